@@ -1,0 +1,26 @@
+namespace Ridgeguard.Engine;
+
+/// <summary>Engine log. Lines go to the sink (stderr by default); tests may swap the sink to capture them.</summary>
+public static class Log
+{
+    public enum Level { Info, Warning, Error }
+
+    /// <summary>Where log lines go. Thread-static so parallel test runs keep their own.</summary>
+    [ThreadStatic] private static Action<Level, string>? sink;
+
+    public static Action<Level, string> Sink
+    {
+        get => sink ?? DefaultSink;
+        set => sink = value;
+    }
+
+    public static void Info(string message) => Sink(Level.Info, message);
+    public static void Warning(string message) => Sink(Level.Warning, message);
+    public static void Error(string message) => Sink(Level.Error, message);
+
+    private static void DefaultSink(Level level, string message)
+    {
+        if (level == Level.Info) Console.Error.WriteLine(message);
+        else Console.Error.WriteLine($"[{level}] {message}");
+    }
+}

@@ -1,0 +1,49 @@
+using System.Numerics;
+
+namespace Ridgeguard.Engine;
+
+/// <summary>
+/// What the player did this frame. Screen positions are in window pixels, origin at the top-left, y down.
+/// Filled once per frame by the platform's input source (real devices or a script).
+/// </summary>
+public sealed class InputState
+{
+    public Vector2 PointerPosition;
+    /// <summary>The primary button (left mouse button, or a touch) is held.</summary>
+    public bool PointerHeld;
+    /// <summary>The primary button went down this frame.</summary>
+    public bool PointerPressed;
+    /// <summary>The primary button went up this frame.</summary>
+    public bool PointerReleased;
+    /// <summary>Scroll wheel movement this frame (positive = away from the player).</summary>
+    public float Wheel;
+    /// <summary>The back key (Escape) was released this frame.</summary>
+    public bool BackReleased;
+    /// <summary>Keys released this frame, by key name ("Space", "1" … "9", "Enter", "Backspace", "F12").</summary>
+    public readonly List<string> KeysReleased = new();
+    /// <summary>Text typed this frame.</summary>
+    public readonly System.Text.StringBuilder TypedText = new();
+    /// <summary>The app went to the background (window minimised or lost focus) this frame.</summary>
+    public bool AppPaused;
+    /// <summary>The app came back to the foreground this frame.</summary>
+    public bool AppResumed;
+
+    public void ClearFrameEvents()
+    {
+        PointerPressed = false;
+        PointerReleased = false;
+        Wheel = 0;
+        BackReleased = false;
+        KeysReleased.Clear();
+        TypedText.Clear();
+        AppPaused = false;
+        AppResumed = false;
+    }
+
+    public bool KeyReleased(string key)
+    {
+        for (int i = 0; i < KeysReleased.Count; i++)
+            if (KeysReleased[i] == key) return true;
+        return false;
+    }
+}

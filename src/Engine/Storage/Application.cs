@@ -1,0 +1,26 @@
+namespace Ridgeguard.Engine;
+
+/// <summary>Where the game keeps its files, and facts about the running build.</summary>
+public static class Application
+{
+    public const string productName = "Ridgeguard";
+    public static string version => typeof(Application).Assembly.GetName().Version?.ToString(3) ?? "1.0.0";
+
+    /// <summary>The data folder: the --data-dir folder when given, otherwise $XDG_DATA_HOME/ridgeguard.</summary>
+    public static string persistentDataPath => Runtime.Current.Paths.DataPath;
+
+    /// <summary>A cache folder for throw-away files (shared screenshots and the like).</summary>
+    public static string temporaryCachePath => Runtime.Current.Paths.CachePath;
+
+    /// <summary>The key/value settings store of the data folder.</summary>
+    public static SettingsStore settings => Runtime.Current.Settings;
+
+    /// <summary>Frames per second the window host aims for; headless runs ignore it.</summary>
+    public static int targetFrameRate { get => Runtime.Current.TargetFrameRate; set => Runtime.Current.TargetFrameRate = value; }
+
+    /// <summary>Opens a web or mail link with the desktop's opener, never through a shell.</summary>
+    public static void OpenURL(string url) => Runtime.Current.Platform.OpenUrl(url);
+
+    /// <summary>Asks the host to close the game at the end of the frame.</summary>
+    public static void Quit() => Runtime.Current.QuitRequested = true;
+}

@@ -1,0 +1,63 @@
+using System.Text.Json;
+
+namespace Ridgeguard.Engine;
+
+/// <summary>
+/// Key/value settings (integers and texts) kept in one JSON file in the data folder.
+/// Every change is written through at once, atomically (temporary file, then replace).
+/// </summary>
+public sealed class SettingsStore
+{
+    private readonly string? filePath;
+    private readonly Dictionary<string, int> ints = new();
+    private readonly Dictionary<string, string> strings = new();
+
+    /// <summary>A store kept in memory only (tests, or no data folder).</summary>
+    public SettingsStore() { }
+
+    public SettingsStore(string filePath)
+    {
+        this.filePath = filePath;
+        Load();
+    }
+
+    public bool HasKey(string key) => ints.ContainsKey(key) || strings.ContainsKey(key);
+    public int GetInt(string key, int defaultValue = 0) => ints.TryGetValue(key, out var v) ? v : defaultValue;
+    public string GetString(string key, string defaultValue = "") => strings.TryGetValue(key, out var v) ? v : defaultValue;
+
+    public void SetInt(string key, int value) { strings.Remove(key); ints[key] = value; Save(); }
+    public void SetString(string key, string value) { ints.Remove(key); strings[key] = value; Save(); }
+    public void DeleteKey(string key) { if (ints.Remove(key) | strings.Remove(key)) Save(); }
+    public void DeleteAll() { ints.Clear(); strings.Clear(); Save(); }
+
+    private sealed class FileShape
+    {
+        public Dictionary<string, int> ints { get; set; } = new();
+        public Dictionary<string, string> strings { get; set; } = new();
+    }
+
+    private void Load()
+    {
+        if (filePath == null || !File.Exists(filePath)) return;
+        try
+        {
+            var shape = JsonSerializer.Deserialize<FileShape>(File.ReadAllText(filePath));
+            if (shape == null) return;
+            foreach (var kv in shape.ints) ints[kv.Key] = kv.Value;
+            foreach (var kv in shape.strings) strings[kv.Key] = kv.Value;
+        }
+        catch (Exception e) when (e is JsonException or IOException)
+        {
+            string kept = filePath + ".unreadable-" + DateTime.UtcNow.ToString("yyyyMMddHHmmss");
+            try { File.Copy(filePath, kept, true); } catch (IOException) { }
+            Log.Warning($"settings file '{filePath}' could not be read ({e.Message}); starting with defaults, the old file is kept as '{kept}'");
+        }
+    }
+
+    public void Save()
+    {
+        if (filePath == null) return;
+        var shape = new FileShape { ints = new(ints), strings = new(strings) };
+        AtomicFile.WriteAllText(filePath, JsonSerializer.Serialize(shape, new JsonSerializerOptions { WriteIndented = true }));
+    }
+}
