@@ -100,11 +100,11 @@ public partial class TheObjPoolingManager : GameBehaviour
         private GameObject? MakeCopy()
         {
             if (objPrefab == null) return null;
-            var copy = GameObject.Instantiate(objPrefab, objPrefab.transform.position, null);
+            var copy = GameObject.Instantiate(objPrefab);
             copy.SetActive(false);
             return copy;
         }
 
-        private static bool IsGone(GameObject? obj) => obj == null;
+        private static bool IsGone(GameObject? obj) => !obj.IsAlive();
     }
 }

@@ -76,6 +76,13 @@ public partial class TheDataManager : GameBehaviour
         PLAYER_DATA.iPlayingTime += 1;
     }
 
+    protected override void Update()
+    {
+        if (_isDuplicate) return;
+        if (Input.appPaused) OnApplicationPause(true);
+        else if (Input.appResumed) OnApplicationPause(false);
+    }
+
     protected override void OnDestroy()
     {
         if (_isDuplicate) return;
