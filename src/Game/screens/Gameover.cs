@@ -1,5 +1,4 @@
 using Ridgeguard.Engine;
-using static Ridgeguard.Game.TheAudioManager.SoundManager;
 
 namespace Ridgeguard.Game;
 
@@ -27,14 +26,14 @@ public class Gameover : Popup
     protected override void OnEnable()
     {
         TheAudioManager.Instance?.MUSIC.Stop();
-        UiSound.Play(SOUND.gameover);
+        PopupSound.Play(PopupSound.gameover);
         TheEventManager.PostEvent_OnGameover();
     }
 
     public void SetButton(Button? button)
     {
         if (button == null) return;
-        UiSound.Play(SOUND.sfx_click);
+        PopupSound.Play(PopupSound.sfx_click);
         if (button == buShop)
         {
             TheUIManager.Instance?.Show(TheUIManager.SCREEN.shop);

@@ -1,5 +1,4 @@
 using Ridgeguard.Engine;
-using static Ridgeguard.Game.TheAudioManager.SoundManager;
 
 namespace Ridgeguard.Game;
 
@@ -32,7 +31,7 @@ public class Pause : Popup
     public void SetButton(Button? button)
     {
         if (button == null) return;
-        UiSound.Play(SOUND.sfx_click);
+        PopupSound.Play(PopupSound.sfx_click);
         var ui = TheUIManager.Instance;
         if (button == buSetting) ui?.Show(TheUIManager.SCREEN.setting);
         else if (button == buReplay) ui?.thisSceneManager.OpenScene(TheUIManager.MySceneManager.SCENE.Gameplay);

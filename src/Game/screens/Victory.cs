@@ -1,6 +1,5 @@
 using System.Collections;
 using Ridgeguard.Engine;
-using static Ridgeguard.Game.TheAudioManager.SoundManager;
 
 namespace Ridgeguard.Game;
 
@@ -132,7 +131,7 @@ public class Victory : Popup
         yield return _wait1;
 
         objStarBoard?.SetActive(true);
-        UiSound.Play(SOUND.lvl_last_wave);
+        PopupSound.Play(PopupSound.lvl_last_wave);
         yield return _wait1;
 
         for (int i = 0; i < ARRAY_STAR_IMAGE.Length; i++)
@@ -146,21 +145,21 @@ public class Victory : Popup
             yield return _waitStar;
             if (starSprite != null) image.sprite = starSprite;
             image.gameObject.SetActive(true);
-            if (i == 0) UiSound.Play(SOUND.star_1);
-            else if (i == 1) UiSound.Play(SOUND.star_2);
-            else if (i == 2) UiSound.Play(SOUND.star_3);
+            if (i == 0) PopupSound.Play(PopupSound.star_1);
+            else if (i == 1) PopupSound.Play(PopupSound.star_2);
+            else if (i == 2) PopupSound.Play(PopupSound.star_3);
         }
 
         objRainStar?.SetActive(true);
         yield return _wait05;
         SetText(txtGiftgem, iGiftgem.ToString());
-        UiSound.Play(SOUND.sfx_click);
+        PopupSound.Play(PopupSound.sfx_click);
         yield return _wait03;
         SetText(txtGiftCrytal, iGiftCrytal.ToString());
-        UiSound.Play(SOUND.sfx_click);
+        PopupSound.Play(PopupSound.sfx_click);
         yield return _wait05;
 
-        UiSound.Play(SOUND.victory);
+        PopupSound.Play(PopupSound.victory);
         buLevelSelecion?.gameObject.SetActive(true);
         TheUIManager.Instance?.ShowGiftgemEffect();
         TheUIManager.Instance?.ShowRatePopup();
@@ -187,7 +186,7 @@ public class Victory : Popup
             TheDataManager.Instance?.SaveDataPlayer();
             TheEventManager.PostEvent_UpdateBoard();
         }
-        UiSound.Play(SOUND.sfx_coin);
+        PopupSound.Play(PopupSound.sfx_coin);
     }
 
     public void SetButton(Button? button)
@@ -195,12 +194,12 @@ public class Victory : Popup
         if (button == null) return;
         if (button == buShop)
         {
-            UiSound.Play(SOUND.sfx_click);
+            PopupSound.Play(PopupSound.sfx_click);
             TheUIManager.Instance?.Show(TheUIManager.SCREEN.shop);
         }
         else if (button == buLevelSelecion)
         {
-            UiSound.Play(SOUND.sfx_click);
+            PopupSound.Play(PopupSound.sfx_click);
             bool last = ThePrefabLevel.Instance?.isLAST_LEVEL ?? false;
             TheUIManager.Instance?.thisSceneManager.OpenScene(last
                 ? TheUIManager.MySceneManager.SCENE.Complete

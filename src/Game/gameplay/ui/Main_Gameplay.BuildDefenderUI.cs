@@ -34,8 +34,8 @@ public partial class Main_Gameplay
         {
             CHOOSING_PLAYER_POS = pos;
             Hide();
-            owner?.PlacePanel(objBuildDefender, pos.POS);
-            owner?.PlaceTapCircle(tranCircleCollider2D, pos.POS);
+            var centre = owner?.PlacePanel(objBuildDefender, pos.POS) ?? pos.POS;
+            owner?.PlaceTapCircle(tranCircleCollider2D, centre);
             UpdateUI();
             owner?.UNLOCK_BUILDING_POS.Hide();
         }

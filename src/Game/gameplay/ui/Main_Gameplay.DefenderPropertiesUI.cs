@@ -41,9 +41,9 @@ public partial class Main_Gameplay
             Hide();
             CURRENT_TOWER = tower;
             var pos = TowerPoint(tower);
-            owner?.PlacePanel(objPropertiesButtons, pos);
+            var centre = owner?.PlacePanel(objPropertiesButtons, pos) ?? pos;
             buCallSoldier?.gameObject.SetActive(tower.eTower == TheEnumManager.TOWER.barrack);
-            owner?.PlaceTapCircle(tranCircleCollider2D, pos);
+            owner?.PlaceTapCircle(tranCircleCollider2D, centre);
             UpdateUIStatus(tower);
             owner?.COMBAT_INFO_UI.Show(tower);
             owner?.UNLOCK_BUILDING_POS.Hide();

@@ -17,8 +17,11 @@ public partial class Main_Gameplay
     public CombatInfoUI COMBAT_INFO_UI = new();
     public HeroUI HERO_UI = new();
 
-    /// <summary>Turns a world point into the panel's place on the canvas; set by the scene builder.</summary>
-    public Action<GameObject, Vector2>? panelPlacer;
+    /// <summary>
+    /// Puts a map panel over a world point on the canvas (kept inside the screen) and returns the world point its
+    /// centre ended up at; set by the scene builder. Without it a panel stays where it is and keeps the point.
+    /// </summary>
+    public Func<GameObject, Vector2, Vector2>? panelPlacer;
 
     partial void AwakePanels()
     {
@@ -114,12 +117,12 @@ public partial class Main_Gameplay
     /// <summary>The power-up waiting for a target point, if any.</summary>
     public static TheSkillManager.SupportElement? SelectedPowerUp => TheSkillManager.Instance?.CURRENT_POWER_UP;
 
-    /// <summary>Shows a map panel at a world point.</summary>
-    internal void PlacePanel(GameObject? panel, Vector2 world)
+    /// <summary>Shows a map panel at a world point; returns where its centre is.</summary>
+    internal Vector2 PlacePanel(GameObject? panel, Vector2 world)
     {
-        if (panel == null) return;
-        panelPlacer?.Invoke(panel, world);
+        if (panel == null) return world;
         panel.SetActive(true);
+        return panelPlacer != null ? panelPlacer(panel, world) : world;
     }
 
     /// <summary>Switches a panel's tap-catching circle on at a world point, in front of the map.</summary>

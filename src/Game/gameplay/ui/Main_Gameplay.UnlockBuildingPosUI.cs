@@ -33,8 +33,8 @@ public partial class Main_Gameplay
         public void Active(ThePlayerPos pos)
         {
             Hide();
-            owner?.PlacePanel(objUI, pos.POS);
-            owner?.PlaceTapCircle(tranCircleCollider2D, pos.POS);
+            var centre = owner?.PlacePanel(objUI, pos.POS) ?? pos.POS;
+            owner?.PlaceTapCircle(tranCircleCollider2D, centre);
             thisPlayerPos = pos;
             isChoosed = false;
             UpdateUI();
