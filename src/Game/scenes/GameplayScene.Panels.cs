@@ -30,6 +30,7 @@ public static partial class GameplayScene
         GameplayHud.BuildHeroPanel(canvasRoot, camera, gameplay.HERO_UI);
         GameplayHud.BuildPowerUpBar(canvasRoot, camera, gameplay.POWER_UP_UI);
 
+        gameplay.HUD = gameplay.GAMEPLAY_UI;
         gameplay.panelPlacer = (panel, world) => PlaceOverMap(gameplay, panel, world);
 
         var ui = TheUIManager.Instance;

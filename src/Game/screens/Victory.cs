@@ -78,13 +78,16 @@ public class Victory : Popup
         var level = ThePrefabLevel.Instance;
         var d = profile?.eDifficuft ?? TheEnumManager.DIFFICUFT.Easy;
         int L = profile?.LEVEL.iCURRENT_LEVEL ?? 0;
-        iStar = MyMath.GetVictoryStar(level?.iCurrentHeart ?? 0, level?.iOriginalHeart ?? 0);
-        iGiftgem = MyMath.GetVictoryGem(d, iStar);
-        iGiftCrytal = MyMath.GetVictoryCrytal(d, iStar);
-        _giftDoubled = false;
-
+        // Shown again for the same level (closed with the back key and reopened): same result, nothing paid twice.
         bool firstShowing = !ReferenceEquals(_recordedFor, gameplay);
         _recordedFor = gameplay;
+        if (firstShowing)
+        {
+            iStar = MyMath.GetVictoryStar(level?.iCurrentHeart ?? 0, level?.iOriginalHeart ?? 0);
+            iGiftgem = MyMath.GetVictoryGem(d, iStar);
+            iGiftCrytal = MyMath.GetVictoryCrytal(d, iStar);
+            _giftDoubled = false;
+        }
         if (firstShowing && profile != null)
         {
             profile.iPlayerScore += MyMath.GetPlayerScore(d, iStar);

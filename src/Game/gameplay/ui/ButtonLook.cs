@@ -17,6 +17,13 @@ public static class ButtonLook
         if (image != null && sprite != null) image.sprite = sprite;
     }
 
+    /// <summary>Shows exactly this sprite on the button, none included.</summary>
+    public static void ShowSprite(Button? button, Sprite? sprite)
+    {
+        var image = ImageOf(button);
+        if (image != null) image.sprite = sprite;
+    }
+
     public static void SetTint(Button? button, Color color)
     {
         var image = ImageOf(button);

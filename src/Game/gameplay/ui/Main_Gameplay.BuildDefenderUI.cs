@@ -54,7 +54,7 @@ public partial class Main_Gameplay
             {
                 var e = LIST_UI[i];
                 var sprite = e == element ? sprTick : e.sprIcon;
-                ButtonLook.SetSprite(e.buBuild, sprite);
+                ButtonLook.ShowSprite(e.buBuild, sprite);
             }
         }
 

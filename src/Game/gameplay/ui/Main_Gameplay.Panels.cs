@@ -30,7 +30,6 @@ public partial class Main_Gameplay
         UNLOCK_BUILDING_POS.owner = this;
         DEFENDER_PROPERTIES_UI.owner = this;
         HERO_UI.owner = this;
-        HUD = GAMEPLAY_UI;
         HERO_UI.Active(false);
     }
 
