@@ -44,6 +44,8 @@ public sealed class RenderWorld : IFrameHook
 
     public static RenderWorld For(Runtime runtime) => worlds.GetValue(runtime, r => new RenderWorld(r));
     public static RenderWorld Current => For(Runtime.Current);
+    /// <summary>The world of the runtime a component lives in.</summary>
+    public static RenderWorld Of(Component c) => For(c.gameObject.runtime ?? Runtime.Current);
 
     internal static long NextSequence() => Interlocked.Increment(ref sequenceCounter);
 
@@ -121,9 +123,9 @@ public sealed class RenderWorld : IFrameHook
         return null;
     }
 
-    void IFrameHook.BeginFrame() => eventSystem.Process(input, RuntimeBridge.UnscaledDeltaTime);
+    void IFrameHook.BeginFrame(Runtime r) => eventSystem.Process(input, RuntimeBridge.UnscaledDeltaTime);
 
-    void IFrameHook.LateFrame()
+    void IFrameHook.LateFrame(Runtime r)
     {
         float dt = RuntimeBridge.DeltaTime, udt = RuntimeBridge.UnscaledDeltaTime;
         for (int i = 0; i < animators.Count; i++) animators[i].Advance(dt, udt);

@@ -21,7 +21,11 @@ public sealed class Canvas : GameBehaviour
     public RectTransform rectTransform => transform as RectTransform
         ?? throw new InvalidOperationException($"Canvas on \"{gameObject.name}\" needs a UI object (GameObject.CreateUI)");
 
-    public override void OnCloned() => sequence = RenderWorld.NextSequence();
+    protected internal override void OnCloned(Component original)
+    {
+        base.OnCloned(original);
+        sequence = RenderWorld.NextSequence();
+    }
 
     protected override void Awake()
     {
@@ -32,13 +36,13 @@ public sealed class Canvas : GameBehaviour
     protected override void OnEnable()
     {
         if (transform is RectTransform rt) rt.canvas = this;
-        RenderWorld.Current.AddCanvas(this);
+        RenderWorld.Of(this).AddCanvas(this);
     }
 
-    protected override void OnDisable() => RenderWorld.Current.RemoveCanvas(this);
+    protected override void OnDisable() => RenderWorld.Of(this).RemoveCanvas(this);
 
     /// <summary>Pixels per canvas unit in the current window.</summary>
-    public float scaleFactor => RenderWorld.Current.canvasViewport.height / ReferenceHeight;
+    public float scaleFactor => RenderWorld.Of(this).canvasViewport.height / ReferenceHeight;
 
     public static Vector2 ScreenToCanvas(Vector2 screen, PixelRect viewport)
     {

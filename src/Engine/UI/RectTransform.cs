@@ -108,7 +108,7 @@ public class RectTransform : Transform
     public Rect GetScreenRect()
     {
         var r = GetCanvasRect();
-        var vp = RenderWorld.Current.canvasViewport;
+        var vp = RenderWorld.Of(this).canvasViewport;
         float s = vp.height / Canvas.ReferenceHeight;
         return new Rect(vp.x + r.x * s, vp.y + (Canvas.ReferenceHeight - r.yMax) * s, r.width * s, r.height * s);
     }
@@ -116,7 +116,7 @@ public class RectTransform : Transform
     /// <summary>Moves the pivot onto a window pixel (e.g. a panel over a tapped map point).</summary>
     public void PlaceAtScreenPoint(Vector2 screenPixel)
     {
-        var vp = RenderWorld.Current.canvasViewport;
+        var vp = RenderWorld.Of(this).canvasViewport;
         float s = vp.height / Canvas.ReferenceHeight;
         var target = new Vector2((screenPixel.X - vp.x) / s, Canvas.ReferenceHeight - (screenPixel.Y - vp.y) / s);
         PlaceAtCanvasPoint(target);
