@@ -126,4 +126,21 @@ internal static class Geometry
         Vector2 n = new Vector2(-dir.Y, dir.X) * halfWidth;
         return new List<Vector2> { a + n, b + n, b - n, a - n };
     }
+
+    /// <summary>A Catmull-Rom curve through the points (ends kept), sampled finely.</summary>
+    public static List<Vector2> CatmullRom(IReadOnlyList<Vector2> points, int samplesPerSpan = 12)
+    {
+        var result = new List<Vector2>();
+        for (int i = 0; i + 1 < points.Count; i++)
+        {
+            Vector2 p0 = points[Math.Max(0, i - 1)], p1 = points[i], p2 = points[i + 1], p3 = points[Math.Min(points.Count - 1, i + 2)];
+            for (int s = 0; s < samplesPerSpan; s++)
+            {
+                float t = s / (float)samplesPerSpan, t2 = t * t, t3 = t2 * t;
+                result.Add(0.5f * (2f * p1 + (p2 - p0) * t + (2f * p0 - 5f * p1 + 4f * p2 - p3) * t2 + (3f * p1 - p0 - 3f * p2 + p3) * t3));
+            }
+        }
+        result.Add(points[^1]);
+        return result;
+    }
 }

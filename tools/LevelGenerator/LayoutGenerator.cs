@@ -78,6 +78,8 @@ internal sealed class LayoutGenerator
         };
     }
 
+    private float Progress => Math.Clamp((level - 1) / 44f, 0f, 1f);
+
     private List<List<Vector2>>? TryRoads(int count, float relax)
     {
         var sides = new[] { Side.Left, Side.Right, Side.Bottom };
@@ -92,50 +94,98 @@ internal sealed class LayoutGenerator
         entrySides.Insert(0, opposite);
 
         var roads = new List<List<Vector2>>();
-        for (int r = 0; r < count; r++)
+        var main = MainRoad(PointOn(opposite), exit, relax);
+        if (main == null) return null;
+        roads.Add(main);
+        for (int r = 1; r < count; r++)
         {
-            Vector2 start = Vector2.Zero;
-            bool found = false;
-            for (int tries = 0; tries < 20 && !found; tries++)
-            {
-                start = PointOn(entrySides[r % entrySides.Count]);
-                found = Vector2.Distance(start, exit) > 8f && roads.All(o => Vector2.Distance(o[0], start) > 3.5f);
-            }
-            if (!found) return null;
-            var road = Wind(start, exit, relax);
-            if (road == null) return null;
-            roads.Add(road);
+            var branch = Branch(entrySides[r % entrySides.Count], roads, relax);
+            if (branch == null) return null;
+            roads.Add(branch);
         }
         return roads;
     }
 
-    /// <summary>A winding road from start to end: anchors swing alternately to either side, then are smoothed.</summary>
-    private List<Vector2>? Wind(Vector2 start, Vector2 end, float relax)
+    /// <summary>The first road: entry to exit with broad bends, more of them and a detour on later levels.</summary>
+    private List<Vector2>? MainRoad(Vector2 start, Vector2 end, float relax)
     {
-        int anchors = 2 + level / 9 + rng.Range(0, 2);
-        float amplitude = MathF.Min(1.2f + level * 0.06f, 3.6f) * relax;
-        Vector2 dir = Vector2.Normalize(end - start);
-        Vector2 normal = new(-dir.Y, dir.X);
-        float sign = rng.Range(0, 2) == 0 ? -1f : 1f;
-        var points = new List<Vector2> { start };
-        // A short straight stretch out of the entry so the gate sits on a clear road.
-        points.Add(start + InwardOf(start) * 1.2f);
-        for (int i = 1; i <= anchors; i++)
+        var via = new List<Vector2>();
+        if (level >= 8 && rng.Range(0, 100) < 35 + (int)(50 * Progress))
         {
-            float t = i / (float)(anchors + 1) + Rand(-0.06f, 0.06f);
-            Vector2 p = Vector2.Lerp(start, end, t) + normal * sign * amplitude * Rand(0.55f, 1f);
-            sign = -sign;
-            p.X = Math.Clamp(p.X, -MaxX + 0.9f, MaxX - 0.9f);
-            p.Y = Math.Clamp(p.Y, R.ROAD_MIN_Y + 0.9f, R.ROAD_MAX_Y - 0.7f);
-            points.Add(p);
+            // A detour through another part of the map makes the walk longer.
+            via.Add(new Vector2(Rand(-5.5f, 5.5f), Rand(R.ROAD_MIN_Y + 1.6f, R.ROAD_MAX_Y - 1.4f)));
         }
-        points.Add(end + InwardOf(end) * 1.0f);
-        points.Add(end);
-        var smooth = Geometry.Resample(Geometry.Chaikin(points, 3), ROAD_POINT_SPACING);
+        var road = Wind(start, via, end, relax);
+        return road != null && IsFollowable(road) && Geometry.Length(road) >= MinMainLength() * relax ? road : null;
+    }
+
+    private float MinMainLength() => 16f + 10f * Progress;
+
+    /// <summary>A later road: from its own entry to a junction on the latter half of a road already laid, then along it.</summary>
+    private List<Vector2>? Branch(Side side, List<List<Vector2>> roads, float relax)
+    {
+        var host = roads[0];
+        for (int tries = 0; tries < 12; tries++)
+        {
+            var start = PointOn(side);
+            if (roads.Any(o => Vector2.Distance(o[0], start) < 4f)) continue;
+            if (Geometry.DistanceToRoads(start, roads) < 2.6f) continue;
+            int junction = rng.Range(host.Count / 2, Math.Max(host.Count / 2 + 1, host.Count * 4 / 5));
+            var join = host[junction];
+            var own = Wind(start, new List<Vector2>(), join, relax);
+            if (own == null) continue;
+            // Away from the junction the new road keeps clear of every other road.
+            bool clear = true;
+            for (int i = 0; i < own.Count && clear; i++)
+                if (Vector2.Distance(own[i], join) > 3f && Geometry.DistanceToRoads(own[i], roads) < SAME_ROAD_CLEARANCE + 0.2f) clear = false;
+            if (!clear) continue;
+            var road = new List<Vector2>(own);
+            road.RemoveAt(road.Count - 1);
+            road.AddRange(host.Skip(junction));
+            if (IsFollowable(road)) return road;
+        }
+        return null;
+    }
+
+    /// <summary>A smooth road through broad alternating bends: anchors every few units, swinging to either side.</summary>
+    private List<Vector2>? Wind(Vector2 start, List<Vector2> via, Vector2 end, float relax)
+    {
+        var legs = new List<Vector2> { start };
+        legs.AddRange(via);
+        legs.Add(end);
+        var anchors = new List<Vector2> { start, start + InwardOf(start) * 1.3f };
+        float spacing = 5.2f - 1.8f * Progress;
+        float sign = rng.Range(0, 2) == 0 ? -1f : 1f;
+        for (int leg = 0; leg + 1 < legs.Count; leg++)
+        {
+            Vector2 a = leg == 0 ? anchors[^1] : legs[leg], b = legs[leg + 1];
+            float length = Vector2.Distance(a, b);
+            if (length < 0.5f) continue;
+            Vector2 dir = (b - a) / length;
+            Vector2 normal = new(-dir.Y, dir.X);
+            int bends = Math.Max(0, (int)(length / spacing) - 1);
+            float amplitude = MathF.Min(spacing * 0.45f, 0.9f + 1.6f * Progress) * relax;
+            for (int i = 1; i <= bends; i++)
+            {
+                float t = i / (float)(bends + 1) + Rand(-0.05f, 0.05f);
+                Vector2 p = Vector2.Lerp(a, b, t) + normal * sign * amplitude * Rand(0.6f, 1f);
+                sign = -sign;
+                anchors.Add(Clamp(p));
+            }
+            if (leg + 1 < legs.Count - 1) anchors.Add(Clamp(b));
+        }
+        bool toEdge = MathF.Abs(end.X) >= MaxX - 0.01f || end.Y <= R.ROAD_MIN_Y + 0.01f || end.Y >= R.ROAD_MAX_Y - 0.01f;
+        if (toEdge) anchors.Add(end + InwardOf(end) * 1.2f);
+        anchors.Add(end);
+        var smooth = Geometry.Resample(Geometry.CatmullRom(anchors), ROAD_POINT_SPACING);
         smooth[0] = start;
         smooth[^1] = end;
-        return IsFollowable(smooth) ? smooth : null;
+        return smooth.Select(Round).ToList();
     }
+
+    private static Vector2 Clamp(Vector2 p) => new(
+        Math.Clamp(p.X, -MaxX + 1.2f, MaxX - 1.2f),
+        Math.Clamp(p.Y, R.ROAD_MIN_Y + 1.1f, R.ROAD_MAX_Y - 0.9f));
 
     private static Vector2 InwardOf(Vector2 edgePoint)
     {
@@ -154,6 +204,13 @@ internal sealed class LayoutGenerator
         for (int i = 0; i < road.Count; i++)
             for (int j = i + 4; j < road.Count; j++)
                 if (Vector2.Distance(road[i], road[j]) < SAME_ROAD_CLEARANCE) return false;
+        for (int i = 1; i + 1 < road.Count; i++)
+        {
+            // No hairpins: a walker never turns by more than about 60 degrees at a point.
+            var a = Vector2.Normalize(road[i] - road[i - 1]);
+            var b = Vector2.Normalize(road[i + 1] - road[i]);
+            if (Vector2.Dot(a, b) < 0.5f) return false;
+        }
         return true;
     }
 

@@ -4,7 +4,8 @@ using Ridgeguard.Game;
 namespace Ridgeguard.LevelGenerator;
 
 /// <summary>
-/// Writes the campaign's level templates: `LevelGenerator [--out DIR] [--seed S] [--levels N]`.
+/// Writes the campaign's level templates: `LevelGenerator [--out DIR] [--seed S] [--levels N] [--preview DIR]`
+/// (the preview folder gets a plain overview picture of each level).
 /// The same seed always writes the same files.
 /// </summary>
 public static class Program
@@ -15,6 +16,7 @@ public static class Program
     public static int Main(string[] args)
     {
         string? outDir = null;
+        string? previewDir = null;
         int seed = DEFAULT_SEED;
         int levels = DEFAULT_LEVELS;
         for (int i = 0; i < args.Length; i++)
@@ -24,11 +26,12 @@ public static class Program
             switch (a)
             {
                 case "--out" when next != null: outDir = next; i++; break;
+                case "--preview" when next != null: previewDir = next; i++; break;
                 case "--seed" when next != null && int.TryParse(next, out seed): i++; break;
                 case "--levels" when next != null && int.TryParse(next, out levels) && levels > 0: i++; break;
                 default:
                     Console.Error.WriteLine($"LevelGenerator: unexpected argument '{a}'");
-                    Console.Error.WriteLine("usage: LevelGenerator [--out DIR] [--seed S] [--levels N]");
+                    Console.Error.WriteLine("usage: LevelGenerator [--out DIR] [--seed S] [--levels N] [--preview DIR]");
                     return 2;
             }
         }
@@ -44,6 +47,11 @@ public static class Program
             new LayoutGenerator(n, data.seed).Fill(data);
             string file = Path.Combine(outDir, data.Name + ".json");
             AtomicFile.WriteAllText(file, LevelTemplateJson.Write(data));
+            if (previewDir != null)
+            {
+                Directory.CreateDirectory(previewDir);
+                PreviewPainter.Write(data, Path.Combine(previewDir, data.Name + ".png"));
+            }
             Console.WriteLine($"{data.Name}: {data.roads.Count} road(s), {data.spots.Count} spots " +
                               $"({data.spots.Count(s => s.locked)} locked), {data.maxWave} waves, " +
                               $"{data.enemies.Count} roster, {data.bosses} boss(es), {data.land}");

@@ -46,7 +46,7 @@ public partial class Main_Gameplay : GameBehaviour
     private bool _helpersEnabled;
 
     /// <summary>The current level index of the profile, from 0.</summary>
-    public static int CurrentLevelIndex => TheDataManager.Instance?.PLAYER_DATA?.LEVEL_STORE_CURRENT_LEVEL ?? 0;
+    public static int CurrentLevelIndex => TheDataManager.Instance?.PLAYER_DATA?.LEVEL.iCURRENT_LEVEL ?? 0;
 
     public static bool IsPlaying => Instance != null && Instance.GAME_STATUS.eStatus == GameStatus.STATUS.playing;
 
@@ -65,8 +65,13 @@ public partial class Main_Gameplay : GameBehaviour
 
         AwakeHeroes();
         GameSound.PlayNewMusic();
-        if (CurrentLevelIndex == 0 && iLevelNumberToLoad <= 1) StartCoroutine(ShowTutorialLater());
         InitPanels();
+    }
+
+    protected override void Start()
+    {
+        // The tutorial counts from the scene's opening (routines start once the controller runs).
+        if (CurrentLevelIndex == 0) StartCoroutine(ShowTutorialLater());
     }
 
     private IEnumerator ShowTutorialLater()

@@ -109,8 +109,9 @@ public class ThePlayerPos : GameBehaviour
 
     public void HandleTowerSell(TheDefender tower)
     {
-        if (tower == null) return;
-        var p = tower.transform.position;
+        // Towers are scene components; their position is where they stand.
+        if (((object)tower) is not Component towerComponent) return;
+        var p = towerComponent.transform.position;
         if (Vector2.DistanceSquared(new Vector2(p.X, p.Y), POS) >= 1e-10f) return;
         TheDataManager.DebugLog("building pos ready!");
         SetActive(true);

@@ -50,7 +50,7 @@ public partial class ThePrefabLevel : GameBehaviour
     public int ORIGINAL_COIN => MyMath.GetOriginalCoinForEachLvl(iLEVEL, MAX_WAVE);
 
     /// <summary>The player's current level index, from 0.</summary>
-    public int iLEVEL => TheDataManager.Instance?.PLAYER_DATA?.LEVEL_STORE_CURRENT_LEVEL ?? 0;
+    public int iLEVEL => TheDataManager.Instance?.PLAYER_DATA?.LEVEL.iCURRENT_LEVEL ?? 0;
 
     public bool isLAST_LEVEL
     {

@@ -76,6 +76,14 @@ public class UnitWave
         TheDataManager.DebugLog("STOP CURRENT WAVE...");
     }
 
+    /// <summary>The variant of the enemy just counted into its group (bosses first on the last unit wave of the last wave).</summary>
+    private TheEnemy.SPECIAL_STATUS SpecialStatusOfNext(ThePrefabLevel level)
+    {
+        var wave = level.CURRENT_WAVE;
+        return MyMath.GetEnemiesSpeciaStatus(ref level.iNumberOfBoss, wave != null && wave.isLastWave, isLastUnitWave,
+            iNumberOfGroup, isLastOfGroup, level.fProcessingOfWave, level.iLEVEL);
+    }
+
     public IEnumerator IeLoad()
     {
         var level = Level;
@@ -88,7 +96,7 @@ public class UnitWave
             if (enemy != null && _road != null)
             {
                 enemy.SetRoad(_road);
-                enemy.SetSpecialStatus(MyMath.GetEnemiesSpeciaStatus(level, this));
+                enemy.SetSpecialStatus(SpecialStatusOfNext(level));
                 enemy.gameObject.SetActive(true);
                 iReleased++;
             }

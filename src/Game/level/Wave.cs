@@ -72,7 +72,7 @@ public class Wave
     public void Load()
     {
         var level = Level;
-        level.Feedback.SetWaveText(iIndex + 1, level.MAX_WAVE, false);
+        level.Feedback.SetWaveText((iIndex + 1) + "/" + level.MAX_WAVE);
         if (isLastWave)
         {
             GameSound.PlayNewMusic();

@@ -50,7 +50,7 @@ public partial class TheCharacterInGameplayManager
                 for (int i = 0; i < n; i++)
                 {
                     var soldier = LIST_SOLDIER[i];
-                    if (soldier != null && !soldier.IsDestroyed() && soldier.thisHearth.isDie) return soldier;
+                    if (soldier != null && !soldier.isDestroyed && soldier.thisHearth.isDie) return soldier;
                 }
                 return MakeOne();
             }

@@ -60,7 +60,7 @@ public partial class TheCharacterInGameplayManager
                 for (int i = 0; i < n; i++)
                 {
                     var enemy = LIST_ENEMY[i];
-                    if (enemy != null && enemy.gameObject != null && !enemy.IsDestroyed() && enemy.thisHearth.isDie)
+                    if (enemy != null && !enemy.isDestroyed && enemy.thisHearth.isDie)
                         return enemy;
                 }
                 return MakeOne();

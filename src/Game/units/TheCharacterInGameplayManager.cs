@@ -74,7 +74,7 @@ public partial class TheCharacterInGameplayManager : GameBehaviour
             LIST_ENEMY_ON_GAMEPLAY.Add(enemy);
             iTotalEnemyInGameplay++;
         }
-        TheDataManager.Instance?.PLAYER_DATA?.AddEnemyMet(enemy.eEnemy);
+        TheDataManager.Instance?.PLAYER_DATA?.ENEMY.Add(enemy.eEnemy);
     }
 
     /// <summary>Drops a leaving enemy from the list; harmless when it is already gone.</summary>

@@ -25,7 +25,7 @@ public partial class TheEnemy
             case STATUS.complete:
                 TheEventManager.PostEnemyEvent_CompletedRoad(this);
                 var profile = TheDataManager.Instance?.PLAYER_DATA;
-                if (profile != null) profile._totalSurvivedEnemy++;
+                if (profile != null) profile.DATA_WATCHER._totalSurvivedEnemy++;
                 if (ThePrefabLevel.Instance != null) ThePrefabLevel.Instance.iEnemyMissed++;
                 SetStatus(STATUS.die);
                 break;
@@ -34,8 +34,8 @@ public partial class TheEnemy
                 var player = TheDataManager.Instance?.PLAYER_DATA;
                 if (player != null)
                 {
-                    if (IS_BOSS) player.TOTAL_DESTROYED_BOSS += 1;
-                    else player.TOTAL_KILLED_ENEMY += 1;
+                    if (IS_BOSS) player.DATA_WATCHER.TOTAL_DESTROYED_BOSS += 1;
+                    else player.DATA_WATCHER.TOTAL_KILLED_ENEMY += 1;
                 }
                 if (ThePrefabLevel.Instance != null) ThePrefabLevel.Instance.iEnemyKilled++;
                 SetStatus(STATUS.die);

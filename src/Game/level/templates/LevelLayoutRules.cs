@@ -38,7 +38,7 @@ public static class LevelLayoutRules
     public static TheEnumManager.LAND LandFor(int level, int totalLevels = 45)
     {
         int third = Math.Max(1, totalLevels / 3);
-        return (level - 1) / third switch
+        return ((level - 1) / third) switch
         {
             0 => TheEnumManager.LAND.glass,
             1 => TheEnumManager.LAND.desert,
