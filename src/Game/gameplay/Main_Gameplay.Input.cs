@@ -9,7 +9,13 @@ public partial class Main_Gameplay
     {
         UpdatePanels();
         if (!Input.GetMouseButtonDown(0)) return;
-        vInputMouse = ScreenToWorld(Input.mousePosition);
+        HandleTap(ScreenToWorld(Input.mousePosition));
+    }
+
+    /// <summary>A tap at a world point: the background's taps go to whoever claims them, the rest close the panels.</summary>
+    public void HandleTap(Vector2 worldPoint)
+    {
+        vInputMouse = worldPoint;
         if (POPUPS.IsShowing()) return;
 
         string tag = GetTagColliderClicked(vInputMouse);

@@ -23,7 +23,7 @@ public static partial class GameplayScene
     public static void Register() => SceneManager.Register(SCENE_NAME, _ => Build(0));
 
     /// <summary>Builds the scene in the running runtime; level number 0 plays the profile's current level.</summary>
-    public static Built Build(int levelNumber)
+    public static Built Build(int levelNumber, Action<Main_Gameplay>? beforeWake = null)
     {
         var cameraObject = new GameObject("Main Camera");
         cameraObject.AddComponent<Camera>();
@@ -39,6 +39,7 @@ public static partial class GameplayScene
         var gameplay = gameplayObject.AddComponent<Main_Gameplay>();
         gameplay.iLevelNumberToLoad = levelNumber;
         BuildPanels(gameplay);
+        beforeWake?.Invoke(gameplay);
         gameplayObject.SetActive(true);
         return new Built { Pools = pools, Characters = characters, Gameplay = gameplay };
     }
