@@ -60,6 +60,8 @@ public class CharacterAnimationManager : GameBehaviour
         if (!_subscribed)
         {
             TheEventManager.OnGameover += HandleOnGameover;
+            thisAnimator?.AddEventHandler(nameof(PostEventAnimation_AttackPoint), PostEventAnimation_AttackPoint);
+            thisAnimator?.AddEventHandler(nameof(PostEventAnimation_EndPoint), PostEventAnimation_EndPoint);
             _subscribed = true;
         }
     }
@@ -69,6 +71,8 @@ public class CharacterAnimationManager : GameBehaviour
         if (_subscribed)
         {
             TheEventManager.OnGameover -= HandleOnGameover;
+            thisAnimator?.RemoveEventHandler(nameof(PostEventAnimation_AttackPoint), PostEventAnimation_AttackPoint);
+            thisAnimator?.RemoveEventHandler(nameof(PostEventAnimation_EndPoint), PostEventAnimation_EndPoint);
             _subscribed = false;
         }
     }
@@ -84,10 +88,21 @@ public class CharacterAnimationManager : GameBehaviour
 
     private void HandleOnGameover() => Pause();
 
-    public void PlayMove() => thisAnimator?.SetBool(PARAM_MOVE, true);
-    public void PlayIdie() => thisAnimator?.SetBool(PARAM_MOVE, false);
-    public void PlayAttack() => thisAnimator?.SetTrigger(TRIGGER_ATTACK);
-    public void PlaySkill(int index) => thisAnimator?.SetTrigger(index == 0 ? TRIGGER_SKILL_1 : TRIGGER_SKILL_2);
+    public void PlayMove() => SetBool(PARAM_MOVE, true);
+    public void PlayIdie() => SetBool(PARAM_MOVE, false);
+    public void PlayAttack() => SetTrigger(TRIGGER_ATTACK);
+    public void PlaySkill(int index) => SetTrigger(index == 0 ? TRIGGER_SKILL_1 : TRIGGER_SKILL_2);
+
+    // Without a controller (or one lacking the parameter) the calls do nothing.
+    private void SetBool(string parameter, bool value)
+    {
+        if (thisAnimator != null && thisAnimator.HasParameter(parameter)) thisAnimator.SetBool(parameter, value);
+    }
+
+    private void SetTrigger(string parameter)
+    {
+        if (thisAnimator != null && thisAnimator.HasParameter(parameter)) thisAnimator.SetTrigger(parameter);
+    }
 
     public void Pause()
     {

@@ -25,8 +25,10 @@ public static class EnemyTemplates
         var root = GameObject.CreateTemplate("Enemy_" + id);
         var body = Child(root, "Body", Vector2.Zero);
         var sprite = body.AddComponent<SpriteRenderer>();
-        sprite.sprite = LevelArt.Find("enemy/" + id + "/walk/0");
-        body.AddComponent<Animator>();
+        sprite.sprite = LevelArt.Find("enemy/" + id + "/walk/0") ?? Sprites.White;
+        var animator = body.AddComponent<Animator>();
+        animator.controller = UnitAnimation.Controller("enemy/" + id);
+        animator.target = sprite;
         var animation = body.AddComponent<CharacterAnimationManager>();
         animation.thiSpriteRenderder = sprite;
 

@@ -4,7 +4,7 @@ using Ridgeguard.Engine;
 namespace Ridgeguard.Game;
 
 /// <summary>The pictures a level's objects use, by their atlas names; a missing picture leaves the object bare.</summary>
-public static class LevelArt
+public static partial class LevelArt
 {
     public const float BACKDROP_PIXELS_PER_UNIT = 72f;
 
@@ -24,21 +24,22 @@ public static class LevelArt
     {
         string name = "level/backdrop/" + data.level;
         if (Sprites.TryGet(name, out var done)) return done;
+        return PaintBackdrop(name, data);
+    }
+
+    private static Sprite? PaintBackdrop(string name, LevelTemplateData data)
+    {
         int width = (int)(LevelTemplateData.VIEW_HALF_WIDTH * 2f * BACKDROP_PIXELS_PER_UNIT);
         int height = (int)(LevelTemplateData.VIEW_HALF_HEIGHT * 2f * BACKDROP_PIXELS_PER_UNIT);
         var roads = new List<IReadOnlyList<Vector2>>(data.roads.Count);
         for (int i = 0; i < data.roads.Count; i++) roads.Add(data.roads[i]);
         var origin = new Vector2(-LevelTemplateData.VIEW_HALF_WIDTH, LevelTemplateData.VIEW_HALF_HEIGHT);
-        try
-        {
-            return Sprites.BakeNow(name, width, height, 0.5f, 0.5f, BACKDROP_PIXELS_PER_UNIT, canvas =>
-                Ridgeguard.Game.Art.LevelBackdropPainter.Paint(canvas, width, height, data.land.ToString(), roads,
-                    BACKDROP_PIXELS_PER_UNIT, origin, data.seed));
-        }
-        catch (Exception e)
-        {
-            Log.Warning($"level {data.level}: backdrop not painted ({e.Message})");
-            return null;
-        }
+        Sprite? painted = null;
+        PaintWith(name, width, height, data.land.ToString(), roads, origin, data.seed, ref painted);
+        return painted;
     }
+
+    /// <summary>The ground painter of the art set fills this in; without it the level has no backdrop picture.</summary>
+    static partial void PaintWith(string name, int width, int height, string terrain,
+        IReadOnlyList<IReadOnlyList<Vector2>> roads, Vector2 origin, int seed, ref Sprite? painted);
 }
