@@ -16,6 +16,8 @@ public static class GameAudioClips
     private static readonly Lazy<AudioClip>[] Music = MakeMusic();
     private static readonly Lazy<AudioClip>[] EnemyDeaths = MakeEnemyDeaths();
     private static readonly Lazy<AudioClip> Battle = new(() => Stereo(BattleNoise.Name, BattleNoise.Render()));
+    private static readonly Dictionary<string, Lazy<AudioClip>> NamedClips = MakeNamed();
+    private static readonly HashSet<string> ReportedMissing = new();
 
     public static int MusicCount => Music.Length;
     public static int EnemyDeathCount => EnemyDeaths.Length;
@@ -24,6 +26,18 @@ public static class GameAudioClips
     public static AudioClip MusicTrack(int index) => Music[index].Value;
     public static AudioClip EnemyDeath(int index) => EnemyDeaths[index].Value;
     public static AudioClip BattleNoiseLoop => Battle.Value;
+
+    /// <summary>The names of the units' own clips (hero greetings, deaths and skill sounds).</summary>
+    public static IEnumerable<string> ClipNames => NamedClips.Keys;
+
+    /// <summary>A unit's own clip by the name its record gives; none (and one log line) for an unknown name.</summary>
+    public static AudioClip? Named(string name)
+    {
+        if (NamedClips.TryGetValue(name, out Lazy<AudioClip>? clip)) return clip.Value;
+        lock (ReportedMissing)
+            if (ReportedMissing.Add(name)) Log.Warning($"no sound clip is called '{name}'");
+        return null;
+    }
 
     /// <summary>All sound clips in id order (the effects catalogue's content).</summary>
     public static List<AudioClip> AllSounds()
@@ -55,6 +69,7 @@ public static class GameAudioClips
         jobs.Add(Battle);
         jobs.AddRange(Sounds);
         jobs.AddRange(EnemyDeaths);
+        jobs.AddRange(NamedClips.Values);
         return Task.Run(() => Parallel.ForEach(jobs, job => _ = job.Value));
     }
 
@@ -88,6 +103,14 @@ public static class GameAudioClips
             int variant = i;
             clips[i] = new Lazy<AudioClip>(() => Mono("enemy_die_" + (variant + 1), SoundEffects.EnemyDeath(variant)));
         }
+        return clips;
+    }
+
+    private static Dictionary<string, Lazy<AudioClip>> MakeNamed()
+    {
+        var clips = new Dictionary<string, Lazy<AudioClip>>();
+        foreach (string name in HeroSounds.Names())
+            clips[name] = new Lazy<AudioClip>(() => Mono(name, HeroSounds.Render(name)!));
         return clips;
     }
 

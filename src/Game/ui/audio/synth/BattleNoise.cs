@@ -53,7 +53,7 @@ internal static class BattleNoise
         }
         SynthDsp.Normalise(stereo, 1f);
         SynthDsp.SoftLimit(stereo, 0.7f);
-        SynthDsp.Normalise(stereo, SynthDsp.PeakCeiling * 0.8f);
+        SynthDsp.Normalise(stereo, SynthDsp.PeakCeiling * 0.5f);
         return stereo;
     }
 
