@@ -90,7 +90,7 @@ internal static class BattleNoise
         var lp = new StateVariableFilter(90f, 0.7f);
         var sway = new Oscillator(0);
         for (int i = 0; i < total; i++)
-            mono[i] += lp.Process(noise.Next()) * (0.5f + 0.15f * sway.Next(Wave.Sine, 0.37));
+            mono[i] += lp.Process(noise.Next()) * (0.5f + 0.15f * sway.Next(Waveform.Sine, 0.37));
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

@@ -81,7 +81,7 @@ internal static class HeroSounds
     {
         float[] x = SynthDsp.Buffer(1.0);
         VoiceSynth.Call(x, 0, 0.25, 125, 110, VoiceSynth.Vowel.A, VoiceSynth.Vowel.A, 0.6f, 0.7f, 651);
-        Tone(x, 0.2, 0.3, 120, 60, Wave.Sine, 1f, 0.001, 0.07);
+        Tone(x, 0.2, 0.3, 120, 60, Waveform.Sine, 1f, 0.001, 0.07);
         Instruments.Bell(x, SynthDsp.Samples(0.2), 620, 0.2, 0.5f, 1.73, 3.0);
         Noise(x, 0.2, 0.1, 2500, 1200, NoiseColour.Band, 0.5f, 0.0005, 0.02, 652);
         return SynthDsp.FinishEffect(x, 0.75f);
@@ -91,7 +91,7 @@ internal static class HeroSounds
     {
         float[] x = SynthDsp.Buffer(1.4);
         Noise(x, 0, 0.2, 400, 1600, NoiseColour.Band, 0.3f, 0.15, 0.05, 661);
-        Tone(x, 0.18, 0.6, 90, 30, Wave.Sine, 1f, 0.002, 0.2);
+        Tone(x, 0.18, 0.6, 90, 30, Waveform.Sine, 1f, 0.002, 0.2);
         Noise(x, 0.18, 1.0, 2500, 150, NoiseColour.Low, 0.8f, 0.002, 0.25, 662, 0.6f);
         Instruments.Bell(x, SynthDsp.Samples(0.18), 510, 0.25, 0.3f, 1.41, 3.0);
         Reverb.ApplyMono(x, 0.6f, 0.6f, 0.8f);
@@ -130,8 +130,8 @@ internal static class HeroSounds
     private static float[] Hop()
     {
         float[] x = SynthDsp.Buffer(0.5);
-        Tone(x, 0, 0.18, 220, 660, Wave.Triangle, 0.6f, 0.005, 0.08);
-        Tone(x, 0.2, 0.2, 140, 70, Wave.Sine, 0.9f, 0.001, 0.05);
+        Tone(x, 0, 0.18, 220, 660, Waveform.Triangle, 0.6f, 0.005, 0.08);
+        Tone(x, 0.2, 0.2, 140, 70, Waveform.Sine, 0.9f, 0.001, 0.05);
         return SynthDsp.FinishEffect(x, 0.55f);
     }
 
@@ -140,7 +140,7 @@ internal static class HeroSounds
         float[] x = SynthDsp.Buffer(1.0);
         VoiceSynth.Call(x, 0, 0.25, 220, 280, VoiceSynth.Vowel.A, VoiceSynth.Vowel.A, 0.6f, 0.3f, 701);
         Noise(x, 0, 0.4, 600, 3000, NoiseColour.Band, 0.5f, 0.15, 0.1, 702, 1.4f);
-        Tone(x, 0.42, 0.35, 110, 45, Wave.Sine, 1f, 0.001, 0.1);
+        Tone(x, 0.42, 0.35, 110, 45, Waveform.Sine, 1f, 0.001, 0.1);
         Noise(x, 0.42, 0.3, 1500, 300, NoiseColour.Low, 0.6f, 0.001, 0.08, 703);
         return SynthDsp.FinishEffect(x, 0.8f);
     }
@@ -149,7 +149,7 @@ internal static class HeroSounds
     {
         float[] x = SynthDsp.Buffer(1.8);
         Noise(x, 0, 1.4, 200, 80, NoiseColour.Low, 1f, 0.1, 0.45, 711, 0.8f);
-        Tone(x, 0, 1.0, 55, 35, Wave.Sine, 0.8f, 0.05, 0.35);
+        Tone(x, 0, 1.0, 55, 35, Waveform.Sine, 0.8f, 0.05, 0.35);
         var pick = new SynthNoise(712);
         for (int i = 0; i < 10; i++)
             Noise(x, 0.1 + pick.Range(0f, 0.8f), 0.05, 1800, 900, NoiseColour.Band, 0.25f, 0.0005, 0.012, (uint)(713 + i), 1.3f);

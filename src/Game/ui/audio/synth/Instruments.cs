@@ -41,7 +41,7 @@ internal static class Instruments
             double t = i / (double)SynthDsp.Rate;
             if ((i & 31) == 0) vib = 1.0 + 0.005 * SineTable.Sin((float)(5.5 * t)) * Math.Clamp((t - 0.15) / 0.3, 0, 1);
             float env = Envelope.Adsr(t, length, 0.01, 0.12, 0.65f, 0.12);
-            x[start + i] += amp * env * lp.Process(osc.Next(Wave.Pulse, hz * vib, 0.3f)) * 0.6f;
+            x[start + i] += amp * env * lp.Process(osc.Next(Waveform.Pulse, hz * vib, 0.3f)) * 0.6f;
         }
     }
 
@@ -61,7 +61,7 @@ internal static class Instruments
             scoopDepth *= scoopDecay;
             float env = Envelope.Adsr(t, length, 0.03, 0.2, 0.7f, 0.15);
             if ((i & 15) == 0) lp.Set(500f + 2600f * Envelope.Adsr(t, length, 0.05, 0.3, 0.45f, 0.15), 0.8f);
-            float s = a.Next(Wave.Saw, hz * scoop) + 0.6f * b.Next(Wave.Saw, hz * scoop * 1.004);
+            float s = a.Next(Waveform.Saw, hz * scoop) + 0.6f * b.Next(Waveform.Saw, hz * scoop * 1.004);
             x[start + i] += amp * env * lp.Process(s) * 0.45f;
         }
     }
@@ -78,7 +78,7 @@ internal static class Instruments
         {
             double t = i / (double)SynthDsp.Rate;
             float env = Envelope.Adsr(t, length, 0.012, 0.08, 0.55f, 0.08);
-            float s = a.Next(Wave.Saw, hz * 0.997) + b.Next(Wave.Saw, hz * 1.003);
+            float s = a.Next(Waveform.Saw, hz * 0.997) + b.Next(Waveform.Saw, hz * 1.003);
             x[start + i] += amp * env * lp.Process(s) * 0.35f;
         }
     }
@@ -97,7 +97,7 @@ internal static class Instruments
         {
             double t = i / (double)SynthDsp.Rate;
             if ((i & 15) == 0) env = Envelope.Adsr(t, length, 0.35, 0.5, 0.8f, 0.6);
-            float s = a.Next(Wave.Saw, hz * 0.995) + b.Next(Wave.Saw, hz * 1.005) + 0.7f * c.Next(Wave.Sine, hz * 0.5);
+            float s = a.Next(Waveform.Saw, hz * 0.995) + b.Next(Waveform.Saw, hz * 1.005) + 0.7f * c.Next(Waveform.Sine, hz * 0.5);
             x[start + i] += amp * env * lp.Process(s) * 0.18f;
         }
     }
@@ -113,7 +113,7 @@ internal static class Instruments
         {
             double t = i / (double)SynthDsp.Rate;
             float env = Envelope.Adsr(t, length, 0.006, 0.25, 0.6f, 0.08);
-            float s = tri.Next(Wave.Triangle, hz) * 1.2f + lp.Process(saw.Next(Wave.Saw, hz)) * 0.35f;
+            float s = tri.Next(Waveform.Triangle, hz) * 1.2f + lp.Process(saw.Next(Waveform.Saw, hz)) * 0.35f;
             x[start + i] += amp * env * s;
         }
     }

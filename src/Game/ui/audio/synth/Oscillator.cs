@@ -1,7 +1,7 @@
 using System.Runtime.CompilerServices;
 namespace Ridgeguard.Game;
 
-internal enum Wave { Sine, Triangle, Saw, Square, Pulse }
+internal enum Waveform { Sine, Triangle, Saw, Square, Pulse }
 
 /// <summary>
 /// A band-limited oscillator (polyBLEP edges for saw and pulse), advanced one sample at a time
@@ -15,9 +15,9 @@ internal struct Oscillator
     public Oscillator(double startPhase) { phase = (float)startPhase; triangleState = 0f; }
 
     /// <param name="frequency">Hz at this sample.</param>
-    /// <param name="pulseWidth">Duty of <see cref="Wave.Pulse"/> (0..1).</param>
+    /// <param name="pulseWidth">Duty of <see cref="Waveform.Pulse"/> (0..1).</param>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public float Next(Wave wave, double frequency, float pulseWidth = 0.5f)
+    public float Next(Waveform wave, double frequency, float pulseWidth = 0.5f)
     {
         float dt = (float)frequency * (1f / SynthDsp.Rate);
         if (dt > 0.49f) dt = 0.49f;
@@ -26,13 +26,13 @@ internal struct Oscillator
         if (phase >= 1f) phase -= 1f;
         switch (wave)
         {
-            case Wave.Sine:
+            case Waveform.Sine:
                 return SineTable.Sin(t);
-            case Wave.Saw:
+            case Waveform.Saw:
                 return 2f * t - 1f - PolyBlep(t, dt);
-            case Wave.Square:
+            case Waveform.Square:
                 return Pulse(t, dt, 0.5f);
-            case Wave.Pulse:
+            case Waveform.Pulse:
                 return Pulse(t, dt, Math.Clamp(pulseWidth, 0.05f, 0.95f));
             default:
             {

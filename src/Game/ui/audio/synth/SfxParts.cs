@@ -8,7 +8,7 @@ internal static class SfxParts
 {
     /// <summary>A tone gliding exponentially from one pitch to another, with a percussive envelope.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static void Tone(Span<float> x, double at, double seconds, double fromHz, double toHz, Wave wave,
+    public static void Tone(Span<float> x, double at, double seconds, double fromHz, double toHz, Waveform wave,
         float amp, double attack, double decay, float cutoff = 0f)
     {
         int start = SynthDsp.Samples(at);

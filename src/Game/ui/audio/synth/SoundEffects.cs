@@ -53,8 +53,8 @@ internal static class SoundEffects
     private static float[] Click()
     {
         float[] x = SynthDsp.Buffer(0.08);
-        Tone(x, 0, 0.06, 1500, 900, Wave.Sine, 1f, 0.001, 0.012);
-        Tone(x, 0, 0.03, 3200, 2600, Wave.Triangle, 0.25f, 0.0005, 0.006);
+        Tone(x, 0, 0.06, 1500, 900, Waveform.Sine, 1f, 0.001, 0.012);
+        Tone(x, 0, 0.03, 3200, 2600, Waveform.Triangle, 0.25f, 0.0005, 0.006);
         Noise(x, 0, 0.006, 6000, 6000, NoiseColour.High, 0.3f, 0.0003, 0.0015, 11);
         return SynthDsp.FinishEffect(x, 0.45f);
     }
@@ -62,16 +62,16 @@ internal static class SoundEffects
     private static float[] Back()
     {
         float[] x = SynthDsp.Buffer(0.16);
-        Tone(x, 0, 0.07, 900, 520, Wave.Triangle, 1f, 0.002, 0.025);
-        Tone(x, 0.045, 0.1, 620, 380, Wave.Triangle, 0.75f, 0.002, 0.03);
+        Tone(x, 0, 0.07, 900, 520, Waveform.Triangle, 1f, 0.002, 0.025);
+        Tone(x, 0.045, 0.1, 620, 380, Waveform.Triangle, 0.75f, 0.002, 0.03);
         return SynthDsp.FinishEffect(x, 0.45f);
     }
 
     private static float[] Coin()
     {
         float[] x = SynthDsp.Buffer(0.6);
-        Tone(x, 0, 0.075, 988, 988, Wave.Square, 0.6f, 0.001, 0.2, 5000);
-        Tone(x, 0.07, 0.45, 1319, 1319, Wave.Square, 0.6f, 0.001, 0.12, 5000);
+        Tone(x, 0, 0.075, 988, 988, Waveform.Square, 0.6f, 0.001, 0.2, 5000);
+        Tone(x, 0.07, 0.45, 1319, 1319, Waveform.Square, 0.6f, 0.001, 0.12, 5000);
         Instruments.Bell(x, SynthDsp.Samples(0.07), 2637, 0.08, 0.15f, 2.0, 0.8);
         SynthDsp.Echo(x, 0.09, 0.3f, 1f);
         return SynthDsp.FinishEffect(x, 0.55f);
@@ -132,7 +132,7 @@ internal static class SoundEffects
         Noise(x, 0, 0.22, 1800, 8000, NoiseColour.Band, 0.6f, 0.08, 0.06, 31, 2f);
         Instruments.Bell(x, SynthDsp.Samples(0.16), 1250, 0.18, 0.45f, 1.41, 2.0);
         Instruments.Bell(x, SynthDsp.Samples(0.16), 1870, 0.12, 0.2f, 1.41, 1.5);
-        Tone(x, 0.16, 0.2, 140, 90, Wave.Sine, 0.5f, 0.002, 0.05);
+        Tone(x, 0.16, 0.2, 140, 90, Waveform.Sine, 0.5f, 0.002, 0.05);
         Reverb.ApplyMono(x, 0.5f, 0.4f, 0.8f);
         return SynthDsp.FinishEffect(x, 0.6f);
     }
@@ -141,7 +141,7 @@ internal static class SoundEffects
     {
         float[] x = SynthDsp.Buffer(1.3);
         Chimes(x, 0, 0.045, 0.35f, 0.3, 79, 81, 84, 86, 88, 91, 93);
-        Tone(x, 0, 0.5, 500, 2000, Wave.Sine, 0.25f, 0.2, 0.2);
+        Tone(x, 0, 0.5, 500, 2000, Waveform.Sine, 0.25f, 0.2, 0.2);
         Noise(x, 0, 0.5, 3000, 11000, NoiseColour.Band, 0.15f, 0.25, 0.1, 41, 1.5f);
         Reverb.ApplyMono(x, 0.6f, 0.3f, 1.3f);
         return SynthDsp.FinishEffect(x, 0.7f);
@@ -162,7 +162,7 @@ internal static class SoundEffects
     private static void Knock(Span<float> x, double at, float amp, uint seed)
     {
         Noise(x, at, 0.06, 900, 700, NoiseColour.Band, amp, 0.0005, 0.02, seed, 1.5f);
-        Tone(x, at, 0.12, 190, 120, Wave.Sine, amp * 0.9f, 0.001, 0.04);
+        Tone(x, at, 0.12, 190, 120, Waveform.Sine, amp * 0.9f, 0.001, 0.04);
         Instruments.Bell(x, SynthDsp.Samples(at), 420, 0.04, amp * 0.35f, 2.3, 1.0);
     }
 
@@ -172,7 +172,7 @@ internal static class SoundEffects
         Knock(x, 0, 0.8f, 61);
         Knock(x, 0.16, 0.7f, 62);
         Knock(x, 0.32, 0.9f, 63);
-        Tone(x, 0.48, 0.3, 110, 55, Wave.Sine, 0.8f, 0.003, 0.08);
+        Tone(x, 0.48, 0.3, 110, 55, Waveform.Sine, 0.8f, 0.003, 0.08);
         Noise(x, 0.48, 0.4, 1200, 300, NoiseColour.Low, 0.4f, 0.005, 0.1, 64);
         Chimes(x, 0.55, 0.06, 0.2f, 0.25, 79, 84);
         Reverb.ApplyMono(x, 0.4f, 0.5f, 0.7f);
@@ -193,8 +193,8 @@ internal static class SoundEffects
     private static float[] LostHeart()
     {
         float[] x = SynthDsp.Buffer(0.6);
-        Tone(x, 0, 0.4, 300, 110, Wave.Sine, 0.9f, 0.002, 0.15);
-        Tone(x, 0.02, 0.3, 440, 220, Wave.Square, 0.35f, 0.002, 0.1, 1800);
+        Tone(x, 0, 0.4, 300, 110, Waveform.Sine, 0.9f, 0.002, 0.15);
+        Tone(x, 0.02, 0.3, 440, 220, Waveform.Square, 0.35f, 0.002, 0.1, 1800);
         Noise(x, 0, 0.2, 600, 200, NoiseColour.Low, 0.5f, 0.001, 0.05, 81);
         return SynthDsp.FinishEffect(x, 0.6f);
     }
@@ -252,8 +252,8 @@ internal static class SoundEffects
     private static float[] ExtraHearts()
     {
         float[] x = SynthDsp.Buffer(1.8);
-        Tone(x, 0, 0.2, 90, 60, Wave.Sine, 0.9f, 0.004, 0.06);
-        Tone(x, 0.18, 0.2, 85, 55, Wave.Sine, 0.7f, 0.004, 0.06);
+        Tone(x, 0, 0.2, 90, 60, Waveform.Sine, 0.9f, 0.004, 0.06);
+        Tone(x, 0.18, 0.2, 85, 55, Waveform.Sine, 0.7f, 0.004, 0.06);
         foreach (int note in new[] { 60, 64, 67, 72 })
             Instruments.Brass(x, SynthDsp.Samples(0.38), SynthDsp.Hz(note), 0.6, 0.35f);
         Chimes(x, 0.4, 0.05, 0.15f, 0.35, 84, 88, 91);
@@ -276,7 +276,7 @@ internal static class SoundEffects
     {
         float[] x = SynthDsp.Buffer(1.4);
         Noise(x, 0, 1.1, 3500, 180, NoiseColour.Low, 1f, 0.002, 0.3, 201, 0.6f);
-        Tone(x, 0, 0.6, 95, 32, Wave.Sine, 0.9f, 0.002, 0.22);
+        Tone(x, 0, 0.6, 95, 32, Waveform.Sine, 0.9f, 0.002, 0.22);
         Noise(x, 0, 0.25, 6000, 3000, NoiseColour.High, 0.35f, 0.0005, 0.04, 202);
         var pick = new SynthNoise(203);
         for (int i = 0; i < 6; i++)
@@ -289,7 +289,7 @@ internal static class SoundEffects
     private static float[] RockHit()
     {
         float[] x = SynthDsp.Buffer(0.5);
-        Tone(x, 0, 0.2, 150, 60, Wave.Sine, 1f, 0.001, 0.06);
+        Tone(x, 0, 0.2, 150, 60, Waveform.Sine, 1f, 0.001, 0.06);
         Noise(x, 0, 0.15, 1300, 400, NoiseColour.Band, 0.7f, 0.0005, 0.04, 211, 1.2f);
         var pick = new SynthNoise(212);
         for (int i = 0; i < 7; i++)
@@ -303,7 +303,7 @@ internal static class SoundEffects
         VoiceSynth.Call(x, 0, 0.95, 115, 52, VoiceSynth.Vowel.A, VoiceSynth.Vowel.U, 1f, 0.7f, 221);
         VoiceSynth.Call(x, SynthDsp.Samples(0.02), 0.9, 86, 40, VoiceSynth.Vowel.O, VoiceSynth.Vowel.U, 0.6f, 0.5f, 222);
         Noise(x, 0.35, 1.2, 1800, 150, NoiseColour.Low, 0.8f, 0.01, 0.35, 223, 0.6f);
-        Tone(x, 0.35, 0.7, 70, 30, Wave.Sine, 0.7f, 0.003, 0.25);
+        Tone(x, 0.35, 0.7, 70, 30, Waveform.Sine, 0.7f, 0.003, 0.25);
         Reverb.ApplyMono(x, 0.7f, 0.5f, 1.2f);
         return SynthDsp.FinishEffect(x, 0.85f);
     }
@@ -311,7 +311,7 @@ internal static class SoundEffects
     private static float[] TouchBuildingPos()
     {
         float[] x = SynthDsp.Buffer(0.15);
-        Tone(x, 0, 0.08, 640, 520, Wave.Sine, 1f, 0.001, 0.02);
+        Tone(x, 0, 0.08, 640, 520, Waveform.Sine, 1f, 0.001, 0.02);
         Instruments.Bell(x, 0, 910, 0.03, 0.3f, 2.7, 1.0);
         Noise(x, 0, 0.01, 3000, 3000, NoiseColour.Band, 0.3f, 0.0003, 0.002, 231);
         return SynthDsp.FinishEffect(x, 0.4f);
@@ -375,7 +375,7 @@ internal static class SoundEffects
             if (i % 441 == 0) hz = pick.Range(70f, 420f);
             double t = i / (double)SynthDsp.Rate;
             float crackle = pick.Next() * (pick.Next01() < 0.08f ? 1f : 0.15f);
-            x[i] += (lp.Process(osc.Next(Wave.Saw, hz)) * 0.6f + crackle * 0.5f) * Envelope.Percussive(t, 0.002, 0.12);
+            x[i] += (lp.Process(osc.Next(Waveform.Saw, hz)) * 0.6f + crackle * 0.5f) * Envelope.Percussive(t, 0.002, 0.12);
         }
         Noise(x, 0, 0.05, 8000, 4000, NoiseColour.High, 0.9f, 0.0003, 0.012, 292);
         Noise(x, 0.05, 1.0, 900, 120, NoiseColour.Low, 0.7f, 0.05, 0.3, 293, 0.6f);
@@ -393,7 +393,7 @@ internal static class SoundEffects
         {
             double t = i / (double)SynthDsp.Rate;
             double hz = 320 * Math.Pow(3.0, t / 0.35) * (1 + 0.04 * Math.Sin(Math.Tau * 14 * t));
-            x[i] += osc.Next(Wave.Sine, hz) * Envelope.Percussive(t, 0.03, 0.12) * 0.6f;
+            x[i] += osc.Next(Waveform.Sine, hz) * Envelope.Percussive(t, 0.03, 0.12) * 0.6f;
         }
         Noise(x, 0, 0.35, 800, 3200, NoiseColour.Band, 0.5f, 0.06, 0.1, 301, 1.5f);
         Instruments.Bell(x, SynthDsp.Samples(0.05), 1760, 0.12, 0.2f, 2.0, 1.0);
@@ -405,7 +405,7 @@ internal static class SoundEffects
     {
         float[] x = SynthDsp.Buffer(0.55);
         Noise(x, 0, 0.08, 420, 380, NoiseColour.Band, 0.5f, 0.005, 0.03, 311, 3f);
-        Tone(x, 0.05, 0.15, 125, 70, Wave.Sine, 1f, 0.001, 0.05);
+        Tone(x, 0.05, 0.15, 125, 70, Waveform.Sine, 1f, 0.001, 0.05);
         Noise(x, 0.05, 0.06, 900, 600, NoiseColour.Band, 0.5f, 0.0005, 0.015, 312, 1.2f);
         Noise(x, 0.08, 0.3, 700, 280, NoiseColour.Band, 0.35f, 0.06, 0.08, 313, 1.0f);
         return SynthDsp.FinishEffect(x, 0.65f);
@@ -415,7 +415,7 @@ internal static class SoundEffects
     {
         float[] x = SynthDsp.Buffer(1.0);
         Noise(x, 0, 0.35, 5000, 300, NoiseColour.Low, 1f, 0.001, 0.09, 321, 0.7f);
-        Tone(x, 0, 0.35, 130, 40, Wave.Sine, 0.9f, 0.001, 0.1);
+        Tone(x, 0, 0.35, 130, 40, Waveform.Sine, 0.9f, 0.001, 0.1);
         Noise(x, 0.03, 0.8, 900, 200, NoiseColour.Low, 0.5f, 0.02, 0.25, 322, 0.6f);
         SynthDsp.Echo(x, 0.16, 0.25f, 1f);
         return SynthDsp.FinishEffect(x, 0.8f);

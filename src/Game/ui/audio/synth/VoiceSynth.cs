@@ -41,7 +41,7 @@ internal static class VoiceSynth
             double pitch = pitchFrom + (pitchTo - pitchFrom) * shape;
             pitch *= 1 + 0.03 * jitter.Process(noise.Next()) * 8;
             float voiced = t < breathTime ? (float)(t / breathTime) : 1f;
-            float source = osc.Next(Wave.Saw, pitch) * voiced + noise.Next() * (0.15f + breath * 0.6f * (1 - voiced));
+            float source = osc.Next(Waveform.Saw, pitch) * voiced + noise.Next() * (0.15f + breath * 0.6f * (1 - voiced));
             f1.Process(source);
             f2.Process(source);
             f3.Process(source);
