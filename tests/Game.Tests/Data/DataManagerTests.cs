@@ -150,7 +150,10 @@ public class DataManagerTests
             time.Init(world.Manager);
             Assert.Equal(0, time.CURRENT_TIME.iYear);
             // The game keeps stepping while the answer travels; the routine applies it on a later frame.
+            // The game thread is this test's thread: the runtime must stay on it, so wait here rather than await.
+#pragma warning disable xUnit1031
             Assert.True(serve.Wait(TimeSpan.FromSeconds(10)));
+#pragma warning restore xUnit1031
             for (int frame = 0; frame < 100000 && !time.bRequestDone; frame++) world.Runtime.Step(1f / 60f);
             Assert.True(time.bRequestDone);
             Assert.Equal((2021, 11, 30), (time.CURRENT_TIME.iYear, time.CURRENT_TIME.iMouth, time.CURRENT_TIME.iDay));
