@@ -129,7 +129,7 @@ public class DataManagerTests
     }
 
     [Fact]
-    public void The_date_request_runs_in_the_background_and_lands_on_the_game_thread()
+    public async Task The_date_request_runs_in_the_background_and_lands_on_the_game_thread()
     {
         using var listener = new System.Net.HttpListener();
         var probe = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
@@ -155,7 +155,8 @@ public class DataManagerTests
             time.Init(world.Manager);
             Assert.Equal(0, time.CURRENT_TIME.iYear);
             // The game keeps stepping while the answer travels; the routine applies it on a later frame.
-            Assert.True(serve.Wait(TimeSpan.FromSeconds(10)));
+            await serve.WaitAsync(TimeSpan.FromSeconds(10));
+            world.Runtime.MakeCurrent();   // the test may resume on another thread
             for (int frame = 0; frame < 100000 && !time.bRequestDone; frame++) world.Runtime.Step(1f / 60f);
             Assert.True(time.bRequestDone);
             Assert.Equal((2021, 11, 30), (time.CURRENT_TIME.iYear, time.CURRENT_TIME.iMouth, time.CURRENT_TIME.iDay));
