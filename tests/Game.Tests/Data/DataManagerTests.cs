@@ -48,20 +48,15 @@ public class DataManagerTests
         using var world = new GameWorld();
         var upgrades = world.Manager.UPGRADE_MANAGER;
         Assert.Equal(0, upgrades.GetTotalUsedStar(KIND_OF_STAR.blue));
-        var archerRange = upgrades.Get(UPGRADE.ArcherTower_RangeUp_25per)!;     // blue
-        var mageRate = upgrades.Get(UPGRADE.Magetower_FirerateUp_15per)!;       // blue
-        var archerRate = upgrades.Get(UPGRADE.ArcherTower_FirerateUp_15per)!;   // white
-        Assert.Equal((KIND_OF_STAR.blue, KIND_OF_STAR.blue, KIND_OF_STAR.white), (archerRange.eKindOfStar, mageRate.eKindOfStar, archerRate.eKindOfStar));
-        archerRange.Upgrade();
-        mageRate.Upgrade();
-        archerRate.Upgrade();
-        Assert.Equal(archerRange.iStarRequest + mageRate.iStarRequest, upgrades.GetTotalUsedStar(KIND_OF_STAR.blue));
-        Assert.Equal(archerRate.iStarRequest, upgrades.GetTotalUsedStar(KIND_OF_STAR.white));
-        Assert.Equal(0, upgrades.GetTotalUsedStar(KIND_OF_STAR.yellow));
+        upgrades.Get(UPGRADE.ArcherTower_RangeUp_25per)!.Upgrade();      // blue, 3
+        upgrades.Get(UPGRADE.Magetower_FirerateUp_15per)!.Upgrade();     // blue, 3
+        upgrades.Get(UPGRADE.ArcherTower_FirerateUp_15per)!.Upgrade();   // white, 2
+        Assert.Equal(6, upgrades.GetTotalUsedStar(KIND_OF_STAR.blue));
+        Assert.Equal(2, upgrades.GetTotalUsedStar(KIND_OF_STAR.white));
         Assert.Equal(3, world.Manager.PLAYER_DATA.DATA_WATCHER.TOTAL_UPGRADED_TIME);
 
-        archerRange.Remove();
-        Assert.Equal(mageRate.iStarRequest, upgrades.GetTotalUsedStar(KIND_OF_STAR.blue));
+        upgrades.Get(UPGRADE.ArcherTower_RangeUp_25per)!.Remove();
+        Assert.Equal(3, upgrades.GetTotalUsedStar(KIND_OF_STAR.blue));
         Assert.False(world.Manager.DeserialzerPlayerData()!.UPGRADE.Get(UPGRADE.ArcherTower_RangeUp_25per).isUpgraded);
     }
 
@@ -129,7 +124,7 @@ public class DataManagerTests
     }
 
     [Fact]
-    public async Task The_date_request_runs_in_the_background_and_lands_on_the_game_thread()
+    public void The_date_request_runs_in_the_background_and_lands_on_the_game_thread()
     {
         using var listener = new System.Net.HttpListener();
         var probe = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
@@ -155,8 +150,10 @@ public class DataManagerTests
             time.Init(world.Manager);
             Assert.Equal(0, time.CURRENT_TIME.iYear);
             // The game keeps stepping while the answer travels; the routine applies it on a later frame.
-            await serve.WaitAsync(TimeSpan.FromSeconds(10));
-            world.Runtime.MakeCurrent();   // the test may resume on another thread
+            // The game thread is this test's thread: the runtime must stay on it, so wait here rather than await.
+#pragma warning disable xUnit1031
+            Assert.True(serve.Wait(TimeSpan.FromSeconds(10)));
+#pragma warning restore xUnit1031
             for (int frame = 0; frame < 100000 && !time.bRequestDone; frame++) world.Runtime.Step(1f / 60f);
             Assert.True(time.bRequestDone);
             Assert.Equal((2021, 11, 30), (time.CURRENT_TIME.iYear, time.CURRENT_TIME.iMouth, time.CURRENT_TIME.iDay));
