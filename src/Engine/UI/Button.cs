@@ -14,7 +14,7 @@ public sealed class Button : Selectable
 
     internal override void OnPointerClick()
     {
-        if (!interactable || !enabled) return;
+        if (!IsInteractable() || !enabled) return;
         onClick.Invoke();
     }
 

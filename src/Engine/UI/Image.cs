@@ -29,7 +29,7 @@ public sealed class Image : Graphic
 
     internal override void Draw(in UIDrawContext ctx, in UINode node)
     {
-        var c = DrawColor;
+        var c = NodeColor(node);
         if (c.a <= 0f) return;
         var s = sprite ?? Sprites.White;
         var r = node.rect;

@@ -70,4 +70,33 @@ public class PointerTests
         w.Frames(2);
         Assert.Equal(new[] { "corner" }, clicks);
     }
+
+    [Fact]
+    public void A_canvas_group_fades_its_subtree_and_can_let_the_pointer_through_or_grey_out_its_buttons()
+    {
+        using var w = new Rendering.DrawWorld();
+        var clicks = new List<string>();
+        var canvas = UIBuilder.Canvas();
+        UIBuilder.Button("map-button", canvas.transform, 0, 0, 400, 400, clicks);
+        var popup = UIBuilder.Box("popup", canvas.transform, 0, 0, 400, 400);
+        var group = popup.AddComponent<CanvasGroup>();
+        var inner = UIBuilder.Button("inner", popup.transform, 0, 0, 200, 200, clicks);
+        group.alpha = 0.5f;
+        group.blocksRaycasts = false;
+        w.Script.Tap(UIBuilder.Px(100, 100));
+        var draws = w.Frame();
+        w.Frame();
+        Assert.Equal(0.5f, draws[^1].color.a, 3);
+        Assert.Equal(new[] { "map-button" }, clicks);
+
+        group.blocksRaycasts = true;
+        group.interactable = false;
+        w.Script.Tap(UIBuilder.Px(100, 100));
+        w.Frames(2);
+        Assert.Equal(new[] { "map-button" }, clicks); // the greyed inner button took the tap and did nothing
+        group.interactable = true;
+        w.Script.Tap(UIBuilder.Px(100, 100));
+        w.Frames(2);
+        Assert.Equal(new[] { "map-button", "inner" }, clicks);
+    }
 }
