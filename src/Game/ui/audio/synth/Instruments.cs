@@ -113,7 +113,7 @@ internal static class Instruments
         {
             double t = i / (double)SynthDsp.Rate;
             float env = Envelope.Adsr(t, length, 0.006, 0.25, 0.6f, 0.08);
-            float s = tri.Next(Waveform.Triangle, hz) * 1.2f + lp.Process(saw.Next(Waveform.Saw, hz)) * 0.35f;
+            float s = tri.Next(Waveform.Triangle, hz) * 0.6f + lp.Process(saw.Next(Waveform.Saw, hz)) * 0.2f;
             x[start + i] += amp * env * s;
         }
     }

@@ -10,7 +10,13 @@ internal static class PluckedString
     public static void Add(Span<float> target, int start, double frequency, double seconds, float amplitude,
         float brightness, float sustain, uint seed)
     {
-        int period = Math.Max(2, (int)Math.Round(SynthDsp.Rate / frequency));
+        // Averaging with the next-older sample shortens the loop by half a sample; an all-pass adds the fraction
+        // the whole-sample line cannot hold, so the string is in tune at every pitch.
+        double exact = SynthDsp.Rate / frequency + 0.5;
+        int period = Math.Max(2, (int)Math.Floor(exact - 0.1));
+        float fraction = (float)(exact - period);
+        float tune = (1f - fraction) / (1f + fraction);
+        float apIn = 0f, apOut = 0f;
         float[] line = new float[period];
         var noise = new SynthNoise(seed);
         var smooth = new StateVariableFilter(400f + 9000f * brightness);
@@ -26,7 +32,11 @@ internal static class PluckedString
         {
             float current = line[idx];
             int next = idx + 1 == period ? 0 : idx + 1;
-            line[idx] = sustain * 0.5f * (current + line[next]);
+            float averaged = sustain * 0.5f * (current + line[next]);
+            float tuned = tune * averaged + apIn - tune * apOut;
+            apIn = averaged;
+            apOut = tuned;
+            line[idx] = tuned;
             idx = next;
             float fadeOut = n > count - 200 ? (count - n) / 200f : 1f;
             target[start + n] += amplitude * 0.5f * (current + previous) * fadeOut;
