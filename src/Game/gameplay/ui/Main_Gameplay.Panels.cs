@@ -113,6 +113,16 @@ public partial class Main_Gameplay
         UNLOCK_BUILDING_POS.Hide();
     }
 
+    /// <summary>
+    /// Where a panel button is drawn, in window pixels (its centre), or null while it is hidden: the autoplay bot
+    /// and tests tap there as a player would.
+    /// </summary>
+    public static Vector2? ScreenPointOf(Button? button)
+    {
+        if (button == null || !button.gameObject.activeInHierarchy || button.transform is not RectTransform rt) return null;
+        return rt.GetScreenRect().center;
+    }
+
     /// <summary>The power-up waiting for a target point, if any.</summary>
     public static TheSkillManager.SupportElement? SelectedPowerUp => TheSkillManager.Instance?.CURRENT_POWER_UP;
 

@@ -15,10 +15,10 @@ public static partial class GameplayHud
         ui.imaTowericon.preserveAspect = true;
         ui.txtName = UiKit.Label(popup, "txtName", "", 0, 0, 300, 30, 22, UiKit.Ink, TextAnchor.MiddleLeft);
         ui.txtName.gameObject.rectTransform.Place(new Vector2(0, 1), new Vector2(0, 1), new Vector2(104, -12), new Vector2(460, 28));
-        ui.objDamage = Row(popup, "objDamage", HudArt.Damage, 0);
-        ui.objRange = Row(popup, "objRange", HudArt.Range, 1);
-        ui.objFireRate = Row(popup, "objFireRate", HudArt.FireRate, 2);
-        ui.objHP = Row(popup, "objHP", HudArt.Hp, 3);
+        ui.objDamage = Row(popup, "objDamage", HudArt.Name("icons/damage", HudArt.Damage), 0);
+        ui.objRange = Row(popup, "objRange", HudArt.Name("icons/range", HudArt.Range), 1);
+        ui.objFireRate = Row(popup, "objFireRate", HudArt.Name("icons/firerate", HudArt.FireRate), 2);
+        ui.objHP = Row(popup, "objHP", HudArt.Name("icons/hp", HudArt.Hp), 3);
         ui.objPopUp = popup.gameObject;
     }
 

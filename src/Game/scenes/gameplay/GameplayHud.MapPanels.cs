@@ -25,7 +25,7 @@ public static partial class GameplayHud
     public static void BuildBuildPanel(RectTransform canvas, Main_Gameplay.BuildDefenderUI ui)
     {
         var panel = Ring(canvas, "objBuildDefender");
-        ui.sprTick = HudArt.Find(HudArt.Tick);
+        ui.sprTick = HudArt.Pick("icons/check", HudArt.Tick);
         for (int i = 0; i < BuildLayout.Length; i++)
         {
             var (tower, x, y) = BuildLayout[i];
@@ -41,10 +41,10 @@ public static partial class GameplayHud
     public static void BuildUnlockPanel(RectTransform canvas, Main_Gameplay.UnlockBuildingPosUI ui)
     {
         var panel = UiKit.Node(canvas, "objUnlockBuildingPos", 0, 0, 140, 140);
-        var button = HudKit.RoundSlot(panel, "buUnlock", 0, 8, 96, HudArt.Find(HudArt.Lock), 0.66f);
+        var button = HudKit.RoundSlot(panel, "buUnlock", 0, 8, 96, HudArt.Pick("icons/lock", HudArt.Lock), 0.66f);
         PriceTag(button.transform, "txtPrice", "", 0, -46);
         ui.buUnlock = button;
-        ui.sprTick = HudArt.Find(HudArt.Tick);
+        ui.sprTick = HudArt.Pick("icons/check", HudArt.Tick);
         ui.objUI = panel.gameObject;
         ui.tranCircleCollider2D = HudKit.TapCircle("UnlockPanelCircle", UNLOCK_PANEL_RADIUS);
     }
@@ -54,9 +54,9 @@ public static partial class GameplayHud
         var panel = Ring(canvas, "objPropertiesButtons");
         ui.buUpgrade = HudKit.RoundSlot(panel, "buUpgrade", 0, 84, 80, HudArt.Find(HudArt.Upgrade), 0.66f);
         ui.txtUpgradePrice = PriceTag(ui.buUpgrade.transform.parent!, "txtUpgradePrice", "", 0, -40);
-        ui.buSell = HudKit.RoundSlot(panel, "buSell", 0, -84, 80, HudArt.Find(HudArt.Sell), 0.66f);
+        ui.buSell = HudKit.RoundSlot(panel, "buSell", 0, -84, 80, HudArt.Pick("icons/coin", HudArt.Sell), 0.66f);
         ui.txtSellPrice = PriceTag(ui.buSell.transform.parent!, "txtSellPrice", "", 0, -40);
-        ui.buCallSoldier = UiKit.IconButton(panel, "buCallSoldier", HudArt.Rally, 90, 0, 74);
+        ui.buCallSoldier = UiKit.IconButton(panel, "buCallSoldier", HudArt.Name("marker/rally_flag", HudArt.Rally), 90, 0, 74);
         ui.objPropertiesButtons = panel.gameObject;
         ui.tranCircleCollider2D = HudKit.TapCircle("TowerPanelCircle", RING_PANEL_RADIUS);
     }

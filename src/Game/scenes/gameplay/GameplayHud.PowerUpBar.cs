@@ -23,7 +23,7 @@ public static partial class GameplayHud
         var bar = barObject.AddComponent<TheSkillManager>();
 
         var corner = UiKit.Anchored(canvas, "CallSupport", new Vector2(1, 0), new Vector2(1, 0), -8, 8, 120, 120);
-        var call = HudKit.RoundSlot(corner, "buCallSupport", 0, 0, CALL_SUPPORT_SIZE, HudArt.Find(HudArt.Crystal), 0.62f);
+        var call = HudKit.RoundSlot(corner, "buCallSupport", 0, 0, CALL_SUPPORT_SIZE, HudArt.Pick("icons/crystal", HudArt.Crystal), 0.62f);
         var closeMark = UiKit.Node(call.transform.parent!, "imaCallSupportClose", 34, 34, 40, 40);
         var closeImage = UiKit.Image(closeMark, HudArt.Find(HudArt.Cancel), Color.white);
 
@@ -54,7 +54,7 @@ public static partial class GameplayHud
         holder.objCollider2D = HudKit.TapShield("PowerUpPanelShield", camera, new Rect(1280 - 132 - width, 14, width, 108));
         HudKit.TapShield("CallSupportShield", camera, new Rect(1280 - 128, 8, 120, 120));
 
-        bar.sprCallSupport = HudArt.Crystal;
+        bar.sprCallSupport = HudArt.Name("icons/crystal", HudArt.Crystal);
         bar.VIEW = new PowerUpBarView(call, closeImage, hint, holder);
         call.onClick.AddListener(bar.ButtonCallSupport);
         barObject.SetActive(true);

@@ -16,22 +16,22 @@ public static partial class GameplayHud
     {
         var board = UiKit.Anchored(canvas, "StatusBoard", new Vector2(0, 1), new Vector2(0, 1), 10, -8, 480, 72);
         UiKit.Image(board, UiSkin.Get(UiSkin.Panel), Color.white, sliced: true, raycast: true);
-        ui.m_txtCurrentHeart = Counter(board, "Heart", UiIcons.Heart, 14, HeartColor);
-        ui.m_txtCurrentCoin = Counter(board, "Coin", UiIcons.Coin, 160, CoinColor);
+        ui.m_txtCurrentHeart = Counter(board, "Heart", HudArt.Name("icons/heart", UiIcons.Heart), 14, HeartColor);
+        ui.m_txtCurrentCoin = Counter(board, "Coin", HudArt.Name("icons/coin", UiIcons.Coin), 160, CoinColor);
         ui.m_txtWave = Counter(board, "Wave", UiIcons.Wave, 306, UiKit.Cream);
         ui.m_txtWave.gameObject.rectTransform.sizeDelta = new Vector2(130, 40);
 
         var lost = UiKit.Anchored(board, "objUILostHeart", new Vector2(0, 0.5f), new Vector2(0.5f, 0.5f), 34, 0, 70, 70);
-        UiKit.Image(lost, HudArt.Find(HudArt.Hp), new Color(1f, 0.2f, 0.15f, 0.85f));
+        UiKit.Image(lost, HudArt.Pick("icons/heart", HudArt.Hp), new Color(1f, 0.2f, 0.15f, 0.85f));
         UiKit.Label(lost, "txtLost", "-", 0, 0, 60, 40, 30, Color.white, outline: true);
         lost.gameObject.AddComponent<TimeLife>().fTimelife = LOST_HEART_SECONDS;
         ui.objUILostHeart = lost.gameObject;
 
-        ui.sprFaster1 = HudArt.Find(HudArt.Speed1);
-        ui.sprFaster2 = HudArt.Find(HudArt.Speed2);
         var corner = UiKit.Anchored(canvas, "TopButtons", new Vector2(1, 1), new Vector2(1, 1), -10, -6, 184, 92);
-        ui.buFaster = HudKit.RoundSlot(corner, "buFaster", -46, 0, 84, ui.sprFaster1, 0.6f);
-        ui.buPause = HudKit.RoundSlot(corner, "buPause", 46, 0, 84, HudArt.Find(HudArt.Pause), 0.6f);
+        ui.buFaster = HudKit.RoundButton(corner, "buFaster", -46, 0, 84, "ui/round/speed_x1", HudArt.Speed1);
+        ui.buPause = HudKit.RoundButton(corner, "buPause", 46, 0, 84, "ui/round/pause", HudArt.Pause);
+        ui.sprFaster1 = HudArt.Pick("ui/round/speed_x1", HudArt.Speed1);
+        ui.sprFaster2 = HudArt.Pick("ui/round/speed_x2", HudArt.Speed2);
         HudKit.Tag(corner, "txtSpaceKey", "SPACE", -46, -44, 70, 22, 14, UiKit.Cream);
 
         var banner = UiKit.Anchored(canvas, "objLastWaveBoard", new Vector2(0.5f, 1), new Vector2(0.5f, 1), 0, -96, 420, 84);

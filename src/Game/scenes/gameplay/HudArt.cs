@@ -44,6 +44,16 @@ public static class HudArt
         }
     }
 
+    /// <summary>The art set's picture when it has one, else the name of ours (or the shell's) drawn in its place.</summary>
+    public static string Name(string artName, string fallback)
+    {
+        Ensure();
+        return Sprites.Contains(artName) ? artName : fallback;
+    }
+
+    /// <summary>The art set's picture when it has one, else ours.</summary>
+    public static Sprite? Pick(string artName, string fallback) => Find(Name(artName, fallback));
+
     public static Sprite? Find(string name)
     {
         Ensure();

@@ -29,11 +29,29 @@ public static class HudKit
         return button;
     }
 
+    /// <summary>A round button drawn whole by the art set (ring and icon in one picture): its own image is the picture.</summary>
+    public static Button PictureButton(Transform parent, string name, float x, float y, float size, Sprite? picture)
+    {
+        var node = UiKit.Node(parent, name, x, y, size, size);
+        var image = UiKit.Image(node, picture, Color.white, raycast: true);
+        image.preserveAspect = true;
+        var button = node.gameObject.AddComponent<Button>();
+        button.targetGraphic = image;
+        return button;
+    }
+
+    /// <summary>A round button: the art set's whole picture when it has one, else a ring with our icon.</summary>
+    public static Button RoundButton(Transform parent, string name, float x, float y, float size, string artPicture, string ownIcon, float iconScale = 0.6f)
+    {
+        if (Sprites.Contains(artPicture)) return PictureButton(parent, name, x, y, size, Sprites.Get(artPicture));
+        return RoundSlot(parent, name, x, y, size, HudArt.Find(ownIcon), iconScale);
+    }
+
     /// <summary>A dark radial overlay that covers a button while it loads (fill 1 = fully dark).</summary>
     public static Image LoadingOverlay(Transform button, float size)
     {
         var node = UiKit.Node(button, "imaBlack", 0, 0, size, size);
-        var image = UiKit.Image(node, HudArt.Find(HudArt.Dark), Color.white);
+        var image = UiKit.Image(node, HudArt.Pick("ui/slot/cooldown", HudArt.Dark), Color.white);
         image.type = ImageType.Filled;
         image.fillMethod = FillMethod.Radial360;
         image.fillAmount = 0f;

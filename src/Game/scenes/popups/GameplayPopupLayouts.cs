@@ -33,8 +33,8 @@ public static class GameplayPopupLayouts
         for (int i = 0; i < stars.Length; i++)
         {
             float x = (i - 1) * 140f, y = i == 1 ? 14f : -8f, size = i == 1 ? 136f : 112f;
-            UiKit.Icon(board, "imaEmptyStar" + i, UiIcons.StarEmpty, x, y, size);
-            stars[i] = UiKit.Icon(board, "imaStar" + i, UiIcons.Star, x, y, size);
+            UiKit.Icon(board, "imaEmptyStar" + i, HudArt.Name("ui/star_empty", UiIcons.StarEmpty), x, y, size);
+            stars[i] = UiKit.Icon(board, "imaStar" + i, HudArt.Name("star/big/filled", UiIcons.Star), x, y, size);
         }
         popup.ARRAY_STAR_IMAGE = stars;
         popup.txtKill = UiKit.Label(frame, "txtKill", "", -150, -2, 260, 30, 20, UiKit.Ink);
@@ -42,9 +42,9 @@ public static class GameplayPopupLayouts
 
         var gifts = UiKit.Node(frame, "Gifts", 0, -60, 520, 86);
         UiKit.Image(gifts, Get(Parchment), Color.white, sliced: true);
-        UiKit.Icon(gifts, "imaGem", UiIcons.Gem, -180, 0, 60);
+        UiKit.Icon(gifts, "imaGem", HudArt.Name("icons/gem", UiIcons.Gem), -180, 0, 60);
         popup.txtGiftgem = UiKit.Label(gifts, "txtGiftgem", "0", -80, 0, 130, 56, 40, UiKit.Ink);
-        UiKit.Icon(gifts, "imaCrytal", HudArt.Crystal, 60, 0, 60);
+        UiKit.Icon(gifts, "imaCrytal", HudArt.Name("icons/crystal", HudArt.Crystal), 60, 0, 60);
         popup.txtGiftCrytal = UiKit.Label(gifts, "txtGiftCrytal", "0", 160, 0, 130, 56, 40, UiKit.Ink);
 
         popup.buShop = UiKit.Button(frame, "buShop", "SHOP", -220, -188, 180, 76, ButtonStyle.Blue, UiIcons.Gem, 26);
