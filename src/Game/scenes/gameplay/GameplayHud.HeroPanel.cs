@@ -7,6 +7,8 @@ public static partial class GameplayHud
 {
     public const float PORTRAIT_SIZE = 104f;
     public const float SKILL_SIZE = 78f;
+    /// <summary>The plain attack and the two skills.</summary>
+    public const int SKILL_SLOTS = 3;
 
     /// <summary>The hero panel at the bottom left: portrait, two skills with their keys, the fold button above.</summary>
     public static void BuildHeroPanel(RectTransform canvas, Camera camera, Main_Gameplay.HeroUI ui)
@@ -16,12 +18,15 @@ public static partial class GameplayHud
         var close = UiKit.Node(ui.buHero.transform.parent!, "objClose", 34, 34, 40, 40);
         UiKit.Image(close, HudArt.Find(HudArt.Cancel), Color.white);
         ui.objClose = close.gameObject;
-        for (int i = 0; i < 2; i++)
+        // One slot per entry of the hero's attack list, matched by position: the plain attack comes first and
+        // has no button, so its slot stays hidden; the two skills follow.
+        for (int i = 0; i < SKILL_SLOTS; i++)
         {
-            float x = 14 + i * (SKILL_SIZE + 8);
-            var button = HudKit.RoundSlot(panel, "buSkill" + (i + 1), x, -8, SKILL_SIZE, null, 0.74f);
+            float x = 14 + (i - 1) * (SKILL_SIZE + 8);
+            var button = HudKit.RoundSlot(panel, "buSkill" + i, x, -8, SKILL_SIZE, null, 0.74f);
             HudKit.LoadingOverlay(button.transform, SKILL_SIZE * 0.74f);
-            HudKit.Tag(button.transform.parent!, "txtKey", (KeyboardShortcuts.FIRST_SKILL_KEY + i).ToString(), -SKILL_SIZE * 0.36f, SKILL_SIZE * 0.36f, 26, 24, 16, UiKit.Cream);
+            if (i == 0) button.transform.parent!.gameObject.SetActive(false);
+            else HudKit.Tag(button.transform.parent!, "txtKey", (KeyboardShortcuts.FIRST_SKILL_KEY + i - 1).ToString(), -SKILL_SIZE * 0.36f, SKILL_SIZE * 0.36f, 26, 24, 16, UiKit.Cream);
             ui.LIST_SKILL_UI.Add(new Main_Gameplay.HeroUI.UnitSkillUI { buSkill = button });
         }
         ui.objPopUp = panel.gameObject;

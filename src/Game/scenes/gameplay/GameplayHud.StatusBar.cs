@@ -34,7 +34,7 @@ public static partial class GameplayHud
         ui.sprFaster2 = HudArt.Pick("ui/round/speed_x2", HudArt.Speed2);
         HudKit.Tag(corner, "txtSpaceKey", "SPACE", -46, -44, 70, 22, 14, UiKit.Cream);
 
-        var banner = UiKit.Anchored(canvas, "objLastWaveBoard", new Vector2(0.5f, 1), new Vector2(0.5f, 1), 0, -96, 420, 84);
+        var banner = UiKit.Anchored(canvas, "objLastWaveBoard", new Vector2(0.5f, 1), new Vector2(0.5f, 1), 0, -120, 420, 84);
         UiKit.Image(banner, UiSkin.Get(UiSkin.Ribbon), Color.white, sliced: true);
         UiKit.Label(banner, "txtLastWave", "LAST WAVE!", 0, 4, 360, 56, 40, UiKit.Cream, outline: true);
         banner.gameObject.AddComponent<TimeLife>().fTimelife = LAST_WAVE_BANNER_SECONDS;

@@ -40,17 +40,17 @@ public static class GameplayPopupLayouts
         popup.txtKill = UiKit.Label(frame, "txtKill", "", -150, -2, 260, 30, 20, UiKit.Ink);
         popup.txtMiss = UiKit.Label(frame, "txtMiss", "", 150, -2, 260, 30, 20, UiKit.Ink);
 
-        var gifts = UiKit.Node(frame, "Gifts", 0, -60, 520, 86);
+        var gifts = UiKit.Node(frame, "Gifts", -80, -60, 440, 86);
         UiKit.Image(gifts, Get(Parchment), Color.white, sliced: true);
-        UiKit.Icon(gifts, "imaGem", HudArt.Name("icons/gem", UiIcons.Gem), -180, 0, 60);
-        popup.txtGiftgem = UiKit.Label(gifts, "txtGiftgem", "0", -80, 0, 130, 56, 40, UiKit.Ink);
-        UiKit.Icon(gifts, "imaCrytal", HudArt.Name("icons/crystal", HudArt.Crystal), 60, 0, 60);
-        popup.txtGiftCrytal = UiKit.Label(gifts, "txtGiftCrytal", "0", 160, 0, 130, 56, 40, UiKit.Ink);
+        UiKit.Icon(gifts, "imaGem", HudArt.Name("icons/gem", UiIcons.Gem), -160, 0, 60);
+        popup.txtGiftgem = UiKit.Label(gifts, "txtGiftgem", "0", -65, 0, 120, 56, 40, UiKit.Ink);
+        UiKit.Icon(gifts, "imaCrytal", HudArt.Name("icons/crystal", HudArt.Crystal), 50, 0, 60);
+        popup.txtGiftCrytal = UiKit.Label(gifts, "txtGiftCrytal", "0", 140, 0, 120, 56, 40, UiKit.Ink);
 
-        popup.buShop = UiKit.Button(frame, "buShop", "SHOP", -220, -188, 180, 76, ButtonStyle.Blue, UiIcons.Gem, 26);
-        popup.buLevelSelecion = UiKit.Button(frame, "buLevelSelecion", "CONTINUE", 0, -188, 220, 80, ButtonStyle.Green, UiIcons.Play, 28);
-        var moreGift = UiKit.Node(frame, "MoreGift", 220, -188, 200, 80);
-        popup.buMoreGift = UiKit.Button(moreGift, "buMoreGift", "x2 GIFT", 0, 0, 200, 76, ButtonStyle.Orange, UiIcons.Play, 26);
+        var moreGift = UiKit.Node(frame, "MoreGift", 235, -60, 180, 80);
+        popup.buMoreGift = UiKit.Button(moreGift, "buMoreGift", "x2", 0, 0, 180, 76, ButtonStyle.Orange, UiIcons.Play, 30);
+        popup.buShop = UiKit.Button(frame, "buShop", "SHOP", -135, -188, 220, 80, ButtonStyle.Blue, UiIcons.Gem, 28);
+        popup.buLevelSelecion = UiKit.Button(frame, "buLevelSelecion", "CONTINUE", 135, -188, 240, 80, ButtonStyle.Green, UiIcons.Play, 28);
         return popup;
     }
 
