@@ -20,6 +20,10 @@ public sealed class RaylibPlatform : IPlatform
     public RaylibPlatform(RaylibPlatformOptions? options = null)
     {
         var o = options ?? new RaylibPlatformOptions();
+        // Raylib does not survive opening a window without a display: say so instead of crashing.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            throw new InvalidOperationException("there is no display to open the game window on (run it under xvfb-run for screenshots)");
         R.Raylib.SetTraceLogLevel(R.TraceLogLevel.Warning);
         var flags = (R.ConfigFlags)0;
         if (o.Resizable) flags |= R.ConfigFlags.ResizableWindow;
