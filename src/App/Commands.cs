@@ -1,0 +1,18 @@
+namespace Ridgeguard.App;
+
+/// <summary>Runs the command the player asked for.</summary>
+public static class Commands
+{
+    public static int Dispatch(CommandOptions options, TextWriter output, TextWriter error)
+    {
+        switch (options.Command)
+        {
+            case "window": return WindowCommand.Run(options, error);
+            case "screenshot": return ScreenshotCommand.Run(options, output, error);
+            case "profile dump": return ProfileDumpCommand.Run(options, output, error);
+            default:
+                error.WriteLine($"ridgeguard: '{options.Command}' is not available in this build yet");
+                return 1;
+        }
+    }
+}

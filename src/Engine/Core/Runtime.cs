@@ -1,0 +1,169 @@
+namespace Ridgeguard.Engine;
+
+/// <summary>
+/// One running game: its objects, clocks, input, random source, scenes and platform.
+/// <see cref="Step"/> runs exactly one frame; the window host calls it with real frame times,
+/// tests and headless runs with a fixed time step.
+/// </summary>
+public sealed partial class Runtime : IDisposable
+{
+    [ThreadStatic] private static Runtime? current;
+
+    /// <summary>The runtime running on this thread.</summary>
+    public static Runtime Current => current ?? throw new InvalidOperationException("no game runtime is running on this thread");
+    public static bool HasCurrent => current != null;
+
+    public IPlatform Platform { get; }
+    public GameClock Clock { get; } = new();
+    public InputState Input { get; } = new();
+    public RandomSource Random { get; }
+    public DataPaths Paths { get; }
+    public SceneManager Scenes { get; }
+    public ResourceRegistry ResourceProviders { get; } = new();
+    public ColliderSet Colliders { get; } = new();
+    public NavArea? ActiveNavArea { get; internal set; }
+    public int TargetFrameRate { get; set; } = 60;
+    public bool QuitRequested { get; set; }
+
+    /// <summary>When set, input comes from here instead of the platform's devices (scripted taps, autoplay).</summary>
+    public IInputSource? InputOverride { get; set; }
+
+    /// <summary>Number of exceptions callbacks threw and the engine caught.</summary>
+    public int CaughtExceptions { get; private set; }
+
+    private SettingsStore? settings;
+    private readonly List<GameObject> roots = new();
+    private readonly List<IFrameHook> hooks = new();
+
+    public IReadOnlyList<GameObject> RootObjects => roots;
+
+    public Runtime(IPlatform? platform = null, int seed = 1, DataPaths? paths = null, bool makeCurrent = true)
+    {
+        Platform = platform ?? new BarePlatform();
+        Random = new RandomSource(seed);
+        Paths = paths ?? DataPaths.Temporary();
+        Scenes = new SceneManager(this);
+        if (makeCurrent) MakeCurrent();
+    }
+
+    /// <summary>The settings store of the data folder, opened on first use.</summary>
+    public SettingsStore Settings
+    {
+        get => settings ??= new SettingsStore(Path.Combine(Paths.DataPath, "settings.json"));
+        set => settings = value;
+    }
+
+    public void MakeCurrent() => current = this;
+
+    public void AddFrameHook(IFrameHook hook)
+    {
+        if (!hooks.Contains(hook)) hooks.Add(hook);
+    }
+
+    public T? FindFrameHook<T>() where T : class, IFrameHook
+    {
+        for (int i = 0; i < hooks.Count; i++)
+            if (hooks[i] is T match) return match;
+        return null;
+    }
+
+    /// <summary>Runs one frame of <paramref name="dt"/> seconds of real time.</summary>
+    public void Step(float dt)
+    {
+        var previous = current;
+        current = this;
+        try
+        {
+            Clock.Advance(dt);
+            Input.ClearFrameEvents();
+            (InputOverride ?? Platform.Input).Poll(Input, Clock.frameCount);
+
+            for (int i = 0; i < hooks.Count; i++) GuardHook(hooks[i], true);
+            RunStarts();
+            RunFixedUpdates();
+            RunUpdates(BehaviourCallbacks.Update);
+            RunInvokes();
+            ResumeCoroutines(endOfFrame: false);
+            RunUpdates(BehaviourCallbacks.LateUpdate);
+            for (int i = 0; i < hooks.Count; i++) GuardHook(hooks[i], false);
+            RunRender();
+            ResumeCoroutines(endOfFrame: true);
+            RunDestruction();
+            CompactBehaviours();
+            Scenes.ProcessPending();
+        }
+        finally
+        {
+            current = previous ?? this;
+        }
+    }
+
+    /// <summary>Runs <paramref name="frames"/> frames of a fixed length.</summary>
+    public void StepFrames(int frames, float dt = 1f / 60f)
+    {
+        for (int i = 0; i < frames; i++) Step(dt);
+    }
+
+    /// <summary>Steps fixed frames until <paramref name="seconds"/> of real time have passed.</summary>
+    public void StepSeconds(float seconds, float dt = 1f / 60f)
+    {
+        int frames = (int)Math.Ceiling(seconds / dt - 1e-4);
+        StepFrames(frames, dt);
+    }
+
+    private void GuardHook(IFrameHook hook, bool begin)
+    {
+        try
+        {
+            if (begin) hook.BeginFrame(this);
+            else hook.LateFrame(this);
+        }
+        catch (Exception e)
+        {
+            CaughtExceptions++;
+            Log.Error($"{hook.GetType().Name} failed during the frame: {e}");
+        }
+    }
+
+    private void RunRender()
+    {
+        try { Platform.Render(this); }
+        catch (Exception e)
+        {
+            CaughtExceptions++;
+            Log.Error($"drawing the frame failed: {e}");
+        }
+    }
+
+    internal static void Report(GameBehaviour behaviour, string callback, Exception e)
+    {
+        var rt = behaviour.runtime ?? (HasCurrent ? Current : null);
+        if (rt != null) rt.CaughtExceptions++;
+        string objectName = behaviour.isDestroyed ? "(destroyed)" : SafeName(behaviour);
+        Log.Error($"{behaviour.GetType().Name}.{callback} on '{objectName}' threw {e.GetType().Name}: {e.Message}\n{e.StackTrace}");
+    }
+
+    private static string SafeName(GameBehaviour b)
+    {
+        try { return b.gameObject.name; } catch (InvalidOperationException) { return "?"; }
+    }
+
+    internal void AddRoot(GameObject go)
+    {
+        if (!roots.Contains(go)) roots.Add(go);
+        go.runtime ??= this;
+    }
+
+    internal void RemoveRoot(GameObject go) => roots.Remove(go);
+
+    /// <summary>Destroys every object at once (end of a test or of the game).</summary>
+    public void Dispose()
+    {
+        var prev = current;
+        current = this;
+        for (int i = roots.Count - 1; i >= 0; i--)
+            if (i < roots.Count) roots[i].DestroyNow();
+        roots.Clear();
+        current = prev == this ? null : prev;
+    }
+}

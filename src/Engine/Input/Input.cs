@@ -1,0 +1,21 @@
+using System.Numerics;
+
+namespace Ridgeguard.Engine;
+
+/// <summary>The player's input this frame. Screen positions: window pixels, origin top-left, y down.</summary>
+public static class Input
+{
+    private static InputState State => Runtime.Current.Input;
+
+    public static Vector2 mousePosition => State.PointerPosition;
+    /// <summary>Only button 0 (the tap) exists.</summary>
+    public static bool GetMouseButtonDown(int button) => button == 0 && State.PointerPressed;
+    public static bool GetMouseButton(int button) => button == 0 && State.PointerHeld;
+    public static bool GetMouseButtonUp(int button) => button == 0 && State.PointerReleased;
+    public static bool backReleased => State.BackReleased;
+    public static float wheel => State.Wheel;
+    public static string typedText => State.TypedText.ToString();
+    public static bool KeyReleased(string key) => State.KeyReleased(key);
+    public static bool appPaused => State.AppPaused;
+    public static bool appResumed => State.AppResumed;
+}
