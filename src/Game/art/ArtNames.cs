@@ -22,14 +22,25 @@ public static class ArtNames
 
     public static string Flag(string key) => $"flags/{key}";
 
-    public static string PowerUpIcon(string powerUp) => $"icon/powerup/{powerUp}";
+    public static string PowerUpIcon(string powerUp) => $"icons/powerup/{powerUp}";
 
-    public static string TowerIcon(string kind) => $"icon/tower/{kind}";
+    /// <summary>"icons/tower/archer_2"; level is 1-based.</summary>
+    public static string TowerIcon(string kind, int level) => $"icons/tower/{kind}_{level}";
 
-    public static string Portrait(string hero) => $"portrait/{hero}";
+    public static string Portrait(string hero) => $"portraits/hero/{hero}";
 
-    /// <summary>skill is 1 or 2.</summary>
-    public static string SkillIcon(string hero, int skill) => $"icon/skill/{hero}/{skill}";
+    public static string HeroIcon(string hero) => $"icons/hero/{hero}";
+
+    public static string EnemyIcon(string enemy) => $"icons/enemy/{enemy}";
+
+    /// <summary>"icons/skill/jumper_skill_1"; skill 0 is the hero's plain blow ("_normal"), 1 and 2 its skills.</summary>
+    public static string SkillIcon(string hero, int skill) => skill == 0 ? $"icons/skill/{hero}_normal" : $"icons/skill/{hero}_skill_{skill}";
+
+    public static string GroundBuildPos(string land) => $"ground/{land}_build_pos";
+
+    public static string GroundLockedPos(string land) => $"ground/{land}_locked_pos";
+
+    public static string GroundGrass(string land) => $"ground/{land}_grass";
 
     public static string Fx(string effect, int frame) => $"fx/{effect}/{frame}";
 }

@@ -11,9 +11,9 @@ public static class SpotArt
         foreach (var land in ArtKeys.Lands)
         {
             var pal = TerrainPalette.For(land);
-            SpriteBaker.World(sink, $"spot/empty/{land}", 160, 100, 0.5f, 0.5f, c => Pad(c, pal, land, false));
-            SpriteBaker.World(sink, $"spot/locked/{land}", 160, 110, 0.5f, 0.45f, c => Pad(c, pal, land, true));
-            SpriteBaker.World(sink, $"spot/ground/{land}", 180, 90, 0.5f, 0.5f, c => Ground(c, pal, land));
+            SpriteBaker.World(sink, $"ground/{land}_build_pos", 160, 100, 0.5f, 0.5f, c => Pad(c, pal, land, false));
+            SpriteBaker.World(sink, $"ground/{land}_locked_pos", 160, 110, 0.5f, 0.45f, c => Pad(c, pal, land, true));
+            SpriteBaker.World(sink, $"ground/{land}_grass", 180, 90, 0.5f, 0.5f, c => Ground(c, pal, land));
         }
         SpriteBaker.World(sink, "build/progress_frame", 110, 22, 0.5f, 0.5f, c =>
         {

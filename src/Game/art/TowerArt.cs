@@ -49,6 +49,18 @@ public static class TowerArt
         }
     }
 
+    /// <summary>Draws a tower body around its pivot (design pixels, y down), for icons and illustrations.</summary>
+    public static void DrawBody(SKCanvas c, string kind, int level)
+    {
+        switch (kind)
+        {
+            case "archer": Archer(c, level); break;
+            case "turret": Turret(c, level); break;
+            case "mage": Mage(c, level); break;
+            default: Barrack(c, level); break;
+        }
+    }
+
     public static void Draw(ISpriteSink sink)
     {
         for (int level = 1; level <= ArtKeys.TowerLevels; level++)

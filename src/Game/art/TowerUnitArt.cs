@@ -16,7 +16,7 @@ public static class TowerUnitArt
     /// <summary>The staff tip of the left-facing mage figure, world units from its feet.</summary>
     public static Vector2 MageStaffTipOffset => new(-0.2f, 0.7f);
 
-    private static HumanoidLook Archer(int level) => level switch
+    public static HumanoidLook Archer(int level) => level switch
     {
         1 => new HumanoidLook { Tunic = ArtColor.Hex("#4f9a3a"), Gear = HeadGear.Hood, GearColor = ArtColor.Hex("#3d7a2c"), Weapon = Weapon.Bow, WeaponColor = ArtColor.Hex("#a8703a"), Cape = ArtColor.Hex("#3d7a2c") },
         2 => new HumanoidLook { Tunic = ArtColor.Hex("#8a5a32"), Armor = ArtColor.Hex("#a06a3a"), Gear = HeadGear.Hood, GearColor = ArtColor.Hex("#2f7a34"), Weapon = Weapon.Bow, WeaponColor = ArtColor.Hex("#9a6030"), Cape = ArtColor.Hex("#2f7a34") },
@@ -24,7 +24,7 @@ public static class TowerUnitArt
         _ => new HumanoidLook { Tunic = ArtColor.Hex("#f4f0e0"), Armor = ArtColor.Hex("#f2c23a"), Gear = HeadGear.None, Hair = ArtColor.Hex("#f6e08a"), PointyEars = true, Weapon = Weapon.Bow, WeaponColor = ArtColor.Hex("#f2c23a"), Cape = ArtColor.Hex("#2f9a4a") },
     };
 
-    private static HumanoidLook Mage(int level) => level switch
+    public static HumanoidLook Mage(int level) => level switch
     {
         1 => new HumanoidLook { Style = BodyStyle.Robe, Tunic = ArtColor.Hex("#3f6fd0"), Gear = HeadGear.WizardHat, GearColor = ArtColor.Hex("#3f6fd0"), Weapon = Weapon.Staff, Beard = true, Hair = ArtColor.Hex("#e8e8f0"), Glow = ArtColor.Hex("#7fd6ff") },
         2 => new HumanoidLook { Style = BodyStyle.Robe, Tunic = ArtColor.Hex("#6a4fc8"), Gear = HeadGear.WizardHat, GearColor = ArtColor.Hex("#6a4fc8"), Weapon = Weapon.Staff, Beard = true, Hair = ArtColor.Hex("#e8e8f0"), Glow = ArtColor.Hex("#c08cff") },
