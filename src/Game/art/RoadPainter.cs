@@ -16,7 +16,7 @@ public static class RoadPainter
         }
         using (var edge = Stroke(pal.RoadEdge, width * 1.12f)) foreach (var r in roads) c.DrawPath(r.Path, edge);
         using (var bed = Stroke(pal.Road, width)) foreach (var r in roads) c.DrawPath(r.Path, bed);
-        using (var worn = Stroke(ArtColor.Lighten(pal.Road, 0.18f), width * 0.55f))
+        using (var worn = Stroke(ArtColor.Lighten(pal.Road, 0.12f), width * 0.55f))
         {
             worn.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, width * 0.12f);
             foreach (var r in roads) c.DrawPath(r.Path, worn);
@@ -49,7 +49,7 @@ public static class RoadPainter
                 float ox = rnd.Range(-0.38f, 0.38f) * width, oy = rnd.Range(-0.38f, 0.38f) * width;
                 float r = (cobbles ? rnd.Range(0.07f, 0.1f) : rnd.Range(0.025f, 0.05f)) * width;
                 using var stone = ArtKit.Ellipse(p.X + ox, p.Y + oy, r * 1.25f, r);
-                var sc = ArtColor.Mix(pal.Road, cobbles ? ArtColor.Hex("#8a8278") : ArtColor.Hex("#f4e4c4"), cobbles ? 0.5f : 0.6f);
+                var sc = ArtColor.Mix(pal.Road, cobbles ? ArtColor.Hex("#9a9288") : ArtColor.Hex("#f4e4c4"), cobbles ? 0.35f : 0.6f);
                 if (cobbles) ArtKit.Shape(c, stone, sc, width * 0.012f, 0.3f, 0.2f);
                 else ArtKit.Flat(c, stone, ArtColor.WithAlpha(sc, 0.8f));
             }

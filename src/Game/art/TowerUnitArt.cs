@@ -11,10 +11,10 @@ public static class TowerUnitArt
     public const float PivotX = 0.5f, PivotY = 0.12f;
 
     /// <summary>The bow of the left-facing archer figure, world units from its feet.</summary>
-    public static Vector2 ArcherBowOffset => new(-0.25f, 0.42f);
+    public static Vector2 ArcherBowOffset => new(-0.38f, 0.43f);
 
     /// <summary>The staff tip of the left-facing mage figure, world units from its feet.</summary>
-    public static Vector2 MageStaffTipOffset => new(-0.2f, 0.7f);
+    public static Vector2 MageStaffTipOffset => new(-0.4f, 0.5f);
 
     public static HumanoidLook Archer(int level) => level switch
     {

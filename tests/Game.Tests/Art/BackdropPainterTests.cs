@@ -22,8 +22,19 @@ public class BackdropPainterTests
         return bmp;
     }
 
-    private static SKColor At(SKBitmap bmp, Vector2 world) =>
-        bmp.GetPixel((int)((world.X - Origin.X) * Ppu), (int)(360 - (world.Y - Origin.Y) * Ppu));
+    /// <summary>The average colour of a small patch around a world point, as the eye reads it.</summary>
+    private static SKColor At(SKBitmap bmp, Vector2 world)
+    {
+        int cx = (int)((world.X - Origin.X) * Ppu), cy = (int)(360 - (world.Y - Origin.Y) * Ppu);
+        int r = 0, g = 0, b = 0, n = 0;
+        for (int y = cy - 4; y <= cy + 4; y++)
+            for (int x = cx - 4; x <= cx + 4; x++)
+            {
+                var p = bmp.GetPixel(x, y);
+                r += p.Red; g += p.Green; b += p.Blue; n++;
+            }
+        return new SKColor((byte)(r / n), (byte)(g / n), (byte)(b / n));
+    }
 
     [Theory]
     [InlineData("desert")]

@@ -35,7 +35,7 @@ public class PictureCatalogueTests
         Assert.Equal(Enum.GetNames<TheEnumManager.LAND>(), ArtKeys.Lands);
         Assert.Equal(Enum.GetNames<TheEnumManager.KIND_OF_STAR>(), ArtKeys.StarKinds);
         Assert.Equal(Enum.GetNames<TheEnumManager.IAP_PACKAGE>(), ArtKeys.Packs);
-        Assert.Equal(Enum.GetNames<TheEnumManager.LEVEL>().Length, ArtKeys.TowerLevels);
+        Assert.Equal(ArtKeys.TowerLevels, Enum.GetNames<TheEnumManager.LEVEL>().Length);
     }
 
     [Fact]

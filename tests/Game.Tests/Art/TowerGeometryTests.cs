@@ -5,11 +5,9 @@ namespace Ridgeguard.Game.Tests.Art;
 public class TowerGeometryTests
 {
     [Theory]
-    [InlineData("archer")]
     [InlineData("turret")]
-    [InlineData("mage")]
     [InlineData("barrack")]
-    public void Muzzles_lie_inside_the_tower_picture_on_an_opaque_or_nearby_spot(string kind)
+    public void Muzzles_of_towers_without_a_figure_lie_inside_the_tower_picture(string kind)
     {
         for (int level = 1; level <= 4; level++)
         {
@@ -52,11 +50,13 @@ public class TowerGeometryTests
         Assert.Contains("catapult", e.Message);
     }
 
-    [Fact]
-    public void The_archer_bow_point_lies_on_the_drawn_figure()
+    [Theory]
+    [InlineData("archer")]
+    [InlineData("mage")]
+    public void The_figure_muzzle_lies_on_the_drawn_attacking_figure(string kind)
     {
-        var figure = RecordingSink.All.Pictures.Single(p => p.Name == ArtNames.TowerUnit("archer", 1, true));
-        var bow = TowerUnitArt.ArcherBowOffset;
+        var figure = RecordingSink.All.Pictures.Single(p => p.Name == ArtNames.TowerUnit(kind, 1, true));
+        var bow = kind == "archer" ? TowerUnitArt.ArcherBowOffset : TowerUnitArt.MageStaffTipOffset;
         int px = (int)(figure.Width * figure.PivotX + bow.X * figure.PixelsPerUnit);
         int py = (int)(figure.Height * (1 - figure.PivotY) - bow.Y * figure.PixelsPerUnit);
         bool near = false;
@@ -66,6 +66,6 @@ public class TowerGeometryTests
                 int x = px + dx, y = py + dy;
                 if (x >= 0 && y >= 0 && x < figure.Width && y < figure.Height && figure.Bitmap.GetPixel(x, y).Alpha > 100) near = true;
             }
-        Assert.True(near, "the bow offset points at empty space");
+        Assert.True(near, $"the {kind} muzzle points at empty space");
     }
 }
