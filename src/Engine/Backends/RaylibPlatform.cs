@@ -39,11 +39,11 @@ public sealed class RaylibPlatform : IPlatform
 
     private static IAudioDevice OpenAudio(RaylibPlatformOptions o)
     {
-        IAudioDevice Silent() => o.CreateSilentAudio?.Invoke() ?? new BarePlatform();
-        if (o.CreateAudio == null) return Silent();
+        IAudioDevice Silent() => o.CreateSilentAudio?.Invoke() ?? new SilentAudioDevice();
+        if (!o.Sound) return Silent();
         try
         {
-            var device = o.CreateAudio();
+            var device = o.CreateAudio != null ? o.CreateAudio() : RaylibAudioDevice.TryOpen();
             if (device != null) return device;
         }
         catch (Exception e)
