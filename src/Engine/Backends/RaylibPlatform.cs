@@ -20,6 +20,10 @@ public sealed class RaylibPlatform : IPlatform
     public RaylibPlatform(RaylibPlatformOptions? options = null)
     {
         var o = options ?? new RaylibPlatformOptions();
+        // Raylib does not survive opening a window without a display: say so instead of crashing.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            throw new InvalidOperationException("there is no display to open the game window on (run it under xvfb-run for screenshots)");
         R.Raylib.SetTraceLogLevel(R.TraceLogLevel.Warning);
         var flags = (R.ConfigFlags)0;
         if (o.Resizable) flags |= R.ConfigFlags.ResizableWindow;
@@ -35,11 +39,11 @@ public sealed class RaylibPlatform : IPlatform
 
     private static IAudioDevice OpenAudio(RaylibPlatformOptions o)
     {
-        IAudioDevice Silent() => o.CreateSilentAudio?.Invoke() ?? new BarePlatform();
-        if (o.CreateAudio == null) return Silent();
+        IAudioDevice Silent() => o.CreateSilentAudio?.Invoke() ?? new SilentAudioDevice();
+        if (!o.Sound) return Silent();
         try
         {
-            var device = o.CreateAudio();
+            var device = o.CreateAudio != null ? o.CreateAudio() : RaylibAudioDevice.TryOpen();
             if (device != null) return device;
         }
         catch (Exception e)

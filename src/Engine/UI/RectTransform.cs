@@ -25,8 +25,11 @@ public class RectTransform : Transform
     internal ScrollView? scrollView;
     internal InputField? inputField;
     internal Canvas? canvas;
+    internal CanvasGroup? canvasGroup;
     /// <summary>Children are clipped to this rectangle (a scroll view's viewport).</summary>
     internal bool clipChildren;
+    /// <summary>No canvas group above switches buttons off (as of the last layout).</summary>
+    internal bool groupInteractable = true;
 
     /// <summary>Anchors stretched over the whole parent with no margin.</summary>
     public RectTransform Stretch()
