@@ -5,6 +5,7 @@ public static class Commands
 {
     public static int Dispatch(CommandOptions options, TextWriter output, TextWriter error)
     {
+        if (!ContentCheck.LoadOrExplain(error)) return 1;
         switch (options.Command)
         {
             case "window": return WindowCommand.Run(options, error);
