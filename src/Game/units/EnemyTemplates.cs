@@ -33,9 +33,14 @@ public static class EnemyTemplates
         animation.thiSpriteRenderder = sprite;
 
         var bar = Child(root, "HpBar", new Vector2(0f, HP_BAR_HEIGHT));
-        bar.AddComponent<SpriteRenderer>().sprite = LevelArt.BarBack();
-        var fill = Child(bar, "Fill", Vector2.Zero);
-        fill.AddComponent<SpriteRenderer>().sprite = LevelArt.BarFill();
+        var barBack = bar.AddComponent<SpriteRenderer>();
+        barBack.sprite = LevelArt.HpBarBack();
+        barBack.sortingOrder = LevelTemplateBuilder.ROAD_MARK_ORDER - 10;
+        var fillSprite = LevelArt.HpBarFill();
+        var fill = Child(bar, "Fill", new Vector2(-LevelArt.HalfWidthOf(fillSprite), 0f));
+        var fillSr = fill.AddComponent<SpriteRenderer>();
+        fillSr.sprite = fillSprite;
+        fillSr.sortingOrder = LevelTemplateBuilder.ROAD_MARK_ORDER - 9;
 
         Child(root, "AttackPos", new Vector2(0f, HIT_POINT_HEIGHT));
         Child(root, "BossIcon", new Vector2(0f, BOSS_ICON_HEIGHT));
