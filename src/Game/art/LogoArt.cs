@@ -13,6 +13,16 @@ public static class LogoArt
         SpriteBaker.Ui(sink, "logo/title", 820, 200, c => Title(c, 410, 150, 150, 760));
     }
 
+    /// <summary>The emblem alone, fitted to a square window icon of the given size.</summary>
+    public static void WindowIcon(SKCanvas c, int size)
+    {
+        c.Save();
+        c.Translate(size / 2f, size / 2f + size * 0.02f);
+        c.Scale(size / 330f);
+        Emblem(c, 1f);
+        c.Restore();
+    }
+
     public static void Logo(SKCanvas c, float w, float h)
     {
         c.Save();
