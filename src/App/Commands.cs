@@ -7,6 +7,9 @@ public static class Commands
     {
         switch (options.Command)
         {
+            case "window": return WindowCommand.Run(options, error);
+            case "screenshot": return ScreenshotCommand.Run(options, output, error);
+            case "profile dump": return ProfileDumpCommand.Run(options, output, error);
             default:
                 error.WriteLine($"ridgeguard: '{options.Command}' is not available in this build yet");
                 return 1;

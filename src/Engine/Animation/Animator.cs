@@ -20,8 +20,9 @@ public sealed class Animator : GameBehaviour
     private int firedFrame = -1;
     private List<(string name, Action handler)> handlers = new();
 
-    public override void OnCloned()
+    protected internal override void OnCloned(Component original)
     {
+        base.OnCloned(original);
         // Handlers belong to the components of the copy; they register again when it wakes.
         handlers = new List<(string, Action)>();
         values = (bool[])values.Clone();
@@ -34,12 +35,12 @@ public sealed class Animator : GameBehaviour
 
     protected override void OnEnable()
     {
-        RenderWorld.Current.AddAnimator(this);
+        RenderWorld.Of(this).AddAnimator(this);
         if (state == null) EnterDefault();
         Apply();
     }
 
-    protected override void OnDisable() => RenderWorld.Current.RemoveAnimator(this);
+    protected override void OnDisable() => RenderWorld.Of(this).RemoveAnimator(this);
 
     public string? currentStateName => state?.name;
     public AnimatorState? currentState => state;

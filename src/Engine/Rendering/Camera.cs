@@ -23,13 +23,17 @@ public sealed class Camera : GameBehaviour
 
     internal long sequence = RenderWorld.NextSequence();
 
-    public override void OnCloned() => sequence = RenderWorld.NextSequence();
+    protected internal override void OnCloned(Component original)
+    {
+        base.OnCloned(original);
+        sequence = RenderWorld.NextSequence();
+    }
 
     /// <summary>The camera tagged "MainCamera", else the first enabled camera by depth.</summary>
     public static Camera? main => RenderWorld.Current.MainCamera();
 
-    protected override void OnEnable() => RenderWorld.Current.AddCamera(this);
-    protected override void OnDisable() => RenderWorld.Current.RemoveCamera(this);
+    protected override void OnEnable() => RenderWorld.Of(this).AddCamera(this);
+    protected override void OnDisable() => RenderWorld.Of(this).RemoveCamera(this);
 
     /// <summary>Viewport in window pixels (top-left origin) for a window of the given size.</summary>
     public PixelRect PixelRectFor(int screenWidth, int screenHeight)
@@ -43,7 +47,7 @@ public sealed class Camera : GameBehaviour
 
     public PixelRect pixelRect
     {
-        get { var w = RenderWorld.Current; return PixelRectFor(w.screenWidth, w.screenHeight); }
+        get { var w = RenderWorld.Of(this); return PixelRectFor(w.screenWidth, w.screenHeight); }
     }
 
     public float aspect { get { var p = pixelRect; return p.height > 0 ? p.width / (float)p.height : Letterbox.GameAspect; } }
@@ -54,7 +58,7 @@ public sealed class Camera : GameBehaviour
         return new CameraView(PixelRectFor(screenWidth, screenHeight), new Vector2(p.X, p.Y), orthographicSize);
     }
 
-    public CameraView view { get { var w = RenderWorld.Current; return ViewFor(w.screenWidth, w.screenHeight); } }
+    public CameraView view { get { var w = RenderWorld.Of(this); return ViewFor(w.screenWidth, w.screenHeight); } }
 
     /// <summary>World point to window pixels (x right, y down); z carries the world z.</summary>
     public Vector3 WorldToScreenPoint(Vector3 world)

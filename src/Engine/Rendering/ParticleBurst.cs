@@ -43,20 +43,20 @@ public sealed class ParticleBurst : Renderer2D
     protected override void OnEnable()
     {
         base.OnEnable();
-        RenderWorld.Current.AddParticles(this);
+        RenderWorld.Of(this).AddParticles(this);
         if (playOnEnable) Play();
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
-        RenderWorld.Current.RemoveParticles(this);
+        RenderWorld.Of(this).RemoveParticles(this);
         alive = 0;
     }
 
-    public override void OnCloned()
+    protected internal override void OnCloned(Component original)
     {
-        base.OnCloned();
+        base.OnCloned(original);
         dots = Array.Empty<Dot>();
         alive = 0;
     }

@@ -25,14 +25,15 @@ public abstract class Renderer2D : GameBehaviour
         set => layerIndex = value;
     }
 
-    public override void OnCloned()
+    protected internal override void OnCloned(Component original)
     {
+        base.OnCloned(original);
         sequence = RenderWorld.NextSequence();
         worldIndex = -1;
     }
 
-    protected override void OnEnable() => RenderWorld.Current.AddRenderer(this);
-    protected override void OnDisable() => RenderWorld.Current.RemoveRenderer(this);
+    protected override void OnEnable() => RenderWorld.Of(this).AddRenderer(this);
+    protected override void OnDisable() => RenderWorld.Of(this).RemoveRenderer(this);
 
     internal abstract void Draw(in CameraView view, IDrawSink sink);
 

@@ -5,11 +5,16 @@ public sealed class Button : Selectable
 {
     public UIEvent onClick = new();
 
-    public override void OnCloned() => onClick = onClick.Copy();
+    protected internal override void OnCloned(Component original)
+    {
+        base.OnCloned(original);
+        onClick = onClick.Copy();
+        pressed = false;
+    }
 
     internal override void OnPointerClick()
     {
-        if (!interactable || !enabled) return;
+        if (!IsInteractable() || !enabled) return;
         onClick.Invoke();
     }
 

@@ -21,7 +21,11 @@ public sealed class Canvas : GameBehaviour
     public RectTransform rectTransform => transform as RectTransform
         ?? throw new InvalidOperationException($"Canvas on \"{gameObject.name}\" needs a UI object (GameObject.CreateUI)");
 
-    public override void OnCloned() => sequence = RenderWorld.NextSequence();
+    protected internal override void OnCloned(Component original)
+    {
+        base.OnCloned(original);
+        sequence = RenderWorld.NextSequence();
+    }
 
     protected override void Awake()
     {
@@ -32,13 +36,13 @@ public sealed class Canvas : GameBehaviour
     protected override void OnEnable()
     {
         if (transform is RectTransform rt) rt.canvas = this;
-        RenderWorld.Current.AddCanvas(this);
+        RenderWorld.Of(this).AddCanvas(this);
     }
 
-    protected override void OnDisable() => RenderWorld.Current.RemoveCanvas(this);
+    protected override void OnDisable() => RenderWorld.Of(this).RemoveCanvas(this);
 
     /// <summary>Pixels per canvas unit in the current window.</summary>
-    public float scaleFactor => RenderWorld.Current.canvasViewport.height / ReferenceHeight;
+    public float scaleFactor => RenderWorld.Of(this).canvasViewport.height / ReferenceHeight;
 
     public static Vector2 ScreenToCanvas(Vector2 screen, PixelRect viewport)
     {
@@ -59,11 +63,14 @@ public sealed class Canvas : GameBehaviour
         clips.Clear();
         if (transform is not RectTransform root) return;
         var full = new Rect(0, 0, ReferenceWidth, ReferenceHeight);
-        nodes.Add(new UINode { rt = root, rect = full, scale = Vector2.One, clip = -1 });
-        VisitChildren(root, full, Vector2.One, -1);
+        var g = root.canvasGroup is { enabled: true } cg ? cg : null;
+        float alpha = g?.alpha ?? 1f;
+        bool blocks = g?.blocksRaycasts ?? true, usable = g?.interactable ?? true;
+        nodes.Add(new UINode { rt = root, rect = full, scale = Vector2.One, clip = -1, alpha = alpha, blocksRaycasts = blocks, interactable = usable });
+        VisitChildren(root, full, Vector2.One, -1, alpha, blocks, usable);
     }
 
-    private void VisitChildren(Transform parent, Rect parentRect, Vector2 parentScale, int clip)
+    private void VisitChildren(Transform parent, Rect parentRect, Vector2 parentScale, int clip, float alpha, bool blocks, bool usable)
     {
         int n = parent.childCount;
         for (int i = 0; i < n; i++)
@@ -73,7 +80,16 @@ public sealed class Canvas : GameBehaviour
             if (child is RectTransform rt)
             {
                 var r = rt.ChildFrame(parentRect, parentScale, out var scale);
-                nodes.Add(new UINode { rt = rt, rect = r, scale = scale, clip = clip });
+                float a = alpha;
+                bool b = blocks, u = usable;
+                if (rt.canvasGroup is { enabled: true } g)
+                {
+                    a *= g.alpha;
+                    b &= g.blocksRaycasts;
+                    u &= g.interactable;
+                }
+                rt.groupInteractable = u;
+                nodes.Add(new UINode { rt = rt, rect = r, scale = scale, clip = clip, alpha = a, blocksRaycasts = b, interactable = u });
                 int childClip = clip;
                 if (rt.clipChildren)
                 {
@@ -81,11 +97,11 @@ public sealed class Canvas : GameBehaviour
                     clips.Add(c);
                     childClip = clips.Count - 1;
                 }
-                VisitChildren(rt, r, scale, childClip);
+                VisitChildren(rt, r, scale, childClip, a, b, u);
             }
             else
             {
-                VisitChildren(child, parentRect, parentScale, clip);
+                VisitChildren(child, parentRect, parentScale, clip, alpha, blocks, usable);
             }
         }
     }
@@ -105,6 +121,7 @@ public sealed class Canvas : GameBehaviour
                 sink.SetClip(currentClip >= 0 ? ctx.ToPixels(clips[currentClip]) : null);
             }
             if (currentClip >= 0 && !clips[currentClip].Overlaps(node.rect)) continue;
+            if (node.alpha <= 0f) continue;
             try { g.Draw(ctx, node); }
             catch (Exception e) { Log.Error($"{g.GetType().Name} on \"{g.gameObject.name}\" failed to draw: {e.Message}"); }
         }
@@ -119,7 +136,7 @@ public sealed class Canvas : GameBehaviour
             var node = nodes[i];
             var rt = node.rt;
             bool target = (rt.graphic is { } g && g.enabled && g.raycastTarget) || (rt.scrollView is { } sv && sv.enabled);
-            if (!target || !node.rect.Contains(p)) continue;
+            if (!target || !node.blocksRaycasts || !node.rect.Contains(p)) continue;
             if (node.clip >= 0 && !clips[node.clip].Contains(p)) continue;
             hit = node;
             return true;

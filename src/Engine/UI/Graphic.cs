@@ -34,5 +34,13 @@ public abstract class Graphic : GameBehaviour
     /// <summary>The colour drawn this frame: own colour times the button state tint.</summary>
     internal Color DrawColor => tintOwner != null ? color * tintOwner.CurrentTint : color;
 
+    /// <summary>The draw colour faded by the canvas groups above.</summary>
+    internal Color NodeColor(in UINode node)
+    {
+        var c = DrawColor;
+        c.a *= node.alpha;
+        return c;
+    }
+
     internal abstract void Draw(in UIDrawContext ctx, in UINode node);
 }

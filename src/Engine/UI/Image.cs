@@ -29,7 +29,7 @@ public sealed class Image : Graphic
 
     internal override void Draw(in UIDrawContext ctx, in UINode node)
     {
-        var c = DrawColor;
+        var c = NodeColor(node);
         if (c.a <= 0f) return;
         var s = sprite ?? Sprites.White;
         var r = node.rect;
@@ -38,6 +38,11 @@ public sealed class Image : Graphic
             float sa = s.width / (float)s.height, ra = r.width / r.height;
             if (ra > sa) { float w = r.height * sa; r = new Rect(r.x + (r.width - w) * 0.5f, r.y, w, r.height); }
             else { float h = r.width / sa; r = new Rect(r.x, r.y + (r.height - h) * 0.5f, r.width, h); }
+        }
+        if (sprite == null)
+        {
+            DrawSolid(ctx, r, c);
+            return;
         }
         if (type == ImageType.Filled)
         {
@@ -52,6 +57,31 @@ public sealed class Image : Graphic
             return;
         }
         ctx.sink.Draw(s.texture, ctx.Box(r, s.u0, s.v0, s.u1, s.v1), c);
+    }
+
+    /// <summary>A plain colour: one texel inside the white sprite, so edges stay sharp at any size.</summary>
+    private void DrawSolid(in UIDrawContext ctx, Rect r, Color c)
+    {
+        Sprites.WhiteUv(out float u, out float v);
+        var tex = Sprites.White.texture;
+        if (type != ImageType.Filled || fill >= 1f) { ctx.sink.Draw(tex, ctx.Box(r, u, v, u, v), c); return; }
+        if (fill <= 0f) return;
+        if (fillMethod == FillMethod.Horizontal)
+        {
+            float w = r.width * fill;
+            r = fillOrigin == 0 ? new Rect(r.x, r.y, w, r.height) : new Rect(r.xMax - w, r.y, w, r.height);
+        }
+        else if (fillMethod == FillMethod.Vertical)
+        {
+            float h = r.height * fill;
+            r = fillOrigin == 0 ? new Rect(r.x, r.y, r.width, h) : new Rect(r.x, r.yMax - h, r.width, h);
+        }
+        else
+        {
+            DrawRadial(ctx, r, Sprites.White, c);
+            return;
+        }
+        ctx.sink.Draw(tex, ctx.Box(r, u, v, u, v), c);
     }
 
     private void DrawLinearFill(in UIDrawContext ctx, Rect r, Sprite s, Color c)
@@ -115,7 +145,10 @@ public sealed class Image : Graphic
     private static void EmitTriangle(in UIDrawContext ctx, Rect r, Sprite s, Color c, Vector2 a, Vector2 b, Vector2 d)
     {
         // Texture coordinates follow the position inside the rectangle.
-        Vector2 Uv(Vector2 p) => new(s.u0 + (s.u1 - s.u0) * ((p.X - r.x) / r.width), s.v1 - (s.v1 - s.v0) * ((p.Y - r.y) / r.height));
+        Sprites.WhiteUv(out float wu, out float wv);
+        bool solid = s == Sprites.White;
+        Vector2 Uv(Vector2 p) => solid ? new Vector2(wu, wv)
+            : new(s.u0 + (s.u1 - s.u0) * ((p.X - r.x) / r.width), s.v1 - (s.v1 - s.v0) * ((p.Y - r.y) / r.height));
         ctx.sink.DrawTriangle(s.texture,
             new Vector2(ctx.X(a.X), ctx.Y(a.Y)), new Vector2(ctx.X(b.X), ctx.Y(b.Y)), new Vector2(ctx.X(d.X), ctx.Y(d.Y)),
             Uv(a), Uv(b), Uv(d), c);

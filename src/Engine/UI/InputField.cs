@@ -35,8 +35,9 @@ public sealed class InputField : Selectable
         }
     }
 
-    public override void OnCloned()
+    protected internal override void OnCloned(Component original)
     {
+        base.OnCloned(original);
         onEndEdit = onEndEdit.Copy();
         onValueChanged = onValueChanged.Copy();
         isFocused = false;
@@ -59,7 +60,7 @@ public sealed class InputField : Selectable
     protected override void OnDisable()
     {
         base.OnDisable();
-        if (isFocused) RenderWorld.Current.eventSystem.Unfocus(this, notify: true);
+        if (isFocused) RenderWorld.Of(this).eventSystem.Unfocus(this, notify: true);
     }
 
     protected override void OnDestroy()
@@ -70,15 +71,15 @@ public sealed class InputField : Selectable
 
     internal override void OnPointerClick()
     {
-        if (!interactable || !enabled) return;
-        RenderWorld.Current.eventSystem.Focus(this);
+        if (!IsInteractable() || !enabled) return;
+        RenderWorld.Of(this).eventSystem.Focus(this);
     }
 
     /// <summary>Gives the field the keyboard, as a tap on it does.</summary>
-    public void ActivateInputField() => RenderWorld.Current.eventSystem.Focus(this);
+    public void ActivateInputField() => RenderWorld.Of(this).eventSystem.Focus(this);
 
     /// <summary>Ends editing, calling the end-of-edit handlers.</summary>
-    public void DeactivateInputField() => RenderWorld.Current.eventSystem.Unfocus(this, notify: true);
+    public void DeactivateInputField() => RenderWorld.Of(this).eventSystem.Unfocus(this, notify: true);
 
     internal void SetFocused(bool focused)
     {

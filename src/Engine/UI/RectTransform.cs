@@ -25,8 +25,11 @@ public class RectTransform : Transform
     internal ScrollView? scrollView;
     internal InputField? inputField;
     internal Canvas? canvas;
+    internal CanvasGroup? canvasGroup;
     /// <summary>Children are clipped to this rectangle (a scroll view's viewport).</summary>
     internal bool clipChildren;
+    /// <summary>No canvas group above switches buttons off (as of the last layout).</summary>
+    internal bool groupInteractable = true;
 
     /// <summary>Anchors stretched over the whole parent with no margin.</summary>
     public RectTransform Stretch()
@@ -108,7 +111,7 @@ public class RectTransform : Transform
     public Rect GetScreenRect()
     {
         var r = GetCanvasRect();
-        var vp = RenderWorld.Current.canvasViewport;
+        var vp = RenderWorld.Of(this).canvasViewport;
         float s = vp.height / Canvas.ReferenceHeight;
         return new Rect(vp.x + r.x * s, vp.y + (Canvas.ReferenceHeight - r.yMax) * s, r.width * s, r.height * s);
     }
@@ -116,7 +119,7 @@ public class RectTransform : Transform
     /// <summary>Moves the pivot onto a window pixel (e.g. a panel over a tapped map point).</summary>
     public void PlaceAtScreenPoint(Vector2 screenPixel)
     {
-        var vp = RenderWorld.Current.canvasViewport;
+        var vp = RenderWorld.Of(this).canvasViewport;
         float s = vp.height / Canvas.ReferenceHeight;
         var target = new Vector2((screenPixel.X - vp.x) / s, Canvas.ReferenceHeight - (screenPixel.Y - vp.y) / s);
         PlaceAtCanvasPoint(target);

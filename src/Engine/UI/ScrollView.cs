@@ -26,7 +26,13 @@ public sealed class ScrollView : GameBehaviour
     public RectTransform rectTransform => transform as RectTransform
         ?? throw new InvalidOperationException($"ScrollView on \"{gameObject.name}\" needs a UI object (GameObject.CreateUI)");
 
-    public override void OnCloned() => onValueChanged = onValueChanged.Copy();
+    protected internal override void OnCloned(Component original)
+    {
+        base.OnCloned(original);
+        onValueChanged = onValueChanged.Copy();
+        dragging = false;
+        velocity = Vector2.Zero;
+    }
 
     protected override void Awake() => Attach();
 

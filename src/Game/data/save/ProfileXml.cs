@@ -28,6 +28,10 @@ public static class ProfileXml
         var document = XDocument.Parse(xml);
         if (document.Root == null || !document.Root.HasElements) return null;
         using var reader = document.CreateReader();
-        return Serializer.Deserialize(reader) as ThePlayerData;
+        if (Serializer.Deserialize(reader) is not ThePlayerData profile) return null;
+        // The serialiser makes an empty list for a skill list the file did not hold; such a hero has no skill records yet.
+        foreach (var hero in profile.HERO.LIST_UNLOCKED)
+            if (hero.LIST_SKILL is { Count: 0 }) hero.LIST_SKILL = null;
+        return profile;
     }
 }
