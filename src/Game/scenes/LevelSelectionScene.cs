@@ -77,9 +77,12 @@ public static class LevelSelectionScene
 
         // Player: flag and name.
         var avatarFrame = UiKit.Node(bar, "imaAvatarFrame", -570, -2, 96, 72);
-        UiKit.Image(avatarFrame, UiSkin.Get(UiSkin.ButtonName(ButtonStyle.Wood)), Color.white, sliced: true, raycast: true);
-        controller.buAvatar = avatarFrame.gameObject.AddComponent<Button>();
+        UiKit.Image(avatarFrame, UiSkin.Get(UiSkin.ButtonName(ButtonStyle.Wood)), Color.white, sliced: true);
         controller.imaAvatar = UiKit.Image(avatarFrame, "imaAvatar", "flags/vietnam", 0, 3, 72, 48);
+        // The profile opens from the flag; the press area lies over it so the flag shows without the profile screen.
+        var avatarPress = UiKit.Stretch(avatarFrame, "buAvatar");
+        UiKit.Image(avatarPress, null, new Color(0, 0, 0, 0.001f), raycast: true);
+        controller.buAvatar = avatarPress.gameObject.AddComponent<Button>();
         controller.txtPlayerName = UiKit.Label(bar, "txtPlayerName", "", -380, 12, 260, 36, 26, UiKit.Cream, TextAnchor.MiddleLeft, outline: true);
 
         // Progress of the campaign.
@@ -130,6 +133,7 @@ public static class LevelSelectionScene
     {
         var panel = UiKit.Anchored(canvas, "objDebugUI", new Vector2(0, 0.5f), new Vector2(0, 0.5f), 10, -40, 230, 300);
         UiKit.Image(panel, UiSkin.Get(UiSkin.Panel), new Color(1, 1, 1, 0.92f), sliced: true, raycast: true);
+        controller.objDebugUI = panel.gameObject;
         UiKit.Label(panel, "txtDebug", "DEBUG", 0, 120, 200, 30, 22);
         controller.buDebug_Mode = UiKit.Button(panel, "buDebug_Mode", "release", 0, 75, 190, 50, ButtonStyle.Gray, fontSize: 20);
         controller.buDebug_Dif = UiKit.Button(panel, "buDebug_Dif", "Easy", 0, 22, 190, 50, ButtonStyle.Gray, fontSize: 20);

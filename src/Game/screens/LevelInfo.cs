@@ -111,6 +111,8 @@ public partial class LevelInfo : Popup
         }
     }
 
+    public const string BackdropChild = "Backdrop";
+
     public static string TemplatePath(int level) => "Levels/Level_" + (level + 1);
 
     /// <summary>The picture of the level's template root, or none.</summary>
@@ -118,8 +120,8 @@ public partial class LevelInfo : Popup
     {
         var prefab = thisPrefabLevel ?? LoadTemplate(level);
         if (prefab == null) return null;
-        var renderer = prefab.gameObject.GetComponent<SpriteRenderer>() ?? prefab.gameObject.GetComponentInChildren<SpriteRenderer>(true);
-        return renderer?.sprite;
+        var backdrop = prefab.transform.Find(BackdropChild)?.gameObject.GetComponent<SpriteRenderer>()?.sprite;
+        return backdrop ?? prefab.gameObject.GetComponent<SpriteRenderer>()?.sprite ?? LevelThumbnail.For(prefab, level + 1);
     }
 
     /// <summary>Hearts the level starts with: the configured starting hearts the level controller sets on arrival.</summary>

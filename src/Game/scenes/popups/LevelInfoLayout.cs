@@ -27,8 +27,8 @@ public static class LevelInfoLayout
         popup.txtWave = Fact(frame, "Wave", UiIcons.Wave, -70, -110);
         var tip = UiKit.Node(frame, "imaTip", -225, -205, 470, 100);
         UiKit.Image(tip, UiSkin.Get(UiSkin.Parchment), Color.white, sliced: true);
-        UiKit.Label(tip, "txtTipTitle", "TIP", -195, 28, 60, 30, 20, new Color(0.6f, 0.2f, 0.1f, 1f));
-        popup.txtTipContent = UiKit.Label(tip, "txtTipContent", "", 15, -4, 420, 84, 19, bold: false, align: TextAnchor.MiddleLeft);
+        UiKit.Icon(tip, "imaTipIcon", UiIcons.Info, -205, 0, 40);
+        popup.txtTipContent = UiKit.Label(tip, "txtTipContent", "", 25, 0, 390, 86, 19, bold: false, align: TextAnchor.MiddleLeft);
 
         // Right: difficulty, stars won, gem rewards.
         UiKit.Label(frame, "txtDifficulty", "DIFFICULTY", 245, 225, 400, 36, 26);
@@ -37,9 +37,9 @@ public static class LevelInfoLayout
         for (int i = 0; i < 3; i++)
         {
             var b = UiKit.Button(frame, "buDifficuft" + names[i], names[i], 105 + i * 140, 168, 132, 62, styles[i], fontSize: 22);
-            var lockIcon = UiKit.Icon(b.transform, "imaLock", UiIcons.Lock, 46, 22, 40);
+            var lockIcon = UiKit.Icon(b.transform, "imaLock", UiIcons.Lock, 58, 30, 36);
             lockIcon.raycastTarget = false;
-            var note = UiKit.Icon(b.transform, "Note", UiIcons.Check, -50, 24, 40);
+            var note = UiKit.Icon(b.transform, "Note", UiIcons.Check, -58, 30, 40);
             note.raycastTarget = false;
             popup.LIST_DIFFICUFT_BUTTON.Add(new LevelInfo.DifficuftButton { eDifficuft = (TheEnumManager.DIFFICUFT)i, buDifficuft = b });
         }

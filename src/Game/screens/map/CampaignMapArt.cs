@@ -75,7 +75,7 @@ public static class CampaignMapArt
         DrawVillages(c, points);
         DrawTrail(c, points);
         DrawFortress(c, w - 120, h / 2f + 10);
-        DrawCompass(c, 90, 110);
+        DrawCompass(c, 80, h - 150);
 
         using var edge = new SKPaint();
         edge.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, h),

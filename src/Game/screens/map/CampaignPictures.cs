@@ -36,6 +36,10 @@ public static class CampaignPictures
             if (starSet.sprEmptyStar.Length > 0 && !Sprites.Contains(starSet.sprEmptyStar))
                 UiSkin.Bake(starSet.sprEmptyStar, 64, 64, c => Star(c, 0x6b5a4a, 0x3a2a1c));
         }
+        var powers = data?.SUPPORT_MANAGER;
+        if (powers != null)
+            foreach (var power in powers._list)
+                if (power.sprIcon.Length > 0 && !Sprites.Contains(power.sprIcon)) { var kind = power._powerUp; UiSkin.Bake(power.sprIcon, 64, 64, c => UiIcons.DrawPowerUp(c, kind)); }
         foreach (var key in FlagKeys)
         {
             string name = "flags/" + key;

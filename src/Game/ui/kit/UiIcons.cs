@@ -276,8 +276,55 @@ public static class UiIcons
         c.DrawPath(path, p);
         using var edge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3.5f, Color = Hex(0x5a3a10) };
         c.DrawPath(path, edge);
-        Dot(c, 32, 24, 10, 0x5a3a10);
-        Dot(c, 32, 24, 7, 0xfff4c8);
+        Dot(c, 32, 24, 16, 0x8a5a10);
+        Dot(c, 32, 24, 14, 0xfff4c8);
+    }
+
+    /// <summary>A power-up's badge: freeze, fire rain, small bomb, extra hearts or extra coins.</summary>
+    public static void DrawPowerUp(SKCanvas c, TheEnumManager.POWER_UP kind)
+    {
+        switch (kind)
+        {
+            case TheEnumManager.POWER_UP.freeze:
+                Disc(c, 0x3f9ad8);
+                for (int i = 0; i < 3; i++)
+                {
+                    double a = i * Math.PI / 3;
+                    float dx = (float)Math.Cos(a) * 18, dy = (float)Math.Sin(a) * 18;
+                    Stroke(c, 0xffffff, 4, P(32 - dx, 32 - dy, 32 + dx, 32 + dy));
+                }
+                Dot(c, 32, 32, 5, 0xffffff);
+                break;
+            case TheEnumManager.POWER_UP.fire_rain:
+                Disc(c, 0x8a2a12);
+                Fill(c, 0xff8a1c, P(32, 10, 44, 30, 46, 42, 38, 52, 26, 52, 18, 42, 20, 30, 27, 34), 0x5e130e);
+                Fill(c, 0xffe27a, P(32, 26, 38, 38, 36, 48, 28, 48, 26, 38));
+                break;
+            case TheEnumManager.POWER_UP.tiny_bomb:
+                Disc(c, 0x8a8478);
+                Dot(c, 30, 36, 15, 0x1c1c20);
+                Dot(c, 25, 31, 4, 0x6a6a72);
+                Stroke(c, 0xc27c1c, 3, P(38, 24, 44, 16));
+                Dot(c, 46, 14, 4, 0xffd23f);
+                break;
+            case TheEnumManager.POWER_UP.more_heart:
+                Disc(c, 0xf2c8c8);
+                c.Save(); c.Translate(6, 6); c.Scale(0.8f); DrawHeart(c); c.Restore();
+                Plus(c);
+                break;
+            default:
+                Disc(c, 0xf2dca0);
+                c.Save(); c.Translate(6, 6); c.Scale(0.8f); DrawCoin(c); c.Restore();
+                Plus(c);
+                break;
+        }
+    }
+
+    private static void Plus(SKCanvas c)
+    {
+        Dot(c, 48, 48, 11, 0x1f4a10);
+        Dot(c, 48, 48, 9, 0x5faa3a);
+        Stroke(c, 0xffffff, 4, P(42, 48, 54, 48), P(48, 42, 48, 54));
     }
 
     private static void DrawShield(SKCanvas c)
