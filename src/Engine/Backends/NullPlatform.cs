@@ -15,7 +15,7 @@ public sealed class NullPlatform : IPlatform
         this.height = height;
         Script = input as ScriptedInput ?? new ScriptedInput();
         Input = input ?? Script;
-        this.audio = audio ?? new BarePlatform();
+        this.audio = audio ?? new SilentAudioDevice();
     }
 
     public int ScreenWidth => width;

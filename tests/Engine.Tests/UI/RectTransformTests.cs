@@ -52,4 +52,28 @@ public class RectTransformTests
         rt.PlaceAtScreenPoint(new Vector2(960, 600));
         Assert.Equal(new Rect(640, 360, 100, 100), rt.GetCanvasRect()); // pivot (lower-left) at the canvas centre
     }
+
+    [Fact]
+    public void A_ui_template_stays_dormant_and_its_copies_draw_and_click()
+    {
+        using var w = new Rendering.DrawWorld();
+        var clicks = new List<string>();
+        var canvas = UIBuilder.Canvas();
+        var template = GameObject.CreateUITemplate("row");
+        template.rectTransform.Place(Vector2.Zero, Vector2.Zero, Vector2.Zero, new Vector2(100, 40));
+        template.AddComponent<Image>();
+        template.AddComponent<Button>();
+        Assert.Empty(w.Frame());
+        for (int i = 0; i < 3; i++)
+        {
+            var row = GameObject.Instantiate(template, canvas.transform);
+            row.rectTransform.anchoredPosition = new Vector2(0, 50 * i);
+            string label = "row" + i;
+            row.GetComponent<Button>()!.onClick.AddListener(() => clicks.Add(label));
+        }
+        Assert.Equal(3, w.Frame().Count);
+        w.Script.Tap(UIBuilder.Px(50, 120));
+        w.Frames(2);
+        Assert.Equal(new[] { "row2" }, clicks);
+    }
 }

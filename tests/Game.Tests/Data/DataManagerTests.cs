@@ -48,15 +48,20 @@ public class DataManagerTests
         using var world = new GameWorld();
         var upgrades = world.Manager.UPGRADE_MANAGER;
         Assert.Equal(0, upgrades.GetTotalUsedStar(KIND_OF_STAR.blue));
-        upgrades.Get(UPGRADE.ArcherTower_RangeUp_25per)!.Upgrade();      // blue, 3
-        upgrades.Get(UPGRADE.Magetower_FirerateUp_15per)!.Upgrade();     // blue, 3
-        upgrades.Get(UPGRADE.ArcherTower_FirerateUp_15per)!.Upgrade();   // white, 2
-        Assert.Equal(6, upgrades.GetTotalUsedStar(KIND_OF_STAR.blue));
-        Assert.Equal(2, upgrades.GetTotalUsedStar(KIND_OF_STAR.white));
+        var archerRange = upgrades.Get(UPGRADE.ArcherTower_RangeUp_25per)!;     // blue
+        var mageRate = upgrades.Get(UPGRADE.Magetower_FirerateUp_15per)!;       // blue
+        var archerRate = upgrades.Get(UPGRADE.ArcherTower_FirerateUp_15per)!;   // white
+        Assert.Equal((KIND_OF_STAR.blue, KIND_OF_STAR.blue, KIND_OF_STAR.white), (archerRange.eKindOfStar, mageRate.eKindOfStar, archerRate.eKindOfStar));
+        archerRange.Upgrade();
+        mageRate.Upgrade();
+        archerRate.Upgrade();
+        Assert.Equal(archerRange.iStarRequest + mageRate.iStarRequest, upgrades.GetTotalUsedStar(KIND_OF_STAR.blue));
+        Assert.Equal(archerRate.iStarRequest, upgrades.GetTotalUsedStar(KIND_OF_STAR.white));
+        Assert.Equal(0, upgrades.GetTotalUsedStar(KIND_OF_STAR.yellow));
         Assert.Equal(3, world.Manager.PLAYER_DATA.DATA_WATCHER.TOTAL_UPGRADED_TIME);
 
-        upgrades.Get(UPGRADE.ArcherTower_RangeUp_25per)!.Remove();
-        Assert.Equal(3, upgrades.GetTotalUsedStar(KIND_OF_STAR.blue));
+        archerRange.Remove();
+        Assert.Equal(mageRate.iStarRequest, upgrades.GetTotalUsedStar(KIND_OF_STAR.blue));
         Assert.False(world.Manager.DeserialzerPlayerData()!.UPGRADE.Get(UPGRADE.ArcherTower_RangeUp_25per).isUpgraded);
     }
 

@@ -28,4 +28,34 @@ public class SimulateCommandTests
         Assert.Contains(" killed=0 ", lines[0]);
         Assert.StartsWith("timing: ", lines[^1]);
     }
+
+    [Fact]
+    public void The_same_seed_gives_the_same_result_line()
+    {
+        var first = Simulate("simulate", "--level", "2", "--seed", "5", "--enemies-per-unit-wave", "6");
+        var again = Simulate("simulate", "--level", "2", "--seed", "5", "--enemies-per-unit-wave", "6");
+        Assert.Equal(first.lines[0], again.lines[0]);
+        Assert.Equal(first.lines[1], again.lines[1]);
+    }
+
+    [Fact]
+    public void Every_enemy_released_is_killed_got_through_or_still_on_the_map()
+    {
+        var result = LevelSimulation.Run(new LevelSimulation.Settings { Level = 1, Seed = 1 });
+        Assert.Equal("gameover", result.Outcome);
+        Assert.Equal(result.Released, result.Killed + result.Escaped + result.OnMap);
+        Assert.Equal(0, result.Hearts);
+        Assert.True(result.Escaped > 0);
+    }
+
+    [Fact]
+    public void A_level_that_does_not_exist_is_refused_with_one_line()
+    {
+        var output = new StringWriter();
+        var error = new StringWriter();
+        int code = SimulateCommand.Run(CommandLine.Parse(["simulate", "--level", "99"]), output, error);
+        Assert.Equal(2, code);
+        Assert.StartsWith("ridgeguard: there is no level 99", error.ToString());
+        Assert.Equal("", output.ToString());
+    }
 }

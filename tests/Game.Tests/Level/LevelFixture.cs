@@ -42,7 +42,7 @@ internal sealed class LevelFixture : IDisposable
     }
 
     public static LevelTemplateData Data(int maxWave = 3, TheEnumManager.ENEMY_ID enemy = TheEnumManager.ENEMY_ID.creepy,
-        List<List<Vector2>>? roads = null, int bosses = 0)
+        List<List<Vector2>>? roads = null, int bosses = 0, TheEnumManager.ENEMY_ID[]? roster = null)
     {
         var data = new LevelTemplateData
         {
@@ -50,7 +50,7 @@ internal sealed class LevelFixture : IDisposable
             maxWave = maxWave,
             bosses = bosses,
             land = TheEnumManager.LAND.glass,
-            enemies = new List<TheEnumManager.ENEMY_ID> { enemy },
+            enemies = roster != null ? roster.ToList() : new List<TheEnumManager.ENEMY_ID> { enemy },
             roads = roads ?? new List<List<Vector2>> { StraightRoad() },
         };
         foreach (var road in data.roads)
@@ -108,6 +108,27 @@ internal sealed class LevelFixture : IDisposable
     public LevelFixture Playing()
     {
         Until(() => Gameplay.GAME_STATUS.eStatus == Main_Gameplay.GameStatus.STATUS.playing, 2f);
+        return this;
+    }
+
+    /// <summary>
+    /// Takes an enemy of a kind from the pools and starts a run with it as a unit wave would, then puts it at
+    /// a point. Before the level plays (the first frames) enemies stand where they are put.
+    /// </summary>
+    public TheEnemy Spawn(TheEnumManager.ENEMY_ID id, Vector2 at, TheEnemy.SPECIAL_STATUS status = TheEnemy.SPECIAL_STATUS.normal)
+    {
+        var enemy = Characters.ENEMY_POOL.GetEnemy(id)!;
+        enemy.SetRoad(Level.LIST_ROAD[0]);
+        enemy.SetSpecialStatus(status);
+        enemy.gameObject.SetActive(true);
+        enemy.POS = at;
+        return enemy;
+    }
+
+    /// <summary>The scene has run its first frame (pools made) and the level is not playing yet.</summary>
+    public LevelFixture PoolsReady()
+    {
+        Frames(1);
         return this;
     }
 

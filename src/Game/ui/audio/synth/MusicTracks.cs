@@ -39,7 +39,7 @@ internal static class MusicTracks
         var song = new SongMixer(96, 32, 0x6d6f726eu);
         song.Notes("B4:1 D5:1 G5:1.5 F#5:0.5 E5:1 D5:1 A4:2 B4:1 C5:0.5 D5:0.5 E5:1 G5:1 E5:1 D5:1 C5:2 " +
                    "B4:1 D5:1 G5:1 A5:1 B5:1.5 A5:0.5 F#5:2 G5:1 E5:1 C5:1 E5:1 D5:2.5 r:1.5",
-            Flute, 0.55f, 0.15f, 0.5f);
+            Flute, 0.45f, 0.15f, 0.5f);
         song.Notes("G3:0.5 D4:0.5 G4:0.5 B4:0.5 D5:0.5 B4:0.5 G4:0.5 D4:0.5 " +
                    "F#3:0.5 D4:0.5 A4:0.5 D5:0.5 F#5:0.5 D5:0.5 A4:0.5 D4:0.5 " +
                    "E3:0.5 B3:0.5 E4:0.5 G4:0.5 B4:0.5 G4:0.5 E4:0.5 B3:0.5 " +
@@ -48,12 +48,12 @@ internal static class MusicTracks
                    "D3:0.5 A3:0.5 D4:0.5 F#4:0.5 A4:0.5 F#4:0.5 D4:0.5 A3:0.5 " +
                    "C3:0.5 G3:0.5 C4:0.5 E4:0.5 G4:0.5 E4:0.5 C4:0.5 G3:0.5 " +
                    "D3:0.5 A3:0.5 D4:0.5 F#4:0.5 A4:0.5 F#4:0.5 D4:0.5 r:0.5",
-            Harp, 0.32f, -0.35f, 0.6f);
+            Harp, 0.8f, -0.35f, 0.6f);
         song.Notes("G3+B3+D4:4 F#3+A3+D4:4 E3+G3+B3:4 E3+G3+C4:4 G3+B3+D4:4 F#3+A3+D4:4 E3+G3+C4:4 F#3+A3+C4:3.5 r:0.5",
             Pad, 0.32f, 0.3f, 0.7f, gate: 1.0);
         song.Notes("G2:2 D2:1 G2:1 F#2:2 D2:1 F#2:1 E2:2 B1:1 E2:1 C2:2 G1:1 C2:1 " +
                    "G2:2 D2:1 G2:1 D2:2 A1:1 D2:1 C2:2 G1:1 C2:1 D2:2 A1:1 r:1",
-            Bass, 0.5f, 0f, 0.1f);
+            Bass, 0.45f, 0f, 0.1f);
         song.Hits("X.......o...x.......x...o...o...", LowTom, 0.35f, -0.1f, 0.3f);
         song.Hits("..o...o...o...x...o...o...o...x.", Shaker, 0.18f, 0.4f, 0.2f);
         return song.Finish(roomSize: 0.75f, wet: 2.2f, level: 0.9f);
@@ -68,10 +68,10 @@ internal static class MusicTracks
             Lead, 0.5f, 0.1f, 0.35f);
         song.Notes("r:0.5 A3:0.5 r:0.5 E4:0.5 r:0.5 A3:0.5 r:0.5 C4:0.5 r:0.5 G3:0.5 r:0.5 D4:0.5 r:0.5 G3:0.5 r:0.5 B3:0.5 " +
                    "r:0.5 F3:0.5 r:0.5 C4:0.5 r:0.5 F3:0.5 r:0.5 A3:0.5 r:0.5 E3:0.5 r:0.5 B3:0.5 r:0.5 G#3:0.5 r:0.5 B3:0.5",
-            Pizz, 0.35f, -0.4f, 0.4f, repeatEvery: 16);
+            Pizz, 0.9f, -0.4f, 0.4f, repeatEvery: 16);
         song.Notes("A2:0.5 A2:0.5 E2:0.5 A2:0.5 A2:0.5 A2:0.5 E2:0.5 A2:0.5 G2:0.5 G2:0.5 D2:0.5 G2:0.5 G2:0.5 G2:0.5 D2:0.5 G2:0.5 " +
                    "F2:0.5 F2:0.5 C2:0.5 F2:0.5 F2:0.5 F2:0.5 C2:0.5 F2:0.5 E2:0.5 E2:0.5 B1:0.5 E2:0.5 E2:0.5 E2:0.5 B1:0.5 r:0.5",
-            Bass, 0.42f, 0f, 0.05f, repeatEvery: 16, gate: 0.7);
+            Bass, 0.45f, 0f, 0.05f, repeatEvery: 16, gate: 0.7);
         song.Notes("A3+C4+E4:4 G3+B3+D4:4 F3+A3+C4:4 E3+G#3+B3:4", Pad, 0.26f, 0.35f, 0.6f, repeatEvery: 16, gate: 1.0);
         song.Hits("X.......x.......X.......x.......", Kick, 0.55f, 0f, 0.05f);
         song.Hits("....x.......x.o.....x.......x.oo", Snare, 0.3f, 0.15f, 0.35f);
@@ -85,17 +85,17 @@ internal static class MusicTracks
         var song = new SongMixer(138, 32, 0x73696567u);
         song.Notes("D5:1.5 A4:0.5 D5:1 F5:1 E5:1.5 D5:0.5 C5:1 A4:1 Bb4:1 D5:1 F5:1.5 E5:0.5 E5:1 G5:1 E5:1 C5:1 " +
                    "D5:0.5 D5:0.5 F5:1 A5:1.5 G5:0.5 F5:1 E5:1 D5:2 D5:1 F5:1 Bb5:1 A5:0.5 G5:0.5 A5:1.5 E5:0.5 C#5:1 r:1",
-            Brass, 0.5f, 0.05f, 0.35f);
+            Brass, 0.9f, 0.05f, 0.35f);
         song.Notes("D4:0.5 D4:0.5 A4:0.5 D4:0.5 F4:0.5 D4:0.5 A4:0.5 D4:0.5 D4:0.5 D4:0.5 A4:0.5 D4:0.5 F4:0.5 D4:0.5 A4:0.5 D4:0.5 " +
                    "Bb3:0.5 Bb3:0.5 F4:0.5 Bb3:0.5 D4:0.5 Bb3:0.5 F4:0.5 Bb3:0.5 C4:0.5 C4:0.5 G4:0.5 C4:0.5 E4:0.5 C4:0.5 G4:0.5 C4:0.5 " +
                    "D4:0.5 D4:0.5 A4:0.5 D4:0.5 F4:0.5 D4:0.5 A4:0.5 D4:0.5 D4:0.5 D4:0.5 A4:0.5 D4:0.5 F4:0.5 D4:0.5 A4:0.5 D4:0.5 " +
                    "Bb3:0.5 Bb3:0.5 F4:0.5 Bb3:0.5 D4:0.5 Bb3:0.5 F4:0.5 Bb3:0.5 A3:0.5 A3:0.5 E4:0.5 A3:0.5 C#4:0.5 A3:0.5 E4:0.5 r:0.5",
-            Strings, 0.4f, -0.35f, 0.3f, gate: 0.55);
+            Strings, 0.5f, -0.35f, 0.3f, gate: 0.55);
         song.Notes("D2:0.5 D3:0.5 D2:0.5 D3:0.5 D2:0.5 D3:0.5 D2:0.5 D3:0.5 D2:0.5 D3:0.5 D2:0.5 D3:0.5 D2:0.5 D3:0.5 C2:0.5 C3:0.5 " +
                    "Bb1:0.5 Bb2:0.5 Bb1:0.5 Bb2:0.5 Bb1:0.5 Bb2:0.5 Bb1:0.5 Bb2:0.5 C2:0.5 C3:0.5 C2:0.5 C3:0.5 C2:0.5 C3:0.5 C2:0.5 C3:0.5",
-            Bass, 0.42f, 0f, 0.05f, repeatEvery: 16, gate: 0.6);
+            Bass, 0.36f, 0f, 0.05f, repeatEvery: 16, gate: 0.6);
         song.Notes("D3+F3+A3:8 Bb2+D3+F3:4 C3+E3+G3:4 D3+F3+A3:8 Bb2+D3+F3:4 A2+C#3+E3:3.5 r:0.5", Pad, 0.22f, 0.4f, 0.5f, gate: 1.0);
-        song.Hits("X..x..X.X..x..x.X..x..X.X.xxXxXx", Taiko, 0.6f, -0.1f, 0.3f);
+        song.Hits("X..x..X.X..x..x.X..x..X.X.xxXxXx", Taiko, 0.35f, -0.1f, 0.3f);
         song.Hits("....X.......X.......X.......X...", Snare, 0.32f, 0.15f, 0.3f);
         song.Hits("xoxoxoxoxoxoxoxo", Hat, 0.1f, 0.3f, 0.1f);
         song.Hits("X" + new string('.', 127), Crash, 0.18f, 0.25f, 0.4f);

@@ -10,9 +10,8 @@ internal enum Waveform { Sine, Triangle, Saw, Square, Pulse }
 internal struct Oscillator
 {
     private float phase;
-    private float triangleState;
 
-    public Oscillator(double startPhase) { phase = (float)startPhase; triangleState = 0f; }
+    public Oscillator(double startPhase) { phase = (float)startPhase; }
 
     /// <param name="frequency">Hz at this sample.</param>
     /// <param name="pulseWidth">Duty of <see cref="Waveform.Pulse"/> (0..1).</param>
@@ -35,12 +34,8 @@ internal struct Oscillator
             case Waveform.Pulse:
                 return Pulse(t, dt, Math.Clamp(pulseWidth, 0.05f, 0.95f));
             default:
-            {
-                // Integrated band-limited square, leaky so it stays centred.
-                float sq = Pulse(t, dt, 0.5f);
-                triangleState = triangleState * (1f - dt * 0.05f) + sq * dt * 4f;
-                return triangleState;
-            }
+                // A plain triangle: its overtones fall so fast that aliasing stays inaudible.
+                return 4f * MathF.Abs(t - 0.5f) - 1f;
         }
     }
 
