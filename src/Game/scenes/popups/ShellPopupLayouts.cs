@@ -60,7 +60,7 @@ public static class ShellPopupLayouts
         popup.buLeaderboard = UiKit.Button(frame, "buLeaderboard", "LEADERBOARD", -dx, -30, w, h, ButtonStyle.Orange, UiIcons.Trophy, 22);
         popup.buArchievement = UiKit.Button(frame, "buArchievement", "ACHIEVEMENTS", 0, -30, w, h, ButtonStyle.Orange, UiIcons.Medal, 22);
         popup.buPrivacyPolicy = UiKit.Button(frame, "buPrivacyPolicy", "PRIVACY", dx, -30, w, h, ButtonStyle.Wood, UiIcons.Privacy, 22);
-        popup.buSocialPage = UiKit.Button(frame, "buSocialPage", "COMMUNITY", -dx, -120, w, h, ButtonStyle.Wood, UiIcons.Globe, 22);
+        popup.buSocialPage = UiKit.Button(frame, "buSocialPage", "FORUM", -dx, -120, w, h, ButtonStyle.Wood, UiIcons.Globe, 22);
         popup.buMoreGame = UiKit.Button(frame, "buMoreGame", "MORE GAMES", 0, -120, w, h, ButtonStyle.Wood, UiIcons.More, 22);
         popup.buLikeUs = UiKit.Button(frame, "buLikeUs", "LIKE US", dx, -120, w, h, ButtonStyle.Wood, UiIcons.Like, 22);
         UiKit.Label(frame, "txtVersion", "Version " + Application.version, 0, -215, 600, 30, 20, new Color(0.42f, 0.3f, 0.18f, 1f), bold: false);
