@@ -16,13 +16,17 @@ Console.WriteLine($"{sink.Entries.Count} pictures in {watch.ElapsedMilliseconds}
 
 var groups = sink.Entries
     .Where(e => filter == null || e.Name.StartsWith(filter, StringComparison.Ordinal))
-    .GroupBy(e => GroupOf(e.Name));
+    .GroupBy(e => GroupOf(e.Name))
+    .GroupBy(g => g.Count() < 12 ? "misc" : g.Key, g => g.AsEnumerable())
+    .Select(gg => gg.SelectMany(x => x).GroupBy(_ => gg.Key).Single());
 foreach (var g in groups)
 {
     var file = Path.Combine(outDir, $"sheet_{g.Key.Replace('/', '_')}.png");
     Sheet(g.ToList(), file);
     Console.WriteLine($"{file}: {g.Count()}");
 }
+
+if (filter == null || filter == "mock") MockScene.Render(sink, Path.Combine(outDir, "mock_scene.png"));
 
 if (filter == null || filter == "backdrop")
 {

@@ -106,7 +106,19 @@ public static class HumanoidRig
         c.Save();
         c.RotateDegrees(lean, 0, hipY);
         Torso(c, look, hipY, shoulderY, bw, pose);
-        // shield sits on the chest side facing the viewer
+        // head
+        Head(c, look, new SKPoint(headX, headY), headR, pose);
+        c.Restore();
+
+        // front arm with its weapon, drawn last
+        var shoulderFront = new SKPoint(5 * bw + lean * 0.4f, shoulderY + 4);
+        if (look.Weapon != Weapon.Bow) WeaponAt(c, look, ArtKit.Polar(shoulderFront, 15, arm.Arm), arm.Weapon, pose, behindHand: true);
+        Arm(c, look, shoulderFront, arm.Arm, 15, skinLimb, armColor, false);
+        if (look.Weapon == Weapon.Bow) Bow(c, look, ArtKit.Polar(shoulderFront, 15, arm.Arm), pose);
+
+        // the shield is held towards the viewer, in front of the sword hand
+        c.Save();
+        c.RotateDegrees(lean, 0, hipY);
         if (look.Shield is { } shield)
         {
             float sy = (hipY + shoulderY) / 2 + 2;
@@ -126,15 +138,7 @@ public static class HumanoidRig
             using var em = ArtKit.Star(sx, sy, 5, 2.2f);
             ArtKit.Flat(c, em, look.ShieldEmblem);
         }
-        // head
-        Head(c, look, new SKPoint(headX, headY), headR, pose);
         c.Restore();
-
-        // front arm with its weapon, drawn last
-        var shoulderFront = new SKPoint(5 * bw + lean * 0.4f, shoulderY + 4);
-        if (look.Weapon != Weapon.Bow) WeaponAt(c, look, ArtKit.Polar(shoulderFront, 15, arm.Arm), arm.Weapon, pose, behindHand: true);
-        Arm(c, look, shoulderFront, arm.Arm, 15, skinLimb, armColor, false);
-        if (look.Weapon == Weapon.Bow) Bow(c, look, ArtKit.Polar(shoulderFront, 15, arm.Arm), pose);
 
         if (pose.Alpha < 1f) c.Restore();
         c.Restore();

@@ -15,6 +15,14 @@ public static class IconArt
     {
         Icon(sink, "icons/heart", c => IconPainter.Heart(c, 0, 0, 1.6f));
         Icon(sink, "icons/coin", c => IconPainter.Coin(c, 0, 0, 1.9f));
+        Icon(sink, "icons/heart_lost", c =>
+        {
+            c.Save(); c.Translate(-6, 0); c.RotateDegrees(-12); c.ClipRect(new SKRect(-80, -80, 2, 80)); IconPainter.Heart(c, 0, 0, 1.5f); c.Restore();
+            c.Save(); c.Translate(6, 4); c.RotateDegrees(12); c.ClipRect(new SKRect(-2, -80, 80, 80)); IconPainter.Heart(c, 0, 0, 1.5f); c.Restore();
+            using var crack = ArtKit.StrokePaint(ArtColor.Hex("#5a0a1a"), 4);
+            using var p = new SKPath(); p.MoveTo(0, -22); p.LineTo(-6, -6); p.LineTo(4, 6); p.LineTo(-2, 30);
+            c.DrawPath(p, crack);
+        });
         Icon(sink, "icons/gem", c => IconPainter.Gem(c, 0, 0, 1.9f));
         Icon(sink, "icons/crystal", c => IconPainter.Crystal(c, 0, 0, 1.6f));
         Icon(sink, "icons/daily/gem", c => { IconPainter.Gem(c, -14, 8, 1.2f); IconPainter.Gem(c, 18, 14, 1.0f, IconPainter.CrystalPurple); IconPainter.Gem(c, 4, -16, 0.9f); });

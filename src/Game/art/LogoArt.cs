@@ -10,7 +10,17 @@ public static class LogoArt
     {
         SpriteBaker.Ui(sink, "ui/logo", 900, 420, c => Logo(c, 900, 420));
         SpriteBaker.UiCentered(sink, "logo/emblem", 300, 340, c => Emblem(c, 1f));
-        SpriteBaker.Ui(sink, "logo/title", 820, 200, c => Title(c, 410, 150, 150));
+        SpriteBaker.Ui(sink, "logo/title", 820, 200, c => Title(c, 410, 150, 150, 760));
+    }
+
+    /// <summary>The emblem alone, fitted to a square window icon of the given size.</summary>
+    public static void WindowIcon(SKCanvas c, int size)
+    {
+        c.Save();
+        c.Translate(size / 2f, size / 2f + size * 0.02f);
+        c.Scale(size / 330f);
+        Emblem(c, 1f);
+        c.Restore();
     }
 
     public static void Logo(SKCanvas c, float w, float h)
@@ -20,7 +30,7 @@ public static class LogoArt
         UiSkinArt.Rays(c, h * 0.55f);
         Emblem(c, 0.62f);
         c.Restore();
-        Title(c, w / 2, h * 0.9f, 124);
+        Title(c, w / 2, h * 0.9f, 124, w * 0.92f);
     }
 
     public static void Emblem(SKCanvas c, float s)
@@ -78,12 +88,17 @@ public static class LogoArt
         c.Restore();
     }
 
-    public static void Title(SKCanvas c, float cx, float baseline, float size)
+    public static void Title(SKCanvas c, float cx, float baseline, float size, float maxWidth)
     {
         const string text = "Ridgeguard";
         using var font = new SKFont(ArtKit.SerifFace, size);
         using var path = font.GetTextPath(text, new SKPoint(0, 0));
         var b = path.Bounds;
+        // shrink to fit the picture, leaving room for the outline
+        float fit = MathF.Min(1f, (maxWidth - size * 0.2f) / MathF.Max(1f, b.Width));
+        path.Transform(SKMatrix.CreateScale(fit, fit));
+        size *= fit;
+        b = path.Bounds;
         path.Offset(cx - b.MidX, baseline);
         using (var shadow = new SKPaint { IsAntialias = true, Color = ArtColor.WithAlpha(SKColors.Black, 0.5f), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 6) })
         { c.Save(); c.Translate(0, 8); c.DrawPath(path, shadow); c.Restore(); }

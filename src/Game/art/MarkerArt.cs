@@ -46,11 +46,11 @@ public static class MarkerArt
             IconPainter.Badge(c, 0, 0, 20, ArtColor.Hex("#8a4ae0"));
             using var st = ArtKit.Star(0, 0, 10, 4.5f); ArtKit.Flat(c, st, ArtColor.Hex("#fff4a0"), 1.5f, ArtColor.Hex("#5a2a90"));
         });
-        SpriteBaker.World(sink, "marker/boss", 64, 64, 0.5f, 0.3f, c =>
+        SpriteBaker.World(sink, "marker/boss", 72, 84, 0.5f, 0.25f, c =>
         {
-            IconPainter.Badge(c, 0, 4, 22, ArtColor.Hex("#b0202a"), ArtColor.Hex("#2a1a1a"));
-            IconPainter.Skull(c, 0, 6, 0.62f);
-            IconPainter.Crown(c, 0, -20, 0.45f);
+            IconPainter.Badge(c, 0, -12, 24, ArtColor.Hex("#b0202a"), ArtColor.Hex("#2a1a1a"));
+            IconPainter.Skull(c, 0, -10, 0.66f);
+            IconPainter.Crown(c, 0, -40, 0.5f);
         });
         SpriteBaker.World(sink, "marker/hero_target", 90, 50, 0.5f, 0.5f, c =>
         {

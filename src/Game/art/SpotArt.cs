@@ -30,6 +30,7 @@ public static class SpotArt
             ArtKit.Shape(c, fill, ArtColor.Hex("#f2b23a"), 0, 0.45f, 0.2f, gloss: true);
         });
         SpriteBaker.World(sink, "build/hammer", 64, 64, 0.5f, 0.5f, c => Hammer(c, 1f));
+        SpriteBaker.World(sink, "build/scaffold", 180, 180, 0.5f, 0.2f, Scaffold);
     }
 
     public static void Hammer(SKCanvas c, float s)
@@ -40,6 +41,28 @@ public static class SpotArt
         using (var handle = ArtKit.RoundRect(-4, -8, 8, 34, 4)) ArtKit.Shape(c, handle, ArtColor.Hex("#a0683a"), 2.4f);
         using (var head = ArtKit.RoundRect(-17, -20, 34, 14, 4)) ArtKit.Shape(c, head, ArtColor.Hex("#9aa4b4"), 2.6f, gloss: true);
         c.Restore();
+    }
+
+    /// <summary>A tower under construction: a timber frame with a plank platform, a crate and a rope.</summary>
+    private static void Scaffold(SKCanvas c)
+    {
+        ArtKit.GroundShadow(c, 4, 4, 60, 16, 0.35f);
+        var wood = ArtColor.Hex("#b07a44");
+        using (var stones = ArtKit.RoundRect(-50, -22, 100, 22, 6)) BuildingKit.Masonry(c, stones, BuildingKit.WarmStone, 18, 11, 90);
+        foreach (var x in new[] { -44f, 44f, -16f, 16f })
+        {
+            using var post = ArtKit.RoundRect(x - 4, -110, 8, 92, 3);
+            ArtKit.Shape(c, post, wood, 2.2f);
+        }
+        using (var brace = ArtKit.Capsule(new SKPoint(-44, -30), new SKPoint(16, -100), 5)) ArtKit.Shape(c, brace, BuildingKit.DarkWood, 2f);
+        using (var brace = ArtKit.Capsule(new SKPoint(44, -30), new SKPoint(-16, -100), 5)) ArtKit.Shape(c, brace, BuildingKit.DarkWood, 2f);
+        using (var deck = ArtKit.RoundRect(-56, -72, 112, 10, 3)) BuildingKit.Planks(c, deck, wood, 14, true);
+        using (var top = ArtKit.RoundRect(-52, -116, 104, 10, 3)) BuildingKit.Planks(c, top, wood, 14, true);
+        using (var crate = ArtKit.RoundRect(22, -96, 24, 24, 3)) BuildingKit.Planks(c, crate, ArtColor.Hex("#c8904a"), 8);
+        using var rope = ArtKit.StrokePaint(ArtColor.Hex("#e0c890"), 2);
+        c.DrawLine(-30, -116, -30, -80, rope);
+        using (var bucket = ArtKit.RoundRect(-36, -82, 12, 12, 3)) ArtKit.Shape(c, bucket, ArtColor.Hex("#8a8f9c"), 1.8f);
+        c.Save(); c.Translate(-10, -132); Hammer(c, 0.7f); c.Restore();
     }
 
     private static void Pad(SKCanvas c, TerrainPalette pal, string land, bool locked)

@@ -25,6 +25,16 @@ public class PictureCatalogueTests
     }
 
     [Fact]
+    public void The_engine_atlas_takes_every_picture_under_its_own_name()
+    {
+        var atlas = new SpriteAtlas();
+        GameArt.DrawAll(atlas);
+        Assert.Equal(RecordingSink.All.Pictures.Count, atlas.Count);
+        var tower = atlas.Get(ArtNames.Tower("mage", 4));
+        Assert.NotNull(tower);
+    }
+
+    [Fact]
     public void The_picture_vocabulary_matches_the_game_enumerations()
     {
         Assert.Equal(Enum.GetNames<TheEnumManager.TOWER>(), ArtKeys.Towers);
