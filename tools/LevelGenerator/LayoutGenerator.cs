@@ -267,6 +267,7 @@ internal sealed class LayoutGenerator
         if (!LevelTemplateData.InsideView(p, R.SPOT_MARGIN) || p.Y > R.SPOT_MAX_Y) return false;
         float road = Geometry.DistanceToRoads(p, roads);
         if (road < R.SPOT_MIN_ROAD_DISTANCE + 0.02f || road > R.TOWER_REACH - 0.02f) return false;
+        if (roads.Any(r => Vector2.Distance(r[0], p) < R.SPOT_MIN_ENTRANCE_DISTANCE + 0.02f)) return false;
         return gates.All(g => Vector2.Distance(g, p) >= R.SPOT_MIN_GATE_DISTANCE + 0.02f);
     }
 

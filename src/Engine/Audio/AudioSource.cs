@@ -119,7 +119,7 @@ public sealed class AudioSource : GameBehaviour
             // Full: the one that ends first makes room.
             int soonest = 0;
             for (int i = 1; i < oneShotCount; i++) if (oneShots[i].End < oneShots[soonest].End) soonest = i;
-            Device?.StopVoice(oneShots[soonest].Voice);
+            if (oneShots[soonest].Voice != 0) Device?.StopVoice(oneShots[soonest].Voice);
             RemoveOneShot(soonest);
         }
         float scale = Math.Max(0f, volumeScale);
@@ -136,7 +136,9 @@ public sealed class AudioSource : GameBehaviour
     {
         StopMain();
         var device = Device;
-        for (int i = 0; i < oneShotCount; i++) device?.StopVoice(oneShots[i].Voice);
+        for (int i = 0; i < oneShotCount; i++)
+            if (oneShots[i].Voice != 0) device?.StopVoice(oneShots[i].Voice);
+        Array.Clear(oneShots);
         oneShotCount = 0;
     }
 

@@ -13,6 +13,9 @@ namespace Ridgeguard.Engine;
 public sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
 {
     public const int SampleRate = 44100;
+
+    /// <summary>"off" keeps the game silent; "on" opens the sound output even where none seems to exist.</summary>
+    public const string EnvironmentVariable = "RIDGEGUARD_AUDIO";
     private const int BufferFrames = 1024;
 
     // Raylib's stream callback carries no user pointer: the one open device is reached through here.
@@ -33,7 +36,14 @@ public sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
     public static IAudioDevice TryOpen()
     {
         if (open != null) return open;
-        if (!LooksLikeSoundIsAvailable(out string reason))
+        string? wish = Environment.GetEnvironmentVariable(EnvironmentVariable);
+        if (string.Equals(wish, "off", StringComparison.OrdinalIgnoreCase))
+        {
+            Log.Info($"audio: switched off by {EnvironmentVariable}; playing silently");
+            return new SilentAudioDevice();
+        }
+        bool forced = string.Equals(wish, "on", StringComparison.OrdinalIgnoreCase);
+        if (!forced && !LooksLikeSoundIsAvailable(out string reason))
         {
             Log.Info($"audio: {reason}; playing silently");
             return new SilentAudioDevice();

@@ -114,18 +114,35 @@ public sealed class Canvas : GameBehaviour
         {
             var node = nodes[i];
             var g = node.rt.graphic;
-            if (g == null || !g.enabled) continue;
+            if (g == null || node.alpha <= 0f) continue;
             if (node.clip != currentClip)
             {
                 currentClip = node.clip;
                 sink.SetClip(currentClip >= 0 ? ctx.ToPixels(clips[currentClip]) : null);
             }
             if (currentClip >= 0 && !clips[currentClip].Overlaps(node.rect)) continue;
-            if (node.alpha <= 0f) continue;
-            try { g.Draw(ctx, node); }
-            catch (Exception e) { Log.Error($"{g.GetType().Name} on \"{g.gameObject.name}\" failed to draw: {e.Message}"); }
+            DrawOne(g, ctx, node);
+            var more = node.rt.moreGraphics;
+            if (more != null)
+                for (int k = 0; k < more.Count; k++) DrawOne(more[k], ctx, node);
         }
         if (currentClip >= 0) sink.SetClip(null);
+    }
+
+    private static void DrawOne(Graphic g, in UIDrawContext ctx, in UINode node)
+    {
+        if (!g.enabled) return;
+        try { g.Draw(ctx, node); }
+        catch (Exception e) { Log.Error($"{g.GetType().Name} on \"{g.gameObject.name}\" failed to draw: {e.Message}"); }
+    }
+
+    private static bool TakesPointer(RectTransform rt)
+    {
+        if (rt.graphic is { } g && g.enabled && g.raycastTarget) return true;
+        if (rt.moreGraphics is { } more)
+            for (int k = 0; k < more.Count; k++)
+                if (more[k].enabled && more[k].raycastTarget) return true;
+        return rt.scrollView is { } sv && sv.enabled;
     }
 
     /// <summary>The top-most hit target under a canvas point: a raycast-target graphic or a scroll view's viewport.</summary>
@@ -135,8 +152,7 @@ public sealed class Canvas : GameBehaviour
         {
             var node = nodes[i];
             var rt = node.rt;
-            bool target = (rt.graphic is { } g && g.enabled && g.raycastTarget) || (rt.scrollView is { } sv && sv.enabled);
-            if (!target || !node.blocksRaycasts || !node.rect.Contains(p)) continue;
+            if (!TakesPointer(rt) || !node.blocksRaycasts || !node.rect.Contains(p)) continue;
             if (node.clip >= 0 && !clips[node.clip].Contains(p)) continue;
             hit = node;
             return true;

@@ -27,6 +27,13 @@ public sealed class Image : Graphic
         set => fill = Math.Clamp(value, 0f, 1f);
     }
 
+    /// <summary>Sizes the rectangle to the sprite's pixels (one pixel per canvas unit).</summary>
+    public void SetNativeSize()
+    {
+        if (sprite == null) return;
+        rectTransform.SetSize(new Vector2(sprite.width, sprite.height));
+    }
+
     internal override void Draw(in UIDrawContext ctx, in UINode node)
     {
         var c = NodeColor(node);

@@ -21,6 +21,8 @@ public class RectTransform : Transform
 
     // Widgets on this object, filled in by the widgets themselves so the UI passes need no component lookups.
     internal Graphic? graphic;
+    /// <summary>Further graphics on the same object (an image and a label together), drawn after the first.</summary>
+    internal List<Graphic>? moreGraphics;
     internal Selectable? selectable;
     internal ScrollView? scrollView;
     internal InputField? inputField;

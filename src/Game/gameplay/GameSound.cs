@@ -1,34 +1,25 @@
+using SOUND = Ridgeguard.Game.TheAudioManager.SoundManager.SOUND;
+
 namespace Ridgeguard.Game;
 
-/// <summary>
-/// The sounds the level and its units ask for, by the sound table's names. The audio manager plugs
-/// itself in through <see cref="Player"/>; without it every call is silent.
-/// </summary>
+/// <summary>The sounds the level and its units ask the audio manager for; silent while there is none.</summary>
 public static class GameSound
 {
-    public const string SFX_COIN = "sfx_coin";
-    public const string LOST_HEART = "lost_heart";
-    public const string LVL_START_WAVE = "lvl_start_wave";
-    public const string LVL_LAST_WAVE = "lvl_last_wave";
-    public const string TOUCH_BUILDING_POS = "touch_building_pos";
-    public const string BOSS_DIE = "boss_die";
-    public const string GAMEOVER = "gameover";
-    public const string SFX_CLICK = "sfx_click";
+    public static void Play(SOUND sound) => TheAudioManager.Play(sound);
 
-    public interface ISoundPlayer
+    /// <summary>Stops the music and starts a track drawn at random.</summary>
+    public static void PlayNewMusic() => TheAudioManager.Instance?.MUSIC.Play();
+
+    public static void StopMusicAndSounds()
     {
-        void Play(string sound);
-        void PlayNewMusic();
-        void StopMusicAndSounds();
-        void StartBattleNoise();
-        void StopBattleNoise();
+        var audio = TheAudioManager.Instance;
+        if (audio == null) return;
+        audio.MUSIC.Stop();
+        audio.SOUND.Stop();
     }
 
-    public static ISoundPlayer? Player;
+    /// <summary>The battle noise: one loop however many blows, only while the level plays.</summary>
+    public static void StartBattleNoise() => TheAudioManager.Instance?.SWORD_BG.Play();
 
-    public static void Play(string sound) => Player?.Play(sound);
-    public static void PlayNewMusic() => Player?.PlayNewMusic();
-    public static void StopMusicAndSounds() => Player?.StopMusicAndSounds();
-    public static void StartBattleNoise() => Player?.StartBattleNoise();
-    public static void StopBattleNoise() => Player?.StopBattleNoise();
+    public static void StopBattleNoise() => TheAudioManager.Instance?.SWORD_BG.Stop();
 }

@@ -31,7 +31,7 @@ public partial class Main_Gameplay
                     SetSpeed(GAME_SPEED.normal);
                     Time.timeScale = 1f;
                     GameSound.StopMusicAndSounds();
-                    GameSound.Play(GameSound.GAMEOVER);
+                    GameSound.Play(TheAudioManager.SoundManager.SOUND.gameover);
                     owner?.POPUPS.ShowGameover();
                     break;
                 case STATUS.victory:

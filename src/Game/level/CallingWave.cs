@@ -112,7 +112,8 @@ public class CallingWave : BaseTransform
     {
         if (bEffectMoving && tranEffectMove != null) MoveForward(tranEffectMove, vNextTarget, MARKER_SPEED);
 
-        if (!bCounted || fCountTime <= 0f) return;
+        // A decided level calls no more waves: the countdown runs only while the level plays.
+        if (!bCounted || fCountTime <= 0f || !Main_Gameplay.IsPlaying) return;
         fCountTime -= Time.deltaTime;
         if (fCountTime < 0f)
         {

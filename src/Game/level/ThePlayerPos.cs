@@ -104,7 +104,7 @@ public class ThePlayerPos : GameBehaviour
         if (bWaitingToBuild || IsHide) return;
         if (!MyMath.CheckInRange(point, POS, TAP_RADIUS)) return;
         Main_Gameplay.Instance?.ClickTowerPos(this);
-        GameSound.Play(GameSound.TOUCH_BUILDING_POS);
+        GameSound.Play(TheAudioManager.SoundManager.SOUND.touch_building_pos);
     }
 
     public void HandleTowerSell(TheDefender tower)

@@ -14,7 +14,7 @@ public partial class ThePrefabLevel
         if (value < iCurrentHeart)
         {
             Feedback.ShowLostHeart();
-            GameSound.Play(GameSound.LOST_HEART);
+            GameSound.Play(TheAudioManager.SoundManager.SOUND.lost_heart);
         }
         iCurrentHeart = value;
         Feedback.SetHeartText(value);

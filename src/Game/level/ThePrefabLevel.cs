@@ -182,6 +182,6 @@ public partial class ThePrefabLevel : GameBehaviour
             if (label != null) label.text = "+" + gift;
         }
         COIN += gift;
-        GameSound.Play(GameSound.SFX_COIN);
+        GameSound.Play(TheAudioManager.SoundManager.SOUND.sfx_coin);
     }
 }

@@ -76,11 +76,11 @@ public class Wave
         if (isLastWave)
         {
             GameSound.PlayNewMusic();
-            GameSound.Play(GameSound.LVL_LAST_WAVE);
+            GameSound.Play(TheAudioManager.SoundManager.SOUND.lvl_last_wave);
         }
         else
         {
-            GameSound.Play(GameSound.LVL_START_WAVE);
+            GameSound.Play(TheAudioManager.SoundManager.SOUND.lvl_start_wave);
         }
         level.Feedback.ShowWaveBoard(isLastWave);
         for (int i = 0; i < LIST_UNIT_WAVE.Count; i++)

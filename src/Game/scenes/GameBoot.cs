@@ -25,6 +25,40 @@ public static class GameBoot
     }
 
     /// <summary>
+    /// The whole game before its first scene: the managers above, the audio manager, the UI manager with every
+    /// popup, the play services and sharing, and every scene registered under its name.
+    /// </summary>
+    public static TheUIManager CreateGame(bool paintBackdrops = true)
+    {
+        CreateManagers(paintBackdrops);
+        var audio = TheAudioManager.Create();
+        var ui = ShellBoot.CreateShellManagers();
+        audio.IsPausePopupShowing = () => ui.IsShowing(TheUIManager.SCREEN.pause);
+        audio.IsAnyPopupShowing = () => ui.IsShowing();
+        RegisterScenes();
+        return ui;
+    }
+
+    /// <summary>Every scene of the game under the name of its scene id.</summary>
+    public static void RegisterScenes()
+    {
+        ShellBoot.RegisterScenes();
+        GameplayScene.Register();
+    }
+
+    /// <summary>Starts the game on a runtime whose platform draws: the managers, then the splash screen.</summary>
+    public static void StartGame(Runtime runtime, string firstScene = FIRST_SCENE)
+    {
+        runtime.MakeCurrent();
+        CreateGame(paintBackdrops: true);
+        var scene = Enum.TryParse<TheUIManager.MySceneManager.SCENE>(firstScene, out var id) ? id : TheUIManager.MySceneManager.SCENE.Splash;
+        if (TheUIManager.Instance != null) TheUIManager.Instance.thisSceneManager.eCurrentScene = scene;
+        runtime.Scenes.LoadNow(firstScene);
+    }
+
+    public const string FIRST_SCENE = "Splash";
+
+    /// <summary>
     /// Headless start-up on the given runtime: managers made, their first frames run (the profile is
     /// loaded, the difficulty adjustment has read it), level loader registered without backdrop pictures.
     /// </summary>

@@ -25,6 +25,9 @@ public static partial class GameplayScene
     /// <summary>Builds the scene in the running runtime; level number 0 plays the profile's current level.</summary>
     public static Built Build(int levelNumber, Action<Main_Gameplay>? beforeWake = null)
     {
+        // The battle noise plays only while a level is being played.
+        if (TheAudioManager.Instance != null) TheAudioManager.Instance.IsLevelPlaying = () => Main_Gameplay.IsPlaying;
+
         var cameraObject = new GameObject("Main Camera");
         cameraObject.AddComponent<Camera>();
 

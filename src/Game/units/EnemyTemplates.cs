@@ -9,9 +9,8 @@ namespace Ridgeguard.Game;
 /// </summary>
 public static class EnemyTemplates
 {
-    public const float HP_BAR_HEIGHT = 0.75f;
-    public const float HIT_POINT_HEIGHT = 0.35f;
-    public const float BOSS_ICON_HEIGHT = 1.0f;
+    /// <summary>The hit-point bar sits this far below where a boss wears its mark.</summary>
+    public const float HP_BAR_BELOW_CROWN = 0.2f;
 
     public static GameObject? Get(TheEnumManager.ENEMY_ID id)
     {
@@ -32,13 +31,29 @@ public static class EnemyTemplates
         var animation = body.AddComponent<CharacterAnimationManager>();
         animation.thiSpriteRenderder = sprite;
 
-        var bar = Child(root, "HpBar", new Vector2(0f, HP_BAR_HEIGHT));
-        bar.AddComponent<SpriteRenderer>().sprite = LevelArt.BarBack();
-        var fill = Child(bar, "Fill", Vector2.Zero);
-        fill.AddComponent<SpriteRenderer>().sprite = LevelArt.BarFill();
+        string art = id.ToString();
+        var hit = Art.EnemyArt.HitOffset(art);
+        var crown = Art.EnemyArt.BossIconOffset(art);
+        if (Sprites.TryGet("enemy/" + art + "/shadow", out var shadowSprite))
+        {
+            // Flyers hover: their shadow marks the ground point they stand for.
+            var shadow = Child(root, "Shadow", Vector2.Zero);
+            var shadowSr = shadow.AddComponent<SpriteRenderer>();
+            shadowSr.sprite = shadowSprite;
+            shadowSr.sortingOrder = LevelTemplateBuilder.BACKDROP_ORDER + 2;
+        }
+        var bar = Child(root, "HpBar", new Vector2(0f, crown.Y - HP_BAR_BELOW_CROWN));
+        var barBack = bar.AddComponent<SpriteRenderer>();
+        barBack.sprite = LevelArt.HpBarBack();
+        barBack.sortingOrder = LevelTemplateBuilder.ROAD_MARK_ORDER - 10;
+        var fillSprite = LevelArt.HpBarFill();
+        var fill = Child(bar, "Fill", new Vector2(-LevelArt.HalfWidthOf(fillSprite), 0f));
+        var fillSr = fill.AddComponent<SpriteRenderer>();
+        fillSr.sprite = fillSprite;
+        fillSr.sortingOrder = LevelTemplateBuilder.ROAD_MARK_ORDER - 9;
 
-        Child(root, "AttackPos", new Vector2(0f, HIT_POINT_HEIGHT));
-        Child(root, "BossIcon", new Vector2(0f, BOSS_ICON_HEIGHT));
+        Child(root, "AttackPos", hit);
+        Child(root, "BossIcon", crown);
 
         var enemy = root.AddComponent<TheEnemy>();
         enemy.eEnemy = id;

@@ -39,7 +39,7 @@ public partial class TheEnemy
                 }
                 if (ThePrefabLevel.Instance != null) ThePrefabLevel.Instance.iEnemyKilled++;
                 SetStatus(STATUS.die);
-                if (IS_BOSS) GameSound.Play(GameSound.BOSS_DIE);
+                if (IS_BOSS) GameSound.Play(TheAudioManager.SoundManager.SOUND.boss_die);
                 else thisData?.PlayDieSound();
                 break;
             case STATUS.die:

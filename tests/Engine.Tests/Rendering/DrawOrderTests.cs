@@ -110,5 +110,13 @@ public class DrawOrderTests
         Assert.Equal(7, burst.aliveCount);
         w.Frames(40); // past the dots' lifetime
         Assert.False(burst.isPlaying);
+
+        burst.ratePerSecond = 30; // a steady trickle: 30 dots over a second, each living half a second
+        w.Frames(60);
+        Assert.InRange(burst.aliveCount, 14, 16);
+        Time.timeScale = 0; // frozen with the game
+        int frozen = burst.aliveCount;
+        w.Frames(30);
+        Assert.Equal(frozen, burst.aliveCount);
     }
 }

@@ -101,4 +101,29 @@ public class ButtonTests
         w.Frames(2);
         Assert.Equal(new[] { "row", "row", "copy" }, clicks);
     }
+
+    [Fact]
+    public void An_image_and_a_label_on_one_object_both_draw_and_the_label_alone_does_not_take_taps()
+    {
+        using var w = new Rendering.DrawWorld();
+        var clicks = new List<string>();
+        var canvas = UIBuilder.Canvas();
+        var b = UIBuilder.Button("go", canvas.transform, 100, 100, 200, 80, clicks);
+        var label = b.gameObject.AddComponent<Text>();
+        label.text = "GO";
+        label.color = Color.black;
+        var draws = w.Frame();
+        Assert.Equal(Color.white, draws[0].color);
+        Assert.Equal(3, draws.Count); // the image, then two glyphs
+        Assert.Same(b.GetComponent<Image>(), b.targetGraphic);
+        var plain = UIBuilder.Box("caption", canvas.transform, 500, 100, 200, 80).AddComponent<Text>();
+        plain.text = "caption";
+        w.Script.Tap(UIBuilder.Px(150, 140)).Tap(UIBuilder.Px(550, 140));
+        w.Frame();
+        w.Frame();
+        w.Frame();
+        Assert.False(UIInput.PointerConsumedThisFrame);
+        w.Frame();
+        Assert.Equal(new[] { "go" }, clicks);
+    }
 }

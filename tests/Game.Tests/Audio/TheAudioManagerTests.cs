@@ -223,6 +223,26 @@ public class TheAudioManagerTests
     }
 
     [Fact]
+    public void Sound_draws_never_shift_the_games_seeded_draws()
+    {
+        float Next(bool withSound)
+        {
+            using var world = new AudioWorld(seed: 7);
+            if (withSound)
+            {
+                for (int i = 0; i < 5; i++)
+                {
+                    world.Audio.MUSIC.Play();
+                    world.Audio.SOUND.PlayEnemyDieSound();
+                }
+            }
+            return GameRandom.value;
+        }
+
+        Assert.Equal(Next(withSound: false), Next(withSound: true));
+    }
+
+    [Fact]
     public void Records_play_sounds_and_clips_by_name_and_unknown_names_say_so()
     {
         using var world = new AudioWorld();

@@ -53,6 +53,7 @@ public class CampaignTemplateTests
             Assert.True(road <= R.TOWER_REACH, $"level {n}: spot {spot.pos} out of reach of every road ({road:0.00})");
             Assert.True(LevelTemplateData.InsideView(spot.pos, R.SPOT_MARGIN - 0.01f), $"level {n}: spot {spot.pos} at the edge");
             Assert.All(d.gates, g => Assert.True(Vector2.Distance(g.pos, spot.pos) >= R.SPOT_MIN_GATE_DISTANCE));
+            Assert.All(d.roads, r => Assert.True(Vector2.Distance(r[0], spot.pos) >= R.SPOT_MIN_ENTRANCE_DISTANCE));
         }
         for (int i = 0; i < d.spots.Count; i++)
             for (int j = i + 1; j < d.spots.Count; j++)

@@ -101,6 +101,42 @@ public class LevelControllerTests
     }
 
     [Fact]
+    public void After_a_game_over_no_gate_countdown_calls_another_wave()
+    {
+        using var f = new LevelFixture(LevelFixture.Data(maxWave: 3), enemiesPerUnitWave: 1).Playing();
+        f.Tap(f.Gate().POS);
+        f.Until(() => f.ShownGates().Count > 0);
+        f.Level.CURRENT_HEART = 0;
+        f.Seconds(45f);
+        Assert.All(f.Level.LIST_WAVE[1].LIST_UNIT_WAVE, u => Assert.Equal(0, u.iReleased));
+        Assert.Equal(1, f.Level.iWavesReleased);
+    }
+
+    [Fact]
+    public void The_last_unit_wave_of_the_last_wave_opens_with_the_level_s_bosses()
+    {
+        using var f = new LevelFixture(LevelFixture.Data(maxWave: 2, bosses: 2), enemiesPerUnitWave: 3).Playing();
+        var bosses = new List<TheEnemy.SPECIAL_STATUS>();
+        TheEventManager.EnemyEvent record = e => bosses.Add(e.eCurrentSpecialStatus);
+        TheEventManager.OnEnemyBorned += record;
+        try
+        {
+            f.Tap(f.Gate().POS);
+            f.Until(() => f.ShownGates().Count > 0);
+            Assert.DoesNotContain(TheEnemy.SPECIAL_STATUS.boss, bosses);
+            bosses.Clear();
+            f.Tap(f.ShownGates()[0].POS);
+            f.Until(() => f.Level.LIST_WAVE[1].isCompleted);
+        }
+        finally
+        {
+            TheEventManager.OnEnemyBorned -= record;
+        }
+        Assert.Equal(new[] { TheEnemy.SPECIAL_STATUS.boss, TheEnemy.SPECIAL_STATUS.boss, TheEnemy.SPECIAL_STATUS.normal }, bosses);
+        Assert.Equal(0, f.Level.iNumberOfBoss);
+    }
+
+    [Fact]
     public void The_last_enemy_taking_the_last_heart_is_a_game_over_not_a_victory()
     {
         using var f = new LevelFixture(LevelFixture.Data(maxWave: 1), enemiesPerUnitWave: 1).Playing();

@@ -25,7 +25,10 @@ public static class ProfileXml
     /// </summary>
     public static ThePlayerData? Read(string xml)
     {
-        var document = XDocument.Parse(xml);
+        var readerSettings = new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null };
+        XDocument document;
+        using (var text = XmlReader.Create(new StringReader(xml), readerSettings))
+            document = XDocument.Load(text);
         if (document.Root == null || !document.Root.HasElements) return null;
         using var reader = document.CreateReader();
         if (Serializer.Deserialize(reader) is not ThePlayerData profile) return null;

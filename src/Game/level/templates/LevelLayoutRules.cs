@@ -23,6 +23,8 @@ public static class LevelLayoutRules
     public const float SPOT_MIN_SPACING = 1.45f;
     /// <summary>A building position stays clear of the gates' tap circles.</summary>
     public const float SPOT_MIN_GATE_DISTANCE = 1.45f;
+    /// <summary>...and clear of the skull gate standing at each road start.</summary>
+    public const float SPOT_MIN_ENTRANCE_DISTANCE = 1.9f;
     /// <summary>Building positions stay this far inside the view and below the top panel.</summary>
     public const float SPOT_MARGIN = 0.55f;
     public const float SPOT_MAX_Y = 3.6f;

@@ -86,18 +86,19 @@ public static class LevelTemplateBuilder
             sr.sprite = LevelArt.Spot(data.land);
             sr.sortingOrder = MyMath.GetOrderLayer(spot.pos.Y) - 500;
 
-            var locked = Child(go, "Locked", new Vector2(0f, 0.05f));
+            var locked = Child(go, "Locked", Vector2.Zero);
             var lockSr = locked.AddComponent<SpriteRenderer>();
-            lockSr.sprite = LevelArt.Lock();
+            lockSr.sprite = LevelArt.Lock(data.land);
             lockSr.sortingOrder = sr.sortingOrder + 1;
 
             var bar = Child(go, "BuildingTime", new Vector2(0f, 0.55f));
             var barBack = bar.AddComponent<SpriteRenderer>();
             barBack.sprite = LevelArt.BarBack();
             barBack.sortingOrder = ROAD_MARK_ORDER;
-            var fill = Child(bar, "Fill", Vector2.Zero);
+            var fillSprite = LevelArt.BarFill();
+            var fill = Child(bar, "Fill", new Vector2(-LevelArt.HalfWidthOf(fillSprite), 0f));
             var fillSr = fill.AddComponent<SpriteRenderer>();
-            fillSr.sprite = LevelArt.BarFill();
+            fillSr.sprite = fillSprite;
             fillSr.sortingOrder = ROAD_MARK_ORDER + 1;
 
             var hammer = Child(go, "Hummer", new Vector2(0.25f, 0.3f));
@@ -117,6 +118,15 @@ public static class LevelTemplateBuilder
     private static void AddGates(GameObject root, LevelTemplateData data)
     {
         var holder = Child(root, "Gates", Vector2.Zero);
+        for (int i = 0; i < data.roads.Count; i++)
+        {
+            // The skull gate the enemies come through stands at each road start, whether its call button shows or not.
+            var start = data.roads[i][0];
+            var entrance = Child(root, "Entrance_" + i, start);
+            var entranceSr = entrance.AddComponent<SpriteRenderer>();
+            entranceSr.sprite = LevelArt.GateEntrance();
+            entranceSr.sortingOrder = MyMath.GetOrderLayer(start.Y) - 1;
+        }
         for (int i = 0; i < data.gates.Count; i++)
         {
             var gate = data.gates[i];

@@ -17,12 +17,13 @@ public sealed partial class TheAudioManager
 
         public bool isPlaying => _audioSource != null && _audioSource.isPlaying;
 
-        /// <summary>Stops the music and starts a track drawn at random (which becomes the current one).</summary>
+        /// <summary>Stops the music and starts a track drawn uniformly at random (which becomes the current one).</summary>
         public void Play()
         {
             if (_audioSource == null) return;
             _audioSource.Stop();
-            AudioClip? track = GetRandom();
+            if (iTotalItem == 0) return;
+            AudioClip? track = Get(owner != null ? owner.SoundRandom.Range(0, iTotalItem) : 0);
             if (track == null) return;
             _audioSource.clip = track;
             _audioSource.Play();

@@ -41,7 +41,7 @@ public sealed partial class TheAudioManager
         public void PlayEnemyDieSound()
         {
             if (LIST_ENEMY_DIE.Count == 0) return;
-            _rand = GameRandom.Range(0, LIST_ENEMY_DIE.Count);
+            _rand = owner != null ? owner.SoundRandom.Range(0, LIST_ENEMY_DIE.Count) : 0;
             PlayOneShot(LIST_ENEMY_DIE[_rand]);
         }
 

@@ -28,6 +28,12 @@ public sealed partial class TheAudioManager : GameBehaviour
     private bool _isDuplicate;
     private ThePlayerData? _appliedProfile;
 
+    /// <summary>
+    /// Draws for the music pick and the death cries. Kept apart from the game's source on purpose: whether
+    /// sound exists (headless runs have none) must never change how a seeded level plays out.
+    /// </summary>
+    internal readonly RandomSource SoundRandom = new(0x50_55_4e_44);
+
     /// <summary>Plays an effect if the audio manager exists; the null-safe form every screen and unit may call.</summary>
     public static void Play(SoundManager.SOUND sound) => Instance?.SOUND.PlaySound(sound);
 

@@ -119,7 +119,7 @@ internal static class Instruments
     }
 
     public static void Harp(Span<float> x, int start, double hz, double length, float amp, uint seed) =>
-        PluckedString.Add(x, start, hz, Math.Max(length, 0.8), amp, 0.45f, 0.996f, seed);
+        PluckedString.Add(x, start, hz, Math.Max(length + 0.6, 1.2), amp, 0.35f, 0.996f, seed);
 
     public static void Pizzicato(Span<float> x, int start, double hz, float amp, uint seed) =>
         PluckedString.Add(x, start, hz, 0.35, amp, 0.3f, 0.985f, seed);
@@ -149,7 +149,7 @@ internal static class Instruments
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Kick(Span<float> x, int start, float amp)
     {
-        int n = Math.Min(SynthDsp.Samples(0.45), x.Length - start);
+        int n = Math.Min(SynthDsp.Samples(0.8), x.Length - start);
         double phase = 0;
         for (int i = 0; i < n; i++)
         {
@@ -166,7 +166,7 @@ internal static class Instruments
     {
         var noise = new SynthNoise(seed);
         var band = new StateVariableFilter(2200f, 0.9f);
-        int n = Math.Min(SynthDsp.Samples(0.3), x.Length - start);
+        int n = Math.Min(SynthDsp.Samples(0.45), x.Length - start);
         for (int i = 0; i < n; i++)
         {
             double t = i / (double)SynthDsp.Rate;
@@ -214,7 +214,7 @@ internal static class Instruments
     {
         var noise = new SynthNoise(seed);
         var lp = new StateVariableFilter(900f, 0.7f);
-        int n = Math.Min(SynthDsp.Samples(0.9), x.Length - start);
+        int n = Math.Min(SynthDsp.Samples(1.6), x.Length - start);
         float phase = 0f, baseStep = (float)(hz / SynthDsp.Rate);
         float bend = 0.5f, bendDecay = MathF.Exp(-1f / (0.02f * SynthDsp.Rate));
         float body = 1f, bodyDecay = MathF.Exp(-1f / (0.28f * SynthDsp.Rate));
@@ -238,7 +238,7 @@ internal static class Instruments
     {
         var noise = new SynthNoise(seed);
         var hp = new StateVariableFilter(4500f, 0.6f);
-        int n = Math.Min(SynthDsp.Samples(decay * 4), x.Length - start);
+        int n = Math.Min(SynthDsp.Samples(decay * 6), x.Length - start);
         for (int i = 0; i < n; i++)
         {
             double t = i / (double)SynthDsp.Rate;

@@ -4,6 +4,9 @@ namespace Ridgeguard.Game;
 /// <summary>A plucked string (Karplus–Strong): harp, pizzicato, bow string.</summary>
 internal static class PluckedString
 {
+    // A pluck that starts at full level clicks; two milliseconds of attack keep its bite without the click.
+    private const int AttackSamples = 88;
+
     /// <param name="brightness">0..1: 1 keeps the pluck's bite, lower softens it.</param>
     /// <param name="sustain">0..1 loop gain: near 1 rings long.</param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -28,6 +31,8 @@ internal static class PluckedString
         int count = Math.Min(SynthDsp.Samples(seconds), target.Length - start);
         int idx = 0;
         float previous = 0f;
+        // The string is damped over its last stretch rather than cut, so a note's end never clicks.
+        int release = Math.Max(1, Math.Min(count / 3, SynthDsp.Samples(0.08)));
         for (int n = 0; n < count; n++)
         {
             float current = line[idx];
@@ -38,8 +43,9 @@ internal static class PluckedString
             apOut = tuned;
             line[idx] = tuned;
             idx = next;
-            float fadeOut = n > count - 200 ? (count - n) / 200f : 1f;
-            target[start + n] += amplitude * 0.5f * (current + previous) * fadeOut;
+            float fadeOut = n >= count - release ? 0.5f + 0.5f * MathF.Cos(MathF.PI * (n - (count - release)) / release) : 1f;
+            float fadeIn = n < AttackSamples ? n / (float)AttackSamples : 1f;
+            target[start + n] += amplitude * 0.5f * (current + previous) * fadeOut * fadeIn;
             previous = current;
         }
     }

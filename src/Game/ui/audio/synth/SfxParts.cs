@@ -23,7 +23,7 @@ internal static class SfxParts
             float s = osc.Next(wave, hz);
             hz *= glide;
             if (cutoff > 0) s = lp.Process(s);
-            float fade = n - i < 64 ? (n - i) / 64f : 1f;
+            float fade = EndFade(i, n);
             x[start + i] += amp * Envelope.Percussive(t, attack, decay) * s * fade;
         }
     }
@@ -45,9 +45,18 @@ internal static class SfxParts
             filter.Process(noise.Next());
             float s = colour switch { NoiseColour.Low => filter.Low, NoiseColour.Band => filter.Band, _ => filter.High };
             double t = i / (double)SynthDsp.Rate;
-            float fade = n - i < 64 ? (n - i) / 64f : 1f;
+            float fade = EndFade(i, n);
             x[start + i] += amp * Envelope.Percussive(t, attack, decay) * s * fade;
         }
+    }
+
+    /// <summary>1 until the last stretch of a part (10 ms or a quarter of it), then a smooth fall to 0.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static float EndFade(int i, int n)
+    {
+        int stretch = Math.Max(1, Math.Min(n / 4, SynthDsp.Samples(0.01)));
+        int left = n - i;
+        return left >= stretch ? 1f : 0.5f - 0.5f * MathF.Cos(MathF.PI * left / stretch);
     }
 
     /// <summary>A run of chimes, one every <paramref name="step"/> seconds.</summary>
