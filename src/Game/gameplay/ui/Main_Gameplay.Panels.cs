@@ -94,9 +94,8 @@ public partial class Main_Gameplay
     partial void OnRoadGateTapped(CallingWave gate) { }
 
     /// <summary>A tower claimed the tap: its panel opens.</summary>
-    public void ClickedTower(TheDefender tower)
+    partial void OnTowerClaimed(TheDefender tower)
     {
-        bTouchBackground = false;
         DEFENDER_PROPERTIES_UI.Active(tower);
         BUILD_DEFENDER_UI.Hide();
         UNLOCK_BUILDING_POS.Hide();
@@ -104,9 +103,8 @@ public partial class Main_Gameplay
     }
 
     /// <summary>A hero claimed the tap: it becomes the controlled hero, waiting for where to go.</summary>
-    public void ClickedHero(Hero hero)
+    partial void OnHeroClaimed(Hero hero)
     {
-        bTouchBackground = false;
         HERO_UI.SetHero(hero, true);
         BUILD_DEFENDER_UI.Hide();
         DEFENDER_PROPERTIES_UI.Hide();

@@ -10,7 +10,7 @@ public static class GameplayPopupLayouts
     /// <summary>Builds the victory, game-over and pause popups unless the UI manager already has them.</summary>
     public static void EnsureBuilt(TheUIManager ui)
     {
-        var parent = ui.thisCanvas?.transform ?? ui.transform;
+        var parent = ui.PopupParent;
         HudArt.Ensure();
         if (ui.GetPopup(TheUIManager.SCREEN.victory) == null) ui.AddPopup(BuildVictory(parent));
         if (ui.GetPopup(TheUIManager.SCREEN.gameover) == null) ui.AddPopup(BuildGameover(parent));
