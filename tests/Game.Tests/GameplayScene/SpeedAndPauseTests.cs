@@ -34,6 +34,27 @@ public class SpeedAndPauseTests
     }
 
     [Fact]
+    public void A_number_key_presses_its_power_up_button_and_does_nothing_while_a_popup_is_open()
+    {
+        using var scene = new SceneFixture();
+        var bar = TheSkillManager.Instance!;
+        var first = bar.thisSupportUI.Get(0)!;
+        TheDataManager.Instance!.PLAYER_DATA.POWER_UP.Get(first.ePowerUp).iValue = 3;
+        scene.Until(() => first.isReady, 120f);
+        if (first.thisPowerUp!.bRIGHT_AWAY) return;
+
+        scene.Ui.Show(TheUIManager.SCREEN.pause);
+        scene.Runtime.InputOverride = new ScriptedInput().Key("1");
+        scene.Frames(2);
+        Assert.Null(bar.CURRENT_POWER_UP);
+
+        scene.Ui.Hide(TheUIManager.SCREEN.pause);
+        scene.Runtime.InputOverride = new ScriptedInput().Key("1");
+        scene.Frames(2);
+        Assert.Same(first, bar.CURRENT_POWER_UP);
+    }
+
+    [Fact]
     public void Time_stays_frozen_until_the_last_popup_closes_and_then_runs_at_the_chosen_speed()
     {
         using var scene = new SceneFixture();
