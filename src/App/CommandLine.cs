@@ -1,0 +1,105 @@
+namespace Ridgeguard.App;
+
+/// <summary>Reads the command line. A wrong argument gives a <see cref="CommandLineException"/> with one line saying what is wrong.</summary>
+public static class CommandLine
+{
+    public const string Usage =
+        """
+        usage:
+          ridgeguard [--data-dir DIR]                                  open the game window
+          ridgeguard play --level N [--difficulty D] [--data-dir DIR]  open the window straight into a level
+          ridgeguard simulate --level N [--difficulty D] [--enemies-per-unit-wave M] [--seed S] [--data-dir DIR]
+                                                                       play a level headless with the autoplay bot
+          ridgeguard screenshot --scene NAME [--level N] [--frames K] --out FILE.png [--data-dir DIR]
+                                                                       render a scene in a window and save the picture
+          ridgeguard profile dump [--data-dir DIR]                     print the deciphered profile
+        difficulties: Easy, Normal, Hard
+        """;
+
+    private static readonly Dictionary<string, string[]> allowedOptions = new()
+    {
+        ["window"] = ["--data-dir"],
+        ["play"] = ["--data-dir", "--level", "--difficulty"],
+        ["simulate"] = ["--data-dir", "--level", "--difficulty", "--enemies-per-unit-wave", "--seed"],
+        ["screenshot"] = ["--data-dir", "--scene", "--level", "--frames", "--out", "--difficulty"],
+        ["profile dump"] = ["--data-dir"],
+    };
+
+    private static readonly string[] difficulties = ["Easy", "Normal", "Hard"];
+
+    public static CommandOptions Parse(IReadOnlyList<string> args)
+    {
+        int i = 0;
+        string command = "window";
+        if (args.Count > 0 && !args[0].StartsWith("--", StringComparison.Ordinal))
+        {
+            command = args[0];
+            i = 1;
+            if (command == "profile")
+            {
+                if (args.Count < 2 || args[1] != "dump")
+                    throw new CommandLineException($"unknown profile command '{(args.Count < 2 ? "" : args[1])}' (expected 'profile dump')");
+                command = "profile dump";
+                i = 2;
+            }
+            if (!allowedOptions.ContainsKey(command)) throw new CommandLineException($"unknown command '{command}'");
+        }
+
+        var options = new CommandOptions { Command = command };
+        var allowed = allowedOptions[command];
+        for (; i < args.Count; i++)
+        {
+            string name = args[i];
+            if (name is "--help" or "-h") throw new CommandLineException("");
+            if (!name.StartsWith("--", StringComparison.Ordinal)) throw new CommandLineException($"unexpected argument '{name}'");
+            if (Array.IndexOf(allowed, name) < 0) throw new CommandLineException($"option '{name}' is not known to '{command}'");
+            if (i + 1 >= args.Count) throw new CommandLineException($"option '{name}' needs a value");
+            string value = args[++i];
+            options = name switch
+            {
+                "--data-dir" => options with { DataDir = NonEmpty(name, value) },
+                "--level" => options with { Level = PositiveInt(name, value) },
+                "--difficulty" => options with { Difficulty = DifficultyName(value) },
+                "--enemies-per-unit-wave" => options with { EnemiesPerUnitWave = PositiveInt(name, value) },
+                "--seed" => options with { Seed = AnyInt(name, value) },
+                "--scene" => options with { Scene = NonEmpty(name, value) },
+                "--frames" => options with { Frames = PositiveInt(name, value) },
+                "--out" => options with { Out = NonEmpty(name, value) },
+                _ => options,
+            };
+        }
+
+        switch (command)
+        {
+            case "play" or "simulate" when options.Level == null:
+                throw new CommandLineException($"'{command}' needs --level N");
+            case "screenshot" when options.Scene == null:
+                throw new CommandLineException("'screenshot' needs --scene NAME");
+            case "screenshot" when options.Out == null:
+                throw new CommandLineException("'screenshot' needs --out FILE.png");
+        }
+        return options;
+    }
+
+    private static string NonEmpty(string name, string value) =>
+        value.Length == 0 ? throw new CommandLineException($"option '{name}' needs a value") : value;
+
+    private static int PositiveInt(string name, string value) =>
+        int.TryParse(value, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int n) && n > 0
+            ? n
+            : throw new CommandLineException($"option '{name}' needs a whole number above 0, not '{value}'");
+
+    private static int AnyInt(string name, string value) =>
+        int.TryParse(value, System.Globalization.NumberStyles.AllowLeadingSign, System.Globalization.CultureInfo.InvariantCulture, out int n)
+            ? n
+            : throw new CommandLineException($"option '{name}' needs a whole number, not '{value}'");
+
+    private static string DifficultyName(string value)
+    {
+        foreach (var d in difficulties)
+            if (string.Equals(d, value, StringComparison.OrdinalIgnoreCase)) return d;
+        throw new CommandLineException($"unknown difficulty '{value}' (choose Easy, Normal or Hard)");
+    }
+}
+
+public sealed class CommandLineException(string message) : Exception(message);

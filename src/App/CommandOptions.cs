@@ -1,0 +1,15 @@
+namespace Ridgeguard.App;
+
+/// <summary>What the player asked for on the command line.</summary>
+public sealed record CommandOptions
+{
+    public string Command { get; init; } = "window";
+    public string? DataDir { get; init; }
+    public int? Level { get; init; }
+    public string? Difficulty { get; init; }
+    public int? EnemiesPerUnitWave { get; init; }
+    public int? Seed { get; init; }
+    public string? Scene { get; init; }
+    public int? Frames { get; init; }
+    public string? Out { get; init; }
+}

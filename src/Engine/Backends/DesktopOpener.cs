@@ -1,0 +1,49 @@
+using System.Diagnostics;
+
+namespace Ridgeguard.Engine;
+
+/// <summary>Hands links and folders to the desktop's opener (xdg-open) as one argument, never through a shell.</summary>
+public static class DesktopOpener
+{
+    private static readonly string[] AllowedSchemes = { "http", "https", "mailto" };
+
+    /// <summary>Opens a web or mail link. Anything but http, https or mailto is refused with a log line.</summary>
+    public static bool OpenUrl(string url)
+    {
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || Array.IndexOf(AllowedSchemes, uri.Scheme) < 0)
+        {
+            Log.Warning($"not opening \"{url}\": only http, https and mailto links are opened");
+            return false;
+        }
+        return Launch(uri.AbsoluteUri == url ? url : uri.OriginalString);
+    }
+
+    public static bool OpenFolder(string path)
+    {
+        string full;
+        try { full = Path.GetFullPath(path); }
+        catch (Exception e) { Log.Warning($"not opening folder \"{path}\": {e.Message}"); return false; }
+        if (!Directory.Exists(full))
+        {
+            Log.Warning($"not opening folder \"{full}\": it does not exist");
+            return false;
+        }
+        return Launch(full);
+    }
+
+    private static bool Launch(string argument)
+    {
+        try
+        {
+            var psi = new ProcessStartInfo("xdg-open") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
+            psi.ArgumentList.Add(argument);
+            using var p = Process.Start(psi);
+            return p != null;
+        }
+        catch (Exception e)
+        {
+            Log.Warning($"could not open \"{argument}\": {e.Message}");
+            return false;
+        }
+    }
+}

@@ -1,0 +1,55 @@
+namespace Ridgeguard.Engine;
+
+/// <summary>
+/// The platform of tests and headless runs: a fixed window size, input from a script, silent sound, no drawing
+/// (unless a draw sink is given, e.g. a <see cref="DrawRecorder"/> to check what would be drawn).
+/// </summary>
+public sealed class NullPlatform : IPlatform
+{
+    private int width, height;
+    private readonly IAudioDevice audio;
+
+    public NullPlatform(int width = 1280, int height = 720, IInputSource? input = null, IAudioDevice? audio = null)
+    {
+        this.width = width;
+        this.height = height;
+        Script = input as ScriptedInput ?? new ScriptedInput();
+        Input = input ?? Script;
+        this.audio = audio ?? new BarePlatform();
+    }
+
+    public int ScreenWidth => width;
+    public int ScreenHeight => height;
+    public bool ShouldClose { get; set; }
+    public IInputSource Input { get; }
+    /// <summary>The scripted input (when the platform was made without another input source).</summary>
+    public ScriptedInput Script { get; }
+    public IAudioDevice Audio => audio;
+    /// <summary>When set, each frame's drawing goes here.</summary>
+    public IDrawSink? Sink { get; set; }
+    public int FramesRendered { get; private set; }
+    public readonly List<string> OpenedLinks = new();
+
+    /// <summary>Pretends the window was resized.</summary>
+    public void Resize(int newWidth, int newHeight)
+    {
+        width = Math.Max(1, newWidth);
+        height = Math.Max(1, newHeight);
+    }
+
+    public void Render(Runtime runtime)
+    {
+        FramesRendered++;
+        if (Sink != null) RenderWorld.For(runtime).Render(Sink);
+    }
+
+    public bool CaptureScreenshot(string pngPath)
+    {
+        Log.Warning($"no window: no screenshot written to {pngPath}");
+        return false;
+    }
+
+    public void OpenUrl(string url) => OpenedLinks.Add(url);
+    public void OpenFolder(string path) => OpenedLinks.Add(path);
+    public void Dispose() { }
+}

@@ -1,0 +1,58 @@
+using System.Text;
+using R = Raylib_cs;
+
+namespace Ridgeguard.Engine;
+
+/// <summary>Reads the window's mouse, wheel, keyboard and focus into the frame's input.</summary>
+internal sealed class RaylibInput : IInputSource
+{
+    private static readonly (R.KeyboardKey key, string name)[] Keys = BuildKeys();
+    private bool everFocused;
+    private bool inBackground;
+
+    private static (R.KeyboardKey, string)[] BuildKeys()
+    {
+        var list = new List<(R.KeyboardKey, string)>
+        {
+            (R.KeyboardKey.Space, "Space"), (R.KeyboardKey.Enter, "Enter"), (R.KeyboardKey.KpEnter, "Enter"),
+            (R.KeyboardKey.Backspace, "Backspace"), (R.KeyboardKey.Tab, "Tab"), (R.KeyboardKey.Delete, "Delete"),
+            (R.KeyboardKey.Left, "Left"), (R.KeyboardKey.Right, "Right"), (R.KeyboardKey.Up, "Up"), (R.KeyboardKey.Down, "Down"),
+            (R.KeyboardKey.Escape, "Escape"),
+        };
+        for (int i = 0; i <= 9; i++) list.Add((R.KeyboardKey.Zero + i, i.ToString()));
+        for (int i = 0; i < 26; i++) list.Add((R.KeyboardKey.A + i, ((char)('A' + i)).ToString()));
+        for (int i = 0; i < 12; i++) list.Add((R.KeyboardKey.F1 + i, "F" + (i + 1)));
+        return list.ToArray();
+    }
+
+    public void Poll(InputState state, int frame)
+    {
+        state.PointerPosition = R.Raylib.GetMousePosition();
+        state.PointerHeld = R.Raylib.IsMouseButtonDown(R.MouseButton.Left);
+        state.PointerPressed = R.Raylib.IsMouseButtonPressed(R.MouseButton.Left);
+        state.PointerReleased = R.Raylib.IsMouseButtonReleased(R.MouseButton.Left);
+        state.Wheel = R.Raylib.GetMouseWheelMove();
+        state.BackReleased = R.Raylib.IsKeyReleased(R.KeyboardKey.Escape);
+        foreach (var (key, name) in Keys)
+        {
+            if (R.Raylib.IsKeyReleased(key)) state.KeysReleased.Add(name);
+            else if (key == R.KeyboardKey.Backspace && R.Raylib.IsKeyPressedRepeat(key)) state.KeysReleased.Add(name);
+        }
+        for (int cp = R.Raylib.GetCharPressed(); cp != 0; cp = R.Raylib.GetCharPressed())
+        {
+            if (cp < 32 || (cp >= 0xD800 && cp <= 0xDFFF) || cp > 0x10FFFF) continue;
+            state.TypedText.Append(char.ConvertFromUtf32(cp));
+        }
+
+        bool focused = R.Raylib.IsWindowFocused();
+        if (focused) everFocused = true;
+        // Without a window manager (a virtual display) focus may never arrive: only a loss after a gain counts.
+        bool background = R.Raylib.IsWindowMinimized() || (everFocused && !focused);
+        if (background != inBackground)
+        {
+            inBackground = background;
+            if (background) state.AppPaused = true;
+            else state.AppResumed = true;
+        }
+    }
+}

@@ -1,0 +1,136 @@
+using System.Numerics;
+using R = Raylib_cs;
+
+namespace Ridgeguard.Engine;
+
+/// <summary>
+/// The game window: a resizable Raylib window (1280x720 by default, titled "Ridgeguard"), drawing the scene
+/// into an off-screen frame (kept for screenshots) that is then shown, with the mouse as the pointer.
+/// </summary>
+public sealed class RaylibPlatform : IPlatform
+{
+    private readonly RaylibDrawSink sink = new();
+    private readonly RaylibInput input = new();
+    private readonly IAudioDevice audio;
+    private R.RenderTexture2D frame;
+    private bool hasFrame;
+    private int fps = -1;
+    private bool disposed;
+
+    public RaylibPlatform(RaylibPlatformOptions? options = null)
+    {
+        var o = options ?? new RaylibPlatformOptions();
+        R.Raylib.SetTraceLogLevel(R.TraceLogLevel.Warning);
+        var flags = (R.ConfigFlags)0;
+        if (o.Resizable) flags |= R.ConfigFlags.ResizableWindow;
+        if (o.VSync) flags |= R.ConfigFlags.VSyncHint;
+        if (o.Hidden) flags |= R.ConfigFlags.HiddenWindow;
+        R.Raylib.SetConfigFlags(flags);
+        R.Raylib.InitWindow(o.Width, o.Height, o.Title);
+        if (!R.Raylib.IsWindowReady()) throw new InvalidOperationException("the game window could not be opened (is there a display?)");
+        R.Raylib.SetExitKey(R.KeyboardKey.Null);
+        R.Raylib.SetWindowMinSize(480, 270);
+        audio = OpenAudio(o);
+    }
+
+    private static IAudioDevice OpenAudio(RaylibPlatformOptions o)
+    {
+        IAudioDevice Silent() => o.CreateSilentAudio?.Invoke() ?? new BarePlatform();
+        if (o.CreateAudio == null) return Silent();
+        try
+        {
+            var device = o.CreateAudio();
+            if (device != null) return device;
+        }
+        catch (Exception e)
+        {
+            Log.Warning($"no sound output: {e.Message}");
+        }
+        return Silent();
+    }
+
+    public int ScreenWidth => R.Raylib.GetScreenWidth();
+    public int ScreenHeight => R.Raylib.GetScreenHeight();
+    public bool ShouldClose => R.Raylib.WindowShouldClose();
+    public IInputSource Input => input;
+    public IAudioDevice Audio => audio;
+    /// <summary>Quads drawn in the last frame.</summary>
+    public int LastQuadCount => sink.QuadCount;
+
+    public void Render(Runtime runtime)
+    {
+        if (runtime.TargetFrameRate != fps)
+        {
+            fps = runtime.TargetFrameRate;
+            R.Raylib.SetTargetFPS(Math.Max(0, fps));
+        }
+        int w = Math.Max(1, ScreenWidth), h = Math.Max(1, ScreenHeight);
+        if (!hasFrame || frame.Texture.Width != w || frame.Texture.Height != h)
+        {
+            if (hasFrame) R.Raylib.UnloadRenderTexture(frame);
+            frame = R.Raylib.LoadRenderTexture(w, h);
+            R.Raylib.SetTextureFilter(frame.Texture, R.TextureFilter.Point);
+            hasFrame = true;
+        }
+
+        R.Raylib.BeginTextureMode(frame);
+        R.Raylib.ClearBackground(R.Color.Black);
+        R.Raylib.BeginBlendMode(R.BlendMode.AlphaPremultiply);
+        // Mirrored sprites and lines wind the other way round: draw both faces.
+        R.Rlgl.DisableBackfaceCulling();
+        sink.BeginFrame();
+        try { RenderWorld.For(runtime).Render(sink); }
+        finally
+        {
+            sink.EndFrame();
+            R.Raylib.EndBlendMode();
+            R.Raylib.EndTextureMode();
+        }
+
+        R.Raylib.BeginDrawing();
+        R.Raylib.ClearBackground(R.Color.Black);
+        // Render textures are stored bottom-up: draw with a negative height to show them upright.
+        R.Raylib.DrawTextureRec(frame.Texture, new R.Rectangle(0, 0, w, -h), Vector2.Zero, R.Color.White);
+        R.Raylib.EndDrawing();
+    }
+
+    public bool CaptureScreenshot(string pngPath)
+    {
+        if (!hasFrame)
+        {
+            Log.Warning($"no frame drawn yet: no screenshot written to {pngPath}");
+            return false;
+        }
+        try
+        {
+            var dir = Path.GetDirectoryName(Path.GetFullPath(pngPath));
+            if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+            var image = R.Raylib.LoadImageFromTexture(frame.Texture);
+            R.Raylib.ImageFlipVertical(ref image);
+            R.Raylib.ImageFormat(ref image, R.PixelFormat.UncompressedR8G8B8);
+            bool ok = R.Raylib.ExportImage(image, pngPath);
+            R.Raylib.UnloadImage(image);
+            if (!ok) Log.Warning($"the screenshot could not be written to {pngPath}");
+            return ok;
+        }
+        catch (Exception e)
+        {
+            Log.Warning($"the screenshot could not be written to {pngPath}: {e.Message}");
+            return false;
+        }
+    }
+
+    public void OpenUrl(string url) => DesktopOpener.OpenUrl(url);
+    public void OpenFolder(string path) => DesktopOpener.OpenFolder(path);
+
+    public void Dispose()
+    {
+        if (disposed) return;
+        disposed = true;
+        (audio as IDisposable)?.Dispose();
+        sink.Dispose();
+        if (hasFrame) R.Raylib.UnloadRenderTexture(frame);
+        hasFrame = false;
+        R.Raylib.CloseWindow();
+    }
+}

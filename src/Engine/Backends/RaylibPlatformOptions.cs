@@ -1,0 +1,17 @@
+namespace Ridgeguard.Engine;
+
+/// <summary>How the game window is opened.</summary>
+public sealed class RaylibPlatformOptions
+{
+    public int Width = 1280;
+    public int Height = 720;
+    public string Title = "Ridgeguard";
+    public bool Resizable = true;
+    public bool VSync = true;
+    /// <summary>Open without showing the window (screenshots on a display that should stay quiet).</summary>
+    public bool Hidden;
+    /// <summary>Opens the sound output once the window exists; when it throws or gives nothing, sound is silent.</summary>
+    public Func<IAudioDevice>? CreateAudio;
+    /// <summary>The silent stand-in used when no sound output can be opened.</summary>
+    public Func<IAudioDevice>? CreateSilentAudio;
+}

@@ -1,0 +1,96 @@
+using SkiaSharp;
+
+namespace Ridgeguard.Engine;
+
+/// <summary>A glyph's picture on a glyph page at one pixel size.</summary>
+internal readonly struct Glyph
+{
+    public readonly AtlasPage page;
+    public readonly float u0, v0, u1, v1;
+    /// <summary>Offset of the picture's top-left from the pen on the baseline, in pixels of the cache size (y down).</summary>
+    public readonly float left, top;
+    public readonly int width, height;
+
+    public Glyph(AtlasPage page, int x, int y, int width, int height, float left, float top)
+    {
+        this.page = page;
+        this.width = width;
+        this.height = height;
+        this.left = left;
+        this.top = top;
+        u0 = x / (float)page.width;
+        v0 = y / (float)page.height;
+        u1 = (x + width) / (float)page.width;
+        v1 = (y + height) / (float)page.height;
+    }
+
+    public bool IsEmpty => width == 0 || page == null;
+}
+
+/// <summary>Glyphs of one face at one pixel size, rasterised on first use (printable ASCII up front).</summary>
+internal sealed class GlyphCache
+{
+    private const int PageSize = 1024;
+    private const int Pad = 2;
+
+    public readonly int pixelSize;
+    private readonly SKFont font;
+    private readonly SKPaint paint;
+    private readonly Dictionary<int, Glyph> glyphs = new();
+    private readonly List<(AtlasPage page, ShelfPacker packer)> pages = new();
+    private readonly object gate = new();
+
+    public GlyphCache(SKTypeface typeface, int pixelSize)
+    {
+        this.pixelSize = pixelSize;
+        font = new SKFont(typeface, pixelSize) { Edging = SKFontEdging.Antialias, Hinting = SKFontHinting.Slight, Subpixel = true };
+        paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        for (int c = 33; c < 127; c++) Get(c);
+    }
+
+    public Glyph Get(int codepoint)
+    {
+        lock (gate)
+        {
+            if (glyphs.TryGetValue(codepoint, out var g)) return g;
+            g = Rasterise(codepoint);
+            glyphs[codepoint] = g;
+            return g;
+        }
+    }
+
+    private Glyph Rasterise(int codepoint)
+    {
+        ushort id = font.GetGlyph(codepoint);
+        if (id == 0 && codepoint != '?') id = font.GetGlyph('?');
+        Span<ushort> ids = stackalloc ushort[1] { id };
+        Span<float> widths = stackalloc float[1];
+        Span<SKRect> bounds = stackalloc SKRect[1];
+        font.GetGlyphWidths(ids, widths, bounds, paint);
+        var b = bounds[0];
+        if (b.Width <= 0 || b.Height <= 0) return default;
+        int left = (int)MathF.Floor(b.Left) - 1, top = (int)MathF.Floor(b.Top) - 1;
+        int w = (int)MathF.Ceiling(b.Right) + 1 - left, h = (int)MathF.Ceiling(b.Bottom) + 1 - top;
+        var (page, x, y) = Place(w + 2 * Pad, h + 2 * Pad);
+        x += Pad;
+        y += Pad;
+        using var path = font.GetGlyphPath(id);
+        page.DrawRegion(x, y, w, h, c =>
+        {
+            c.Translate(-left, -top);
+            if (path != null) c.DrawPath(path, paint);
+        });
+        return new Glyph(page, x, y, w, h, left, top);
+    }
+
+    private (AtlasPage, int, int) Place(int w, int h)
+    {
+        foreach (var (page, packer) in pages)
+            if (packer.TryPlace(w, h, out int x, out int y)) return (page, x, y);
+        var p = new AtlasPage(PageSize, PageSize);
+        var pk = new ShelfPacker(PageSize, PageSize);
+        pages.Add((p, pk));
+        pk.TryPlace(w, h, out int fx, out int fy);
+        return (p, fx, fy);
+    }
+}

@@ -1,0 +1,139 @@
+using System.Runtime.CompilerServices;
+
+namespace Ridgeguard.Engine;
+
+/// <summary>
+/// Per-runtime registry of what is drawn and animated: cameras, renderers, canvases, animators, particle bursts,
+/// and the UI event system. Components enter it when enabled and leave when disabled.
+/// It runs as a frame hook: UI pointer dispatch at the start of the frame, animation and particles late in the frame.
+/// </summary>
+public sealed class RenderWorld : IFrameHook
+{
+    private static readonly ConditionalWeakTable<Runtime, RenderWorld> worlds = new();
+    private static long sequenceCounter;
+
+    private readonly Runtime runtime;
+    internal readonly List<Renderer2D> renderers = new();
+    internal readonly List<Camera> cameras = new();
+    internal readonly List<Canvas> canvases = new();
+    internal readonly List<Animator> animators = new();
+    internal readonly List<ParticleBurst> particles = new();
+    public readonly EventSystem eventSystem;
+    private bool renderersSorted = true;
+    private bool camerasSorted = true;
+    private bool canvasesSorted = true;
+
+    private static readonly Comparison<Renderer2D> rendererOrder = Renderer2D.Compare;
+    private static readonly Comparison<Camera> cameraOrder = (a, b) =>
+    {
+        int c = a.depth.CompareTo(b.depth);
+        return c != 0 ? c : a.sequence.CompareTo(b.sequence);
+    };
+    private static readonly Comparison<Canvas> canvasOrder = (a, b) =>
+    {
+        int c = a.sortingOrder.CompareTo(b.sortingOrder);
+        return c != 0 ? c : a.sequence.CompareTo(b.sequence);
+    };
+
+    private RenderWorld(Runtime runtime)
+    {
+        this.runtime = runtime;
+        eventSystem = new EventSystem(this);
+        RuntimeBridge.AddFrameHook(runtime, this);
+    }
+
+    public static RenderWorld For(Runtime runtime) => worlds.GetValue(runtime, r => new RenderWorld(r));
+    public static RenderWorld Current => For(Runtime.Current);
+    /// <summary>The world of the runtime a component lives in.</summary>
+    public static RenderWorld Of(Component c) => For(c.gameObject.runtime ?? Runtime.Current);
+
+    internal static long NextSequence() => Interlocked.Increment(ref sequenceCounter);
+
+    /// <summary>Window size in pixels, as the platform reports it.</summary>
+    public int screenWidth => Math.Max(1, runtime.Platform.ScreenWidth);
+    public int screenHeight => Math.Max(1, runtime.Platform.ScreenHeight);
+
+    /// <summary>The letterboxed 16:9 region the UI canvases fill.</summary>
+    public PixelRect canvasViewport => Letterbox.Fit(screenWidth, screenHeight);
+
+    public InputState input => RuntimeBridge.Input(runtime);
+
+    internal void AddRenderer(Renderer2D r)
+    {
+        if (r.worldIndex >= 0 && r.worldIndex < renderers.Count && renderers[r.worldIndex] == r) return;
+        r.worldIndex = renderers.Count;
+        renderers.Add(r);
+        renderersSorted = false;
+    }
+
+    internal void RemoveRenderer(Renderer2D r)
+    {
+        int i = r.worldIndex;
+        if (i < 0 || i >= renderers.Count || renderers[i] != r) return;
+        int last = renderers.Count - 1;
+        if (i != last)
+        {
+            renderers[i] = renderers[last];
+            renderers[i].worldIndex = i;
+            renderersSorted = false;
+        }
+        renderers.RemoveAt(last);
+        r.worldIndex = -1;
+    }
+
+    internal void AddCamera(Camera c) { if (!cameras.Contains(c)) { cameras.Add(c); camerasSorted = false; } }
+    internal void RemoveCamera(Camera c) => cameras.Remove(c);
+    internal void AddCanvas(Canvas c) { if (!canvases.Contains(c)) { canvases.Add(c); canvasesSorted = false; } }
+    internal void RemoveCanvas(Canvas c) => canvases.Remove(c);
+    internal void AddAnimator(Animator a) { if (!animators.Contains(a)) animators.Add(a); }
+    internal void RemoveAnimator(Animator a) => animators.Remove(a);
+    internal void AddParticles(ParticleBurst p) { if (!particles.Contains(p)) particles.Add(p); }
+    internal void RemoveParticles(ParticleBurst p) => particles.Remove(p);
+
+    /// <summary>Renderers in draw order (sorted lazily; sort keys may change every frame, so this always re-sorts).</summary>
+    internal List<Renderer2D> SortedRenderers()
+    {
+        renderers.Sort(rendererOrder);
+        for (int i = 0; i < renderers.Count; i++) renderers[i].worldIndex = i;
+        renderersSorted = true;
+        return renderers;
+    }
+
+    internal List<Camera> SortedCameras()
+    {
+        cameras.Sort(cameraOrder);
+        camerasSorted = true;
+        return cameras;
+    }
+
+    internal List<Canvas> SortedCanvases()
+    {
+        canvases.Sort(canvasOrder);
+        canvasesSorted = true;
+        return canvases;
+    }
+
+    internal Camera? MainCamera()
+    {
+        var sorted = SortedCameras();
+        foreach (var c in sorted)
+            if (c.enabled && c.gameObject.tag == "MainCamera") return c;
+        foreach (var c in sorted)
+            if (c.enabled) return c;
+        return null;
+    }
+
+    void IFrameHook.BeginFrame(Runtime r) => eventSystem.Process(input, RuntimeBridge.UnscaledDeltaTime);
+
+    void IFrameHook.LateFrame(Runtime r)
+    {
+        float dt = RuntimeBridge.DeltaTime, udt = RuntimeBridge.UnscaledDeltaTime;
+        for (int i = 0; i < animators.Count; i++) animators[i].Advance(dt, udt);
+        for (int i = 0; i < particles.Count; i++) particles[i].Advance(dt, udt);
+    }
+
+    /// <summary>Draws the frame: cameras by depth with their renderers in order, then the canvases.</summary>
+    public void Render(IDrawSink sink) => SceneRenderer.Render(this, sink);
+
+    internal bool AnyUnsorted => !(renderersSorted && camerasSorted && canvasesSorted);
+}

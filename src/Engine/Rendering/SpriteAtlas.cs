@@ -1,0 +1,139 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Ridgeguard.Engine;
+
+/// <summary>
+/// Bakes pictures drawn with SkiaSharp into shared atlas pages and finds them by name.
+/// Pictures larger than a quarter page get a page of their own (map backdrops), which can be released again.
+/// Works without a window: pages live in memory until a backend uploads them.
+/// </summary>
+public sealed class SpriteAtlas : ISpriteSink
+{
+    public const int DefaultPageSize = 2048;
+    /// <summary>Transparent pixels kept around each picture so filtering never samples a neighbour.</summary>
+    public const int Padding = 2;
+
+    private readonly object gate = new();
+    private readonly int pageSize;
+    private readonly Dictionary<string, Sprite> byName = new(StringComparer.Ordinal);
+    private readonly List<(AtlasPage page, ShelfPacker packer)> shared = new();
+    private readonly List<AtlasPage> pages = new();
+    private readonly List<AtlasPage> releasedPages = new();
+
+    public SpriteAtlas(int pageSize = DefaultPageSize)
+    {
+        this.pageSize = pageSize;
+    }
+
+    public int Count { get { lock (gate) return byName.Count; } }
+
+    /// <summary>Every live page (shared and dedicated).</summary>
+    public void GetPages(List<AtlasPage> into)
+    {
+        lock (gate) { into.Clear(); into.AddRange(pages); }
+    }
+
+    /// <summary>Pages released since the last call, for the backend to free their textures.</summary>
+    public void TakeReleasedPages(List<AtlasPage> into)
+    {
+        lock (gate) { into.AddRange(releasedPages); releasedPages.Clear(); }
+    }
+
+    public void Add(string name, int width, int height, float pivotX, float pivotY, float pixelsPerUnit, Action<SKCanvas> draw)
+        => Bake(name, width, height, pivotX, pivotY, pixelsPerUnit, draw);
+
+    /// <summary>Draws a picture now and returns its sprite. A name baked before is replaced.</summary>
+    public Sprite Bake(string name, int width, int height, float pivotX, float pivotY, float pixelsPerUnit, Action<SKCanvas> draw)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(name);
+        ArgumentNullException.ThrowIfNull(draw);
+        if (width <= 0 || height <= 0)
+            throw new ArgumentOutOfRangeException(nameof(width), $"Picture \"{name}\" has a size of {width}x{height}; both sides must be positive");
+        lock (gate)
+        {
+            if (byName.TryGetValue(name, out var old)) Forget(old);
+            AtlasPage page;
+            int x, y;
+            bool dedicated = width + 2 * Padding > pageSize / 2 || height + 2 * Padding > pageSize / 2;
+            if (dedicated)
+            {
+                page = new AtlasPage(width, height);
+                pages.Add(page);
+                x = y = 0;
+            }
+            else
+            {
+                (page, x, y) = Place(width + 2 * Padding, height + 2 * Padding);
+                x += Padding;
+                y += Padding;
+            }
+            page.DrawRegion(x, y, width, height, draw);
+            var sprite = new Sprite(name, page, new PixelRect(x, y, width, height), new Vector2(pivotX, pivotY), pixelsPerUnit);
+            byName[name] = sprite;
+            return sprite;
+        }
+    }
+
+    /// <summary>Copies a decoded picture (PNG, JPEG) into the atlas.</summary>
+    public Sprite BakeImage(string name, SKBitmap image, float pivotX, float pivotY, float pixelsPerUnit)
+        => Bake(name, image.Width, image.Height, pivotX, pivotY, pixelsPerUnit, c => c.DrawBitmap(image, 0, 0));
+
+    public Sprite Get(string name)
+    {
+        lock (gate)
+        {
+            if (byName.TryGetValue(name, out var s)) return s;
+        }
+        throw new KeyNotFoundException($"No picture named \"{name}\" was baked");
+    }
+
+    public bool TryGet(string name, out Sprite sprite)
+    {
+        lock (gate)
+        {
+            if (byName.TryGetValue(name, out var s)) { sprite = s; return true; }
+        }
+        sprite = null!;
+        return false;
+    }
+
+    public bool Contains(string name)
+    {
+        lock (gate) return byName.ContainsKey(name);
+    }
+
+    /// <summary>Drops a picture; a page of its own is freed (and its texture, by the backend).</summary>
+    public void Release(string name)
+    {
+        lock (gate)
+        {
+            if (byName.TryGetValue(name, out var s)) Forget(s);
+        }
+    }
+
+    private void Forget(Sprite s)
+    {
+        byName.Remove(s.name);
+        bool isShared = false;
+        foreach (var entry in shared)
+            if (entry.page == s.texture) { isShared = true; break; }
+        if (isShared) return; // its corner of a shared page stays until the page goes
+        pages.Remove(s.texture);
+        s.texture.Release();
+        releasedPages.Add(s.texture);
+    }
+
+    private (AtlasPage, int, int) Place(int w, int h)
+    {
+        foreach (var (page, packer) in shared)
+            if (packer.TryPlace(w, h, out int x, out int y)) return (page, x, y);
+        var fresh = new AtlasPage(pageSize, pageSize);
+        var freshPacker = new ShelfPacker(pageSize, pageSize);
+        shared.Add((fresh, freshPacker));
+        pages.Add(fresh);
+        if (!freshPacker.TryPlace(w, h, out int fx, out int fy))
+            throw new InvalidOperationException($"A {w}x{h} picture does not fit a {pageSize} page");
+        return (fresh, fx, fy);
+    }
+}

@@ -1,0 +1,23 @@
+namespace Ridgeguard.Engine;
+
+/// <summary>A button: a press and a release over it (without dragging a scroll view in between) is a click.</summary>
+public sealed class Button : Selectable
+{
+    public UIEvent onClick = new();
+
+    protected internal override void OnCloned(Component original)
+    {
+        base.OnCloned(original);
+        onClick = onClick.Copy();
+        pressed = false;
+    }
+
+    internal override void OnPointerClick()
+    {
+        if (!interactable || !enabled) return;
+        onClick.Invoke();
+    }
+
+    /// <summary>Clicks the button from code, as a player's tap would (nothing when it is not interactable).</summary>
+    public void Click() => OnPointerClick();
+}

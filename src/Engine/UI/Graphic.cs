@@ -1,0 +1,38 @@
+namespace Ridgeguard.Engine;
+
+/// <summary>Base of the drawn UI widgets (image, text). One graphic per UI object.</summary>
+public abstract class Graphic : GameBehaviour
+{
+    public Color color = Color.white;
+    /// <summary>Whether the pointer can hit this widget (and so is kept from the map below).</summary>
+    public bool raycastTarget = true;
+
+    /// <summary>The button whose press/disabled tint applies to this graphic.</summary>
+    internal Selectable? tintOwner;
+
+    public RectTransform rectTransform => transform as RectTransform
+        ?? throw new InvalidOperationException($"{GetType().Name} on \"{gameObject.name}\" needs a UI object (GameObject.CreateUI)");
+
+    protected override void Awake() => Attach();
+    protected override void OnEnable() => Attach();
+
+    protected override void OnDestroy()
+    {
+        if (transform is RectTransform rt && rt.graphic == this) rt.graphic = null;
+    }
+
+    private void Attach()
+    {
+        if (transform is RectTransform rt)
+        {
+            rt.graphic = this;
+            if (rt.selectable != null && rt.selectable.targetGraphic == null) rt.selectable.targetGraphic = this;
+        }
+        else Log.Error($"{GetType().Name} on \"{gameObject.name}\" is not on a UI object; create it with GameObject.CreateUI");
+    }
+
+    /// <summary>The colour drawn this frame: own colour times the button state tint.</summary>
+    internal Color DrawColor => tintOwner != null ? color * tintOwner.CurrentTint : color;
+
+    internal abstract void Draw(in UIDrawContext ctx, in UINode node);
+}

@@ -1,0 +1,145 @@
+using Ridgeguard.Engine;
+
+namespace Ridgeguard.Game;
+
+/// <summary>
+/// The long-lived owner of every configuration catalogue, the game configuration, the world-time reader and the
+/// live player profile. Made by the first scene, it survives every scene change; a later copy removes itself
+/// without touching the profile or the save file.
+/// </summary>
+public partial class TheDataManager : GameBehaviour
+{
+    public enum MODE { release, debug }
+
+    public static TheDataManager? Instance;
+
+    private string PATH_OF_PLAYER_DATA_XML = "";
+
+    public MODE eMode;
+    private GameConfgData _gameConfig = new();
+    public GameConfgData GAME_CONFIG => _gameConfig;
+    public bool bShowDebugUI;
+    public bool bShowDebugLog;
+    public int iLevelToTest;
+
+    public InfoGameDataManager INFO_GAME_MANAGER = new();
+
+    /// <summary>The live profile; replaced whole by the first frame's load and by a reset.</summary>
+    public ThePlayerData PLAYER_DATA = new();
+
+    public SupportDataManager SUPPORT_MANAGER = new();
+    public UpgradeDataManager UPGRADE_MANAGER = new();
+    public IAPsDataManager IAP_MANAGER = new();
+    public TipManager TIP_MANAGER = new();
+    public TutotialManager TUTORIAL_MANAGER = new();
+    public StarSpriteManager STAR_SPRITE_MANAGER = new();
+    public ButtonLevelSpriteManger BUTTON_LEVEL_SPRITE_MANAGER = new();
+    public SpriBuildingPosManager SPRITE_BUILDING_POS_MANAGER = new();
+    public TowerDataManager TOWER_DATA_MANAGER = new();
+    public EnemyDataManager ENEMY_DATA_MANAGER = new();
+    public MissionDataManager MISSION_DATA_MANAGER = new();
+    public HeroDataManager HERO_DATA_MANAGER = new();
+
+    public TimeManager TIME_MANAGER = new();
+    public SpeedConfig SPEED_CONFIG = new();
+
+    /// <summary>The daily-gift track in day order; the daily-gift screen takes its rows from it.</summary>
+    public TheGeneric<DailyGiftData> DAILY_GIFT_MANAGER = new();
+
+    private ProfileStore? _profileStore;
+    private bool _isDuplicate;
+
+    /// <summary>The save file's full path (empty on a removed duplicate).</summary>
+    public string SavePath => PATH_OF_PLAYER_DATA_XML;
+
+    protected override void Awake()
+    {
+        if (Instance != null && Instance != this)
+        {
+            _isDuplicate = true;
+            GameObject.Destroy(gameObject);
+            return;
+        }
+        Instance = this;
+        GameObject.DontDestroyOnLoad(gameObject);
+        ApplyContent(GameContent.Shared);
+        TIME_MANAGER.Init(this);
+        PATH_OF_PLAYER_DATA_XML = Application.persistentDataPath + "/PlayerData.xml";
+        _profileStore = new ProfileStore(PATH_OF_PLAYER_DATA_XML, Application.settings, Application.persistentDataPath);
+        INFO_GAME_MANAGER.Init();
+    }
+
+    protected override void Start()
+    {
+        if (_isDuplicate) return;
+        LoadDataPlayer();
+        PLAYER_DATA.iPlayingTime += 1;
+    }
+
+    protected override void Update()
+    {
+        if (_isDuplicate) return;
+        if (Input.appPaused) OnApplicationPause(true);
+        else if (Input.appResumed) OnApplicationPause(false);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_isDuplicate) return;
+        SaveDataPlayer();
+        if (Instance == this) Instance = null;
+    }
+
+    /// <summary>The app went to the background (true) or came back (false).</summary>
+    public void OnApplicationPause(bool paused)
+    {
+        if (_isDuplicate) return;
+        DebugLog("PAUSEEEEEE");
+        if (paused) SaveDataPlayer();
+    }
+
+    /// <summary>Fills every catalogue and the configuration from the loaded content.</summary>
+    public void ApplyContent(GameContent content)
+    {
+        _gameConfig = content.GameConfig;
+        eMode = content.Debug.eMode;
+        bShowDebugUI = content.Debug.bShowDebugUI;
+        bShowDebugLog = content.Debug.bShowDebugLog;
+        iLevelToTest = content.Debug.iLevelToTest;
+        INFO_GAME_MANAGER = content.InfoGames;
+        SUPPORT_MANAGER = content.PowerUps;
+        UPGRADE_MANAGER = content.Upgrades;
+        IAP_MANAGER = content.Packs;
+        TIP_MANAGER = content.Tips;
+        TUTORIAL_MANAGER = content.TutorialPages;
+        STAR_SPRITE_MANAGER = content.StarSprites;
+        BUTTON_LEVEL_SPRITE_MANAGER = content.ButtonLevelSprites;
+        SPRITE_BUILDING_POS_MANAGER = content.BuildingPosSprites;
+        TOWER_DATA_MANAGER = content.Towers;
+        ENEMY_DATA_MANAGER = content.Enemies;
+        MISSION_DATA_MANAGER = content.Missions;
+        HERO_DATA_MANAGER = content.Heroes;
+        SPEED_CONFIG = content.Speeds;
+        DAILY_GIFT_MANAGER = content.DailyGifts;
+        TIME_MANAGER.strEndpoint = content.TimeEndpoint;
+    }
+
+    /// <summary>Writes a debug line when the live manager's debug log is on; never fails its caller.</summary>
+    public static void DebugLog(string text)
+    {
+        try
+        {
+            if (Instance != null && Instance.bShowDebugLog) Log.Info(text);
+        }
+        catch (Exception)
+        {
+            // A broken log sink must never break the game.
+        }
+    }
+
+    /// <summary>Resets the profile's difficulty adjustment.</summary>
+    public void ResetDDA() => PLAYER_DATA.DDA.Reset();
+
+    /// <summary>Authoring step: counts the level templates shipped in the content folder.</summary>
+    public void CountDesignedLevel() => INFO_GAME_MANAGER.CountLevel();
+}

@@ -1,0 +1,172 @@
+using Ridgeguard.Engine;
+
+namespace Ridgeguard.Game;
+
+/// <summary>
+/// The difficulty adjustment's working copy. After every finished level it rates how the player fared (hearts lost
+/// and the share of enemy hit points that got through) and scales the enemies per unit wave, within the game
+/// configuration's bounds; the profile's DDA record is refreshed at once and reaches the file with the next save.
+/// </summary>
+public partial class TheGameplayAnalytics : GameBehaviour
+{
+    public static TheGameplayAnalytics? Instance;
+
+    public float fDPG, fSTP, fSTM, fSPP, fSPM, fGP, fGM;
+    public int iEnemiesHpTotal;
+    public int iEnemiesHpRemaining;
+    public float fEnemiesHpRemainingMultiplier;
+    public int iNumberSpawnedEnemiesEachWave = 5;
+
+    private bool _isDuplicate;
+
+    /// <summary>Enemies every unit wave releases; setting it also writes the profile's record.</summary>
+    public int iNUMBER_SPAWNED_ENEMIES_EACH_WAVE
+    {
+        get => iNumberSpawnedEnemiesEachWave;
+        set
+        {
+            iNumberSpawnedEnemiesEachWave = value;
+            var manager = TheDataManager.Instance;
+            if (manager != null) manager.PLAYER_DATA.DDA.iNumberSpawnedEnemiesEachWave = value;
+        }
+    }
+
+    protected override void Awake()
+    {
+        if (Instance != null && Instance != this)
+        {
+            _isDuplicate = true;
+            GameObject.Destroy(gameObject);
+            return;
+        }
+        Instance = this;
+        GameObject.DontDestroyOnLoad(gameObject);
+    }
+
+    protected override void Start()
+    {
+        if (_isDuplicate) return;
+        Invoke(Init, 1f);
+    }
+
+    protected override void OnEnable()
+    {
+        if (_isDuplicate) return;
+        TheEventManager.OnVictoty += EndOfLevel;
+        TheEventManager.OnGameover += EndOfLevel;
+        TheEventManager.OnEnemyWasKilled += HandleOnOnEnemyWasKilled;
+        TheEventManager.OnStartLevel += Reset;
+    }
+
+    protected override void OnDisable()
+    {
+        if (_isDuplicate) return;
+        TheEventManager.OnVictoty -= EndOfLevel;
+        TheEventManager.OnGameover -= EndOfLevel;
+        TheEventManager.OnEnemyWasKilled -= HandleOnOnEnemyWasKilled;
+        TheEventManager.OnStartLevel -= Reset;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this) Instance = null;
+    }
+
+    /// <summary>Loads the working copy from the profile.</summary>
+    public void Init()
+    {
+        var dda = TheDataManager.Instance?.PLAYER_DATA.DDA;
+        if (dda == null) return;
+        fDPG = dda.fDifficultiesPointGlobal;
+        fSTP = dda.fStatusPoint;
+        fSTM = dda.fStatusMultiplier;
+        fSPP = dda.fSpawnPoint;
+        fSPM = dda.fSpawnMultiplier;
+        fGP = dda.fGoldPoint;
+        fGM = dda.fGoldMultiplier;
+        iEnemiesHpTotal = 0;
+        iEnemiesHpRemaining = 0;
+        iNumberSpawnedEnemiesEachWave = dda.iNumberSpawnedEnemiesEachWave;
+    }
+
+    /// <summary>A level starts: the hit-point counters start again.</summary>
+    public void Reset()
+    {
+        iEnemiesHpTotal = 0;
+        iEnemiesHpRemaining = 0;
+    }
+
+    /// <summary>An enemy was set up for a run with these hit points.</summary>
+    public void AddEnemiesHp(int hp)
+    {
+        iEnemiesHpTotal += hp;
+        iEnemiesHpRemaining += hp;
+    }
+
+    /// <summary>A killed enemy's full hit points no longer count as got through.</summary>
+    public void RemoveKilledEnemyHp(int fullHp) => iEnemiesHpRemaining -= fullHp;
+
+    private void HandleOnOnEnemyWasKilled(TheEnemy enemy)
+    {
+        int fullHp = 0;
+        ReadFullHp(enemy, ref fullHp);
+        RemoveKilledEnemyHp(fullHp);
+    }
+
+    /// <summary>The killed enemy's full hit points (its hit-point holder's original value, truncated).</summary>
+    partial void ReadFullHp(TheEnemy enemy, ref int fullHp);
+
+    /// <summary>The level controller's starting and current hearts.</summary>
+    partial void ReadLevelHearts(ref int originalHeart, ref int currentHeart);
+
+    private void EndOfLevel()
+    {
+        int originalHeart = 0, currentHeart = 0;
+        ReadLevelHearts(ref originalHeart, ref currentHeart);
+        EndOfLevel(originalHeart, currentHeart);
+    }
+
+    /// <summary>Rates the finished level and moves the adjustment (see the steps inside).</summary>
+    public void EndOfLevel(int originalHeart, int currentHeart)
+    {
+        int lost = originalHeart - currentHeart;
+        int n = iNumberSpawnedEnemiesEachWave;
+
+        // Hearts lost.
+        if (lost < 0) n = (int)(n * 0.75f);
+        else if (lost == 0) { fSTP += 1; fSTM += 0.07f; fSPP += 1; fSPM += 0.05f; fGM -= 0.05f; n = (int)(n * 1.3f); }
+        else if (lost <= 3) { fSTM -= 0.1f; fSPM -= 0.08f; fGM += 0.07f; n = (int)(n * 1.2f); }
+        else if (lost <= 7) { fSTP -= 2; fSTM -= 0.12f; fSPP -= 2; fSPM -= 0.1f; fGM += 0.09f; n = (int)(n * 1.1f); }
+        else if (lost <= 10) { fSTP -= 3; fSTM -= 0.17f; fSPP -= 3; fSPM -= 0.14f; fGM += 0.12f; }
+        else { fSTP -= 4; fSTM -= 0.2f; fSPP -= 4; fSPM -= 0.16f; fGM += 0.15f; n = (int)(n * 0.9f); }
+
+        // Share of enemy hit points that got through (no enemy at all gives NaN, which takes the last row).
+        float share = (float)iEnemiesHpRemaining / iEnemiesHpTotal;
+        fEnemiesHpRemainingMultiplier = share;
+        if (share == 0f) { fSTM += 0.06f; fSPM += 0.05f; fGM -= 0.04f; fDPG += 4; }
+        else if (share > 0f && share <= 0.04f) { fSTM -= 0.04f; fSPM -= 0.03f; fGM += 0.02f; fDPG -= 2; }
+        else if (share > 0.04f && share <= 0.1f) { fSTM -= 0.05f; fSPM -= 0.04f; fGM += 0.03f; fDPG -= 4; }
+        else if (share > 0.1f && share <= 0.2f) { fSTM -= 0.07f; fSPM -= 0.05f; fGM += 0.05f; fDPG -= 6; }
+        else { fSTM -= 0.1f; fSPM -= 0.075f; fGM += 0.075f; fDPG -= 8; }
+
+        fSTP *= fSTM;
+        fSPP *= fSPM;
+        fGP *= fGM;
+
+        var manager = TheDataManager.Instance;
+        var config = manager?.GAME_CONFIG ?? new GameConfgData();
+        n = Math.Clamp(n, config.iMIN_SPAWNED_ENEMIES_EACH_WAVE, config.iMAX_SPAWNED_ENEMIES_EACH_WAVE);
+        iNumberSpawnedEnemiesEachWave = n;
+
+        if (manager == null) return;
+        var dda = manager.PLAYER_DATA.DDA;
+        dda.fDifficultiesPointGlobal = fDPG;
+        dda.fStatusPoint = fSTP;
+        dda.fStatusMultiplier = fSTM;
+        dda.fSpawnPoint = fSPP;
+        dda.fSpawnMultiplier = fSPM;
+        dda.fGoldPoint = fGP;
+        dda.fGoldMultiplier = fGM;
+        dda.iNumberSpawnedEnemiesEachWave = n;
+    }
+}

@@ -1,0 +1,95 @@
+using static Ridgeguard.Game.TheEnumManager;
+
+namespace Ridgeguard.Game;
+
+public sealed partial class GameContent
+{
+    private void ReadShop(ContentNode root)
+    {
+        var ids = new List<IAP_PACKAGE>();
+        var heroes = new List<HERO_ID>();
+        foreach (var entry in root["packs"].Items(minCount: 1))
+        {
+            string type = entry.Str("type");
+            IAPdata pack = type switch
+            {
+                "gem" => new IAPdata_GemPackage
+                {
+                    iGemToAdd = entry.Int(nameof(IAPdata_GemPackage.iGemToAdd)),
+                    iSaleOff = entry.Int(nameof(IAPdata_GemPackage.iSaleOff)),
+                },
+                "combo" => new IAPdata_Combo
+                {
+                    sprIcon = entry.Str(nameof(IAPdata_Combo.sprIcon)),
+                    sprThumnail = entry.Str(nameof(IAPdata_Combo.sprThumnail)),
+                    iGiftGem = entry.Int(nameof(IAPdata_Combo.iGiftGem)),
+                    iExtraCoin = entry.Int(nameof(IAPdata_Combo.iExtraCoin)),
+                    iFreeze = entry.Int(nameof(IAPdata_Combo.iFreeze)),
+                    iFire_rain = entry.Int(nameof(IAPdata_Combo.iFire_rain)),
+                    iGiftMoreHeart = entry.Int(nameof(IAPdata_Combo.iGiftMoreHeart)),
+                },
+                "hero" => new IAPdata_Hero
+                {
+                    eHeroId = entry.EnumOf<HERO_ID>(nameof(IAPdata_Hero.eHeroId)),
+                    iGemPrice = entry.Int(nameof(IAPdata_Hero.iGemPrice)),
+                },
+                _ => throw entry["type"].Error($"unknown pack type '{type}' (expected one of gem, combo, hero)"),
+            };
+            pack.eProduct = entry.EnumOf<IAP_PACKAGE>(nameof(IAPdata.eProduct));
+            pack.strName = entry.Str(nameof(IAPdata.strName));
+            pack.strContent = entry.StrOr(nameof(IAPdata.strContent), "");
+            if (pack is IAPdata_Hero hero) RequireUnique(entry, heroes, hero.eHeroId);
+            else RequireUnique(entry, ids, pack.eProduct);
+            Packs._list.Add(pack);
+        }
+    }
+
+    private void ReadMissions(ContentNode root)
+    {
+        foreach (var entry in root["missions"].Items(minCount: 1))
+        {
+            string type = entry.Str("type");
+            MissionData mission = type switch
+            {
+                "basic" => new MissionData(),
+                "level" => new MissionData_Level
+                {
+                    iLevel = entry.Int(nameof(MissionData_Level.iLevel)),
+                    eDifficuft = entry.EnumOf<DIFFICUFT>(nameof(MissionData_Level.eDifficuft)),
+                },
+                "tower" => new MissionData_TowerDetroys { eTower = entry.EnumOf<TOWER>(nameof(MissionData_TowerDetroys.eTower)) },
+                "items" => new MissionData_Items { ePowerUp = entry.EnumOf<POWER_UP>(nameof(MissionData_Items.ePowerUp)) },
+                _ => throw entry["type"].Error($"unknown mission type '{type}' (expected one of basic, level, tower, items)"),
+            };
+            mission.eMission = entry.EnumOf<MISSION>(nameof(MissionData.eMission));
+            mission.eKindOfMission = entry.EnumOf<MainCode_Mission.KIND_OF_MISSON>(nameof(MissionData.eKindOfMission));
+            mission.iGiftgem = entry.Int(nameof(MissionData.iGiftgem));
+            mission.iRequestValue = entry.Int(nameof(MissionData.iRequestValue));
+            mission.iCurrentValue = entry.IntOr(nameof(MissionData.iCurrentValue), 0);
+            mission.strContent = entry.StrOr(nameof(MissionData.strContent), "");
+            if (mission.iRequestValue < 1) throw entry[nameof(MissionData.iRequestValue)].Error("expected a goal of at least 1");
+            if (mission is MissionData_Level level && (level.iLevel < 1 || level.iLevel > GameConfig.TOTAL_LEVEL_IN_GAME))
+                throw entry[nameof(MissionData_Level.iLevel)].Error($"expected a level number from 1 to {GameConfig.TOTAL_LEVEL_IN_GAME}");
+            mission.iMissionID = Missions._list.Count;
+            Missions._list.Add(mission);
+        }
+    }
+
+    private void ReadDailyGifts(ContentNode root)
+    {
+        foreach (var entry in root["days"].Items(minCount: 1))
+        {
+            string type = entry.Str("type");
+            DailyGiftData gift = type switch
+            {
+                "gem" => new DailyGiftData_Gem(),
+                "powerup" => new DailyGift_PowerUp { ePowerUp = entry.EnumOf<POWER_UP>(nameof(DailyGift_PowerUp.ePowerUp)) },
+                _ => throw entry["type"].Error($"unknown gift type '{type}' (expected gem or powerup)"),
+            };
+            gift.iValueToAdd = entry.Int(nameof(DailyGiftData.iValueToAdd));
+            gift.sprIcon = entry.StrOr(nameof(DailyGiftData.sprIcon), "");
+            gift.iGiftIndex = DailyGifts._list.Count + 1;
+            DailyGifts._list.Add(gift);
+        }
+    }
+}

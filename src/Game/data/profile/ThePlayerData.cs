@@ -1,0 +1,241 @@
+using Ridgeguard.Engine;
+using static Ridgeguard.Game.TheEnumManager;
+
+namespace Ridgeguard.Game;
+
+/// <summary>
+/// Everything the game remembers about the player between runs. The save file writes exactly this tree of public
+/// fields and read-write properties, in declaration order, so the order of the members below is the file's order.
+/// </summary>
+public sealed partial class ThePlayerData
+{
+    public DIFFICUFT eDifficuft;
+    /// <summary>Number of app starts; 0 only before the first start was counted.</summary>
+    public int iPlayingTime;
+    public bool bSoundMuted;
+    public bool bMusicMuted;
+    public string? strPLAYER_NAME;
+    /// <summary>Key of the country flag picture.</summary>
+    public string? strPlayerCountry;
+    public int iPlayerGem;
+    public int iPlayerCrytal;
+    public int iPlayerScore;
+    public StorageLevelDataManager LEVEL = new();
+    public StorageUpgradeDataManager UPGRADE = new();
+    public StorageSupportDataManager POWER_UP = new();
+    public StorageMisisonDataManager MISSION = new();
+    public StorageEnemyDataManager ENEMY = new();
+    public StoragHeroDataManager HERO = new();
+    public StorageDataWatcher DATA_WATCHER = new();
+    public StorageDailyGift DAILY_GIFT = new();
+    public DynamicDifficultyAdjustment DDA = new();
+
+    public bool IS_FIRSTTME => iPlayingTime == 0;
+
+    /// <summary>Fresh-profile values: name, flag, starting gems and crystals, and every power-up's starting stock.</summary>
+    public void Init()
+    {
+        TheDataManager.DebugLog("INIT PLAYER DATA");
+        if (iPlayingTime != 0) return;
+        strPLAYER_NAME = "PLAYER NAME";
+        var manager = TheDataManager.Instance;
+        if (manager != null)
+        {
+            iPlayerGem = manager.GAME_CONFIG.iFISRT_GEM;
+            iPlayerCrytal = manager.GAME_CONFIG.iFISRT_CRYTAL;
+            foreach (var powerUp in manager.SUPPORT_MANAGER._list)
+                POWER_UP.Get(powerUp._powerUp).iValue = powerUp.iInitValue;
+            TheDataManager.DebugLog("INIT PLAYER DATA FOR FISRT TIME");
+        }
+        bSoundMuted = false;
+        bMusicMuted = false;
+        eDifficuft = DIFFICUFT.Easy;
+        strPlayerCountry = "vietnam";
+    }
+
+    /// <summary>The live profile's country flag picture ("flags/" + key).</summary>
+    public object? GetCurrentCountryFlag()
+    {
+        string key = TheDataManager.Instance?.PLAYER_DATA.strPlayerCountry ?? strPlayerCountry ?? "";
+        return Resources.Load<object>("flags/" + key);
+    }
+
+    /// <summary>Stars per level and difficulty: the record at position i is level index i; a level has one once won.</summary>
+    public sealed class StorageLevelDataManager : TheGeneric<StorageUnitData.Level>
+    {
+        private int iCurrentlevel;
+
+        /// <summary>The level index last picked; in debug mode the data manager's test level.</summary>
+        public int iCURRENT_LEVEL
+        {
+            get
+            {
+                var manager = TheDataManager.Instance;
+                return manager != null && manager.eMode == TheDataManager.MODE.debug ? manager.iLevelToTest : iCurrentlevel;
+            }
+            set => iCurrentlevel = value;
+        }
+
+        /// <summary>Records a victory; each difficulty keeps its best result.</summary>
+        public void Set(DIFFICUFT dif, int level, int star)
+        {
+            if (level < 0) return;
+            var record = Get(level);
+            if (record == null)
+            {
+                var created = new StorageUnitData.Level();
+                created.SetStar(dif, star);
+                _list.Add(created);
+                return;
+            }
+            if (record.GetStar(dif) < star) record.SetStar(dif, star);
+        }
+
+        public int GetTotalStar(DIFFICUFT dif)
+        {
+            int total = 0;
+            foreach (var record in _list) total += record.GetStar(dif);
+            return total;
+        }
+
+        /// <summary>Stars of a colour: white counts Easy, blue Normal, any other colour Hard.</summary>
+        public int GetTotalStar(KIND_OF_STAR kind) => GetTotalStar(ToDifficulty(kind));
+
+        public int GetTotalUnlockedLevel(DIFFICUFT dif)
+        {
+            int count = 0;
+            foreach (var record in _list) if (record.GetStar(dif) > 0) count++;
+            return count;
+        }
+    }
+
+    public sealed class StorageUpgradeDataManager : TheGeneric<StorageUnitData.Upgrade>
+    {
+        /// <summary>The record of an upgrade, created unbought on first lookup (no save).</summary>
+        public StorageUnitData.Upgrade Get(UPGRADE id)
+        {
+            foreach (var record in _list) if (record.eUpgrade == id) return record;
+            var created = new StorageUnitData.Upgrade { eUpgrade = id };
+            _list.Add(created);
+            return created;
+        }
+    }
+
+    public sealed class StorageSupportDataManager : TheGeneric<StorageUnitData.Support>
+    {
+        /// <summary>The stock record of a power-up, created empty on first lookup (no save).</summary>
+        public StorageUnitData.Support Get(POWER_UP id)
+        {
+            foreach (var record in _list) if (record._eSupport == id) return record;
+            var created = new StorageUnitData.Support { _eSupport = id };
+            _list.Add(created);
+            return created;
+        }
+    }
+
+    public sealed class StorageMisisonDataManager
+    {
+        public List<int> LIST_MISSION_RECIEVED_GIFT = new();
+
+        public void AddRecivedGiftMission(int id)
+        {
+            if (!LIST_MISSION_RECIEVED_GIFT.Contains(id)) LIST_MISSION_RECIEVED_GIFT.Add(id);
+        }
+
+        public bool IsRecivedGift(int id) => LIST_MISSION_RECIEVED_GIFT.Contains(id);
+    }
+
+    public sealed class StorageEnemyDataManager
+    {
+        /// <summary>Enemy kinds met, in order of first appearance.</summary>
+        public List<ENEMY_ID> LIST_APPEARED_BEFORE = new();
+
+        public void Add(ENEMY_ID id)
+        {
+            if (!CheckAppearedBefore(id)) LIST_APPEARED_BEFORE.Add(id);
+        }
+
+        public bool CheckAppearedBefore(ENEMY_ID id) => LIST_APPEARED_BEFORE.Contains(id);
+    }
+
+    public sealed class StoragHeroDataManager
+    {
+        /// <summary>Heroes owned, in order of unlocking.</summary>
+        public List<StorageUnitData.HeroData> LIST_UNLOCKED = new();
+        /// <summary>The hero taken into the next level (at most one).</summary>
+        public List<HERO_ID> LIST_USED_HERO = new();
+
+        public bool IsUnlocked(HERO_ID id) => Get(id) != null;
+
+        public StorageUnitData.HeroData? Get(HERO_ID id)
+        {
+            foreach (var record in LIST_UNLOCKED) if (record.eHeroId == id) return record;
+            return null;
+        }
+
+        /// <summary>Unlocks a hero at lvl1 and saves; nothing when already owned.</summary>
+        public void Add(HERO_ID id)
+        {
+            if (Get(id) != null) return;
+            LIST_UNLOCKED.Add(new StorageUnitData.HeroData { eHeroId = id });
+            TheDataManager.Instance?.SaveDataPlayer();
+        }
+
+        public bool IsEquiped(HERO_ID id) => LIST_USED_HERO.Contains(id);
+        public bool UsedHeroInNextLevel(HERO_ID id) => LIST_USED_HERO.Contains(id);
+
+        /// <summary>Chooses one hero for the next level (replacing any other), or takes it out. No save.</summary>
+        public void SetEquipHero(HERO_ID id, bool equip)
+        {
+            if (equip)
+            {
+                LIST_USED_HERO.Clear();
+                LIST_USED_HERO.Add(id);
+            }
+            else LIST_USED_HERO.Remove(id);
+        }
+
+        public void RemoveUseHeroInNextLevel(HERO_ID id)
+        {
+            if (!LIST_USED_HERO.Remove(id)) return;
+            TheDataManager.Instance?.SaveDataPlayer();
+        }
+    }
+
+    public sealed class StorageDailyGift
+    {
+        public int iReceviedYear;
+        public int iReceviedMouth;
+        public int iReceviedDay;
+        /// <summary>Day number of the last gift taken (0 before the first).</summary>
+        public int iReceivedDailyGiftIndex;
+
+        private static TheDataManager.TimeManager.TimeData Today =>
+            TheDataManager.Instance?.TIME_MANAGER.CURRENT_TIME ?? new TheDataManager.TimeManager.TimeData();
+
+        public bool TODAY_RECEIVED
+        {
+            get
+            {
+                var today = Today;
+                return iReceviedYear == today.iYear && iReceviedMouth == today.iMouth && iReceviedDay == today.iDay;
+            }
+        }
+
+        public void SaveReceivedTime()
+        {
+            var today = Today;
+            iReceviedYear = today.iYear;
+            iReceviedMouth = today.iMouth;
+            iReceviedDay = today.iDay;
+            TheDataManager.Instance?.SaveDataPlayer();
+        }
+
+        /// <summary>True when the stored year, month or day is below today's (each compared on its own).</summary>
+        public bool AllowReceiveDailygift()
+        {
+            var today = Today;
+            return iReceviedYear < today.iYear || iReceviedMouth < today.iMouth || iReceviedDay < today.iDay;
+        }
+    }
+}

@@ -1,0 +1,131 @@
+namespace Ridgeguard.Game;
+
+/// <summary>
+/// A lifetime goal that pays gems once. Progress is read live from the profile; only the taken gift is stored.
+/// </summary>
+public class MissionData
+{
+    public TheEnumManager.MISSION eMission;
+    public MainCode_Mission.KIND_OF_MISSON eKindOfMission;
+    /// <summary>Equals the mission's position in the catalogue (the missions screen sets it so).</summary>
+    public int iMissionID;
+    internal int iGiftgem;
+    public int iRequestValue;
+    /// <summary>The last progress read (or an authored value for counts that are not read live).</summary>
+    public int iCurrentValue;
+    public string strContent = "";
+
+    public int iGIFTGEM => iGiftgem;
+    public int iREQUEST_VALUE => iRequestValue;
+
+    protected static ThePlayerData? Profile => TheDataManager.Instance?.PLAYER_DATA;
+
+    /// <summary>Progress clamped to 0 … goal; the unclamped live count is kept in <see cref="iCurrentValue"/>.</summary>
+    public virtual int GetCurrentValue()
+    {
+        var profile = Profile;
+        if (profile != null)
+        {
+            if (eMission == TheEnumManager.MISSION.watched_video_rewards) iCurrentValue = profile.DATA_WATCHER.iWatchedVideoRewarded;
+            else if (eMission == TheEnumManager.MISSION.had_heros) iCurrentValue = profile.HERO.LIST_UNLOCKED.Count;
+        }
+        return Clamped();
+    }
+
+    protected int Clamped() => Math.Clamp(iCurrentValue, 0, Math.Max(0, iRequestValue));
+
+    public virtual string GetRequestContent() => strContent;
+
+    public virtual void UpdateMissionState() { }
+
+    public float fCompletedValue => (float)GetCurrentValue() / iRequestValue;
+
+    public bool isReceived => Profile?.MISSION.IsRecivedGift(iMissionID) ?? false;
+
+    public bool IsCompleted => fCompletedValue == 1f;
+
+    /// <summary>Pays the gems, remembers the gift as taken and saves.</summary>
+    public void GetGift()
+    {
+        var manager = TheDataManager.Instance;
+        if (manager == null) return;
+        manager.PLAYER_DATA.MISSION.AddRecivedGiftMission(iMissionID);
+        manager.PLAYER_DATA.iPlayerGem += iGiftgem;
+        manager.SaveDataPlayer();
+        TheEventManager.PostEvent_UpdateBoard();
+        GameFeedback.ShowGiftgemEffect();
+    }
+}
+
+/// <summary>Win a level on a difficulty with enough stars.</summary>
+public class MissionData_Level : MissionData
+{
+    /// <summary>Level number, counted from 1.</summary>
+    public int iLevel;
+    public TheEnumManager.DIFFICUFT eDifficuft;
+
+    public override int GetCurrentValue()
+    {
+        var record = Profile?.LEVEL.Get(iLevel - 1);
+        if (record != null && iLevel >= 1) iCurrentValue = record.GetStar(eDifficuft);
+        return Clamped();
+    }
+
+    public override string GetRequestContent()
+    {
+        strContent = "Pass level " + iLevel + " in " + eDifficuft + " mode with " + iRequestValue + " stars.";
+        return strContent;
+    }
+}
+
+/// <summary>Kill enough enemies with one tower kind.</summary>
+public class MissionData_TowerDetroys : MissionData
+{
+    public TheEnumManager.TOWER eTower;
+
+    public override int GetCurrentValue()
+    {
+        var watcher = Profile?.DATA_WATCHER;
+        if (watcher != null)
+        {
+            iCurrentValue = eTower switch
+            {
+                TheEnumManager.TOWER.archer => watcher.iTotalDetroyedEnemy_byTowerArcher,
+                TheEnumManager.TOWER.turret => watcher.iTotalDetroyedEnemy_byTowerTurret,
+                TheEnumManager.TOWER.mage => watcher.iTotalDetroyedEnemy_byTowerMage,
+                _ => watcher.iTotalDetroyedEnemy_byTowerBarract,
+            };
+        }
+        return Clamped();
+    }
+
+    public override string GetRequestContent()
+    {
+        strContent = "Detroys " + iRequestValue + " enemies with " + eTower;
+        return strContent;
+    }
+}
+
+/// <summary>Use or buy a power-up enough times.</summary>
+public class MissionData_Items : MissionData
+{
+    public TheEnumManager.POWER_UP ePowerUp;
+
+    public override int GetCurrentValue()
+    {
+        var profile = Profile;
+        if (profile != null)
+        {
+            if (eMission == TheEnumManager.MISSION.used_items) iCurrentValue = profile.POWER_UP.Get(ePowerUp).iUsedTimes;
+            else if (eMission == TheEnumManager.MISSION.buy_items) iCurrentValue = profile.POWER_UP.Get(ePowerUp).iBuyTimes;
+        }
+        return Clamped();
+    }
+
+    public override string GetRequestContent()
+    {
+        if (eMission == TheEnumManager.MISSION.used_items) strContent = "Used " + ePowerUp + " " + iRequestValue + " times.";
+        else if (eMission == TheEnumManager.MISSION.buy_items) strContent = "Buy " + ePowerUp + " " + iRequestValue + " times.";
+        return strContent;
+    }
+}
