@@ -169,7 +169,7 @@ public partial class Human
         Invoke(_endPointClock ??= PostEndPoint, SKILL_END_DELAY);
     }
 
-    private bool HasAnimationClips => thisAnimationManager != null && thisAnimationManager.thisAnimator != null;
+    private bool HasAnimationClips => thisAnimationManager?.thisAnimator?.controller != null;
 
     private void PostAttackPoint()
     {
