@@ -29,6 +29,32 @@ public static class CombatTemplates
         Replace(pools, TheEnumManager.POOL.bullet_turret, Bullet(TheEnumManager.TOWER.turret));
         Replace(pools, TheEnumManager.POOL.bullet_mage, Bullet(TheEnumManager.TOWER.mage));
         Replace(pools, TheEnumManager.POOL.support_god_fire, FireBall());
+        GiveLifetime(pools, TheEnumManager.POOL.arrow_detail, STUCK_ARROW_LIFETIME);
+        GiveLifetime(pools, TheEnumManager.POOL.range_of_defender, RANGE_CIRCLE_LIFETIME);
+    }
+
+    /// <summary>How long a tower's range circle shows after it is built, upgraded or tapped.</summary>
+    public const float RANGE_CIRCLE_LIFETIME = 1.5f;
+
+    /// <summary>How long an arrow that missed stays stuck in the ground.</summary>
+    public const float STUCK_ARROW_LIFETIME = 1.5f;
+
+    /// <summary>Marks that nothing else switches off get a lifetime, so their pool hands them out again.</summary>
+    private static void GiveLifetime(TheObjPoolingManager pools, TheEnumManager.POOL id, float seconds)
+    {
+        var pool = pools.thisPoolManager.Get((int)id);
+        if (pool?.objPrefab == null || pool.objPrefab.GetComponent<TimeLife>() != null) return;
+        var life = pool.objPrefab.AddComponent<TimeLife>();
+        life.eActive = TimeLife.ACTIVE.ACTIVE;
+        life.fTimelife = seconds;
+        for (int i = 0; i < pool.LIST_OBJ.Count; i++)
+        {
+            var copy = pool.LIST_OBJ[i];
+            if (copy == null || copy.isDestroyed || copy.GetComponent<TimeLife>() != null) continue;
+            var copyLife = copy.AddComponent<TimeLife>();
+            copyLife.eActive = TimeLife.ACTIVE.ACTIVE;
+            copyLife.fTimelife = seconds;
+        }
     }
 
     /// <summary>One soldier pool per barrack level.</summary>
