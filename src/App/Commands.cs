@@ -5,8 +5,13 @@ public static class Commands
 {
     public static int Dispatch(CommandOptions options, TextWriter output, TextWriter error)
     {
+        if (!ContentCheck.LoadOrExplain(error)) return 1;
         switch (options.Command)
         {
+            case "window" or "play": return WindowCommand.Run(options, error);
+            case "screenshot": return ScreenshotCommand.Run(options, output, error);
+            case "profile dump": return ProfileDumpCommand.Run(options, output, error);
+            case "simulate": return SimulateCommand.Run(options, output, error);
             default:
                 error.WriteLine($"ridgeguard: '{options.Command}' is not available in this build yet");
                 return 1;

@@ -200,7 +200,9 @@ public sealed class Animator : GameBehaviour
 
     private void Apply()
     {
-        if (state == null || target == null) return;
+        if (state == null) return;
+        target ??= GetComponent<SpriteRenderer>();
+        if (target == null) return;
         target.sprite = state.clip.frames[FrameAt(state, time)];
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using SkiaSharp;
 using R = Raylib_cs;
 
 namespace Ridgeguard.Engine;
@@ -20,6 +21,10 @@ public sealed class RaylibPlatform : IPlatform
     public RaylibPlatform(RaylibPlatformOptions? options = null)
     {
         var o = options ?? new RaylibPlatformOptions();
+        // Raylib does not survive opening a window without a display: say so instead of crashing.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            throw new InvalidOperationException("there is no display to open the game window on (run it under xvfb-run for screenshots)");
         R.Raylib.SetTraceLogLevel(R.TraceLogLevel.Warning);
         var flags = (R.ConfigFlags)0;
         if (o.Resizable) flags |= R.ConfigFlags.ResizableWindow;
@@ -35,11 +40,11 @@ public sealed class RaylibPlatform : IPlatform
 
     private static IAudioDevice OpenAudio(RaylibPlatformOptions o)
     {
-        IAudioDevice Silent() => o.CreateSilentAudio?.Invoke() ?? new BarePlatform();
-        if (o.CreateAudio == null) return Silent();
+        IAudioDevice Silent() => o.CreateSilentAudio?.Invoke() ?? new SilentAudioDevice();
+        if (!o.Sound) return Silent();
         try
         {
-            var device = o.CreateAudio();
+            var device = o.CreateAudio != null ? o.CreateAudio() : RaylibAudioDevice.TryOpen();
             if (device != null) return device;
         }
         catch (Exception e)
@@ -57,8 +62,31 @@ public sealed class RaylibPlatform : IPlatform
     /// <summary>Quads drawn in the last frame.</summary>
     public int LastQuadCount => sink.QuadCount;
 
+    /// <summary>Draws the window's icon with SkiaSharp (a square of <paramref name="size"/> pixels).</summary>
+    public void SetWindowIcon(int size, Action<SKCanvas> draw)
+    {
+        using var premul = new SKBitmap(new SKImageInfo(size, size, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(premul))
+        {
+            canvas.Clear(SKColors.Transparent);
+            draw(canvas);
+        }
+        var straight = new byte[size * size * 4];
+        unsafe
+        {
+            fixed (byte* p = straight)
+            {
+                premul.PeekPixels().ReadPixels(new SKImageInfo(size, size, SKColorType.Rgba8888, SKAlphaType.Unpremul), (IntPtr)p, size * 4);
+                var image = new R.Image { Data = p, Width = size, Height = size, Mipmaps = 1, Format = R.PixelFormat.UncompressedR8G8B8A8 };
+                R.Raylib.SetWindowIcon(image);
+            }
+        }
+    }
+
     public void Render(Runtime runtime)
     {
+        // F11 switches between the window and the whole screen.
+        if (R.Raylib.IsKeyPressed(R.KeyboardKey.F11)) R.Raylib.ToggleBorderlessWindowed();
         if (runtime.TargetFrameRate != fps)
         {
             fps = runtime.TargetFrameRate;

@@ -10,7 +10,9 @@ public sealed class RaylibPlatformOptions
     public bool VSync = true;
     /// <summary>Open without showing the window (screenshots on a display that should stay quiet).</summary>
     public bool Hidden;
-    /// <summary>Opens the sound output once the window exists; when it throws or gives nothing, sound is silent.</summary>
+    /// <summary>Open the sound output (false: silent, e.g. for screenshots).</summary>
+    public bool Sound = true;
+    /// <summary>Opens the sound output once the window exists (Raylib's by default); when it throws or gives nothing, sound is silent.</summary>
     public Func<IAudioDevice>? CreateAudio;
     /// <summary>The silent stand-in used when no sound output can be opened.</summary>
     public Func<IAudioDevice>? CreateSilentAudio;

@@ -24,6 +24,30 @@ public static class WindowHost
             dt = (float)Math.Clamp(now - last, 0.0, MaxFrameTime);
             last = now;
         }
+        FarewellFrame(runtime);
+    }
+
+    /// <summary>
+    /// One last frame in which the app goes to the background, as on a phone before it is closed: the game keeps
+    /// its progress the way it does when minimised.
+    /// </summary>
+    public static void FarewellFrame(Runtime runtime)
+    {
+        var previous = runtime.InputOverride;
+        runtime.InputOverride = new GoingAway(previous ?? runtime.Platform.Input);
+        try { runtime.Step(0f); }
+        finally { runtime.InputOverride = previous; }
+    }
+
+    private sealed class GoingAway(IInputSource inner) : IInputSource
+    {
+        public void Poll(InputState state, int frame)
+        {
+            inner.Poll(state, frame);
+            state.PointerPressed = state.PointerReleased = state.PointerHeld = false;
+            state.AppPaused = true;
+            state.AppResumed = false;
+        }
     }
 
     /// <summary>Runs <paramref name="frames"/> frames in the window and saves the last one as PNG.</summary>

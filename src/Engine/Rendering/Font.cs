@@ -18,6 +18,8 @@ public sealed class Font
     internal readonly SKTypeface typeface;
     private readonly object gate = new();
     private readonly Dictionary<int, float> advances = new();
+    /// <summary>Advances of the first 256 characters, filled at load: the common case needs no lock.</summary>
+    private readonly float[] latinAdvances = new float[256];
     private readonly GlyphCache?[] caches = new GlyphCache?[BucketSizes.Length];
     private readonly SKFont measureFont;
 
@@ -39,6 +41,7 @@ public sealed class Font
         ascent = -m.Ascent / MeasureSize;
         descent = m.Descent / MeasureSize;
         lineHeight = (m.Descent - m.Ascent + m.Leading) / MeasureSize;
+        for (int c = 0; c < latinAdvances.Length; c++) latinAdvances[c] = SlowAdvance(c);
     }
 
     public static Font Load(string path)
@@ -68,6 +71,12 @@ public sealed class Font
 
     /// <summary>Horizontal advance of a character for a text of size 1.</summary>
     public float Advance(int codepoint)
+    {
+        if ((uint)codepoint < (uint)latinAdvances.Length) return latinAdvances[codepoint];
+        return SlowAdvance(codepoint);
+    }
+
+    private float SlowAdvance(int codepoint)
     {
         lock (gate)
         {

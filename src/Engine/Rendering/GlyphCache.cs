@@ -37,6 +37,8 @@ internal sealed class GlyphCache
     private readonly SKFont font;
     private readonly SKPaint paint;
     private readonly Dictionary<int, Glyph> glyphs = new();
+    private readonly Glyph[] latin = new Glyph[256];
+    private readonly bool[] latinReady = new bool[256];
     private readonly List<(AtlasPage page, ShelfPacker packer)> pages = new();
     private readonly object gate = new();
 
@@ -50,11 +52,19 @@ internal sealed class GlyphCache
 
     public Glyph Get(int codepoint)
     {
+        if ((uint)codepoint < 256u && latinReady[codepoint]) return latin[codepoint];
         lock (gate)
         {
-            if (glyphs.TryGetValue(codepoint, out var g)) return g;
-            g = Rasterise(codepoint);
-            glyphs[codepoint] = g;
+            if (!glyphs.TryGetValue(codepoint, out var g))
+            {
+                g = Rasterise(codepoint);
+                glyphs[codepoint] = g;
+            }
+            if ((uint)codepoint < 256u)
+            {
+                latin[codepoint] = g;
+                Volatile.Write(ref latinReady[codepoint], true);
+            }
             return g;
         }
     }

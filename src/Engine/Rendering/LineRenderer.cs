@@ -49,20 +49,22 @@ public sealed class LineRenderer : Renderer2D
     {
         if (count < 2) return;
         var m = useWorldSpace ? Matrix3x2.Identity : TransformMath.World(transform);
-        Sprites.WhiteUv(out float u, out float v);
-        var tex = Sprites.White.texture;
+        var strip = Sprites.LineStrip;
+        var tex = strip.texture;
+        float u = (strip.u0 + strip.u1) * 0.5f;
         Vector2 prevL = default, prevR = default;
         for (int i = 0; i < count; i++)
         {
             var p = Screen(view, m, i);
             float t = i / (float)(count - 1);
-            float halfPx = (startWidth + (endWidth - startWidth) * t) * view.pixelsPerUnit * 0.5f;
+            // the strip's soft rows take about a pixel on each side: widen by as much
+            float halfPx = (startWidth + (endWidth - startWidth) * t) * view.pixelsPerUnit * 0.5f + 0.75f;
             Vector2 n = JointNormal(view, m, i, p, halfPx, out float miter);
             var l = p + n * miter;
             var r = p - n * miter;
             if (i > 0)
             {
-                var q = new Quad { p0 = prevL, p1 = l, p2 = r, p3 = prevR, u0 = u, v0 = v, u1 = u, v1 = v };
+                var q = new Quad { p0 = prevL, p1 = l, p2 = r, p3 = prevR, u0 = u, v0 = strip.v0, u1 = u, v1 = strip.v1 };
                 float tm = (i - 0.5f) / (count - 1);
                 sink.Draw(tex, q, Color.Lerp(startColor, endColor, tm));
             }

@@ -26,6 +26,9 @@ public sealed class ParticleBurst : Renderer2D
     public float direction = 90f, spread = 360f;
     public Sprite? sprite;
     public bool playOnEnable;
+    /// <summary>Dots flung per second while enabled, on top of bursts (0 = bursts only): smoke, embers.</summary>
+    public float ratePerSecond;
+    private float emitDebt;
     public bool useUnscaledTime;
 
     private struct Dot
@@ -62,11 +65,14 @@ public sealed class ParticleBurst : Renderer2D
     }
 
     /// <summary>Flings <see cref="count"/> new dots from the current position (on top of any still flying).</summary>
-    public void Play()
+    public void Play() => Emit(count);
+
+    private void Emit(int n)
     {
-        if (alive + count > dots.Length) Array.Resize(ref dots, Math.Max(alive + count, dots.Length * 2));
+        if (n <= 0) return;
+        if (alive + n > dots.Length) Array.Resize(ref dots, Math.Max(alive + n, dots.Length * 2));
         var origin = transform.position;
-        for (int i = 0; i < count; i++)
+        for (int i = 0; i < n; i++)
         {
             float angle = (direction + (GameRandom.value - 0.5f) * spread) * (MathF.PI / 180f);
             float v = speed * (1f + (GameRandom.value * 2f - 1f) * speedVariance);
@@ -85,7 +91,15 @@ public sealed class ParticleBurst : Renderer2D
     internal void Advance(float scaledDt, float unscaledDt)
     {
         float dt = useUnscaledTime ? unscaledDt : scaledDt;
-        if (dt <= 0 || alive == 0) return;
+        if (dt <= 0) return;
+        if (ratePerSecond > 0)
+        {
+            emitDebt += ratePerSecond * dt;
+            int n = (int)emitDebt;
+            emitDebt -= n;
+            Emit(n);
+        }
+        if (alive == 0) return;
         for (int i = 0; i < alive;)
         {
             ref var d = ref dots[i];

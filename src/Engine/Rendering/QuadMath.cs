@@ -20,22 +20,4 @@ internal static class QuadMath
         p0 = new Vector2(x0, y0), p1 = new Vector2(x1, y0), p2 = new Vector2(x1, y1), p3 = new Vector2(x0, y1),
         u0 = u0, v0 = v0, u1 = u1, v1 = v1,
     };
-
-    /// <summary>A solid segment from a to b with a width in pixels, drawn with the white sprite.</summary>
-    public static void Segment(IDrawSink sink, Vector2 a, Vector2 b, float widthA, float widthB, Color ca, Color cb)
-    {
-        var d = b - a;
-        float len = d.Length();
-        if (len < 1e-4f) return;
-        var n = new Vector2(-d.Y, d.X) / len;
-        Sprites.WhiteUv(out float u, out float v);
-        var white = Sprites.White.texture;
-        var q = new Quad
-        {
-            p0 = a + n * (widthA * 0.5f), p1 = b + n * (widthB * 0.5f), p2 = b - n * (widthB * 0.5f), p3 = a - n * (widthA * 0.5f),
-            u0 = u, v0 = v, u1 = u, v1 = v,
-        };
-        // Per-corner colours are not needed for the game's lines: one colour per segment, blended midway.
-        sink.Draw(white, q, Color.Lerp(ca, cb, 0.5f));
-    }
 }

@@ -19,9 +19,6 @@ public sealed class RenderWorld : IFrameHook
     internal readonly List<Animator> animators = new();
     internal readonly List<ParticleBurst> particles = new();
     public readonly EventSystem eventSystem;
-    private bool renderersSorted = true;
-    private bool camerasSorted = true;
-    private bool canvasesSorted = true;
 
     private static readonly Comparison<Renderer2D> rendererOrder = Renderer2D.Compare;
     private static readonly Comparison<Camera> cameraOrder = (a, b) =>
@@ -63,7 +60,6 @@ public sealed class RenderWorld : IFrameHook
         if (r.worldIndex >= 0 && r.worldIndex < renderers.Count && renderers[r.worldIndex] == r) return;
         r.worldIndex = renderers.Count;
         renderers.Add(r);
-        renderersSorted = false;
     }
 
     internal void RemoveRenderer(Renderer2D r)
@@ -75,41 +71,37 @@ public sealed class RenderWorld : IFrameHook
         {
             renderers[i] = renderers[last];
             renderers[i].worldIndex = i;
-            renderersSorted = false;
-        }
+            }
         renderers.RemoveAt(last);
         r.worldIndex = -1;
     }
 
-    internal void AddCamera(Camera c) { if (!cameras.Contains(c)) { cameras.Add(c); camerasSorted = false; } }
+    internal void AddCamera(Camera c) { if (!cameras.Contains(c)) cameras.Add(c); }
     internal void RemoveCamera(Camera c) => cameras.Remove(c);
-    internal void AddCanvas(Canvas c) { if (!canvases.Contains(c)) { canvases.Add(c); canvasesSorted = false; } }
+    internal void AddCanvas(Canvas c) { if (!canvases.Contains(c)) canvases.Add(c); }
     internal void RemoveCanvas(Canvas c) => canvases.Remove(c);
     internal void AddAnimator(Animator a) { if (!animators.Contains(a)) animators.Add(a); }
     internal void RemoveAnimator(Animator a) => animators.Remove(a);
     internal void AddParticles(ParticleBurst p) { if (!particles.Contains(p)) particles.Add(p); }
     internal void RemoveParticles(ParticleBurst p) => particles.Remove(p);
 
-    /// <summary>Renderers in draw order (sorted lazily; sort keys may change every frame, so this always re-sorts).</summary>
+    /// <summary>Renderers in draw order (sort keys change every frame for walking units, so this sorts every time).</summary>
     internal List<Renderer2D> SortedRenderers()
     {
         renderers.Sort(rendererOrder);
         for (int i = 0; i < renderers.Count; i++) renderers[i].worldIndex = i;
-        renderersSorted = true;
         return renderers;
     }
 
     internal List<Camera> SortedCameras()
     {
         cameras.Sort(cameraOrder);
-        camerasSorted = true;
         return cameras;
     }
 
     internal List<Canvas> SortedCanvases()
     {
         canvases.Sort(canvasOrder);
-        canvasesSorted = true;
         return canvases;
     }
 
@@ -134,6 +126,4 @@ public sealed class RenderWorld : IFrameHook
 
     /// <summary>Draws the frame: cameras by depth with their renderers in order, then the canvases.</summary>
     public void Render(IDrawSink sink) => SceneRenderer.Render(this, sink);
-
-    internal bool AnyUnsorted => !(renderersSorted && camerasSorted && canvasesSorted);
 }

@@ -8,7 +8,7 @@ namespace Ridgeguard.Engine;
 public static class Sprites
 {
     private static readonly SpriteAtlas atlas = new();
-    private static Sprite? white, softDot;
+    private static Sprite? white, softDot, line;
 
     /// <summary>The sink the game's art code draws into at start-up.</summary>
     public static SpriteAtlas Atlas => atlas;
@@ -48,6 +48,27 @@ public static class Sprites
                         new[] { SKColors.White, SKColors.White, new SKColor(255, 255, 255, 0) }, new[] { 0f, 0.45f, 1f }, SKShaderTileMode.Clamp);
                     using var paint = new SKPaint { Shader = shader, IsAntialias = true };
                     c.DrawCircle(16, 16, 16, paint);
+                });
+        }
+    }
+
+    /// <summary>A strip that is opaque in the middle and fades at its top and bottom rows: lines with soft edges.</summary>
+    internal static Sprite LineStrip
+    {
+        get
+        {
+            return line ??= atlas.TryGet("engine/line", out var s) ? s
+                : atlas.Bake("engine/line", 4, 16, 0.5f, 0.5f, 16, c =>
+                {
+                    float[] edge = { 0f, 0.4f, 0.85f };
+                    using var paint = new SKPaint();
+                    for (int y = 0; y < 16; y++)
+                    {
+                        int fromEdge = Math.Min(y, 15 - y);
+                        float a = fromEdge < edge.Length ? edge[fromEdge] : 1f;
+                        paint.Color = new SKColor(255, 255, 255, (byte)(a * 255));
+                        c.DrawRect(0, y, 4, 1, paint);
+                    }
                 });
         }
     }

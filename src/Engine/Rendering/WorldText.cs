@@ -17,12 +17,19 @@ public sealed class WorldText : Renderer2D
     public Color outlineColor = new(0, 0, 0, 0.85f);
 
     private readonly List<TextLine> lines = new();
+    private string? laidText;
+    private float laidSize;
+    private Font? laidFont;
 
     internal override void Draw(in CameraView view, IDrawSink sink)
     {
         if (string.IsNullOrEmpty(text) || color.a <= 0) return;
         var f = font ?? (bold ? Font.Bold : Font.Default);
-        TextLayout.Layout(text, f, fontSize, float.PositiveInfinity, false, lines);
+        if (!ReferenceEquals(text, laidText) || laidSize != fontSize || laidFont != f)
+        {
+            TextLayout.Layout(text, f, fontSize, float.PositiveInfinity, false, lines);
+            laidText = text; laidSize = fontSize; laidFont = f;
+        }
         float widest = 0;
         foreach (var l in lines) widest = MathF.Max(widest, l.width);
         var p = transform.position;

@@ -5,6 +5,9 @@ public sealed class Button : Selectable
 {
     public UIEvent onClick = new();
 
+    /// <summary>The image that shows the button (its target graphic), if it is one.</summary>
+    public Image? image => targetGraphic as Image;
+
     protected internal override void OnCloned(Component original)
     {
         base.OnCloned(original);
@@ -14,7 +17,7 @@ public sealed class Button : Selectable
 
     internal override void OnPointerClick()
     {
-        if (!interactable || !enabled) return;
+        if (!IsInteractable() || !enabled) return;
         onClick.Invoke();
     }
 

@@ -63,11 +63,14 @@ public sealed class Canvas : GameBehaviour
         clips.Clear();
         if (transform is not RectTransform root) return;
         var full = new Rect(0, 0, ReferenceWidth, ReferenceHeight);
-        nodes.Add(new UINode { rt = root, rect = full, scale = Vector2.One, clip = -1 });
-        VisitChildren(root, full, Vector2.One, -1);
+        var g = root.canvasGroup is { enabled: true } cg ? cg : null;
+        float alpha = g?.alpha ?? 1f;
+        bool blocks = g?.blocksRaycasts ?? true, usable = g?.interactable ?? true;
+        nodes.Add(new UINode { rt = root, rect = full, scale = Vector2.One, clip = -1, alpha = alpha, blocksRaycasts = blocks, interactable = usable });
+        VisitChildren(root, full, Vector2.One, -1, alpha, blocks, usable);
     }
 
-    private void VisitChildren(Transform parent, Rect parentRect, Vector2 parentScale, int clip)
+    private void VisitChildren(Transform parent, Rect parentRect, Vector2 parentScale, int clip, float alpha, bool blocks, bool usable)
     {
         int n = parent.childCount;
         for (int i = 0; i < n; i++)
@@ -77,7 +80,16 @@ public sealed class Canvas : GameBehaviour
             if (child is RectTransform rt)
             {
                 var r = rt.ChildFrame(parentRect, parentScale, out var scale);
-                nodes.Add(new UINode { rt = rt, rect = r, scale = scale, clip = clip });
+                float a = alpha;
+                bool b = blocks, u = usable;
+                if (rt.canvasGroup is { enabled: true } g)
+                {
+                    a *= g.alpha;
+                    b &= g.blocksRaycasts;
+                    u &= g.interactable;
+                }
+                rt.groupInteractable = u;
+                nodes.Add(new UINode { rt = rt, rect = r, scale = scale, clip = clip, alpha = a, blocksRaycasts = b, interactable = u });
                 int childClip = clip;
                 if (rt.clipChildren)
                 {
@@ -85,11 +97,11 @@ public sealed class Canvas : GameBehaviour
                     clips.Add(c);
                     childClip = clips.Count - 1;
                 }
-                VisitChildren(rt, r, scale, childClip);
+                VisitChildren(rt, r, scale, childClip, a, b, u);
             }
             else
             {
-                VisitChildren(child, parentRect, parentScale, clip);
+                VisitChildren(child, parentRect, parentScale, clip, alpha, blocks, usable);
             }
         }
     }
@@ -102,17 +114,35 @@ public sealed class Canvas : GameBehaviour
         {
             var node = nodes[i];
             var g = node.rt.graphic;
-            if (g == null || !g.enabled) continue;
+            if (g == null || node.alpha <= 0f) continue;
             if (node.clip != currentClip)
             {
                 currentClip = node.clip;
                 sink.SetClip(currentClip >= 0 ? ctx.ToPixels(clips[currentClip]) : null);
             }
             if (currentClip >= 0 && !clips[currentClip].Overlaps(node.rect)) continue;
-            try { g.Draw(ctx, node); }
-            catch (Exception e) { Log.Error($"{g.GetType().Name} on \"{g.gameObject.name}\" failed to draw: {e.Message}"); }
+            DrawOne(g, ctx, node);
+            var more = node.rt.moreGraphics;
+            if (more != null)
+                for (int k = 0; k < more.Count; k++) DrawOne(more[k], ctx, node);
         }
         if (currentClip >= 0) sink.SetClip(null);
+    }
+
+    private static void DrawOne(Graphic g, in UIDrawContext ctx, in UINode node)
+    {
+        if (!g.enabled) return;
+        try { g.Draw(ctx, node); }
+        catch (Exception e) { Log.Error($"{g.GetType().Name} on \"{g.gameObject.name}\" failed to draw: {e.Message}"); }
+    }
+
+    private static bool TakesPointer(RectTransform rt)
+    {
+        if (rt.graphic is { } g && g.enabled && g.raycastTarget) return true;
+        if (rt.moreGraphics is { } more)
+            for (int k = 0; k < more.Count; k++)
+                if (more[k].enabled && more[k].raycastTarget) return true;
+        return rt.scrollView is { } sv && sv.enabled;
     }
 
     /// <summary>The top-most hit target under a canvas point: a raycast-target graphic or a scroll view's viewport.</summary>
@@ -122,8 +152,7 @@ public sealed class Canvas : GameBehaviour
         {
             var node = nodes[i];
             var rt = node.rt;
-            bool target = (rt.graphic is { } g && g.enabled && g.raycastTarget) || (rt.scrollView is { } sv && sv.enabled);
-            if (!target || !node.rect.Contains(p)) continue;
+            if (!TakesPointer(rt) || !node.blocksRaycasts || !node.rect.Contains(p)) continue;
             if (node.clip >= 0 && !clips[node.clip].Contains(p)) continue;
             hit = node;
             return true;

@@ -63,7 +63,7 @@ public sealed class EventSystem
                 lastCanvas = canvasPoint;
                 pressTarget = FindUp<Selectable>(hit.rt, static rt => rt.selectable);
                 pressScroll = FindUp<ScrollView>(hit.rt, static rt => rt.scrollView);
-                if (pressTarget != null && (!pressTarget.interactable || !pressTarget.enabled)) pressTarget = null;
+                if (pressTarget != null && (!pressTarget.IsInteractable() || !pressTarget.enabled)) pressTarget = null;
                 if (pressScroll != null && !pressScroll.enabled) pressScroll = null;
                 pointerConsumedThisFrame = true;
             }
@@ -100,7 +100,7 @@ public sealed class EventSystem
             pressTarget = null;
             pressScroll = null;
             dragging = false;
-            if (clickOver && target!.interactable && target.enabled && target.gameObject.activeInHierarchy)
+            if (clickOver && target!.IsInteractable() && target.enabled && target.gameObject.activeInHierarchy)
                 target.OnPointerClick();
         }
         else if (pressActive && !input.PointerHeld && !input.PointerPressed)

@@ -1,6 +1,6 @@
 namespace Ridgeguard.Engine;
 
-/// <summary>Base of the drawn UI widgets (image, text). One graphic per UI object.</summary>
+/// <summary>Base of the drawn UI widgets (image, text). Several on one object draw in the order they were added.</summary>
 public abstract class Graphic : GameBehaviour
 {
     public Color color = Color.white;
@@ -18,14 +18,25 @@ public abstract class Graphic : GameBehaviour
 
     protected override void OnDestroy()
     {
-        if (transform is RectTransform rt && rt.graphic == this) rt.graphic = null;
+        if (transform is not RectTransform rt) return;
+        if (rt.graphic == this)
+        {
+            rt.graphic = null;
+            if (rt.moreGraphics is { Count: > 0 } more) { rt.graphic = more[0]; more.RemoveAt(0); }
+        }
+        else rt.moreGraphics?.Remove(this);
     }
 
     private void Attach()
     {
         if (transform is RectTransform rt)
         {
-            rt.graphic = this;
+            if (rt.graphic == null || rt.graphic.isDestroyed) rt.graphic = this;
+            else if (rt.graphic != this)
+            {
+                rt.moreGraphics ??= new List<Graphic>();
+                if (!rt.moreGraphics.Contains(this)) rt.moreGraphics.Add(this);
+            }
             if (rt.selectable != null && rt.selectable.targetGraphic == null) rt.selectable.targetGraphic = this;
         }
         else Log.Error($"{GetType().Name} on \"{gameObject.name}\" is not on a UI object; create it with GameObject.CreateUI");
@@ -33,6 +44,14 @@ public abstract class Graphic : GameBehaviour
 
     /// <summary>The colour drawn this frame: own colour times the button state tint.</summary>
     internal Color DrawColor => tintOwner != null ? color * tintOwner.CurrentTint : color;
+
+    /// <summary>The draw colour faded by the canvas groups above.</summary>
+    internal Color NodeColor(in UINode node)
+    {
+        var c = DrawColor;
+        c.a *= node.alpha;
+        return c;
+    }
 
     internal abstract void Draw(in UIDrawContext ctx, in UINode node);
 }

@@ -71,7 +71,7 @@ public sealed class InputField : Selectable
 
     internal override void OnPointerClick()
     {
-        if (!interactable || !enabled) return;
+        if (!IsInteractable() || !enabled) return;
         RenderWorld.Of(this).eventSystem.Focus(this);
     }
 

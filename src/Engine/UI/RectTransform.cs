@@ -21,12 +21,17 @@ public class RectTransform : Transform
 
     // Widgets on this object, filled in by the widgets themselves so the UI passes need no component lookups.
     internal Graphic? graphic;
+    /// <summary>Further graphics on the same object (an image and a label together), drawn after the first.</summary>
+    internal List<Graphic>? moreGraphics;
     internal Selectable? selectable;
     internal ScrollView? scrollView;
     internal InputField? inputField;
     internal Canvas? canvas;
+    internal CanvasGroup? canvasGroup;
     /// <summary>Children are clipped to this rectangle (a scroll view's viewport).</summary>
     internal bool clipChildren;
+    /// <summary>No canvas group above switches buttons off (as of the last layout).</summary>
+    internal bool groupInteractable = true;
 
     /// <summary>Anchors stretched over the whole parent with no margin.</summary>
     public RectTransform Stretch()

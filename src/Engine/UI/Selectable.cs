@@ -49,7 +49,10 @@ public abstract class Selectable : GameBehaviour
         else if (target != null) target.tintOwner = this;
     }
 
-    internal Color CurrentTint => !interactable ? disabledColor : pressed ? pressedColor : normalColor;
+    /// <summary>Interactable itself and not under a canvas group that switches buttons off.</summary>
+    public bool IsInteractable() => interactable && (transform is not RectTransform rt || rt.groupInteractable);
+
+    internal Color CurrentTint => !IsInteractable() ? disabledColor : pressed ? pressedColor : normalColor;
 
     /// <summary>Called by the event system when a press and release land on this widget.</summary>
     internal abstract void OnPointerClick();

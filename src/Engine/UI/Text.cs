@@ -85,7 +85,7 @@ public sealed class Text : Graphic
 
     internal override void Draw(in UIDrawContext ctx, in UINode node)
     {
-        var c = DrawColor;
+        var c = NodeColor(node);
         var f = ActiveFont;
         var r = node.rect;
         float unit = node.scale.Y; // canvas units per text unit (scaled popups scale their text)

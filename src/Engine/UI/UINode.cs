@@ -10,6 +10,12 @@ internal struct UINode
     public Vector2 scale;
     /// <summary>Index of the clip rectangle in force (-1: none).</summary>
     public int clip;
+    /// <summary>Product of the alphas of the canvas groups above (and on) this object.</summary>
+    public float alpha;
+    /// <summary>False under a canvas group that lets the pointer through.</summary>
+    public bool blocksRaycasts;
+    /// <summary>False under a canvas group whose buttons are switched off.</summary>
+    public bool interactable;
 }
 
 /// <summary>Maps canvas units to window pixels for one frame.</summary>

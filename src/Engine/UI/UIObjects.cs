@@ -11,6 +11,9 @@ public static class UIObjects
             if (parent != null) go.transform.SetParent(parent, false);
             return go;
         }
+
+        /// <summary>A dormant UI template root (never wakes or draws); copy it with <see cref="GameObject.Instantiate(GameObject, Transform?)"/>.</summary>
+        public static GameObject CreateUITemplate(string name) => GameObject.CreateWithTransform(name, new RectTransform(), template: true);
     }
 
     extension(Component c)

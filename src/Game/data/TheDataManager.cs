@@ -49,6 +49,9 @@ public partial class TheDataManager : GameBehaviour
     private ProfileStore? _profileStore;
     private bool _isDuplicate;
 
+    /// <summary>The save file's reader and writer (none on a removed duplicate).</summary>
+    internal ProfileStore? PROFILE_STORE => _profileStore;
+
     /// <summary>The save file's full path (empty on a removed duplicate).</summary>
     public string SavePath => PATH_OF_PLAYER_DATA_XML;
 

@@ -7,7 +7,7 @@ namespace Ridgeguard.Game;
 /// and the share of enemy hit points that got through) and scales the enemies per unit wave, within the game
 /// configuration's bounds; the profile's DDA record is refreshed at once and reaches the file with the next save.
 /// </summary>
-public partial class TheGameplayAnalytics : GameBehaviour
+public sealed class TheGameplayAnalytics : GameBehaviour
 {
     public static TheGameplayAnalytics? Instance;
 
@@ -106,24 +106,18 @@ public partial class TheGameplayAnalytics : GameBehaviour
     /// <summary>A killed enemy's full hit points no longer count as got through.</summary>
     public void RemoveKilledEnemyHp(int fullHp) => iEnemiesHpRemaining -= fullHp;
 
+    /// <summary>A killed enemy's full hit points (its hit-point holder's original value) no longer count as got through.</summary>
     private void HandleOnOnEnemyWasKilled(TheEnemy enemy)
     {
-        int fullHp = 0;
-        ReadFullHp(enemy, ref fullHp);
-        RemoveKilledEnemyHp(fullHp);
+        if (enemy.thisHearth != null) RemoveKilledEnemyHp((int)enemy.thisHearth.fOriginal);
     }
 
-    /// <summary>The killed enemy's full hit points (its hit-point holder's original value, truncated).</summary>
-    partial void ReadFullHp(TheEnemy enemy, ref int fullHp);
-
-    /// <summary>The level controller's starting and current hearts.</summary>
-    partial void ReadLevelHearts(ref int originalHeart, ref int currentHeart);
-
+    /// <summary>A level was won or lost: rate it from the level controller's hearts.</summary>
     private void EndOfLevel()
     {
-        int originalHeart = 0, currentHeart = 0;
-        ReadLevelHearts(ref originalHeart, ref currentHeart);
-        EndOfLevel(originalHeart, currentHeart);
+        var level = ThePrefabLevel.Instance;
+        if (level == null) return;
+        EndOfLevel(level.iOriginalHeart, level.iCurrentHeart);
     }
 
     /// <summary>Rates the finished level and moves the adjustment (see the steps inside).</summary>

@@ -3,7 +3,7 @@ using Ridgeguard.Engine;
 namespace Ridgeguard.Game.Tests.Data;
 
 /// <summary>
-/// A headless runtime in a fresh data folder with a live data manager holding the shipped content. The world-time
+/// A headless runtime in a fresh data folder with a live data manager holding a fresh copy of the shipped content. The world-time
 /// request is off. Disposing it destroys everything and clears the singletons.
 /// </summary>
 public sealed class GameWorld : IDisposable
@@ -20,11 +20,14 @@ public sealed class GameWorld : IDisposable
         Runtime = new Runtime(seed: seed, paths: Paths);
         var holder = new GameObject(nameof(TheDataManager));
         Manager = holder.AddComponent<TheDataManager>();
-        if (content != null) Manager.ApplyContent(content);
+        // Each world gets its own copy of the records, so a test that changes one leaves the others alone.
+        Manager.ApplyContent(content ?? FreshContent());
         if (startFrame) Runtime.Step(1f / 60f);
     }
 
     public string SavePath => Manager.SavePath;
+
+    public static GameContent FreshContent() => GameContent.Load(Path.Combine(Content.Root, "data"));
 
     public void Dispose()
     {

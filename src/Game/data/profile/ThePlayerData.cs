@@ -53,11 +53,11 @@ public sealed partial class ThePlayerData
         strPlayerCountry = "vietnam";
     }
 
-    /// <summary>The live profile's country flag picture ("flags/" + key).</summary>
-    public object? GetCurrentCountryFlag()
+    /// <summary>The live profile's country flag picture ("flags/" + key); none when there is no such flag.</summary>
+    public Sprite? GetCurrentCountryFlag()
     {
         string key = TheDataManager.Instance?.PLAYER_DATA.strPlayerCountry ?? strPlayerCountry ?? "";
-        return Resources.Load<object>("flags/" + key);
+        return Resources.TryLoad<Sprite>("flags/" + key);
     }
 
     /// <summary>Stars per level and difficulty: the record at position i is level index i; a level has one once won.</summary>

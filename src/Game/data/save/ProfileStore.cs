@@ -16,6 +16,9 @@ public sealed class ProfileStore
 
     private readonly SettingsStore settings;
 
+    /// <summary>Writes the file's bytes: temporary file in the same folder, flush, atomic replace.</summary>
+    internal Action<string, byte[]> WriteFile = AtomicFile.WriteAllBytes;
+
     public string SavePath { get; }
 
     public ProfileStore(string savePath, SettingsStore settings, string? configFolder)
@@ -92,7 +95,7 @@ public sealed class ProfileStore
         try
         {
             string cipherText = TheEncryptionManager.EncryptData(ProfileXml.Write(profile));
-            AtomicFile.WriteAllBytes(SavePath, Encoding.ASCII.GetBytes(cipherText));
+            WriteFile(SavePath, Encoding.ASCII.GetBytes(cipherText));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -25,9 +25,16 @@ public static class ProfileXml
     /// </summary>
     public static ThePlayerData? Read(string xml)
     {
-        var document = XDocument.Parse(xml);
+        var readerSettings = new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null };
+        XDocument document;
+        using (var text = XmlReader.Create(new StringReader(xml), readerSettings))
+            document = XDocument.Load(text);
         if (document.Root == null || !document.Root.HasElements) return null;
         using var reader = document.CreateReader();
-        return Serializer.Deserialize(reader) as ThePlayerData;
+        if (Serializer.Deserialize(reader) is not ThePlayerData profile) return null;
+        // The serialiser makes an empty list for a skill list the file did not hold; such a hero has no skill records yet.
+        foreach (var hero in profile.HERO.LIST_UNLOCKED)
+            if (hero.LIST_SKILL is { Count: 0 }) hero.LIST_SKILL = null;
+        return profile;
     }
 }

@@ -66,7 +66,7 @@ public sealed class AutoplayControls
         level.COIN -= price;
         pos.IS_LOCKED = false;
         Main_Gameplay.Instance?.GAME_EFFECT_MANAGER.ShowEffect(TheEnumManager.POOL.eff_smocking_of_build, pos.POS, 1f);
-        GameSound.Play(GameSound.SFX_COIN);
+        CombatSound.Play(CombatSound.SFX_COIN);
         return true;
     }
 

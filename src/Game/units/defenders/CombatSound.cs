@@ -1,26 +1,28 @@
+using SOUND = Ridgeguard.Game.TheAudioManager.SoundManager.SOUND;
+
 namespace Ridgeguard.Game;
 
-/// <summary>The sound ids towers, soldiers, heroes and power-ups ask the sound player for.</summary>
+/// <summary>The sounds towers, soldiers, heroes and power-ups ask the sound player for.</summary>
 public static class CombatSound
 {
-    public const string BUILDING_TOWER = "building_tower";
-    public const string TOWER_UPGRADE = "tower_upgrade";
-    public const string SFX_COIN = "sfx_coin";
-    public const string SFX_CLICK = "sfx_click";
-    public const string SFX_BACK = "sfx_back";
-    public const string SFX_EXPLOSION = "sfx_explosion";
-    public const string BULLET_HIT_ROCK = "bullet_hit_rock";
-    public const string VOICE_ARCHER = "voice_tower_archer";
-    public const string VOICE_TURRET = "voice_tower_turrect";
-    public const string VOICE_MAGE = "voice_tower_mage";
-    public const string VOICE_BARRACK = "voice_tower_barrack";
-    public const string ARCHER_ATTACK = "tw_archer_attack";
-    public const string TURRET_THROW = "tw_turrect_attack_throw";
-    public const string TURRET_LAUNCHER = "tw_turrect_attack_laucher";
-    public const string MAGE_BALL = "tw_mage_attack_ball";
-    public const string MAGE_THUNDER = "tw_mage_attack_thunder";
-    public const string POWERUP_MERCENARY = "powerup_mercenray";
-    public const string POWERUP_ICE = "powerup_ice_crack";
+    public const SOUND BUILDING_TOWER = SOUND.building_tower;
+    public const SOUND TOWER_UPGRADE = SOUND.tower_upgrade;
+    public const SOUND SFX_COIN = SOUND.sfx_coin;
+    public const SOUND SFX_CLICK = SOUND.sfx_click;
+    public const SOUND SFX_BACK = SOUND.sfx_back;
+    public const SOUND SFX_EXPLOSION = SOUND.sfx_explosion;
+    public const SOUND BULLET_HIT_ROCK = SOUND.bullet_hit_rock;
+    public const SOUND VOICE_ARCHER = SOUND.voice_tower_archer;
+    public const SOUND VOICE_TURRET = SOUND.voice_tower_turrect;
+    public const SOUND VOICE_MAGE = SOUND.voice_tower_mage;
+    public const SOUND VOICE_BARRACK = SOUND.voice_tower_barrack;
+    public const SOUND ARCHER_ATTACK = SOUND.tw_archer_attack;
+    public const SOUND TURRET_THROW = SOUND.tw_turrect_attack_throw;
+    public const SOUND TURRET_LAUNCHER = SOUND.tw_turrect_attack_laucher;
+    public const SOUND MAGE_BALL = SOUND.tw_mage_attack_ball;
+    public const SOUND MAGE_THUNDER = SOUND.tw_mage_attack_thunder;
+    public const SOUND POWERUP_MERCENARY = SOUND.powerup_mercenray;
+    public const SOUND POWERUP_ICE = SOUND.powerup_ice_crack;
 
-    public static void Play(string sound) => GameSound.Play(sound);
+    public static void Play(SOUND sound) => GameSound.Play(sound);
 }

@@ -1,0 +1,42 @@
+using Ridgeguard.Game;
+
+namespace Ridgeguard.App;
+
+/// <summary>`ridgeguard simulate`: plays a level headless and prints its outcome and timing.</summary>
+public static class SimulateCommand
+{
+    public static int Run(CommandOptions options, TextWriter output, TextWriter error, IAutoplay? autoplay = null)
+    {
+        if (options.Level is not int level)
+        {
+            error.WriteLine("ridgeguard: 'simulate' needs --level N");
+            return Program.ExitUsage;
+        }
+        var difficulty = TheEnumManager.DIFFICUFT.Easy;
+        if (options.Difficulty != null && !Enum.TryParse(options.Difficulty, true, out difficulty))
+        {
+            error.WriteLine($"ridgeguard: unknown difficulty '{options.Difficulty}' (choose Easy, Normal or Hard)");
+            return Program.ExitUsage;
+        }
+        if (!File.Exists(LevelTemplateLoaderPath(level)))
+        {
+            error.WriteLine($"ridgeguard: there is no level {level} (no {LevelTemplateLoaderPath(level)})");
+            return Program.ExitUsage;
+        }
+        var result = LevelSimulation.Run(new LevelSimulation.Settings
+        {
+            Level = level,
+            Difficulty = difficulty,
+            EnemiesPerUnitWave = options.EnemiesPerUnitWave,
+            Seed = options.Seed ?? 1,
+            DataDir = options.DataDir,
+            Autoplay = autoplay ?? new DefendingAutoplay(),
+        });
+        output.WriteLine(result.ResultLine);
+        output.WriteLine(result.EnemiesLine);
+        output.WriteLine(result.TimingLine);
+        return 0;
+    }
+
+    private static string LevelTemplateLoaderPath(int level) => LevelTemplateLoader.FileOf(level);
+}

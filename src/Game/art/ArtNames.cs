@@ -1,0 +1,46 @@
+namespace Ridgeguard.Game.Art;
+
+/// <summary>Builds picture names; see README.md in this folder for the full table.</summary>
+public static class ArtNames
+{
+    /// <summary>"tower/archer/1" .. "tower/barrack/4"; level is 1-based (level_1 = 1).</summary>
+    public static string Tower(string kind, int level) => $"tower/{kind}/{level}";
+
+    /// <summary>The archer or mage figure standing on the tower: "tower/archer/1/unit/idle" or ".../attack".</summary>
+    public static string TowerUnit(string kind, int level, bool attack) => $"tower/{kind}/{level}/unit/{(attack ? "attack" : "idle")}";
+
+    /// <summary>"enemy/wofl/walk/3".</summary>
+    public static string EnemyFrame(string enemy, string animation, int frame) => $"enemy/{enemy}/{animation}/{frame}";
+
+    public static string EnemyShadow(string enemy) => $"enemy/{enemy}/shadow";
+
+    /// <summary>"soldier/2/attack/1"; level is 1-based.</summary>
+    public static string SoldierFrame(int level, string animation, int frame) => $"soldier/{level}/{animation}/{frame}";
+
+    /// <summary>"hero/jumper/idle/0".</summary>
+    public static string HeroFrame(string hero, string animation, int frame) => $"hero/{hero}/{animation}/{frame}";
+
+    public static string Flag(string key) => $"flags/{key}";
+
+    public static string PowerUpIcon(string powerUp) => $"icons/powerup/{powerUp}";
+
+    /// <summary>"icons/tower/archer_2"; level is 1-based.</summary>
+    public static string TowerIcon(string kind, int level) => $"icons/tower/{kind}_{level}";
+
+    public static string Portrait(string hero) => $"portraits/hero/{hero}";
+
+    public static string HeroIcon(string hero) => $"icons/hero/{hero}";
+
+    public static string EnemyIcon(string enemy) => $"icons/enemy/{enemy}";
+
+    /// <summary>"icons/skill/jumper_skill_1"; skill 0 is the hero's plain blow ("_normal"), 1 and 2 its skills.</summary>
+    public static string SkillIcon(string hero, int skill) => skill == 0 ? $"icons/skill/{hero}_normal" : $"icons/skill/{hero}_skill_{skill}";
+
+    public static string GroundBuildPos(string land) => $"ground/{land}_build_pos";
+
+    public static string GroundLockedPos(string land) => $"ground/{land}_locked_pos";
+
+    public static string GroundGrass(string land) => $"ground/{land}_grass";
+
+    public static string Fx(string effect, int frame) => $"fx/{effect}/{frame}";
+}

@@ -1,0 +1,270 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Ridgeguard.Game.Art;
+
+/// <summary>
+/// Paints the whole background of a level: the terrain ground, its edges (lake shore or cliffs), scenery kept clear
+/// of the roads, and the roads themselves as smooth dirt or cobble paths about 1.1 world units wide.
+/// </summary>
+public static class LevelBackdropPainter
+{
+    public const float RoadWidth = 1.1f;
+
+    /// <summary>Scenery never stands closer than this to a road centre line, leaving room for building positions.</summary>
+    public const float ClearBand = 1.9f;
+
+    /// <param name="worldOrigin">the world point at the picture's bottom-left corner (y grows upwards in the world)</param>
+    public static void Paint(SKCanvas canvas, int width, int height, string terrain, IReadOnlyList<IReadOnlyList<Vector2>> roadsInWorldUnits, float pixelsPerUnit, Vector2 worldOrigin, int seed)
+    {
+        var land = ArtKeys.NormalizeLand(terrain);
+        var pal = TerrainPalette.For(land);
+        float ppu = pixelsPerUnit;
+        SKPoint ToPx(Vector2 w) => new((w.X - worldOrigin.X) * ppu, height - (w.Y - worldOrigin.Y) * ppu);
+        var roads = new List<RoadPath>();
+        foreach (var r in roadsInWorldUnits)
+        {
+            var pts = new List<SKPoint>(r.Count);
+            foreach (var p in r) pts.Add(ToPx(p));
+            roads.Add(new RoadPath(pts));
+        }
+        float k = ppu / 100f; // scenery is designed at 100 pixels per unit
+        var rnd = new ArtRandom(seed * 7919 + land.Length);
+
+        Ground(canvas, width, height, pal, land, ref rnd, ppu);
+        var lake = Edges(canvas, width, height, pal, land, roads, ref rnd, ppu, k);
+        Decals(canvas, width, height, pal, land, roads, lake, ref rnd, ppu, k);
+        RoadPainter.PaintAll(canvas, roads, RoadWidth * ppu, pal, land, seed);
+        Scenery(canvas, width, height, pal, land, roads, lake, ref rnd, ppu, k);
+        Vignette(canvas, width, height);
+        foreach (var road in roads) road.Path.Dispose();
+    }
+
+    private static void Ground(SKCanvas c, int w, int h, TerrainPalette pal, string land, ref ArtRandom rnd, float ppu)
+    {
+        using (var bg = new SKPaint())
+        {
+            bg.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, h),
+                new[] { ArtColor.Lighten(pal.Ground, 0.06f), pal.Ground, ArtColor.Darken(pal.Ground, 0.06f) }, null, SKShaderTileMode.Clamp);
+            c.DrawRect(0, 0, w, h, bg);
+        }
+        // broad soft patches of lighter and darker ground
+        using var patch = new SKPaint { IsAntialias = true, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, ppu * 0.5f) };
+        for (int i = 0; i < 26; i++)
+        {
+            bool light = rnd.Chance(0.5f);
+            patch.Color = ArtColor.WithAlpha(light ? pal.GroundLight : pal.GroundDark, rnd.Range(0.25f, 0.5f));
+            float x = rnd.Range(0, w), y = rnd.Range(0, h);
+            c.DrawOval(new SKRect(x - rnd.Range(1, 3) * ppu, y - rnd.Range(0.5f, 1.5f) * ppu, x + rnd.Range(1, 3) * ppu, y + rnd.Range(0.5f, 1.5f) * ppu), patch);
+        }
+        if (land == "desert")
+        {
+            // dune ripples
+            using var ripple = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = ppu * 0.035f, Color = ArtColor.WithAlpha(pal.GroundDark, 0.35f), StrokeCap = SKStrokeCap.Round };
+            for (int i = 0; i < 40; i++)
+            {
+                float x = rnd.Range(0, w), y = rnd.Range(0, h), len = rnd.Range(0.6f, 1.6f) * ppu;
+                using var p = new SKPath();
+                p.MoveTo(x - len / 2, y);
+                p.QuadTo(x, y - ppu * 0.12f, x + len / 2, y);
+                c.DrawPath(p, ripple);
+            }
+        }
+    }
+
+    /// <returns>the lake's ellipse (centre and radii), or an empty rectangle when there is none</returns>
+    private static SKRect Edges(SKCanvas c, int w, int h, TerrainPalette pal, string land, List<RoadPath> roads, ref ArtRandom rnd, float ppu, float k)
+    {
+        var lakeRect = SKRect.Empty;
+        if (land == "glass" || land == "land")
+        {
+            // a lake in the corner farthest from every road
+            var corners = new[] { new SKPoint(0, 0), new SKPoint(w, 0), new SKPoint(0, h), new SKPoint(w, h) };
+            SKPoint best = corners[0];
+            float bestD = -1;
+            foreach (var cr in corners)
+            {
+                var probe = new SKPoint(cr.X == 0 ? ppu * 1.2f : w - ppu * 1.2f, cr.Y == 0 ? ppu * 1.0f : h - ppu * 1.0f);
+                float d = RoadPath.DistanceTo(roads, probe);
+                if (d > bestD) { bestD = d; best = cr; }
+            }
+            if (bestD > ppu * 2.2f) lakeRect = Lake(c, best, pal, land, ref rnd, ppu, MathF.Min(bestD / ppu - 1.2f, 3.2f));
+        }
+        if (land == "land" || land == "desert")
+        {
+            // a cliff edge along the top, broken where a road comes through
+            var rock = land == "desert" ? ArtColor.Hex("#c8905a") : ArtColor.Hex("#8a8478");
+            float step = ppu * 0.55f;
+            for (float x = -step; x < w + step; x += step)
+            {
+                var probe = new SKPoint(x, ppu * 0.4f);
+                if (RoadPath.DistanceTo(roads, probe) < ppu * 1.3f) continue;
+                float ch = ppu * rnd.Range(0.45f, 0.8f);
+                using var block = new SKPath();
+                block.MoveTo(x - step * 0.62f, -2);
+                block.LineTo(x + step * 0.62f, -2);
+                block.LineTo(x + step * 0.58f, ch * 0.8f);
+                block.LineTo(x + step * 0.1f, ch);
+                block.LineTo(x - step * 0.5f, ch * 0.9f);
+                block.Close();
+                ArtKit.GroundShadow(c, x, ch, step * 0.8f, ppu * 0.12f, 0.3f);
+                ArtKit.Shape(c, block, ArtColor.Mix(rock, SKColors.Black, rnd.Range(0, 0.12f)), 2.4f * k, 0.2f, 0.35f);
+                using var strata = ArtKit.StrokePaint(ArtColor.WithAlpha(ArtColor.Darken(rock, 0.4f), 0.5f), 1.5f * k);
+                c.DrawLine(x - step * 0.45f, ch * 0.45f, x + step * 0.45f, ch * 0.5f, strata);
+                // grass lip on top of the cliff
+                if (land == "land")
+                {
+                    using var lip = ArtKit.RoundRect(x - step * 0.66f, -4, step * 1.32f, ppu * 0.12f, ppu * 0.06f);
+                    ArtKit.Shape(c, lip, pal.GroundDark, 1.6f * k);
+                }
+            }
+        }
+        return lakeRect;
+    }
+
+    private static SKRect Lake(SKCanvas c, SKPoint corner, TerrainPalette pal, string land, ref ArtRandom rnd, float ppu, float sizeUnits)
+    {
+        float rx = ppu * (sizeUnits + 1.2f), ry = ppu * (sizeUnits * 0.75f + 0.9f);
+        var centre = corner;
+        using var shore = new SKPath();
+        int n = 28;
+        for (int i = 0; i <= n; i++)
+        {
+            float a = i / (float)n * MathF.PI * 2;
+            float r = 1 + 0.08f * MathF.Sin(a * 3 + rnd.Range(0, 0.3f)) + 0.05f * MathF.Sin(a * 7);
+            var p = new SKPoint(centre.X + MathF.Cos(a) * rx * r, centre.Y + MathF.Sin(a) * ry * r);
+            if (i == 0) shore.MoveTo(p); else shore.LineTo(p);
+        }
+        shore.Close();
+        using (var sand = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = ppu * 0.35f, Color = ArtColor.Hex("#e6d29a"), StrokeJoin = SKStrokeJoin.Round })
+            c.DrawPath(shore, sand);
+        using (var water = new SKPaint { IsAntialias = true })
+        {
+            water.Shader = SKShader.CreateRadialGradient(centre, MathF.Max(rx, ry),
+                new[] { ArtColor.Hex("#1f6fb0"), ArtColor.Hex("#3a9ad8"), ArtColor.Hex("#6ac8e8") }, new[] { 0f, 0.7f, 1f }, SKShaderTileMode.Clamp);
+            c.DrawPath(shore, water);
+        }
+        using (var edge = ArtKit.StrokePaint(ArtColor.WithAlpha(SKColors.White, 0.6f), ppu * 0.05f))
+        {
+            c.Save();
+            c.Translate(centre.X, centre.Y); c.Scale(0.9f); c.Translate(-centre.X, -centre.Y);
+            c.DrawPath(shore, edge);
+            c.Restore();
+        }
+        c.Save();
+        c.ClipPath(shore, SKClipOperation.Intersect, true);
+        using var wave = ArtKit.StrokePaint(ArtColor.WithAlpha(SKColors.White, 0.45f), ppu * 0.03f);
+        for (int i = 0; i < 10; i++)
+        {
+            float x = centre.X + rnd.Range(-rx, rx) * 0.7f, y = centre.Y + rnd.Range(-ry, ry) * 0.7f;
+            using var p = new SKPath();
+            p.MoveTo(x - ppu * 0.2f, y); p.QuadTo(x, y - ppu * 0.08f, x + ppu * 0.2f, y);
+            c.DrawPath(p, wave);
+        }
+        for (int i = 0; i < 4; i++)
+        {
+            float x = centre.X + rnd.Range(-rx, rx) * 0.6f, y = centre.Y + rnd.Range(-ry, ry) * 0.6f;
+            using var pad = ArtKit.Ellipse(x, y, ppu * 0.16f, ppu * 0.1f);
+            ArtKit.Shape(c, pad, ArtColor.Hex("#4fa83a"), ppu * 0.015f);
+            if (i % 2 == 0) ArtKit.Dot(c, x, y - ppu * 0.03f, ppu * 0.04f, ArtColor.Hex("#f49ac8"));
+        }
+        c.Restore();
+        using (var o = ArtKit.StrokePaint(ArtColor.Hex("#8a7448"), ppu * 0.025f)) c.DrawPath(shore, o);
+        // reeds on the shore
+        for (int i = 0; i < 7; i++)
+        {
+            float a = rnd.Range(0, MathF.PI * 2);
+            float x = centre.X + MathF.Cos(a) * rx * 1.02f, y = centre.Y + MathF.Sin(a) * ry * 1.02f;
+            for (int j = -1; j <= 1; j++) ArtKit.Line(c, x + j * ppu * 0.05f, y, x + j * ppu * 0.08f, y - ppu * 0.3f, ArtColor.Hex("#5a8a2a"), ppu * 0.025f);
+            ArtKit.Dot(c, x, y - ppu * 0.28f, ppu * 0.035f, ArtColor.Hex("#7a4a2a"));
+        }
+        return new SKRect(centre.X - rx, centre.Y - ry, centre.X + rx, centre.Y + ry);
+    }
+
+    private static bool InEllipse(SKRect e, SKPoint p, float margin)
+    {
+        if (e.IsEmpty) return false;
+        float rx = e.Width / 2 + margin, ry = e.Height / 2 + margin;
+        float dx = (p.X - e.MidX) / rx, dy = (p.Y - e.MidY) / ry;
+        return dx * dx + dy * dy <= 1f;
+    }
+
+    private static void Decals(SKCanvas c, int w, int h, TerrainPalette pal, string land, List<RoadPath> roads, SKRect lake, ref ArtRandom rnd, float ppu, float k)
+    {
+        int count = (int)(w * h / (ppu * ppu) * 3.2f);
+        for (int i = 0; i < count; i++)
+        {
+            var p = new SKPoint(rnd.Range(0, w), rnd.Range(0, h));
+            if (RoadPath.DistanceTo(roads, p) < ppu * (RoadWidth * 0.5f + 0.2f)) continue;
+            if (InEllipse(lake, p, ppu * 0.1f)) continue;
+            float roll = rnd.Float();
+            if (land == "desert")
+            {
+                if (roll < 0.6f) ArtKit.Dot(c, p.X, p.Y, rnd.Range(1.5f, 3.5f) * k, ArtColor.WithAlpha(pal.GroundDark, 0.6f));
+                else if (roll < 0.8f) SceneryPainter.Rock(c, p.X, p.Y, 0.3f * k, ArtColor.Hex("#c8a070"), i);
+                else ArtKit.Dot(c, p.X, p.Y, 2 * k, ArtColor.WithAlpha(pal.GroundLight, 0.9f));
+            }
+            else
+            {
+                if (roll < 0.55f) SceneryPainter.GrassTuft(c, p.X, p.Y, rnd.Range(0.6f, 1.0f) * k, pal);
+                else if (roll < 0.75f) SceneryPainter.Flower(c, p.X, p.Y, 0.9f * k, rnd.Chance(0.5f) ? ArtColor.Hex("#ffffff") : (land == "land" ? pal.Accent : ArtColor.Hex("#f2e05a")));
+                else if (roll < 0.85f) SceneryPainter.Rock(c, p.X, p.Y, 0.3f * k, ArtColor.Hex("#a8a39a"), i);
+                else ArtKit.Dot(c, p.X, p.Y, 2 * k, ArtColor.WithAlpha(pal.GroundLight, 0.8f));
+            }
+        }
+    }
+
+    private readonly record struct Prop(float X, float Y, int Kind, float Scale, int Seed);
+
+    private static void Scenery(SKCanvas c, int w, int h, TerrainPalette pal, string land, List<RoadPath> roads, SKRect lake, ref ArtRandom rnd, float ppu, float k)
+    {
+        var props = new List<Prop>();
+        int attempts = (int)(w * h / (ppu * ppu) * 1.1f);
+        for (int i = 0; i < attempts; i++)
+        {
+            var p = new SKPoint(rnd.Range(-0.2f * ppu, w + 0.2f * ppu), rnd.Range(0.6f * ppu, h + 0.4f * ppu));
+            if (RoadPath.DistanceTo(roads, p) < ppu * ClearBand) continue;
+            if (InEllipse(lake, p, ppu * 0.4f)) continue;
+            bool crowded = false;
+            foreach (var q in props) if ((q.X - p.X) * (q.X - p.X) + (q.Y - p.Y) * (q.Y - p.Y) < ppu * ppu * 0.5f) { crowded = true; break; }
+            if (crowded) continue;
+            props.Add(new Prop(p.X, p.Y, rnd.Range(0, 10), rnd.Range(0.85f, 1.2f), i));
+        }
+        props.Sort((a, b) => a.Y.CompareTo(b.Y));
+        foreach (var pr in props)
+        {
+            float s = pr.Scale * k;
+            switch (land)
+            {
+                case "desert":
+                    if (pr.Kind < 4) SceneryPainter.Cactus(c, pr.X, pr.Y, s);
+                    else if (pr.Kind < 6) SceneryPainter.Rock(c, pr.X, pr.Y, s * 1.3f, ArtColor.Hex("#c8905a"), pr.Seed);
+                    else if (pr.Kind < 8) SceneryPainter.PalmTree(c, pr.X, pr.Y, s);
+                    else SceneryPainter.DeadTree(c, pr.X, pr.Y, s);
+                    break;
+                case "glass":
+                    if (pr.Kind < 4) SceneryPainter.RoundTree(c, pr.X, pr.Y, s, ArtColor.Hex(pr.Kind % 2 == 0 ? "#4f9a34" : "#5aaa3a"));
+                    else if (pr.Kind < 6) SceneryPainter.PineTree(c, pr.X, pr.Y, s, ArtColor.Hex("#2f7a3a"));
+                    else if (pr.Kind < 8) SceneryPainter.Bush(c, pr.X, pr.Y, s, ArtColor.Hex("#3f8a2a"), pr.Kind == 6 ? ArtColor.Hex("#e0403a") : null);
+                    else if (pr.Kind < 9) SceneryPainter.Rock(c, pr.X, pr.Y, s * 1.2f, ArtColor.Hex("#a8a39a"), pr.Seed);
+                    else SceneryPainter.Mushroom(c, pr.X, pr.Y, s * 1.4f);
+                    break;
+                default:
+                    if (pr.Kind < 3) SceneryPainter.PineTree(c, pr.X, pr.Y, s, ArtColor.Hex("#3a6a3a"));
+                    else if (pr.Kind < 5) SceneryPainter.RoundTree(c, pr.X, pr.Y, s, ArtColor.Hex(pr.Kind == 3 ? "#c8782a" : "#8aa03a"));
+                    else if (pr.Kind < 7) SceneryPainter.Rock(c, pr.X, pr.Y, s * 1.4f, ArtColor.Hex("#9a948a"), pr.Seed);
+                    else if (pr.Kind < 9) SceneryPainter.Bush(c, pr.X, pr.Y, s, ArtColor.Hex("#6a8a2a"));
+                    else SceneryPainter.DeadTree(c, pr.X, pr.Y, s);
+                    break;
+            }
+        }
+    }
+
+    private static void Vignette(SKCanvas c, int w, int h)
+    {
+        using var p = new SKPaint();
+        p.Shader = SKShader.CreateRadialGradient(new SKPoint(w / 2f, h / 2f), MathF.Max(w, h) * 0.75f,
+            new[] { SKColors.Transparent, SKColors.Transparent, ArtColor.WithAlpha(SKColors.Black, 0.28f) }, new[] { 0f, 0.6f, 1f }, SKShaderTileMode.Clamp);
+        c.DrawRect(0, 0, w, h, p);
+    }
+}

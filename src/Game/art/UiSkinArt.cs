@@ -1,0 +1,474 @@
+using Ridgeguard.Engine;
+using SkiaSharp;
+
+namespace Ridgeguard.Game.Art;
+
+/// <summary>
+/// The interface skin: nine-slice panels, coloured buttons with pressed looks, round icon buttons, bars and slots.
+/// Panel borders are <see cref="PanelInset"/> pixels on every side of the baked picture.
+/// </summary>
+public static class UiSkinArt
+{
+    public const int PanelSize = 192;
+    public const int PanelInset = 56;
+    public const int ButtonW = 240, ButtonH = 88, ButtonInset = 40;
+    public const int RoundSize = 104;
+
+    public static readonly (string Name, SKColor Color)[] ButtonColors =
+    {
+        ("green", ArtColor.Hex("#5cc23a")), ("orange", ArtColor.Hex("#f59a23")), ("red", ArtColor.Hex("#e8453a")),
+        ("blue", ArtColor.Hex("#3a8ee8")), ("gray", ArtColor.Hex("#9098a4")), ("purple", ArtColor.Hex("#9a5ae0")),
+    };
+
+    public static readonly string[] RoundIcons =
+    {
+        "pause", "play", "speed_x1", "speed_x2", "settings", "close", "back", "sound_on", "sound_off", "music_on", "music_off",
+        "replay", "map", "shop", "info", "plus", "next", "prev", "share", "hero", "upgrade", "mission", "book", "profile", "video", "mail",
+    };
+
+    public static void Draw(ISpriteSink sink)
+    {
+        SpriteBaker.Ui(sink, "ui/panel/wood", PanelSize, PanelSize, c => WoodPanel(c, PanelSize, PanelSize));
+        SpriteBaker.Ui(sink, "ui/panel/parchment", PanelSize, PanelSize, c => ParchmentPanel(c, PanelSize, PanelSize));
+        SpriteBaker.Ui(sink, "ui/panel/dark", PanelSize, PanelSize, c => DarkPanel(c, PanelSize, PanelSize));
+        SpriteBaker.Ui(sink, "ui/panel/inset", PanelSize, PanelSize, c => InsetPanel(c, PanelSize, PanelSize));
+        SpriteBaker.Ui(sink, "ui/ribbon/title", 420, 104, c => TitleRibbon(c, 420, 104, ArtColor.Hex("#d8402f")));
+        SpriteBaker.Ui(sink, "ui/ribbon/title_blue", 420, 104, c => TitleRibbon(c, 420, 104, ArtColor.Hex("#3a7ae0")));
+        foreach (var (name, color) in ButtonColors)
+        {
+            var col = color;
+            SpriteBaker.Ui(sink, $"ui/button/{name}/normal", ButtonW, ButtonH, c => Button(c, ButtonW, ButtonH, col, false));
+            SpriteBaker.Ui(sink, $"ui/button/{name}/pressed", ButtonW, ButtonH, c => Button(c, ButtonW, ButtonH, col, true));
+        }
+        foreach (var icon in RoundIcons)
+        {
+            var i = icon;
+            var face = i switch
+            {
+                "close" or "sound_off" or "music_off" => ArtColor.Hex("#e8453a"),
+                "play" or "next" or "replay" or "speed_x1" or "speed_x2" => ArtColor.Hex("#5cc23a"),
+                "shop" or "video" or "upgrade" => ArtColor.Hex("#f59a23"),
+                _ => ArtColor.Hex("#3a8ee8"),
+            };
+            SpriteBaker.UiCentered(sink, $"ui/round/{i}", RoundSize, RoundSize, c => RoundButton(c, i, face, false));
+            SpriteBaker.UiCentered(sink, $"ui/round/{i}/pressed", RoundSize, RoundSize, c => RoundButton(c, i, face, true));
+        }
+        SpriteBaker.Ui(sink, "ui/bar/frame", 320, 44, c => BarFrame(c, 320, 44));
+        foreach (var (name, color) in new[] { ("green", ArtColor.Hex("#6ad43a")), ("orange", ArtColor.Hex("#f7b531")), ("blue", ArtColor.Hex("#3ac0ff")), ("red", ArtColor.Hex("#e8453a")) })
+        {
+            var col = color;
+            // bar fills are drawn to the full inner width; set the image's fill amount (horizontal) to show progress
+            SpriteBaker.Ui(sink, $"ui/bar/fill_{name}", 296, 24, c => BarFill(c, 296, 24, col));
+        }
+        SpriteBaker.Ui(sink, "ui/slot", 120, 120, c => Slot(c, 120, 120, false));
+        SpriteBaker.Ui(sink, "ui/slot/selected", 120, 120, c => Slot(c, 120, 120, true));
+        SpriteBaker.UiCentered(sink, "ui/slot/cooldown", 120, 120, c =>
+        {
+            using var p = ArtKit.RoundRect(-54, -54, 108, 108, 20);
+            ArtKit.Flat(c, p, ArtColor.WithAlpha(SKColors.Black, 0.6f));
+        });
+        SpriteBaker.Ui(sink, "ui/input", 360, 72, c => InputField(c, 360, 72));
+        SpriteBaker.Ui(sink, "ui/tab/on", 200, 72, c => Tab(c, 200, 72, true));
+        SpriteBaker.Ui(sink, "ui/tab/off", 200, 72, c => Tab(c, 200, 72, false));
+        SpriteBaker.UiCentered(sink, "ui/divider", 300, 20, c =>
+        {
+            using var p = ArtKit.RoundRect(-140, -3, 280, 6, 3);
+            ArtKit.Flat(c, p, ArtColor.Hex("#8a5a32"));
+            using var d = ArtKit.Poly(0, -8, 8, 0, 0, 8, -8, 0);
+            ArtKit.Shape(c, d, ArtColor.Hex("#f2c23a"), 2f);
+        });
+        SpriteBaker.UiCentered(sink, "ui/glow", 256, 256, c =>
+        {
+            using var p = new SKPaint { IsAntialias = true };
+            p.Shader = SKShader.CreateRadialGradient(new SKPoint(0, 0), 128, new[] { ArtColor.WithAlpha(ArtColor.Hex("#fff4b0"), 0.9f), ArtColor.WithAlpha(ArtColor.Hex("#ffd84a"), 0.35f), SKColors.Transparent }, new[] { 0f, 0.45f, 1f }, SKShaderTileMode.Clamp);
+            c.DrawCircle(0, 0, 128, p);
+        });
+        SpriteBaker.UiCentered(sink, "ui/rays", 320, 320, c => Rays(c, 160));
+        SpriteBaker.Ui(sink, "ui/white", 16, 16, c => c.Clear(SKColors.White));
+    }
+
+    public static void WoodPanel(SKCanvas c, float w, float h)
+    {
+        var outer = new SKRect(8, 6, w - 8, h - 12);
+        using var frame = new SKPath();
+        frame.AddRoundRect(outer, 26, 26);
+        ArtKit.DropShadow(c, frame, 0, 5, 5, 0.5f);
+        BuildingKit.Planks(c, frame, ArtColor.Hex("#9a6232"), 18, true);
+        using (var rim = ArtKit.StrokePaint(ArtColor.Hex("#4a2a12"), 5)) c.DrawPath(frame, rim);
+        using (var hl = ArtKit.StrokePaint(ArtColor.WithAlpha(ArtColor.Hex("#e8b27a"), 0.7f), 2))
+        {
+            using var inner = new SKPath();
+            inner.AddRoundRect(new SKRect(outer.Left + 5, outer.Top + 5, outer.Right - 5, outer.Bottom - 5), 22, 22);
+            c.DrawPath(inner, hl);
+        }
+        var well = new SKRect(outer.Left + 30, outer.Top + 30, outer.Right - 30, outer.Bottom - 30);
+        using var wp = new SKPath();
+        wp.AddRoundRect(well, 14, 14);
+        using (var f = new SKPaint { IsAntialias = true })
+        {
+            f.Shader = SKShader.CreateLinearGradient(new SKPoint(0, well.Top), new SKPoint(0, well.Bottom),
+                new[] { ArtColor.Hex("#f6e6c0"), ArtColor.Hex("#ead2a0") }, null, SKShaderTileMode.Clamp);
+            c.DrawPath(wp, f);
+        }
+        using (var inset = ArtKit.StrokePaint(ArtColor.Hex("#6a3e1a"), 4)) c.DrawPath(wp, inset);
+        using (var innerShadow = ArtKit.StrokePaint(ArtColor.WithAlpha(SKColors.Black, 0.18f), 6))
+        {
+            c.Save(); c.ClipPath(wp, SKClipOperation.Intersect, true); c.Translate(0, 4); c.DrawPath(wp, innerShadow); c.Restore();
+        }
+        foreach (var (x, y) in new[] { (outer.Left + 14, outer.Top + 14), (outer.Right - 14, outer.Top + 14), (outer.Left + 14, outer.Bottom - 14), (outer.Right - 14, outer.Bottom - 14) })
+        {
+            using var bolt = ArtKit.Circle(x, y, 7);
+            ArtKit.Shape(c, bolt, ArtColor.Hex("#c8ccd8"), 2.4f, gloss: true);
+        }
+    }
+
+    public static void ParchmentPanel(SKCanvas c, float w, float h)
+    {
+        var r = new SKRect(10, 8, w - 10, h - 14);
+        using var p = new SKPath();
+        p.AddRoundRect(r, 18, 18);
+        ArtKit.DropShadow(c, p, 0, 5, 5, 0.45f);
+        using (var f = new SKPaint { IsAntialias = true })
+        {
+            f.Shader = SKShader.CreateRadialGradient(new SKPoint(w / 2, h / 2), w * 0.7f,
+                new[] { ArtColor.Hex("#fbf0d2"), ArtColor.Hex("#f0dcaa"), ArtColor.Hex("#d8b878") }, new[] { 0f, 0.7f, 1f }, SKShaderTileMode.Clamp);
+            c.DrawPath(p, f);
+        }
+        using (var o = ArtKit.StrokePaint(ArtColor.Hex("#8a5a2a"), 5)) c.DrawPath(p, o);
+        using (var inner = ArtKit.StrokePaint(ArtColor.WithAlpha(ArtColor.Hex("#b8864a"), 0.8f), 2))
+        {
+            inner.PathEffect = SKPathEffect.CreateDash(new[] { 10f, 6f }, 0);
+            using var ip = new SKPath();
+            ip.AddRoundRect(new SKRect(r.Left + 14, r.Top + 14, r.Right - 14, r.Bottom - 14), 10, 10);
+            c.DrawPath(ip, inner);
+        }
+    }
+
+    public static void DarkPanel(SKCanvas c, float w, float h)
+    {
+        var r = new SKRect(6, 6, w - 6, h - 10);
+        using var p = new SKPath();
+        p.AddRoundRect(r, 24, 24);
+        ArtKit.DropShadow(c, p, 0, 4, 4, 0.4f);
+        using (var f = new SKPaint { IsAntialias = true })
+        {
+            f.Shader = SKShader.CreateLinearGradient(new SKPoint(0, r.Top), new SKPoint(0, r.Bottom),
+                new[] { ArtColor.WithAlpha(ArtColor.Hex("#3a3450"), 0.92f), ArtColor.WithAlpha(ArtColor.Hex("#1e1a2e"), 0.92f) }, null, SKShaderTileMode.Clamp);
+            c.DrawPath(p, f);
+        }
+        using (var o = ArtKit.StrokePaint(ArtColor.Hex("#f2c23a"), 3.5f)) c.DrawPath(p, o);
+        using (var o2 = ArtKit.StrokePaint(ArtColor.WithAlpha(ArtColor.Hex("#fff4c0"), 0.35f), 1.5f))
+        {
+            using var ip = new SKPath();
+            ip.AddRoundRect(new SKRect(r.Left + 7, r.Top + 7, r.Right - 7, r.Bottom - 7), 18, 18);
+            c.DrawPath(ip, o2);
+        }
+    }
+
+    public static void InsetPanel(SKCanvas c, float w, float h)
+    {
+        var r = new SKRect(6, 6, w - 6, h - 6);
+        using var p = new SKPath();
+        p.AddRoundRect(r, 18, 18);
+        ArtKit.Flat(c, p, ArtColor.WithAlpha(ArtColor.Hex("#6a3e1a"), 0.25f));
+        using (var o = ArtKit.StrokePaint(ArtColor.WithAlpha(ArtColor.Hex("#6a3e1a"), 0.6f), 3)) c.DrawPath(p, o);
+        c.Save(); c.ClipPath(p, SKClipOperation.Intersect, true); c.Translate(0, 4);
+        using (var sh = ArtKit.StrokePaint(ArtColor.WithAlpha(SKColors.Black, 0.2f), 6)) c.DrawPath(p, sh);
+        c.Restore();
+    }
+
+    public static void TitleRibbon(SKCanvas c, float w, float h, SKColor color)
+    {
+        float top = 14, bottom = h - 26;
+        for (int side = -1; side <= 1; side += 2)
+        {
+            float x = side < 0 ? 0 : w;
+            using var tail = ArtKit.Poly(x, top + 16, x - side * 70, top + 16, x - side * 70, bottom + 14, x, bottom + 14, x - side * 22, (top + bottom) / 2 + 15);
+            ArtKit.Shape(c, tail, ArtColor.Darken(color, 0.25f), 3f);
+            using var fold = ArtKit.Poly(x - side * 70, bottom + 14, x - side * 46, bottom, x - side * 70, bottom);
+            ArtKit.Flat(c, fold, ArtColor.Darken(color, 0.55f));
+        }
+        using var band = new SKPath();
+        band.MoveTo(46, top); band.QuadTo(w / 2, top - 10, w - 46, top);
+        band.LineTo(w - 46, bottom); band.QuadTo(w / 2, bottom - 10, 46, bottom); band.Close();
+        ArtKit.DropShadow(c, band, 0, 4, 3, 0.4f);
+        ArtKit.Shape(c, band, color, 3.5f, 0.35f, 0.25f, gloss: true);
+        using var stitch = ArtKit.StrokePaint(ArtColor.WithAlpha(ArtColor.Lighten(color, 0.6f), 0.8f), 2);
+        stitch.PathEffect = SKPathEffect.CreateDash(new[] { 8f, 6f }, 0);
+        using var s1 = new SKPath(); s1.MoveTo(52, top + 7); s1.QuadTo(w / 2, top - 3, w - 52, top + 7); c.DrawPath(s1, stitch);
+        using var s2 = new SKPath(); s2.MoveTo(52, bottom - 7); s2.QuadTo(w / 2, bottom - 17, w - 52, bottom - 7); c.DrawPath(s2, stitch);
+    }
+
+    public static void Button(SKCanvas c, float w, float h, SKColor color, bool pressed)
+    {
+        float drop = pressed ? 2 : 8;
+        var body = new SKRect(6, 4 + (pressed ? 6 : 0), w - 6, h - drop - 2 + (pressed ? 0 : 0));
+        using var basePath = new SKPath();
+        basePath.AddRoundRect(new SKRect(body.Left, body.Top + 6, body.Right, body.Bottom + drop), 26, 26);
+        if (!pressed) ArtKit.DropShadow(c, basePath, 0, 3, 3, 0.35f);
+        ArtKit.Flat(c, basePath, ArtColor.Darken(color, 0.45f), 3.5f, ArtColor.Darken(color, 0.7f));
+        using var face = new SKPath();
+        face.AddRoundRect(body, 24, 24);
+        var top = pressed ? ArtColor.Darken(color, 0.08f) : ArtColor.Lighten(color, 0.22f);
+        using (var f = new SKPaint { IsAntialias = true })
+        {
+            f.Shader = SKShader.CreateLinearGradient(new SKPoint(0, body.Top), new SKPoint(0, body.Bottom),
+                new[] { top, color, ArtColor.Darken(color, 0.15f) }, new[] { 0f, 0.55f, 1f }, SKShaderTileMode.Clamp);
+            c.DrawPath(face, f);
+        }
+        using (var shine = new SKPath())
+        {
+            shine.AddRoundRect(new SKRect(body.Left + 12, body.Top + 6, body.Right - 12, body.Top + body.Height * 0.45f), 16, 16);
+            ArtKit.Flat(c, shine, ArtColor.WithAlpha(SKColors.White, pressed ? 0.12f : 0.3f));
+        }
+        using (var o = ArtKit.StrokePaint(ArtColor.Darken(color, 0.7f), 3.5f)) c.DrawPath(face, o);
+    }
+
+    public static void RoundButton(SKCanvas c, string icon, SKColor face, bool pressed)
+    {
+        float r = RoundSize / 2f - 8;
+        float dy = pressed ? 3 : 0;
+        using (var rimBase = ArtKit.Circle(0, 4, r))
+        {
+            if (!pressed) ArtKit.DropShadow(c, rimBase, 0, 3, 3, 0.4f);
+            ArtKit.Flat(c, rimBase, ArtColor.Hex("#4a2a12"));
+        }
+        c.Save();
+        c.Translate(0, dy);
+        using (var rim = ArtKit.Circle(0, 0, r)) ArtKit.Shape(c, rim, ArtColor.Hex("#c8864a"), 3.5f, 0.35f, 0.3f);
+        using (var inner = ArtKit.Circle(0, 0, r * 0.8f))
+        {
+            ArtKit.Shape(c, inner, pressed ? ArtColor.Darken(face, 0.12f) : face, 3f, 0.35f, 0.25f);
+            using var shine = ArtKit.Ellipse(0, -r * 0.38f, r * 0.55f, r * 0.28f);
+            ArtKit.Flat(c, shine, ArtColor.WithAlpha(SKColors.White, 0.3f));
+        }
+        Glyph(c, icon, r * 0.5f);
+        c.Restore();
+    }
+
+    /// <summary>The white symbol of a round button, drawn with a dark outline around the origin.</summary>
+    public static void Glyph(SKCanvas c, string icon, float g)
+    {
+        var white = ArtColor.Hex("#ffffff");
+        var ink = ArtColor.Hex("#1e2a4a");
+        using var fill = new SKPaint { IsAntialias = true, Color = white };
+        using var ol = ArtKit.StrokePaint(ink, g * 0.22f);
+        void Solid(SKPath p) { c.DrawPath(p, ol); c.DrawPath(p, fill); }
+        void Strokes(SKPath p, float width)
+        {
+            using var o = ArtKit.StrokePaint(ink, width + g * 0.2f);
+            using var f = ArtKit.StrokePaint(white, width);
+            c.DrawPath(p, o); c.DrawPath(p, f);
+        }
+        switch (icon)
+        {
+            case "pause":
+                using (var p = new SKPath()) { p.AddRoundRect(new SKRect(-g * 0.6f, -g * 0.7f, -g * 0.15f, g * 0.7f), 3, 3); p.AddRoundRect(new SKRect(g * 0.15f, -g * 0.7f, g * 0.6f, g * 0.7f), 3, 3); Solid(p); }
+                break;
+            case "play":
+            case "next":
+                using (var p = ArtKit.Poly(-g * 0.45f, -g * 0.7f, g * 0.75f, 0, -g * 0.45f, g * 0.7f)) Solid(p);
+                break;
+            case "prev":
+                using (var p = ArtKit.Poly(g * 0.45f, -g * 0.7f, -g * 0.75f, 0, g * 0.45f, g * 0.7f)) Solid(p);
+                break;
+            case "speed_x1":
+            case "speed_x2":
+            {
+                using (var p = ArtKit.Poly(-g * 0.85f, -g * 0.55f, -g * 0.05f, 0, -g * 0.85f, g * 0.55f)) Solid(p);
+                if (icon == "speed_x2") using (var p = ArtKit.Poly(-g * 0.15f, -g * 0.55f, g * 0.65f, 0, -g * 0.15f, g * 0.55f)) Solid(p);
+                ArtKit.Text(c, icon == "speed_x2" ? "x2" : "x1", g * 0.6f, g * 1.05f, g * 0.7f, SKColors.White, ink, g * 0.2f);
+                break;
+            }
+            case "settings":
+            {
+                using var gear = new SKPath();
+                for (int i = 0; i < 16; i++)
+                {
+                    float a = i * 22.5f - 90;
+                    float rr = i % 2 == 0 ? g * 0.85f : g * 0.62f;
+                    var pa = ArtKit.Polar(new SKPoint(0, 0), rr, a - 8);
+                    var pb = ArtKit.Polar(new SKPoint(0, 0), rr, a + 8);
+                    if (i == 0) gear.MoveTo(pa); else gear.LineTo(pa);
+                    gear.LineTo(pb);
+                }
+                gear.Close();
+                gear.AddCircle(0, 0, g * 0.28f, SKPathDirection.CounterClockwise);
+                Solid(gear);
+                break;
+            }
+            case "close":
+                using (var p = new SKPath()) { p.MoveTo(-g * 0.5f, -g * 0.5f); p.LineTo(g * 0.5f, g * 0.5f); p.MoveTo(g * 0.5f, -g * 0.5f); p.LineTo(-g * 0.5f, g * 0.5f); Strokes(p, g * 0.32f); }
+                break;
+            case "back":
+                using (var p = ArtKit.Poly(-g * 0.8f, 0, -g * 0.1f, -g * 0.7f, -g * 0.1f, -g * 0.3f, g * 0.75f, -g * 0.3f, g * 0.75f, g * 0.3f, -g * 0.1f, g * 0.3f, -g * 0.1f, g * 0.7f)) Solid(p);
+                break;
+            case "sound_on":
+            case "sound_off":
+            {
+                using (var p = ArtKit.Poly(-g * 0.8f, -g * 0.3f, -g * 0.4f, -g * 0.3f, g * 0.05f, -g * 0.72f, g * 0.05f, g * 0.72f, -g * 0.4f, g * 0.3f, -g * 0.8f, g * 0.3f)) Solid(p);
+                if (icon == "sound_on")
+                    using (var w = new SKPath()) { w.AddArc(new SKRect(-g * 0.2f, -g * 0.45f, g * 0.6f, g * 0.45f), -50, 100); w.AddArc(new SKRect(-g * 0.35f, -g * 0.8f, g * 0.9f, g * 0.8f), -50, 100); Strokes(w, g * 0.16f); }
+                else
+                    using (var x = new SKPath()) { x.MoveTo(g * 0.3f, -g * 0.3f); x.LineTo(g * 0.85f, g * 0.3f); x.MoveTo(g * 0.85f, -g * 0.3f); x.LineTo(g * 0.3f, g * 0.3f); Strokes(x, g * 0.18f); }
+                break;
+            }
+            case "music_on":
+            case "music_off":
+            {
+                using (var stem = new SKPath()) { stem.MoveTo(-g * 0.2f, g * 0.45f); stem.LineTo(-g * 0.2f, -g * 0.7f); stem.LineTo(g * 0.55f, -g * 0.85f); stem.LineTo(g * 0.55f, g * 0.3f); Strokes(stem, g * 0.16f); }
+                using (var n1 = ArtKit.Ellipse(-g * 0.38f, g * 0.48f, g * 0.26f, g * 0.2f)) Solid(n1);
+                using (var n2 = ArtKit.Ellipse(g * 0.37f, g * 0.33f, g * 0.26f, g * 0.2f)) Solid(n2);
+                if (icon == "music_off")
+                    using (var x = new SKPath()) { x.MoveTo(-g * 0.8f, -g * 0.8f); x.LineTo(g * 0.8f, g * 0.8f); using var o = ArtKit.StrokePaint(ink, g * 0.34f); using var f = ArtKit.StrokePaint(ArtColor.Hex("#ff6a5a"), g * 0.18f); c.DrawPath(x, o); c.DrawPath(x, f); }
+                break;
+            }
+            case "replay":
+            {
+                using (var arc = new SKPath()) { arc.AddArc(new SKRect(-g * 0.6f, -g * 0.6f, g * 0.6f, g * 0.6f), -60, 290); Strokes(arc, g * 0.22f); }
+                using (var head = ArtKit.Poly(g * 0.2f, -g * 0.85f, g * 0.65f, -g * 0.5f, g * 0.15f, -g * 0.25f)) Solid(head);
+                break;
+            }
+            case "map":
+            {
+                using var p = ArtKit.Poly(-g * 0.8f, -g * 0.55f, -g * 0.3f, -g * 0.75f, g * 0.3f, -g * 0.55f, g * 0.8f, -g * 0.75f, g * 0.8f, g * 0.55f, g * 0.3f, g * 0.75f, -g * 0.3f, g * 0.55f, -g * 0.8f, g * 0.75f);
+                Solid(p);
+                using var folds = ArtKit.StrokePaint(ink, g * 0.08f);
+                c.DrawLine(-g * 0.3f, -g * 0.75f, -g * 0.3f, g * 0.55f, folds); c.DrawLine(g * 0.3f, -g * 0.55f, g * 0.3f, g * 0.75f, folds);
+                break;
+            }
+            case "shop":
+            {
+                using (var bag = ArtKit.RoundRect(-g * 0.65f, -g * 0.35f, g * 1.3f, g * 1.1f, g * 0.2f)) Solid(bag);
+                using (var handle = new SKPath()) { handle.AddArc(new SKRect(-g * 0.35f, -g * 0.85f, g * 0.35f, -g * 0.05f), 180, 180); Strokes(handle, g * 0.14f); }
+                break;
+            }
+            case "info":
+            {
+                ArtKit.Dot(c, 0, -g * 0.55f, g * 0.2f, white);
+                using var bar = ArtKit.RoundRect(-g * 0.17f, -g * 0.2f, g * 0.34f, g * 0.95f, g * 0.12f);
+                Solid(bar);
+                break;
+            }
+            case "plus":
+                using (var p = new SKPath()) { p.MoveTo(0, -g * 0.65f); p.LineTo(0, g * 0.65f); p.MoveTo(-g * 0.65f, 0); p.LineTo(g * 0.65f, 0); Strokes(p, g * 0.32f); }
+                break;
+            case "share":
+            {
+                using (var lines = new SKPath()) { lines.MoveTo(g * 0.5f, -g * 0.5f); lines.LineTo(-g * 0.45f, 0); lines.LineTo(g * 0.5f, g * 0.5f); Strokes(lines, g * 0.14f); }
+                foreach (var (x, y) in new[] { (g * 0.5f, -g * 0.5f), (-g * 0.45f, 0f), (g * 0.5f, g * 0.5f) }) using (var d = ArtKit.Circle(x, y, g * 0.25f)) Solid(d);
+                break;
+            }
+            case "hero":
+            {
+                using var helm = new SKPath();
+                helm.AddArc(new SKRect(-g * 0.6f, -g * 0.75f, g * 0.6f, g * 0.6f), 180, 180);
+                helm.LineTo(g * 0.6f, g * 0.55f); helm.LineTo(g * 0.15f, g * 0.55f); helm.LineTo(g * 0.15f, 0); helm.LineTo(-g * 0.15f, 0); helm.LineTo(-g * 0.15f, g * 0.55f); helm.LineTo(-g * 0.6f, g * 0.55f); helm.Close();
+                Solid(helm);
+                break;
+            }
+            case "upgrade":
+                using (var p = ArtKit.Poly(0, -g * 0.8f, g * 0.7f, -g * 0.05f, g * 0.28f, -g * 0.05f, g * 0.28f, g * 0.75f, -g * 0.28f, g * 0.75f, -g * 0.28f, -g * 0.05f, -g * 0.7f, -g * 0.05f)) Solid(p);
+                break;
+            case "mission":
+            {
+                using (var board = ArtKit.RoundRect(-g * 0.55f, -g * 0.65f, g * 1.1f, g * 1.4f, g * 0.12f)) Solid(board);
+                using var lines = ArtKit.StrokePaint(ink, g * 0.1f);
+                for (int i = 0; i < 3; i++) c.DrawLine(-g * 0.3f, -g * 0.3f + i * g * 0.35f, g * 0.3f, -g * 0.3f + i * g * 0.35f, lines);
+                break;
+            }
+            case "book":
+            {
+                using (var l = ArtKit.Poly(0, -g * 0.45f, -g * 0.8f, -g * 0.65f, -g * 0.8f, g * 0.55f, 0, g * 0.7f)) Solid(l);
+                using (var r = ArtKit.Poly(0, -g * 0.45f, g * 0.8f, -g * 0.65f, g * 0.8f, g * 0.55f, 0, g * 0.7f)) Solid(r);
+                break;
+            }
+            case "profile":
+            {
+                using (var head = ArtKit.Circle(0, -g * 0.3f, g * 0.35f)) Solid(head);
+                using (var body = new SKPath()) { body.AddArc(new SKRect(-g * 0.7f, g * 0.1f, g * 0.7f, g * 1.2f), 180, 180); body.Close(); Solid(body); }
+                break;
+            }
+            case "video":
+            {
+                using (var cam = ArtKit.RoundRect(-g * 0.8f, -g * 0.45f, g * 1.1f, g * 0.9f, g * 0.15f)) Solid(cam);
+                using (var lens = ArtKit.Poly(g * 0.3f, -g * 0.1f, g * 0.8f, -g * 0.45f, g * 0.8f, g * 0.45f, g * 0.3f, g * 0.1f)) Solid(lens);
+                break;
+            }
+            case "mail":
+            {
+                using (var env = ArtKit.RoundRect(-g * 0.8f, -g * 0.5f, g * 1.6f, g * 1.0f, g * 0.1f)) Solid(env);
+                using var flap = new SKPath(); flap.MoveTo(-g * 0.75f, -g * 0.45f); flap.LineTo(0, g * 0.1f); flap.LineTo(g * 0.75f, -g * 0.45f);
+                using var o = ArtKit.StrokePaint(ink, g * 0.1f); c.DrawPath(flap, o);
+                break;
+            }
+        }
+    }
+
+    public static void BarFrame(SKCanvas c, float w, float h)
+    {
+        using var p = ArtKit.RoundRect(3, 3, w - 6, h - 8, (h - 8) / 2);
+        ArtKit.DropShadow(c, p, 0, 3, 2, 0.4f);
+        ArtKit.Shape(c, p, ArtColor.Hex("#6a3e1a"), 3.5f, 0.25f, 0.25f);
+        using var well = ArtKit.RoundRect(12, 10, w - 24, h - 22, (h - 22) / 2);
+        ArtKit.Flat(c, well, ArtColor.Hex("#2a1a10"));
+    }
+
+    public static void BarFill(SKCanvas c, float w, float h, SKColor color)
+    {
+        using var p = ArtKit.RoundRect(0, 0, w, h, h / 2);
+        ArtKit.Shape(c, p, color, 0, 0.4f, 0.25f);
+        using var shine = ArtKit.RoundRect(6, 3, w - 12, h * 0.35f, h * 0.17f);
+        ArtKit.Flat(c, shine, ArtColor.WithAlpha(SKColors.White, 0.4f));
+    }
+
+    public static void Slot(SKCanvas c, float w, float h, bool selected)
+    {
+        using var p = ArtKit.RoundRect(6, 6, w - 12, h - 14, 20);
+        ArtKit.DropShadow(c, p, 0, 4, 3, 0.4f);
+        ArtKit.Shape(c, p, ArtColor.Hex("#5a3a6a"), 4f, 0.2f, 0.3f);
+        using var inner = ArtKit.RoundRect(14, 14, w - 28, h - 30, 14);
+        using (var f = new SKPaint { IsAntialias = true })
+        {
+            f.Shader = SKShader.CreateRadialGradient(new SKPoint(w / 2, h / 2 - 4), w * 0.5f, new[] { ArtColor.Hex("#4a6aa0"), ArtColor.Hex("#22304a") }, null, SKShaderTileMode.Clamp);
+            c.DrawPath(inner, f);
+        }
+        if (selected)
+        {
+            using var glow = ArtKit.StrokePaint(ArtColor.Hex("#ffe04a"), 6);
+            glow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Solid, 4);
+            c.DrawPath(p, glow);
+        }
+    }
+
+    public static void InputField(SKCanvas c, float w, float h)
+    {
+        using var p = ArtKit.RoundRect(4, 4, w - 8, h - 8, 16);
+        ArtKit.Flat(c, p, ArtColor.Hex("#fff8e6"), 4, ArtColor.Hex("#8a5a2a"));
+        c.Save(); c.ClipPath(p, SKClipOperation.Intersect, true); c.Translate(0, 4);
+        using (var sh = ArtKit.StrokePaint(ArtColor.WithAlpha(SKColors.Black, 0.18f), 6)) c.DrawPath(p, sh);
+        c.Restore();
+    }
+
+    public static void Tab(SKCanvas c, float w, float h, bool on)
+    {
+        using var p = new SKPath();
+        p.AddRoundRect(new SKRect(4, 4, w - 4, h + 20), 20, 20);
+        c.Save(); c.ClipRect(new SKRect(0, 0, w, h));
+        var color = on ? ArtColor.Hex("#f0d8a0") : ArtColor.Hex("#a87a4a");
+        ArtKit.Shape(c, p, color, 4f, 0.3f, 0.1f);
+        c.Restore();
+    }
+
+    public static void Rays(SKCanvas c, float r)
+    {
+        using var p = new SKPaint { IsAntialias = true };
+        p.Shader = SKShader.CreateRadialGradient(new SKPoint(0, 0), r, new[] { ArtColor.WithAlpha(ArtColor.Hex("#fff4b0"), 0.85f), SKColors.Transparent }, null, SKShaderTileMode.Clamp);
+        for (int i = 0; i < 12; i++)
+        {
+            using var ray = ArtKit.Poly(0, 0, r * MathF.Cos((i * 30 - 6) * MathF.PI / 180), r * MathF.Sin((i * 30 - 6) * MathF.PI / 180),
+                r * MathF.Cos((i * 30 + 6) * MathF.PI / 180), r * MathF.Sin((i * 30 + 6) * MathF.PI / 180));
+            c.DrawPath(ray, p);
+        }
+    }
+}

@@ -1,0 +1,57 @@
+using Ridgeguard.Engine;
+
+namespace Ridgeguard.Game;
+
+public partial class Main_Gameplay
+{
+    /// <summary>The level's status and game speed.</summary>
+    public class GameStatus
+    {
+        public enum STATUS { loading, wait_user, playing, pause, victory, gameover }
+        public enum GAME_SPEED { normal, fastter }
+
+        internal Main_Gameplay? owner;
+        private STATUS _currentStatus = STATUS.loading;
+        public GAME_SPEED CURRENT_SPEED = GAME_SPEED.normal;
+
+        public STATUS eStatus => _currentStatus;
+
+        /// <summary>Victory or game over: popups no longer stop time.</summary>
+        public bool IsDecided => _currentStatus == STATUS.victory || _currentStatus == STATUS.gameover;
+
+        /// <summary>Sets the status of the open gameplay scene, if there is one.</summary>
+        public static void SetStatusOf(STATUS status) => Instance?.GAME_STATUS.SetStatus(status);
+
+        public void SetStatus(STATUS status)
+        {
+            // A decided level stays decided: its popup, sounds and timers are not started twice.
+            if (IsDecided && (status == STATUS.victory || status == STATUS.gameover)) return;
+            _currentStatus = status;
+            switch (status)
+            {
+                case STATUS.gameover:
+                    SetSpeed(GAME_SPEED.normal);
+                    Time.timeScale = 1f;
+                    GameSound.StopMusicAndSounds();
+                    GameSound.Play(TheAudioManager.SoundManager.SOUND.gameover);
+                    owner?.POPUPS.ShowGameover();
+                    break;
+                case STATUS.victory:
+                    GameSound.StopMusicAndSounds();
+                    SetSpeed(GAME_SPEED.normal);
+                    Time.timeScale = 1f;
+                    owner?.ShowVictoryLater();
+                    break;
+            }
+        }
+
+        /// <summary>Back to playing after the last popup closed, without the side effects of <see cref="SetStatus"/>.</summary>
+        internal void SetPlayingQuietly() => _currentStatus = STATUS.playing;
+
+        public void SetSpeed(GAME_SPEED speed)
+        {
+            CURRENT_SPEED = speed;
+            Time.timeScale = speed == GAME_SPEED.fastter ? 2f : 1f;
+        }
+    }
+}

@@ -1,0 +1,89 @@
+using System.Numerics;
+using Ridgeguard.Engine;
+
+namespace Ridgeguard.Game;
+
+public partial class Main_Gameplay
+{
+    protected override void Update()
+    {
+        UpdatePanels();
+        if (!Input.GetMouseButtonDown(0)) return;
+        // A tap on a widget belongs to the widget, never also to the map.
+        if (EventSystem.current.pointerConsumedThisFrame) return;
+        HandleTap(ScreenToWorld(Input.mousePosition));
+    }
+
+    /// <summary>A tap at a world point: the background's taps go to whoever claims them, the rest close the panels.</summary>
+    public void HandleTap(Vector2 worldPoint)
+    {
+        vInputMouse = worldPoint;
+        if (POPUPS.IsShowing()) return;
+
+        string tag = GetTagColliderClicked(vInputMouse);
+        if (tag == TAB_BG_COLLIDER)
+        {
+            bTouchBackground = true;
+            TheEventManager.PostEvent_OnClickBG(vInputMouse);
+            Invoke(ProcessPlayerInput, DEFERRED_TAP_DELAY);
+        }
+        else if (tag == TAB_NOTHING)
+        {
+            OnTapOutsideColliders(vInputMouse);
+        }
+    }
+
+    /// <summary>Screen pixels to a world point through the scene's camera.</summary>
+    public Vector2 ScreenToWorld(Vector2 screen)
+    {
+        var camera = thisMainCamera ?? Camera.main;
+        if (camera != null) return camera.ScreenToWorldPoint(screen);
+        return screen;
+    }
+
+    /// <summary>The tag of the front-most tap collider under a world point, or "nothing".</summary>
+    public string GetTagColliderClicked(Vector2 point)
+    {
+        m_raycastHit = Physics2D.OverlapPoint(point, _raycastLayer);
+        return m_raycastHit != null ? m_raycastHit.tag : TAB_NOTHING;
+    }
+
+    /// <summary>The deferred half of a background tap: nobody claimed it, so it is the map's.</summary>
+    public void ProcessPlayerInput()
+    {
+        if (!bTouchBackground) return;
+        OnDeferredBackgroundTap(vInputMouse);
+    }
+
+    /// <summary>A building position claimed the tap.</summary>
+    public void ClickTowerPos(ThePlayerPos pos)
+    {
+        bTouchBackground = false;
+        OnTowerPosClaimed(pos);
+    }
+
+    /// <summary>A tower claimed the tap: its panel opens (the panels do that part).</summary>
+    public void ClickedTower(TheDefender tower)
+    {
+        bTouchBackground = false;
+        OnTowerClaimed(tower);
+    }
+
+    /// <summary>A hero claimed the tap: the hero panel takes it as the controlled hero.</summary>
+    public void ClickedHero(Hero hero)
+    {
+        bTouchBackground = false;
+        OnHeroClaimed(hero);
+    }
+
+    /// <summary>A road gate was tapped: the wave starts now and the gift is paid. The tap stays unclaimed.</summary>
+    public void ClickedRoadmask(CallingWave gate)
+    {
+        var level = ThePrefabLevel.Instance;
+        if (level == null) return;
+        level.CURRENT_WAVE?.Load();
+        level.GetGiftcoinWhenStartEarlyWave(gate);
+        TheEventManager.PostEvent_OnStartEarlyWave();
+        OnRoadGateTapped(gate);
+    }
+}

@@ -1,0 +1,35 @@
+namespace Ridgeguard.Game;
+
+public partial class Main_Gameplay
+{
+    /// <summary>The towers in play; every change is announced to the towers.</summary>
+    public class TowerInGameplay
+    {
+        public List<TheDefender> LIST = new();
+
+        internal void Enable()
+        {
+            TheEventManager.OnDefenderBuild += Add;
+            TheEventManager.OnDefenderDestroy += Removed;
+        }
+
+        internal void Disable()
+        {
+            TheEventManager.OnDefenderBuild -= Add;
+            TheEventManager.OnDefenderDestroy -= Removed;
+        }
+
+        public void Add(TheDefender tower)
+        {
+            if (LIST.Contains(tower)) return;
+            LIST.Add(tower);
+            TheEventManager.PostDefenderEvent_OnUpdatedDefenseListInGameplay(tower);
+        }
+
+        public void Removed(TheDefender tower)
+        {
+            if (!LIST.Remove(tower)) return;
+            TheEventManager.PostDefenderEvent_OnUpdatedDefenseListInGameplay(tower);
+        }
+    }
+}

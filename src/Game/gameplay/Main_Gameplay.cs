@@ -1,0 +1,150 @@
+using System.Collections;
+using System.Numerics;
+using Ridgeguard.Engine;
+
+namespace Ridgeguard.Game;
+
+/// <summary>
+/// The gameplay scene's controller: spawns the level, owns the status and speed, and turns taps into
+/// actions. Panels of the scene add their parts to this class in their own files.
+/// </summary>
+public partial class Main_Gameplay : GameBehaviour
+{
+    public const string TAB_BG_COLLIDER = "isColliderBg";
+    public const string TAB_ROADMASK = "isRoadmark";
+    public const string TAB_NOTHING = "nothing";
+    /// <summary>Only collider layer 12 takes part in tap queries.</summary>
+    public const int TAP_LAYER = 12;
+    public const float DEFERRED_TAP_DELAY = 0.02f;
+    public const float TUTORIAL_DELAY_REALTIME = 1.5f;
+    public const float VICTORY_POPUP_DELAY_REALTIME = 2f;
+    public const string LEVEL_RESOURCE_PREFIX = "Levels/Level_";
+
+    public static Main_Gameplay? Instance;
+
+    public Camera? thisMainCamera;
+    public GameStatus GAME_STATUS = new();
+    public bool bTouchBackground;
+    public GameEffectManager GAME_EFFECT_MANAGER = new();
+    public HumanInGameplay HUMAN_MANAGER = new();
+    public TowerInGameplay TOWER_IN_GAMEPLAY = new();
+    public Collider2D? m_raycastHit;
+    public Vector2 vInputMouse;
+    public int _raycastLayer = 1 << TAP_LAYER;
+
+    /// <summary>The in-level panel; silent until the panel registers itself.</summary>
+    public IGameplayHud HUD = NullGameplayHud.Shared;
+    /// <summary>The popups of the scene; headless until the UI manager registers itself.</summary>
+    public IGameplayPopups POPUPS = new HeadlessGameplayPopups();
+    /// <summary>Level number to play (from 1); 0 takes the profile's current level.</summary>
+    public int iLevelNumberToLoad;
+    /// <summary>The level spawned by this controller.</summary>
+    public GameObject? objLevel;
+
+    private readonly WaitForSecondsRealtime _waitTutorial = new(TUTORIAL_DELAY_REALTIME);
+    private readonly WaitForSecondsRealtime _waitVictory = new(VICTORY_POPUP_DELAY_REALTIME);
+    private bool _helpersEnabled;
+
+    /// <summary>The current level index of the profile, from 0.</summary>
+    public static int CurrentLevelIndex => TheDataManager.Instance?.PLAYER_DATA?.LEVEL.iCURRENT_LEVEL ?? 0;
+
+    public static bool IsPlaying => Instance != null && Instance.GAME_STATUS.eStatus == GameStatus.STATUS.playing;
+
+    protected override void Awake()
+    {
+        Instance = this;
+        thisMainCamera ??= Camera.main;
+        GAME_STATUS.owner = this;
+        AwakePanels();
+        Runtime.Current.TargetFrameRate = 60;
+
+        int levelNumber = iLevelNumberToLoad > 0 ? iLevelNumberToLoad : CurrentLevelIndex + 1;
+        var template = Resources.Load<GameObject>(LEVEL_RESOURCE_PREFIX + levelNumber);
+        objLevel = GameObject.Instantiate(template, Vector3.Zero, null);
+        objLevel.SetActive(true);
+
+        AwakeHeroes();
+        GameSound.PlayNewMusic();
+        InitPanels();
+    }
+
+    protected override void Start()
+    {
+        // The tutorial counts from the scene's opening (routines start once the controller runs).
+        if (CurrentLevelIndex == 0) StartCoroutine(ShowTutorialLater());
+    }
+
+    private IEnumerator ShowTutorialLater()
+    {
+        yield return _waitTutorial;
+        POPUPS.ShowTutorial();
+    }
+
+    protected override void OnEnable()
+    {
+        if (_helpersEnabled) return;
+        _helpersEnabled = true;
+        EnablePanels();
+        HUMAN_MANAGER.Enable();
+        TOWER_IN_GAMEPLAY.Enable();
+        TheEventManager.OnShowPopup += HandleShowPopup;
+        TheEventManager.OnHidePopup += HandleHidePopup;
+    }
+
+    protected override void OnDisable()
+    {
+        if (!_helpersEnabled) return;
+        _helpersEnabled = false;
+        DisablePanels();
+        HUMAN_MANAGER.Disable();
+        TOWER_IN_GAMEPLAY.Disable();
+        TheEventManager.OnShowPopup -= HandleShowPopup;
+        TheEventManager.OnHidePopup -= HandleHidePopup;
+        GAME_STATUS.SetSpeed(GameStatus.GAME_SPEED.normal);
+        Time.timeScale = 1f;
+        GameSound.StopBattleNoise();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(Instance, this)) Instance = null;
+    }
+
+    /// <summary>A popup opened: time stops unless the level is already decided.</summary>
+    private void HandleShowPopup()
+    {
+        if (GAME_STATUS.IsDecided) return;
+        Time.timeScale = 0f;
+    }
+
+    /// <summary>The last open popup closed: the level plays on at the chosen speed.</summary>
+    private void HandleHidePopup()
+    {
+        if (GAME_STATUS.IsDecided) return;
+        if (POPUPS.IsShowing()) return;
+        GAME_STATUS.SetPlayingQuietly();
+        GAME_STATUS.SetSpeed(GAME_STATUS.CURRENT_SPEED);
+    }
+
+    internal void ShowVictoryLater() => StartCoroutine(VictoryLater());
+
+    private IEnumerator VictoryLater()
+    {
+        yield return _waitVictory;
+        POPUPS.ShowVictory();
+    }
+
+    // Hooks the panels fill in their own parts of this class.
+    partial void AwakePanels();
+    partial void AwakeHeroes();
+    partial void InitPanels();
+    partial void EnablePanels();
+    partial void DisablePanels();
+    partial void UpdatePanels();
+    partial void OnTapOutsideColliders(Vector2 point);
+    partial void OnDeferredBackgroundTap(Vector2 point);
+    partial void OnTowerPosClaimed(ThePlayerPos pos);
+    partial void OnRoadGateTapped(CallingWave gate);
+    partial void OnTowerClaimed(TheDefender tower);
+    partial void OnHeroClaimed(Hero hero);
+}

@@ -1,0 +1,78 @@
+using Ridgeguard.Engine;
+
+namespace Ridgeguard.Game;
+
+/// <summary>
+/// A small currency board on the menu screens: the player's gems (opens the shop), the free-gem offer
+/// (asks for a rewarded video) or the player's crystals.
+/// </summary>
+public partial class Board : GameBehaviour
+{
+    public enum KIND_OF_BOARD { gem, button_free_gem, crytal }
+
+    public const string VALUE_CHILD = "TextValue";
+
+    public KIND_OF_BOARD eKindOfBoard;
+    public Button? buThisButton;
+    public Text? txtValue;
+
+    private bool _wired;
+    private bool _subscribed;
+
+    protected override void Awake()
+    {
+        buThisButton ??= GetComponent<Button>();
+        txtValue ??= transform.Find(VALUE_CHILD)?.gameObject.GetComponent<Text>();
+        if (buThisButton != null && !_wired)
+        {
+            buThisButton.onClick.AddListener(ThisButton);
+            _wired = true;
+        }
+    }
+
+    protected override void Start() => ShowInfo();
+
+    protected override void OnEnable()
+    {
+        if (_subscribed) return;
+        _subscribed = true;
+        TheEventManager.OnUpdateBoard += ShowInfo;
+    }
+
+    protected override void OnDisable()
+    {
+        if (!_subscribed) return;
+        _subscribed = false;
+        TheEventManager.OnUpdateBoard -= ShowInfo;
+    }
+
+    /// <summary>Writes the board's value: gems, "+" and the free-gem amount, or crystals.</summary>
+    public void ShowInfo()
+    {
+        if (txtValue == null) return;
+        var data = TheDataManager.Instance;
+        if (data == null) return;
+        txtValue.text = eKindOfBoard switch
+        {
+            KIND_OF_BOARD.gem => data.PLAYER_DATA.iPlayerGem.ToString(),
+            KIND_OF_BOARD.button_free_gem => "+" + data.GAME_CONFIG.iWATCH_ADS_GEMS,
+            _ => data.PLAYER_DATA.iPlayerCrytal.ToString(),
+        };
+    }
+
+    public void ThisButton()
+    {
+        GameSound.Play(TheAudioManager.SoundManager.SOUND.sfx_click);
+        switch (eKindOfBoard)
+        {
+            case KIND_OF_BOARD.gem: OpenShop(); break;
+            case KIND_OF_BOARD.button_free_gem: AskFreeGemVideo(); break;
+        }
+    }
+
+    /// <summary>Opens the shop popup (the popup manager fills this in).</summary>
+    partial void OpenShop();
+
+    /// <summary>Asks for the "free_coin" rewarded video (the advertising manager fills this in).</summary>
+    partial void AskFreeGemVideo();
+}

@@ -1,0 +1,120 @@
+using System.Numerics;
+using Ridgeguard.Engine;
+
+namespace Ridgeguard.Game;
+
+/// <summary>A building position: locked, free, under construction, or hidden under its tower.</summary>
+public class ThePlayerPos : GameBehaviour
+{
+    public const float TAP_RADIUS = 0.7f;
+
+    public Transform thisTranform = null!;
+    public GameObject? objTower;
+    public GameObject? objBuildingTime;
+    public GameObject? objLocked;
+    public Hearth thisBuildingTime = new();
+    public GameObject? objHummer;
+    public bool bWaitingToBuild;
+    public bool isLocked;
+    public SpriteRenderer? thisRender;
+    public bool _bActived = true;
+
+    public bool IS_LOCKED
+    {
+        get => isLocked;
+        set
+        {
+            isLocked = value;
+            objLocked?.SetActive(value);
+        }
+    }
+
+    public Vector2 POS
+    {
+        get { var p = thisTranform.position; return new Vector2(p.X, p.Y); }
+    }
+
+    public bool IsHide => !_bActived;
+
+    protected override void Awake()
+    {
+        thisRender ??= GetComponent<SpriteRenderer>();
+        thisTranform = transform;
+        objLocked ??= transform.Find("Locked")?.gameObject;
+        objBuildingTime ??= transform.Find("BuildingTime")?.gameObject;
+        objHummer ??= transform.Find("Hummer")?.gameObject;
+        thisBuildingTime.tranHpBar ??= transform.Find("BuildingTime/Fill");
+        IS_LOCKED = isLocked;
+        _bActived = false;
+        SetActive(true);
+    }
+
+    protected override void OnEnable()
+    {
+        TheEventManager.OnClickBG += HandleOnClickedBg;
+        TheEventManager.OnDefenderSell += HandleTowerSell;
+        objBuildingTime?.SetActive(false);
+        objHummer?.SetActive(false);
+        bWaitingToBuild = false;
+    }
+
+    protected override void OnDisable()
+    {
+        TheEventManager.OnClickBG -= HandleOnClickedBg;
+        TheEventManager.OnDefenderSell -= HandleTowerSell;
+    }
+
+    /// <summary>Shows or hides the position; a hidden one ignores taps.</summary>
+    public void SetActive(bool active)
+    {
+        if (active == _bActived) return;
+        _bActived = active;
+        if (thisRender != null) thisRender.color = active ? Color.white : Color.clear;
+    }
+
+    /// <summary>Starts construction: the bar empties over the building time, then the tower stands here.</summary>
+    public void Build(float buildingTime, GameObject towerTemplate)
+    {
+        TheDataManager.DebugLog("building pos hide!");
+        thisBuildingTime.Init(buildingTime);
+        objBuildingTime?.SetActive(true);
+        objHummer?.SetActive(true);
+        objTower = towerTemplate;
+        bWaitingToBuild = true;
+    }
+
+    protected override void Update()
+    {
+        if (!bWaitingToBuild) return;
+        thisBuildingTime.Reduce(Time.deltaTime);
+        if (!thisBuildingTime.isDie) return;
+        SetActive(false);
+        bWaitingToBuild = false;
+        if (objTower != null)
+        {
+            var tower = GameObject.Instantiate(objTower, new Vector3(POS.X, POS.Y, 0f), null);
+            tower.SetActive(true);
+        }
+        objBuildingTime?.SetActive(false);
+        objHummer?.SetActive(false);
+    }
+
+    public void HandleOnClickedBg(Vector2 point)
+    {
+        if (bWaitingToBuild || IsHide) return;
+        if (!MyMath.CheckInRange(point, POS, TAP_RADIUS)) return;
+        Main_Gameplay.Instance?.ClickTowerPos(this);
+        GameSound.Play(TheAudioManager.SoundManager.SOUND.touch_building_pos);
+    }
+
+    public void HandleTowerSell(TheDefender tower)
+    {
+        // Towers are scene components; their position is where they stand.
+        if (((object)tower) is not Component towerComponent) return;
+        var p = towerComponent.transform.position;
+        if (Vector2.DistanceSquared(new Vector2(p.X, p.Y), POS) >= 1e-10f) return;
+        TheDataManager.DebugLog("building pos ready!");
+        SetActive(true);
+        objBuildingTime?.SetActive(false);
+    }
+}

@@ -1,0 +1,211 @@
+using System.Globalization;
+using System.Numerics;
+using System.Text;
+using System.Text.Json;
+
+namespace Ridgeguard.Game;
+
+/// <summary>
+/// Reads and writes level templates. Reading validates as it goes and stops at the first fault with
+/// one line naming the file, the path in it and what was expected.
+/// </summary>
+public static class LevelTemplateJson
+{
+    public sealed class LevelTemplateException : Exception
+    {
+        public LevelTemplateException(string message) : base(message) { }
+    }
+
+    public static LevelTemplateData Load(string file)
+    {
+        string text;
+        try { text = File.ReadAllText(file); }
+        catch (Exception e) { throw new LevelTemplateException($"{file}: cannot be read ({e.Message})"); }
+        return Parse(text, file);
+    }
+
+    public static LevelTemplateData Parse(string json, string file)
+    {
+        JsonDocument doc;
+        try { doc = JsonDocument.Parse(json); }
+        catch (JsonException e) { throw new LevelTemplateException($"{file}: not valid JSON ({e.Message})"); }
+        using (doc)
+        {
+            var r = new Reader(file);
+            var root = doc.RootElement;
+            r.Expect(root, JsonValueKind.Object, "$", "an object");
+            var data = new LevelTemplateData
+            {
+                level = r.Int(root, "level", "$", 1, 999),
+                seed = r.Int(root, "seed", "$", int.MinValue, int.MaxValue),
+                land = r.Enum<TheEnumManager.LAND>(r.Field(root, "land", "$"), "$.land"),
+                bosses = r.Int(root, "bosses", "$", 0, 100),
+                maxWave = r.Int(root, "maxWave", "$", 1, 1000),
+            };
+            var enemies = r.Field(root, "enemies", "$");
+            r.Expect(enemies, JsonValueKind.Array, "$.enemies", "an array of enemy names");
+            int i = 0;
+            foreach (var e in enemies.EnumerateArray())
+                data.enemies.Add(r.Enum<TheEnumManager.ENEMY_ID>(e, $"$.enemies[{i++}]"));
+            if (data.enemies.Count == 0) r.Fail("$.enemies", "at least one enemy");
+
+            var roads = r.Field(root, "roads", "$");
+            r.Expect(roads, JsonValueKind.Array, "$.roads", "an array of roads");
+            i = 0;
+            foreach (var road in roads.EnumerateArray())
+            {
+                string path = $"$.roads[{i++}]";
+                data.roads.Add(r.Points(road, path, 2));
+            }
+            if (data.roads.Count == 0) r.Fail("$.roads", "at least one road");
+
+            var spots = r.Field(root, "spots", "$");
+            r.Expect(spots, JsonValueKind.Array, "$.spots", "an array of building positions");
+            i = 0;
+            foreach (var spot in spots.EnumerateArray())
+            {
+                string path = $"$.spots[{i++}]";
+                r.Expect(spot, JsonValueKind.Object, path, "an object");
+                data.spots.Add(new LevelTemplateData.SpotData
+                {
+                    pos = r.Point(r.Field(spot, "pos", path), path + ".pos"),
+                    locked = r.Bool(spot, "locked", path),
+                });
+            }
+
+            var gates = r.Field(root, "gates", "$");
+            r.Expect(gates, JsonValueKind.Array, "$.gates", "an array of gates");
+            i = 0;
+            foreach (var gate in gates.EnumerateArray())
+            {
+                string path = $"$.gates[{i++}]";
+                r.Expect(gate, JsonValueKind.Object, path, "an object");
+                data.gates.Add(new LevelTemplateData.GateData
+                {
+                    pos = r.Point(r.Field(gate, "pos", path), path + ".pos"),
+                    delay = r.Float(gate, "delay", path, 0.1f, 600f),
+                });
+            }
+            if (data.gates.Count == 0) r.Fail("$.gates", "at least one gate");
+
+            var walk = r.Field(root, "walkable", "$");
+            r.Expect(walk, JsonValueKind.Object, "$.walkable", "an object");
+            data.walkable.cell = r.Float(walk, "cell", "$.walkable", 0.05f, 2f);
+            var polygons = r.Field(walk, "polygons", "$.walkable");
+            r.Expect(polygons, JsonValueKind.Array, "$.walkable.polygons", "an array of polygons");
+            i = 0;
+            foreach (var poly in polygons.EnumerateArray())
+                data.walkable.polygons.Add(r.Points(poly, $"$.walkable.polygons[{i++}]", 3));
+
+            if (root.TryGetProperty("heroPositions", out var heroes))
+                data.heroPositions = r.Points(heroes, "$.heroPositions", 0);
+            return data;
+        }
+    }
+
+    public static string Write(LevelTemplateData d)
+    {
+        var sb = new StringBuilder();
+        sb.Append("{\n");
+        sb.Append($"  \"level\": {d.level},\n");
+        sb.Append($"  \"seed\": {d.seed},\n");
+        sb.Append($"  \"land\": \"{d.land}\",\n");
+        sb.Append($"  \"bosses\": {d.bosses},\n");
+        sb.Append($"  \"maxWave\": {d.maxWave},\n");
+        sb.Append("  \"enemies\": [").Append(string.Join(", ", d.enemies.Select(e => $"\"{e}\""))).Append("],\n");
+        sb.Append("  \"roads\": [\n");
+        sb.Append(string.Join(",\n", d.roads.Select(r => "    " + PointList(r))));
+        sb.Append("\n  ],\n");
+        sb.Append("  \"spots\": [\n");
+        sb.Append(string.Join(",\n", d.spots.Select(s => $"    {{ \"pos\": {P(s.pos)}, \"locked\": {(s.locked ? "true" : "false")} }}")));
+        sb.Append("\n  ],\n");
+        sb.Append("  \"gates\": [\n");
+        sb.Append(string.Join(",\n", d.gates.Select(g => $"    {{ \"pos\": {P(g.pos)}, \"delay\": {F(g.delay)} }}")));
+        sb.Append("\n  ],\n");
+        sb.Append("  \"walkable\": {\n");
+        sb.Append($"    \"cell\": {F(d.walkable.cell)},\n");
+        sb.Append("    \"polygons\": [\n");
+        sb.Append(string.Join(",\n", d.walkable.polygons.Select(p => "      " + PointList(p))));
+        sb.Append("\n    ]\n  },\n");
+        sb.Append("  \"heroPositions\": ").Append(PointList(d.heroPositions)).Append('\n');
+        sb.Append("}\n");
+        return sb.ToString();
+    }
+
+    private static string PointList(IEnumerable<Vector2> points) => "[" + string.Join(", ", points.Select(P)) + "]";
+    private static string P(Vector2 p) => $"[{F(p.X)}, {F(p.Y)}]";
+    private static string F(float v) => MathF.Round(v, 3).ToString("0.###", CultureInfo.InvariantCulture);
+
+    private sealed class Reader
+    {
+        private readonly string file;
+        public Reader(string file) { this.file = file; }
+
+        public void Fail(string path, string expected) =>
+            throw new LevelTemplateException($"{file}: {path}: expected {expected}");
+
+        public void Expect(JsonElement e, JsonValueKind kind, string path, string expected)
+        {
+            if (e.ValueKind != kind) Fail(path, expected);
+        }
+
+        public JsonElement Field(JsonElement obj, string name, string path)
+        {
+            if (!obj.TryGetProperty(name, out var v)) Fail($"{path}.{name}", "a value (missing)");
+            return v;
+        }
+
+        public int Int(JsonElement obj, string name, string path, int min, int max)
+        {
+            var v = Field(obj, name, path);
+            if (v.ValueKind != JsonValueKind.Number || !v.TryGetInt32(out int n) || n < min || n > max)
+                Fail($"{path}.{name}", $"a whole number in {min} … {max}");
+            return v.GetInt32();
+        }
+
+        public float Float(JsonElement obj, string name, string path, float min, float max)
+        {
+            var v = Field(obj, name, path);
+            if (v.ValueKind != JsonValueKind.Number) Fail($"{path}.{name}", "a number");
+            float f = v.GetSingle();
+            if (!float.IsFinite(f) || f < min || f > max) Fail($"{path}.{name}", $"a number in {min} … {max}");
+            return f;
+        }
+
+        public bool Bool(JsonElement obj, string name, string path)
+        {
+            var v = Field(obj, name, path);
+            if (v.ValueKind != JsonValueKind.True && v.ValueKind != JsonValueKind.False) Fail($"{path}.{name}", "true or false");
+            return v.GetBoolean();
+        }
+
+        public T Enum<T>(JsonElement e, string path) where T : struct, System.Enum
+        {
+            if (e.ValueKind != JsonValueKind.String || !System.Enum.TryParse<T>(e.GetString(), false, out var value)
+                || !System.Enum.IsDefined(value) || int.TryParse(e.GetString(), out _))
+                Fail(path, $"one of {string.Join(", ", System.Enum.GetNames<T>())}");
+            return System.Enum.Parse<T>(e.GetString()!);
+        }
+
+        public Vector2 Point(JsonElement e, string path)
+        {
+            if (e.ValueKind != JsonValueKind.Array || e.GetArrayLength() != 2) Fail(path, "a point [x, y]");
+            var x = e[0];
+            var y = e[1];
+            if (x.ValueKind != JsonValueKind.Number || y.ValueKind != JsonValueKind.Number) Fail(path, "a point [x, y] of numbers");
+            var p = new Vector2(x.GetSingle(), y.GetSingle());
+            if (!float.IsFinite(p.X) || !float.IsFinite(p.Y)) Fail(path, "finite coordinates");
+            return p;
+        }
+
+        public List<Vector2> Points(JsonElement e, string path, int minCount)
+        {
+            if (e.ValueKind != JsonValueKind.Array) Fail(path, "an array of points");
+            var list = new List<Vector2>();
+            int i = 0;
+            foreach (var p in e.EnumerateArray()) list.Add(Point(p, $"{path}[{i++}]"));
+            if (list.Count < minCount) Fail(path, $"at least {minCount} points");
+            return list;
+        }
+    }
+}

@@ -1,0 +1,72 @@
+using Ridgeguard.Engine;
+
+namespace Ridgeguard.Game;
+
+/// <summary>
+/// Creates the long-lived managers a level needs (the data manager with the catalogues and profile, and
+/// the difficulty adjustment) and registers the level loader. The first scene of the game does this
+/// once; headless runs and tests call it on their own runtime.
+/// </summary>
+public static class GameBoot
+{
+    public const string MANAGERS_NAME = "Managers";
+    /// <summary>Long enough for the managers' first frames and the difficulty adjustment's delayed load.</summary>
+    public const float SETTLE_SECONDS = 1.2f;
+
+    /// <summary>The managers' object, kept across scene loads.</summary>
+    public static GameObject CreateManagers(bool paintBackdrops)
+    {
+        LevelTemplateLoader.Register(paintBackdrops);
+        var managers = new GameObject(MANAGERS_NAME);
+        GameObject.DontDestroyOnLoad(managers);
+        if (TheDataManager.Instance == null) managers.AddComponent<TheDataManager>();
+        if (TheGameplayAnalytics.Instance == null) managers.AddComponent<TheGameplayAnalytics>();
+        return managers;
+    }
+
+    /// <summary>
+    /// The whole game before its first scene: the managers above, the audio manager, the UI manager with every
+    /// popup, the play services and sharing, and every scene registered under its name.
+    /// </summary>
+    public static TheUIManager CreateGame(bool paintBackdrops = true)
+    {
+        CreateManagers(paintBackdrops);
+        var audio = TheAudioManager.Create();
+        var ui = ShellBoot.CreateShellManagers();
+        audio.IsPausePopupShowing = () => ui.IsShowing(TheUIManager.SCREEN.pause);
+        audio.IsAnyPopupShowing = () => ui.IsShowing();
+        RegisterScenes();
+        return ui;
+    }
+
+    /// <summary>Every scene of the game under the name of its scene id.</summary>
+    public static void RegisterScenes()
+    {
+        ShellBoot.RegisterScenes();
+        GameplayScene.Register();
+    }
+
+    /// <summary>Starts the game on a runtime whose platform draws: the managers, then the splash screen.</summary>
+    public static void StartGame(Runtime runtime, string firstScene = FIRST_SCENE)
+    {
+        runtime.MakeCurrent();
+        CreateGame(paintBackdrops: true);
+        var scene = Enum.TryParse<TheUIManager.MySceneManager.SCENE>(firstScene, out var id) ? id : TheUIManager.MySceneManager.SCENE.Splash;
+        if (TheUIManager.Instance != null) TheUIManager.Instance.thisSceneManager.eCurrentScene = scene;
+        runtime.Scenes.LoadNow(firstScene);
+    }
+
+    public const string FIRST_SCENE = "Splash";
+
+    /// <summary>
+    /// Headless start-up on the given runtime: managers made, their first frames run (the profile is
+    /// loaded, the difficulty adjustment has read it), level loader registered without backdrop pictures.
+    /// </summary>
+    public static GameObject CreateHeadless(Runtime runtime)
+    {
+        runtime.MakeCurrent();
+        var managers = CreateManagers(paintBackdrops: false);
+        runtime.StepSeconds(SETTLE_SECONDS);
+        return managers;
+    }
+}

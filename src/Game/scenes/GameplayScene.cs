@@ -1,0 +1,55 @@
+using Ridgeguard.Engine;
+
+namespace Ridgeguard.Game;
+
+/// <summary>
+/// Builds the gameplay scene: camera, object pools, the character pools, then the gameplay controller,
+/// which spawns the level. The character pools come before the level by construction: they are made and
+/// enabled here, before the controller exists, so they hear every enemy event before the level does.
+/// Panels of the scene add their part through <see cref="BuildPanels"/>.
+/// </summary>
+public static partial class GameplayScene
+{
+    public const string SCENE_NAME = "Gameplay";
+
+    public sealed class Built
+    {
+        public required TheObjPoolingManager Pools;
+        public required TheCharacterInGameplayManager Characters;
+        public required Main_Gameplay Gameplay;
+    }
+
+    /// <summary>Registers the scene under its name (level from the profile).</summary>
+    public static void Register() => SceneManager.Register(SCENE_NAME, _ => Build(0));
+
+    /// <summary>Builds the scene in the running runtime; level number 0 plays the profile's current level.</summary>
+    public static Built Build(int levelNumber, Action<Main_Gameplay>? beforeWake = null)
+    {
+        // The battle noise plays only while a level is being played.
+        if (TheAudioManager.Instance != null) TheAudioManager.Instance.IsLevelPlaying = () => Main_Gameplay.IsPlaying;
+
+        var cameraObject = new GameObject("Main Camera");
+        cameraObject.AddComponent<Camera>();
+
+        var pools = GameplayPools.Create();
+
+        var charactersObject = new GameObject("CharacterPools");
+        var characters = charactersObject.AddComponent<TheCharacterInGameplayManager>();
+        BuildSoldierPools(characters);
+
+        var gameplayObject = new GameObject("Gameplay");
+        gameplayObject.SetActive(false);
+        var gameplay = gameplayObject.AddComponent<Main_Gameplay>();
+        gameplay.iLevelNumberToLoad = levelNumber;
+        BuildPanels(gameplay);
+        beforeWake?.Invoke(gameplay);
+        gameplayObject.SetActive(true);
+        return new Built { Pools = pools, Characters = characters, Gameplay = gameplay };
+    }
+
+    /// <summary>The panel and HUD objects of the scene, set on the controller before it wakes.</summary>
+    static partial void BuildPanels(Main_Gameplay gameplay);
+
+    /// <summary>The barrack soldier pools, one per barrack level, set before the manager's first frame.</summary>
+    static partial void BuildSoldierPools(TheCharacterInGameplayManager characters);
+}

@@ -1,0 +1,113 @@
+using System.Diagnostics;
+using System.Globalization;
+using Ridgeguard.Engine;
+
+namespace Ridgeguard.Game;
+
+/// <summary>
+/// Plays one level headless at a fixed 60 frames per second on the null platform, with an autoplay
+/// stand-in for the player, until the level is won or lost (or a time cap runs out).
+/// </summary>
+public static class LevelSimulation
+{
+    public const float FRAME = 1f / 60f;
+    /// <summary>No level lasts this long; a run reaching it reports "timeout".</summary>
+    public const float MAX_SIMULATED_SECONDS = 4f * 3600f;
+
+    public sealed record Settings
+    {
+        public required int Level { get; init; }
+        public TheEnumManager.DIFFICUFT Difficulty { get; init; } = TheEnumManager.DIFFICUFT.Easy;
+        public int? EnemiesPerUnitWave { get; init; }
+        public int Seed { get; init; } = 1;
+        /// <summary>Profile folder; a fresh temporary one when null.</summary>
+        public string? DataDir { get; init; }
+        public IAutoplay? Autoplay { get; init; }
+        public float MaxSeconds { get; init; } = MAX_SIMULATED_SECONDS;
+    }
+
+    public sealed record Result
+    {
+        public required string Outcome { get; init; }
+        public int Stars { get; init; }
+        public int Hearts { get; init; }
+        public int OriginalHearts { get; init; }
+        public int WavesReleased { get; init; }
+        public int MaxWave { get; init; }
+        public int Killed { get; init; }
+        public int Escaped { get; init; }
+        public int Coins { get; init; }
+        public int Released { get; init; }
+        public int OnMap { get; init; }
+        public double SimulatedSeconds { get; init; }
+        public double WallSeconds { get; init; }
+
+        public string ResultLine =>
+            $"result: {Outcome} stars={Stars} hearts={Hearts}/{OriginalHearts} waves={WavesReleased}/{MaxWave} " +
+            $"killed={Killed} escaped={Escaped} coins={Coins}";
+
+        public string EnemiesLine => $"enemies: released={Released} killed={Killed} escaped={Escaped} onmap={OnMap}";
+
+        public string TimingLine => string.Format(CultureInfo.InvariantCulture,
+            "timing: simulated={0:0.00}s wall={1:0.000}s ratio={2:0.0}x", SimulatedSeconds, WallSeconds,
+            WallSeconds > 0 ? SimulatedSeconds / WallSeconds : 0);
+    }
+
+    public static Result Run(Settings settings)
+    {
+        var clock = Stopwatch.StartNew();
+        var paths = settings.DataDir != null ? new DataPaths(settings.DataDir) : DataPaths.Temporary();
+        using var runtime = new Runtime(seed: settings.Seed, paths: paths);
+        GameBoot.CreateHeadless(runtime);
+
+        var data = TheDataManager.Instance ?? throw new InvalidOperationException("the data manager did not start");
+        data.PLAYER_DATA.LEVEL.iCURRENT_LEVEL = settings.Level - 1;
+        data.PLAYER_DATA.eDifficuft = settings.Difficulty;
+        if (settings.EnemiesPerUnitWave is int perWave && TheGameplayAnalytics.Instance != null)
+            TheGameplayAnalytics.Instance.iNUMBER_SPAWNED_ENEMIES_EACH_WAVE = perWave;
+        // The run's draws start from the seed whatever the start-up drew.
+        runtime.Random.Reseed(settings.Seed);
+
+        var scene = GameplayScene.Build(settings.Level);
+        var gameplay = scene.Gameplay;
+        var level = ThePrefabLevel.Instance ?? throw new InvalidOperationException($"level {settings.Level} did not start");
+        var autoplay = settings.Autoplay ?? new GateCallerAutoplay();
+        autoplay.Begin(gameplay, level);
+
+        double simulated = 0;
+        string outcome = "timeout";
+        while (simulated < settings.MaxSeconds)
+        {
+            runtime.Step(FRAME);
+            simulated += FRAME;
+            var status = gameplay.GAME_STATUS.eStatus;
+            if (status == Main_Gameplay.GameStatus.STATUS.gameover) { outcome = "gameover"; break; }
+            if (status == Main_Gameplay.GameStatus.STATUS.victory) { outcome = "victory"; break; }
+            autoplay.OnFrame(gameplay, level);
+        }
+        // Let the same frame's follow-ups (the game-over popup stopping the waves) settle.
+        runtime.Step(FRAME);
+        simulated += FRAME;
+
+        int released = 0;
+        foreach (var wave in level.LIST_WAVE)
+            foreach (var unit in wave.LIST_UNIT_WAVE) released += unit.iReleased;
+        var result = new Result
+        {
+            Outcome = outcome,
+            Stars = outcome == "victory" ? MyMath.GetVictoryStar(level.CURRENT_HEART, level.ORIGINAL_HEART) : 0,
+            Hearts = level.CURRENT_HEART,
+            OriginalHearts = level.ORIGINAL_HEART,
+            WavesReleased = level.iWavesReleased,
+            MaxWave = level.MAX_WAVE,
+            Killed = level.iEnemyKilled,
+            Escaped = level.iEnemyMissed,
+            Coins = level.COIN,
+            Released = released,
+            OnMap = TheCharacterInGameplayManager.Instance?.iTotalEnemyInGameplay ?? 0,
+            SimulatedSeconds = simulated,
+            WallSeconds = clock.Elapsed.TotalSeconds,
+        };
+        return result;
+    }
+}

@@ -1,0 +1,46 @@
+using Ridgeguard.Engine;
+
+namespace Ridgeguard.Game;
+
+/// <summary>
+/// The UI shell's part of the start-up: the dialog skin, the UI manager on its own canvas with every popup,
+/// the gem burst and frame-rate label, the play services and sharing managers, and the shell's scenes.
+/// </summary>
+public static class ShellBoot
+{
+    public const string UI_MANAGER_NAME = "TheUIManager";
+    public const string SERVICES_NAME = "Services";
+
+    /// <summary>Makes the UI manager and the services once; later calls return the live manager.</summary>
+    public static TheUIManager CreateShellManagers()
+    {
+        if (TheUIManager.Instance != null) return TheUIManager.Instance;
+        UiSkin.Ensure();
+        TutorialArt.Ensure();
+        CampaignPictures.Ensure(TheDataManager.Instance);
+
+        var root = GameObject.CreateUI(UI_MANAGER_NAME);
+        root.SetActive(false);
+        var canvas = root.AddComponent<Canvas>();
+        canvas.sortingOrder = TheUIManager.CanvasSortingOrder;
+        var ui = root.AddComponent<TheUIManager>();
+        ui.thisCanvas = canvas;
+        GamePopups.RegisterAll(ui);
+        ui.objEffGiftgem = ShellPopupLayouts.BuildGemBurst(root.transform);
+        ui.txtFPS = ShellPopupLayouts.BuildFrameRateLabel(root.transform);
+        root.SetActive(true);
+
+        var services = new GameObject(SERVICES_NAME);
+        GameObject.DontDestroyOnLoad(services);
+        services.AddComponent<ThePlayServices>();
+        services.AddComponent<TheSharingManager>();
+        return ui;
+    }
+
+    /// <summary>Registers the scenes built by the shell and the campaign screens.</summary>
+    public static void RegisterScenes()
+    {
+        SceneManager.Register(TheUIManager.MySceneManager.SceneName(TheUIManager.MySceneManager.SCENE.Splash), s => SplashScene.Build(s));
+        SceneManager.Register(TheUIManager.MySceneManager.SceneName(TheUIManager.MySceneManager.SCENE.LevelSelection), s => LevelSelectionScene.Build(s));
+    }
+}

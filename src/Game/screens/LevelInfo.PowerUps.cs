@@ -1,0 +1,142 @@
+using Ridgeguard.Engine;
+
+namespace Ridgeguard.Game;
+
+public partial class LevelInfo
+{
+    /// <summary>The player's power-up stocks, one button per catalogue entry; any press leads to the shop.</summary>
+    [Serializable]
+    public sealed class PowerUpUI
+    {
+        public static readonly Color InStock = Color.white;
+        public static readonly Color Empty = new(0.5f, 0.5f, 0.5f, 1f);
+
+        public List<Button> LIST_BUTTON = new();
+
+        public void Setup()
+        {
+            for (int i = 0; i < LIST_BUTTON.Count; i++)
+            {
+                int index = i;
+                LIST_BUTTON[i].onClick.AddListener(() => ClickedButton(index));
+            }
+        }
+
+        public void UpdateUI()
+        {
+            var catalogue = TheDataManager.Instance?.SUPPORT_MANAGER;
+            for (int i = 0; i < LIST_BUTTON.Count; i++)
+            {
+                var button = LIST_BUTTON[i];
+                var power = catalogue != null && i < catalogue._list.Count ? catalogue._list[i] : null;
+                if (power == null) { button.gameObject.SetActive(false); continue; }
+                var icon = button.transform.Find("imaIcon")?.gameObject.GetComponent<Image>();
+                var picture = UiSkin.Find(power.sprIcon);
+                if (icon != null && picture != null) icon.sprite = picture;
+                int stock = power.iCurrentValue;
+                var image = button.GetComponent<Image>();
+                if (image != null) image.color = stock != 0 ? InStock : Empty;
+                if (icon != null) icon.color = stock != 0 ? InStock : Empty;
+                var label = button.transform.Find("txtValue")?.gameObject.GetComponent<Text>();
+                if (label != null) label.text = stock != 0 ? stock.ToString() : "+";
+            }
+        }
+
+        /// <summary>Opens the shop; while the shop is not part of the game, tells what the power-up does instead.</summary>
+        public void ClickedButton(int index)
+        {
+            UiSound.Click();
+            var ui = TheUIManager.Instance;
+            if (ui == null) return;
+            if (ui.GetPopup(TheUIManager.SCREEN.shop) != null)
+            {
+                ui.Show(TheUIManager.SCREEN.shop);
+                return;
+            }
+            var catalogue = TheDataManager.Instance?.SUPPORT_MANAGER;
+            var power = catalogue != null && index < catalogue._list.Count ? catalogue._list[index] : null;
+            if (power == null) return;
+            ui.Show(TheUIManager.SCREEN.note);
+            Note.Instance?.ShowContent(power.strName + "\n" + power.strContent + "\nIn stock: " + power.iCurrentValue);
+        }
+    }
+
+    /// <summary>Watch a video for one power-up: the one with the smallest stock is offered first.</summary>
+    [Serializable]
+    public sealed class WatchAdToGetPowerUp
+    {
+        public GameObject? objGroup;
+        public Button? buNext, buBack, buWatch;
+        public Image? imaPowerUp;
+        public GameObject? objLock;
+        public LevelInfo? thisLevelInfo;
+        public PowerUpData? thisPowerUpGift;
+        public int iIndexOfPowerUpGift;
+        /// <summary>Rewarded videos exist only with an advertising service; without one the offer stays hidden.</summary>
+        public Func<bool>? isVideoReady;
+        public Action<string>? watchVideo;
+
+        public void Setup(LevelInfo info)
+        {
+            thisLevelInfo = info;
+            buNext?.onClick.AddListener(() => SetButton(buNext));
+            buBack?.onClick.AddListener(() => SetButton(buBack));
+            buWatch?.onClick.AddListener(() => SetButton(buWatch));
+        }
+
+        public bool IsVideoReady() => isVideoReady?.Invoke() ?? false;
+
+        public void Open()
+        {
+            TheEventManager.OnAdsSuccess += HandleOnAdsSuccess;
+            objGroup?.SetActive(watchVideo != null);
+            iIndexOfPowerUpGift = SmallestStockIndex();
+            SetupPowerUpGift();
+        }
+
+        public void Close() => TheEventManager.OnAdsSuccess -= HandleOnAdsSuccess;
+
+        /// <summary>The first power-up (in catalogue order) whose stock is the smallest; its id value.</summary>
+        public static int SmallestStockIndex()
+        {
+            var catalogue = TheDataManager.Instance?.SUPPORT_MANAGER;
+            if (catalogue == null || catalogue._list.Count == 0) return 0;
+            for (int n = 0; n <= 9999; n++)
+                foreach (var power in catalogue._list)
+                    if (power.iCurrentValue == n) return (int)power._powerUp;
+            return 0;
+        }
+
+        public void SetupPowerUpGift()
+        {
+            var catalogue = TheDataManager.Instance?.SUPPORT_MANAGER;
+            if (catalogue == null || catalogue._list.Count == 0) return;
+            if (iIndexOfPowerUpGift < 0) iIndexOfPowerUpGift = catalogue._list.Count - 1;
+            if (iIndexOfPowerUpGift > catalogue._list.Count - 1) iIndexOfPowerUpGift = 0;
+            thisPowerUpGift = catalogue._list[iIndexOfPowerUpGift];
+            var image = buWatch?.GetComponent<Image>();
+            if (image != null) image.color = thisPowerUpGift.bIsFree ? new Color(0.5f, 0.5f, 0.5f, 1f) : Color.white;
+            var picture = UiSkin.Find(thisPowerUpGift.sprIcon);
+            if (imaPowerUp != null && picture != null) imaPowerUp.sprite = picture;
+        }
+
+        public void SetButton(Button? _bu)
+        {
+            if (_bu == null) return;
+            if (_bu == buNext) { iIndexOfPowerUpGift++; SetupPowerUpGift(); UiSound.Click(); }
+            else if (_bu == buBack) { iIndexOfPowerUpGift--; SetupPowerUpGift(); UiSound.Click(); }
+            else if (_bu == buWatch)
+            {
+                if (thisPowerUpGift == null) return;
+                if (thisPowerUpGift.bIsFree) { UiSound.Back(); return; }
+                watchVideo?.Invoke(thisPowerUpGift._powerUp.ToString());
+                UiSound.Click();
+                objLock?.SetActive(true);
+            }
+        }
+
+        public void Lock(bool locked) => objLock?.SetActive(locked);
+
+        public void HandleOnAdsSuccess() => thisLevelInfo?.thisPowerUpUI.UpdateUI();
+    }
+}

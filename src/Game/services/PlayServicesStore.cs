@@ -1,0 +1,91 @@
+using System.Text.Json;
+using Ridgeguard.Engine;
+
+namespace Ridgeguard.Game;
+
+/// <summary>
+/// The desktop stand-in's record of the player's achievements and leaderboard scores, a small JSON file in the
+/// data folder written atomically. An unreadable file is set aside and a fresh record started.
+/// </summary>
+public sealed class PlayServicesStore
+{
+    public const string FileName = "play_services.json";
+
+    public sealed class Document
+    {
+        /// <summary>Achievement id → when it was unlocked (UTC, ISO 8601).</summary>
+        public Dictionary<string, string> achievements { get; set; } = new();
+        public List<Score> scores { get; set; } = new();
+    }
+
+    public sealed class Score
+    {
+        public string name { get; set; } = "";
+        public int score { get; set; }
+        public string date { get; set; } = "";
+    }
+
+    public const int MaxScores = 10;
+
+    private readonly string path;
+    public Document Data { get; private set; } = new();
+
+    public PlayServicesStore(string folder)
+    {
+        path = Path.Combine(folder, FileName);
+        Load();
+    }
+
+    public string FilePath => path;
+
+    private void Load()
+    {
+        if (!File.Exists(path)) return;
+        try
+        {
+            Data = JsonSerializer.Deserialize<Document>(File.ReadAllText(path)) ?? new Document();
+        }
+        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{FileName}: unreadable ({e.Message}); starting a fresh record");
+            try { File.Move(path, path + ".broken", true); } catch (IOException) { }
+            Data = new Document();
+        }
+    }
+
+    public bool IsUnlocked(string id) => Data.achievements.ContainsKey(id);
+
+    /// <returns>true when the achievement was newly unlocked</returns>
+    public bool Unlock(string id, DateTime utcNow)
+    {
+        if (IsUnlocked(id)) return false;
+        Data.achievements[id] = utcNow.ToString("O");
+        Save();
+        return true;
+    }
+
+    /// <summary>Keeps the player's best total; the table holds the ten best entries.</summary>
+    public void PostScore(string name, int score, DateTime utcNow)
+    {
+        var mine = Data.scores.Find(s => s.name == name);
+        if (mine == null) Data.scores.Add(new Score { name = name, score = score, date = utcNow.ToString("O") });
+        else if (score > mine.score) { mine.score = score; mine.date = utcNow.ToString("O"); }
+        else return;
+        Data.scores.Sort((a, b) => b.score.CompareTo(a.score));
+        if (Data.scores.Count > MaxScores) Data.scores.RemoveRange(MaxScores, Data.scores.Count - MaxScores);
+        Save();
+    }
+
+    private void Save()
+    {
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            AtomicFile.WriteAllText(path, JsonSerializer.Serialize(Data, new JsonSerializerOptions { WriteIndented = true }));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{FileName}: could not be written ({e.Message})");
+        }
+    }
+}

@@ -1,0 +1,122 @@
+using Ridgeguard.Engine;
+
+namespace Ridgeguard.Game;
+
+/// <summary>
+/// Sign-in, achievements and the leaderboard. On the desktop there is no play-games service: a local stand-in
+/// keeps the record in the data folder, signs in as the desktop user and shows its lists as the game's own popups.
+/// The sign-in result arrives on the next frame, as a service's would.
+/// </summary>
+public partial class ThePlayServices : GameBehaviour
+{
+    public static ThePlayServices? Instance;
+
+    public bool isConnectedToPlayServices;
+    public string LEADERBOARD_ID = leaderboard_top_score;
+
+    private PlayServicesStore? store;
+    private bool signInPending;
+    private string userName = "";
+    private bool isDuplicate;
+
+    public PlayServicesStore STORE => store ??= new PlayServicesStore(Application.persistentDataPath);
+
+    protected override void Awake()
+    {
+        if (Instance != null && Instance != this)
+        {
+            isDuplicate = true;
+            GameObject.Destroy(this);
+            return;
+        }
+        Instance = this;
+    }
+
+    protected override void OnEnable()
+    {
+        if (!isDuplicate) TheEventManager.OnLoginSuccess += HandleLoginSuccess;
+    }
+
+    protected override void OnDisable()
+    {
+        if (!isDuplicate) TheEventManager.OnLoginSuccess -= HandleLoginSuccess;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this) Instance = null;
+    }
+
+    protected override void Start()
+    {
+        if (!isDuplicate) SignIn();
+    }
+
+    protected override void Update()
+    {
+        if (!signInPending) return;
+        signInPending = false;
+        FinishSignIn(DesktopUserName());
+    }
+
+    public void SignIn() => signInPending = true;
+
+    /// <summary>The desktop account's name; an empty one fails the sign-in.</summary>
+    public static string DesktopUserName()
+    {
+        try { return Environment.UserName ?? ""; }
+        catch (PlatformNotSupportedException) { return ""; }
+    }
+
+    internal void FinishSignIn(string name)
+    {
+        if (!string.IsNullOrWhiteSpace(name))
+        {
+            userName = name.Trim();
+            isConnectedToPlayServices = true;
+            TheEventManager.PostEvent_OnLoginSuccess();
+        }
+        else
+        {
+            isConnectedToPlayServices = false;
+            TheEventManager.PostEvent_OnLoginFail();
+        }
+    }
+
+    public void SignOut()
+    {
+        signInPending = false;
+        isConnectedToPlayServices = false;
+        TheEventManager.PostEvent_OnLogOut();
+    }
+
+    public string GetUserName() => isConnectedToPlayServices ? userName : "";
+
+    private void HandleLoginSuccess()
+    {
+        var profile = TheDataManager.Instance?.PLAYER_DATA;
+        if (profile != null && isConnectedToPlayServices) profile.strPLAYER_NAME = userName;
+    }
+
+    public void UnlockingAchievement(string _id)
+    {
+        if (!IsKnownAchievement(_id)) return;
+        if (STORE.Unlock(_id, DateTime.UtcNow)) TheDataManager.DebugLog("achievement unlocked: " + _id);
+    }
+
+    public void PostingScoreToLeaderboard(int _score)
+    {
+        if (!isConnectedToPlayServices) return;
+        STORE.PostScore(userName, _score, DateTime.UtcNow);
+    }
+
+    public void ShowingAchievementsUI()
+    {
+        if (isConnectedToPlayServices) TheUIManager.Instance?.Show(TheUIManager.SCREEN.achievements);
+    }
+
+    public void ShowingLeaderboardI()
+    {
+        if (isConnectedToPlayServices) TheUIManager.Instance?.Show(TheUIManager.SCREEN.leaderboard);
+    }
+}

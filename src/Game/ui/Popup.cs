@@ -1,0 +1,28 @@
+using Ridgeguard.Engine;
+
+namespace Ridgeguard.Game;
+
+/// <summary>
+/// Base of every dialog and overlay. A popup lies under the UI manager's canvas and is open exactly while its
+/// object is active; its optional close button closes it through the manager.
+/// </summary>
+public class Popup : GameBehaviour
+{
+    public TheUIManager.SCREEN ePopup;
+    public Button? buBack;
+
+    /// <summary>First-frame set-up; every popup overrides it and calls the base first.</summary>
+    protected override void Start()
+    {
+        buBack?.onClick.AddListener(OnBackPressed);
+    }
+
+    private void OnBackPressed()
+    {
+        TheUIManager.Instance?.Hide(ePopup);
+        UiSound.Back();
+    }
+
+    /// <summary>Shows or hides the popup without touching the manager's lists or posting events.</summary>
+    public void Active(bool active) => gameObject.SetActive(active);
+}

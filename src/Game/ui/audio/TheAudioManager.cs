@@ -1,0 +1,138 @@
+using System.Collections;
+using Ridgeguard.Engine;
+
+namespace Ridgeguard.Game;
+
+/// <summary>
+/// The one long-lived sound component: effects (<see cref="SOUND"/>), music (<see cref="MUSIC"/>) and the
+/// battle noise (<see cref="SWORD_BG"/>). It applies the player's two mutes kept in the profile, and turns music
+/// and effects down to silence while an advertisement or the pause popup covers the game.
+/// </summary>
+public sealed partial class TheAudioManager : GameBehaviour
+{
+    public static TheAudioManager? Instance;
+
+    public SoundManager SOUND = new();
+    public MusicManager MUSIC = new();
+    public WarSoundBg SWORD_BG = new();
+
+    /// <summary>True while the pause popup is open. The UI shell sets this when it makes its popups.</summary>
+    public Func<bool> IsPausePopupShowing = () => false;
+
+    /// <summary>True while any popup other than the black curtain is open. Set by the UI shell.</summary>
+    public Func<bool> IsAnyPopupShowing = () => false;
+
+    /// <summary>True while a level is being played (the battle noise starts only then). Set by the gameplay scene.</summary>
+    public Func<bool> IsLevelPlaying = () => false;
+
+    private bool _isDuplicate;
+    private ThePlayerData? _appliedProfile;
+
+    /// <summary>
+    /// Draws for the music pick and the death cries. Kept apart from the game's source on purpose: whether
+    /// sound exists (headless runs have none) must never change how a seeded level plays out.
+    /// </summary>
+    internal readonly RandomSource SoundRandom = new(0x50_55_4e_44);
+
+    /// <summary>Plays an effect if the audio manager exists; the null-safe form every screen and unit may call.</summary>
+    public static void Play(SoundManager.SOUND sound) => Instance?.SOUND.PlaySound(sound);
+
+    protected override void Awake()
+    {
+        if (Instance != null && Instance != this)
+        {
+            _isDuplicate = true;
+            GameObject.Destroy(gameObject);
+            return;
+        }
+        Instance = this;
+        GameObject.DontDestroyOnLoad(gameObject);
+        Bind();
+    }
+
+    protected override void OnEnable()
+    {
+        if (_isDuplicate) return;
+        TheEventManager.OnAdsOpened += HandleAdsOpened;
+        TheEventManager.OnAdsClosed += HandleAdsClosed;
+        TheEventManager.OnShowPopup += HandleOnShowPopup;
+        TheEventManager.OnHidePopup += HandleOnHidePopup;
+    }
+
+    protected override void OnDisable()
+    {
+        if (_isDuplicate) return;
+        TheEventManager.OnAdsOpened -= HandleAdsOpened;
+        TheEventManager.OnAdsClosed -= HandleAdsClosed;
+        TheEventManager.OnShowPopup -= HandleOnShowPopup;
+        TheEventManager.OnHidePopup -= HandleOnHidePopup;
+    }
+
+    protected override void Start()
+    {
+        if (_isDuplicate) return;
+        Bind();
+        SOUND.Init();
+        MUSIC.Init();
+        _appliedProfile = Profile;
+    }
+
+    protected override void Update()
+    {
+        // The profile is replaced whole by its load and by a game reset: the players follow the new one's mutes.
+        var profile = Profile;
+        if (profile != null && !ReferenceEquals(profile, _appliedProfile))
+        {
+            _appliedProfile = profile;
+            SOUND.ApplyMuteFromProfile();
+            MUSIC.ApplyMuteFromProfile();
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this) Instance = null;
+    }
+
+    private void Bind()
+    {
+        SOUND.owner = this;
+        MUSIC.owner = this;
+        SWORD_BG.owner = this;
+    }
+
+    /// <summary>The live profile, or none before the data manager exists.</summary>
+    internal static ThePlayerData? Profile => TheDataManager.Instance?.PLAYER_DATA;
+
+    public void HandleAdsOpened()
+    {
+        SOUND.SetVolume(0f);
+        MUSIC.SetVolume(0f);
+    }
+
+    public void HandleAdsClosed()
+    {
+        SOUND.SetVolume(1f);
+        MUSIC.SetVolume(1f);
+    }
+
+    public void HandleOnShowPopup()
+    {
+        if (!IsPausePopupShowing()) return;
+        SOUND.SetVolume(0f);
+        MUSIC.SetVolume(0f);
+    }
+
+    public void HandleOnHidePopup()
+    {
+        if (IsAnyPopupShowing()) return;
+        SOUND.SetVolume(1f);
+        MUSIC.SetVolume(1f);
+    }
+
+    internal IEnumerator IePlaySound(SoundManager.SOUND sound, float delay)
+    {
+        yield return new WaitForSecondsRealtime(delay);
+        SOUND.PlaySound(sound);
+    }
+}

@@ -1,0 +1,131 @@
+using Ridgeguard.Engine;
+using SkiaSharp;
+
+namespace Ridgeguard.Game;
+
+/// <summary>The shell's larger pictures: the long-load backdrop and emblem, and the logo when none was drawn.</summary>
+public static class ShellArt
+{
+    public const string LoadingBackdropName = "shell/loading/backdrop";
+    public const string LoadingEmblemName = "shell/loading/emblem";
+    public const string LogoFallbackName = "shell/logo";
+
+    private static SKColor Hex(uint rgb, byte a = 255) => UiSkin.Hex(rgb, a);
+
+    public static Sprite LoadingBackdrop() => Sprites.TryGet(LoadingBackdropName, out var s) ? s
+        : UiSkin.Bake(LoadingBackdropName, 640, 360, DrawBackdrop);
+
+    public static Sprite LoadingEmblem() => Sprites.TryGet(LoadingEmblemName, out var s) ? s
+        : UiSkin.Bake(LoadingEmblemName, 200, 200, DrawEmblem);
+
+    /// <summary>The game's logo picture when one is baked, else the shell's own banner.</summary>
+    public static Sprite LogoOrFallback()
+    {
+        string name = TheDataManager.Instance?.INFO_GAME_MANAGER.CURRENT?.sprLogoPNG ?? "ui/logo";
+        if (Sprites.TryGet(name, out var logo)) return logo;
+        return Sprites.TryGet(LogoFallbackName, out var s) ? s : UiSkin.Bake(LogoFallbackName, 320, 250, DrawLogo);
+    }
+
+    internal static void DrawRidges(SKCanvas c, int w, int h, uint[] colours, float seed)
+    {
+        for (int layer = 0; layer < colours.Length; layer++)
+        {
+            using var path = new SKPath();
+            float baseY = h * (0.5f + layer * 0.13f);
+            path.MoveTo(0, h);
+            path.LineTo(0, baseY);
+            for (int x = 0; x <= w; x += 8)
+            {
+                float y = baseY - (float)(Math.Sin((x + seed * 97 + layer * 131) * 0.013) * h * 0.06
+                    + Math.Sin((x + layer * 53) * 0.031 + seed) * h * 0.025
+                    + Math.Abs(Math.Sin((x + layer * 71) * 0.007)) * h * 0.07);
+                path.LineTo(x, y);
+            }
+            path.LineTo(w, h);
+            path.Close();
+            using var p = new SKPaint { IsAntialias = true, Color = Hex(colours[layer]) };
+            c.DrawPath(path, p);
+        }
+    }
+
+    private static void DrawBackdrop(SKCanvas c)
+    {
+        const int w = 640, h = 360;
+        using var sky = new SKPaint();
+        sky.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, h),
+            new[] { Hex(0x1d2247), Hex(0x5a3b6b), Hex(0xe08a4a), Hex(0xf6c46b) }, new[] { 0f, 0.45f, 0.78f, 1f }, SKShaderTileMode.Clamp);
+        c.DrawRect(0, 0, w, h, sky);
+        using var star = new SKPaint { IsAntialias = true, Color = new SKColor(255, 250, 220, 180) };
+        var rng = new Random(7);
+        for (int i = 0; i < 60; i++) c.DrawCircle(rng.Next(w), rng.Next(h / 2), (float)rng.NextDouble() * 1.2f + 0.3f, star);
+        using var sun = new SKPaint { IsAntialias = true };
+        sun.Shader = SKShader.CreateRadialGradient(new SKPoint(470, 230), 90, new[] { Hex(0xfff2c0, 230), Hex(0xf6c46b, 0) }, null, SKShaderTileMode.Clamp);
+        c.DrawCircle(470, 230, 90, sun);
+        DrawRidges(c, w, h, new uint[] { 0x6b4a6e, 0x4a3450, 0x2c2036, 0x17111f }, 3);
+        // A fortress on the nearest ridge.
+        using var keep = new SKPaint { IsAntialias = true, Color = Hex(0x0e0a14) };
+        c.DrawRect(150, 214, 70, 60, keep);
+        c.DrawRect(138, 196, 24, 78, keep);
+        c.DrawRect(208, 190, 24, 84, keep);
+        for (int i = 0; i < 3; i++) { c.DrawRect(138 + i * 9, 190, 6, 8, keep); c.DrawRect(208 + i * 9, 184, 6, 8, keep); }
+        using var flag = new SKPaint { IsAntialias = true, Color = Hex(0xd6453a) };
+        c.DrawRect(219, 166, 2, 20, keep);
+        using var fp = new SKPath(); fp.MoveTo(221, 166); fp.LineTo(236, 171); fp.LineTo(221, 176); fp.Close();
+        c.DrawPath(fp, flag);
+        using var window = new SKPaint { IsAntialias = true, Color = Hex(0xffc45a) };
+        c.DrawRect(180, 230, 6, 9, window);
+        c.DrawRect(146, 212, 5, 7, window);
+        using var vignette = new SKPaint();
+        vignette.Shader = SKShader.CreateRadialGradient(new SKPoint(w / 2f, h / 2f), w * 0.7f, new[] { new SKColor(0, 0, 0, 0), new SKColor(0, 0, 0, 140) }, null, SKShaderTileMode.Clamp);
+        c.DrawRect(0, 0, w, h, vignette);
+    }
+
+    private static void DrawEmblem(SKCanvas c)
+    {
+        using var ring = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 10, Color = Hex(0xd9a441) };
+        c.DrawCircle(100, 100, 84, ring);
+        using var inner = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3, Color = Hex(0xfff0b8, 200) };
+        c.DrawCircle(100, 100, 72, inner);
+        using var tick = new SKPaint { IsAntialias = true, Color = Hex(0xfff0b8) };
+        for (int i = 0; i < 12; i++)
+        {
+            double a = i * Math.PI / 6;
+            float x = 100 + (float)Math.Cos(a) * 84, y = 100 + (float)Math.Sin(a) * 84;
+            c.DrawCircle(x, y, i % 3 == 0 ? 9 : 5, tick);
+        }
+        using var arc = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 10, Color = Hex(0xffffff, 230), StrokeCap = SKStrokeCap.Round };
+        c.DrawArc(new SKRect(16, 16, 184, 184), -90, 70, false, arc);
+    }
+
+    private static void DrawLogo(SKCanvas c)
+    {
+        // A shield over a snowy peak, with two crossed swords behind it.
+        using var blade = new SKPaint { IsAntialias = true, StrokeWidth = 12, Color = Hex(0xdfe6ee), StrokeCap = SKStrokeCap.Round };
+        using var bladeEdge = new SKPaint { IsAntialias = true, StrokeWidth = 18, Color = Hex(0x2e1a0c), StrokeCap = SKStrokeCap.Round };
+        c.DrawLine(60, 40, 260, 220, bladeEdge); c.DrawLine(260, 40, 60, 220, bladeEdge);
+        c.DrawLine(60, 40, 260, 220, blade); c.DrawLine(260, 40, 60, 220, blade);
+        using var hilt = new SKPaint { IsAntialias = true, StrokeWidth = 14, Color = Hex(0xd9a441), StrokeCap = SKStrokeCap.Round };
+        c.DrawLine(70, 200, 100, 230, hilt); c.DrawLine(250, 200, 220, 230, hilt);
+        using var shield = new SKPath();
+        shield.MoveTo(160, 20); shield.LineTo(250, 50); shield.CubicTo(250, 150, 220, 200, 160, 230); shield.CubicTo(100, 200, 70, 150, 70, 50); shield.Close();
+        using var rim = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 10, Color = Hex(0xd9a441) };
+        using var face = new SKPaint { IsAntialias = true };
+        face.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 20), new SKPoint(0, 230), new[] { Hex(0x3a6fb0), Hex(0x1b3558) }, null, SKShaderTileMode.Clamp);
+        c.DrawPath(shield, face);
+        c.Save(); c.ClipPath(shield, antialias: true);
+        using var peak = new SKPaint { IsAntialias = true, Color = Hex(0x8a9aac) };
+        using var mp = new SKPath(); mp.MoveTo(70, 190); mp.LineTo(140, 90); mp.LineTo(170, 120); mp.LineTo(200, 80); mp.LineTo(260, 190); mp.Close();
+        c.DrawPath(mp, peak);
+        using var snow = new SKPaint { IsAntialias = true, Color = SKColors.White };
+        using var sp = new SKPath(); sp.MoveTo(186, 100); sp.LineTo(200, 80); sp.LineTo(216, 104); sp.LineTo(206, 100); sp.LineTo(200, 110); sp.LineTo(194, 100); sp.Close();
+        c.DrawPath(sp, snow);
+        using var sp2 = new SKPath(); sp2.MoveTo(126, 110); sp2.LineTo(140, 90); sp2.LineTo(154, 110); sp2.LineTo(146, 106); sp2.LineTo(140, 116); sp2.LineTo(134, 106); sp2.Close();
+        c.DrawPath(sp2, snow);
+        using var ground = new SKPaint { IsAntialias = true, Color = Hex(0x3f7f22) };
+        c.DrawRect(60, 180, 220, 60, ground);
+        c.Restore();
+        c.DrawPath(shield, rim);
+        using var outer = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3, Color = Hex(0x2e1a0c) };
+        c.DrawPath(shield, outer);
+    }
+}

@@ -1,0 +1,308 @@
+using Ridgeguard.Engine;
+using SkiaSharp;
+
+namespace Ridgeguard.Game;
+
+/// <summary>
+/// The tutorial's pages, drawn by code: building, upgrading, calling waves at the gates, the hero, power-ups, and
+/// hearts and stars. Each page is a small scene with a caption.
+/// </summary>
+public static class TutorialArt
+{
+    public const int Width = 832, Height = 468;
+    public static string PageName(int page) => "tutorial/page_" + page;
+
+    private static SKColor Hex(uint rgb, byte a = 255) => UiSkin.Hex(rgb, a);
+
+    private static readonly (string title, string line, Action<SKCanvas> scene)[] Pages =
+    {
+        ("BUILD TOWERS", "Tap an empty spot beside the road, then pick a tower. Towers cost coins.", DrawBuild),
+        ("UPGRADE AND SELL", "Tap a tower to raise it a level, or sell it to get coins back.", DrawUpgrade),
+        ("CALL THE WAVES", "Tap a gate to release the next wave early and earn bonus coins.", DrawGates),
+        ("YOUR HERO", "Tap your hero, then tap the road to send him. Fire his two skills.", DrawHero),
+        ("POWER-UPS", "Pick a power-up below, then tap where it should strike.", DrawPowerUps),
+        ("HEARTS AND STARS", "Each enemy that gets through costs hearts. Keep them for three stars.", DrawHearts),
+    };
+
+    public static int PageCount => Pages.Length;
+
+    /// <summary>Bakes every page that is not baked yet.</summary>
+    public static void Ensure()
+    {
+        for (int i = 0; i < Pages.Length; i++)
+        {
+            string name = PageName(i + 1);
+            if (Sprites.Contains(name)) continue;
+            var (title, line, scene) = Pages[i];
+            UiSkin.Bake(name, Width, Height, c => DrawPage(c, title, line, scene));
+        }
+    }
+
+    private static void DrawPage(SKCanvas c, string title, string line, Action<SKCanvas> scene)
+    {
+        using var grass = new SKPaint();
+        grass.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, Height), new[] { Hex(0x8cc152), Hex(0x5d9a34) }, null, SKShaderTileMode.Clamp);
+        c.DrawRoundRect(new SKRect(0, 0, Width, Height), 18, 18, grass);
+        var rng = new Random(title.Length * 31);
+        using var tuft = new SKPaint { IsAntialias = true, Color = Hex(0x4e8a2a, 160), StrokeWidth = 2, Style = SKPaintStyle.Stroke };
+        for (int i = 0; i < 70; i++)
+        {
+            float x = rng.Next(Width), y = 90 + rng.Next(Height - 180);
+            c.DrawLine(x, y, x - 3, y - 7, tuft); c.DrawLine(x, y, x + 3, y - 8, tuft);
+        }
+        c.Save();
+        scene(c);
+        c.Restore();
+        using var band = new SKPaint { IsAntialias = true, Color = new SKColor(40, 22, 8, 200) };
+        c.DrawRoundRect(new SKRect(0, 0, Width, 70), 18, 18, band);
+        c.DrawRect(0, 40, Width, 30, band);
+        Text(c, title, Width / 2f, 50, 38, Hex(0xffe27a), SKTextAlign.Center, true);
+        using var foot = new SKPaint { IsAntialias = true, Color = new SKColor(255, 248, 230, 235) };
+        c.DrawRect(0, Height - 64, Width, 46, foot);
+        c.DrawRoundRect(new SKRect(0, Height - 40, Width, Height), 18, 18, foot);
+        Text(c, line, Width / 2f, Height - 24, 23, Hex(0x3a2412), SKTextAlign.Center, false);
+        using var frame = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 4, Color = Hex(0x4e2e17) };
+        c.DrawRoundRect(new SKRect(2, 2, Width - 2, Height - 2), 17, 17, frame);
+    }
+
+    internal static void Text(SKCanvas c, string text, float x, float y, float size, SKColor colour, SKTextAlign align, bool outline)
+    {
+        using var font = new SKFont(SKTypeface.FromFamilyName(null, SKFontStyle.Bold), size);
+        if (outline)
+        {
+            using var o = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = size / 7f, Color = Hex(0x2e1a0c), StrokeJoin = SKStrokeJoin.Round };
+            c.DrawText(text, x, y, align, font, o);
+        }
+        using var p = new SKPaint { IsAntialias = true, Color = colour };
+        c.DrawText(text, x, y, align, font, p);
+    }
+
+    private static void Road(SKCanvas c, params SKPoint[] points)
+    {
+        using var path = new SKPath();
+        path.MoveTo(points[0]);
+        for (int i = 1; i + 1 < points.Length; i += 2) path.QuadTo(points[i], points[i + 1]);
+        using var edge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 74, Color = Hex(0x8a6a3a), StrokeCap = SKStrokeCap.Round };
+        c.DrawPath(path, edge);
+        using var dirt = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 62, Color = Hex(0xd8b878), StrokeCap = SKStrokeCap.Round };
+        c.DrawPath(path, dirt);
+        using var ruts = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 2, Color = Hex(0xb8985a), PathEffect = SKPathEffect.CreateDash(new[] { 14f, 10f }, 0) };
+        c.DrawPath(path, ruts);
+    }
+
+    private static void Spot(SKCanvas c, float x, float y)
+    {
+        using var shadow = new SKPaint { IsAntialias = true, Color = new SKColor(0, 0, 0, 60) };
+        c.DrawOval(new SKRect(x - 46, y - 16, x + 46, y + 26), shadow);
+        using var stone = new SKPaint { IsAntialias = true, Color = Hex(0xb9ad98) };
+        c.DrawOval(new SKRect(x - 42, y - 22, x + 42, y + 18), stone);
+        using var inner = new SKPaint { IsAntialias = true, Color = Hex(0x8e826e) };
+        c.DrawOval(new SKRect(x - 30, y - 14, x + 30, y + 10), inner);
+    }
+
+    private static void Tower(SKCanvas c, float x, float y, uint roof, float scale = 1f)
+    {
+        c.Save();
+        c.Translate(x, y);
+        c.Scale(scale);
+        using var shadow = new SKPaint { IsAntialias = true, Color = new SKColor(0, 0, 0, 70) };
+        c.DrawOval(new SKRect(-40, -10, 40, 16), shadow);
+        using var wall = new SKPaint { IsAntialias = true };
+        wall.Shader = SKShader.CreateLinearGradient(new SKPoint(-30, 0), new SKPoint(30, 0), new[] { Hex(0xd8cdb8), Hex(0x9a8e78) }, null, SKShaderTileMode.Clamp);
+        c.DrawRect(-28, -70, 56, 72, wall);
+        using var line = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 2, Color = Hex(0x6e6452) };
+        for (int r = 0; r < 4; r++) c.DrawLine(-28, -52 + r * 17, 28, -52 + r * 17, line);
+        c.DrawRect(-28, -70, 56, 72, line);
+        using var roofPaint = new SKPaint { IsAntialias = true, Color = Hex(roof) };
+        using var rp = new SKPath(); rp.MoveTo(-38, -68); rp.LineTo(0, -120); rp.LineTo(38, -68); rp.Close();
+        c.DrawPath(rp, roofPaint);
+        using var roofEdge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3, Color = Hex(0x2e1a0c) };
+        c.DrawPath(rp, roofEdge);
+        using var door = new SKPaint { IsAntialias = true, Color = Hex(0x4e2e17) };
+        c.DrawRoundRect(new SKRect(-9, -24, 9, 2), 8, 8, door);
+        c.Restore();
+    }
+
+    private static void Bubble(SKCanvas c, float x, float y, float r, uint colour, string? glyph)
+    {
+        using var rim = new SKPaint { IsAntialias = true, Color = Hex(0x2e1a0c) };
+        c.DrawCircle(x, y + 2, r + 4, rim);
+        using var p = new SKPaint { IsAntialias = true };
+        p.Shader = SKShader.CreateLinearGradient(new SKPoint(0, y - r), new SKPoint(0, y + r), new[] { Hex(colour), Hex(Darken(colour)) }, null, SKShaderTileMode.Clamp);
+        c.DrawCircle(x, y, r, p);
+        if (glyph != null) Text(c, glyph, x, y + r * 0.38f, r * 1.05f, SKColors.White, SKTextAlign.Center, true);
+    }
+
+    private static uint Darken(uint c) => ((c >> 16 & 0xff) * 6 / 10 << 16) | ((c >> 8 & 0xff) * 6 / 10 << 8) | ((c & 0xff) * 6 / 10);
+
+    private static void Finger(SKCanvas c, float x, float y)
+    {
+        using var ring = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 4, Color = new SKColor(255, 255, 255, 220) };
+        c.DrawCircle(x, y, 18, ring);
+        c.DrawCircle(x, y, 30, new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3, Color = new SKColor(255, 255, 255, 110) });
+        using var hand = new SKPaint { IsAntialias = true, Color = Hex(0xf6d2b0) };
+        using var edge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3, Color = Hex(0x6e4524) };
+        using var path = new SKPath();
+        path.AddRoundRect(new SKRect(x - 7, y + 2, x + 9, y + 46), 8, 8);
+        path.AddRoundRect(new SKRect(x - 4, y + 30, x + 34, y + 74), 12, 12);
+        c.DrawPath(path, hand);
+        c.DrawPath(path, edge);
+    }
+
+    private static void Enemy(SKCanvas c, float x, float y, uint body)
+    {
+        using var shadow = new SKPaint { IsAntialias = true, Color = new SKColor(0, 0, 0, 60) };
+        c.DrawOval(new SKRect(x - 16, y + 10, x + 16, y + 20), shadow);
+        using var p = new SKPaint { IsAntialias = true, Color = Hex(body) };
+        c.DrawRoundRect(new SKRect(x - 13, y - 20, x + 13, y + 14), 10, 10, p);
+        c.DrawCircle(x, y - 26, 11, p);
+        using var eye = new SKPaint { IsAntialias = true, Color = Hex(0xffe27a) };
+        c.DrawCircle(x - 4, y - 27, 2.5f, eye); c.DrawCircle(x + 4, y - 27, 2.5f, eye);
+        using var edge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 2.5f, Color = Hex(0x1c1410) };
+        c.DrawRoundRect(new SKRect(x - 13, y - 20, x + 13, y + 14), 10, 10, edge);
+        c.DrawCircle(x, y - 26, 11, edge);
+    }
+
+    private static void DrawBuild(SKCanvas c)
+    {
+        Road(c, new SKPoint(-20, 330), new SKPoint(300, 120), new SKPoint(520, 300), new SKPoint(700, 420), new SKPoint(860, 200));
+        Spot(c, 470, 190);
+        Tower(c, 200, 330, 0x2a6fb8, 0.8f);
+        using var ring = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 5, Color = new SKColor(255, 240, 200, 200) };
+        c.DrawCircle(470, 190, 92, ring);
+        Bubble(c, 470, 98, 30, 0x3f8a24, "A");
+        Bubble(c, 562, 190, 30, 0x6b4a2a, "T");
+        Bubble(c, 470, 282, 30, 0x7a3fb8, "M");
+        Bubble(c, 378, 190, 30, 0xb3322a, "B");
+        Text(c, "archer", 470, 146, 16, SKColors.White, SKTextAlign.Center, true);
+        Text(c, "turret", 562, 238, 16, SKColors.White, SKTextAlign.Center, true);
+        Text(c, "mage", 470, 330, 16, SKColors.White, SKTextAlign.Center, true);
+        Text(c, "barrack", 378, 238, 16, SKColors.White, SKTextAlign.Center, true);
+        Finger(c, 545, 112);
+        Coin(c, 640, 110, "70");
+    }
+
+    private static void Coin(SKCanvas c, float x, float y, string price)
+    {
+        using var tag = new SKPaint { IsAntialias = true, Color = new SKColor(40, 22, 8, 210) };
+        c.DrawRoundRect(new SKRect(x - 20, y - 20, x + 70, y + 20), 12, 12, tag);
+        using var coin = new SKPaint { IsAntialias = true, Color = Hex(0xf0b429) };
+        c.DrawCircle(x, y, 14, coin);
+        using var edge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 2.5f, Color = Hex(0x8a5a10) };
+        c.DrawCircle(x, y, 14, edge);
+        Text(c, price, x + 42, y + 9, 24, Hex(0xffe27a), SKTextAlign.Center, false);
+    }
+
+    private static void DrawUpgrade(SKCanvas c)
+    {
+        Road(c, new SKPoint(-20, 380), new SKPoint(420, 420), new SKPoint(860, 330));
+        Tower(c, 300, 300, 0x3f8a24, 1.1f);
+        Tower(c, 560, 300, 0x3f8a24, 1.35f);
+        using var arrow = new SKPaint { IsAntialias = true, Color = Hex(0xffd23f) };
+        using var ap = new SKPath();
+        ap.MoveTo(400, 230); ap.LineTo(440, 190); ap.LineTo(480, 230); ap.LineTo(460, 230); ap.LineTo(460, 270); ap.LineTo(420, 270); ap.LineTo(420, 230); ap.Close();
+        c.Save(); c.RotateDegrees(90, 440, 230); c.DrawPath(ap, arrow);
+        using var edge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3, Color = Hex(0x5a3a10) };
+        c.DrawPath(ap, edge); c.Restore();
+        Bubble(c, 560, 105, 30, 0x3f8a24, "\u2191");
+        Coin(c, 600, 105, "110");
+        Bubble(c, 300, 135, 26, 0xb3322a, "$");
+        Text(c, "sell", 300, 178, 18, SKColors.White, SKTextAlign.Center, true);
+        Finger(c, 575, 118);
+    }
+
+    private static void DrawGates(SKCanvas c)
+    {
+        Road(c, new SKPoint(130, 250), new SKPoint(450, 140), new SKPoint(880, 330));
+        // Gate at the start of the road.
+        using var post = new SKPaint { IsAntialias = true, Color = Hex(0x5a4632) };
+        c.DrawRect(80, 170, 20, 140, post);
+        c.DrawRect(150, 170, 20, 140, post);
+        c.DrawRect(72, 160, 106, 22, post);
+        Bubble(c, 125, 110, 38, 0xb3322a, "!");
+        using var countdown = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 8, Color = Hex(0xffd23f), StrokeCap = SKStrokeCap.Round };
+        c.DrawArc(new SKRect(79, 64, 171, 156), -90, 250, false, countdown);
+        Finger(c, 138, 124);
+        for (int i = 0; i < 4; i++) Enemy(c, 300 + i * 70, 180 + (i % 2) * 14, 0x7a5a9a);
+        Coin(c, 230, 90, "+24");
+    }
+
+    private static void DrawHero(SKCanvas c)
+    {
+        Road(c, new SKPoint(-20, 260), new SKPoint(420, 200), new SKPoint(860, 280));
+        // Hero with a cape and sword.
+        using var cape = new SKPaint { IsAntialias = true, Color = Hex(0xb3322a) };
+        using var cp = new SKPath(); cp.MoveTo(190, 250); cp.LineTo(160, 330); cp.LineTo(220, 330); cp.Close();
+        c.DrawPath(cp, cape);
+        using var armour = new SKPaint { IsAntialias = true, Color = Hex(0xc9d2dc) };
+        c.DrawRoundRect(new SKRect(172, 250, 212, 320), 12, 12, armour);
+        c.DrawCircle(192, 236, 18, new SKPaint { IsAntialias = true, Color = Hex(0xf6d2b0) });
+        using var helm = new SKPaint { IsAntialias = true, Color = Hex(0xd9a441) };
+        c.DrawArc(new SKRect(172, 214, 212, 250), 180, 180, true, helm);
+        using var sword = new SKPaint { IsAntialias = true, StrokeWidth = 6, Color = Hex(0xe8eef4), StrokeCap = SKStrokeCap.Round };
+        c.DrawLine(214, 290, 246, 236, sword);
+        using var ring = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 4, Color = Hex(0x6cc0f0) };
+        c.DrawOval(new SKRect(160, 310, 226, 334), ring);
+        using var dots = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 5, Color = new SKColor(255, 255, 255, 220), PathEffect = SKPathEffect.CreateDash(new[] { 4f, 14f }, 0), StrokeCap = SKStrokeCap.Round };
+        using var dp = new SKPath(); dp.MoveTo(230, 300); dp.QuadTo(400, 150, 560, 220);
+        c.DrawPath(dp, dots);
+        using var flagPole = new SKPaint { IsAntialias = true, StrokeWidth = 4, Color = Hex(0x4e2e17) };
+        c.DrawLine(570, 230, 570, 170, flagPole);
+        using var flag = new SKPaint { IsAntialias = true, Color = Hex(0x2a6fb8) };
+        using var fp = new SKPath(); fp.MoveTo(572, 170); fp.LineTo(606, 182); fp.LineTo(572, 194); fp.Close();
+        c.DrawPath(fp, flag);
+        Finger(c, 575, 222);
+        Bubble(c, 690, 350, 32, 0xdf8a1c, "1");
+        Bubble(c, 770, 350, 32, 0x7a3fb8, "2");
+        Text(c, "skills", 730, 314, 20, SKColors.White, SKTextAlign.Center, true);
+    }
+
+    private static void DrawPowerUps(SKCanvas c)
+    {
+        Road(c, new SKPoint(-20, 200), new SKPoint(420, 300), new SKPoint(860, 180));
+        for (int i = 0; i < 5; i++) Enemy(c, 330 + i * 60, 255 + (i % 2) * 10, 0x7a5a9a);
+        using var target = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 5, Color = Hex(0xff5a3a) };
+        c.DrawCircle(450, 250, 70, target);
+        c.DrawLine(450, 170, 450, 330, target);
+        c.DrawLine(370, 250, 530, 250, target);
+        Finger(c, 460, 258);
+        using var bar = new SKPaint { IsAntialias = true, Color = new SKColor(40, 22, 8, 200) };
+        c.DrawRoundRect(new SKRect(196, 340, 636, 398), 28, 28, bar);
+        string[] glyphs = { "\u2744", "F", "B", "\u2665", "$" };
+        uint[] colours = { 0x6cc0f0, 0xdf5a1c, 0x5a5a5a, 0xd6453a, 0xf0b429 };
+        for (int i = 0; i < 5; i++) Bubble(c, 246 + i * 85, 369, 24, colours[i], glyphs[i]);
+        using var pick = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 4, Color = Hex(0xffe27a) };
+        c.DrawCircle(331, 369, 30, pick);
+    }
+
+    private static void DrawHearts(SKCanvas c)
+    {
+        Road(c, new SKPoint(-20, 240), new SKPoint(400, 200), new SKPoint(860, 250));
+        Enemy(c, 760, 230, 0x7a5a9a);
+        using var exit = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 6, Color = Hex(0xd6453a), PathEffect = SKPathEffect.CreateDash(new[] { 12f, 8f }, 0) };
+        c.DrawLine(800, 170, 800, 320, exit);
+        Bubble(c, 110, 130, 34, 0xd6453a, "\u2665");
+        Text(c, "20", 180, 146, 44, SKColors.White, SKTextAlign.Left, true);
+        Text(c, "-1", 790, 150, 36, Hex(0xff6b6b), SKTextAlign.Center, true);
+        using var plate = new SKPaint { IsAntialias = true, Color = new SKColor(40, 22, 8, 190) };
+        c.DrawRoundRect(new SKRect(266, 280, 566, 380), 24, 24, plate);
+        for (int i = 0; i < 3; i++) StarAt(c, 336 + i * 80, 330 - (i == 1 ? 8 : 0), i == 1 ? 34 : 28);
+    }
+
+    private static void StarAt(SKCanvas c, float x, float y, float r)
+    {
+        using var path = new SKPath();
+        for (int i = 0; i < 10; i++)
+        {
+            double a = -Math.PI / 2 + i * Math.PI / 5;
+            float rr = i % 2 == 0 ? r : r * 0.45f;
+            float px = x + (float)Math.Cos(a) * rr, py = y + (float)Math.Sin(a) * rr;
+            if (i == 0) path.MoveTo(px, py); else path.LineTo(px, py);
+        }
+        path.Close();
+        using var p = new SKPaint { IsAntialias = true, Color = Hex(0xffd23f) };
+        c.DrawPath(path, p);
+        using var edge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3, Color = Hex(0x7a4a0a) };
+        c.DrawPath(path, edge);
+    }
+}

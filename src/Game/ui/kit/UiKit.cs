@@ -1,0 +1,164 @@
+using System.Numerics;
+using Ridgeguard.Engine;
+
+namespace Ridgeguard.Game;
+
+/// <summary>
+/// Builds the widgets of the game's screens and dialogs in code. Positions are canvas units (1280x720, y up)
+/// of the widget's centre relative to its parent's centre unless an anchor is given.
+/// </summary>
+public static class UiKit
+{
+    public static readonly Color Ink = new(0.24f, 0.14f, 0.06f, 1f);
+    public static readonly Color Cream = new(1f, 0.96f, 0.86f, 1f);
+    public static readonly Color Gold = new(1f, 0.84f, 0.3f, 1f);
+    public static readonly Color Shade = new(0f, 0f, 0f, 0.62f);
+
+    public static RectTransform Node(Transform parent, string name, float x = 0, float y = 0, float w = 100, float h = 100)
+    {
+        var go = GameObject.CreateUI(name, parent);
+        var rt = go.rectTransform;
+        rt.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(x, y), new Vector2(w, h));
+        return rt;
+    }
+
+    /// <summary>A node anchored to a point of its parent (0..1 each way), positioned by its own pivot.</summary>
+    public static RectTransform Anchored(Transform parent, string name, Vector2 anchor, Vector2 pivot, float x, float y, float w, float h)
+    {
+        var go = GameObject.CreateUI(name, parent);
+        var rt = go.rectTransform;
+        rt.Place(anchor, pivot, new Vector2(x, y), new Vector2(w, h));
+        return rt;
+    }
+
+    public static RectTransform Stretch(Transform parent, string name)
+    {
+        var go = GameObject.CreateUI(name, parent);
+        return go.rectTransform.Stretch();
+    }
+
+    public static Image Image(RectTransform node, Sprite? sprite, Color color, bool sliced = false, bool raycast = false)
+    {
+        var image = node.gameObject.AddComponent<Image>();
+        image.sprite = sprite;
+        image.color = color;
+        image.type = sliced ? ImageType.Sliced : ImageType.Simple;
+        image.raycastTarget = raycast;
+        return image;
+    }
+
+    public static Image Image(Transform parent, string name, string? sprite, float x, float y, float w, float h, Color? color = null, bool sliced = false)
+    {
+        var node = Node(parent, name, x, y, w, h);
+        var s = sprite == null ? null : UiSkin.Find(sprite);
+        return Image(node, s, color ?? Color.white, sliced && s != null);
+    }
+
+    /// <summary>An icon that keeps its picture's proportions inside the box.</summary>
+    public static Image Icon(Transform parent, string name, string sprite, float x, float y, float size)
+    {
+        var image = Image(parent, name, sprite, x, y, size, size);
+        image.preserveAspect = true;
+        return image;
+    }
+
+    public static Text Label(Transform parent, string name, string text, float x, float y, float w, float h, float size,
+        Color? color = null, TextAnchor align = TextAnchor.MiddleCenter, bool bold = true, bool outline = false)
+    {
+        var node = Node(parent, name, x, y, w, h);
+        return Label(node, text, size, color ?? Ink, align, bold, outline);
+    }
+
+    public static Text Label(RectTransform node, string text, float size, Color color, TextAnchor align = TextAnchor.MiddleCenter, bool bold = true, bool outline = false)
+    {
+        var t = node.gameObject.AddComponent<Text>();
+        t.text = text;
+        t.fontSize = size;
+        t.color = color;
+        t.alignment = align;
+        t.bold = bold;
+        t.outline = outline;
+        t.outlineColor = new Color(0.18f, 0.09f, 0.03f, 0.9f);
+        t.outlineWidth = 1.6f;
+        t.bestFit = true;
+        t.minFontSize = Math.Min(size, 12f);
+        return t;
+    }
+
+    /// <summary>A skinned button with a label "txtLabel" and, when given, an icon "imaIcon" left of it.</summary>
+    public static Button Button(Transform parent, string name, string label, float x, float y, float w, float h,
+        UiSkin.ButtonStyle style = UiSkin.ButtonStyle.Green, string? icon = null, float fontSize = 26f)
+    {
+        var node = Node(parent, name, x, y, w, h);
+        var image = Image(node, UiSkin.Get(UiSkin.ButtonName(style)), Color.white, sliced: true, raycast: true);
+        var button = node.gameObject.AddComponent<Button>();
+        button.targetGraphic = image;
+        float textLeft = 0;
+        if (icon != null)
+        {
+            float s = Math.Min(h - 18f, 44f);
+            Icon(node, "imaIcon", icon, -w / 2f + 14f + s / 2f, 3f, s);
+            textLeft = s + 8f;
+        }
+        if (label.Length > 0)
+        {
+            var text = Label(node, "txtLabel", label, textLeft / 2f, 3f, w - 24f - textLeft, h - 16f, fontSize, Cream, outline: true);
+            text.raycastTarget = false;
+            text.wrap = false;
+        }
+        return button;
+    }
+
+    /// <summary>A round button showing an icon.</summary>
+    public static Button IconButton(Transform parent, string name, string icon, float x, float y, float size = 80f)
+    {
+        var node = Node(parent, name, x, y, size, size);
+        var image = Image(node, UiSkin.Get(UiSkin.Round), Color.white, raycast: true);
+        var button = node.gameObject.AddComponent<Button>();
+        button.targetGraphic = image;
+        Icon(node, "imaIcon", icon, 0, 1, size * 0.55f);
+        return button;
+    }
+
+    /// <summary>The red close button in a frame's top-right corner.</summary>
+    public static Button CloseButton(RectTransform frame)
+    {
+        var size = frame.sizeDelta;
+        var node = Node(frame, "buBack", size.X / 2f - 14f, size.Y / 2f - 14f, 64, 64);
+        var image = Image(node, UiSkin.Get(UiSkin.ButtonName(UiSkin.ButtonStyle.Red)), Color.white, sliced: true, raycast: true);
+        var button = node.gameObject.AddComponent<Button>();
+        button.targetGraphic = image;
+        Icon(node, "imaIcon", UiIcons.Close, 0, 3, 36);
+        return button;
+    }
+
+    /// <summary>The root of a dialog: a full-screen shade that keeps taps off the scene below.</summary>
+    public static RectTransform PopupRoot(Transform parent, string name, float shade = 0.62f)
+    {
+        var go = GameObject.CreateUI(name, parent);
+        go.SetActive(false);
+        var root = go.rectTransform.Stretch();
+        Image(root, null, new Color(0, 0, 0, shade), raycast: true);
+        return root;
+    }
+
+    /// <summary>A wooden frame with a parchment face and, when given, a ribbon title.</summary>
+    public static RectTransform Frame(Transform parent, string name, float w, float h, string? title, float x = 0, float y = 0)
+    {
+        var frame = Node(parent, name, x, y, w, h);
+        Image(frame, UiSkin.Get(UiSkin.Panel), Color.white, sliced: true, raycast: true);
+        if (title != null)
+        {
+            var ribbon = Node(frame, "imaTitle", 0, h / 2f + 4f, Math.Min(w - 40f, Math.Max(300f, title.Length * 22f + 120f)), 70);
+            Image(ribbon, UiSkin.Get(UiSkin.Ribbon), Color.white, sliced: true);
+            Label(ribbon, "txtTitle", title, 0, 2, ribbon.sizeDelta.X - 70, 50, 32, Cream, outline: true);
+        }
+        return frame;
+    }
+
+    public static void SetLabel(Button? button, string text)
+    {
+        var t = button?.transform.Find("txtLabel")?.gameObject.GetComponent<Text>();
+        if (t != null) t.text = text;
+    }
+}

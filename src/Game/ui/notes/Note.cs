@@ -1,0 +1,73 @@
+using Ridgeguard.Engine;
+
+namespace Ridgeguard.Game;
+
+/// <summary>The message box every screen uses to say that something is missing or has happened.</summary>
+public partial class Note : Popup
+{
+    public static Note? Instance;
+
+    public Button? buOK;
+    public Text? txtContent;
+    public NOTE eCurrentNote;
+
+    public Note() => ePopup = TheUIManager.SCREEN.note;
+
+    protected override void Awake()
+    {
+        Instance ??= this;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this) Instance = null;
+    }
+
+    protected override void Start()
+    {
+        base.Start();
+        buOK?.onClick.AddListener(OnOK);
+    }
+
+    public void ShowContent(NOTE _content)
+    {
+        SetVisible(buBack, false);
+        eCurrentNote = _content;
+        SetVisible(buOK, true);
+        if (txtContent != null) txtContent.text = TextOf(_content);
+        if (OffersClose(_content)) SetVisible(buBack, true);
+        if (_content == NOTE.rewarded_video_congratulation) TheUIManager.Instance?.ShowGiftgemEffect();
+    }
+
+    /// <summary>A free text with only the close button (power-up descriptions in the shop).</summary>
+    public void ShowContent(string _content)
+    {
+        SetVisible(buBack, true);
+        SetVisible(buOK, false);
+        if (txtContent != null) txtContent.text = _content;
+    }
+
+    private void OnOK()
+    {
+        var ui = TheUIManager.Instance;
+        switch (eCurrentNote)
+        {
+            case NOTE.not_enought_gem:
+            case NOTE.not_enought_support:
+                ui?.Show(TheUIManager.SCREEN.shop);
+                ui?.Hide(TheUIManager.SCREEN.note);
+                break;
+            case NOTE.reset_game:
+                ui?.HideAll();
+                TheDataManager.Instance?.ResetAllData();
+                ui?.thisSceneManager.OpenScene(TheUIManager.MySceneManager.SCENE.Splash);
+                break;
+            default:
+                ui?.Hide(TheUIManager.SCREEN.note);
+                break;
+        }
+        UiSound.Click();
+    }
+
+    private static void SetVisible(Button? button, bool visible) => button?.gameObject.SetActive(visible);
+}

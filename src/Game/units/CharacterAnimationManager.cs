@@ -1,0 +1,159 @@
+using System.Numerics;
+using Ridgeguard.Engine;
+
+namespace Ridgeguard.Game;
+
+/// <summary>
+/// Drives a unit's animator and relays the clips' attack and end points to the unit's logic.
+/// Freezes the unit when the level is lost.
+/// </summary>
+public class CharacterAnimationManager : GameBehaviour
+{
+    public delegate void AnimationEvent();
+
+    public const string PARAM_MOVE = "move";
+    public const string TRIGGER_ATTACK = "attack";
+    public const string TRIGGER_SKILL_1 = "skill_1";
+    public const string TRIGGER_SKILL_2 = "skill_2";
+
+    public Animator? thisAnimator;
+    public SpriteRenderer? thiSpriteRenderder;
+    public float fSpeedAnimation = 1f;
+
+    private AnimationEvent[] _attackPoint = Array.Empty<AnimationEvent>();
+    private AnimationEvent[] _endPoint = Array.Empty<AnimationEvent>();
+    private bool _subscribed;
+
+    public event AnimationEvent OnAnimationAttackPoint
+    {
+        add => _attackPoint = Append(_attackPoint, value);
+        remove => _attackPoint = RemoveLast(_attackPoint, value);
+    }
+
+    public event AnimationEvent OnAnimationEndPoint
+    {
+        add => _endPoint = Append(_endPoint, value);
+        remove => _endPoint = RemoveLast(_endPoint, value);
+    }
+
+    public float SPEED_ANIMATION
+    {
+        get => fSpeedAnimation;
+        set
+        {
+            fSpeedAnimation = value;
+            if (thisAnimator != null) thisAnimator.speed = value;
+        }
+    }
+
+    public int ORDER_LAYER
+    {
+        get => thiSpriteRenderder?.sortingOrder ?? 0;
+        set { if (thiSpriteRenderder != null) thiSpriteRenderder.sortingOrder = value; }
+    }
+
+    protected override void Awake()
+    {
+        thisAnimator ??= GetComponent<Animator>();
+        thiSpriteRenderder ??= GetComponent<SpriteRenderer>();
+        SPEED_ANIMATION = 1f;
+        if (!_subscribed)
+        {
+            TheEventManager.OnGameover += HandleOnGameover;
+            thisAnimator?.AddEventHandler(nameof(PostEventAnimation_AttackPoint), PostEventAnimation_AttackPoint);
+            thisAnimator?.AddEventHandler(nameof(PostEventAnimation_EndPoint), PostEventAnimation_EndPoint);
+            _subscribed = true;
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_subscribed)
+        {
+            TheEventManager.OnGameover -= HandleOnGameover;
+            thisAnimator?.RemoveEventHandler(nameof(PostEventAnimation_AttackPoint), PostEventAnimation_AttackPoint);
+            thisAnimator?.RemoveEventHandler(nameof(PostEventAnimation_EndPoint), PostEventAnimation_EndPoint);
+            _subscribed = false;
+        }
+    }
+
+    protected override void OnCloned(Component original)
+    {
+        base.OnCloned(original);
+        // A copy starts with its own empty handler lists; its owner subscribes again.
+        _attackPoint = Array.Empty<AnimationEvent>();
+        _endPoint = Array.Empty<AnimationEvent>();
+        _subscribed = false;
+    }
+
+    private void HandleOnGameover() => Pause();
+
+    public void PlayMove() => SetBool(PARAM_MOVE, true);
+    public void PlayIdie() => SetBool(PARAM_MOVE, false);
+    public void PlayAttack() => SetTrigger(TRIGGER_ATTACK);
+    public void PlaySkill(int index) => SetTrigger(index == 0 ? TRIGGER_SKILL_1 : TRIGGER_SKILL_2);
+
+    // Without a controller (or one lacking the parameter) the calls do nothing.
+    private void SetBool(string parameter, bool value)
+    {
+        if (thisAnimator != null && thisAnimator.HasParameter(parameter)) thisAnimator.SetBool(parameter, value);
+    }
+
+    private void SetTrigger(string parameter)
+    {
+        if (thisAnimator != null && thisAnimator.HasParameter(parameter)) thisAnimator.SetTrigger(parameter);
+    }
+
+    public void Pause()
+    {
+        if (thisAnimator != null) thisAnimator.speed = 0f;
+    }
+
+    public void Resume()
+    {
+        if (thisAnimator != null) thisAnimator.speed = fSpeedAnimation;
+    }
+
+    /// <summary>The art faces left: mirror when looking from a point to one at the same x or to its right.</summary>
+    public void SetFlipX(Vector2 from, Vector2 to) => SetFlipX(from.X <= to.X);
+
+    public void SetFlipX(bool value)
+    {
+        if (thiSpriteRenderder != null) thiSpriteRenderder.flipX = value;
+    }
+
+    /// <summary>Called by the clips at the frame where a blow or skill lands.</summary>
+    public void PostEventAnimation_AttackPoint()
+    {
+        var handlers = _attackPoint;
+        for (int i = 0; i < handlers.Length; i++) handlers[i]();
+    }
+
+    /// <summary>Called by the clips at the last frame of a skill.</summary>
+    public void PostEventAnimation_EndPoint()
+    {
+        var handlers = _endPoint;
+        for (int i = 0; i < handlers.Length; i++) handlers[i]();
+    }
+
+    private static AnimationEvent[] Append(AnimationEvent[] list, AnimationEvent handler)
+    {
+        var next = new AnimationEvent[list.Length + 1];
+        Array.Copy(list, next, list.Length);
+        next[^1] = handler;
+        return next;
+    }
+
+    private static AnimationEvent[] RemoveLast(AnimationEvent[] list, AnimationEvent handler)
+    {
+        for (int i = list.Length - 1; i >= 0; i--)
+        {
+            if (!list[i].Equals(handler)) continue;
+            var next = new AnimationEvent[list.Length - 1];
+            Array.Copy(list, 0, next, 0, i);
+            Array.Copy(list, i + 1, next, i, list.Length - i - 1);
+            return next;
+        }
+        return list;
+    }
+}

@@ -1,0 +1,72 @@
+using System.Numerics;
+using Ridgeguard.Engine;
+
+namespace Ridgeguard.Game;
+
+/// <summary>
+/// The template of each enemy kind: the catalogue's own when it has one, otherwise one built here from the
+/// kind's pictures (body with its animator, hit-point bar, hit point and boss-mark anchors).
+/// </summary>
+public static class EnemyTemplates
+{
+    /// <summary>The hit-point bar sits this far below where a boss wears its mark.</summary>
+    public const float HP_BAR_BELOW_CROWN = 0.2f;
+
+    public static GameObject? Get(TheEnumManager.ENEMY_ID id)
+    {
+        var entry = TheDataManager.Instance?.ENEMY_DATA_MANAGER.Get(id);
+        if (entry?.objPrefab is GameObject prefab) return prefab;
+        return Build(id, entry?.DATA);
+    }
+
+    public static GameObject Build(TheEnumManager.ENEMY_ID id, EnemyConfigData? data)
+    {
+        var root = GameObject.CreateTemplate("Enemy_" + id);
+        var body = Child(root, "Body", Vector2.Zero);
+        var sprite = body.AddComponent<SpriteRenderer>();
+        sprite.sprite = LevelArt.Find("enemy/" + id + "/walk/0") ?? Sprites.White;
+        var animator = body.AddComponent<Animator>();
+        animator.controller = UnitAnimation.Controller("enemy/" + id);
+        animator.target = sprite;
+        var animation = body.AddComponent<CharacterAnimationManager>();
+        animation.thiSpriteRenderder = sprite;
+
+        string art = id.ToString();
+        var hit = Art.EnemyArt.HitOffset(art);
+        var crown = Art.EnemyArt.BossIconOffset(art);
+        if (Sprites.TryGet("enemy/" + art + "/shadow", out var shadowSprite))
+        {
+            // Flyers hover: their shadow marks the ground point they stand for.
+            var shadow = Child(root, "Shadow", Vector2.Zero);
+            var shadowSr = shadow.AddComponent<SpriteRenderer>();
+            shadowSr.sprite = shadowSprite;
+            shadowSr.sortingOrder = LevelTemplateBuilder.BACKDROP_ORDER + 2;
+        }
+        var bar = Child(root, "HpBar", new Vector2(0f, crown.Y - HP_BAR_BELOW_CROWN));
+        var barBack = bar.AddComponent<SpriteRenderer>();
+        barBack.sprite = LevelArt.HpBarBack();
+        barBack.sortingOrder = LevelTemplateBuilder.ROAD_MARK_ORDER - 10;
+        var fillSprite = LevelArt.HpBarFill();
+        var fill = Child(bar, "Fill", new Vector2(-LevelArt.HalfWidthOf(fillSprite), 0f));
+        var fillSr = fill.AddComponent<SpriteRenderer>();
+        fillSr.sprite = fillSprite;
+        fillSr.sortingOrder = LevelTemplateBuilder.ROAD_MARK_ORDER - 9;
+
+        Child(root, "AttackPos", hit);
+        Child(root, "BossIcon", crown);
+
+        var enemy = root.AddComponent<TheEnemy>();
+        enemy.eEnemy = id;
+        enemy.thisData = data;
+        enemy.thisAnimation = animation;
+        return root;
+    }
+
+    private static GameObject Child(GameObject parent, string name, Vector2 localPos)
+    {
+        var go = new GameObject(name);
+        go.transform.SetParent(parent.transform, false);
+        go.transform.localPosition = new Vector3(localPos.X, localPos.Y, 0f);
+        return go;
+    }
+}

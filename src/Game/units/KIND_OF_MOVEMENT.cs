@@ -1,0 +1,8 @@
+namespace Ridgeguard.Game;
+
+/// <summary>How a projectile flies.</summary>
+public enum KIND_OF_MOVEMENT
+{
+    bezier = 0,
+    alignment = 1,
+}

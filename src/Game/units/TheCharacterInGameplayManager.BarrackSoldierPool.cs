@@ -1,0 +1,71 @@
+using System.Numerics;
+using Ridgeguard.Engine;
+
+namespace Ridgeguard.Game;
+
+public partial class TheCharacterInGameplayManager
+{
+    /// <summary>Soldiers of every barrack level, made when the gameplay scene starts.</summary>
+    public class BarrackSoldierPool
+    {
+        public static readonly Vector2 HIDE_POS = HIDE_POS_DEFAULT;
+        internal TheCharacterInGameplayManager? owner;
+        public List<UnitPool> LIST_POOL = new();
+
+        public void CreatePools()
+        {
+            for (int i = 0; i < LIST_POOL.Count; i++) LIST_POOL[i].Create(owner?.transform);
+        }
+
+        public UnitPool? GetUnitPool(TheEnumManager.LEVEL level)
+        {
+            for (int i = 0; i < LIST_POOL.Count; i++)
+                if (LIST_POOL[i].eSoldierLvl == level) return LIST_POOL[i];
+            return null;
+        }
+
+        public class UnitPool
+        {
+            public TheEnumManager.LEVEL eSoldierLvl;
+            public GameObject? objSoldierTemplate;
+            public List<Soldier> LIST_SOLDIER = new();
+            public int iTotal = 16;
+            private Transform? _parent;
+            private bool _created;
+
+            internal void Create(Transform? parent)
+            {
+                if (_created) return;
+                _created = true;
+                _parent = parent;
+                int count = iTotal;
+                iTotal = 0;
+                for (int i = 0; i < count; i++) MakeOne();
+            }
+
+            /// <summary>The first parked soldier with a dead hearth; a new one when all are out.</summary>
+            public Soldier? GetSoldier()
+            {
+                int n = Math.Min(iTotal, LIST_SOLDIER.Count);
+                for (int i = 0; i < n; i++)
+                {
+                    var soldier = LIST_SOLDIER[i];
+                    if (soldier != null && !soldier.isDestroyed && soldier.thisHearth.isDie) return soldier;
+                }
+                return MakeOne();
+            }
+
+            private Soldier? MakeOne()
+            {
+                if (objSoldierTemplate == null) return null;
+                var copy = GameObject.Instantiate(objSoldierTemplate, new Vector3(HIDE_POS.X, HIDE_POS.Y, 0f), _parent);
+                copy.SetActive(false);
+                var soldier = copy.GetComponent<Soldier>();
+                if (soldier == null) return null;
+                LIST_SOLDIER.Add(soldier);
+                iTotal++;
+                return soldier;
+            }
+        }
+    }
+}

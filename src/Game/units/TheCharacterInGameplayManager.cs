@@ -1,0 +1,140 @@
+using System.Numerics;
+using Ridgeguard.Engine;
+
+namespace Ridgeguard.Game;
+
+/// <summary>
+/// Keeps every enemy and barrack soldier of the level in pools, lists the enemies in play and answers
+/// the target queries of towers, soldiers and heroes.
+/// </summary>
+public partial class TheCharacterInGameplayManager : GameBehaviour
+{
+    public static readonly Vector2 HIDE_POS_DEFAULT = new(1000f, 1000f);
+
+    public static TheCharacterInGameplayManager? Instance;
+
+    public BarrackSoldierPool BRRACK_SOLDIER_POOL = new();
+    public EnemyPool ENEMY_POOL = new();
+    public List<TheEnemy> LIST_ENEMY_ON_GAMEPLAY = new();
+    public int iTotalEnemyInGameplay;
+    public Vector2 HIDE_POS = HIDE_POS_DEFAULT;
+
+    // Working values of the target queries.
+    private float fDistance;
+    private float fMinDistance;
+    private TheEnemy? _targetEnemy;
+    private TheEnemy? _tempEnemy;
+    private List<TheEnemy>? _listInRange;
+
+    /// <summary>The cap of every nearest-target search: an enemy this far or further is never chosen.</summary>
+    public const float TARGET_SEARCH_CAP = 10f;
+
+    private bool _subscribed;
+
+    protected override void Awake()
+    {
+        if (Instance == null) Instance = this;
+        ENEMY_POOL.owner = this;
+        BRRACK_SOLDIER_POOL.owner = this;
+    }
+
+    protected override void OnEnable()
+    {
+        if (Instance == null) Instance = this;
+        if (_subscribed) return;
+        _subscribed = true;
+        TheEventManager.OnEnemyBorned += HandleOnEnemyBorned;
+        TheEventManager.OnEnemyDestroy += HandleOnEnemyDestroy;
+        TheEventManager.OnEnemyWasKilled += HandleEnemyWasKilled;
+        TheEventManager.OnEnemyCompletedRoad += HandleOnEnemyCompletedRoad;
+    }
+
+    protected override void OnDisable()
+    {
+        if (_subscribed)
+        {
+            _subscribed = false;
+            TheEventManager.OnEnemyBorned -= HandleOnEnemyBorned;
+            TheEventManager.OnEnemyDestroy -= HandleOnEnemyDestroy;
+            TheEventManager.OnEnemyWasKilled -= HandleEnemyWasKilled;
+            TheEventManager.OnEnemyCompletedRoad -= HandleOnEnemyCompletedRoad;
+        }
+        if (ReferenceEquals(Instance, this)) Instance = null;
+    }
+
+    protected override void Start()
+    {
+        BRRACK_SOLDIER_POOL.CreatePools();
+    }
+
+    public void HandleOnEnemyBorned(TheEnemy enemy)
+    {
+        if (!LIST_ENEMY_ON_GAMEPLAY.Contains(enemy))
+        {
+            LIST_ENEMY_ON_GAMEPLAY.Add(enemy);
+            iTotalEnemyInGameplay++;
+        }
+        TheDataManager.Instance?.PLAYER_DATA?.ENEMY.Add(enemy.eEnemy);
+    }
+
+    /// <summary>Drops a leaving enemy from the list; harmless when it is already gone.</summary>
+    public void HandleOnEnemyDestroy(TheEnemy enemy)
+    {
+        if (LIST_ENEMY_ON_GAMEPLAY.Remove(enemy)) iTotalEnemyInGameplay--;
+    }
+
+    public void HandleOnEnemyCompletedRoad(TheEnemy enemy) { }
+
+    /// <summary>Stops the battle noise unless some other living enemy is still fighting.</summary>
+    public void HandleEnemyWasKilled(TheEnemy enemy)
+    {
+        var list = LIST_ENEMY_ON_GAMEPLAY;
+        for (int i = 0; i < list.Count; i++)
+        {
+            var other = list[i];
+            if (!other.thisHearth.isDie && other.eCurrentStatus == TheEnemy.STATUS.attack) return;
+        }
+        GameSound.StopBattleNoise();
+    }
+
+    /// <summary>
+    /// The nearest living enemy within range of a point (and under the 10-unit cap), skipping flyers for
+    /// ground-only attackers; of equal distances the one that entered play first.
+    /// </summary>
+    public TheEnemy? GetEnemyTarget(TheEnumManager.DEFENDER_CAN_KILL canKill, Vector2 point, float range)
+    {
+        if (iTotalEnemyInGameplay <= 0 || LIST_ENEMY_ON_GAMEPLAY.Count == 0) return null;
+        fMinDistance = TARGET_SEARCH_CAP;
+        _targetEnemy = null;
+        var list = LIST_ENEMY_ON_GAMEPLAY;
+        for (int i = 0; i < list.Count; i++)
+        {
+            _tempEnemy = list[i];
+            if (_tempEnemy.thisHearth.isDie) continue;
+            if (canKill == TheEnumManager.DEFENDER_CAN_KILL.infantry_only && _tempEnemy.DATA != null && _tempEnemy.DATA.IS_AIRFORCE)
+                continue;
+            fDistance = Vector2.Distance(_tempEnemy.POS, point);
+            if (fDistance <= range && fDistance < fMinDistance)
+            {
+                fMinDistance = fDistance;
+                _targetEnemy = _tempEnemy;
+            }
+        }
+        _tempEnemy = null;
+        return _targetEnemy;
+    }
+
+    /// <summary>Every enemy in play within range of a point, flyers included; null (no list) when none is in play.</summary>
+    public List<TheEnemy>? GetListEnemyInRange(TheEnumManager.DEFENDER_CAN_KILL canKill, Vector2 point, float range)
+    {
+        if (iTotalEnemyInGameplay <= 0 || LIST_ENEMY_ON_GAMEPLAY.Count == 0) return null;
+        _listInRange = new List<TheEnemy>();
+        var list = LIST_ENEMY_ON_GAMEPLAY;
+        for (int i = 0; i < list.Count; i++)
+        {
+            var enemy = list[i];
+            if (MyMath.CheckInRange(enemy.POS, point, range) && !_listInRange.Contains(enemy)) _listInRange.Add(enemy);
+        }
+        return _listInRange;
+    }
+}

@@ -1,0 +1,115 @@
+using System.Collections;
+using Ridgeguard.Engine;
+using System.Numerics;
+
+namespace Ridgeguard.Game;
+
+public partial class TheEnemy
+{
+    /// <summary>How an enemy answers the power-ups: bombs and fire balls hurt, the freeze stops it.</summary>
+    public class EnemyEffect
+    {
+        public TheEnemy thisEnemy;
+        public bool isfreezing;
+        public GameObject? objEffectFreeze;
+        public PowerUpData_Freezing? thisPowerUp_Freeze;
+        public PowerUp_GodFire? thisPowerUp_GodFire;
+        public PowerUp_SmallBoom? thisPowerUp_SmallBoom;
+
+        private Coroutine? _thaw;
+        private bool _linked;
+
+        public EnemyEffect(TheEnemy enemy) { thisEnemy = enemy; }
+
+        public void Link()
+        {
+            var supports = TheDataManager.Instance?.SUPPORT_MANAGER;
+            if (supports != null)
+            {
+                thisPowerUp_Freeze = supports.Get(TheEnumManager.POWER_UP.freeze) as PowerUpData_Freezing;
+                thisPowerUp_GodFire = supports.Get(TheEnumManager.POWER_UP.fire_rain) as PowerUp_GodFire;
+                thisPowerUp_SmallBoom = supports.Get(TheEnumManager.POWER_UP.tiny_bomb) as PowerUp_SmallBoom;
+            }
+            if (_linked) return;
+            TheEventManager.OnPowerUpActived += HandlePowerUpActived;
+            _linked = true;
+        }
+
+        public void Unlink()
+        {
+            if (!_linked) return;
+            TheEventManager.OnPowerUpActived -= HandlePowerUpActived;
+            _linked = false;
+        }
+
+        public void HandlePowerUpActived(TheEnumManager.POWER_UP powerUp, Vector2 point)
+        {
+            var enemy = thisEnemy;
+            if (enemy.thisHearth.isDie) return;
+            switch (powerUp)
+            {
+                case TheEnumManager.POWER_UP.tiny_bomb:
+                    if (thisPowerUp_SmallBoom is { } bomb && MyMath.CheckInRange(enemy.POS, point, bomb.RANGE))
+                        enemy.HitButllet(enemy.IS_BOSS
+                            ? (int)(enemy.thisHearth.fOriginal * bomb.PERCENT_BLOOD_FOR_BOSS)
+                            : bomb.iDAMAGE);
+                    break;
+                case TheEnumManager.POWER_UP.fire_rain:
+                    if (thisPowerUp_GodFire is { } fire && MyMath.CheckInRange(enemy.POS, point, fire.fRANGE))
+                        enemy.HitButllet(enemy.IS_BOSS
+                            ? (int)(enemy.thisHearth.fOriginal * fire.PERCENT_BLOOD_FOR_BOSS)
+                            : fire.iDAMAGE);
+                    break;
+                case TheEnumManager.POWER_UP.freeze:
+                    if (!isfreezing && thisPowerUp_Freeze is { } freeze && MyMath.CheckInRange(enemy.POS, point, freeze.fRANGE))
+                        Freeze(freeze.fEFFECT_TIME);
+                    break;
+            }
+        }
+
+        /// <summary>Stops the enemy under an ice block for the given game time.</summary>
+        public void Freeze(float seconds)
+        {
+            var enemy = thisEnemy;
+            isfreezing = true;
+            objEffectFreeze = Main_Gameplay.GameEffectManager.TakeFromPool(TheEnumManager.POOL.support_freeze, 1f);
+            if (objEffectFreeze != null)
+            {
+                objEffectFreeze.transform.position = enemy.thisTran.position;
+                var sprite = objEffectFreeze.GetComponentInChildren<SpriteRenderer>(true);
+                if (sprite != null && enemy.thisAnimation != null) sprite.sortingOrder = enemy.thisAnimation.ORDER_LAYER + 1;
+                objEffectFreeze.SetActive(true);
+            }
+            DropThaw();
+            _thaw = enemy.StartCoroutine(Thaw(seconds));
+            enemy.SetStatus(STATUS.freeze);
+            enemy.thisAnimation?.Pause();
+        }
+
+        private IEnumerator Thaw(float seconds)
+        {
+            yield return new WaitForSeconds(seconds);
+            _thaw = null;
+            RemoveFreeze();
+            thisEnemy.SetStatus(STATUS.move);
+            thisEnemy.thisAnimation?.Resume();
+        }
+
+        public void RemoveFreeze()
+        {
+            isfreezing = false;
+            if (objEffectFreeze != null)
+            {
+                objEffectFreeze.SetActive(false);
+                objEffectFreeze = null;
+            }
+        }
+
+        public void DropThaw()
+        {
+            if (_thaw == null) return;
+            thisEnemy.StopCoroutine(_thaw);
+            _thaw = null;
+        }
+    }
+}

@@ -1,0 +1,55 @@
+using Ridgeguard.Engine;
+
+namespace Ridgeguard.Game;
+
+public partial class TheEnemy
+{
+    public const float ENGAGE_HOLD_RANGE = 2f;
+    public const float ATTACK_START_RANGE = 1.5f;
+    public const float BLOW_RANGE = 1.1f;
+
+    /// <summary>Every second: stand and fight an engaging human within 2 units, or forget one further away.</summary>
+    public void UpdateHumanStatus()
+    {
+        var human = thisAttackingHuman;
+        if (human == null || eCurrentStatus == STATUS.die || eCurrentStatus == STATUS.freeze) return;
+        if (MyMath.CheckInRange(POS, human.POS, ENGAGE_HOLD_RANGE))
+        {
+            SetStatus(STATUS.attack);
+            thisAnimation?.PlayIdie();
+        }
+        else
+        {
+            thisAttackingHuman = null;
+            SetStatus(STATUS.move);
+        }
+    }
+
+    /// <summary>Every blow pause: swing at an engaging human within 1.5 units.</summary>
+    public void Attack()
+    {
+        var human = thisAttackingHuman;
+        if (human == null || thisHearth.isDie) return;
+        if (!MyMath.CheckInRange(POS, human.POS, ATTACK_START_RANGE)) return;
+        thisAnimation?.SetFlipX(POS, human.POS);
+        thisAnimation?.PlayAttack();
+        GameSound.StartBattleNoise();
+        SetStatus(STATUS.attack);
+    }
+
+    /// <summary>The attack clip's blow frame: the human takes the damage if still within 1.1 units.</summary>
+    private void HandleOnAnimationAttackPoint()
+    {
+        var human = thisAttackingHuman;
+        if (thisHearth.isDie || human == null) return;
+        if (MyMath.CheckInRange(POS, human.POS, BLOW_RANGE)) human.Hit(iDAMAGE);
+    }
+
+    private void HandleOnHumanDie(Human human)
+    {
+        if (thisHearth.isDie) return;
+        if (!ReferenceEquals(human, thisAttackingHuman)) return;
+        thisAttackingHuman = null;
+        SetStatus(STATUS.move);
+    }
+}

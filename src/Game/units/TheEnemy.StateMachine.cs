@@ -1,0 +1,78 @@
+using System.Numerics;
+using Ridgeguard.Engine;
+
+namespace Ridgeguard.Game;
+
+public partial class TheEnemy
+{
+    /// <summary>Stores the status and runs its consequences (events, counters, leaving play).</summary>
+    public void SetStatus(STATUS status)
+    {
+        eCurrentStatus = status;
+        switch (status)
+        {
+            case STATUS.init:
+                SetStatus(STATUS.move);
+                break;
+            case STATUS.move:
+                thisAnimation?.PlayMove();
+                break;
+            case STATUS.attack:
+                break;
+            case STATUS.freeze:
+                thisEnemyEffect.isfreezing = true;
+                break;
+            case STATUS.complete:
+                TheEventManager.PostEnemyEvent_CompletedRoad(this);
+                var profile = TheDataManager.Instance?.PLAYER_DATA;
+                if (profile != null) profile.DATA_WATCHER._totalSurvivedEnemy++;
+                if (ThePrefabLevel.Instance != null) ThePrefabLevel.Instance.iEnemyMissed++;
+                SetStatus(STATUS.die);
+                break;
+            case STATUS.be_kill:
+                TheEventManager.PostEnemyEvent_OnEnemyWasKilled(this);
+                var player = TheDataManager.Instance?.PLAYER_DATA;
+                if (player != null)
+                {
+                    if (IS_BOSS) player.DATA_WATCHER.TOTAL_DESTROYED_BOSS += 1;
+                    else player.DATA_WATCHER.TOTAL_KILLED_ENEMY += 1;
+                }
+                if (ThePrefabLevel.Instance != null) ThePrefabLevel.Instance.iEnemyKilled++;
+                SetStatus(STATUS.die);
+                if (IS_BOSS) GameSound.Play(TheAudioManager.SoundManager.SOUND.boss_die);
+                else thisData?.PlayDieSound();
+                break;
+            case STATUS.die:
+                Main_Gameplay.GameEffectManager.BloodOnRoadAt(POS, 1f);
+                POS = TheCharacterInGameplayManager.Instance?.HIDE_POS ?? TheCharacterInGameplayManager.HIDE_POS_DEFAULT;
+                if (thisEnemyEffect.isfreezing) thisEnemyEffect.RemoveFreeze();
+                thisHearth.isDie = true;
+                TheEventManager.PostEnemyEvent_OnEnemyDestroy(this);
+                thisGameobject.SetActive(false);
+                break;
+        }
+    }
+
+    /// <summary>Damage from any source: a blood splash, fewer hit points, and a kill at 0.</summary>
+    public void HitButllet(int damage)
+    {
+        if (thisHearth.isDie) return;
+        Main_Gameplay.GameEffectManager.BloodExplosionAt(HIT_POS, 1f);
+        thisHearth.Reduce(damage);
+        if (thisHearth.isDie) SetStatus(STATUS.be_kill);
+    }
+
+    private void HandleOnDefenderBulletHit(Vector2 point, float radius, int damage)
+    {
+        if (thisHearth.isDie) return;
+        if (MyMath.CheckInRange(POS, point, radius)) HitButllet(damage);
+    }
+
+    private void HandleOnHeroSkillActived(Hero.SKILL skill, Vector2 point, float radius, int damage)
+    {
+        if (thisHearth.isDie) return;
+        if (!MyMath.CheckInRange(POS, point, radius)) return;
+        Main_Gameplay.GameEffectManager.BloodExplosionAt(HIT_POS, 1f);
+        HitButllet(damage);
+    }
+}

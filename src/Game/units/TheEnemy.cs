@@ -1,0 +1,226 @@
+using System.Numerics;
+using Ridgeguard.Engine;
+
+namespace Ridgeguard.Game;
+
+/// <summary>
+/// An enemy walking one road to the player's gate. Pooled: made when the level starts, switched on
+/// for a run, and parked at the pools' hide position with a dead hearth when it leaves play.
+/// </summary>
+public partial class TheEnemy
+{
+    public enum STATUS { init, move, attack, complete, die, be_kill, freeze }
+
+    // Configuration (set on the template).
+    public TheEnumManager.ENEMY_ID eEnemy;
+    public CharacterAnimationManager? thisAnimation;
+    public Hearth thisHearth = new();
+    public EnemyConfigData? thisData;
+    public Transform? tranAttackPos;
+    public Transform? tranBossIcon;
+
+    // State.
+    public STATUS eCurrentStatus;
+    public SPECIAL_STATUS eCurrentSpecialStatus;
+    public EnemyEffect thisEnemyEffect = null!;
+    public EnemyMovement thisMovement = null!;
+    private int _iDamage;
+    public float fFIRERATE;
+    public float fSPEED_MOVEMENT;
+    public int iHP;
+    public Human? thisAttackingHuman;
+    public Transform thisTran = null!;
+    public GameObject thisGameobject = null!;
+
+    /// <summary>The boss mark taken from its pool while this enemy runs as a boss.</summary>
+    private GameObject? _bossIcon;
+    private bool _created;
+
+    public int iDAMAGE { get => _iDamage; set => _iDamage = value; }
+    public Human? ATTACKING_HUMAN { get => thisAttackingHuman; set => thisAttackingHuman = value; }
+    public EnemyConfigData? DATA => thisData;
+    public bool IS_BOSS => eCurrentSpecialStatus == SPECIAL_STATUS.boss;
+    public bool IS_ALIVE => !thisHearth.isDie;
+
+    public Vector2 POS
+    {
+        get { var p = thisTran.position; return new Vector2(p.X, p.Y); }
+        set { thisTran.position = new Vector3(value.X, value.Y, thisTran.position.Z); }
+    }
+
+    public Vector2 HIT_POS
+    {
+        get
+        {
+            if (tranAttackPos == null) return POS;
+            var p = tranAttackPos.position;
+            return new Vector2(p.X, p.Y);
+        }
+    }
+
+    /// <summary>Where an engaging soldier or hero stands: half a unit to the enemy's right.</summary>
+    public Vector2 ATTACKING_HUMAN_POS => POS + new Vector2(0.5f, 0f);
+
+    protected override void OnCloned(Component original)
+    {
+        base.OnCloned(original);
+        _created = false;
+        _bossIcon = null;
+    }
+
+    protected override void Awake()
+    {
+        if (_created) return;
+        _created = true;
+        thisGameobject = gameObject;
+        thisTran = transform;
+        thisHearth ??= new Hearth();
+        thisHearth.tranHpBar ??= FindHpBar();
+        thisAnimation ??= GetComponentInChildren<CharacterAnimationManager>(true);
+        tranAttackPos ??= transform.Find("AttackPos");
+        tranBossIcon ??= transform.Find("BossIcon");
+
+        thisMovement = new EnemyMovement(this);
+        thisEnemyEffect = new EnemyEffect(this);
+        thisEnemyEffect.Link();
+
+        TheEventManager.OnHumanDie += HandleOnHumanDie;
+        TheEventManager.OnDefenderBulletHit += HandleOnDefenderBulletHit;
+        TheEventManager.OnHeroSkillActived += HandleOnHeroSkillActived;
+        if (thisAnimation != null) thisAnimation.OnAnimationAttackPoint += HandleOnAnimationAttackPoint;
+
+        if (thisData == null && TheDataManager.Instance != null)
+            thisData = TheDataManager.Instance.ENEMY_DATA_MANAGER.Get(eEnemy)?.DATA;
+    }
+
+    protected override void Start()
+    {
+        InvokeRepeating(UpdateHumanStatus, 0.1f, 1f);
+    }
+
+    protected override void OnEnable()
+    {
+        thisAnimation?.PlayMove();
+    }
+
+    protected override void OnDisable()
+    {
+        // A pending thaw must never act on this enemy's next run.
+        thisEnemyEffect?.DropThaw();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (!_created) return;
+        TheEventManager.OnHumanDie -= HandleOnHumanDie;
+        TheEventManager.OnDefenderBulletHit -= HandleOnDefenderBulletHit;
+        TheEventManager.OnHeroSkillActived -= HandleOnHeroSkillActived;
+        if (thisAnimation != null) thisAnimation.OnAnimationAttackPoint -= HandleOnAnimationAttackPoint;
+        thisEnemyEffect.Unlink();
+        _created = false;
+    }
+
+    private Transform? FindHpBar() => transform.Find("HpBar/Fill");
+
+    protected override void Update()
+    {
+        if (!Main_Gameplay.IsPlaying || eCurrentStatus != STATUS.move) return;
+        if (thisAnimation != null) thisAnimation.ORDER_LAYER = MyMath.GetOrderLayer(thisTran.position.Y);
+        thisMovement.MoveForward(thisTran, thisMovement.pNextPoision, thisMovement.fSPEED);
+    }
+
+    /// <summary>Puts the enemy on road point 0 heading for a scattered point 1. Called before it is switched on.</summary>
+    public void SetRoad(isRoad road)
+    {
+        thisMovement.SetRoad(road, fSPEED_MOVEMENT);
+    }
+
+    /// <summary>Sets the variant's size, speed and numbers, then starts the run (<see cref="Init"/>).</summary>
+    public void SetSpecialStatus(SPECIAL_STATUS status)
+    {
+        eCurrentSpecialStatus = status;
+        var data = thisData;
+        fSPEED_MOVEMENT = data?.GetSpeedMovement() ?? 1f;
+        float animationSpeed = 1f;
+        float scale = 1f;
+        switch (status)
+        {
+            case SPECIAL_STATUS.stronger:
+                scale = 1.4f;
+                fSPEED_MOVEMENT = SlowedByOneClass(data, fSPEED_MOVEMENT);
+                animationSpeed = 0.5f;
+                break;
+            case SPECIAL_STATUS.giand:
+                scale = 2.5f;
+                fSPEED_MOVEMENT = SpeedOfClass(TheEnumManager.SPEED.slow, fSPEED_MOVEMENT);
+                animationSpeed = 0.5f;
+                break;
+            case SPECIAL_STATUS.boss:
+                scale = 2f;
+                fSPEED_MOVEMENT = SlowedByOneClass(data, fSPEED_MOVEMENT);
+                animationSpeed = 0.5f;
+                ShowBossIcon();
+                break;
+        }
+        if (status != SPECIAL_STATUS.boss) HideBossIcon();
+        thisTran.localScale = new Vector3(scale, scale, 1f);
+        if (thisAnimation != null) thisAnimation.SPEED_ANIMATION = animationSpeed;
+
+        if (data != null)
+        {
+            iDAMAGE = data.GetDamage(status);
+            fFIRERATE = data.GetFirerate(status);
+        }
+        thisMovement.fSPEED = fSPEED_MOVEMENT;
+        Init();
+    }
+
+    private static float SlowedByOneClass(EnemyConfigData? data, float fallback)
+    {
+        if (data == null || data.eSpeed <= TheEnumManager.SPEED.slow) return fallback;
+        return SpeedOfClass(data.eSpeed - 1, fallback);
+    }
+
+    private static float SpeedOfClass(TheEnumManager.SPEED speed, float fallback)
+    {
+        var config = TheDataManager.Instance?.SPEED_CONFIG;
+        if (config == null) return fallback;
+        return config.GetSpeed(speed)?.fSpeed ?? fallback;
+    }
+
+    private void ShowBossIcon()
+    {
+        if (_bossIcon == null)
+        {
+            _bossIcon = Main_Gameplay.GameEffectManager.TakeFromPool(TheEnumManager.POOL.icon_boss, 1f);
+            if (_bossIcon == null) return;
+            _bossIcon.transform.SetParent(thisTran, false);
+        }
+        var anchor = tranBossIcon ?? thisTran;
+        _bossIcon.transform.position = anchor.position;
+        _bossIcon.SetActive(true);
+    }
+
+    // A reused enemy that runs as an ordinary one drops the mark of its boss run.
+    private void HideBossIcon()
+    {
+        if (_bossIcon != null) _bossIcon.SetActive(false);
+    }
+
+    /// <summary>Starts a run: full hit points, walking, attack timer, and the born event.</summary>
+    public void Init()
+    {
+        var difficulty = TheDataManager.Instance?.PLAYER_DATA?.eDifficuft ?? TheEnumManager.DIFFICUFT.Easy;
+        iHP = thisData?.GetHp(difficulty, eCurrentSpecialStatus) ?? 1;
+        thisHearth.Init(iHP);
+        TheGameplayAnalytics.Instance?.AddEnemiesHp(iHP);
+
+        SetStatus(STATUS.move);
+        ATTACKING_HUMAN = null;
+        thisAnimation?.SetFlipX(POS, Vector2.Zero);
+
+        CancelInvoke(nameof(Attack));
+        InvokeRepeating(Attack, 1f, fFIRERATE > 0f ? fFIRERATE : 1f);
+        TheEventManager.PostEnemyEvent_OnEnemyBorned(this);
+    }
+}

@@ -1,0 +1,129 @@
+using Ridgeguard.Engine;
+
+namespace Ridgeguard.Game.Tests.Data;
+
+public class DifficultyAdjustmentTests
+{
+    private static TheGameplayAnalytics Analytics(GameWorld world)
+    {
+        var analytics = new GameObject(nameof(TheGameplayAnalytics)).AddComponent<TheGameplayAnalytics>();
+        world.Runtime.StepSeconds(1.1f);   // the working copy loads 1 s after the first frame
+        return analytics;
+    }
+
+    private static void Play(TheGameplayAnalytics analytics, int spawnedHp, int killedHp)
+    {
+        TheEventManager.PostEvent_OnStartLevel();
+        analytics.AddEnemiesHp(spawnedHp);
+        analytics.RemoveKilledEnemyHp(killedHp);
+    }
+
+    [Fact]
+    public void A_flawless_victory_grows_the_waves_by_30_percent_and_moves_the_points()
+    {
+        using var world = new GameWorld();
+        var analytics = Analytics(world);
+        Assert.Equal(5, analytics.iNUMBER_SPAWNED_ENEMIES_EACH_WAVE);
+        Play(analytics, 500, 500);
+        analytics.EndOfLevel(20, 20);
+
+        var dda = world.Manager.PLAYER_DATA.DDA;
+        Assert.Equal(6, dda.iNumberSpawnedEnemiesEachWave);
+        Assert.Equal(2.26f, dda.fStatusPoint, 5);
+        Assert.Equal(1.13f, dda.fStatusMultiplier, 5);
+        Assert.Equal(14f, dda.fDifficultiesPointGlobal);
+        Assert.Equal(0f, analytics.fEnemiesHpRemainingMultiplier);
+    }
+
+    [Theory]
+    [InlineData(5, 20, 20, 6)]      // flawless, × 1.3
+    [InlineData(6, 20, 20, 7)]
+    [InlineData(7, 20, 20, 9)]
+    [InlineData(9, 20, 20, 11)]
+    [InlineData(100, 20, 20, 100)]  // clamped to the maximum
+    [InlineData(10, 20, 18, 12)]    // 1 … 3 hearts lost, × 1.2
+    [InlineData(10, 20, 14, 11)]    // 4 … 7, × 1.1
+    [InlineData(10, 20, 10, 10)]    // 8 … 10, unchanged
+    [InlineData(10, 20, 0, 9)]      // 11 or more, × 0.9
+    [InlineData(5, 20, 0, 5)]       // 4, clamped up to the minimum
+    [InlineData(20, 20, 25, 15)]    // more hearts than at the start, × 0.75
+    public void The_enemies_per_unit_wave_follow_the_hearts_lost(int n, int start, int end, int expected)
+    {
+        using var world = new GameWorld();
+        var analytics = Analytics(world);
+        analytics.iNUMBER_SPAWNED_ENEMIES_EACH_WAVE = n;
+        Play(analytics, 100, 50);
+        analytics.EndOfLevel(start, end);
+        Assert.Equal(expected, analytics.iNUMBER_SPAWNED_ENEMIES_EACH_WAVE);
+        Assert.Equal(expected, world.Manager.PLAYER_DATA.DDA.iNumberSpawnedEnemiesEachWave);
+    }
+
+    [Theory]
+    [InlineData(1000, 1000, 14f)]   // nothing through
+    [InlineData(1000, 970, 8f)]     // 3 % through
+    [InlineData(1000, 950, 6f)]     // 5 %
+    [InlineData(1000, 850, 4f)]     // 15 %
+    [InlineData(1000, 500, 2f)]     // half
+    [InlineData(0, 0, 2f)]          // no enemy at all takes the last row
+    public void The_escaped_share_moves_the_difficulty_points(int spawned, int killed, float points)
+    {
+        using var world = new GameWorld();
+        var analytics = Analytics(world);
+        Play(analytics, spawned, killed);
+        analytics.EndOfLevel(20, 0);
+        Assert.Equal(points, world.Manager.PLAYER_DATA.DDA.fDifficultiesPointGlobal);
+    }
+
+    [Fact]
+    public void A_game_over_with_half_the_hit_points_through_shrinks_and_clamps()
+    {
+        using var world = new GameWorld();
+        var analytics = Analytics(world);
+        Play(analytics, 1000, 500);
+        analytics.EndOfLevel(20, 0);
+        var dda = world.Manager.PLAYER_DATA.DDA;
+        Assert.Equal(5, dda.iNumberSpawnedEnemiesEachWave);
+        Assert.Equal(2f, dda.fDifficultiesPointGlobal);
+        Assert.Equal(1f - 0.2f - 0.1f, dda.fStatusMultiplier, 5);
+        Assert.Equal((1f - 4f) * (1f - 0.2f - 0.1f), dda.fStatusPoint, 5);
+    }
+
+    [Fact]
+    public void Starting_a_level_clears_the_hit_point_counters()
+    {
+        using var world = new GameWorld();
+        var analytics = Analytics(world);
+        analytics.AddEnemiesHp(300);
+        TheEventManager.PostEvent_OnStartLevel();
+        Assert.Equal(0, analytics.iEnemiesHpTotal);
+        Assert.Equal(0, analytics.iEnemiesHpRemaining);
+    }
+
+    [Fact]
+    public void A_reset_restores_the_start_saves_and_reloads_the_working_copy()
+    {
+        using var world = new GameWorld();
+        var analytics = Analytics(world);
+        Play(analytics, 10, 10);
+        analytics.EndOfLevel(20, 20);
+        world.Manager.ResetDDA();
+
+        var dda = world.Manager.PLAYER_DATA.DDA;
+        Assert.Equal(new[] { 10f, 1f, 1f, 1f, 1f, 1f, 1f },
+            new[] { dda.fDifficultiesPointGlobal, dda.fStatusPoint, dda.fStatusMultiplier, dda.fSpawnPoint, dda.fSpawnMultiplier, dda.fGoldPoint, dda.fGoldMultiplier });
+        Assert.Equal(5, analytics.iNUMBER_SPAWNED_ENEMIES_EACH_WAVE);
+        Assert.Equal(10f, analytics.fDPG);
+        Assert.Contains("<iNumberSpawnedEnemiesEachWave>5</iNumberSpawnedEnemiesEachWave>", world.Manager.PROFILE_STORE!.ReadDocument());
+    }
+
+    [Fact]
+    public void A_second_analytics_component_removes_itself()
+    {
+        using var world = new GameWorld();
+        var first = Analytics(world);
+        var second = new GameObject("again").AddComponent<TheGameplayAnalytics>();
+        world.Runtime.Step(1f / 60f);
+        Assert.Same(first, TheGameplayAnalytics.Instance);
+        Assert.False(second.gameObject.IsAlive());
+    }
+}

@@ -1,0 +1,137 @@
+using Ridgeguard.Engine;
+
+namespace Ridgeguard.Game.Tests.UI;
+
+/// <summary>A test platform that remembers captures and opened links and folders.</summary>
+public sealed class ShellPlatform : IPlatform
+{
+    private readonly NullPlatform inner;
+    public ShellPlatform(int width = 1280, int height = 720) => inner = new NullPlatform(width, height);
+
+    public readonly List<string> Links = new();
+    public readonly List<string> Folders = new();
+    public readonly List<string> Captures = new();
+
+    public int ScreenWidth => inner.ScreenWidth;
+    public int ScreenHeight => inner.ScreenHeight;
+    public bool ShouldClose => false;
+    public IInputSource Input => inner.Input;
+    public ScriptedInput Script => inner.Script;
+    public IAudioDevice Audio => inner.Audio;
+    public void Render(Runtime runtime) => inner.Render(runtime);
+    public void Resize(int w, int h) => inner.Resize(w, h);
+
+    public bool CaptureScreenshot(string pngPath)
+    {
+        File.WriteAllBytes(pngPath, new byte[] { 0x89, 0x50, 0x4E, 0x47 });
+        Captures.Add(pngPath);
+        return true;
+    }
+
+    public void OpenUrl(string url) => Links.Add(url);
+    public void OpenFolder(string path) => Folders.Add(path);
+    public void Dispose() { }
+}
+
+/// <summary>A popup of another screen, standing in for dialogs built elsewhere (pause, shop, victory...).</summary>
+public sealed class StandInPopup : Popup { }
+
+/// <summary>
+/// A headless game with the data manager, the UI manager with every popup, the play services and sharing, and the
+/// shell's scenes, in a fresh data folder, plus empty stand-in scenes and popups for the screens of other parts.
+/// Counts the popup events. Disposing destroys everything and clears the singletons.
+/// </summary>
+public sealed class ShellWorld : IDisposable
+{
+    public const float Frame = 1f / 60f;
+
+    public Runtime Runtime { get; }
+    public ShellPlatform Platform { get; }
+    public DataPaths Paths { get; }
+    public TheDataManager Data { get; }
+    public TheUIManager UI { get; }
+    public int ShowEvents, HideEvents, StartSceneEvents;
+
+    public static readonly string[] StandInScenes = { "Gameplay", "Upgrade", "Mission", "Hero", "Complete" };
+
+    public ShellWorld(DataPaths? paths = null, int width = 1280, int height = 720, bool withAudio = false,
+        TheUIManager.SCREEN[]? standInPopups = null, string firstScene = "LevelSelection")
+    {
+        Environment.SetEnvironmentVariable(TheDataManager.TimeManager.EndpointVariable, "off");
+        Environment.SetEnvironmentVariable(SaveKeySetting.EnvironmentVariable, null);
+        Paths = paths ?? DataPaths.Temporary();
+        Platform = new ShellPlatform(width, height);
+        Runtime = new Runtime(Platform, seed: 1, paths: Paths);
+        var managers = GameBoot.CreateManagers(paintBackdrops: false);
+        Data = TheDataManager.Instance!;
+        // Each world gets its own copy of the records, so a test that changes one leaves the others alone.
+        Data.ApplyContent(Ridgeguard.Game.Tests.Data.GameWorld.FreshContent());
+        Data.INFO_GAME_MANAGER.Init();
+        if (withAudio)
+        {
+            var audio = TheAudioManager.Create();
+            UI = ShellBoot.CreateShellManagers();
+            var ui = UI;
+            audio.IsPausePopupShowing = () => ui.IsShowing(TheUIManager.SCREEN.pause);
+            audio.IsAnyPopupShowing = () => ui.IsShowing();
+        }
+        else UI = ShellBoot.CreateShellManagers();
+        foreach (var id in standInPopups ?? new[] { TheUIManager.SCREEN.pause, TheUIManager.SCREEN.shop, TheUIManager.SCREEN.victory, TheUIManager.SCREEN.gameover })
+            AddStandIn(id);
+        ShellBoot.RegisterScenes();
+        foreach (var name in StandInScenes)
+            if (!Runtime.Scenes.HasScene(name)) SceneManager.Register(name, _ => new GameObject(name + " root"));
+        TheEventManager.OnShowPopup += CountShow;
+        TheEventManager.OnHidePopup += CountHide;
+        TheEventManager.OnStartScene += CountStart;
+        Runtime.Scenes.LoadNow(firstScene);
+        UI.thisSceneManager.eCurrentScene = Enum.Parse<TheUIManager.MySceneManager.SCENE>(firstScene);
+        Runtime.Step(Frame);
+        ShowEvents = HideEvents = StartSceneEvents = 0;
+    }
+
+    public Popup AddStandIn(TheUIManager.SCREEN id)
+    {
+        var root = UiKit.PopupRoot(UI.PopupParent, "StandIn_" + id);
+        var popup = root.gameObject.AddComponent<StandInPopup>();
+        popup.ePopup = id;
+        return UI.AddPopup(popup);
+    }
+
+    private void CountShow() => ShowEvents++;
+    private void CountHide() => HideEvents++;
+    private void CountStart() => StartSceneEvents++;
+
+    public void Step(int frames = 1) => Runtime.StepFrames(frames, Frame);
+    public void StepSeconds(float seconds) => Runtime.StepSeconds(seconds, Frame);
+
+    public void Back()
+    {
+        Platform.Script.Back();
+        Step();
+    }
+
+    /// <summary>Steps until the scene switch has finished (the new scene is up and the curtain has cleared).</summary>
+    public void FinishSwitch(int maxFrames = 600)
+    {
+        for (int i = 0; i < maxFrames && (UI.thisSceneManager.isLoadingScene || UI.IsShowing(TheUIManager.SCREEN.loading) || UI.IsShowing(TheUIManager.SCREEN.loading_scene)); i++)
+            Step();
+    }
+
+    public void Dispose()
+    {
+        TheEventManager.OnShowPopup -= CountShow;
+        TheEventManager.OnHidePopup -= CountHide;
+        TheEventManager.OnStartScene -= CountStart;
+        Runtime.Dispose();
+        TheDataManager.Instance = null;
+        TheGameplayAnalytics.Instance = null;
+        TheObjPoolingManager.Instance = null;
+        TheUIManager.Instance = null;
+        TheAudioManager.Instance = null;
+        ThePlayServices.Instance = null;
+        TheSharingManager.Instance = null;
+        Note.Instance = null;
+        Loading.Instance = null;
+    }
+}
