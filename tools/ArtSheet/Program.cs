@@ -26,7 +26,12 @@ foreach (var g in groups)
     Console.WriteLine($"{file}: {g.Count()}");
 }
 
-if (filter == null || filter == "mock") MockScene.Render(sink, Path.Combine(outDir, "mock_scene.png"));
+if (filter == null || filter == "mock")
+{
+    MockScene.Render(sink, Path.Combine(outDir, "mock_scene.png"));
+    MockScene.Lineup(sink, Path.Combine(outDir, "lineup_idle.png"), "idle", 0);
+    MockScene.Lineup(sink, Path.Combine(outDir, "lineup_walk.png"), "walk", 1);
+}
 
 if (filter == null || filter == "backdrop")
 {
