@@ -8,7 +8,7 @@ public static class Commands
         if (!ContentCheck.LoadOrExplain(error)) return 1;
         switch (options.Command)
         {
-            case "window": return WindowCommand.Run(options, error);
+            case "window" or "play": return WindowCommand.Run(options, error);
             case "screenshot": return ScreenshotCommand.Run(options, output, error);
             case "profile dump": return ProfileDumpCommand.Run(options, output, error);
             case "simulate": return SimulateCommand.Run(options, output, error);

@@ -2,15 +2,20 @@ using Ridgeguard.Engine;
 
 namespace Ridgeguard.App;
 
-/// <summary><c>ridgeguard</c>: the game in its window.</summary>
+/// <summary><c>ridgeguard</c> and <c>ridgeguard play --level N</c>: the game in its window.</summary>
 public static class WindowCommand
 {
     public static int Run(CommandOptions options, TextWriter error)
     {
+        if (options.Level is int level && GameLaunch.CheckLevel(level) is string problem)
+        {
+            error.WriteLine($"ridgeguard: {problem}");
+            return Program.ExitUsage;
+        }
         using var platform = new RaylibPlatform();
         using var runtime = new Runtime(platform, seed: Environment.TickCount, paths: DataPaths.ForUser(options.DataDir));
-        PlaceholderSplash.RegisterIfMissing(runtime);
-        runtime.Scenes.LoadNow(PlaceholderSplash.SceneName);
+        if (options.Command == "play") GameLaunch.InLevel(runtime, options.Level!.Value, options.Difficulty);
+        else GameLaunch.AtScene(runtime, "Splash");
         WindowHost.Run(runtime);
         return 0;
     }

@@ -2,7 +2,8 @@ namespace Ridgeguard.Engine;
 
 /// <summary>
 /// The platform of tests and headless runs: a fixed window size, input from a script, silent sound, no drawing
-/// (unless a draw sink is given, e.g. a <see cref="DrawRecorder"/> to check what would be drawn).
+/// (unless a draw sink is given, e.g. a <see cref="DrawRecorder"/> to check what would be drawn). Screenshots are
+/// drawn on the CPU.
 /// </summary>
 public sealed class NullPlatform : IPlatform
 {
@@ -40,13 +41,24 @@ public sealed class NullPlatform : IPlatform
     public void Render(Runtime runtime)
     {
         FramesRendered++;
+        lastRuntime = runtime;
         if (Sink != null) RenderWorld.For(runtime).Render(Sink);
     }
 
+    private Runtime? lastRuntime;
+
+    /// <summary>Draws the current frame on the CPU and saves it as PNG (there is no window to read back).</summary>
     public bool CaptureScreenshot(string pngPath)
     {
-        Log.Warning($"no window: no screenshot written to {pngPath}");
-        return false;
+        if (lastRuntime == null)
+        {
+            Log.Warning($"no frame drawn yet: no screenshot written to {pngPath}");
+            return false;
+        }
+        using var sink = new SoftwareDrawSink(width, height);
+        sink.BeginFrame();
+        RenderWorld.For(lastRuntime).Render(sink);
+        return sink.SavePng(pngPath);
     }
 
     public void OpenUrl(string url) => OpenedLinks.Add(url);

@@ -122,7 +122,8 @@ public abstract class GameBehaviour : Component
     /// <summary>Runs the routine at once up to its first wait; it then resumes between frames.</summary>
     public Coroutine StartCoroutine(IEnumerator routine)
     {
-        if (!isLive)
+        // Awake may start routines: the object is active although OnEnable has not run yet.
+        if (isDestroyed || !gameObject.activeInHierarchy)
         {
             Log.Warning($"coroutine not started: {GetType().Name} on '{gameObject.name}' is inactive");
             return Coroutine.Finished;

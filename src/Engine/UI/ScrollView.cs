@@ -174,11 +174,7 @@ public sealed class ScrollView : GameBehaviour
         if (content == null) return;
         Range(out var view, out var cont, out var over);
         var fix = Vector2.Zero;
-        if (vertical || over.Y <= 0)
-        {
-            float top = Math.Clamp(cont.yMax, view.yMax, view.yMax + over.Y);
-            if (vertical) fix.Y = top - cont.yMax;
-        }
+        if (vertical) fix.Y = Math.Clamp(cont.yMax, view.yMax, view.yMax + over.Y) - cont.yMax;
         if (horizontal)
         {
             float left = Math.Clamp(cont.xMin, view.xMin - over.X, view.xMin);

@@ -9,6 +9,8 @@ public partial class Main_Gameplay
     {
         UpdatePanels();
         if (!Input.GetMouseButtonDown(0)) return;
+        // A tap on a widget belongs to the widget, never also to the map.
+        if (EventSystem.current.pointerConsumedThisFrame) return;
         HandleTap(ScreenToWorld(Input.mousePosition));
     }
 
@@ -58,6 +60,20 @@ public partial class Main_Gameplay
     {
         bTouchBackground = false;
         OnTowerPosClaimed(pos);
+    }
+
+    /// <summary>A tower claimed the tap: its panel opens (the panels do that part).</summary>
+    public void ClickedTower(TheDefender tower)
+    {
+        bTouchBackground = false;
+        OnTowerClaimed(tower);
+    }
+
+    /// <summary>A hero claimed the tap: the hero panel takes it as the controlled hero.</summary>
+    public void ClickedHero(Hero hero)
+    {
+        bTouchBackground = false;
+        OnHeroClaimed(hero);
     }
 
     /// <summary>A road gate was tapped: the wave starts now and the gift is paid. The tap stays unclaimed.</summary>

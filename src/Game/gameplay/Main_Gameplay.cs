@@ -145,4 +145,6 @@ public partial class Main_Gameplay : GameBehaviour
     partial void OnDeferredBackgroundTap(Vector2 point);
     partial void OnTowerPosClaimed(ThePlayerPos pos);
     partial void OnRoadGateTapped(CallingWave gate);
+    partial void OnTowerClaimed(TheDefender tower);
+    partial void OnHeroClaimed(Hero hero);
 }

@@ -89,3 +89,32 @@ public class SchedulingTests
         Assert.Equal(new[] { "r0" }, timers.calls);
     }
 }
+
+internal sealed class StartsInAwake : GameBehaviour
+{
+    public int resumed;
+    protected override void Awake() => StartCoroutine(Wait());
+    private System.Collections.IEnumerator Wait()
+    {
+        yield return null;
+        resumed++;
+    }
+}
+
+public class CoroutineStartTests
+{
+    [Fact]
+    public void A_routine_started_in_awake_runs_and_one_on_an_inactive_object_does_not()
+    {
+        using var t = new TestRuntime();
+        var woke = new GameObject("manager").AddComponent<StartsInAwake>();
+        t.Frames(2);
+        Assert.Equal(1, woke.resumed);
+
+        var sleeping = new GameObject("off");
+        sleeping.SetActive(false);
+        var timers = sleeping.AddComponent<Timers>();
+        Assert.True(timers.StartCoroutine(timers.Routine()).isDone);
+        Assert.Empty(timers.calls);
+    }
+}
