@@ -21,14 +21,16 @@ public static partial class GameplayScene
         var canvasRoot = canvasObject.rectTransform.Stretch();
         canvasObject.AddComponent<Canvas>().sortingOrder = CANVAS_SORTING_ORDER;
 
+        var colliders = new GameObject(HudKit.COLLIDERS_NAME).transform;
+
         // Map panels first, so the fixed panels draw above them.
-        GameplayHud.BuildUnlockPanel(canvasRoot, gameplay.UNLOCK_BUILDING_POS);
-        GameplayHud.BuildBuildPanel(canvasRoot, gameplay.BUILD_DEFENDER_UI);
-        GameplayHud.BuildTowerPanel(canvasRoot, gameplay.DEFENDER_PROPERTIES_UI);
-        GameplayHud.BuildStatusBar(canvasRoot, camera, gameplay.GAMEPLAY_UI);
+        GameplayHud.BuildUnlockPanel(canvasRoot, colliders, gameplay.UNLOCK_BUILDING_POS);
+        GameplayHud.BuildBuildPanel(canvasRoot, colliders, gameplay.BUILD_DEFENDER_UI);
+        GameplayHud.BuildTowerPanel(canvasRoot, colliders, gameplay.DEFENDER_PROPERTIES_UI);
+        GameplayHud.BuildStatusBar(canvasRoot, colliders, camera, gameplay.GAMEPLAY_UI);
         GameplayHud.BuildCombatInfo(canvasRoot, gameplay.COMBAT_INFO_UI);
-        GameplayHud.BuildHeroPanel(canvasRoot, camera, gameplay.HERO_UI);
-        GameplayHud.BuildPowerUpBar(canvasRoot, camera, gameplay.POWER_UP_UI);
+        GameplayHud.BuildHeroPanel(canvasRoot, colliders, camera, gameplay.HERO_UI);
+        GameplayHud.BuildPowerUpBar(canvasRoot, colliders, camera, gameplay.POWER_UP_UI);
 
         gameplay.HUD = gameplay.GAMEPLAY_UI;
         gameplay.panelPlacer = (panel, world) => PlaceOverMap(gameplay, panel, world);

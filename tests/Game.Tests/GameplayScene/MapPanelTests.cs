@@ -1,6 +1,6 @@
 using Ridgeguard.Engine;
 
-namespace Ridgeguard.Game.Tests.GameplayScene;
+namespace Ridgeguard.Game.Tests.GameplaySceneTests;
 
 public class MapPanelTests
 {

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Ridgeguard.Engine;
 
-namespace Ridgeguard.Game.Tests.GameplayScene;
+namespace Ridgeguard.Game.Tests.GameplaySceneTests;
 
 /// <summary>
 /// The gameplay scene with its real panels and popups, headless, on a small level built in the test:
@@ -55,7 +55,7 @@ internal sealed class SceneFixture : IDisposable
 
         var template = LevelTemplateBuilder.Build(Data(), paintBackdrop: false);
         Resources.Register(LevelTemplateLoader.RESOURCE_PREFIX + "Level_" + FIXTURE_LEVEL, _ => template);
-        Gameplay = Ridgeguard.Game.GameplayScene.Build(FIXTURE_LEVEL).Gameplay;
+        Gameplay = GameplayScene.Build(FIXTURE_LEVEL).Gameplay;
         Level = ThePrefabLevel.Instance!;
         Until(() => Gameplay.GAME_STATUS.eStatus == Main_Gameplay.GameStatus.STATUS.playing, 2f);
         Level.COIN = coins;

@@ -1,4 +1,4 @@
-namespace Ridgeguard.Game.Tests.GameplayScene;
+namespace Ridgeguard.Game.Tests.GameplaySceneTests;
 
 public class TapRoutingTests
 {

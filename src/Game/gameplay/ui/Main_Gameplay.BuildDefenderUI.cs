@@ -1,3 +1,4 @@
+using SOUND = Ridgeguard.Game.TheAudioManager.SoundManager.SOUND;
 using System.Numerics;
 using Ridgeguard.Engine;
 
@@ -100,7 +101,7 @@ public partial class Main_Gameplay
 
             public void Clicked()
             {
-                GameSound.Play(GameSound.SFX_CLICK);
+                GameSound.Play(SOUND.sfx_click);
                 if (!CanAfford || panel == null) return;
                 if (panel.CURRENT_UI == this)
                 {

@@ -1,3 +1,4 @@
+using SOUND = Ridgeguard.Game.TheAudioManager.SoundManager.SOUND;
 using System.Collections;
 using Ridgeguard.Engine;
 
@@ -53,7 +54,7 @@ public partial class Main_Gameplay
             {
                 TheUIManager.Instance?.Show(TheUIManager.SCREEN.pause);
             }
-            GameSound.Play(GameSound.SFX_CLICK);
+            GameSound.Play(SOUND.sfx_click);
         }
 
         /// <summary>The speed button shows the speed in force.</summary>

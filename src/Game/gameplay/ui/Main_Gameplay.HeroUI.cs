@@ -1,3 +1,4 @@
+using SOUND = Ridgeguard.Game.TheAudioManager.SoundManager.SOUND;
 using Ridgeguard.Engine;
 
 namespace Ridgeguard.Game;
@@ -8,7 +9,6 @@ public partial class Main_Gameplay
     public class HeroUI
     {
         public const float FOLD_BUTTON_TINT = 0.8f;
-        internal const string SFX_BACK = "sfx_back";
 
         public GameObject? objBgCollider2D;
         public GameObject? objPopUp;
@@ -126,19 +126,19 @@ public partial class Main_Gameplay
             {
                 if (_currenthero != null && _currenthero.bIsReadyToMove)
                 {
-                    GameSound.Play(SFX_BACK);
+                    GameSound.Play(SOUND.sfx_back);
                     Reset();
                 }
                 else
                 {
-                    GameSound.Play(GameSound.SFX_CLICK);
+                    GameSound.Play(SOUND.sfx_click);
                     if (_currenthero != null) SetHero(_currenthero, true);
                 }
             }
             else if (button == buHideUI)
             {
                 Active(!IsShowing);
-                GameSound.Play(GameSound.SFX_CLICK);
+                GameSound.Play(SOUND.sfx_click);
             }
         }
 
@@ -190,10 +190,10 @@ public partial class Main_Gameplay
             {
                 if (!IsReady)
                 {
-                    GameSound.Play(SFX_BACK);
+                    GameSound.Play(SOUND.sfx_back);
                     return;
                 }
-                GameSound.Play(GameSound.SFX_CLICK);
+                GameSound.Play(SOUND.sfx_click);
                 thisHeroSkill!.Actived();
                 panel?.Reset();
             }

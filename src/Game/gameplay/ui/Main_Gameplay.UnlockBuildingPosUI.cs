@@ -1,3 +1,4 @@
+using SOUND = Ridgeguard.Game.TheAudioManager.SoundManager.SOUND;
 using Ridgeguard.Engine;
 
 namespace Ridgeguard.Game;
@@ -57,7 +58,7 @@ public partial class Main_Gameplay
 
         public void Clicked()
         {
-            GameSound.Play(GameSound.SFX_CLICK);
+            GameSound.Play(SOUND.sfx_click);
             var level = ThePrefabLevel.Instance;
             if (level == null || level.COIN < iPriceToUnlock) return;
             if (!isChoosed)
@@ -79,7 +80,7 @@ public partial class Main_Gameplay
                 }
             }
             Hide();
-            GameSound.Play(GameSound.SFX_COIN);
+            GameSound.Play(SOUND.sfx_coin);
         }
     }
 }

@@ -11,7 +11,7 @@ public static partial class GameplayHud
     public const int SKILL_SLOTS = 3;
 
     /// <summary>The hero panel at the bottom left: portrait, two skills with their keys, the fold button above.</summary>
-    public static void BuildHeroPanel(RectTransform canvas, Camera camera, Main_Gameplay.HeroUI ui)
+    public static void BuildHeroPanel(RectTransform canvas, Transform colliders, Camera camera, Main_Gameplay.HeroUI ui)
     {
         var panel = UiKit.Anchored(canvas, "objHeroPanel", new Vector2(0, 0), new Vector2(0, 0), 8, 8, 300, 120);
         ui.buHero = HudKit.RoundSlot(panel, "buHero", -90, 0, PORTRAIT_SIZE, null, 0.78f);
@@ -38,6 +38,6 @@ public static partial class GameplayHud
         ui.buHideUI = fold.gameObject.AddComponent<Button>();
         ui.buHideUI.targetGraphic = fold.gameObject.GetComponent<Image>();
 
-        ui.objBgCollider2D = HudKit.TapShield("HeroPanelShield", camera, new Rect(8, 8, 300, 120));
+        ui.objBgCollider2D = HudKit.TapShield(colliders, "HeroPanelShield", camera, new Rect(8, 8, 300, 120));
     }
 }

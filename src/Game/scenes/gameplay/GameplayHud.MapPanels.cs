@@ -22,7 +22,7 @@ public static partial class GameplayHud
         (TheEnumManager.TOWER.barrack, RING_OFFSET, -RING_OFFSET),
     };
 
-    public static void BuildBuildPanel(RectTransform canvas, Main_Gameplay.BuildDefenderUI ui)
+    public static void BuildBuildPanel(RectTransform canvas, Transform colliders, Main_Gameplay.BuildDefenderUI ui)
     {
         var panel = Ring(canvas, "objBuildDefender");
         ui.sprTick = HudArt.Pick("icons/check", HudArt.Tick);
@@ -35,10 +35,10 @@ public static partial class GameplayHud
             ui.LIST_UI.Add(new Main_Gameplay.BuildDefenderUI.UiElement { eTower = tower, buBuild = button });
         }
         ui.objBuildDefender = panel.gameObject;
-        ui.tranCircleCollider2D = HudKit.TapCircle("BuildPanelCircle", RING_PANEL_RADIUS);
+        ui.tranCircleCollider2D = HudKit.TapCircle(colliders, "BuildPanelCircle", RING_PANEL_RADIUS);
     }
 
-    public static void BuildUnlockPanel(RectTransform canvas, Main_Gameplay.UnlockBuildingPosUI ui)
+    public static void BuildUnlockPanel(RectTransform canvas, Transform colliders, Main_Gameplay.UnlockBuildingPosUI ui)
     {
         var panel = UiKit.Node(canvas, "objUnlockBuildingPos", 0, 0, 140, 140);
         var button = HudKit.RoundSlot(panel, "buUnlock", 0, 8, 96, HudArt.Pick("icons/lock", HudArt.Lock), 0.66f);
@@ -46,10 +46,10 @@ public static partial class GameplayHud
         ui.buUnlock = button;
         ui.sprTick = HudArt.Pick("icons/check", HudArt.Tick);
         ui.objUI = panel.gameObject;
-        ui.tranCircleCollider2D = HudKit.TapCircle("UnlockPanelCircle", UNLOCK_PANEL_RADIUS);
+        ui.tranCircleCollider2D = HudKit.TapCircle(colliders, "UnlockPanelCircle", UNLOCK_PANEL_RADIUS);
     }
 
-    public static void BuildTowerPanel(RectTransform canvas, Main_Gameplay.DefenderPropertiesUI ui)
+    public static void BuildTowerPanel(RectTransform canvas, Transform colliders, Main_Gameplay.DefenderPropertiesUI ui)
     {
         var panel = Ring(canvas, "objPropertiesButtons");
         ui.buUpgrade = HudKit.RoundSlot(panel, "buUpgrade", 0, 84, 80, HudArt.Find(HudArt.Upgrade), 0.66f);
@@ -58,7 +58,7 @@ public static partial class GameplayHud
         ui.txtSellPrice = PriceTag(ui.buSell.transform.parent!, "txtSellPrice", "", 0, -40);
         ui.buCallSoldier = UiKit.IconButton(panel, "buCallSoldier", HudArt.Name("marker/rally_flag", HudArt.Rally), 90, 0, 74);
         ui.objPropertiesButtons = panel.gameObject;
-        ui.tranCircleCollider2D = HudKit.TapCircle("TowerPanelCircle", RING_PANEL_RADIUS);
+        ui.tranCircleCollider2D = HudKit.TapCircle(colliders, "TowerPanelCircle", RING_PANEL_RADIUS);
     }
 
     private static RectTransform Ring(RectTransform canvas, string name)

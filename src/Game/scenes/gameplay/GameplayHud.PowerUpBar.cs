@@ -16,7 +16,7 @@ public static partial class GameplayHud
     };
 
     /// <summary>The power-up bar at the bottom right: the call-support button and the row of power-ups it unfolds.</summary>
-    public static TheSkillManager BuildPowerUpBar(RectTransform canvas, Camera camera, Main_Gameplay.PowerUpsUI holder)
+    public static TheSkillManager BuildPowerUpBar(RectTransform canvas, Transform colliders, Camera camera, Main_Gameplay.PowerUpsUI holder)
     {
         var barObject = new GameObject("PowerUpBar");
         barObject.SetActive(false);
@@ -51,8 +51,8 @@ public static partial class GameplayHud
         var hint = UiKit.Label(UiKit.Stretch(hintNode, "txt"), "", 22, UiKit.Cream, TextAnchor.MiddleCenter, bold: true, outline: true);
 
         holder.objPopUp = panel.gameObject;
-        holder.objCollider2D = HudKit.TapShield("PowerUpPanelShield", camera, new Rect(1280 - 132 - width, 14, width, 108));
-        HudKit.TapShield("CallSupportShield", camera, new Rect(1280 - 128, 8, 120, 120));
+        holder.objCollider2D = HudKit.TapShield(colliders, "PowerUpPanelShield", camera, new Rect(1280 - 132 - width, 14, width, 108));
+        HudKit.TapShield(colliders, "CallSupportShield", camera, new Rect(1280 - 128, 8, 120, 120));
 
         bar.sprCallSupport = HudArt.Name("icons/crystal", HudArt.Crystal);
         bar.VIEW = new PowerUpBarView(call, closeImage, hint, holder);

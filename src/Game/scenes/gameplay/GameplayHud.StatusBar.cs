@@ -12,7 +12,7 @@ public static partial class GameplayHud
     public const float LAST_WAVE_BANNER_SECONDS = 3f;
 
     /// <summary>Hearts, coins and waves at the top left; speed and pause at the top right; the banners.</summary>
-    public static void BuildStatusBar(RectTransform canvas, Camera camera, Main_Gameplay.GameplayUI ui)
+    public static void BuildStatusBar(RectTransform canvas, Transform colliders, Camera camera, Main_Gameplay.GameplayUI ui)
     {
         var board = UiKit.Anchored(canvas, "StatusBoard", new Vector2(0, 1), new Vector2(0, 1), 10, -8, 480, 72);
         UiKit.Image(board, UiSkin.Get(UiSkin.Panel), Color.white, sliced: true, raycast: true);
@@ -40,8 +40,8 @@ public static partial class GameplayHud
         banner.gameObject.AddComponent<TimeLife>().fTimelife = LAST_WAVE_BANNER_SECONDS;
         ui.objLastWaveBoard = banner.gameObject;
 
-        HudKit.TapShield("StatusBoardShield", camera, new Rect(10, 720 - 80, 480, 72));
-        HudKit.TapShield("TopButtonsShield", camera, new Rect(1280 - 194, 720 - 98, 184, 92));
+        HudKit.TapShield(colliders, "StatusBoardShield", camera, new Rect(10, 720 - 80, 480, 72));
+        HudKit.TapShield(colliders, "TopButtonsShield", camera, new Rect(1280 - 194, 720 - 98, 184, 92));
     }
 
     private static Text Counter(RectTransform board, string name, string icon, float x, Color color)

@@ -9,6 +9,8 @@ public static class HudKit
     public const string HUD_TAG = "isHud";
     /// <summary>Tap shields sit in front of the map, like the panels' circles.</summary>
     public const float SHIELD_DEPTH = -1f;
+    /// <summary>The object the panels' tap colliders hang under, at the world's origin.</summary>
+    public const string COLLIDERS_NAME = "HudTapColliders";
 
     public static Sprite? Art(string? name) =>
         string.IsNullOrEmpty(name) ? null : Sprites.TryGet(name, out var s) ? s : HudArt.Find(name);
@@ -73,13 +75,14 @@ public static class HudKit
     /// A collider in front of the map under a fixed screen panel, so a press on the panel is never a map tap.
     /// The canvas rectangle is given in canvas units (1280x720, origin bottom-left).
     /// </summary>
-    public static GameObject TapShield(string name, Camera camera, Rect canvasRect)
+    public static GameObject TapShield(Transform parent, string name, Camera camera, Rect canvasRect)
     {
         float unitsPerCanvas = 2f * camera.orthographicSize / Canvas.ReferenceHeight;
         var centre = new Vector2(canvasRect.x + canvasRect.width / 2f - Canvas.ReferenceWidth / 2f,
             canvasRect.y + canvasRect.height / 2f - Canvas.ReferenceHeight / 2f) * unitsPerCanvas;
         var camPos = camera.transform.position;
         var go = new GameObject(name);
+        go.transform.SetParent(parent, false);
         go.tag = HUD_TAG;
         go.layer = Main_Gameplay.TAP_LAYER;
         go.transform.position = new Vector3(camPos.X + centre.X, camPos.Y + centre.Y, SHIELD_DEPTH);
@@ -89,9 +92,10 @@ public static class HudKit
     }
 
     /// <summary>A map panel's tap circle: switched on at the panel's position while it is open.</summary>
-    public static Transform TapCircle(string name, float radius)
+    public static Transform TapCircle(Transform parent, string name, float radius)
     {
         var go = new GameObject(name);
+        go.transform.SetParent(parent, false);
         go.tag = HUD_TAG;
         go.layer = Main_Gameplay.TAP_LAYER;
         var circle = go.AddComponent<CircleCollider2D>();
