@@ -75,6 +75,7 @@ public class PictureCatalogueTests
             Need(ArtNames.Portrait(hero));
             Need(ArtNames.HeroIcon(hero));
             for (int s = 0; s <= 2; s++) Need(ArtNames.SkillIcon(hero, s));
+            for (int f = 0; f < ArtKeys.SkillFrames; f++) { Need(ArtNames.HeroFrame(hero, "skill_1", f)); Need(ArtNames.HeroFrame(hero, "skill_2", f)); }
         }
         foreach (var p in Enum.GetNames<TheEnumManager.POWER_UP>()) Need(ArtNames.PowerUpIcon(p));
         foreach (var land in Enum.GetNames<TheEnumManager.LAND>())
