@@ -10,8 +10,8 @@ namespace Ridgeguard.Game.Art;
 /// </summary>
 public static class HeroArt
 {
-    public const int Size = 140;
-    public const float PivotX = 0.5f, PivotY = 0.1f;
+    public const int Size = 150, Width = 230;
+    public const float PivotX = 0.5f, PivotY = 0.12f;
 
     public static Vector2 HitOffset => new(0, 0.45f);
 
@@ -42,7 +42,7 @@ public static class HeroArt
         {
             var look = Look(hero);
             string h = hero;
-            UnitFrames.Bake(sink, (anim, f) => ArtNames.HeroFrame(h, anim, f), Size, Size, PivotX, PivotY, (c, p) =>
+            UnitFrames.Bake(sink, (anim, f) => ArtNames.HeroFrame(h, anim, f), Width, Size, PivotX, PivotY, (c, p) =>
             {
                 UnitFrames.FeetShadow(c, 22, p);
                 if (!p.IsDie) HeroRing(c);
@@ -54,7 +54,7 @@ public static class HeroArt
                 for (int f = 0; f < ArtKeys.SkillFrames; f++)
                 {
                     int s = skill, frame = f;
-                    SpriteBaker.World(sink, ArtNames.HeroFrame(h, $"skill_{s}", f), Size, Size, PivotX, PivotY, c =>
+                    SpriteBaker.World(sink, ArtNames.HeroFrame(h, $"skill_{s}", f), Width, Size, PivotX, PivotY, c =>
                     {
                         if (UnitFrames.FacesLeft) c.Scale(-1, 1);
                         SkillFrame(c, h, look, s, frame);
@@ -84,7 +84,7 @@ public static class HeroArt
             case ("soldier_mercenary", _):
                 // war cry: a golden shock ring
                 using (var ring = ArtKit.StrokePaint(ArtColor.WithAlpha(ArtColor.Hex("#ffd84a"), 1 - t * 0.7f), 5))
-                    c.DrawOval(new SKRect(-20 - t * 40, -8 - t * 14, 20 + t * 40, 8 + t * 14), ring);
+                    c.DrawOval(new SKRect(-20 - t * 40, -6 - t * 8, 20 + t * 40, 6 + t * 8), ring);
                 ArtKit.Glow(c, 0, -40, 40, ArtColor.Hex("#ffd84a"), 0.5f * (1 - t * 0.5f));
                 HumanoidRig.Draw(c, look, new UnitPose("idle", frame % 2, 2));
                 break;
@@ -109,8 +109,8 @@ public static class HeroArt
                 c.Restore();
                 for (int i = 0; i < 6; i++)
                 {
-                    var p = ArtKit.Polar(new SKPoint(0, -24), 14 + t * 22, i * 60 + frame * 20);
-                    using var puff = ArtKit.Circle(p.X, p.Y, 10 + t * 8);
+                    var p = ArtKit.Polar(new SKPoint(0, -36), 12 + t * 16, i * 60 + frame * 20);
+                    using var puff = ArtKit.Circle(p.X, p.Y, 9 + t * 6);
                     ArtKit.Shape(c, puff, ArtColor.WithAlpha(ArtColor.Hex("#d8d8e0"), 0.9f - t * 0.4f), 1.5f, 0.3f, 0.2f);
                 }
                 break;
