@@ -7,6 +7,38 @@ namespace Ridgeguard.Tools.ArtSheet;
 /// <summary>Composes a pretend gameplay frame from the baked pictures, to judge scale and readability together.</summary>
 public static class MockScene
 {
+    /// <summary>Every enemy, soldier and hero side by side at game scale on grass, to check they tell apart at a glance.</summary>
+    public static void Lineup(SheetSink sink, string file, string anim, int frame)
+    {
+        var byName = sink.Entries.ToDictionary(e => e.Name);
+        var names = new List<string>();
+        foreach (var e in ArtKeys.Enemies) names.Add($"enemy/{e}/{anim}/{frame}");
+        for (int l = 1; l <= 4; l++) names.Add($"soldier/{l}/{anim}/{frame}");
+        foreach (var h in ArtKeys.Heroes) names.Add($"hero/{h}/{anim}/{frame}");
+        const float ppu = 72f;
+        int cols = 9, cw = 140, ch = 150;
+        int rows = (names.Count + cols - 1) / cols;
+        using var bmp = new SKBitmap(cols * cw, rows * ch);
+        using var c = new SKCanvas(bmp);
+        c.Clear(ArtColor.Hex("#74b84a"));
+        using var font = new SKFont(SKTypeface.Default, 11);
+        using var text = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        for (int i = 0; i < names.Count; i++)
+        {
+            var e = byName[names[i]];
+            float k = ppu / e.PixelsPerUnit;
+            float px = i % cols * cw + cw / 2f, py = i / cols * ch + ch - 26;
+            c.Save(); c.Translate(px, py); c.Scale(k);
+            c.DrawBitmap(e.Bitmap, -e.Bitmap.Width * e.PivotX, -e.Bitmap.Height * (1 - e.PivotY));
+            c.Restore();
+            c.DrawText(names[i].Split('/')[1], px - 30, py + 18, font, text);
+        }
+        using var img = SKImage.FromBitmap(bmp);
+        using var data = img.Encode(SKEncodedImageFormat.Png, 90);
+        using var fs = File.Create(file);
+        data.SaveTo(fs);
+    }
+
     public static void Render(SheetSink sink, string file)
     {
         const int w = 1280, h = 720;

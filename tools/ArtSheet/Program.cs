@@ -26,7 +26,12 @@ foreach (var g in groups)
     Console.WriteLine($"{file}: {g.Count()}");
 }
 
-if (filter == null || filter == "mock") MockScene.Render(sink, Path.Combine(outDir, "mock_scene.png"));
+if (filter == null || filter == "mock")
+{
+    MockScene.Render(sink, Path.Combine(outDir, "mock_scene.png"));
+    MockScene.Lineup(sink, Path.Combine(outDir, "lineup_idle.png"), "idle", 0);
+    MockScene.Lineup(sink, Path.Combine(outDir, "lineup_walk.png"), "walk", 1);
+}
 
 if (filter == null || filter == "backdrop")
 {
@@ -42,6 +47,13 @@ if (filter == null || filter == "backdrop")
             LevelBackdropPainter.Paint(c, 1280, 720, land, roads, 72f, new Vector2(-8.889f, -5f), 7);
         Save(bmp, Path.Combine(outDir, $"backdrop_{land}.png"));
     }
+    using var splash = new SKBitmap(1280, 720);
+    using (var c = new SKCanvas(splash))
+    {
+        SplashPainter.Paint(c, 1280, 720);
+        c.Save(); c.Translate(190, 40); LogoArt.Logo(c, 900, 420); c.Restore();
+    }
+    Save(splash, Path.Combine(outDir, "splash.png"));
     using var map = new SKBitmap(1600, 900);
     using (var c = new SKCanvas(map)) CampaignMapPainter.Paint(c, 1600, 900, 3);
     Save(map, Path.Combine(outDir, "campaign_map.png"));

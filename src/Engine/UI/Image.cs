@@ -55,6 +55,12 @@ public sealed class Image : Graphic
         {
             if (fill <= 0f) return;
             if (fillMethod == FillMethod.Radial360) { DrawRadial(ctx, r, s, c); return; }
+            if (s.border != Vector4.Zero)
+            {
+                // A bar with rounded ends: the filled part is drawn sliced, so its ends keep their shape.
+                DrawSliced(ctx, FilledPart(r), s, c, node.scale);
+                return;
+            }
             DrawLinearFill(ctx, r, s, c);
             return;
         }
@@ -73,22 +79,19 @@ public sealed class Image : Graphic
         var tex = Sprites.White.texture;
         if (type != ImageType.Filled || fill >= 1f) { ctx.sink.Draw(tex, ctx.Box(r, u, v, u, v), c); return; }
         if (fill <= 0f) return;
+        if (fillMethod == FillMethod.Radial360) { DrawRadial(ctx, r, Sprites.White, c); return; }
+        ctx.sink.Draw(tex, ctx.Box(FilledPart(r), u, v, u, v), c);
+    }
+
+    private Rect FilledPart(Rect r)
+    {
         if (fillMethod == FillMethod.Horizontal)
         {
             float w = r.width * fill;
-            r = fillOrigin == 0 ? new Rect(r.x, r.y, w, r.height) : new Rect(r.xMax - w, r.y, w, r.height);
+            return fillOrigin == 0 ? new Rect(r.x, r.y, w, r.height) : new Rect(r.xMax - w, r.y, w, r.height);
         }
-        else if (fillMethod == FillMethod.Vertical)
-        {
-            float h = r.height * fill;
-            r = fillOrigin == 0 ? new Rect(r.x, r.y, r.width, h) : new Rect(r.x, r.yMax - h, r.width, h);
-        }
-        else
-        {
-            DrawRadial(ctx, r, Sprites.White, c);
-            return;
-        }
-        ctx.sink.Draw(tex, ctx.Box(r, u, v, u, v), c);
+        float h = r.height * fill;
+        return fillOrigin == 0 ? new Rect(r.x, r.y, r.width, h) : new Rect(r.x, r.yMax - h, r.width, h);
     }
 
     private void DrawLinearFill(in UIDrawContext ctx, Rect r, Sprite s, Color c)

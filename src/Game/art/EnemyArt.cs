@@ -74,7 +74,7 @@ public static class EnemyArt
         {
             Scale = 1.2f, Bulk = 1.15f, Fur = ArtColor.Hex("#8a5a3a"), Belly = ArtColor.Hex("#d8b890"), Horns = true, Mane = true, Armor = ArtColor.Hex("#5a5e6a"), EyeColor = ArtColor.Hex("#ff5a2a"),
         }, p); }),
-        new("deadly", 180, 1.3f, (c, p) => Humanoid(c, p, 1.7f, H(1.7f, ArtColor.Hex("#5a4a48"), ArtColor.Hex("#5a4a48")) with
+        new("deadly", 180, 1.3f, (c, p) => Humanoid(c, p, 1.7f, H(1.7f, ArtColor.Hex("#7a6660"), ArtColor.Hex("#7a6660")) with
         {
             Style = BodyStyle.Golem, BodyWidth = 1.5f, HeadScale = 0.8f, Weapon = Weapon.Fists, Glow = ArtColor.Hex("#ff7a1a"),
             GlowEyes = true, EyeColor = ArtColor.Hex("#ffb23a"), Belt = null, Boots = ArtColor.Hex("#3a302e"),

@@ -183,6 +183,7 @@ public static class HumanoidRig
             using var fore = ArtKit.Capsule(elbow, hand, w);
             ArtKit.Shape(c, fore, back ? ArtColor.Darken(skin, 0.12f) : skin, 2f);
         }
+        if (look.Style == BodyStyle.Golem && !back) ArtKit.Glow(c, hand.X, hand.Y, 12, look.Glow ?? ArtColor.Hex("#ff7a1a"), 0.6f);
         using var fist = ArtKit.Circle(hand.X, hand.Y, bulky ? 6.5f : 4.6f);
         ArtKit.Shape(c, fist, back ? ArtColor.Darken(skin, 0.12f) : skin, 2f);
     }
@@ -254,8 +255,8 @@ public static class HumanoidRig
         var b = shape.Bounds;
         c.Save();
         c.ClipPath(shape, SKClipOperation.Intersect, true);
-        using var crack = ArtKit.StrokePaint(glow, 2.2f);
-        using var halo = ArtKit.StrokePaint(ArtColor.WithAlpha(glow, 0.35f), 6f);
+        using var crack = ArtKit.StrokePaint(ArtColor.Lighten(glow, 0.3f), 2.6f);
+        using var halo = ArtKit.StrokePaint(ArtColor.WithAlpha(glow, 0.55f), 7f);
         using var p = new SKPath();
         p.MoveTo(b.Left + b.Width * 0.3f, b.Top); p.LineTo(b.Left + b.Width * 0.45f, b.Top + b.Height * 0.35f); p.LineTo(b.Left + b.Width * 0.3f, b.Top + b.Height * 0.6f);
         p.MoveTo(b.Left + b.Width * 0.45f, b.Top + b.Height * 0.35f); p.LineTo(b.Left + b.Width * 0.75f, b.Top + b.Height * 0.5f); p.LineTo(b.Left + b.Width * 0.7f, b.Bottom);

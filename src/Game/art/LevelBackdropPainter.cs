@@ -76,10 +76,11 @@ public static class LevelBackdropPainter
     private static SKRect Edges(SKCanvas c, int w, int h, TerrainPalette pal, string land, List<RoadPath> roads, ref ArtRandom rnd, float ppu, float k)
     {
         var lakeRect = SKRect.Empty;
-        if (land == "glass" || land == "land")
         {
-            // a lake in the corner farthest from every road
-            var corners = new[] { new SKPoint(0, 0), new SKPoint(w, 0), new SKPoint(0, h), new SKPoint(w, h) };
+            // a lake (an oasis in the desert) in the corner farthest from every road; below the cliffs where there are cliffs
+            var corners = land == "glass"
+                ? new[] { new SKPoint(0, 0), new SKPoint(w, 0), new SKPoint(0, h), new SKPoint(w, h) }
+                : new[] { new SKPoint(0, h), new SKPoint(w, h) };
             SKPoint best = corners[0];
             float bestD = -1;
             foreach (var cr in corners)
@@ -88,7 +89,8 @@ public static class LevelBackdropPainter
                 float d = RoadPath.DistanceTo(roads, probe);
                 if (d > bestD) { bestD = d; best = cr; }
             }
-            if (bestD > ppu * 2.2f) lakeRect = Lake(c, best, pal, land, ref rnd, ppu, MathF.Min(bestD / ppu - 1.2f, 3.2f));
+            float maxSize = land == "desert" ? 1.6f : 3.2f;
+            if (bestD > ppu * 2.2f) lakeRect = Lake(c, best, pal, land, ref rnd, ppu, MathF.Min(bestD / ppu - 1.2f, maxSize));
         }
         if (land == "land" || land == "desert")
         {
@@ -201,6 +203,7 @@ public static class LevelBackdropPainter
             if (land == "desert")
             {
                 if (roll < 0.6f) ArtKit.Dot(c, p.X, p.Y, rnd.Range(1.5f, 3.5f) * k, ArtColor.WithAlpha(pal.GroundDark, 0.6f));
+                else if (roll < 0.62f && RoadPath.DistanceTo(roads, p) > ppu * 1.2f) SceneryPainter.Bones(c, p.X, p.Y, 0.8f * k);
                 else if (roll < 0.8f) SceneryPainter.Rock(c, p.X, p.Y, 0.3f * k, ArtColor.Hex("#c8a070"), i);
                 else ArtKit.Dot(c, p.X, p.Y, 2 * k, ArtColor.WithAlpha(pal.GroundLight, 0.9f));
             }

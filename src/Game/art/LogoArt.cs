@@ -9,7 +9,7 @@ public static class LogoArt
     public static void Draw(ISpriteSink sink)
     {
         SpriteBaker.Ui(sink, "ui/logo", 900, 420, c => Logo(c, 900, 420));
-        SpriteBaker.UiCentered(sink, "logo/emblem", 300, 340, c => Emblem(c, 1f));
+        SpriteBaker.UiCentered(sink, "logo/emblem", 340, 400, c => Emblem(c, 0.85f));
         SpriteBaker.Ui(sink, "logo/title", 820, 200, c => Title(c, 410, 150, 150, 760));
     }
 
@@ -40,10 +40,10 @@ public static class LogoArt
         // crossed sword behind the shield
         c.Save();
         c.RotateDegrees(-35);
-        using (var blade = ArtKit.Poly(-7, 110, -7, -120, 0, -140, 7, -120, 7, 110)) ArtKit.Shape(c, blade, ArtColor.Hex("#e0e6f0"), 4f, 0.5f, 0.15f, gloss: true);
-        using (var guard = ArtKit.RoundRect(-34, 100, 68, 12, 5)) ArtKit.Shape(c, guard, ArtColor.Hex("#f2c23a"), 3.5f, gloss: true);
-        using (var grip = ArtKit.RoundRect(-6, 110, 12, 34, 4)) ArtKit.Shape(c, grip, ArtColor.Hex("#6a3a1a"), 3f);
-        ArtKit.Dot(c, 0, 150, 10, ArtColor.Hex("#f2c23a"));
+        using (var blade = ArtKit.Poly(-9, 150, -9, -180, 0, -205, 9, -180, 9, 150)) ArtKit.Shape(c, blade, ArtColor.Hex("#e0e6f0"), 4f, 0.5f, 0.15f, gloss: true);
+        using (var guard = ArtKit.RoundRect(-40, 140, 80, 14, 5)) ArtKit.Shape(c, guard, ArtColor.Hex("#f2c23a"), 3.5f, gloss: true);
+        using (var grip = ArtKit.RoundRect(-7, 152, 14, 38, 4)) ArtKit.Shape(c, grip, ArtColor.Hex("#6a3a1a"), 3f);
+        ArtKit.Dot(c, 0, 194, 11, ArtColor.Hex("#f2c23a"));
         c.Restore();
         using var shield = new SKPath();
         shield.MoveTo(-110, -120);

@@ -146,6 +146,20 @@ public static class SceneryPainter
         using (var b2 = ArtKit.Taper(new SKPoint(x + 2 * s, y - 32 * s), new SKPoint(x + 16 * s, y - 46 * s), 4 * s, 2 * s)) ArtKit.Shape(c, b2, wood, 1.6f * s);
     }
 
+    /// <summary>Bleached bones half buried in the sand.</summary>
+    public static void Bones(SKCanvas c, float x, float y, float s)
+    {
+        var bone = ArtColor.Hex("#f4eedc");
+        using (var b1 = ArtKit.Capsule(new SKPoint(x - 10 * s, y - 2 * s), new SKPoint(x + 8 * s, y + 1 * s), 3.5f * s)) ArtKit.Shape(c, b1, bone, 1.4f * s);
+        foreach (var (bx, by) in new[] { (-10f, -2f), (8f, 1f) })
+        {
+            ArtKit.Dot(c, x + bx * s, y + (by - 2) * s, 2.6f * s, bone);
+            ArtKit.Dot(c, x + bx * s, y + (by + 2) * s, 2.6f * s, bone);
+        }
+        using (var skull = ArtKit.Ellipse(x + 14 * s, y - 4 * s, 6 * s, 5 * s)) ArtKit.Shape(c, skull, bone, 1.4f * s);
+        ArtKit.Dot(c, x + 16 * s, y - 5 * s, 1.4f * s, ArtColor.Hex("#3a2a20"));
+    }
+
     public static void Mushroom(SKCanvas c, float x, float y, float s)
     {
         using (var stem = ArtKit.RoundRect(x - 3 * s, y - 8 * s, 6 * s, 8 * s, 2 * s)) ArtKit.Shape(c, stem, ArtColor.Hex("#f4ead0"), 1.4f * s);

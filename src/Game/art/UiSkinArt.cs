@@ -24,6 +24,7 @@ public static class UiSkinArt
     {
         "pause", "play", "speed_x1", "speed_x2", "settings", "close", "back", "sound_on", "sound_off", "music_on", "music_off",
         "replay", "map", "shop", "info", "plus", "next", "prev", "share", "hero", "upgrade", "mission", "book", "profile", "video", "mail",
+        "sell", "rally", "check", "lock", "build",
     };
 
     public static void Draw(ISpriteSink sink)
@@ -47,7 +48,9 @@ public static class UiSkinArt
             {
                 "close" or "sound_off" or "music_off" => ArtColor.Hex("#e8453a"),
                 "play" or "next" or "replay" or "speed_x1" or "speed_x2" => ArtColor.Hex("#5cc23a"),
-                "shop" or "video" or "upgrade" => ArtColor.Hex("#f59a23"),
+                "shop" or "video" or "upgrade" or "sell" or "build" => ArtColor.Hex("#f59a23"),
+                "check" => ArtColor.Hex("#5cc23a"),
+                "lock" => ArtColor.Hex("#8a8a94"),
                 _ => ArtColor.Hex("#3a8ee8"),
             };
             SpriteBaker.UiCentered(sink, $"ui/round/{i}", RoundSize, RoundSize, c => RoundButton(c, i, face, false));
@@ -68,6 +71,14 @@ public static class UiSkinArt
             ArtKit.Flat(c, p, ArtColor.WithAlpha(SKColors.Black, 0.6f));
         });
         SpriteBaker.Ui(sink, "ui/input", 360, 72, c => InputField(c, 360, 72));
+        // the little plate under a build or upgrade button that carries its price
+        SpriteBaker.UiCentered(sink, "ui/price_tag", 120, 44, c =>
+        {
+            using var p = ArtKit.RoundRect(-56, -18, 112, 36, 18);
+            ArtKit.DropShadow(c, p, 0, 2, 2, 0.4f);
+            ArtKit.Shape(c, p, ArtColor.Hex("#3a2a1a"), 3f, 0.25f, 0.2f);
+            IconPainter.Coin(c, -36, 0, 0.5f);
+        });
         SpriteBaker.Ui(sink, "ui/tab/on", 200, 72, c => Tab(c, 200, 72, true));
         SpriteBaker.Ui(sink, "ui/tab/off", 200, 72, c => Tab(c, 200, 72, false));
         SpriteBaker.UiCentered(sink, "ui/divider", 300, 20, c =>
@@ -365,6 +376,8 @@ public static class UiSkinArt
                 helm.AddArc(new SKRect(-g * 0.6f, -g * 0.75f, g * 0.6f, g * 0.6f), 180, 180);
                 helm.LineTo(g * 0.6f, g * 0.55f); helm.LineTo(g * 0.15f, g * 0.55f); helm.LineTo(g * 0.15f, 0); helm.LineTo(-g * 0.15f, 0); helm.LineTo(-g * 0.15f, g * 0.55f); helm.LineTo(-g * 0.6f, g * 0.55f); helm.Close();
                 Solid(helm);
+                using (var plume = new SKPath()) { plume.MoveTo(0, -g * 0.7f); plume.QuadTo(g * 0.2f, -g * 1.05f, g * 0.75f, -g * 0.95f); Strokes(plume, g * 0.18f); }
+                using (var slit = ArtKit.StrokePaint(ink, g * 0.1f)) c.DrawLine(-g * 0.45f, -g * 0.15f, g * 0.45f, -g * 0.15f, slit);
                 break;
             }
             case "upgrade":
@@ -395,6 +408,25 @@ public static class UiSkinArt
                 using (var lens = ArtKit.Poly(g * 0.3f, -g * 0.1f, g * 0.8f, -g * 0.45f, g * 0.8f, g * 0.45f, g * 0.3f, g * 0.1f)) Solid(lens);
                 break;
             }
+            case "sell":
+                IconPainter.Coin(c, -g * 0.15f, g * 0.1f, g * 0.03f);
+                using (var p = ArtKit.Poly(g * 0.35f, -g * 0.85f, g * 0.75f, -g * 0.85f, g * 0.75f, -g * 0.35f, g * 0.95f, -g * 0.35f, g * 0.55f, 0, g * 0.15f, -g * 0.35f, g * 0.35f, -g * 0.35f)) Solid(p);
+                break;
+            case "rally":
+            {
+                using (var pole = new SKPath()) { pole.MoveTo(-g * 0.45f, g * 0.8f); pole.LineTo(-g * 0.45f, -g * 0.8f); Strokes(pole, g * 0.14f); }
+                using (var flag = ArtKit.Poly(-g * 0.4f, -g * 0.8f, g * 0.75f, -g * 0.5f, -g * 0.4f, -g * 0.1f)) Solid(flag);
+                break;
+            }
+            case "check":
+                using (var p = new SKPath()) { p.MoveTo(-g * 0.6f, 0); p.LineTo(-g * 0.15f, g * 0.5f); p.LineTo(g * 0.65f, -g * 0.5f); Strokes(p, g * 0.3f); }
+                break;
+            case "lock":
+                IconPainter.Padlock(c, 0, g * 0.1f, g * 0.03f);
+                break;
+            case "build":
+                SpotArt.Hammer(c, g * 0.045f);
+                break;
             case "mail":
             {
                 using (var env = ArtKit.RoundRect(-g * 0.8f, -g * 0.5f, g * 1.6f, g * 1.0f, g * 0.1f)) Solid(env);

@@ -24,6 +24,8 @@ public partial class Main_Gameplay
 
         public void SetStatus(STATUS status)
         {
+            // A decided level stays decided: its popup, sounds and timers are not started twice.
+            if (IsDecided && (status == STATUS.victory || status == STATUS.gameover)) return;
             _currentStatus = status;
             switch (status)
             {

@@ -9,6 +9,8 @@ public partial class Main_Gameplay
     {
         UpdatePanels();
         if (!Input.GetMouseButtonDown(0)) return;
+        // A tap on a widget belongs to the widget, never also to the map.
+        if (EventSystem.current.pointerConsumedThisFrame) return;
         HandleTap(ScreenToWorld(Input.mousePosition));
     }
 

@@ -158,4 +158,19 @@ public class GameplayControllerTests
         f.Tap(spot.POS);
         Assert.True(f.Gameplay.bTouchBackground);
     }
+
+    [Fact]
+    public void A_finger_on_the_screen_over_a_gate_calls_the_wave_through_the_camera()
+    {
+        var popups = new CountingPopups();
+        using var f = Start(popups);
+        var camera = Camera.main!;
+        var gate = f.Gate();
+        var screen = camera.WorldToScreenPoint(new Vector3(gate.POS.X, gate.POS.Y, 0f));
+        var input = new ScriptedInput().Tap(new Vector2(screen.X, screen.Y));
+        f.Runtime.InputOverride = input;
+        f.Frames(3);
+        Assert.Equal(1, f.Level.iWavesReleased);
+        Assert.False(gate.gameObject.activeSelf);
+    }
 }

@@ -58,6 +58,9 @@ public class LevelControllerTests
         Assert.Equal(Main_Gameplay.GameStatus.STATUS.gameover, f.Gameplay.GAME_STATUS.eStatus);
         Assert.Equal(1, f.Popups.GameoverShown);
         Assert.NotEmpty(f.InPlay);
+        // More losses after the end change nothing more.
+        f.Level.CURRENT_HEART -= 3;
+        Assert.Equal(1, f.Popups.GameoverShown);
 
         // The game-over popup stops the releases: nobody else enters the map.
         int released = f.Level.LIST_WAVE[0].LIST_UNIT_WAVE[0].iReleased;

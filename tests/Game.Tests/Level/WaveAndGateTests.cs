@@ -123,6 +123,10 @@ public class WaveAndGateTests
             LevelFixture.StraightRoad(y: -2f),
         };
         using var f = new LevelFixture(LevelFixture.Data(maxWave: 8, roads: roads)).Playing();
+        // Unit waves of one wave spread over the roads: a road already taken is drawn again.
+        var multi = f.Level.LIST_WAVE.Where(w => w.LIST_UNIT_WAVE.Count > 1).ToList();
+        Assert.NotEmpty(multi);
+        Assert.All(multi, w => Assert.Equal(2, w.LIST_ROAD_IS_USED.Count));
         var manager = f.Level.CALLING_WAVE_MANAGER;
         manager.HideAll();
         manager.Show(f.Level.LIST_ROAD[1]);

@@ -10,7 +10,7 @@ public interface IAutoplay
     void OnFrame(Main_Gameplay gameplay, ThePrefabLevel level);
 }
 
-/// <summary>Builds nothing; calls every wave the moment its gate appears, as a tap on the gate would.</summary>
+/// <summary>Builds nothing; calls every wave the moment its gate appears, by tapping the gate.</summary>
 public sealed class GateCallerAutoplay : IAutoplay
 {
     public void Begin(Main_Gameplay gameplay, ThePrefabLevel level) { }
@@ -23,7 +23,7 @@ public sealed class GateCallerAutoplay : IAutoplay
         {
             var gate = gates[i];
             if (!gate.gameObject.activeInHierarchy) continue;
-            gameplay.ClickedRoadmask(gate);
+            gameplay.HandleTap(gate.POS);
             return;
         }
     }
