@@ -30,7 +30,7 @@ public static class SimulateCommand
             EnemiesPerUnitWave = options.EnemiesPerUnitWave,
             Seed = options.Seed ?? 1,
             DataDir = options.DataDir,
-            Autoplay = autoplay,
+            Autoplay = autoplay ?? new DefendingAutoplay(),
         });
         output.WriteLine(result.ResultLine);
         output.WriteLine(result.EnemiesLine);

@@ -5,6 +5,11 @@ public sealed partial class Runtime
     private static readonly Dictionary<Type, BehaviourCallbacks> callbackCache = new();
 
     private readonly List<GameBehaviour> behaviours = new();
+    // The behaviours that have each per-frame callback, so a pass skips the many (pooled, inactive or
+    // callback-less) behaviours that never take it.
+    private readonly List<GameBehaviour> fixedUpdaters = new();
+    private readonly List<GameBehaviour> updaters = new();
+    private readonly List<GameBehaviour> lateUpdaters = new();
     private readonly List<GameBehaviour> startQueue = new();
     private bool behavioursDirty;
     private double fixedAccumulator;
@@ -19,6 +24,9 @@ public sealed partial class Runtime
         b.runtime = this;
         b.callbacks = CallbacksOf(b.GetType());
         behaviours.Add(b);
+        if ((b.callbacks & BehaviourCallbacks.FixedUpdate) != 0) fixedUpdaters.Add(b);
+        if ((b.callbacks & BehaviourCallbacks.Update) != 0) updaters.Add(b);
+        if ((b.callbacks & BehaviourCallbacks.LateUpdate) != 0) lateUpdaters.Add(b);
     }
 
     internal void Unregister(GameBehaviour b)
@@ -74,6 +82,11 @@ public sealed partial class Runtime
         fixedAccumulator += Clock.deltaTime;
         float step = Clock.fixedDeltaTime;
         if (step <= 0) return;
+        if (fixedUpdaters.Count == 0)
+        {
+            fixedAccumulator %= step;
+            return;
+        }
         int guard = 0;
         while (fixedAccumulator >= step && guard++ < 8)
         {
@@ -86,11 +99,17 @@ public sealed partial class Runtime
     private void RunUpdates(BehaviourCallbacks which)
     {
         // Behaviours added during the pass wait for the next frame (they have not started yet).
-        int count = behaviours.Count;
+        var list = which switch
+        {
+            BehaviourCallbacks.Update => updaters,
+            BehaviourCallbacks.LateUpdate => lateUpdaters,
+            _ => fixedUpdaters,
+        };
+        int count = list.Count;
         for (int i = 0; i < count; i++)
         {
-            var b = behaviours[i];
-            if (!b.isLive || !b.started || (b.callbacks & which) == 0) continue;
+            var b = list[i];
+            if (!b.isLive || !b.started) continue;
             switch (which)
             {
                 case BehaviourCallbacks.Update: b.CallUpdate(); break;
@@ -105,5 +124,8 @@ public sealed partial class Runtime
         if (!behavioursDirty) return;
         behavioursDirty = false;
         behaviours.RemoveAll(static b => !b.registered);
+        fixedUpdaters.RemoveAll(static b => !b.registered);
+        updaters.RemoveAll(static b => !b.registered);
+        lateUpdaters.RemoveAll(static b => !b.registered);
     }
 }

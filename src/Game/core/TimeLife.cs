@@ -1,4 +1,3 @@
-using System.Collections;
 using Ridgeguard.Engine;
 
 namespace Ridgeguard.Game;
@@ -19,6 +18,7 @@ public sealed class TimeLife : GameBehaviour
     private WaitForSeconds? _wait, _waitScaleTime;
     private GameObject? _gameobject;
     private float _preparedFor = float.NaN;
+    private Action? _end;
 
     protected override void Awake()
     {
@@ -30,8 +30,11 @@ public sealed class TimeLife : GameBehaviour
     {
         // A lifetime set after creation (templates built in code) still gets matching waits.
         if (_preparedFor != fTimelife) PrepareWaits();
-        StartCoroutine(LiveThenEnd());
+        // A named call rather than a routine: effects come and go many times a second, and this costs no garbage.
+        Invoke(_end ??= LiveThenEnd, (bUnscaleTime ? _waitScaleTime : _wait)!.seconds);
     }
+
+    protected override void OnDisable() => CancelInvoke(nameof(LiveThenEnd));
 
     private void PrepareWaits()
     {
@@ -40,9 +43,8 @@ public sealed class TimeLife : GameBehaviour
         _preparedFor = fTimelife;
     }
 
-    private IEnumerator LiveThenEnd()
+    private void LiveThenEnd()
     {
-        yield return bUnscaleTime ? _waitScaleTime : _wait;
         _gameobject ??= gameObject;
         if (eActive == ACTIVE.ACTIVE) _gameobject.SetActive(false);
         else GameObject.Destroy(_gameobject);

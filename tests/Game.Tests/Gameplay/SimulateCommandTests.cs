@@ -9,19 +9,21 @@ public class SimulateCommandTests
     private readonly ITestOutputHelper log;
     public SimulateCommandTests(ITestOutputHelper log) { this.log = log; }
 
-    private static (int code, string[] lines) Simulate(params string[] args)
+    private static (int code, string[] lines) Simulate(params string[] args) => Simulate(null, args);
+
+    private static (int code, string[] lines) Simulate(IAutoplay? autoplay, params string[] args)
     {
         var output = new StringWriter();
         var error = new StringWriter();
         var options = CommandLine.Parse(args);
-        int code = SimulateCommand.Run(options, output, error);
+        int code = SimulateCommand.Run(options, output, error, autoplay);
         return (code, output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
 
     [Fact]
     public void Level_one_without_towers_ends_in_game_over_with_every_enemy_through()
     {
-        var (code, lines) = Simulate("simulate", "--level", "1", "--seed", "1");
+        var (code, lines) = Simulate(new GateCallerAutoplay(), "simulate", "--level", "1", "--seed", "1");
         foreach (var line in lines) log.WriteLine(line);
         Assert.Equal(0, code);
         Assert.StartsWith("result: gameover stars=0 hearts=0/20 ", lines[0]);

@@ -1,0 +1,88 @@
+using System.Numerics;
+using Ridgeguard.Engine;
+using Ridgeguard.Game;
+
+namespace Ridgeguard.Bench;
+
+/// <summary>
+/// The stress player: a tower on every building position raised to its fourth level (the four kinds in turn),
+/// every wave called as soon as its gate shows, the hero sent to the front, and every power-up fired at the
+/// thickest crowd the moment it has loaded. It plays through the same controls as the autoplay bot.
+/// </summary>
+internal sealed class StressAutoplay : IAutoplay
+{
+    private static readonly TheEnumManager.TOWER[] Kinds =
+        { TheEnumManager.TOWER.archer, TheEnumManager.TOWER.turret, TheEnumManager.TOWER.mage, TheEnumManager.TOWER.barrack };
+
+    private AutoplayControls _controls = null!;
+    private readonly List<ThePlayerPos> _spots = new();
+    private readonly TheEnumManager.POWER_UP[] _powerUps = Enum.GetValues<TheEnumManager.POWER_UP>();
+    private bool _placedHero;
+
+    public void Begin(Main_Gameplay gameplay, ThePrefabLevel level)
+    {
+        _controls = new AutoplayControls(Runtime.Current);
+        if (TheSkillManager.Instance == null) TheSkillManager.CreateHeadless();
+        level.GetComponentsInChildren(_spots, true);
+        // Enough stock for every use of the run, set once (each change of the stock saves the profile).
+        var bar = TheSkillManager.Instance;
+        if (bar != null)
+            foreach (var element in bar.thisSupportUI._list)
+                if (element.thisPowerUp != null) element.thisPowerUp.iCurrentValue = 100000;
+    }
+
+    public void OnFrame(Main_Gameplay gameplay, ThePrefabLevel level)
+    {
+        if (gameplay.GAME_STATUS.eStatus != Main_Gameplay.GameStatus.STATUS.playing) return;
+        // The stress run is about cost, not survival: coins and hearts never run short.
+        if (level.COIN < 100000) level.COIN = 1000000;
+        if (level.iCurrentHeart < 100000) level.iCurrentHeart = 1000000;
+
+        for (int i = 0; i < _spots.Count; i++)
+        {
+            var spot = _spots[i];
+            if (spot.IS_LOCKED) _controls.Unlock(spot);
+            else if (!spot.IsHide && !spot.bWaitingToBuild) _controls.Build(spot, Kinds[i % Kinds.Length]);
+        }
+        var towers = gameplay.TOWER_IN_GAMEPLAY.LIST;
+        for (int i = 0; i < towers.Count; i++)
+            while (!towers[i].isMaxLevel && _controls.Upgrade(towers[i])) { }
+
+        if (!_controls.IsTapping)
+        {
+            var gates = level.CALLING_WAVE_MANAGER.LIST_CALLING_WAVE;
+            for (int i = 0; i < gates.Count; i++)
+                if (gates[i].gameObject.activeInHierarchy) { _controls.CallWave(gates[i]); break; }
+        }
+
+        var heroes = gameplay.HERO_IN_GAMEPLAY_MANAGER.LIST_HERO;
+        if (heroes.Count > 0 && !_placedHero && level.LIST_ROAD.Count > 0)
+        {
+            _placedHero = true;
+            var road = level.LIST_ROAD[0];
+            _controls.MoveHero(heroes[0], road.GetPos(road.iTotalPoint * 2 / 3));
+        }
+        if (heroes.Count == 0) _placedHero = false;
+        else
+        {
+            var skills = heroes[0].HERO_SKILL_MANAGER._list;
+            if (heroes[0].ATTACKING_ENEMY != null)
+                for (int i = 1; i < skills.Count; i++) _controls.UseSkill(skills[i]);
+        }
+
+        var target = Crowd();
+        for (int i = 0; i < _powerUps.Length; i++)
+        {
+            var element = TheSkillManager.Instance?.Get(_powerUps[i]);
+            if (element == null || !element.isReady) continue;
+            _controls.UsePowerUp(_powerUps[i], target);
+        }
+    }
+
+    private static Vector2 Crowd()
+    {
+        var enemies = TheCharacterInGameplayManager.Instance?.LIST_ENEMY_ON_GAMEPLAY;
+        if (enemies == null || enemies.Count == 0) return Vector2.Zero;
+        return enemies[enemies.Count / 2].POS;
+    }
+}

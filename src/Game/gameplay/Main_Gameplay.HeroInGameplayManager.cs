@@ -1,0 +1,107 @@
+using System.Collections;
+using System.Numerics;
+using Ridgeguard.Engine;
+
+namespace Ridgeguard.Game;
+
+public partial class Main_Gameplay
+{
+    public HeroInGameplayManager HERO_IN_GAMEPLAY_MANAGER = new();
+
+    /// <summary>The heroes of the level: spawned at the first road's middle, and brought back after their revive time.</summary>
+    public class HeroInGameplayManager
+    {
+        public const float SPAWN_SPREAD = 2f;
+
+        public List<Hero> LIST_HERO = new();
+        public int iTotal => LIST_HERO.Count;
+
+        internal Main_Gameplay? owner;
+        private bool _subscribed;
+
+        /// <summary>Every hero of the profile's line-up enters play.</summary>
+        public void Init()
+        {
+            var used = TheDataManager.Instance?.PLAYER_DATA?.HERO.LIST_USED_HERO;
+            if (used == null) return;
+            for (int i = 0; i < used.Count; i++) ReviveHero(used[i]);
+        }
+
+        public Hero? ReviveHero(TheEnumManager.HERO_ID id)
+        {
+            var template = TheDataManager.Instance?.HERO_DATA_MANAGER.Get(id)?.objPrefab;
+            var roads = ThePrefabLevel.Instance?.LIST_ROAD;
+            if (template == null || roads == null || roads.Count == 0) return null;
+            var at = roads[0].GetMidPos() + SPAWN_SPREAD * GameRandom.insideUnitCircle;
+            var copy = GameObject.Instantiate(template, new Vector3(at.X, at.Y, 0f), null);
+            copy.transform.localEulerZ = 0f;
+            copy.SetActive(true);
+            return copy.GetComponent<Hero>();
+        }
+
+        internal void Enable()
+        {
+            if (_subscribed) return;
+            _subscribed = true;
+            TheEventManager.OnHumanBorn += HandleHumanBorn;
+            TheEventManager.OnHumanDie += HandleHumanDie;
+        }
+
+        internal void Disable()
+        {
+            if (!_subscribed) return;
+            _subscribed = false;
+            TheEventManager.OnHumanBorn -= HandleHumanBorn;
+            TheEventManager.OnHumanDie -= HandleHumanDie;
+        }
+
+        public void HandleHumanBorn(Human human)
+        {
+            if (human is not Hero hero) return;
+            if (!LIST_HERO.Contains(hero)) LIST_HERO.Add(hero);
+            owner?.ShowHeroInPanel(hero);
+        }
+
+        public void HandleHumanDie(Human human)
+        {
+            if (human is not Hero hero) return;
+            LIST_HERO.Remove(hero);
+            owner?.HeroLeftPanel(hero, LIST_HERO.Count > 0 ? LIST_HERO[0] : null);
+            if (owner != null && owner.isActiveAndEnabled) owner.StartCoroutine(ReviveLater(hero.eHeroID));
+        }
+
+        private IEnumerator ReviveLater(TheEnumManager.HERO_ID id)
+        {
+            var data = TheDataManager.Instance?.HERO_DATA_MANAGER.Get(id)?.DATA;
+            float wait = data != null ? data.GetTimeToRevive(data.CURRENT_LVL) : 0f;
+            yield return new WaitForSeconds(wait);
+            ReviveHero(id);
+        }
+    }
+
+    partial void AwakeHeroes()
+    {
+        HERO_IN_GAMEPLAY_MANAGER.owner = this;
+        // The manager hears heroes enter and leave play for as long as this controller is enabled.
+        gameObject.AddComponent<HeroInGameplayRelay>().manager = HERO_IN_GAMEPLAY_MANAGER;
+        if (isActiveAndEnabled || gameObject.activeInHierarchy) HERO_IN_GAMEPLAY_MANAGER.Enable();
+        HERO_IN_GAMEPLAY_MANAGER.Init();
+    }
+
+    /// <summary>The hero panel shows a hero that entered play (without selecting it) when it is not open yet.</summary>
+    internal void ShowHeroInPanel(Hero hero) => ShowHeroInPanelCore(hero);
+
+    /// <summary>The hero panel follows the remaining hero, or closes when none is left.</summary>
+    internal void HeroLeftPanel(Hero hero, Hero? remaining) => HeroLeftPanelCore(hero, remaining);
+
+    partial void ShowHeroInPanelCore(Hero hero);
+    partial void HeroLeftPanelCore(Hero hero, Hero? remaining);
+
+    /// <summary>Relays the gameplay controller's enable and disable to the hero manager.</summary>
+    internal sealed class HeroInGameplayRelay : GameBehaviour
+    {
+        public HeroInGameplayManager? manager;
+        protected override void OnEnable() => manager?.Enable();
+        protected override void OnDisable() => manager?.Disable();
+    }
+}

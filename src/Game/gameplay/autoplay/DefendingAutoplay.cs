@@ -1,0 +1,287 @@
+using System.Numerics;
+using Ridgeguard.Engine;
+
+namespace Ridgeguard.Game;
+
+/// <summary>
+/// A simple, sensible player for headless runs: builds a mix of towers on the building positions that see the
+/// most road, upgrades them as coins allow, calls waves (early when the map is clear), plants the barracks'
+/// flags on the road, keeps the hero at the front with its skills, and fires power-ups at crowds.
+/// Every action goes through <see cref="AutoplayControls"/>.
+/// </summary>
+public sealed class DefendingAutoplay : IAutoplay
+{
+    public const float THINK_PERIOD = 0.25f;
+    public const float POWER_UP_PERIOD = 1f;
+    public const float COVER_RADIUS = 2.5f;
+    public const float CROWD_RADIUS = 1.2f;
+    public const int CROWD_SIZE = 4;
+    public const int EARLY_CALL_MAX_ENEMIES = 0;
+    public const float EARLY_CALL_MIN_WAIT = 3f;
+
+    private static readonly TheEnumManager.TOWER[] BuildOrder =
+    {
+        TheEnumManager.TOWER.archer, TheEnumManager.TOWER.barrack, TheEnumManager.TOWER.archer,
+        TheEnumManager.TOWER.mage, TheEnumManager.TOWER.turret, TheEnumManager.TOWER.archer,
+        TheEnumManager.TOWER.barrack, TheEnumManager.TOWER.mage, TheEnumManager.TOWER.turret,
+    };
+
+    private AutoplayControls _controls = null!;
+    private readonly List<ThePlayerPos> _spots = new();
+    private readonly Dictionary<ThePlayerPos, TheEnumManager.TOWER> _plan = new();
+    private readonly HashSet<DefenderBarrack> _flagged = new();
+    private Main_Gameplay _gameplay = null!;
+    private float _nextThink;
+    private float _nextPowerUp;
+    private float _gateShownAt = -1f;
+    private bool _heroPlaced;
+    private DefenderBarrack? _flagPending;
+    private float _flagTapAt;
+
+    /// <summary>Towers built, upgrades bought, waves called and power-ups used so far.</summary>
+    public int Builds, Upgrades, Calls, PowerUps, Skills;
+
+    public void Begin(Main_Gameplay gameplay, ThePrefabLevel level)
+    {
+        _gameplay = gameplay;
+        _controls = new AutoplayControls(Runtime.Current);
+        if (TheSkillManager.Instance == null) TheSkillManager.CreateHeadless();
+        level.GetComponentsInChildren(_spots, true);
+        var samples = RoadSamples(level);
+        _spots.Sort((a, b) => Coverage(b.POS, samples).CompareTo(Coverage(a.POS, samples)));
+        for (int i = 0; i < _spots.Count; i++)
+        {
+            var kind = BuildOrder[i % BuildOrder.Length];
+            if (kind == TheEnumManager.TOWER.barrack && !NearRoad(_spots[i].POS, level, 2f)) kind = TheEnumManager.TOWER.archer;
+            _plan[_spots[i]] = kind;
+        }
+    }
+
+    public void OnFrame(Main_Gameplay gameplay, ThePrefabLevel level)
+    {
+        if (gameplay.GAME_STATUS.eStatus != Main_Gameplay.GameStatus.STATUS.playing) return;
+        float now = Time.time;
+        RunFlag(now);
+        if (now < _nextThink) return;
+        _nextThink = now + THINK_PERIOD;
+        CallWaves(level, now);
+        Spend(level);
+        CommandHero(level);
+        if (now >= _nextPowerUp)
+        {
+            _nextPowerUp = now + POWER_UP_PERIOD;
+            FirePowerUps(level);
+        }
+    }
+
+    private void CallWaves(ThePrefabLevel level, float now)
+    {
+        if (_controls.IsTapping) return;
+        var gates = level.CALLING_WAVE_MANAGER.LIST_CALLING_WAVE;
+        CallingWave? shown = null;
+        for (int i = 0; i < gates.Count; i++)
+            if (gates[i].gameObject.activeInHierarchy) { shown = gates[i]; break; }
+        if (shown == null) { _gateShownAt = -1f; return; }
+        if (_gateShownAt < 0f) _gateShownAt = now;
+        bool first = level.CURRENT_WAVE != null && level.CURRENT_WAVE.iIndex == 0;
+        // The first wave waits until the opening towers stand (or nothing more can be bought).
+        if (first && _gameplay.TOWER_IN_GAMEPLAY.LIST.Count < OpeningTowers(level)) return;
+        int onMap = TheCharacterInGameplayManager.Instance?.iTotalEnemyInGameplay ?? 0;
+        if (!first && (onMap > EARLY_CALL_MAX_ENEMIES || now - _gateShownAt < EARLY_CALL_MIN_WAIT)) return;
+        _controls.CallWave(shown);
+        Calls++;
+        _gateShownAt = -1f;
+    }
+
+    /// <summary>How many towers the starting coins buy in the build order (at least one).</summary>
+    private int OpeningTowers(ThePrefabLevel level)
+    {
+        if (_opening > 0) return _opening;
+        int coins = level.COIN, count = 0;
+        for (int i = 0; i < _spots.Count; i++)
+        {
+            if (_spots[i].IS_LOCKED) continue;
+            var data = TheDataManager.Instance?.TOWER_DATA_MANAGER.Get(_plan[_spots[i]])?.DATA;
+            if (data == null || coins < data.GetBuildPrice()) break;
+            coins -= data.GetBuildPrice();
+            count++;
+        }
+        _opening = Math.Max(1, count + _gameplay.TOWER_IN_GAMEPLAY.LIST.Count);
+        return _opening;
+    }
+
+    private int _opening;
+
+    private void Spend(ThePrefabLevel level)
+    {
+        // Build on the best free position first; once every position stands, upgrade the best towers.
+        for (int i = 0; i < _spots.Count; i++)
+        {
+            var spot = _spots[i];
+            if (spot.bWaitingToBuild || spot.IsHide) continue;
+            if (spot.IS_LOCKED)
+            {
+                if (FreeSpots() == 0 && _controls.Unlock(spot)) return;
+                continue;
+            }
+            if (_controls.Build(spot, _plan[spot])) Builds++;
+            return;
+        }
+        var towers = _gameplay.TOWER_IN_GAMEPLAY.LIST;
+        TheDefender? cheapest = null;
+        for (int i = 0; i < towers.Count; i++)
+        {
+            var tower = towers[i];
+            if (tower.isMaxLevel) continue;
+            if (cheapest == null || tower.eLevel < cheapest.eLevel) cheapest = tower;
+        }
+        if (cheapest != null && _controls.Upgrade(cheapest)) Upgrades++;
+        PlantFlags(level);
+    }
+
+    private int FreeSpots()
+    {
+        int free = 0;
+        for (int i = 0; i < _spots.Count; i++)
+            if (!_spots[i].IS_LOCKED && !_spots[i].IsHide && !_spots[i].bWaitingToBuild) free++;
+        return free;
+    }
+
+    /// <summary>Each barrack once: the call-soldier button, then a tap on the road point nearest to it.</summary>
+    private void PlantFlags(ThePrefabLevel level)
+    {
+        if (_flagPending != null || _controls.IsTapping) return;
+        var towers = _gameplay.TOWER_IN_GAMEPLAY.LIST;
+        for (int i = 0; i < towers.Count; i++)
+        {
+            if (towers[i] is not DefenderBarrack barrack || _flagged.Contains(barrack)) continue;
+            _flagged.Add(barrack);
+            _controls.CallSoldiers(barrack);
+            _flagPending = barrack;
+            _flagTapAt = Time.time + DefenderBarrack.RALLY_TAP_DELAY + 0.05f;
+            return;
+        }
+    }
+
+    private void RunFlag(float now)
+    {
+        var barrack = _flagPending;
+        if (barrack == null || now < _flagTapAt) return;
+        _flagPending = null;
+        if (barrack.isDestroyed || _controls.IsTapping) return;
+        var level = ThePrefabLevel.Instance;
+        if (level == null) return;
+        _controls.TapWorld(NearestRoadPoint(level, barrack.POS2, out _));
+    }
+
+    private void CommandHero(ThePrefabLevel level)
+    {
+        var heroes = _gameplay.HERO_IN_GAMEPLAY_MANAGER.LIST_HERO;
+        if (heroes.Count == 0) { _heroPlaced = false; return; }
+        var hero = heroes[0];
+        if (!_heroPlaced && level.LIST_ROAD.Count > 0)
+        {
+            _heroPlaced = true;
+            _controls.MoveHero(hero, FrontPoint(level));
+        }
+        if (hero.ATTACKING_ENEMY == null || hero.eStatus != Human.STATUS.attack) return;
+        var skills = hero.HERO_SKILL_MANAGER._list;
+        for (int i = 0; i < skills.Count; i++)
+        {
+            var skill = skills[i];
+            if (skill.SKILL_DATA == null || skill.SKILL_DATA.eSkillId == Hero.SKILL.normal) continue;
+            if (_controls.UseSkill(skill)) { Skills++; return; }
+        }
+    }
+
+    private void FirePowerUps(ThePrefabLevel level)
+    {
+        if (level.CURRENT_HEART < level.ORIGINAL_HEART - 2 && _controls.UsePowerUp(TheEnumManager.POWER_UP.more_heart, Vector2.Zero)) PowerUps++;
+        if (level.CURRENT_WAVE != null && level.CURRENT_WAVE.iIndex > 0 && _controls.UsePowerUp(TheEnumManager.POWER_UP.more_coin, Vector2.Zero)) PowerUps++;
+        if (!FindCrowd(out var point)) return;
+        if (_controls.UsePowerUp(TheEnumManager.POWER_UP.tiny_bomb, point)) { PowerUps++; return; }
+        if (_controls.UsePowerUp(TheEnumManager.POWER_UP.fire_rain, point)) { PowerUps++; return; }
+        if (_controls.UsePowerUp(TheEnumManager.POWER_UP.freeze, point)) PowerUps++;
+    }
+
+    /// <summary>The enemy with the most living neighbours (a boss always counts as a crowd).</summary>
+    private static bool FindCrowd(out Vector2 point)
+    {
+        point = default;
+        var enemies = TheCharacterInGameplayManager.Instance?.LIST_ENEMY_ON_GAMEPLAY;
+        if (enemies == null) return false;
+        int best = 0;
+        for (int i = 0; i < enemies.Count; i++)
+        {
+            var a = enemies[i];
+            if (a.thisHearth.isDie) continue;
+            int count = a.IS_BOSS ? CROWD_SIZE : 0;
+            for (int j = 0; j < enemies.Count; j++)
+                if (!enemies[j].thisHearth.isDie && MyMath.CheckInRange(a.POS, enemies[j].POS, CROWD_RADIUS)) count++;
+            if (count > best) { best = count; point = a.POS; }
+        }
+        return best >= CROWD_SIZE;
+    }
+
+    /// <summary>A point 60 % along the first road: where the hero meets enemies after the towers have worn them down.</summary>
+    private static Vector2 FrontPoint(ThePrefabLevel level)
+    {
+        var road = level.LIST_ROAD[0].LIST_ROAD;
+        float total = 0f;
+        for (int i = 1; i < road.Count; i++) total += Vector2.Distance(road[i - 1], road[i]);
+        float goal = total * 0.6f;
+        for (int i = 1; i < road.Count; i++)
+        {
+            float d = Vector2.Distance(road[i - 1], road[i]);
+            if (goal <= d && d > 0f) return Vector2.Lerp(road[i - 1], road[i], goal / d);
+            goal -= d;
+        }
+        return road[^1];
+    }
+
+    private static List<Vector2> RoadSamples(ThePrefabLevel level)
+    {
+        var samples = new List<Vector2>();
+        foreach (var road in level.LIST_ROAD)
+            for (int i = 1; i < road.LIST_ROAD.Count; i++)
+            {
+                var a = road.LIST_ROAD[i - 1];
+                var b = road.LIST_ROAD[i];
+                int steps = Math.Max(1, (int)(Vector2.Distance(a, b) / 0.25f));
+                for (int s = 0; s < steps; s++) samples.Add(Vector2.Lerp(a, b, s / (float)steps));
+            }
+        return samples;
+    }
+
+    private static int Coverage(Vector2 spot, List<Vector2> samples)
+    {
+        int count = 0;
+        for (int i = 0; i < samples.Count; i++)
+            if (MyMath.CheckInRange(spot, samples[i], COVER_RADIUS)) count++;
+        return count;
+    }
+
+    private static bool NearRoad(Vector2 spot, ThePrefabLevel level, float range)
+    {
+        NearestRoadPoint(level, spot, out float distance);
+        return distance <= range;
+    }
+
+    /// <summary>The nearest point on any road's polyline (not only its corners).</summary>
+    private static Vector2 NearestRoadPoint(ThePrefabLevel level, Vector2 from, out float distance)
+    {
+        distance = float.MaxValue;
+        var best = from;
+        foreach (var road in level.LIST_ROAD)
+            for (int i = 1; i < road.LIST_ROAD.Count; i++)
+            {
+                var a = road.LIST_ROAD[i - 1];
+                var ab = road.LIST_ROAD[i] - a;
+                float t = ab.LengthSquared() > 0f ? Math.Clamp(Vector2.Dot(from - a, ab) / ab.LengthSquared(), 0f, 1f) : 0f;
+                var p = a + ab * t;
+                float d = Vector2.Distance(p, from);
+                if (d < distance) { distance = d; best = p; }
+            }
+        return best;
+    }
+}

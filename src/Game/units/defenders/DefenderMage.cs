@@ -1,0 +1,107 @@
+using System.Numerics;
+using Ridgeguard.Engine;
+
+namespace Ridgeguard.Game;
+
+/// <summary>
+/// The mage tower: a magic ball at level 1, lightning lines on several enemies at once from level 2. It never
+/// holds a single target, and it shortens the fire pause of the other towers around it.
+/// </summary>
+public partial class DefenderMage : TheDefender
+{
+    public MageLine[] ARRAY_MAGE_LINE = Array.Empty<MageLine>();
+    /// <summary>The enemies of the last strike (reused from strike to strike).</summary>
+    public List<TheEnemy> LIST_CURRENT_ENEMY = new();
+    /// <summary>Enemies struck at once from level 2 up.</summary>
+    public int iNumberOrCurrentEnemy = 1;
+    public GameObject? objBullet;
+    public DefenderBullet? thisDefenseBullet;
+    public Sprite? sprMageIdie;
+    public Sprite? sprMageAttack;
+
+    public override void Init()
+    {
+        for (int i = 0; i < ARRAY_MAGE_LINE.Length; i++)
+        {
+            ARRAY_MAGE_LINE[i].thisDefenseMage = this;
+            ARRAY_MAGE_LINE[i].Hide();
+        }
+        thisTowerBody.IeSetCharacterSprite(sprMageIdie, 0.001f, false);
+    }
+
+    /// <summary>The mage only refreshes its upgrade arrow: it strikes whatever is in range at each shot.</summary>
+    public override void UpdateCurrentEnemy() => RefreshUpgradeArrow();
+
+    public override void Upgrade()
+    {
+        base.Upgrade();
+        iNumberOrCurrentEnemy = Math.Clamp(iNumberOrCurrentEnemy, DATA.GetNumberOfAttacker(eLevel), Math.Max(ARRAY_MAGE_LINE.Length, DATA.GetNumberOfAttacker(eLevel)));
+        float width = eLevel switch
+        {
+            TheEnumManager.LEVEL.level_2 => 0.35f,
+            TheEnumManager.LEVEL.level_3 => 0.45f,
+            _ => 0.55f,
+        };
+        for (int i = 0; i < ARRAY_MAGE_LINE.Length; i++) ARRAY_MAGE_LINE[i].SetLineWitdh(width);
+    }
+
+    public override void Shot()
+    {
+        CollectEnemiesInRange();
+        if (LIST_CURRENT_ENEMY.Count == 0) return;
+        var first = LIST_CURRENT_ENEMY[0];
+        bool mirror = BaseTransform.GetDirection(POS2, first.POS) == "right";
+        thisTowerBody.IeSetCharacterSprite(sprMageAttack, 0.001f, mirror);
+        thisTowerBody.IeSetCharacterSprite(sprMageIdie, 0.6f, mirror);
+
+        if (eLevel == TheEnumManager.LEVEL.level_1)
+        {
+            var ball = Main_Gameplay.GameEffectManager.TakeFromPool(TheEnumManager.POOL.bullet_mage, 1f);
+            if (ball == null) return;
+            thisDefenseBullet = ball.GetComponent<DefenderBullet>();
+            if (thisDefenseBullet == null || !thisDefenseBullet.Setup(eLevel, iDamage, thisTowerBody.GetStartingBulletPos(eLevel, first.POS), first)) return;
+            ball.SetActive(true);
+            CombatSound.Play(CombatSound.MAGE_BALL);
+            return;
+        }
+
+        var muzzle = thisTowerBody.GetStartingBulletTran(eLevel);
+        var from = new Vector3(muzzle.X, muzzle.Y, 0f);
+        for (int i = 0; i < iNumberOrCurrentEnemy && i < LIST_CURRENT_ENEMY.Count; i++)
+        {
+            var enemy = LIST_CURRENT_ENEMY[i];
+            if (i < ARRAY_MAGE_LINE.Length) ARRAY_MAGE_LINE[i].Active(from, enemy);
+            enemy.HitButllet(iDamage);
+        }
+        CombatSound.Play(CombatSound.MAGE_THUNDER);
+    }
+
+    /// <summary>
+    /// Every enemy in play within range, flyers included, in the order they entered play (the character pools'
+    /// radius query), gathered into the mage's own list so a strike costs no new list.
+    /// </summary>
+    private void CollectEnemiesInRange()
+    {
+        LIST_CURRENT_ENEMY.Clear();
+        var characters = TheCharacterInGameplayManager.Instance;
+        if (characters == null || characters.iTotalEnemyInGameplay <= 0) return;
+        var list = characters.LIST_ENEMY_ON_GAMEPLAY;
+        var here = POS2;
+        for (int i = 0; i < list.Count; i++)
+        {
+            var enemy = list[i];
+            if (MyMath.CheckInRange(enemy.POS, here, fRange) && !LIST_CURRENT_ENEMY.Contains(enemy)) LIST_CURRENT_ENEMY.Add(enemy);
+        }
+    }
+
+    protected override void Update()
+    {
+        base.Update();
+        for (int i = 0; i < ARRAY_MAGE_LINE.Length; i++) ARRAY_MAGE_LINE[i].Update();
+    }
+
+    public override void PlayTowerVoice() => CombatSound.Play(CombatSound.VOICE_MAGE);
+
+    protected override void AddKillsTo(ThePlayerData.StorageDataWatcher watcher) =>
+        watcher.iTotalDetroyedEnemy_byTowerMage += iTotalEnemiesKilledByMe;
+}

@@ -1,0 +1,218 @@
+using System.Numerics;
+using Ridgeguard.Engine;
+
+namespace Ridgeguard.Game;
+
+/// <summary>
+/// Soldiers and heroes: hit points, engaging an enemy that passes within reach, walking to it or back to the
+/// standing point, blows on a fixed pause and death. The damage of a blow lands at the animation's attack point.
+/// </summary>
+public partial class Human
+{
+    public const float ENGAGE_TICK = 0.5f;
+    public const float FIRST_BLOW_DELAY = 1f;
+    /// <summary>Where the attack and end points fall in a unit that has no animation clips.</summary>
+    public const float ATTACK_POINT_DELAY = 0.25f;
+    public const float SKILL_END_DELAY = 0.6f;
+
+    // Configuration.
+    public CharacterAnimationManager? thisAnimationManager;
+    public Transform? thisAttackPos;
+
+    public int iDamange;
+    public int iHp;
+    public float fRange;
+    public float fFireRate;
+    public float fSpeed;
+    public Vector2 vStandingPos;
+    public int iTotalEnemiesKilledByMe;
+    public NavAgent? thisNavMeshAgent;
+    public Transform thisTran = null!;
+    public GameObject thisGameoject = null!;
+
+    private bool _humanSubscribed;
+    private Action? _engage;
+    private Action? _attack;
+    private Action? _attackPointClock;
+    private Action? _endPointClock;
+    private CharacterAnimationManager.AnimationEvent? _attackPointHandler;
+
+    public int iDAMAGE { get => iDamange; set => iDamange = value; }
+    public int iHP { get => iHp; set => iHp = value; }
+    public float fRANGE { get => fRange; set => fRange = value; }
+    public float fFIRERATE { get => fFireRate; set => fFireRate = value; }
+    public float fSPEED { get => fSpeed; set => fSpeed = value; }
+
+    public Vector2 HIT_POS
+    {
+        get
+        {
+            var t = thisAttackPos ?? transform;
+            var p = t.position;
+            return new Vector2(p.X, p.Y);
+        }
+    }
+
+    protected Action AttackAction => _attack ??= Attack;
+
+    protected override void Awake()
+    {
+        thisTran = transform;
+        thisGameoject = gameObject;
+        thisAnimationManager ??= GetComponentInChildren<CharacterAnimationManager>(true);
+        thisAttackPos ??= transform.Find("AttackPos");
+        InvokeRepeating(_engage ??= UpdateCurrentEnemyToAttack, ENGAGE_TICK, ENGAGE_TICK);
+        if (_humanSubscribed) return;
+        _humanSubscribed = true;
+        TheEventManager.OnEnemyDestroy += HandleOnEnemyDestroy;
+        TheEventManager.OnGameover += HandleOnGameover;
+        if (thisAnimationManager != null)
+            thisAnimationManager.OnAnimationAttackPoint += _attackPointHandler = HandleOnAnimationAttackPoint;
+    }
+
+    protected override void Start()
+    {
+        TheEventManager.PostSoldierEvent_OnHumanBorn(this);
+        if (fFIRERATE > 0f) InvokeRepeating(AttackAction, FIRST_BLOW_DELAY, fFIRERATE);
+        SetOrderLayer();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (!_humanSubscribed) return;
+        _humanSubscribed = false;
+        TheEventManager.OnEnemyDestroy -= HandleOnEnemyDestroy;
+        TheEventManager.OnGameover -= HandleOnGameover;
+        if (thisAnimationManager != null && _attackPointHandler != null)
+            thisAnimationManager.OnAnimationAttackPoint -= _attackPointHandler;
+    }
+
+    protected void SetOrderLayer()
+    {
+        if (thisAnimationManager != null) thisAnimationManager.ORDER_LAYER = MyMath.GetOrderLayer(thisTran.position.Y);
+    }
+
+    public bool IS_ALIVE => !thisHearth.isDie;
+
+    public virtual void SetStatus(STATUS status)
+    {
+        if (status != eStatus) eStatus = status;
+    }
+
+    /// <summary>Forgets the enemy and walks back to the standing point.</summary>
+    public virtual void MoveToIdiePos()
+    {
+        ATTACKING_ENEMY = null;
+        SetStatus(STATUS.move);
+    }
+
+    public virtual bool IsNavMeshAgentMoving()
+    {
+        var agent = thisNavMeshAgent;
+        if (agent == null || !agent.enabled) return false;
+        return agent.pathPending
+            || agent.remainingDistance > agent.stoppingDistance
+            || (agent.hasPath && agent.velocity != Vector2.Zero);
+    }
+
+    /// <summary>
+    /// Every 0.5 s without an enemy: take the nearest living ground enemy within reach, but only when it is also
+    /// within reach of the standing point and nobody else fights it. The next-nearest one is not tried.
+    /// </summary>
+    public virtual void UpdateCurrentEnemyToAttack()
+    {
+        if (thisHearth.isDie || ATTACKING_ENEMY != null) return;
+        var characters = TheCharacterInGameplayManager.Instance;
+        if (characters == null) return;
+        var candidate = characters.GetEnemyTarget(TheEnumManager.DEFENDER_CAN_KILL.infantry_only, POS, fRANGE);
+        if (candidate == null) return;
+        if (!MyMath.CheckInRange(candidate.POS, vStandingPos, fRANGE) || candidate.ATTACKING_HUMAN != null) return;
+        ATTACKING_ENEMY = candidate;
+        candidate.ATTACKING_HUMAN = this;
+        SetStatus(STATUS.move);
+    }
+
+    /// <summary>Every blow pause: swing at an enemy within reach while the level is played.</summary>
+    public virtual void Attack()
+    {
+        var enemy = ATTACKING_ENEMY;
+        if (thisHearth.isDie || enemy == null) return;
+        if (!MyMath.CheckInRange(enemy.POS, POS, fRANGE))
+        {
+            // The enemy walked off while this fighter stood in place: go after it again.
+            if (eStatus == STATUS.attack) SetStatus(STATUS.move);
+            return;
+        }
+        if (!Main_Gameplay.IsPlaying) return;
+        PlayAttackAnimation();
+        thisAnimationManager?.SetFlipX(POS, enemy.POS);
+        GameSound.StartBattleNoise();
+    }
+
+    /// <summary>The attack clip; a unit without clips gets its attack point a moment later all the same.</summary>
+    protected void PlayAttackAnimation()
+    {
+        thisAnimationManager?.PlayAttack();
+        if (HasAnimationClips) return;
+        var clock = _attackPointClock ??= PostAttackPoint;
+        if (!IsInvoking(nameof(PostAttackPoint))) Invoke(clock, ATTACK_POINT_DELAY);
+    }
+
+    /// <summary>A skill clip; without clips its attack and end points follow on a fixed beat.</summary>
+    protected void PlaySkillAnimation(int index)
+    {
+        thisAnimationManager?.PlaySkill(index);
+        if (HasAnimationClips) return;
+        CancelInvoke(nameof(PostAttackPoint));
+        CancelInvoke(nameof(PostEndPoint));
+        Invoke(_attackPointClock ??= PostAttackPoint, ATTACK_POINT_DELAY);
+        Invoke(_endPointClock ??= PostEndPoint, SKILL_END_DELAY);
+    }
+
+    private bool HasAnimationClips => thisAnimationManager?.thisAnimator?.controller != null;
+
+    private void PostAttackPoint()
+    {
+        if (thisAnimationManager != null) thisAnimationManager.PostEventAnimation_AttackPoint();
+        else HandleOnAnimationAttackPoint();
+    }
+
+    private void PostEndPoint() => thisAnimationManager?.PostEventAnimation_EndPoint();
+
+    /// <summary>The blow lands: the enemy is reminded who fights it and takes the damage.</summary>
+    public virtual void HandleOnAnimationAttackPoint()
+    {
+        var enemy = ATTACKING_ENEMY;
+        if (thisHearth.isDie || enemy == null) return;
+        enemy.ATTACKING_HUMAN = this;
+        enemy.HitButllet(iDAMAGE);
+    }
+
+    public virtual void HandleOnEnemyDestroy(TheEnemy enemy)
+    {
+        if (thisHearth.isDie || !ReferenceEquals(enemy, ATTACKING_ENEMY)) return;
+        ATTACKING_ENEMY = null;
+        SetStatus(STATUS.move);
+        iTotalEnemiesKilledByMe++;
+        OnEnemyKilledWhileFighting();
+    }
+
+    protected virtual void OnEnemyKilledWhileFighting() { }
+
+    public void HandleOnGameover()
+    {
+        CancelInvoke();
+        StopAllCoroutines();
+    }
+
+    /// <summary>An enemy's blow: hit points down, blood, and death at 0.</summary>
+    protected void TakeBlow(int damage)
+    {
+        if (thisHearth.isDie) return;
+        thisHearth.Reduce(damage);
+        Main_Gameplay.GameEffectManager.BloodExplosionAt(HIT_POS, 1f);
+        if (thisHearth.isDie) Die();
+    }
+
+    public virtual void Die() { }
+}

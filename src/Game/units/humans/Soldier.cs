@@ -1,0 +1,81 @@
+using System.Numerics;
+using Ridgeguard.Engine;
+
+namespace Ridgeguard.Game;
+
+/// <summary>A barrack soldier: walks to its standing point, stops passing enemies and trades blows with them.</summary>
+public partial class Soldier
+{
+    public const float SOLDIER_REACH = 1f;
+
+    public string? auDie;
+    public DefenderBarrack? thisBarrack;
+
+    /// <summary>
+    /// Values from the barrack's record at this soldier's own level, full hit points and a fresh blow timer.
+    /// A refresh (<paramref name="keepEnemy"/>) keeps the enemy it fights, so it goes on fighting it.
+    /// </summary>
+    public void Init(DefenderBarrack? barrack, bool keepEnemy = false)
+    {
+        if (barrack == null) return;
+        thisBarrack = barrack;
+        var data = barrack.DATA;
+        iDAMAGE = data.GetDamage(eLevel);
+        iHP = data.GetHp(eLevel);
+        thisHearth.Init(iHP);
+        fRANGE = SOLDIER_REACH;
+        fFIRERATE = data.GetFireRate(eLevel);
+        fSPEED = TheDataManager.Instance?.SPEED_CONFIG.GetSpeed(TheEnumManager.SPEED.fast)?.fSpeed ?? 2f;
+        if (!keepEnemy) ATTACKING_ENEMY = null;
+        CancelInvoke(nameof(Attack));
+        if (fFIRERATE > 0f) InvokeRepeating(AttackAction, FIRST_BLOW_DELAY, fFIRERATE);
+    }
+
+    protected override void Update()
+    {
+        if (eStatus != STATUS.move || thisHearth.isDie) return;
+        SetOrderLayer();
+        var enemy = ATTACKING_ENEMY;
+        if (enemy == null)
+        {
+            thisAnimationManager?.SetFlipX(POS, vStandingPos);
+            thisAnimationManager?.PlayMove();
+            MoveForward(thisTran, vStandingPos, fSPEED);
+            if (vCurrentPos == vStandingPos)
+            {
+                thisAnimationManager?.PlayIdie();
+                SetStatus(STATUS.idie);
+            }
+            return;
+        }
+        var spot = enemy.ATTACKING_HUMAN_POS;
+        thisAnimationManager?.SetFlipX(POS, spot);
+        thisAnimationManager?.PlayMove();
+        MoveForward(thisTran, spot, fSPEED);
+        if (vCurrentPos == spot)
+        {
+            thisAnimationManager?.SetFlipX(false);
+            thisAnimationManager?.PlayIdie();
+            SetStatus(STATUS.attack);
+        }
+    }
+
+    public override void Hit(int damage) => TakeBlow(damage);
+
+    protected override void OnEnemyKilledWhileFighting()
+    {
+        var watcher = TheDataManager.Instance?.PLAYER_DATA?.DATA_WATCHER;
+        if (watcher != null) watcher.iTotalDetroyedEnemy_byTowerBarract += 1;
+    }
+
+    /// <summary>Falls (after a killing blow or when its barrack orders it) and goes back to its pool.</summary>
+    public override void Die()
+    {
+        TheEventManager.PostSoldierEvent_OnHumanDie(this);
+        thisHearth.isDie = true;
+        Main_Gameplay.GameEffectManager.BloodOnRoadAt(POS, 1f);
+        if (!string.IsNullOrEmpty(auDie)) GameFeedback.PlayClip(auDie);
+        ATTACKING_ENEMY = null;
+        thisGameoject.SetActive(false);
+    }
+}

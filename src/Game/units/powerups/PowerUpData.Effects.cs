@@ -1,0 +1,63 @@
+using System.Numerics;
+
+namespace Ridgeguard.Game;
+
+// What each power-up does when it is used; every use also counts towards the player's statistics (the base step).
+
+public partial class PowerUpData_MoreHeart
+{
+    /// <summary>Raises the starting hearts too, so the stars are measured against the larger number.</summary>
+    public override void Actived(Vector2 point)
+    {
+        var level = ThePrefabLevel.Instance;
+        if (level != null)
+        {
+            level.iOriginalHeart += iHeartValueToAdd;
+            level.CURRENT_HEART += iHeartValueToAdd;
+        }
+        CombatSound.Play(CombatSound.POWERUP_MERCENARY);
+        base.Actived(point);
+    }
+}
+
+public partial class PowerUpData_MoreCoin
+{
+    public override void Actived(Vector2 point)
+    {
+        var level = ThePrefabLevel.Instance;
+        if (level != null) level.COIN += iCoinValueToAdd;
+        CombatSound.Play(CombatSound.SFX_COIN);
+        base.Actived(point);
+    }
+}
+
+public partial class PowerUpData_Freezing
+{
+    /// <summary>Every living, unfrozen enemy within range of the point stops for the effect time.</summary>
+    public override void Actived(Vector2 point)
+    {
+        TheEventManager.PostPowerUpEvent_OnPowerUpActived(TheEnumManager.POWER_UP.freeze, point);
+        CombatSound.Play(CombatSound.POWERUP_ICE);
+        base.Actived(point);
+    }
+}
+
+public partial class PowerUp_GodFire
+{
+    /// <summary>Starts the rain on the power-up bar: one fire ball at once, then one every 0.25 s.</summary>
+    public override void Actived(Vector2 point)
+    {
+        TheSkillManager.Instance?.StartFireRain(this, point, NUMBER_OF_FIRE);
+        base.Actived(point);
+    }
+}
+
+public partial class PowerUp_SmallBoom
+{
+    /// <summary>Starts the bomb on the power-up bar: it explodes 0.86 s later.</summary>
+    public override void Actived(Vector2 point)
+    {
+        TheSkillManager.Instance?.StartSmallBomb(this, point);
+        base.Actived(point);
+    }
+}

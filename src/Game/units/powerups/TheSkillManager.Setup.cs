@@ -1,0 +1,22 @@
+using Ridgeguard.Engine;
+
+namespace Ridgeguard.Game;
+
+public partial class TheSkillManager
+{
+    /// <summary>
+    /// A power-up bar with one button per power-up in the power-up order, without widgets (headless runs and
+    /// tests; the gameplay scene's panel gives its bar real buttons).
+    /// </summary>
+    public static TheSkillManager CreateHeadless(Transform? parent = null)
+    {
+        var holder = new GameObject("PowerUpBar");
+        holder.SetActive(false);
+        if (parent != null) holder.transform.SetParent(parent, false);
+        var bar = holder.AddComponent<TheSkillManager>();
+        foreach (var powerUp in Enum.GetValues<TheEnumManager.POWER_UP>())
+            bar.thisSupportUI._list.Add(new SupportElement { ePowerUp = powerUp });
+        holder.SetActive(true);
+        return bar;
+    }
+}

@@ -1,0 +1,130 @@
+using System.Numerics;
+using Ridgeguard.Engine;
+
+namespace Ridgeguard.Game;
+
+public partial class TheSkillManager
+{
+    /// <summary>The power-up buttons of the bar, in their authored order.</summary>
+    public class SupportUI : TheGeneric<SupportElement> { }
+
+    /// <summary>The widget side of one power-up button (picture, dark loading overlay, stock label).</summary>
+    public interface IElementView
+    {
+        void SetIcon(string sprite);
+        void SetLoading(float fill);
+        void SetStock(string text, bool available);
+        void SetShown(bool shown);
+    }
+
+    /// <summary>One power-up button: its loading time, its stock and the choice it makes.</summary>
+    public class SupportElement
+    {
+        public const float READY_BELOW = 0.1f;
+
+        // Configuration.
+        public TheEnumManager.POWER_UP ePowerUp;
+        public IElementView? buSupport;
+        /// <summary>Template of the tap mark left where the power-up is used (optional).</summary>
+        public GameObject? objTouchingFinger;
+
+        public PowerUpData? thisPowerUp;
+        public float fTimDelay;
+        public float fCountTime;
+        public bool isChoosed;
+        public bool isShown = true;
+        private TheSkillManager? _bar;
+
+        public bool isReady => fCountTime < READY_BELOW;
+        /// <summary>The dark overlay's fill: 1 right after a use, 0 once loaded.</summary>
+        public float fLOADING => fTimDelay > 0f ? Math.Max(0f, fCountTime) / fTimDelay : 0f;
+
+        public void Setup(TheSkillManager bar)
+        {
+            _bar = bar;
+            thisPowerUp = TheDataManager.Instance?.SUPPORT_MANAGER.Get(ePowerUp);
+            if (thisPowerUp != null) buSupport?.SetIcon(thisPowerUp.sprIcon);
+            fTimDelay = fCountTime = thisPowerUp?.GetLoadingTime() ?? 0f;
+            buSupport?.SetLoading(fLOADING);
+            Refresh(bar);
+        }
+
+        public void CountDown(float dt)
+        {
+            if (fCountTime <= 0f) return;
+            fCountTime -= dt;
+            buSupport?.SetLoading(fLOADING);
+        }
+
+        /// <summary>Stock label and tint; the small bomb's button hides while the small bomb itself is chosen.</summary>
+        public void Refresh(TheSkillManager bar)
+        {
+            if (thisPowerUp != null)
+            {
+                int stock = thisPowerUp.iCurrentValue;
+                buSupport?.SetStock(stock != 0 ? stock.ToString() : "+", stock != 0);
+            }
+            if (ePowerUp != TheEnumManager.POWER_UP.tiny_bomb) return;
+            var chosen = bar.CURRENT_POWER_UP;
+            if (chosen == null) isShown = true;
+            else if (ReferenceEquals(chosen, this)) isShown = false;
+            buSupport?.SetShown(isShown);
+        }
+
+        /// <summary>The button: refused without stock (unless free) or while loading; otherwise fires or waits for a target.</summary>
+        public void Choose(bool choose)
+        {
+            var bar = _bar ?? Instance;
+            if (thisPowerUp == null || bar == null) return;
+            if (!thisPowerUp.IS_FREE && thisPowerUp.iCurrentValue <= 0)
+            {
+                GameFeedback.ShowNote("not_enought_support");
+                CombatSound.Play(CombatSound.SFX_CLICK);
+                return;
+            }
+            if (!isReady)
+            {
+                CombatSound.Play(CombatSound.SFX_BACK);
+                return;
+            }
+            if (thisPowerUp.bRIGHT_AWAY)
+            {
+                Actived(Vector2.Zero);
+                if (objTouchingFinger != null)
+                {
+                    objTouchingFinger.SetActive(false);
+                    objTouchingFinger.SetActive(true);
+                }
+            }
+            else
+            {
+                isChoosed = choose;
+                bar.CURRENT_POWER_UP = this;
+                bar.ShowHint(thisPowerUp.strName + ": " + thisPowerUp.strContent);
+                CombatSound.Play(CombatSound.SFX_CLICK);
+            }
+            Refresh(bar);
+        }
+
+        /// <summary>The power-up acts at a point: loading restarts, one unit of stock is spent (free ones go below 0).</summary>
+        public void Actived(Vector2 point)
+        {
+            var bar = _bar ?? Instance;
+            if (thisPowerUp == null) return;
+            if (objTouchingFinger != null)
+                GameObject.Instantiate(objTouchingFinger, new Vector3(point.X, point.Y, 0f), null).SetActive(true);
+            TheDataManager.DebugLog("********* USED POWER-UP: " + thisPowerUp.strName);
+            fCountTime = fTimDelay;
+            buSupport?.SetLoading(fLOADING);
+            var record = TheDataManager.Instance?.PLAYER_DATA?.POWER_UP.Get(ePowerUp);
+            if (record != null) record.iUsedTimes += 1;
+            thisPowerUp.iCurrentValue -= 1;
+            thisPowerUp.Actived(point);
+            isChoosed = false;
+            if (bar == null) return;
+            bar.ResetNow();
+            bar.ShowHint(null);
+            bar.RefreshAll();
+        }
+    }
+}
