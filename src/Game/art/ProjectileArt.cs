@@ -14,11 +14,11 @@ public static class ProjectileArt
         for (int level = 1; level <= ArtKeys.TowerLevels; level++)
         {
             int l = level;
-            SpriteBaker.World(sink, $"projectile/arrow/{l}", 24, 64, 0.5f, 0.5f, c => Arrow(c, l));
-            SpriteBaker.World(sink, $"projectile/shell/{l}", 44, 44, 0.5f, 0.5f, c => Shell(c, l));
+            SpriteBaker.World(sink, $"projectile/arrow/{l}", 28, 76, 0.5f, 0.5f, c => Arrow(c, l));
+            SpriteBaker.World(sink, $"projectile/shell/{l}", 56, 64, 0.5f, 0.5f, c => Shell(c, l));
             SpriteBaker.World(sink, $"projectile/magic_ball/{l}", 48, 48, 0.5f, 0.5f, c => MagicBall(c, l));
         }
-        SpriteBaker.World(sink, "projectile/arrow_stuck", 40, 50, 0.5f, 0.15f, c =>
+        SpriteBaker.World(sink, "projectile/arrow_stuck", 50, 64, 0.5f, 0.25f, c =>
         {
             ArtKit.GroundShadow(c, 2, 0, 10, 3, 0.3f);
             c.RotateDegrees(20);
