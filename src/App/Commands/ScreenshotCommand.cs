@@ -17,7 +17,8 @@ public static class ScreenshotCommand
             error.WriteLine($"ridgeguard: {problem}");
             return Program.ExitUsage;
         }
-        using var platform = new RaylibPlatform();
+        using var platform = GameWindow.OpenOrExplain(error);
+        if (platform == null) return 1;
         using var runtime = new Runtime(platform, seed: 1, paths: DataPaths.ForUser(options.DataDir));
         GameBoot.RegisterScenes();
         if (!runtime.Scenes.HasScene(scene))

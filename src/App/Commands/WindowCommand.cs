@@ -12,7 +12,8 @@ public static class WindowCommand
             error.WriteLine($"ridgeguard: {problem}");
             return Program.ExitUsage;
         }
-        using var platform = new RaylibPlatform();
+        using var platform = GameWindow.OpenOrExplain(error);
+        if (platform == null) return 1;
         using var runtime = new Runtime(platform, seed: Environment.TickCount, paths: DataPaths.ForUser(options.DataDir));
         if (options.Command == "play") GameLaunch.InLevel(runtime, options.Level!.Value, options.Difficulty);
         else GameLaunch.AtScene(runtime, "Splash");

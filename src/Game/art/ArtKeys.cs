@@ -39,6 +39,9 @@ public static class ArtKeys
     /// <summary>Unit animations and their frame counts.</summary>
     public static readonly (string Name, int Frames)[] UnitAnimations = { ("walk", 6), ("attack", 4), ("die", 4), ("idle", 2) };
 
+    /// <summary>Frames of each hero skill clip ("hero/&lt;id&gt;/skill_1/0".."3"); the skill lands on frame 2 like a blow.</summary>
+    public const int SkillFrames = 4;
+
     /// <summary>The attack frame on which a blow lands (the attack point of the clip).</summary>
     public const int AttackHitFrame = 2;
 

@@ -103,14 +103,17 @@ public static class EnemyArt
         return d.Flying ? new Vector2(0, FlyerRig.Hover / SpriteBaker.WorldPpu + 0.45f) : new Vector2(0, d.Height + 0.15f);
     }
 
-    public const float PivotX = 0.5f, PivotY = 0.1f;
+    public const float PivotX = 0.5f, PivotY = 0.12f;
+
+    /// <summary>Frames are wider than tall so weapons at full reach and fallen bodies stay inside.</summary>
+    public static int Width(Design d) => (int)(d.Size * 1.3f);
 
     public static void Draw(ISpriteSink sink)
     {
         foreach (var d in All)
         {
             var design = d;
-            UnitFrames.Bake(sink, (anim, f) => ArtNames.EnemyFrame(design.Id, anim, f), design.Size, design.Size, PivotX, PivotY, design.Rig);
+            UnitFrames.Bake(sink, (anim, f) => ArtNames.EnemyFrame(design.Id, anim, f), Width(design), design.Size, PivotX, PivotY, design.Rig);
             if (design.Flying)
                 SpriteBaker.World(sink, ArtNames.EnemyShadow(design.Id), 80, 30, 0.5f, 0.5f, c => ArtKit.GroundShadow(c, 0, 0, 30, 9, 0.4f));
         }

@@ -15,7 +15,7 @@ public static class FlyerRig
     /// <summary>Height of the body above the ground for a frame: the flyer drops when it dies and dips to strike.</summary>
     public static float HoverAt(UnitPose pose)
     {
-        if (pose.IsDie) return Hover * (1f - pose.Frame / 3f) + 6;
+        if (pose.IsDie) return Hover * (1f - pose.Frame / 3f) * 0.6f + 36;
         float flap = pose.IsWalk || pose.IsIdle ? MathF.Sin(pose.Phase) * 4 : 0;
         return Hover + flap - (pose.IsAttack ? (pose.Frame == 2 ? 14 : 4) : 0);
     }

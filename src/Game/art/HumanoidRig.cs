@@ -43,7 +43,7 @@ public static class HumanoidRig
         c.Save();
         if (pose.IsDie)
         {
-            c.Translate(-pose.FallAngle / 90f * 34f * s, 0);
+            c.Translate(-pose.FallAngle / 90f * 34f * s, pose.FallAngle / 90f * 16f * s * look.BodyWidth);
             c.RotateDegrees(pose.FallAngle, -10 * s, 0);
         }
         c.Scale(s, s);

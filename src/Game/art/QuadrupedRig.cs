@@ -23,7 +23,7 @@ public static class QuadrupedRig
         if (pose.IsDie)
         {
             if (pose.Frame <= 1) c.RotateDegrees(pose.Frame == 0 ? -8 : 20, 0, -10);
-            else { c.Translate(0, -30 * look.Scale); c.Scale(1, -0.85f); }
+            else { c.Translate(0, -36 * look.Scale * look.Bulk); c.Scale(1, -0.85f); }
         }
         c.Scale(look.Scale, look.Scale);
         if (pose.Alpha < 1f) c.SaveLayer(new SKPaint { Color = SKColors.White.WithAlpha((byte)(pose.Alpha * 255)) });

@@ -7,8 +7,8 @@ namespace Ridgeguard.Game.Art;
 /// <summary>The barrack's soldiers, one look per barrack level: militia, footman, knight, paladin.</summary>
 public static class SoldierArt
 {
-    public const int Size = 110;
-    public const float PivotX = 0.5f, PivotY = 0.12f;
+    public const int Size = 110, Width = 150;
+    public const float PivotX = 0.5f, PivotY = 0.15f;
 
     /// <summary>Where hits land on a soldier, world units from its feet.</summary>
     public static Vector2 HitOffset => new(0, 0.35f);
@@ -27,7 +27,7 @@ public static class SoldierArt
         {
             int l = level;
             var look = Look(l);
-            UnitFrames.Bake(sink, (anim, f) => ArtNames.SoldierFrame(l, anim, f), Size, Size, PivotX, PivotY, (c, p) =>
+            UnitFrames.Bake(sink, (anim, f) => ArtNames.SoldierFrame(l, anim, f), Width, Size, PivotX, PivotY, (c, p) =>
             {
                 UnitFrames.FeetShadow(c, 16, p);
                 HumanoidRig.Draw(c, look, p);

@@ -11,8 +11,8 @@ namespace Ridgeguard.Game.Art;
 /// </summary>
 public static class TowerArt
 {
-    public const int Width = 220, Height = 260;
-    public const float PivotX = 0.5f, PivotY = 0.15f;
+    public const int Width = 220, Height = 300;
+    public const float PivotX = 0.5f, PivotY = 0.13f;
 
     // Design-pixel points (relative to the pivot, y down) per kind and level.
     private static readonly float[] ArcherStandY = { -96, -120, -134, -156 };

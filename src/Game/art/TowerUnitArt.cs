@@ -7,7 +7,7 @@ namespace Ridgeguard.Game.Art;
 /// <summary>The archer and mage figures standing on their towers, one look per tower level, idle and attack.</summary>
 public static class TowerUnitArt
 {
-    public const int Width = 90, Height = 100;
+    public const int Width = 120, Height = 100;
     public const float PivotX = 0.5f, PivotY = 0.12f;
 
     /// <summary>The bow of the left-facing archer figure, world units from its feet.</summary>

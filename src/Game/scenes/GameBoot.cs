@@ -30,6 +30,7 @@ public static class GameBoot
     /// </summary>
     public static TheUIManager CreateGame(bool paintBackdrops = true)
     {
+        DrawArt();
         CreateManagers(paintBackdrops);
         var audio = TheAudioManager.Create();
         var ui = ShellBoot.CreateShellManagers();
@@ -38,6 +39,15 @@ public static class GameBoot
         RegisterScenes();
         return ui;
     }
+
+    /// <summary>Draws every named picture of the game once per process (about a second and a half).</summary>
+    public static void DrawArt()
+    {
+        if (Sprites.Contains(ART_SENTINEL)) return;
+        Art.GameArt.DrawAll(Sprites.Sink);
+    }
+
+    private const string ART_SENTINEL = "ui/logo";
 
     /// <summary>Every scene of the game under the name of its scene id.</summary>
     public static void RegisterScenes()

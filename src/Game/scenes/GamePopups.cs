@@ -19,6 +19,7 @@ public static class GamePopups
         ui.AddPopup(ServicePopupLayouts.BuildAchievements(canvas));
         ui.AddPopup(ServicePopupLayouts.BuildLeaderboard(canvas));
         ui.AddPopup(LevelInfoLayout.Build(canvas));
+        GameplayPopupLayouts.EnsureBuilt(ui);
         // The curtains come last so they draw above every dialog until one is brought to the front.
         ui.AddPopup(ShellPopupLayouts.BuildLoadingScene(canvas));
         ui.AddPopup(ShellPopupLayouts.BuildLoading(canvas));

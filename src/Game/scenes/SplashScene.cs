@@ -17,7 +17,7 @@ public static class SplashScene
         var controller = canvas.gameObject.AddComponent<MainCode_Slash>();
 
         var logoNode = UiKit.Node(canvas, "objLogo", 0, 150, 320, 250);
-        var logo = UiKit.Image(logoNode, ShellArt.LogoOrFallback(), Color.white);
+        var logo = UiKit.Image(logoNode, ShellArt.Emblem(), Color.white);
         logo.preserveAspect = true;
         var anim = logoNode.gameObject.AddComponent<LogoAnimation>();
         anim.image = logo;

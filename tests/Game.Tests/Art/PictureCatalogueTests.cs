@@ -25,6 +25,24 @@ public class PictureCatalogueTests
     }
 
     [Fact]
+    public void Units_and_towers_fit_inside_their_pictures_without_being_cut_at_an_edge()
+    {
+        var prefixes = new[] { "tower/", "enemy/", "hero/", "soldier/", "gate/", "marker/", "projectile/" };
+        var cut = new List<string>();
+        foreach (var p in RecordingSink.All.Pictures)
+        {
+            if (!prefixes.Any(x => p.Name.StartsWith(x, StringComparison.Ordinal)) || p.Name.Contains("/shadow")) continue;
+            if (p.Name == "projectile/lightning") continue; // a strip meant to be stretched end to end
+            var b = p.Bitmap;
+            for (int x = 0; x < b.Width && !cut.Contains(p.Name); x++)
+                if (b.GetPixel(x, 0).Alpha > 40 || b.GetPixel(x, b.Height - 1).Alpha > 40) cut.Add(p.Name);
+            for (int y = 0; y < b.Height && !cut.Contains(p.Name); y++)
+                if (b.GetPixel(0, y).Alpha > 40 || b.GetPixel(b.Width - 1, y).Alpha > 40) cut.Add(p.Name);
+        }
+        Assert.Empty(cut);
+    }
+
+    [Fact]
     public void The_engine_atlas_takes_every_picture_under_its_own_name()
     {
         var atlas = new SpriteAtlas();
@@ -75,6 +93,7 @@ public class PictureCatalogueTests
             Need(ArtNames.Portrait(hero));
             Need(ArtNames.HeroIcon(hero));
             for (int s = 0; s <= 2; s++) Need(ArtNames.SkillIcon(hero, s));
+            for (int f = 0; f < ArtKeys.SkillFrames; f++) { Need(ArtNames.HeroFrame(hero, "skill_1", f)); Need(ArtNames.HeroFrame(hero, "skill_2", f)); }
         }
         foreach (var p in Enum.GetNames<TheEnumManager.POWER_UP>()) Need(ArtNames.PowerUpIcon(p));
         foreach (var land in Enum.GetNames<TheEnumManager.LAND>())
@@ -87,6 +106,7 @@ public class PictureCatalogueTests
         foreach (var d in Enum.GetNames<TheEnumManager.DIFFICUFT>()) Need($"badge/difficulty/{d}");
         foreach (var flier in ArtKeys.FlyingEnemies) Need(ArtNames.EnemyShadow(flier));
         Need(ArtNames.Flag("vietnam"));
+        foreach (var key in CampaignPictures.FlagKeys) Need(ArtNames.Flag(key));
         Assert.Empty(missing);
     }
 

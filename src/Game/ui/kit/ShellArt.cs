@@ -13,12 +13,15 @@ public static class ShellArt
     private static SKColor Hex(uint rgb, byte a = 255) => UiSkin.Hex(rgb, a);
 
     public static Sprite LoadingBackdrop() => Sprites.TryGet(LoadingBackdropName, out var s) ? s
-        : UiSkin.Bake(LoadingBackdropName, 640, 360, DrawBackdrop);
+        : UiSkin.Bake(LoadingBackdropName, 1280, 720, DrawBackdrop);
 
     public static Sprite LoadingEmblem() => Sprites.TryGet(LoadingEmblemName, out var s) ? s
         : UiSkin.Bake(LoadingEmblemName, 200, 200, DrawEmblem);
 
     /// <summary>The game's logo picture when one is baked, else the shell's own banner.</summary>
+    /// <summary>The emblem alone (the splash writes the game's name beneath it).</summary>
+    public static Sprite Emblem() => Sprites.TryGet("logo/emblem", out var emblem) ? emblem : LogoOrFallback();
+
     public static Sprite LogoOrFallback()
     {
         string name = TheDataManager.Instance?.INFO_GAME_MANAGER.CURRENT?.sprLogoPNG ?? "ui/logo";
@@ -26,10 +29,11 @@ public static class ShellArt
         return Sprites.TryGet(LogoFallbackName, out var s) ? s : UiSkin.Bake(LogoFallbackName, 320, 250, DrawLogo);
     }
 
-    internal static void DrawRidges(SKCanvas c, int w, int h, uint[] colours, float seed)
+    internal static void DrawRidges(SKCanvas c, int w, int h, uint[] colours, float seed, int firstLayer = 0)
     {
-        for (int layer = 0; layer < colours.Length; layer++)
+        for (int index = 0; index < colours.Length; index++)
         {
+            int layer = firstLayer + index;
             using var path = new SKPath();
             float baseY = h * (0.5f + layer * 0.13f);
             path.MoveTo(0, h);
@@ -43,7 +47,7 @@ public static class ShellArt
             }
             path.LineTo(w, h);
             path.Close();
-            using var p = new SKPaint { IsAntialias = true, Color = Hex(colours[layer]) };
+            using var p = new SKPaint { IsAntialias = true, Color = Hex(colours[index]) };
             c.DrawPath(path, p);
         }
     }
@@ -51,33 +55,70 @@ public static class ShellArt
     private static void DrawBackdrop(SKCanvas c)
     {
         const int w = 640, h = 360;
+        c.Save();
+        c.Scale(2f);
         using var sky = new SKPaint();
         sky.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, h),
             new[] { Hex(0x1d2247), Hex(0x5a3b6b), Hex(0xe08a4a), Hex(0xf6c46b) }, new[] { 0f, 0.45f, 0.78f, 1f }, SKShaderTileMode.Clamp);
         c.DrawRect(0, 0, w, h, sky);
         using var star = new SKPaint { IsAntialias = true, Color = new SKColor(255, 250, 220, 180) };
         var rng = new Random(7);
-        for (int i = 0; i < 60; i++) c.DrawCircle(rng.Next(w), rng.Next(h / 2), (float)rng.NextDouble() * 1.2f + 0.3f, star);
+        for (int i = 0; i < 70; i++) c.DrawCircle(rng.Next(w), rng.Next(h / 2), (float)rng.NextDouble() * 0.8f + 0.3f, star);
         using var sun = new SKPaint { IsAntialias = true };
         sun.Shader = SKShader.CreateRadialGradient(new SKPoint(470, 230), 90, new[] { Hex(0xfff2c0, 230), Hex(0xf6c46b, 0) }, null, SKShaderTileMode.Clamp);
         c.DrawCircle(470, 230, 90, sun);
-        DrawRidges(c, w, h, new uint[] { 0x6b4a6e, 0x4a3450, 0x2c2036, 0x17111f }, 3);
-        // A fortress on the nearest ridge.
-        using var keep = new SKPaint { IsAntialias = true, Color = Hex(0x0e0a14) };
-        c.DrawRect(150, 214, 70, 60, keep);
-        c.DrawRect(138, 196, 24, 78, keep);
-        c.DrawRect(208, 190, 24, 84, keep);
-        for (int i = 0; i < 3; i++) { c.DrawRect(138 + i * 9, 190, 6, 8, keep); c.DrawRect(208 + i * 9, 184, 6, 8, keep); }
-        using var flag = new SKPaint { IsAntialias = true, Color = Hex(0xd6453a) };
-        c.DrawRect(219, 166, 2, 20, keep);
-        using var fp = new SKPath(); fp.MoveTo(221, 166); fp.LineTo(236, 171); fp.LineTo(221, 176); fp.Close();
-        c.DrawPath(fp, flag);
-        using var window = new SKPaint { IsAntialias = true, Color = Hex(0xffc45a) };
-        c.DrawRect(180, 230, 6, 9, window);
-        c.DrawRect(146, 212, 5, 7, window);
+        DrawRidges(c, w, h, new uint[] { 0x6b4a6e, 0x4a3450 }, 3);
+        c.Restore();
+        // The castle is drawn on its own layer so the evening light tints it alone.
+        c.SaveLayer();
+        c.Save();
+        c.Translate(165, 500);
+        c.Scale(0.62f);
+        DrawCastle(c, 0, 0);
+        c.Restore();
+        using (var dusk = new SKPaint { Color = new SKColor(40, 20, 60, 120), BlendMode = SKBlendMode.SrcATop })
+            c.DrawRect(0, 0, 1280, 720, dusk);
+        c.Restore();
+        c.Save();
+        c.Scale(2f);
+        DrawRidges(c, w, h, new uint[] { 0x2c2036, 0x17111f }, 5, firstLayer: 2);
         using var vignette = new SKPaint();
         vignette.Shader = SKShader.CreateRadialGradient(new SKPoint(w / 2f, h / 2f), w * 0.7f, new[] { new SKColor(0, 0, 0, 0), new SKColor(0, 0, 0, 140) }, null, SKShaderTileMode.Clamp);
         c.DrawRect(0, 0, w, h, vignette);
+        c.Restore();
+    }
+
+    /// <summary>A keep between two round towers on the far ridge, lit from its windows.</summary>
+    private static void DrawCastle(SKCanvas c, float cx, float baseY)
+    {
+        var stone = Hex(0x6a6078);
+        var roof = Hex(0x8a3a4a);
+        using (var wall = Art.ArtKit.RoundRect(cx - 120, baseY - 70, 240, 90, 4)) Art.BuildingKit.Masonry(c, wall, stone, 20, 12, 3);
+        Art.BuildingKit.Battlements(c, cx, baseY - 70, 230, 14, stone, 7);
+        foreach (float dx in new[] { -130f, 130f })
+        {
+            using var tower = Art.ArtKit.RoundRect(cx + dx - 32, baseY - 150, 64, 170, 6);
+            Art.BuildingKit.Masonry(c, tower, stone, 18, 12, (int)dx + 200);
+            Art.BuildingKit.ConeRoof(c, cx + dx, baseY - 148, 86, 80, roof);
+            Window(c, cx + dx, baseY - 100);
+        }
+        using (var keep = Art.ArtKit.RoundRect(cx - 48, baseY - 200, 96, 220, 6)) Art.BuildingKit.Masonry(c, keep, Hex(0x857a92), 20, 13, 9);
+        Art.BuildingKit.ConeRoof(c, cx, baseY - 198, 124, 110, roof);
+        Art.BuildingKit.Pennant(c, cx, baseY - 306, 46, Hex(0xd6453a), 0.4f);
+        Window(c, cx - 18, baseY - 140);
+        Window(c, cx + 18, baseY - 140);
+        Art.BuildingKit.ArchOpening(c, cx, baseY + 18, 44, 60, Hex(0x2a1a22), glow: true);
+    }
+
+    private static void Window(SKCanvas c, float x, float y)
+    {
+        using var glow = new SKPaint { IsAntialias = true };
+        glow.Shader = SKShader.CreateRadialGradient(new SKPoint(x, y), 22, new[] { Hex(0xffd27a, 160), Hex(0xffd27a, 0) }, null, SKShaderTileMode.Clamp);
+        c.DrawCircle(x, y, 22, glow);
+        using var pane = new SKPaint { IsAntialias = true, Color = Hex(0xffc45a) };
+        c.DrawRoundRect(new SKRect(x - 6, y - 10, x + 6, y + 10), 6, 6, pane);
+        using var frame = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 2, Color = Hex(0x2e1a22) };
+        c.DrawRoundRect(new SKRect(x - 6, y - 10, x + 6, y + 10), 6, 6, frame);
     }
 
     private static void DrawEmblem(SKCanvas c)

@@ -26,13 +26,16 @@ public static class TutorialArt
 
     public static int PageCount => Pages.Length;
 
-    /// <summary>Bakes every page that is not baked yet.</summary>
+    /// <summary>
+    /// Bakes the pages under the tutorial catalogue's names, in place of any plain picture of that name: these
+    /// carry the captions and cover calling waves at the gates.
+    /// </summary>
     public static void Ensure()
     {
         for (int i = 0; i < Pages.Length; i++)
         {
             string name = PageName(i + 1);
-            if (Sprites.Contains(name)) continue;
+            if (Sprites.TryGet(name, out var baked) && baked.width == Width && baked.height == Height) continue;
             var (title, line, scene) = Pages[i];
             UiSkin.Bake(name, Width, Height, c => DrawPage(c, title, line, scene));
         }
@@ -60,9 +63,17 @@ public static class TutorialArt
         using var foot = new SKPaint { IsAntialias = true, Color = new SKColor(255, 248, 230, 235) };
         c.DrawRect(0, Height - 64, Width, 46, foot);
         c.DrawRoundRect(new SKRect(0, Height - 40, Width, Height), 18, 18, foot);
-        Text(c, line, Width / 2f, Height - 24, 23, Hex(0x3a2412), SKTextAlign.Center, false);
+        Text(c, line, Width / 2f, Height - 24, FitSize(line, 23, Width - 48), Hex(0x3a2412), SKTextAlign.Center, false);
         using var frame = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 4, Color = Hex(0x4e2e17) };
         c.DrawRoundRect(new SKRect(2, 2, Width - 2, Height - 2), 17, 17, frame);
+    }
+
+    /// <summary>The largest size up to <paramref name="size"/> at which the bold text fits the width.</summary>
+    internal static float FitSize(string text, float size, float width)
+    {
+        using var font = new SKFont(SKTypeface.FromFamilyName(null, SKFontStyle.Bold), size);
+        float measured = font.MeasureText(text);
+        return measured <= width ? size : size * width / measured;
     }
 
     internal static void Text(SKCanvas c, string text, float x, float y, float size, SKColor colour, SKTextAlign align, bool outline)
@@ -178,7 +189,7 @@ public static class TutorialArt
         Text(c, "turret", 562, 238, 16, SKColors.White, SKTextAlign.Center, true);
         Text(c, "mage", 470, 330, 16, SKColors.White, SKTextAlign.Center, true);
         Text(c, "barrack", 378, 238, 16, SKColors.White, SKTextAlign.Center, true);
-        Finger(c, 545, 112);
+        Finger(c, 492, 104);
         Coin(c, 640, 110, "70");
     }
 
@@ -222,7 +233,7 @@ public static class TutorialArt
         Bubble(c, 125, 110, 38, 0xb3322a, "!");
         using var countdown = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 8, Color = Hex(0xffd23f), StrokeCap = SKStrokeCap.Round };
         c.DrawArc(new SKRect(79, 64, 171, 156), -90, 250, false, countdown);
-        Finger(c, 138, 124);
+        Finger(c, 152, 142);
         for (int i = 0; i < 4; i++) Enemy(c, 300 + i * 70, 180 + (i % 2) * 14, 0x7a5a9a);
         Coin(c, 230, 90, "+24");
     }

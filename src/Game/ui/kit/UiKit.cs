@@ -113,10 +113,12 @@ public static class UiKit
     public static Button IconButton(Transform parent, string name, string icon, float x, float y, float size = 80f)
     {
         var node = Node(parent, name, x, y, size, size);
-        var image = Image(node, UiSkin.Get(UiSkin.Round), Color.white, raycast: true);
+        var round = UiSkin.FindRound(icon);
+        var image = Image(node, round ?? UiSkin.Get(UiSkin.Round), Color.white, raycast: true);
+        image.preserveAspect = true;
         var button = node.gameObject.AddComponent<Button>();
         button.targetGraphic = image;
-        Icon(node, "imaIcon", icon, 0, 1, size * 0.55f);
+        if (round == null) Icon(node, "imaIcon", icon, 0, 1, size * 0.55f);
         return button;
     }
 
@@ -124,11 +126,13 @@ public static class UiKit
     public static Button CloseButton(RectTransform frame)
     {
         var size = frame.sizeDelta;
-        var node = Node(frame, "buBack", size.X / 2f - 14f, size.Y / 2f - 14f, 64, 64);
-        var image = Image(node, UiSkin.Get(UiSkin.ButtonName(UiSkin.ButtonStyle.Red)), Color.white, sliced: true, raycast: true);
+        var round = UiSkin.FindRound(UiIcons.Close);
+        var node = Node(frame, "buBack", size.X / 2f - 14f, size.Y / 2f - 14f, round != null ? 76 : 64, round != null ? 76 : 64);
+        var image = round != null ? Image(node, round, Color.white, raycast: true)
+            : Image(node, UiSkin.Get(UiSkin.ButtonName(UiSkin.ButtonStyle.Red)), Color.white, sliced: true, raycast: true);
         var button = node.gameObject.AddComponent<Button>();
         button.targetGraphic = image;
-        Icon(node, "imaIcon", UiIcons.Close, 0, 3, 36);
+        if (round == null) Icon(node, "imaIcon", UiIcons.Close, 0, 3, 36);
         return button;
     }
 

@@ -15,6 +15,8 @@ public static class UiSkin
     public const string Panel = "shell/panel";
     public const string Parchment = "shell/parchment";
     public const string Ribbon = "shell/ribbon";
+    /// <summary>A plain parchment strip for list rows and small fields (always the shell's own).</summary>
+    public const string Row = "shell/row";
     public const string Round = "shell/round";
     public const string Bar = "shell/bar";
     public const string BarFill = "shell/bar/fill";
@@ -33,6 +35,7 @@ public static class UiSkin
             baked = true;
             BakeSliced(Panel, 160, 160, 44, DrawPanel);
             BakeSliced(Parchment, 96, 96, 28, DrawParchment);
+            BakeSliced(Row, 96, 96, 28, DrawParchment);
             BakeSliced(Ribbon, 192, 64, 40, DrawRibbon);
             BakeSliced(Bar, 64, 28, 13, DrawBarBack);
             BakeSliced(BarFill, 64, 28, 13, DrawBarFill);
@@ -43,17 +46,59 @@ public static class UiSkin
         }
     }
 
-    public static Sprite Get(string name)
+    /// <summary>
+    /// The game's own interface pictures stand in for the shell's wherever they exist, so every dialog shares one
+    /// look; each entry gives the picture and its nine-slice border in pixels (zero: drawn whole).
+    /// </summary>
+    private static readonly Dictionary<string, (string art, Vector4 border)> ArtLook = new()
     {
-        Ensure();
-        return Sprites.Get(name);
-    }
+        [Panel] = ("ui/panel/wood", new Vector4(56, 56, 56, 56)),
+        [Parchment] = ("ui/panel/parchment", new Vector4(40, 40, 40, 40)),
+        [Ribbon] = ("ui/ribbon/title", new Vector4(96, 0, 96, 0)),
+        ["shell/button/green"] = ("ui/button/green/normal", new Vector4(40, 30, 40, 30)),
+        ["shell/button/blue"] = ("ui/button/blue/normal", new Vector4(40, 30, 40, 30)),
+        ["shell/button/red"] = ("ui/button/red/normal", new Vector4(40, 30, 40, 30)),
+        ["shell/button/orange"] = ("ui/button/orange/normal", new Vector4(40, 30, 40, 30)),
+        ["shell/button/gray"] = ("ui/button/gray/normal", new Vector4(40, 30, 40, 30)),
+        [UiIcons.Heart] = ("icons/heart", Vector4.Zero),
+        [UiIcons.Coin] = ("icons/coin", Vector4.Zero),
+        [UiIcons.Gem] = ("icons/gem", Vector4.Zero),
+        [UiIcons.Lock] = ("icons/lock", Vector4.Zero),
+        [UiIcons.Check] = ("icons/check", Vector4.Zero),
+        [UiIcons.Trophy] = ("icons/trophy", Vector4.Zero),
+        [UiIcons.Star] = ("ui/star_yellow", Vector4.Zero),
+        [UiIcons.StarEmpty] = ("ui/star_empty", Vector4.Zero),
+    };
+
+    /// <summary>Round buttons of the game's set that already carry the shell icon's meaning.</summary>
+    private static readonly Dictionary<string, string> ArtRound = new()
+    {
+        [UiIcons.Gear] = "ui/round/settings",
+        [UiIcons.ArrowLeft] = "ui/round/prev",
+        [UiIcons.ArrowRight] = "ui/round/next",
+        [UiIcons.Share] = "ui/round/share",
+        [UiIcons.Mail] = "ui/round/mail",
+        [UiIcons.Info] = "ui/round/info",
+        [UiIcons.Close] = "ui/round/close",
+    };
+
+    public static Sprite Get(string name) => Find(name) ?? throw new InvalidOperationException($"no interface picture named \"{name}\"");
 
     public static Sprite? Find(string name)
     {
         Ensure();
-        return !string.IsNullOrEmpty(name) && Sprites.TryGet(name, out var s) ? s : null;
+        if (string.IsNullOrEmpty(name)) return null;
+        if (ArtLook.TryGetValue(name, out var look) && Sprites.TryGet(look.art, out var art))
+        {
+            if (look.border != Vector4.Zero) art.border = look.border;
+            return art;
+        }
+        return Sprites.TryGet(name, out var s) ? s : null;
     }
+
+    /// <summary>The game's round button picture for a shell icon, when the game has one.</summary>
+    public static Sprite? FindRound(string icon) =>
+        ArtRound.TryGetValue(icon, out var name) && Sprites.TryGet(name, out var s) ? s : null;
 
     internal static Sprite Bake(string name, int w, int h, Action<SKCanvas> draw) =>
         Sprites.BakeNow(name, w, h, 0.5f, 0.5f, 100f, draw);

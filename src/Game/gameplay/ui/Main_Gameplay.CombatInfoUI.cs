@@ -1,0 +1,113 @@
+using System.Globalization;
+using Ridgeguard.Engine;
+
+namespace Ridgeguard.Game;
+
+public partial class Main_Gameplay
+{
+    /// <summary>The combat-information popup: a tower's, tower kind's or hero's figures in four rows.</summary>
+    public class CombatInfoUI
+    {
+        public const string NEXT = " ► ";
+
+        public GameObject? objPopUp;
+        public Image? imaTowericon;
+        public GameObject? objDamage;
+        public GameObject? objRange;
+        public GameObject? objFireRate;
+        public GameObject? objHP;
+        public Text? txtName;
+        public Text? txtDamage;
+        public Text? txtRange;
+        public Text? txtFireRate;
+        public Text? txtHP;
+
+        public bool IsShowing => objPopUp != null && objPopUp.activeSelf;
+
+        public void Init()
+        {
+            txtDamage ??= RowText(objDamage);
+            txtRange ??= RowText(objRange);
+            txtFireRate ??= RowText(objFireRate);
+            txtHP ??= RowText(objHP);
+            Active(false);
+        }
+
+        private static Text? RowText(GameObject? row) => row?.GetComponentInChildren<Text>(true);
+
+        public void Active(bool visible) => objPopUp?.SetActive(visible);
+
+        public void Show(TheDefender tower)
+        {
+            Active(true);
+            var data = tower.DATA;
+            if (data == null) return;
+            var level = tower.eLevel;
+            SetIcon(data.GetIconSprite(level));
+            SetText(txtName, data.strName.ToUpperInvariant());
+            if (tower.isMaxLevel)
+            {
+                SetText(txtDamage, Num(tower.iDAMAGE));
+                SetText(txtRange, Num(tower.fRANGE) + "m");
+                SetText(txtFireRate, Num(tower.fFIRE_RATE) + "s");
+                SetText(txtHP, Num(data.GetHp(level)));
+                return;
+            }
+            var next = level + 1;
+            SetText(txtDamage, Num(tower.iDAMAGE) + NEXT + Num(data.GetDamage(next)));
+            SetText(txtRange, Num(tower.fRANGE) + NEXT + Num(data.GetRange(next)) + "m");
+            SetText(txtFireRate, Num(tower.fFIRE_RATE) + NEXT + Num(data.GetFireRate(next)) + "s");
+            SetText(txtHP, Num(data.GetHp(level)) + NEXT + Num(data.GetHp(next)));
+        }
+
+        public void Show(DefenderData data, TheEnumManager.LEVEL level)
+        {
+            Active(true);
+            SetIcon(data.GetIconSprite(level));
+            SetText(txtName, data.strName.ToUpperInvariant());
+            if (level == TheEnumManager.LEVEL.level_4)
+            {
+                SetText(txtDamage, Num(data.GetDamage(level)));
+                SetText(txtRange, Num(data.GetRange(level)) + "m");
+                SetText(txtFireRate, Num(data.GetFireRate(level)) + "s");
+                SetText(txtHP, Num(data.GetHp(level)));
+                return;
+            }
+            var next = level + 1;
+            SetText(txtDamage, Num(data.GetDamage(level)) + NEXT + Num(data.GetDamage(next)));
+            SetText(txtRange, Num(data.GetRange(level)) + NEXT + Num(data.GetRange(next)) + "m");
+            SetText(txtFireRate, Num(data.GetFireRate(level)) + NEXT + Num(data.GetFireRate(next)) + "s");
+            SetText(txtHP, Num(data.GetHp(level)) + NEXT + Num(data.GetHp(next)));
+        }
+
+        public void Show(Hero hero)
+        {
+            Active(true);
+            var data = hero.DATA;
+            if (data != null)
+            {
+                SetIcon(data.sprIcon);
+                SetText(txtName, data.strContent);
+            }
+            SetText(txtDamage, Num(hero.iDAMAGE));
+            SetText(txtRange, Num(hero.fRANGE) + "m");
+            SetText(txtFireRate, Num(hero.fFIRERATE) + "s");
+            SetText(txtHP, Num(hero.iHP));
+        }
+
+        private void SetIcon(string? spriteName)
+        {
+            if (imaTowericon == null || string.IsNullOrEmpty(spriteName)) return;
+            if (Sprites.TryGet(spriteName, out var sprite)) imaTowericon.sprite = sprite;
+        }
+
+        private static void SetText(Text? label, string text)
+        {
+            if (label != null) label.text = text;
+        }
+
+        /// <summary>Whole numbers plainly; floats with up to seven significant digits and no trailing zeros.</summary>
+        public static string Num(int value) => value.ToString(CultureInfo.InvariantCulture);
+        public static string Num(float value) => value.ToString("G7", CultureInfo.InvariantCulture);
+    }
+}

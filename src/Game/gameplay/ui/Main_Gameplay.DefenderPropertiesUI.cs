@@ -1,0 +1,110 @@
+using System.Numerics;
+using Ridgeguard.Engine;
+
+namespace Ridgeguard.Game;
+
+public partial class Main_Gameplay
+{
+    /// <summary>The tower panel on a built tower: sell, upgrade and, for a barrack, move the rally point.</summary>
+    public class DefenderPropertiesUI
+    {
+        public const string MAX_TEXT = "MAX";
+
+        public Transform? tranCircleCollider2D;
+        public GameObject? objPropertiesButtons;
+        public Button? buSell;
+        public Button? buUpgrade;
+        public Button? buCallSoldier;
+        public Text? txtSellPrice;
+        public Text? txtUpgradePrice;
+        public TheDefender? CURRENT_TOWER;
+
+        internal Main_Gameplay? owner;
+
+        public bool IsShowing => objPropertiesButtons != null && objPropertiesButtons.activeSelf;
+        private static int Coins => ThePrefabLevel.Instance?.COIN ?? 0;
+
+        public void Init()
+        {
+            buSell?.onClick.AddListener(PressSell);
+            buUpgrade?.onClick.AddListener(PressUpgrade);
+            buCallSoldier?.onClick.AddListener(PressCallSoldier);
+            Hide();
+        }
+
+        private void PressSell() => SetButton(buSell);
+        private void PressUpgrade() => SetButton(buUpgrade);
+        private void PressCallSoldier() => SetButton(buCallSoldier);
+
+        public void Active(TheDefender tower)
+        {
+            Hide();
+            CURRENT_TOWER = tower;
+            var pos = TowerPoint(tower);
+            var centre = owner?.PlacePanel(objPropertiesButtons, pos) ?? pos;
+            buCallSoldier?.gameObject.SetActive(tower.eTower == TheEnumManager.TOWER.barrack);
+            owner?.PlaceTapCircle(tranCircleCollider2D, centre);
+            UpdateUIStatus(tower);
+            owner?.COMBAT_INFO_UI.Show(tower);
+            owner?.UNLOCK_BUILDING_POS.Hide();
+            owner?.GAME_EFFECT_MANAGER.ShowTowerCircleOfRange(pos, tower.fRANGE);
+        }
+
+        public void Hide()
+        {
+            tranCircleCollider2D?.gameObject.SetActive(false);
+            CURRENT_TOWER = null;
+            objPropertiesButtons?.SetActive(false);
+        }
+
+        public void UpdateUIStatus(TheDefender tower)
+        {
+            var data = tower.DATA;
+            if (tower.isMaxLevel)
+            {
+                ButtonLook.SetTint(buUpgrade, Color.gray);
+                if (txtUpgradePrice != null) txtUpgradePrice.text = MAX_TEXT;
+            }
+            else if (data != null)
+            {
+                int price = data.GetUpgradePrice(tower.eLevel);
+                if (txtUpgradePrice != null) txtUpgradePrice.text = price + "$";
+                ButtonLook.SetTint(buUpgrade, Coins < price ? Color.gray : Color.white);
+            }
+            if (txtSellPrice != null && data != null) txtSellPrice.text = data.GetSellPrice(tower.eLevel) + "$";
+        }
+
+        public void SetButton(Button? button)
+        {
+            var tower = CURRENT_TOWER;
+            if (button == null || tower == null) return;
+            if (button == buSell)
+            {
+                tower.Sell();
+                Hide();
+            }
+            else if (button == buUpgrade)
+            {
+                var level = ThePrefabLevel.Instance;
+                if (tower.isMaxLevel || tower.DATA == null || level == null) return;
+                int price = tower.DATA.GetUpgradePrice(tower.eLevel);
+                if (level.COIN < price) return;
+                level.COIN -= price;
+                tower.Upgrade();
+                UpdateUIStatus(tower);
+                owner?.COMBAT_INFO_UI.Show(tower);
+            }
+            else if (button == buCallSoldier)
+            {
+                (tower as DefenderBarrack)?.AllowSetNewSoldierPos();
+                Hide();
+            }
+        }
+
+        private static Vector2 TowerPoint(TheDefender tower)
+        {
+            var p = tower.transform.position;
+            return new Vector2(p.X, p.Y);
+        }
+    }
+}

@@ -1,0 +1,109 @@
+using SOUND = Ridgeguard.Game.TheAudioManager.SoundManager.SOUND;
+using System.Collections;
+using Ridgeguard.Engine;
+
+namespace Ridgeguard.Game;
+
+public partial class Main_Gameplay
+{
+    /// <summary>The status bar: waves, coins, hearts, the speed and pause buttons, the lost-heart marker and the last-wave banner.</summary>
+    public class GameplayUI : IGameplayHud
+    {
+        public const float WAVE_BOARD_DELAY = 1f;
+
+        public Button? buFaster;
+        public Button? buPause;
+        public Sprite? sprFaster1;
+        public Sprite? sprFaster2;
+        public Text? m_txtWave;
+        public Text? m_txtCurrentCoin;
+        public Text? m_txtCurrentHeart;
+        public GameObject? objLastWaveBoard;
+        public GameObject? objUILostHeart;
+
+        internal Main_Gameplay? owner;
+        private readonly WaitForSeconds _waitWaveBoard = new(WAVE_BOARD_DELAY);
+
+        public void Init()
+        {
+            if (buFaster != null) buFaster.onClick.AddListener(PressFaster);
+            if (buPause != null) buPause.onClick.AddListener(PressPause);
+            objLastWaveBoard?.SetActive(false);
+            objUILostHeart?.SetActive(false);
+            RefreshSpeedLook();
+        }
+
+        private void PressFaster() => SetButton(buFaster);
+        private void PressPause() => SetButton(buPause);
+
+        public void SetButton(Button? button)
+        {
+            if (button == null) return;
+            if (button == buFaster)
+            {
+                var status = owner?.GAME_STATUS;
+                if (status != null && status.eStatus == GameStatus.STATUS.playing)
+                {
+                    status.SetSpeed(status.CURRENT_SPEED == GameStatus.GAME_SPEED.normal
+                        ? GameStatus.GAME_SPEED.fastter
+                        : GameStatus.GAME_SPEED.normal);
+                    RefreshSpeedLook();
+                }
+            }
+            else if (button == buPause)
+            {
+                TheUIManager.Instance?.Show(TheUIManager.SCREEN.pause);
+            }
+            GameSound.Play(SOUND.sfx_click);
+        }
+
+        /// <summary>The speed button shows the speed in force.</summary>
+        public void RefreshSpeedLook()
+        {
+            bool fast = owner?.GAME_STATUS.CURRENT_SPEED == GameStatus.GAME_SPEED.fastter;
+            var sprite = fast ? sprFaster2 : sprFaster1;
+            ButtonLook.SetSprite(buFaster, sprite);
+        }
+
+        public void ShowWaveBoard(bool lastWave)
+        {
+            if (owner == null) return;
+            owner.StartCoroutine(WaveBoardLater(lastWave));
+        }
+
+        private IEnumerator WaveBoardLater(bool lastWave)
+        {
+            yield return _waitWaveBoard;
+            if (!lastWave) yield break;
+            GameSound.PlayNewMusic();
+            objLastWaveBoard?.SetActive(true);
+        }
+
+        public void ShowUiLortHeart()
+        {
+            if (objUILostHeart == null || objUILostHeart.activeSelf) return;
+            objUILostHeart.SetActive(true);
+        }
+
+        void IGameplayHud.ShowLostHeart() => ShowUiLortHeart();
+
+        public void SetWaveText(string text)
+        {
+            if (m_txtWave != null) m_txtWave.text = text;
+        }
+
+        public void SetHeartText(int hearts)
+        {
+            if (m_txtCurrentHeart != null) m_txtCurrentHeart.text = hearts.ToString();
+        }
+
+        public void SetCoinText(int coins)
+        {
+            if (m_txtCurrentCoin != null) m_txtCurrentCoin.text = coins.ToString();
+            owner?.BUILD_DEFENDER_UI.UpdateUI();
+            owner?.UNLOCK_BUILDING_POS.UpdateUI();
+            if (owner != null && owner.DEFENDER_PROPERTIES_UI.CURRENT_TOWER != null)
+                owner.DEFENDER_PROPERTIES_UI.UpdateUIStatus(owner.DEFENDER_PROPERTIES_UI.CURRENT_TOWER);
+        }
+    }
+}

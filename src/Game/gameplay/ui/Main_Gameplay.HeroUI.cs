@@ -1,0 +1,208 @@
+using SOUND = Ridgeguard.Game.TheAudioManager.SoundManager.SOUND;
+using Ridgeguard.Engine;
+
+namespace Ridgeguard.Game;
+
+public partial class Main_Gameplay
+{
+    /// <summary>The hero panel: the portrait selects the hero to move it, the skill buttons fire its skills.</summary>
+    public class HeroUI
+    {
+        public const float FOLD_BUTTON_TINT = 0.8f;
+
+        public GameObject? objBgCollider2D;
+        public GameObject? objPopUp;
+        public GameObject? objClose;
+        public List<UnitSkillUI> LIST_SKILL_UI = new();
+        public Button? buHideUI;
+        public Button? buHero;
+        private Hero? _currenthero;
+
+        internal Main_Gameplay? owner;
+
+        public Hero? CURRENT_HERO
+        {
+            get => _currenthero;
+            set
+            {
+                _currenthero = value;
+                var icon = value?.DATA?.sprIcon;
+                ButtonLook.SetSprite(buHero, icon);
+            }
+        }
+
+        public bool IsShowing => objPopUp != null && objPopUp.activeSelf;
+        public bool IsReady => _currenthero != null && _currenthero.bIsReadyToMove;
+
+        public void Init()
+        {
+            buHero?.onClick.AddListener(PressHero);
+            buHideUI?.onClick.AddListener(PressFold);
+            objClose?.SetActive(false);
+            for (int i = 0; i < LIST_SKILL_UI.Count; i++)
+            {
+                LIST_SKILL_UI[i].panel = this;
+                LIST_SKILL_UI[i].Init();
+            }
+            buHideUI?.gameObject.SetActive(false);
+        }
+
+        public void Enable()
+        {
+            TheEventManager.OnHumanBorn += HandleOnHumanBorn;
+            TheEventManager.OnHumanDie += HandleOnHumanDie;
+        }
+
+        public void Disable()
+        {
+            TheEventManager.OnHumanBorn -= HandleOnHumanBorn;
+            TheEventManager.OnHumanDie -= HandleOnHumanDie;
+        }
+
+        private void PressHero() => SetButton(buHero);
+        private void PressFold() => SetButton(buHideUI);
+
+        public void Active(bool visible)
+        {
+            objBgCollider2D?.SetActive(visible);
+            objPopUp?.SetActive(visible);
+            if (buHideUI == null) return;
+            if (visible)
+            {
+                buHideUI.gameObject.SetActive(true);
+                ButtonLook.SetTint(buHideUI, new Color(FOLD_BUTTON_TINT, FOLD_BUTTON_TINT, FOLD_BUTTON_TINT, FOLD_BUTTON_TINT));
+            }
+            else
+            {
+                ButtonLook.SetTint(buHideUI, Color.white);
+            }
+        }
+
+        public void SetHero(Hero hero, bool controlling)
+        {
+            TheDataManager.DebugLog("***********[SETUP HERO TO HERO UI]*************");
+            Active(true);
+            CURRENT_HERO = hero;
+            if (controlling)
+            {
+                objClose?.SetActive(true);
+                hero.READY_TO_MOVE = true;
+                owner?.COMBAT_INFO_UI.Show(hero);
+                hero.DATA?.PlayHelloVoice("hello");
+            }
+            else
+            {
+                objClose?.SetActive(false);
+                hero.READY_TO_MOVE = false;
+                owner?.COMBAT_INFO_UI.Active(false);
+            }
+            var skills = hero.HERO_SKILL_MANAGER;
+            if (skills != null) AddSkillDataToUI(skills);
+        }
+
+        public void AddSkillDataToUI(Hero.HeroSkillManager skills)
+        {
+            int count = skills.iTotalItem;
+            for (int i = 0; i < count; i++)
+            {
+                var skill = skills.Get(i);
+                if (skill?.SKILL_DATA == null || skill.SKILL_DATA.eSkillId == Hero.SKILL.normal) continue;
+                if (i < LIST_SKILL_UI.Count) LIST_SKILL_UI[i].HERO_SKILL = skill;
+            }
+        }
+
+        public void Reset()
+        {
+            TheDataManager.DebugLog("HERO.RESET");
+            objClose?.SetActive(false);
+            owner?.COMBAT_INFO_UI.Active(false);
+            if (_currenthero != null) _currenthero.READY_TO_MOVE = false;
+        }
+
+        public void SetButton(Button? button)
+        {
+            if (button == null) return;
+            if (button == buHero)
+            {
+                if (_currenthero != null && _currenthero.bIsReadyToMove)
+                {
+                    GameSound.Play(SOUND.sfx_back);
+                    Reset();
+                }
+                else
+                {
+                    GameSound.Play(SOUND.sfx_click);
+                    if (_currenthero != null) SetHero(_currenthero, true);
+                }
+            }
+            else if (button == buHideUI)
+            {
+                Active(!IsShowing);
+                GameSound.Play(SOUND.sfx_click);
+            }
+        }
+
+        public void Update()
+        {
+            for (int i = 0; i < LIST_SKILL_UI.Count; i++) LIST_SKILL_UI[i].Update();
+        }
+
+        public void HandleOnHumanBorn(Human human)
+        {
+            if (human != null && human.GetType() == typeof(Hero)) SetHero((Hero)human, false);
+        }
+
+        public void HandleOnHumanDie(Human human)
+        {
+            if (human is Hero) buHideUI?.gameObject.SetActive(false);
+        }
+
+        /// <summary>One skill button with its cool-down overlay.</summary>
+        public class UnitSkillUI
+        {
+            public Button? buSkill;
+            public Image? imaBlack;
+            private Hero.HeroSkill? thisHeroSkill;
+
+            internal HeroUI? panel;
+
+            public Hero.HeroSkill? HERO_SKILL
+            {
+                get => thisHeroSkill;
+                set
+                {
+                    thisHeroSkill = value;
+                    var icon = value?.SKILL_DATA?.sprIcon;
+                    ButtonLook.SetSprite(buSkill, icon);
+                }
+            }
+
+            public bool IsReady => thisHeroSkill != null && thisHeroSkill.IsReady;
+
+            public void Init()
+            {
+                if (buSkill != null && buSkill.transform.childCount > 0)
+                    imaBlack ??= buSkill.transform.GetChild(0).gameObject.GetComponent<Image>();
+                buSkill?.onClick.AddListener(UseSkill);
+            }
+
+            public void UseSkill()
+            {
+                if (!IsReady)
+                {
+                    GameSound.Play(SOUND.sfx_back);
+                    return;
+                }
+                GameSound.Play(SOUND.sfx_click);
+                thisHeroSkill!.Actived();
+                panel?.Reset();
+            }
+
+            public void Update()
+            {
+                if (thisHeroSkill == null || imaBlack == null) return;
+                imaBlack.fillAmount = thisHeroSkill.fTimeFactor;
+            }
+        }
+    }
+}

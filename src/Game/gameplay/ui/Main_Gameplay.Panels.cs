@@ -1,0 +1,142 @@
+using System.Numerics;
+using Ridgeguard.Engine;
+
+namespace Ridgeguard.Game;
+
+/// <summary>The in-level panels of the gameplay scene and how taps open and close them.</summary>
+public partial class Main_Gameplay
+{
+    /// <summary>Depth of a panel's tap-catching circle: one unit toward the viewer, in front of the map.</summary>
+    public const float PANEL_CIRCLE_DEPTH = -1f;
+
+    public GameplayUI GAMEPLAY_UI = new();
+    public DefenderPropertiesUI DEFENDER_PROPERTIES_UI = new();
+    public BuildDefenderUI BUILD_DEFENDER_UI = new();
+    public UnlockBuildingPosUI UNLOCK_BUILDING_POS = new();
+    public PowerUpsUI POWER_UP_UI = new();
+    public CombatInfoUI COMBAT_INFO_UI = new();
+    public HeroUI HERO_UI = new();
+
+    /// <summary>
+    /// Puts a map panel over a world point on the canvas (kept inside the screen) and returns the world point its
+    /// centre ended up at; set by the scene builder. Without it a panel stays where it is and keeps the point.
+    /// </summary>
+    public Func<GameObject, Vector2, Vector2>? panelPlacer;
+
+    partial void AwakePanels()
+    {
+        GAMEPLAY_UI.owner = this;
+        BUILD_DEFENDER_UI.owner = this;
+        UNLOCK_BUILDING_POS.owner = this;
+        DEFENDER_PROPERTIES_UI.owner = this;
+        HERO_UI.owner = this;
+        HERO_UI.Active(false);
+    }
+
+    partial void InitPanels()
+    {
+        GAMEPLAY_UI.Init();
+        DEFENDER_PROPERTIES_UI.Init();
+        BUILD_DEFENDER_UI.Init();
+        POWER_UP_UI.Init();
+        COMBAT_INFO_UI.Init();
+        HERO_UI.Init();
+        UNLOCK_BUILDING_POS.Init();
+    }
+
+    partial void EnablePanels() => HERO_UI.Enable();
+
+    partial void DisablePanels() => HERO_UI.Disable();
+
+    partial void UpdatePanels()
+    {
+        HERO_UI.Update();
+        GAMEPLAY_UI.RefreshSpeedLook();
+        KeyboardShortcuts.Handle(this);
+    }
+
+    partial void OnTapOutsideColliders(Vector2 point)
+    {
+        if (HERO_UI.IsReady) GAME_EFFECT_MANAGER.ShowWrongIcon(point);
+        if (SelectedPowerUp != null) GAME_EFFECT_MANAGER.ShowWrongIcon(point);
+        BUILD_DEFENDER_UI.Hide();
+        DEFENDER_PROPERTIES_UI.Hide();
+        UNLOCK_BUILDING_POS.Hide();
+    }
+
+    partial void OnDeferredBackgroundTap(Vector2 point)
+    {
+        var powerUp = SelectedPowerUp;
+        if (powerUp != null)
+        {
+            powerUp.Actived(point);
+        }
+        else if (HERO_UI.IsReady && HERO_UI.CURRENT_HERO != null)
+        {
+            GAME_EFFECT_MANAGER.ShowNewPosicon(point);
+            HERO_UI.CURRENT_HERO.SetNewPos(point);
+            HERO_UI.Reset();
+        }
+        UNLOCK_BUILDING_POS.Hide();
+        BUILD_DEFENDER_UI.Hide();
+        DEFENDER_PROPERTIES_UI.Hide();
+        COMBAT_INFO_UI.Active(false);
+    }
+
+    partial void OnTowerPosClaimed(ThePlayerPos pos)
+    {
+        if (pos.IS_LOCKED) UNLOCK_BUILDING_POS.Active(pos);
+        else BUILD_DEFENDER_UI.Active(pos);
+        DEFENDER_PROPERTIES_UI.Hide();
+        COMBAT_INFO_UI.Active(false);
+    }
+
+    partial void OnRoadGateTapped(CallingWave gate) { }
+
+    /// <summary>A tower claimed the tap: its panel opens.</summary>
+    partial void OnTowerClaimed(TheDefender tower)
+    {
+        DEFENDER_PROPERTIES_UI.Active(tower);
+        BUILD_DEFENDER_UI.Hide();
+        UNLOCK_BUILDING_POS.Hide();
+        COMBAT_INFO_UI.Show(tower);
+    }
+
+    /// <summary>A hero claimed the tap: it becomes the controlled hero, waiting for where to go.</summary>
+    partial void OnHeroClaimed(Hero hero)
+    {
+        HERO_UI.SetHero(hero, true);
+        BUILD_DEFENDER_UI.Hide();
+        DEFENDER_PROPERTIES_UI.Hide();
+        UNLOCK_BUILDING_POS.Hide();
+    }
+
+    /// <summary>
+    /// Where a panel button is drawn, in window pixels (its centre), or null while it is hidden: the autoplay bot
+    /// and tests tap there as a player would.
+    /// </summary>
+    public static Vector2? ScreenPointOf(Button? button)
+    {
+        if (button == null || !button.gameObject.activeInHierarchy || button.transform is not RectTransform rt) return null;
+        return rt.GetScreenRect().center;
+    }
+
+    /// <summary>The power-up waiting for a target point, if any.</summary>
+    public static TheSkillManager.SupportElement? SelectedPowerUp => TheSkillManager.Instance?.CURRENT_POWER_UP;
+
+    /// <summary>Shows a map panel at a world point; returns where its centre is.</summary>
+    internal Vector2 PlacePanel(GameObject? panel, Vector2 world)
+    {
+        if (panel == null) return world;
+        panel.SetActive(true);
+        return panelPlacer != null ? panelPlacer(panel, world) : world;
+    }
+
+    /// <summary>Switches a panel's tap-catching circle on at a world point, in front of the map.</summary>
+    internal void PlaceTapCircle(Transform? circle, Vector2 world)
+    {
+        if (circle == null) return;
+        circle.position = new Vector3(world.X, world.Y, PANEL_CIRCLE_DEPTH);
+        circle.gameObject.SetActive(true);
+    }
+}

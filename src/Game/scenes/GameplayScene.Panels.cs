@@ -1,0 +1,63 @@
+using System.Numerics;
+using Ridgeguard.Engine;
+
+namespace Ridgeguard.Game;
+
+public static partial class GameplayScene
+{
+    public const string CANVAS_NAME = "GameplayCanvas";
+    public const int CANVAS_SORTING_ORDER = 100;
+    /// <summary>Map panels keep this far (canvas units) inside the screen's edges.</summary>
+    public const float PANEL_EDGE_MARGIN = 4f;
+
+    static partial void BuildPanels(Main_Gameplay gameplay)
+    {
+        HudArt.Ensure();
+        UiSkin.Ensure();
+        var camera = Camera.main ?? throw new InvalidOperationException("the gameplay scene has no camera");
+        gameplay.thisMainCamera ??= camera;
+
+        var canvasObject = GameObject.CreateUI(CANVAS_NAME);
+        var canvasRoot = canvasObject.rectTransform.Stretch();
+        canvasObject.AddComponent<Canvas>().sortingOrder = CANVAS_SORTING_ORDER;
+
+        var colliders = new GameObject(HudKit.COLLIDERS_NAME).transform;
+
+        // Map panels first, so the fixed panels draw above them.
+        GameplayHud.BuildUnlockPanel(canvasRoot, colliders, gameplay.UNLOCK_BUILDING_POS);
+        GameplayHud.BuildBuildPanel(canvasRoot, colliders, gameplay.BUILD_DEFENDER_UI);
+        GameplayHud.BuildTowerPanel(canvasRoot, colliders, gameplay.DEFENDER_PROPERTIES_UI);
+        GameplayHud.BuildStatusBar(canvasRoot, colliders, camera, gameplay.GAMEPLAY_UI);
+        GameplayHud.BuildCombatInfo(canvasRoot, gameplay.COMBAT_INFO_UI);
+        GameplayHud.BuildHeroPanel(canvasRoot, colliders, camera, gameplay.HERO_UI);
+        GameplayHud.BuildPowerUpBar(canvasRoot, colliders, camera, gameplay.POWER_UP_UI);
+
+        gameplay.HUD = gameplay.GAMEPLAY_UI;
+        gameplay.panelPlacer = (panel, world) => PlaceOverMap(gameplay, panel, world);
+
+        var ui = TheUIManager.Instance;
+        if (ui != null)
+        {
+            GameplayPopupLayouts.EnsureBuilt(ui);
+            gameplay.POPUPS = new UiManagerGameplayPopups(ui);
+        }
+    }
+
+    /// <summary>Centres a map panel over a world point, kept inside the screen; returns the world point of its centre.</summary>
+    private static Vector2 PlaceOverMap(Main_Gameplay gameplay, GameObject panel, Vector2 world)
+    {
+        var camera = gameplay.thisMainCamera ?? Camera.main;
+        if (camera == null || panel.transform is not RectTransform rt) return world;
+        float unitsPerCanvas = 2f * camera.orthographicSize / Canvas.ReferenceHeight;
+        var camPos = camera.transform.position;
+        var canvasPoint = new Vector2((world.X - camPos.X) / unitsPerCanvas, (world.Y - camPos.Y) / unitsPerCanvas);
+        var half = rt.sizeDelta / 2f;
+        float maxX = Canvas.ReferenceWidth / 2f - half.X - PANEL_EDGE_MARGIN;
+        float maxY = Canvas.ReferenceHeight / 2f - half.Y - PANEL_EDGE_MARGIN;
+        canvasPoint = new Vector2(Math.Clamp(canvasPoint.X, -maxX, maxX), Math.Clamp(canvasPoint.Y, -maxY, maxY));
+        rt.anchorMin = rt.anchorMax = new Vector2(0.5f, 0.5f);
+        rt.pivot = new Vector2(0.5f, 0.5f);
+        rt.anchoredPosition = canvasPoint;
+        return new Vector2(camPos.X + canvasPoint.X * unitsPerCanvas, camPos.Y + canvasPoint.Y * unitsPerCanvas);
+    }
+}

@@ -1,0 +1,43 @@
+using System.Numerics;
+using Ridgeguard.Engine;
+
+namespace Ridgeguard.Game;
+
+public static partial class GameplayHud
+{
+    public const float PORTRAIT_SIZE = 104f;
+    public const float SKILL_SIZE = 78f;
+    /// <summary>The plain attack and the two skills.</summary>
+    public const int SKILL_SLOTS = 3;
+
+    /// <summary>The hero panel at the bottom left: portrait, two skills with their keys, the fold button above.</summary>
+    public static void BuildHeroPanel(RectTransform canvas, Transform colliders, Camera camera, Main_Gameplay.HeroUI ui)
+    {
+        var panel = UiKit.Anchored(canvas, "objHeroPanel", new Vector2(0, 0), new Vector2(0, 0), 8, 8, 300, 120);
+        ui.buHero = HudKit.RoundSlot(panel, "buHero", -90, 0, PORTRAIT_SIZE, null, 0.78f);
+        var close = UiKit.Node(ui.buHero.transform.parent!, "objClose", 34, 34, 40, 40);
+        UiKit.Image(close, HudArt.Find(HudArt.Cancel), Color.white);
+        ui.objClose = close.gameObject;
+        // One slot per entry of the hero's attack list, matched by position: the plain attack comes first and
+        // has no button, so its slot stays hidden; the two skills follow.
+        for (int i = 0; i < SKILL_SLOTS; i++)
+        {
+            float x = 14 + (i - 1) * (SKILL_SIZE + 8);
+            var button = HudKit.RoundSlot(panel, "buSkill" + i, x, -8, SKILL_SIZE, null, 0.74f);
+            HudKit.LoadingOverlay(button.transform, SKILL_SIZE * 0.74f);
+            if (i == 0) button.transform.parent!.gameObject.SetActive(false);
+            else HudKit.Tag(button.transform.parent!, "txtKey", (KeyboardShortcuts.FIRST_SKILL_KEY + i - 1).ToString(), -SKILL_SIZE * 0.36f, SKILL_SIZE * 0.36f, 26, 24, 16, UiKit.Cream);
+            ui.LIST_SKILL_UI.Add(new Main_Gameplay.HeroUI.UnitSkillUI { buSkill = button });
+        }
+        ui.objPopUp = panel.gameObject;
+
+        var fold = UiKit.Anchored(canvas, "buHideUI", new Vector2(0, 0), new Vector2(0.5f, 0.5f), 66, 150, 46, 46);
+        UiKit.Image(fold, UiSkin.Get(UiSkin.Round), Color.white, raycast: true);
+        var arrow = UiKit.Node(fold, "imaIcon", 0, 1, 30, 30);
+        UiKit.Image(arrow, HudArt.Find(HudArt.Fold), Color.white);
+        ui.buHideUI = fold.gameObject.AddComponent<Button>();
+        ui.buHideUI.targetGraphic = fold.gameObject.GetComponent<Image>();
+
+        ui.objBgCollider2D = HudKit.TapShield(colliders, "HeroPanelShield", camera, new Rect(8, 8, 300, 120));
+    }
+}

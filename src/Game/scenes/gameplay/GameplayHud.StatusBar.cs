@@ -1,0 +1,55 @@
+using System.Numerics;
+using Ridgeguard.Engine;
+
+namespace Ridgeguard.Game;
+
+/// <summary>Builds the widgets of the in-level panels on the scene's canvas and hands them to the controller's panels.</summary>
+public static partial class GameplayHud
+{
+    public static readonly Color CoinColor = new(1f, 0.86f, 0.3f, 1f);
+    public static readonly Color HeartColor = new(1f, 0.55f, 0.5f, 1f);
+    public const float LOST_HEART_SECONDS = 0.9f;
+    public const float LAST_WAVE_BANNER_SECONDS = 3f;
+
+    /// <summary>Hearts, coins and waves at the top left; speed and pause at the top right; the banners.</summary>
+    public static void BuildStatusBar(RectTransform canvas, Transform colliders, Camera camera, Main_Gameplay.GameplayUI ui)
+    {
+        var board = UiKit.Anchored(canvas, "StatusBoard", new Vector2(0, 1), new Vector2(0, 1), 10, -8, 480, 72);
+        UiKit.Image(board, UiSkin.Get(UiSkin.Panel), Color.white, sliced: true, raycast: true);
+        ui.m_txtCurrentHeart = Counter(board, "Heart", HudArt.Name("icons/heart", UiIcons.Heart), 14, HeartColor);
+        ui.m_txtCurrentCoin = Counter(board, "Coin", HudArt.Name("icons/coin", UiIcons.Coin), 160, CoinColor);
+        ui.m_txtWave = Counter(board, "Wave", UiIcons.Wave, 306, UiKit.Cream);
+        ui.m_txtWave.gameObject.rectTransform.sizeDelta = new Vector2(130, 40);
+
+        var lost = UiKit.Anchored(board, "objUILostHeart", new Vector2(0, 0.5f), new Vector2(0.5f, 0.5f), 34, 0, 70, 70);
+        UiKit.Image(lost, HudArt.Pick("icons/heart", HudArt.Hp), new Color(1f, 0.2f, 0.15f, 0.85f));
+        UiKit.Label(lost, "txtLost", "-", 0, 0, 60, 40, 30, Color.white, outline: true);
+        lost.gameObject.AddComponent<TimeLife>().fTimelife = LOST_HEART_SECONDS;
+        ui.objUILostHeart = lost.gameObject;
+
+        var corner = UiKit.Anchored(canvas, "TopButtons", new Vector2(1, 1), new Vector2(1, 1), -10, -6, 184, 92);
+        ui.buFaster = HudKit.RoundButton(corner, "buFaster", -46, 0, 84, "ui/round/speed_x1", HudArt.Speed1);
+        ui.buPause = HudKit.RoundButton(corner, "buPause", 46, 0, 84, "ui/round/pause", HudArt.Pause);
+        ui.sprFaster1 = HudArt.Pick("ui/round/speed_x1", HudArt.Speed1);
+        ui.sprFaster2 = HudArt.Pick("ui/round/speed_x2", HudArt.Speed2);
+        HudKit.Tag(corner, "txtSpaceKey", "SPACE", -46, -44, 70, 22, 14, UiKit.Cream);
+
+        var banner = UiKit.Anchored(canvas, "objLastWaveBoard", new Vector2(0.5f, 1), new Vector2(0.5f, 1), 0, -120, 420, 84);
+        UiKit.Image(banner, UiSkin.Get(UiSkin.Ribbon), Color.white, sliced: true);
+        UiKit.Label(banner, "txtLastWave", "LAST WAVE!", 0, 4, 360, 56, 40, UiKit.Cream, outline: true);
+        banner.gameObject.AddComponent<TimeLife>().fTimelife = LAST_WAVE_BANNER_SECONDS;
+        ui.objLastWaveBoard = banner.gameObject;
+
+        HudKit.TapShield(colliders, "StatusBoardShield", camera, new Rect(10, 720 - 80, 480, 72));
+        HudKit.TapShield(colliders, "TopButtonsShield", camera, new Rect(1280 - 194, 720 - 98, 184, 92));
+    }
+
+    private static Text Counter(RectTransform board, string name, string icon, float x, Color color)
+    {
+        UiKit.Icon(board, "ima" + name, icon, 0, 0, 44).gameObject.rectTransform.Place(
+            new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(x, 2), new Vector2(44, 44));
+        var label = UiKit.Label(board, "m_txt" + name, "0", 0, 0, 90, 40, 30, color, TextAnchor.MiddleLeft, outline: true);
+        label.gameObject.rectTransform.Place(new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(x + 48, 2), new Vector2(90, 40));
+        return label;
+    }
+}

@@ -1,0 +1,122 @@
+using Ridgeguard.Engine;
+
+namespace Ridgeguard.Game.Tests.GameplaySceneTests;
+
+public class MapPanelTests
+{
+    private static int Price(TheEnumManager.TOWER tower) =>
+        TheDataManager.Instance!.TOWER_DATA_MANAGER.Get(tower)!.DATA.GetBuildPrice();
+
+    [Fact]
+    public void Building_takes_two_taps_on_the_same_tower_and_the_last_pick_wins()
+    {
+        using var scene = new SceneFixture(coins: 5000);
+        var spot = scene.Spot(SceneFixture.FreeSpot);
+        scene.Tap(SceneFixture.FreeSpot);
+        var archer = scene.BuildButton(TheEnumManager.TOWER.archer);
+        var mage = scene.BuildButton(TheEnumManager.TOWER.mage);
+
+        archer.buBuild!.Click();
+        Assert.False(spot.bWaitingToBuild);
+        Assert.True(scene.Gameplay.COMBAT_INFO_UI.IsShowing);
+        Assert.Same(scene.Gameplay.BUILD_DEFENDER_UI.sprTick, ButtonLook.SpriteOf(archer.buBuild));
+
+        mage.buBuild!.Click();
+        Assert.Same(mage, scene.Gameplay.BUILD_DEFENDER_UI.CURRENT_UI);
+        Assert.NotSame(scene.Gameplay.BUILD_DEFENDER_UI.sprTick, ButtonLook.SpriteOf(archer.buBuild));
+        mage.buBuild.Click();
+
+        Assert.True(spot.bWaitingToBuild);
+        Assert.Same(TheDataManager.Instance!.TOWER_DATA_MANAGER.Get(TheEnumManager.TOWER.mage)!.objPrefab, spot.objTower);
+        Assert.Equal(5000 - Price(TheEnumManager.TOWER.mage), scene.Level.COIN);
+        Assert.False(scene.Gameplay.BUILD_DEFENDER_UI.IsShowing);
+        Assert.False(scene.Gameplay.COMBAT_INFO_UI.IsShowing);
+    }
+
+    [Fact]
+    public void A_pick_is_forgotten_when_the_panel_closes()
+    {
+        using var scene = new SceneFixture(coins: 5000);
+        var spot = scene.Spot(SceneFixture.FreeSpot);
+        scene.Tap(SceneFixture.FreeSpot);
+        var archer = scene.BuildButton(TheEnumManager.TOWER.archer);
+        archer.buBuild!.Click();
+
+        scene.Tap(SceneFixture.OpenMap);
+        scene.Tap(SceneFixture.FreeSpot);
+        archer.buBuild.Click();
+
+        Assert.False(spot.bWaitingToBuild);
+        Assert.Equal(5000, scene.Level.COIN);
+    }
+
+    [Fact]
+    public void Too_few_coins_grey_the_tower_and_its_taps_build_nothing()
+    {
+        using var scene = new SceneFixture(coins: 0);
+        var spot = scene.Spot(SceneFixture.FreeSpot);
+        scene.Tap(SceneFixture.FreeSpot);
+        var archer = scene.BuildButton(TheEnumManager.TOWER.archer);
+
+        Assert.Equal(Color.gray, ButtonLook.ImageOf(archer.buBuild)!.color);
+        archer.buBuild!.Click();
+        archer.buBuild.Click();
+
+        Assert.False(spot.bWaitingToBuild);
+        Assert.Null(scene.Gameplay.BUILD_DEFENDER_UI.CURRENT_UI);
+        scene.Level.COIN = Price(TheEnumManager.TOWER.archer);
+        Assert.Equal(Color.white, ButtonLook.ImageOf(archer.buBuild)!.color);
+    }
+
+    [Fact]
+    public void Unlocking_takes_two_taps_and_pays_the_price()
+    {
+        using var scene = new SceneFixture(coins: 5000);
+        var spot = scene.Spot(SceneFixture.LockedSpot);
+        scene.Tap(SceneFixture.LockedSpot);
+        var unlock = scene.Gameplay.UNLOCK_BUILDING_POS;
+        int price = unlock.iPriceToUnlock;
+
+        unlock.buUnlock!.Click();
+        Assert.True(spot.IS_LOCKED);
+        Assert.Same(unlock.sprTick, ButtonLook.SpriteOf(unlock.buUnlock));
+
+        unlock.buUnlock.Click();
+        Assert.False(spot.IS_LOCKED);
+        Assert.Equal(5000 - price, scene.Level.COIN);
+        Assert.False(unlock.IsShowing);
+
+        scene.Tap(SceneFixture.LockedSpot);
+        Assert.True(scene.Gameplay.BUILD_DEFENDER_UI.IsShowing);
+    }
+
+    [Fact]
+    public void The_last_upgrade_turns_the_price_into_MAX_and_further_taps_do_nothing()
+    {
+        using var scene = new SceneFixture(coins: 100000);
+        scene.Tap(SceneFixture.FreeSpot);
+        var archer = scene.BuildButton(TheEnumManager.TOWER.archer);
+        archer.buBuild!.Click();
+        archer.buBuild.Click();
+        TheDefender? tower = null;
+        scene.Until(() => (tower = scene.Gameplay.TOWER_IN_GAMEPLAY.LIST.FirstOrDefault()) != null, 30f);
+
+        scene.Gameplay.ClickedTower(tower!);
+        var panel = scene.Gameplay.DEFENDER_PROPERTIES_UI;
+        Assert.True(panel.IsShowing);
+        Assert.False(panel.buCallSoldier!.gameObject.activeSelf);
+        for (int i = 0; i < 3; i++)
+        {
+            Assert.EndsWith("$", panel.txtUpgradePrice!.text);
+            panel.buUpgrade!.Click();
+        }
+
+        Assert.Equal(TheEnumManager.LEVEL.level_4, tower!.eLevel);
+        Assert.Equal(Main_Gameplay.DefenderPropertiesUI.MAX_TEXT, panel.txtUpgradePrice!.text);
+        Assert.True(panel.IsShowing);
+        int coins = scene.Level.COIN;
+        panel.buUpgrade!.Click();
+        Assert.Equal(coins, scene.Level.COIN);
+        Assert.Equal(TheEnumManager.LEVEL.level_4, tower.eLevel);
+    }
+}

@@ -1,0 +1,130 @@
+using System.Numerics;
+using Ridgeguard.Engine;
+
+namespace Ridgeguard.Game.Tests.GameplaySceneTests;
+
+/// <summary>
+/// The gameplay scene with its real panels and popups, headless, on a small level built in the test:
+/// one straight road with a gate at its start, a free building position and a locked one.
+/// </summary>
+internal sealed class SceneFixture : IDisposable
+{
+    public const int FIXTURE_LEVEL = 901;
+    public const float DT = 1f / 60f;
+    public static readonly Vector2 FreeSpot = new(0f, 1.6f);
+    public static readonly Vector2 LockedSpot = new(3f, -1.6f);
+    public static readonly Vector2 OpenMap = new(-5f, -3.5f);
+
+    public readonly Runtime Runtime;
+    public readonly Main_Gameplay Gameplay;
+    public readonly ThePrefabLevel Level;
+    public readonly TheUIManager Ui;
+
+    public static LevelTemplateData Data(int maxWave = 2)
+    {
+        var road = new List<Vector2>();
+        for (int i = 0; i < 5; i++) road.Add(new Vector2(-8f + 4f * i, 0f));
+        var data = new LevelTemplateData
+        {
+            level = FIXTURE_LEVEL,
+            maxWave = maxWave,
+            land = TheEnumManager.LAND.glass,
+            enemies = new List<TheEnumManager.ENEMY_ID> { TheEnumManager.ENEMY_ID.creepy },
+            roads = new List<List<Vector2>> { road },
+        };
+        data.gates.Add(new LevelTemplateData.GateData { pos = road[0] + new Vector2(0.4f, 0f) });
+        data.spots.Add(new LevelTemplateData.SpotData { pos = FreeSpot });
+        data.spots.Add(new LevelTemplateData.SpotData { pos = LockedSpot, locked = true });
+        return data;
+    }
+
+    public SceneFixture(int levelIndex = 3, int coins = 5000, int seed = 3)
+    {
+        Runtime = new Runtime(seed: seed);
+        GameBoot.CreateHeadless(Runtime);
+        var profile = TheDataManager.Instance!.PLAYER_DATA;
+        profile.LEVEL.iCURRENT_LEVEL = levelIndex;
+        profile.eDifficuft = TheEnumManager.DIFFICUFT.Normal;
+
+        var uiObject = GameObject.CreateUI("TheUIManager");
+        uiObject.SetActive(false);
+        var canvas = uiObject.AddComponent<Canvas>();
+        Ui = uiObject.AddComponent<TheUIManager>();
+        Ui.thisCanvas = canvas;
+        uiObject.SetActive(true);
+
+        var template = LevelTemplateBuilder.Build(Data(), paintBackdrop: false);
+        Resources.Register(LevelTemplateLoader.RESOURCE_PREFIX + "Level_" + FIXTURE_LEVEL, _ => template);
+        Gameplay = GameplayScene.Build(FIXTURE_LEVEL).Gameplay;
+        Level = ThePrefabLevel.Instance!;
+        Until(() => Gameplay.GAME_STATUS.eStatus == Main_Gameplay.GameStatus.STATUS.playing, 2f);
+        Level.COIN = coins;
+    }
+
+    public void Frames(int n) => Runtime.StepFrames(n, DT);
+    public void Seconds(float seconds) => Runtime.StepSeconds(seconds, DT);
+
+    public void Until(Func<bool> condition, float maxSeconds = 60f)
+    {
+        int frames = (int)(maxSeconds / DT);
+        for (int i = 0; i < frames; i++)
+        {
+            if (condition()) return;
+            Runtime.Step(DT);
+        }
+        Assert.Fail($"condition not reached within {maxSeconds} s");
+    }
+
+    /// <summary>A map tap at a world point, then the frames that let its deferred half run.</summary>
+    public void Tap(Vector2 world)
+    {
+        Gameplay.HandleTap(world);
+        Frames(3);
+    }
+
+    public ThePlayerPos Spot(Vector2 at)
+    {
+        foreach (var pos in Level.GetComponentsInChildrenList<ThePlayerPos>())
+            if (Vector2.Distance(pos.POS, at) < 0.01f) return pos;
+        throw new InvalidOperationException("no building position at " + at);
+    }
+
+    public CallingWave Gate => Level.CALLING_WAVE_MANAGER.LIST_CALLING_WAVE[0];
+
+    /// <summary>A power-up chosen and waiting for its target: loaded first, with stock to spend.</summary>
+    public TheSkillManager.SupportElement ChoosePowerUp(TheEnumManager.POWER_UP powerUp)
+    {
+        var bar = TheSkillManager.Instance!;
+        var element = bar.Get(powerUp)!;
+        TheDataManager.Instance!.PLAYER_DATA.POWER_UP.Get(powerUp).iValue = 3;
+        Until(() => element.isReady, 120f);
+        element.Choose(true);
+        Assert.Same(element, bar.CURRENT_POWER_UP);
+        return element;
+    }
+
+    public Main_Gameplay.BuildDefenderUI.UiElement BuildButton(TheEnumManager.TOWER tower) =>
+        Gameplay.BUILD_DEFENDER_UI.LIST_UI.First(e => e.eTower == tower);
+
+    public void Dispose()
+    {
+        Runtime.Dispose();
+        TheDataManager.Instance = null;
+        TheGameplayAnalytics.Instance = null;
+        TheObjPoolingManager.Instance = null;
+        TheUIManager.Instance = null;
+        TheSkillManager.Instance = null;
+        Main_Gameplay.Instance = null;
+        ThePrefabLevel.Instance = null;
+    }
+}
+
+internal static class ComponentListExtensions
+{
+    public static List<T> GetComponentsInChildrenList<T>(this Component root) where T : class
+    {
+        var list = new List<T>();
+        root.gameObject.GetComponentsInChildren(list, true);
+        return list;
+    }
+}
