@@ -8,7 +8,6 @@ namespace Ridgeguard.Game.Art;
 /// </summary>
 public static class ArtKit
 {
-    public static float OutlineScale = 1f;
 
     public static SKPaint FillPaint(SKColor c) => new() { IsAntialias = true, Style = SKPaintStyle.Fill, Color = c };
 
@@ -32,7 +31,7 @@ public static class ArtKit
         if (gloss) Gloss(c, path);
         if (outline > 0)
         {
-            using var stroke = StrokePaint(ArtColor.Outline(baseColor), outline * OutlineScale);
+            using var stroke = StrokePaint(ArtColor.Outline(baseColor), outline);
             c.DrawPath(path, stroke);
         }
     }
@@ -43,7 +42,7 @@ public static class ArtKit
         using (var fill = FillPaint(color)) c.DrawPath(path, fill);
         if (outline > 0)
         {
-            using var stroke = StrokePaint(outlineColor ?? ArtColor.Outline(color), outline * OutlineScale);
+            using var stroke = StrokePaint(outlineColor ?? ArtColor.Outline(color), outline);
             c.DrawPath(path, stroke);
         }
     }
