@@ -26,10 +26,29 @@ public static class ScreenshotCommand
             error.WriteLine($"ridgeguard: there is no scene named '{scene}'");
             return Program.ExitUsage;
         }
-        if (inLevel) GameLaunch.InLevel(runtime, options.Level ?? 1, options.Difficulty);
+        IAutoplay? bot = null;
+        if (inLevel)
+        {
+            GameLaunch.InLevel(runtime, options.Level ?? 1, options.Difficulty);
+            // The bot plays so that towers, enemies and effects are on screen.
+            if (Main_Gameplay.Instance is { } gameplay && ThePrefabLevel.Instance is { } level)
+            {
+                bot = new DefendingAutoplay();
+                bot.Begin(gameplay, level);
+            }
+        }
         else GameLaunch.AtScene(runtime, scene);
         string path = Path.GetFullPath(options.Out!);
-        if (!WindowHost.RunAndCapture(runtime, options.Frames ?? DefaultFrames, path))
+        int frames = options.Frames ?? DefaultFrames;
+        for (int i = 0; i < frames && !platform.ShouldClose; i++)
+        {
+            runtime.Step(1f / 60f);
+            if (bot == null || Main_Gameplay.Instance is not { } g || ThePrefabLevel.Instance is not { } l) continue;
+            // A player would read and close the first level's how-to-play pages.
+            if (TheUIManager.Instance is { } ui && ui.IsShowing(TheUIManager.SCREEN.tutorial)) ui.Hide(TheUIManager.SCREEN.tutorial);
+            bot.OnFrame(g, l);
+        }
+        if (!platform.CaptureScreenshot(path))
         {
             error.WriteLine($"ridgeguard: the picture could not be saved to '{path}'");
             return 1;

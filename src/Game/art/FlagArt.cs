@@ -13,7 +13,7 @@ public static class FlagArt
     /// <summary>Every flag key, in the order the chooser shows them; "vietnam" is the default of a new profile.</summary>
     public static readonly string[] Keys =
     {
-        "vietnam", "usa", "uk", "france", "germany", "italy", "spain", "portugal", "netherlands", "belgium", "sweden", "norway",
+        "vietnam", "usa", "united_kingdom", "france", "germany", "italy", "spain", "portugal", "netherlands", "belgium", "sweden", "norway",
         "finland", "denmark", "poland", "ukraine", "russia", "turkey", "japan", "korea", "china", "india", "indonesia",
         "thailand", "philippines", "malaysia", "singapore", "brazil", "argentina", "mexico", "canada", "australia", "egypt",
         "south_africa", "nigeria", "greece", "ireland", "switzerland", "austria", "czechia",
@@ -96,7 +96,7 @@ public static class FlagArt
                 for (int r = 0; r < 4; r++) for (int col = 0; col < 5; col++) Star(c, 6 + col * w * 0.08f, 6 + r * h * 0.12f, 2.6f, "#ffffff");
                 break;
             }
-            case "uk":
+            case "united_kingdom":
             {
                 c.Clear(ArtColor.Hex("#012169"));
                 using var white = ArtKit.StrokePaint(SKColors.White, h * 0.2f); white.StrokeCap = SKStrokeCap.Butt;

@@ -9,6 +9,7 @@ public static class GateArt
     public static void Draw(ISpriteSink sink)
     {
         SpriteBaker.World(sink, "gate/entrance", 200, 200, 0.5f, 0.12f, Entrance);
+        SpriteBaker.World(sink, "gate/exit", 220, 210, 0.5f, 0.12f, Exit);
         SpriteBaker.World(sink, "gate/banner", 70, 110, 0.5f, 0.05f, c =>
         {
             ArtKit.GroundShadow(c, 4, 0, 14, 4, 0.35f);
@@ -87,6 +88,35 @@ public static class GateArt
             ArtKit.Shape(c, cloth, ArtColor.Hex("#6a1a2a"), 2f);
             IconPainter.Skull(c, i * 62, -86, 0.32f);
         }
+    }
+
+    /// <summary>The player's own gate at a road's end: a friendly stone arch with blue banners and a raised portcullis.</summary>
+    private static void Exit(SKCanvas c)
+    {
+        ArtKit.GroundShadow(c, 6, 2, 96, 16, 0.4f);
+        var stone = ArtColor.Hex("#d8cdb8");
+        for (int i = -1; i <= 1; i += 2)
+        {
+            using var tower = BuildingKit.Trapezoid(0, 46, -120, 40);
+            c.Save(); c.Translate(i * 66, 0);
+            BuildingKit.Masonry(c, tower, stone, 16, 12, 70 + i);
+            BuildingKit.Battlements(c, 0, -120, 44, 10, ArtColor.Hex("#e4dac6"), 3);
+            BuildingKit.Banner(c, 0, -104, 22, 44, ArtColor.Hex("#1f6fd0"), BuildingKit.Gold);
+            BuildingKit.Pennant(c, 0, -132, 30, ArtColor.Hex("#1f6fd0"), i * 2);
+            c.Restore();
+        }
+        using var wall = new SKPath();
+        wall.MoveTo(-46, 0); wall.LineTo(-46, -96); wall.LineTo(46, -96); wall.LineTo(46, 0); wall.LineTo(30, 0);
+        wall.LineTo(30, -50); wall.ArcTo(new SKRect(-30, -80, 30, -20), 0, -180, false); wall.LineTo(-30, 0); wall.Close();
+        BuildingKit.Masonry(c, wall, ArtColor.Hex("#e4dac6"), 16, 11, 72);
+        BuildingKit.Battlements(c, 0, -96, 96, 10, ArtColor.Hex("#ece2ce"), 4);
+        // the raised portcullis shows just below the arch
+        using var bars = ArtKit.StrokePaint(ArtColor.Hex("#4a4f5c"), 3);
+        for (int x = -22; x <= 22; x += 11) c.DrawLine(x, -74, x, -56, bars);
+        c.DrawLine(-26, -58, 26, -58, bars);
+        using var shield = ArtKit.Poly(-12, -92, 12, -92, 12, -80, 0, -72, -12, -80);
+        ArtKit.Shape(c, shield, ArtColor.Hex("#1f6fd0"), 2f, gloss: true);
+        using var star = ArtKit.Star(0, -84, 5, 2.2f); ArtKit.Flat(c, star, BuildingKit.Gold);
     }
 
     private static void CallButton(SKCanvas c, bool pressed)

@@ -11,17 +11,18 @@ public static class MarkerArt
 
     public static void Draw(ISpriteSink sink)
     {
-        SpriteBaker.World(sink, "marker/range_circle", 212, 212, 0.5f, 0.5f, c =>
-        {
-            using var fill = new SKPaint { IsAntialias = true };
-            fill.Shader = SKShader.CreateRadialGradient(new SKPoint(0, 0), 100, new[] { ArtColor.WithAlpha(SKColors.White, 0.04f), ArtColor.WithAlpha(SKColors.White, 0.16f) }, null, SKShaderTileMode.Clamp);
-            c.DrawCircle(0, 0, 100, fill);
-            using var ring = ArtKit.StrokePaint(ArtColor.WithAlpha(SKColors.White, 0.85f), 3.5f);
-            c.DrawCircle(0, 0, 100, ring);
-            using var dash = ArtKit.StrokePaint(ArtColor.WithAlpha(SKColors.White, 0.4f), 2f);
-            dash.PathEffect = SKPathEffect.CreateDash(new[] { 10f, 8f }, 0);
-            c.DrawCircle(0, 0, 93, dash);
-        });
+        foreach (var name in new[] { "marker/range_circle", "fx/range/0" })
+            SpriteBaker.World(sink, name, 212, 212, 0.5f, 0.5f, c =>
+            {
+                using var fill = new SKPaint { IsAntialias = true };
+                fill.Shader = SKShader.CreateRadialGradient(new SKPoint(0, 0), 100, new[] { ArtColor.WithAlpha(SKColors.White, 0.04f), ArtColor.WithAlpha(SKColors.White, 0.16f) }, null, SKShaderTileMode.Clamp);
+                c.DrawCircle(0, 0, 100, fill);
+                using var ring = ArtKit.StrokePaint(ArtColor.WithAlpha(SKColors.White, 0.85f), 3.5f);
+                c.DrawCircle(0, 0, 100, ring);
+                using var dash = ArtKit.StrokePaint(ArtColor.WithAlpha(SKColors.White, 0.4f), 2f);
+                dash.PathEffect = SKPathEffect.CreateDash(new[] { 10f, 8f }, 0);
+                c.DrawCircle(0, 0, 93, dash);
+            });
         SpriteBaker.World(sink, "marker/rally_flag", 70, 90, 0.3f, 0.08f, c =>
         {
             ArtKit.GroundShadow(c, 4, 0, 16, 5, 0.35f);
@@ -81,11 +82,11 @@ public static class MarkerArt
             using var f = ArtKit.RoundRect(-31, -5, 62, 10, 4);
             ArtKit.Flat(c, f, ArtColor.Hex("#1a1014"), 1.6f, ArtColor.Hex("#000000"));
         });
-        foreach (var (name, color) in new[] { ("green", ArtColor.Hex("#5ad43a")), ("red", ArtColor.Hex("#e8343a")), ("yellow", ArtColor.Hex("#f2c23a")) })
+        foreach (var (name, color) in new[] { ("hpbar/fill_green", ArtColor.Hex("#5ad43a")), ("ui/hp_bar_fill", ArtColor.Hex("#5ad43a")), ("hpbar/fill_red", ArtColor.Hex("#e8343a")), ("hpbar/fill_yellow", ArtColor.Hex("#f2c23a")) })
         {
             var col = color;
             // pivot at the left end: scale x by the hit points left
-            SpriteBaker.World(sink, $"hpbar/fill_{name}", 58, 6, 0f, 0.5f, c =>
+            SpriteBaker.World(sink, name, 58, 6, 0f, 0.5f, c =>
             {
                 using var f = ArtKit.Rect(0, -3, 58, 6);
                 ArtKit.Shape(c, f, col, 0, 0.45f, 0.25f);

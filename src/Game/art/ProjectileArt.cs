@@ -14,9 +14,18 @@ public static class ProjectileArt
         for (int level = 1; level <= ArtKeys.TowerLevels; level++)
         {
             int l = level;
-            SpriteBaker.World(sink, $"projectile/arrow/{l}", 28, 76, 0.5f, 0.5f, c => Arrow(c, l));
-            SpriteBaker.World(sink, $"projectile/shell/{l}", 56, 64, 0.5f, 0.5f, c => Shell(c, l));
-            SpriteBaker.World(sink, $"projectile/magic_ball/{l}", 48, 48, 0.5f, 0.5f, c => MagicBall(c, l));
+            // each look is also offered under the firing tower's name, "bullet/<tower kind>/<level>"
+            foreach (var prefix in new[] { ("projectile/arrow", "bullet/archer"), ("projectile/shell", "bullet/turret"), ("projectile/magic_ball", "bullet/mage") })
+            {
+                string own = $"{prefix.Item1}/{l}", byTower = $"{prefix.Item2}/{l}";
+                foreach (var name in new[] { own, byTower })
+                    switch (prefix.Item1)
+                    {
+                        case "projectile/arrow": SpriteBaker.World(sink, name, 28, 76, 0.5f, 0.5f, c => Arrow(c, l)); break;
+                        case "projectile/shell": SpriteBaker.World(sink, name, 56, 64, 0.5f, 0.5f, c => Shell(c, l)); break;
+                        default: SpriteBaker.World(sink, name, 48, 48, 0.5f, 0.5f, c => MagicBall(c, l)); break;
+                    }
+            }
         }
         SpriteBaker.World(sink, "projectile/arrow_stuck", 50, 64, 0.5f, 0.25f, c =>
         {
@@ -27,12 +36,15 @@ public static class ProjectileArt
         });
         // a tileable bolt segment: stretch it along x between the mage and its target
         SpriteBaker.World(sink, "projectile/lightning", 128, 32, 0f, 0.5f, c => LightningSegment(c, 128));
-        SpriteBaker.World(sink, "projectile/lightning_spark", 48, 48, 0.5f, 0.5f, c =>
-        {
-            ArtKit.Glow(c, 0, 0, 22, ArtColor.Hex("#7fe6ff"), 0.9f);
-            using var st = ArtKit.Star(0, 0, 14, 4, 6); ArtKit.Flat(c, st, ArtColor.Hex("#eaffff"));
-        });
-        SpriteBaker.World(sink, "projectile/fire_ball", 72, 96, 0.5f, 0.35f, c => IconPainter.Fireball(c, 0, 0, 1f, -90));
+        // the spark on an enemy struck by lightning, also known by its pool's effect name
+        foreach (var name in new[] { "projectile/lightning_spark", "fx/eff_explosion_magic_ball/0" })
+            SpriteBaker.World(sink, name, 48, 48, 0.5f, 0.5f, c =>
+            {
+                ArtKit.Glow(c, 0, 0, 22, ArtColor.Hex("#7fe6ff"), 0.9f);
+                using var st = ArtKit.Star(0, 0, 14, 4, 6); ArtKit.Flat(c, st, ArtColor.Hex("#eaffff"));
+            });
+        foreach (var name in new[] { "projectile/fire_ball", "fx/fire_ball/0" })
+            SpriteBaker.World(sink, name, 72, 96, 0.5f, 0.35f, c => IconPainter.Fireball(c, 0, 0, 1f, -90));
         SpriteBaker.World(sink, "projectile/bomb", 56, 64, 0.5f, 0.45f, c => IconPainter.Bomb(c, 0, 0, 0.9f));
     }
 

@@ -57,15 +57,32 @@ public static class LevelSelectionScene
         var render = UiKit.Image(node, "imaRender", null, 0, 0, 104, 104);
         render.sprite = UiSkin.Find("ui/level_button_easy_1");
         level.imaRender = render;
-        level.txtLevel1 = UiKit.Label(render.rectTransform, "txtLevel1", "", 0, 12, 70, 44, 32, UiKit.Cream, outline: true);
+        render.preserveAspect = true;
+        level.txtLevel1 = UiKit.Label(render.rectTransform, "txtLevel1", "", 0, -2, 70, 44, 30, UiKit.Cream, outline: true);
 
         var marker = UiKit.Node(node, "objCurrentLevel", 0, 0, 104, 104);
-        var ring = UiKit.Image(marker, "imaRing", null, 0, -22, 84, 40, new Color(1f, 0.85f, 0.3f, 0.45f));
-        ring.sprite = UiSkin.Find(UiSkin.Round);
-        var pin = UiKit.Node(marker, "imaPin", 0, 14, 76, 76);
-        UiKit.Image(pin, UiSkin.Find(UiIcons.Marker), Color.white).preserveAspect = true;
-        level.txtLevel2 = UiKit.Label(pin, "txtLevel2", "", 0, 8, 44, 34, 26, UiKit.Ink);
-        pin.gameObject.AddComponent<BobbingMarker>();
+        var open = UiSkin.Find("ui/level_button_open");
+        if (open != null)
+        {
+            // The game's open medallion with the number, and the waving flag planted beside it.
+            UiKit.Image(marker, "imaOpen", "ui/level_button_open", 0, 0, 100, 100).preserveAspect = true;
+            level.txtLevel2 = UiKit.Label(marker, "txtLevel2", "", 0, 6, 60, 40, 30, UiKit.Cream, outline: true);
+            var flagNode = UiKit.Node(marker, "imaFlag", 30, 52, 58, 82);
+            var flag = UiKit.Image(flagNode, UiSkin.Find("map/next_marker/0"), Color.white);
+            flag.preserveAspect = true;
+            var cycler = flagNode.gameObject.AddComponent<FrameCycler>();
+            cycler.image = flag;
+            for (int f = 0; f < 4; f++) if (UiSkin.Find("map/next_marker/" + f) is Sprite frame) cycler.frames.Add(frame);
+        }
+        else
+        {
+            var ring = UiKit.Image(marker, "imaRing", null, 0, -22, 84, 40, new Color(1f, 0.85f, 0.3f, 0.45f));
+            ring.sprite = UiSkin.Find(UiSkin.Round);
+            var pin = UiKit.Node(marker, "imaPin", 0, 14, 76, 76);
+            UiKit.Image(pin, UiSkin.Find(UiIcons.Marker), Color.white).preserveAspect = true;
+            level.txtLevel2 = UiKit.Label(pin, "txtLevel2", "", 0, 8, 44, 34, 26, UiKit.Ink);
+            pin.gameObject.AddComponent<BobbingMarker>();
+        }
         level.objCurrentLevel = marker.gameObject;
         return level;
     }
@@ -145,7 +162,7 @@ public static class LevelSelectionScene
     private static InputField Field(Transform panel, string name, string hint, float y)
     {
         var node = UiKit.Node(panel, name, 0, y, 190, 38);
-        UiKit.Image(node, UiSkin.Get(UiSkin.Parchment), Color.white, sliced: true, raycast: true);
+        UiKit.Image(node, UiSkin.Get(UiSkin.Row), Color.white, sliced: true, raycast: true);
         var field = node.gameObject.AddComponent<InputField>();
         field.integerOnly = true;
         field.characterLimit = 4;

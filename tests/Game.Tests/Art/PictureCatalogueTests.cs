@@ -106,6 +106,7 @@ public class PictureCatalogueTests
         foreach (var d in Enum.GetNames<TheEnumManager.DIFFICUFT>()) Need($"badge/difficulty/{d}");
         foreach (var flier in ArtKeys.FlyingEnemies) Need(ArtNames.EnemyShadow(flier));
         Need(ArtNames.Flag("vietnam"));
+        foreach (var key in CampaignPictures.FlagKeys) Need(ArtNames.Flag(key));
         Assert.Empty(missing);
     }
 

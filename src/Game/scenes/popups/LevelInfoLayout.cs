@@ -26,7 +26,7 @@ public static class LevelInfoLayout
         popup.txtCoin = Fact(frame, "Coin", UiIcons.Coin, -225, -110);
         popup.txtWave = Fact(frame, "Wave", UiIcons.Wave, -70, -110);
         var tip = UiKit.Node(frame, "imaTip", -225, -205, 470, 100);
-        UiKit.Image(tip, UiSkin.Get(UiSkin.Parchment), Color.white, sliced: true);
+        UiKit.Image(tip, UiSkin.Get(UiSkin.Row), Color.white, sliced: true);
         UiKit.Icon(tip, "imaTipIcon", UiIcons.Info, -205, 0, 40);
         popup.txtTipContent = UiKit.Label(tip, "txtTipContent", "", 25, 0, 390, 86, 19, bold: false, align: TextAnchor.MiddleLeft);
 
@@ -48,8 +48,8 @@ public static class LevelInfoLayout
         popup.ARRAY_LEVEL_STARS = stars.ToArray();
 
         var rewards = UiKit.Node(frame, "imaRewards", 245, 5, 440, 96);
-        UiKit.Image(rewards, UiSkin.Get(UiSkin.Parchment), Color.white, sliced: true);
-        UiKit.Label(rewards, "txtRewardTitle", "VICTORY GEMS", 0, 30, 400, 28, 19, new Color(0.42f, 0.3f, 0.18f, 1f));
+        UiKit.Image(rewards, UiSkin.Get(UiSkin.Row), Color.white, sliced: true);
+        UiKit.Label(rewards, "txtRewardTitle", "VICTORY GEMS", 0, 32, 400, 24, 18, new Color(0.42f, 0.3f, 0.18f, 1f));
         popup.txtGiftgem1star = Reward(rewards, 1, -140);
         popup.txtGiftgem2star = Reward(rewards, 2, 0);
         popup.txtGiftgem3star = Reward(rewards, 3, 140);
@@ -95,8 +95,8 @@ public static class LevelInfoLayout
 
     private static Text Reward(Transform box, int stars, float x)
     {
-        for (int i = 0; i < stars; i++) UiKit.Icon(box, "imaStar" + stars + "_" + i, UiIcons.Star, x - 50 + i * 16 - (stars - 1) * 8 + 8, -12, 24);
-        UiKit.Icon(box, "imaGem" + stars, UiIcons.Gem, x + 22, -12, 28);
-        return UiKit.Label(box, "txtGiftgem" + stars + "star", "", x + 58, -12, 56, 30, 22, align: TextAnchor.MiddleLeft);
+        for (int i = 0; i < stars; i++) UiKit.Icon(box, "imaStar" + stars + "_" + i, UiIcons.Star, x + (i - (stars - 1) / 2f) * 22, 4, 24);
+        UiKit.Icon(box, "imaGem" + stars, UiIcons.Gem, x - 30, -24, 28);
+        return UiKit.Label(box, "txtGiftgem" + stars + "star", "", x + 14, -24, 60, 28, 22, align: TextAnchor.MiddleLeft);
     }
 }

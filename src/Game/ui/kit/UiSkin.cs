@@ -15,6 +15,8 @@ public static class UiSkin
     public const string Panel = "shell/panel";
     public const string Parchment = "shell/parchment";
     public const string Ribbon = "shell/ribbon";
+    /// <summary>A plain parchment strip for list rows and small fields (always the shell's own).</summary>
+    public const string Row = "shell/row";
     public const string Round = "shell/round";
     public const string Bar = "shell/bar";
     public const string BarFill = "shell/bar/fill";
@@ -33,6 +35,7 @@ public static class UiSkin
             baked = true;
             BakeSliced(Panel, 160, 160, 44, DrawPanel);
             BakeSliced(Parchment, 96, 96, 28, DrawParchment);
+            BakeSliced(Row, 96, 96, 28, DrawParchment);
             BakeSliced(Ribbon, 192, 64, 40, DrawRibbon);
             BakeSliced(Bar, 64, 28, 13, DrawBarBack);
             BakeSliced(BarFill, 64, 28, 13, DrawBarFill);
