@@ -86,7 +86,7 @@ public class HeroTests
         var bystander = world.Enemy(ENEMY_ID.dire, hero.POS + new Vector2(0.3f, 0f));
         var skill = Skill(hero, Hero.SKILL.skill_2);
         var controls = new AutoplayControls(world.Runtime);
-        Assert.True(controls.UseSkill(skill));
+        skill.Actived();
         world.Seconds(1f);
         Assert.Equal(bystander.thisHearth.fORIGINAL, bystander.thisHearth.fCURRENT);
         Assert.False(skill.IsReady);

@@ -37,8 +37,9 @@ public sealed class DefendingAutoplay : IAutoplay
     private float _nextPowerUp;
     private float _gateShownAt = -1f;
     private bool _heroPlaced;
-    private DefenderBarrack? _flagPending;
-    private float _flagTapAt;
+
+    /// <summary>The hand the bot plays with.</summary>
+    public AutoplayControls Controls => _controls;
 
     /// <summary>Towers built, upgrades bought, waves called and power-ups used so far.</summary>
     public int Builds, Upgrades, Calls, PowerUps, Skills;
@@ -61,15 +62,15 @@ public sealed class DefendingAutoplay : IAutoplay
 
     public void OnFrame(Main_Gameplay gameplay, ThePrefabLevel level)
     {
+        _controls.Tick();
         if (gameplay.GAME_STATUS.eStatus != Main_Gameplay.GameStatus.STATUS.playing) return;
         float now = Time.time;
-        RunFlag(now);
-        if (now < _nextThink) return;
+        if (_controls.IsBusy || now < _nextThink) return;
         _nextThink = now + THINK_PERIOD;
         CallWaves(level, now);
-        Spend(level);
-        CommandHero(level);
-        if (now >= _nextPowerUp)
+        if (!_controls.IsBusy) Spend(level);
+        if (!_controls.IsBusy) CommandHero(level);
+        if (now >= _nextPowerUp && !_controls.IsBusy)
         {
             _nextPowerUp = now + POWER_UP_PERIOD;
             FirePowerUps(level);
@@ -78,7 +79,7 @@ public sealed class DefendingAutoplay : IAutoplay
 
     private void CallWaves(ThePrefabLevel level, float now)
     {
-        if (_controls.IsTapping) return;
+        if (_controls.IsBusy) return;
         var gates = level.CALLING_WAVE_MANAGER.LIST_CALLING_WAVE;
         CallingWave? shown = null;
         for (int i = 0; i < gates.Count; i++)
@@ -90,7 +91,7 @@ public sealed class DefendingAutoplay : IAutoplay
         if (first && _gameplay.TOWER_IN_GAMEPLAY.LIST.Count < OpeningTowers(level)) return;
         int onMap = TheCharacterInGameplayManager.Instance?.iTotalEnemyInGameplay ?? 0;
         if (!first && (onMap > EARLY_CALL_MAX_ENEMIES || now - _gateShownAt < EARLY_CALL_MIN_WAIT)) return;
-        _controls.CallWave(shown);
+        if (!_controls.CallWave(shown)) return;
         Calls++;
         _gateShownAt = -1f;
     }
@@ -117,7 +118,7 @@ public sealed class DefendingAutoplay : IAutoplay
         for (int i = 0; i < _spots.Count && next == null; i++)
         {
             var spot = _spots[i];
-            if (!spot.IS_LOCKED && !spot.IsHide && !spot.bWaitingToBuild) next = spot;
+            if (!spot.IS_LOCKED && !spot.IsHide && !spot.bWaitingToBuild && !_controls.GaveUpOn(spot)) next = spot;
         }
         float buildValue = 0f;
         if (next != null)
@@ -131,7 +132,7 @@ public sealed class DefendingAutoplay : IAutoplay
         for (int i = 0; i < towers.Count; i++)
         {
             var tower = towers[i];
-            if (tower.isMaxLevel) continue;
+            if (tower.isMaxLevel || _controls.GaveUpOn(tower)) continue;
             float gain = _value.Worth(tower.DATA, tower.eLevel + 1, tower.POS2) - _value.Worth(tower.DATA, tower.eLevel, tower.POS2);
             float value = gain / Math.Max(1, tower.DATA.GetUpgradePrice(tower.eLevel));
             if (upgrade == null || value > upgradeValue) { upgrade = tower; upgradeValue = value; }
@@ -159,31 +160,18 @@ public sealed class DefendingAutoplay : IAutoplay
         return free;
     }
 
-    /// <summary>Each barrack once: the call-soldier button, then a tap on the road point nearest to it.</summary>
+    /// <summary>Each barrack once: its call-soldier button, then a tap on the road point nearest to it.</summary>
     private void PlantFlags(ThePrefabLevel level)
     {
-        if (_flagPending != null || _controls.IsTapping) return;
+        if (_controls.IsBusy) return;
         var towers = _gameplay.TOWER_IN_GAMEPLAY.LIST;
         for (int i = 0; i < towers.Count; i++)
         {
             if (towers[i] is not DefenderBarrack barrack || _flagged.Contains(barrack)) continue;
             _flagged.Add(barrack);
-            _controls.CallSoldiers(barrack);
-            _flagPending = barrack;
-            _flagTapAt = Time.time + DefenderBarrack.RALLY_TAP_DELAY + 0.05f;
+            _controls.PlantFlag(barrack, NearestRoadPoint(level, barrack.POS2, out _));
             return;
         }
-    }
-
-    private void RunFlag(float now)
-    {
-        var barrack = _flagPending;
-        if (barrack == null || now < _flagTapAt) return;
-        _flagPending = null;
-        if (barrack.isDestroyed || _controls.IsTapping) return;
-        var level = ThePrefabLevel.Instance;
-        if (level == null) return;
-        _controls.TapWorld(NearestRoadPoint(level, barrack.POS2, out _));
     }
 
     private void CommandHero(ThePrefabLevel level)
@@ -193,8 +181,8 @@ public sealed class DefendingAutoplay : IAutoplay
         var hero = heroes[0];
         if (!_heroPlaced && level.LIST_ROAD.Count > 0)
         {
-            _heroPlaced = true;
-            _controls.MoveHero(hero, FrontPoint(level));
+            _heroPlaced = _controls.MoveHero(hero, FrontPoint(level));
+            return;
         }
         // A boss is the one enemy that must not get through: the hero goes to meet it.
         var boss = FindBoss();
