@@ -15,7 +15,7 @@ public static partial class GameplayHud
     public static void BuildStatusBar(RectTransform canvas, Transform colliders, Camera camera, Main_Gameplay.GameplayUI ui)
     {
         var board = UiKit.Anchored(canvas, "StatusBoard", new Vector2(0, 1), new Vector2(0, 1), 10, -8, 480, 72);
-        UiKit.Image(board, UiSkin.Get(UiSkin.Panel), Color.white, sliced: true, raycast: true);
+        UiKit.Image(board, HudArt.Find(HudArt.Plate), Color.white, sliced: true, raycast: true);
         ui.m_txtCurrentHeart = Counter(board, "Heart", HudArt.Name("icons/heart", UiIcons.Heart), 14, HeartColor);
         ui.m_txtCurrentCoin = Counter(board, "Coin", HudArt.Name("icons/coin", UiIcons.Coin), 138, CoinColor);
         ui.m_txtWave = Counter(board, "Wave", UiIcons.Wave, 276, UiKit.Cream);
