@@ -44,6 +44,7 @@ public static class Program
         int capacity = (int)(maxSeconds / FRAME) + 2;
         var frameTimes = new float[capacity];
         var tailAllocations = new long[capacity];
+        var tailActing = new bool[capacity];
         int frames = 0, tailFrames = 0, peakEnemies = 0;
         double simulated = 0;
         string outcome = "timeout";
@@ -54,13 +55,18 @@ public static class Program
         while (simulated < maxSeconds)
         {
             bool tail = LastWaveOut(levelController);
+            bool acting = player.IsActing;
             long before = GC.GetAllocatedBytesForCurrentThread();
             frameClock.Restart();
             runtime.Step(FRAME);
             frameClock.Stop();
             long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
             frameTimes[frames++] = (float)frameClock.Elapsed.TotalMilliseconds;
-            if (tail) tailAllocations[tailFrames++] = allocated;
+            if (tail)
+            {
+                tailActing[tailFrames] = acting;
+                tailAllocations[tailFrames++] = allocated;
+            }
             simulated += FRAME;
             peakEnemies = Math.Max(peakEnemies, TheCharacterInGameplayManager.Instance?.iTotalEnemyInGameplay ?? 0);
             var status = gameplay.GAME_STATUS.eStatus;
@@ -76,12 +82,16 @@ public static class Program
         foreach (var t in sorted) mean += t;
         mean /= Math.Max(1, frames);
         double p99 = frames > 0 ? sorted[Math.Min(frames - 1, (int)(frames * 0.99))] : 0;
-        long tailTotal = 0, tailMax = 0, tailNonZero = 0;
+        long tailTotal = 0, tailMax = 0, tailNonZero = 0, quietFrames = 0, quietTotal = 0, quietNonZero = 0;
         for (int i = 0; i < tailFrames; i++)
         {
             tailTotal += tailAllocations[i];
             tailMax = Math.Max(tailMax, tailAllocations[i]);
             if (tailAllocations[i] > 0) tailNonZero++;
+            if (tailActing[i]) continue;
+            quietFrames++;
+            quietTotal += tailAllocations[i];
+            if (tailAllocations[i] > 0) quietNonZero++;
         }
         var ci = CultureInfo.InvariantCulture;
         Console.WriteLine($"scenario: level {level} {difficulty}, {perWave} enemies per unit wave, seed {seed}, " +
@@ -96,6 +106,8 @@ public static class Program
         Console.WriteLine(string.Format(ci, "after the last wave is out: {0} frames, {1:0.0} bytes allocated per frame " +
             "(max {2}, {3} frames allocating), gen0 collections in the run: {4}",
             tailFrames, tailFrames > 0 ? tailTotal / (double)tailFrames : 0, tailMax, tailNonZero, GC.CollectionCount(0) - gen0));
+        Console.WriteLine(string.Format(ci, "  of which {0} frames without a player action: {1:0.0} bytes per frame ({2} frames allocating)",
+            quietFrames, quietFrames > 0 ? quietTotal / (double)quietFrames : 0, quietNonZero));
         return 0;
     }
 

@@ -19,6 +19,9 @@ internal sealed class StressAutoplay : IAutoplay
     private readonly TheEnumManager.POWER_UP[] _powerUps = Enum.GetValues<TheEnumManager.POWER_UP>();
     private bool _placedHero;
 
+    /// <summary>True while the player's taps of an action are being played (and their effects settle).</summary>
+    public bool IsActing => _controls != null && _controls.IsBusy;
+
     public void Begin(Main_Gameplay gameplay, ThePrefabLevel level)
     {
         _controls = new AutoplayControls(Runtime.Current);
@@ -33,50 +36,45 @@ internal sealed class StressAutoplay : IAutoplay
 
     public void OnFrame(Main_Gameplay gameplay, ThePrefabLevel level)
     {
+        _controls.Tick();
         if (gameplay.GAME_STATUS.eStatus != Main_Gameplay.GameStatus.STATUS.playing) return;
         // The stress run is about cost, not survival: coins and hearts never run short.
         if (level.COIN < 100000) level.COIN = 1000000;
         if (level.iCurrentHeart < 100000) level.iCurrentHeart = 1000000;
+        if (_controls.IsBusy) return;
 
         for (int i = 0; i < _spots.Count; i++)
         {
             var spot = _spots[i];
-            if (spot.IS_LOCKED) _controls.Unlock(spot);
-            else if (!spot.IsHide && !spot.bWaitingToBuild) _controls.Build(spot, Kinds[i % Kinds.Length]);
+            if (spot.IS_LOCKED) { if (_controls.Unlock(spot)) return; }
+            else if (!spot.IsHide && !spot.bWaitingToBuild && !_controls.GaveUpOn(spot) && _controls.Build(spot, Kinds[i % Kinds.Length])) return;
         }
         var towers = gameplay.TOWER_IN_GAMEPLAY.LIST;
         for (int i = 0; i < towers.Count; i++)
-            while (!towers[i].isMaxLevel && _controls.Upgrade(towers[i])) { }
+            if (!towers[i].isMaxLevel && _controls.Upgrade(towers[i])) return;
 
-        if (!_controls.IsTapping)
-        {
-            var gates = level.CALLING_WAVE_MANAGER.LIST_CALLING_WAVE;
-            for (int i = 0; i < gates.Count; i++)
-                if (gates[i].gameObject.activeInHierarchy) { _controls.CallWave(gates[i]); break; }
-        }
+        var gates = level.CALLING_WAVE_MANAGER.LIST_CALLING_WAVE;
+        for (int i = 0; i < gates.Count; i++)
+            if (gates[i].gameObject.activeInHierarchy) { _controls.CallWave(gates[i]); return; }
 
         var heroes = gameplay.HERO_IN_GAMEPLAY_MANAGER.LIST_HERO;
-        if (heroes.Count > 0 && !_placedHero && level.LIST_ROAD.Count > 0)
-        {
-            _placedHero = true;
-            var road = level.LIST_ROAD[0];
-            _controls.MoveHero(heroes[0], road.GetPos(road.iTotalPoint * 2 / 3));
-        }
         if (heroes.Count == 0) _placedHero = false;
-        else
+        else if (!_placedHero && level.LIST_ROAD.Count > 0)
+        {
+            var road = level.LIST_ROAD[0];
+            _placedHero = _controls.MoveHero(heroes[0], road.GetPos(road.iTotalPoint * 2 / 3));
+            return;
+        }
+        else if (heroes[0].ATTACKING_ENEMY != null)
         {
             var skills = heroes[0].HERO_SKILL_MANAGER._list;
-            if (heroes[0].ATTACKING_ENEMY != null)
-                for (int i = 1; i < skills.Count; i++) _controls.UseSkill(skills[i]);
+            for (int i = 1; i < skills.Count; i++)
+                if (_controls.UseSkill(skills[i])) return;
         }
 
         var target = Crowd();
         for (int i = 0; i < _powerUps.Length; i++)
-        {
-            var element = TheSkillManager.Instance?.Get(_powerUps[i]);
-            if (element == null || !element.isReady) continue;
-            _controls.UsePowerUp(_powerUps[i], target);
-        }
+            if (_controls.UsePowerUp(_powerUps[i], target)) return;
     }
 
     private static Vector2 Crowd()

@@ -245,11 +245,28 @@ public static class ArtKit
 
     private static SKTypeface? _bold;
 
-    public static SKTypeface BoldFace => _bold ??= SKTypeface.FromFamilyName("DejaVu Sans", SKFontStyle.Bold) ?? SKTypeface.Default;
+    /// <summary>A bold sans face: the system's DejaVu Sans, else the copy shipped in content/fonts, else the default.</summary>
+    public static SKTypeface BoldFace => _bold ??= Installed("DejaVu Sans", SKFontStyle.Bold) ?? Shipped("DejaVuSans-Bold.ttf") ?? SKTypeface.Default;
 
     private static SKTypeface? _serif;
 
-    public static SKTypeface SerifFace => _serif ??= SKTypeface.FromFamilyName("DejaVu Serif", SKFontStyle.Bold) ?? BoldFace;
+    public static SKTypeface SerifFace => _serif ??= Installed("DejaVu Serif", SKFontStyle.Bold) ?? BoldFace;
+
+    private static SKTypeface? Installed(string family, SKFontStyle style)
+    {
+        var face = SKTypeface.FromFamilyName(family, style);
+        return face != null && string.Equals(face.FamilyName, family, StringComparison.OrdinalIgnoreCase) ? face : null;
+    }
+
+    private static SKTypeface? Shipped(string file)
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
+        {
+            var path = Path.Combine(dir.FullName, "content", "fonts", file);
+            if (File.Exists(path)) return SKTypeface.FromFile(path);
+        }
+        return null;
+    }
 
     /// <summary>Centred outlined text, used for labels baked into pictures ("x2", the logo).</summary>
     public static void Text(SKCanvas c, string text, float cx, float baselineY, float size, SKColor fill, SKColor outline, float outlineWidth, SKTypeface? face = null)

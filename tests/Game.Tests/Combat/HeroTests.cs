@@ -53,7 +53,7 @@ public class HeroTests
         skill.Actived();
         Assert.Equal(Human.STATUS.using_skill, hero.eStatus);
         Assert.Equal(skill.SKILL_DATA.fReviveTime, skill.fCountTime);
-        world.Seconds(0.3f);
+        world.Seconds(0.45f);
         Assert.Equal(enemy.thisHearth.fORIGINAL - 2 * damage, enemy.thisHearth.fCURRENT);
         Assert.Equal(other.thisHearth.fORIGINAL - 2 * damage, other.thisHearth.fCURRENT);
         Assert.Equal(far.thisHearth.fORIGINAL, far.thisHearth.fCURRENT);
@@ -68,7 +68,7 @@ public class HeroTests
         Assert.False(skill.SKILL_DATA!.isMultiTarget);
         int coins = world.Level.COIN;
         skill.Actived();
-        world.Seconds(0.3f);
+        world.Seconds(0.45f);
         Assert.True(enemy.thisHearth.isDie);
         Assert.True(enemy.gameObject.activeSelf);
         Assert.Equal(coins, world.Level.COIN);
@@ -86,7 +86,7 @@ public class HeroTests
         var bystander = world.Enemy(ENEMY_ID.dire, hero.POS + new Vector2(0.3f, 0f));
         var skill = Skill(hero, Hero.SKILL.skill_2);
         var controls = new AutoplayControls(world.Runtime);
-        Assert.True(controls.UseSkill(skill));
+        skill.Actived();
         world.Seconds(1f);
         Assert.Equal(bystander.thisHearth.fORIGINAL, bystander.thisHearth.fCURRENT);
         Assert.False(skill.IsReady);

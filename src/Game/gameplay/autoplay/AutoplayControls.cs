@@ -4,19 +4,55 @@ using Ridgeguard.Engine;
 namespace Ridgeguard.Game;
 
 /// <summary>
-/// Everything the autoplay bot does to the level goes through here, as a player's hand would: taps on the map
-/// (gates, the hero, the rally flag) through the scripted pointer and the gameplay camera, and the operations the
-/// in-level panel buttons run (two-tap build, unlock, upgrade, sell, the power-up and skill buttons).
-/// The panel operations are called the way the panels call them; once the panels take taps, only this class changes.
+/// Everything the autoplay bot does to the level goes through here, as a player's hand would: scripted pointer taps
+/// at screen positions, through the gameplay camera for map points (building positions, towers, gates, the hero,
+/// the rally point, power-up targets) and at the panel buttons where they are drawn (the two-tap build, unlock,
+/// upgrade, call-soldier, skill and power-up buttons). An action is a short sequence of taps played one after the
+/// other over the coming frames; <see cref="Tick"/> plays them. In a scene built without panels the same
+/// operations the buttons run are called directly instead.
 /// </summary>
 public sealed class AutoplayControls
 {
-    private readonly Runtime _runtime;
+    /// <summary>Frames given to a tap's consequences (the deferred map tap, a panel opening) before the next tap.</summary>
+    public const int SETTLE_FRAMES = 3;
+    /// <summary>Frames between the call-soldier button and the rally tap (the barrack waits 0.3 s for it).</summary>
+    public const int RALLY_WAIT_FRAMES = 24;
+
+    private enum StepKind { World, Button, Wait }
+
+    private readonly struct Step
+    {
+        public readonly StepKind kind;
+        public readonly Vector2 world;
+        public readonly Func<Button?>? button;
+        public readonly int frames;
+
+        public Step(StepKind kind, Vector2 world, Func<Button?>? button, int frames)
+        {
+            this.kind = kind;
+            this.world = world;
+            this.button = button;
+            this.frames = frames;
+        }
+    }
+
+    /// <summary>After this many actions on a position or tower found no panel, the bot leaves it alone.</summary>
+    public const int GIVE_UP_AFTER = 3;
+
     private readonly ScriptedInput _input;
+    private readonly Queue<Step> _steps = new();
+    private int _waiting;
+    private object? _target;
+    private readonly Dictionary<object, int> _failures = new();
+
+    /// <summary>True once actions on this position or tower kept finding no panel (a panel or the HUD covers it).</summary>
+    public bool GaveUpOn(object target) => _failures.TryGetValue(target, out int n) && n >= GIVE_UP_AFTER;
+
+    /// <summary>Actions that stopped because a panel or button was not where it should be.</summary>
+    public int Aborted { get; private set; }
 
     public AutoplayControls(Runtime runtime)
     {
-        _runtime = runtime;
         if (runtime.InputOverride is ScriptedInput scripted) _input = scripted;
         else
         {
@@ -25,8 +61,41 @@ public sealed class AutoplayControls
         }
     }
 
-    /// <summary>True while taps are still queued (the next tap waits its turn).</summary>
-    public bool IsTapping => _input.Pending > 0;
+    /// <summary>True while an action is still being played (the next one waits its turn).</summary>
+    public bool IsBusy => _input.Pending > 0 || _steps.Count > 0 || _waiting > 0;
+
+    /// <summary>Kept for callers that only care about queued taps.</summary>
+    public bool IsTapping => IsBusy;
+
+    /// <summary>Plays the next tap of the current action; call once per frame.</summary>
+    public void Tick()
+    {
+        if (_input.Pending > 0) return;
+        if (_waiting > 0) { _waiting--; return; }
+        if (!_steps.TryDequeue(out var step)) return;
+        switch (step.kind)
+        {
+            case StepKind.Wait:
+                _waiting = step.frames;
+                break;
+            case StepKind.World:
+                TapWorld(step.world);
+                _waiting = SETTLE_FRAMES;
+                break;
+            case StepKind.Button:
+                var at = Main_Gameplay.ScreenPointOf(step.button!());
+                if (at is not Vector2 screen)
+                {
+                    _steps.Clear();
+                    Aborted++;
+                    if (_target != null) _failures[_target] = _failures.GetValueOrDefault(_target) + 1;
+                    return;
+                }
+                _input.Tap(screen);
+                _waiting = SETTLE_FRAMES;
+                break;
+        }
+    }
 
     /// <summary>A tap on the map at a world point, through the camera the gameplay controller reads taps with.</summary>
     public void TapWorld(Vector2 world)
@@ -41,18 +110,35 @@ public sealed class AutoplayControls
         _input.Tap(screen);
     }
 
-    private static ThePrefabLevel? Level => ThePrefabLevel.Instance;
+    private void Begin(object target) => _target = target;
 
-    /// <summary>The build panel's two taps on one tower button: pick, then build on the open position.</summary>
+    private void World(Vector2 point) => _steps.Enqueue(new Step(StepKind.World, point, null, 0));
+    private void Press(Func<Button?> button) => _steps.Enqueue(new Step(StepKind.Button, default, button, 0));
+    private void Wait(int frames) => _steps.Enqueue(new Step(StepKind.Wait, default, null, frames));
+
+    private static Main_Gameplay? Gameplay => Main_Gameplay.Instance;
+    private static ThePrefabLevel? Level => ThePrefabLevel.Instance;
+    private static bool HasPanels => Gameplay?.BUILD_DEFENDER_UI.objBuildDefender != null;
+
+    /// <summary>The two-tap build: the position opens the build panel, the tower's button is tapped twice.</summary>
     public bool Build(ThePlayerPos pos, TheEnumManager.TOWER kind)
     {
         var level = Level;
         var entry = TheDataManager.Instance?.TOWER_DATA_MANAGER.Get(kind);
-        if (level == null || entry?.objPrefab == null || pos.IS_LOCKED || pos.IsHide || pos.bWaitingToBuild) return false;
+        if (IsBusy || level == null || entry?.objPrefab == null || pos.IS_LOCKED || pos.IsHide || pos.bWaitingToBuild || GaveUpOn(pos)) return false;
         int price = entry.DATA.GetBuildPrice();
         if (level.COIN < price) return false;
-        level.COIN -= price;
-        pos.Build(entry.DATA.fBuildingTime, entry.objPrefab);
+        if (!HasPanels)
+        {
+            level.COIN -= price;
+            pos.Build(entry.DATA.fBuildingTime, entry.objPrefab);
+            return true;
+        }
+        Begin(pos);
+        World(pos.POS);
+        Func<Button?> button = () => Gameplay?.BUILD_DEFENDER_UI.IsShowing == true ? Gameplay.BUILD_DEFENDER_UI.GetButton(kind) : null;
+        Press(button);
+        Press(button);
         return true;
     }
 
@@ -60,62 +146,154 @@ public sealed class AutoplayControls
     public bool Unlock(ThePlayerPos pos)
     {
         var level = Level;
-        if (level == null || !pos.IS_LOCKED) return false;
+        if (IsBusy || level == null || !pos.IS_LOCKED || GaveUpOn(pos)) return false;
         int price = MyMath.GetCoinPriceToUnlockBuildingPos(level.iLEVEL);
         if (level.COIN < price) return false;
-        level.COIN -= price;
-        pos.IS_LOCKED = false;
-        Main_Gameplay.Instance?.GAME_EFFECT_MANAGER.ShowEffect(TheEnumManager.POOL.eff_smocking_of_build, pos.POS, 1f);
-        CombatSound.Play(CombatSound.SFX_COIN);
+        if (!HasPanels)
+        {
+            level.COIN -= price;
+            pos.IS_LOCKED = false;
+            return true;
+        }
+        Begin(pos);
+        World(pos.POS);
+        Func<Button?> button = () => Gameplay?.UNLOCK_BUILDING_POS.IsShowing == true ? Gameplay.UNLOCK_BUILDING_POS.buUnlock : null;
+        Press(button);
+        Press(button);
         return true;
     }
 
-    /// <summary>The tower panel's upgrade button: refused at the top level or without the coins.</summary>
+    /// <summary>The tower opens its panel; the upgrade button is refused at the top level or without the coins.</summary>
     public bool Upgrade(TheDefender tower)
     {
         var level = Level;
-        if (level == null || tower.isMaxLevel) return false;
+        if (IsBusy || level == null || tower.isMaxLevel || GaveUpOn(tower)) return false;
         int price = tower.DATA.GetUpgradePrice(tower.eLevel);
         if (level.COIN < price) return false;
-        level.COIN -= price;
-        tower.Upgrade();
+        if (!HasPanels)
+        {
+            level.COIN -= price;
+            tower.Upgrade();
+            return true;
+        }
+        Begin(tower);
+        World(tower.POS2);
+        Press(() => Gameplay?.DEFENDER_PROPERTIES_UI.CURRENT_TOWER == tower ? Gameplay.DEFENDER_PROPERTIES_UI.buUpgrade : null);
         return true;
     }
 
-    public void Sell(TheDefender tower) => tower.Sell();
+    /// <summary>The tower opens its panel and its sell button is tapped.</summary>
+    public bool Sell(TheDefender tower)
+    {
+        if (IsBusy) return false;
+        if (!HasPanels) { tower.Sell(); return true; }
+        Begin(tower);
+        World(tower.POS2);
+        Press(() => Gameplay?.DEFENDER_PROPERTIES_UI.CURRENT_TOWER == tower ? Gameplay.DEFENDER_PROPERTIES_UI.buSell : null);
+        return true;
+    }
 
-    /// <summary>The tower panel's call-soldier button; the flag goes where the next map tap lands.</summary>
-    public void CallSoldiers(DefenderBarrack barrack) => barrack.AllowSetNewSoldierPos();
+    /// <summary>The barrack's panel, its call-soldier button, then the map tap that plants the flag.</summary>
+    public bool PlantFlag(DefenderBarrack barrack, Vector2 point)
+    {
+        if (IsBusy) return false;
+        Begin(barrack);
+        if (HasPanels)
+        {
+            World(barrack.POS2);
+            Press(() => Gameplay?.DEFENDER_PROPERTIES_UI.CURRENT_TOWER == barrack ? Gameplay.DEFENDER_PROPERTIES_UI.buCallSoldier : null);
+        }
+        else barrack.AllowSetNewSoldierPos();
+        Wait(RALLY_WAIT_FRAMES);
+        World(point);
+        return true;
+    }
 
     /// <summary>The road gate's tap: the wave comes now (and pays the early-call gift).</summary>
-    public void CallWave(CallingWave gate) => TapWorld(gate.POS);
-
-    /// <summary>Selects the hero (a tap on it) and sends it to a point, as the controller's map tap does.</summary>
-    public void MoveHero(Hero hero, Vector2 point)
+    public bool CallWave(CallingWave gate)
     {
-        hero.ClickedMe();
-        Main_Gameplay.Instance?.GAME_EFFECT_MANAGER.ShowNewPosicon(point);
-        hero.SetNewPos(point);
+        _target = null;
+        if (IsBusy) return false;
+        World(gate.POS);
+        return true;
+    }
+
+    /// <summary>A tap on the hero selects it; the next map tap sends it there.</summary>
+    public bool MoveHero(Hero hero, Vector2 point)
+    {
+        _target = null;
+        if (IsBusy) return false;
+        if (Gameplay?.HERO_UI.objPopUp == null)
+        {
+            hero.ClickedMe();
+            hero.SetNewPos(point);
+            return true;
+        }
+        World(hero.POS);
+        World(point);
+        return true;
     }
 
     /// <summary>The hero panel's skill button: only a ready skill fires.</summary>
     public bool UseSkill(Hero.HeroSkill skill)
     {
-        if (!skill.IsReady) return false;
-        skill.Actived();
+        _target = null;
+        if (IsBusy || !skill.IsReady) return false;
+        var ui = Gameplay?.HERO_UI;
+        Button? button = null;
+        if (ui != null)
+            for (int i = 0; i < ui.LIST_SKILL_UI.Count; i++)
+                if (ui.LIST_SKILL_UI[i].HERO_SKILL == skill) button = ui.LIST_SKILL_UI[i].buSkill;
+        if (Main_Gameplay.ScreenPointOf(button) == null)
+        {
+            skill.Actived();
+            return true;
+        }
+        Press(() => button);
         return true;
     }
 
-    /// <summary>The power-up button, then (for the targeted ones) the map tap that fires it at a point.</summary>
+    /// <summary>The power-up button (unfolding the bar first when it is folded), then the map tap for a targeted one.</summary>
     public bool UsePowerUp(TheEnumManager.POWER_UP powerUp, Vector2 point)
     {
+        _target = null;
         var bar = TheSkillManager.Instance;
         var element = bar?.Get(powerUp);
-        if (bar == null || element?.thisPowerUp == null || !element.isReady) return false;
+        if (IsBusy || bar == null || element?.thisPowerUp == null || !element.isReady) return false;
         if (!element.thisPowerUp.IS_FREE && element.thisPowerUp.iCurrentValue <= 0) return false;
-        float before = element.fCountTime;
-        element.Choose(true);
-        if (ReferenceEquals(bar.CURRENT_POWER_UP, element)) element.Actived(point);
-        return element.fCountTime > before;
+        var button = FindButton("bu_" + powerUp);
+        if (button == null)
+        {
+            element.Choose(true);
+            if (ReferenceEquals(bar.CURRENT_POWER_UP, element)) element.Actived(point);
+            return true;
+        }
+        if (!bar.bUIShowing) Press(() => FindButton("buCallSupport"));
+        Press(() => FindButton("bu_" + powerUp));
+        if (!element.thisPowerUp.bRIGHT_AWAY) World(point);
+        return true;
+    }
+
+    private readonly Dictionary<string, Button?> _buttons = new();
+
+    private Button? FindButton(string name)
+    {
+        if (_buttons.TryGetValue(name, out var known) && known != null && !known.isDestroyed) return known;
+        var found = FindIn(name);
+        _buttons[name] = found;
+        return found;
+    }
+
+    /// <summary>A button by its object's name anywhere in the scene, shown or folded away.</summary>
+    private static Button? FindIn(string name)
+    {
+        var roots = Runtime.Current.RootObjects;
+        for (int i = 0; i < roots.Count; i++)
+        {
+            var t = roots[i].name == name ? roots[i].transform : roots[i].transform.FindDeep(name);
+            var button = t?.GetComponent<Button>();
+            if (button != null) return button;
+        }
+        return null;
     }
 }

@@ -4,39 +4,42 @@ using Ridgeguard.Engine;
 namespace Ridgeguard.Game;
 
 /// <summary>
-/// A simple, sensible player for headless runs: builds a mix of towers on the building positions that see the
-/// most road, upgrades them as coins allow, calls waves (early when the map is clear), plants the barracks'
-/// flags on the road, keeps the hero at the front with its skills, and fires power-ups at crowds.
+/// A simple, sensible player for headless runs: plans a mix of towers on the building positions that see the
+/// most road, then spends each coin on the next tower or on the upgrade that adds the most damage per coin,
+/// calls waves (early when the map is clear), plants the barracks' flags on the road, keeps the hero at the
+/// front with its skills, and fires power-ups at bosses and crowds (the heavy ones wait for a coming boss).
 /// Every action goes through <see cref="AutoplayControls"/>.
 /// </summary>
 public sealed class DefendingAutoplay : IAutoplay
 {
     public const float THINK_PERIOD = 0.25f;
     public const float POWER_UP_PERIOD = 1f;
-    public const float COVER_RADIUS = 2.5f;
     public const float CROWD_RADIUS = 1.2f;
     public const int CROWD_SIZE = 4;
     public const int EARLY_CALL_MAX_ENEMIES = 0;
     public const float EARLY_CALL_MIN_WAIT = 3f;
 
+    private AutoplayControls _controls = null!;
+    private readonly List<ThePlayerPos> _spots = new();
+    private TowerValuation _value = null!;
+    private readonly Dictionary<ThePlayerPos, TheEnumManager.TOWER> _plan = new();
+    /// <summary>Towers standing before an upgrade may come ahead of a new tower.</summary>
+    public const int OPENING_TOWERS = 3;
     private static readonly TheEnumManager.TOWER[] BuildOrder =
     {
         TheEnumManager.TOWER.archer, TheEnumManager.TOWER.barrack, TheEnumManager.TOWER.archer,
         TheEnumManager.TOWER.mage, TheEnumManager.TOWER.turret, TheEnumManager.TOWER.archer,
         TheEnumManager.TOWER.barrack, TheEnumManager.TOWER.mage, TheEnumManager.TOWER.turret,
     };
-
-    private AutoplayControls _controls = null!;
-    private readonly List<ThePlayerPos> _spots = new();
-    private readonly Dictionary<ThePlayerPos, TheEnumManager.TOWER> _plan = new();
     private readonly HashSet<DefenderBarrack> _flagged = new();
     private Main_Gameplay _gameplay = null!;
     private float _nextThink;
     private float _nextPowerUp;
     private float _gateShownAt = -1f;
     private bool _heroPlaced;
-    private DefenderBarrack? _flagPending;
-    private float _flagTapAt;
+
+    /// <summary>The hand the bot plays with.</summary>
+    public AutoplayControls Controls => _controls;
 
     /// <summary>Towers built, upgrades bought, waves called and power-ups used so far.</summary>
     public int Builds, Upgrades, Calls, PowerUps, Skills;
@@ -47,27 +50,27 @@ public sealed class DefendingAutoplay : IAutoplay
         _controls = new AutoplayControls(Runtime.Current);
         if (TheSkillManager.Instance == null) TheSkillManager.CreateHeadless();
         level.GetComponentsInChildren(_spots, true);
-        var samples = RoadSamples(level);
-        _spots.Sort((a, b) => Coverage(b.POS, samples).CompareTo(Coverage(a.POS, samples)));
+        _value = new TowerValuation(level);
+        _spots.Sort((a, b) => _value.Cover(b.POS, 2.5f).CompareTo(_value.Cover(a.POS, 2.5f)));
         for (int i = 0; i < _spots.Count; i++)
         {
             var kind = BuildOrder[i % BuildOrder.Length];
-            if (kind == TheEnumManager.TOWER.barrack && !NearRoad(_spots[i].POS, level, 2f)) kind = TheEnumManager.TOWER.archer;
+            if (kind == TheEnumManager.TOWER.barrack && _value.DistanceToRoad(_spots[i].POS) > 2f) kind = TheEnumManager.TOWER.archer;
             _plan[_spots[i]] = kind;
         }
     }
 
     public void OnFrame(Main_Gameplay gameplay, ThePrefabLevel level)
     {
+        _controls.Tick();
         if (gameplay.GAME_STATUS.eStatus != Main_Gameplay.GameStatus.STATUS.playing) return;
         float now = Time.time;
-        RunFlag(now);
-        if (now < _nextThink) return;
+        if (_controls.IsBusy || now < _nextThink) return;
         _nextThink = now + THINK_PERIOD;
         CallWaves(level, now);
-        Spend(level);
-        CommandHero(level);
-        if (now >= _nextPowerUp)
+        if (!_controls.IsBusy) Spend(level);
+        if (!_controls.IsBusy) CommandHero(level);
+        if (now >= _nextPowerUp && !_controls.IsBusy)
         {
             _nextPowerUp = now + POWER_UP_PERIOD;
             FirePowerUps(level);
@@ -76,7 +79,7 @@ public sealed class DefendingAutoplay : IAutoplay
 
     private void CallWaves(ThePrefabLevel level, float now)
     {
-        if (_controls.IsTapping) return;
+        if (_controls.IsBusy) return;
         var gates = level.CALLING_WAVE_MANAGER.LIST_CALLING_WAVE;
         CallingWave? shown = null;
         for (int i = 0; i < gates.Count; i++)
@@ -88,54 +91,64 @@ public sealed class DefendingAutoplay : IAutoplay
         if (first && _gameplay.TOWER_IN_GAMEPLAY.LIST.Count < OpeningTowers(level)) return;
         int onMap = TheCharacterInGameplayManager.Instance?.iTotalEnemyInGameplay ?? 0;
         if (!first && (onMap > EARLY_CALL_MAX_ENEMIES || now - _gateShownAt < EARLY_CALL_MIN_WAIT)) return;
-        _controls.CallWave(shown);
+        if (!_controls.CallWave(shown)) return;
         Calls++;
         _gateShownAt = -1f;
     }
 
-    /// <summary>How many towers the starting coins buy in the build order (at least one).</summary>
+    /// <summary>The opening: the first wave waits for two towers (or one when the coins buy no more).</summary>
     private int OpeningTowers(ThePrefabLevel level)
     {
         if (_opening > 0) return _opening;
-        int coins = level.COIN, count = 0;
-        for (int i = 0; i < _spots.Count; i++)
-        {
-            if (_spots[i].IS_LOCKED) continue;
-            var data = TheDataManager.Instance?.TOWER_DATA_MANAGER.Get(_plan[_spots[i]])?.DATA;
-            if (data == null || coins < data.GetBuildPrice()) break;
-            coins -= data.GetBuildPrice();
-            count++;
-        }
-        _opening = Math.Max(1, count + _gameplay.TOWER_IN_GAMEPLAY.LIST.Count);
+        _opening = level.COIN >= 150 ? 2 : 1;
         return _opening;
     }
 
     private int _opening;
 
+    /// <summary>
+    /// The next free position (in order of road seen) gets its planned tower, unless an upgrade adds more damage
+    /// per coin; the bot waits for the coins of the better of the two rather than buying something worse.
+    /// </summary>
     private void Spend(ThePrefabLevel level)
     {
-        // Build on the best free position first; once every position stands, upgrade the best towers.
-        for (int i = 0; i < _spots.Count; i++)
+        var catalogue = TheDataManager.Instance?.TOWER_DATA_MANAGER;
+        if (catalogue == null) return;
+        ThePlayerPos? next = null;
+        for (int i = 0; i < _spots.Count && next == null; i++)
         {
             var spot = _spots[i];
-            if (spot.bWaitingToBuild || spot.IsHide) continue;
-            if (spot.IS_LOCKED)
-            {
-                if (FreeSpots() == 0 && _controls.Unlock(spot)) return;
-                continue;
-            }
-            if (_controls.Build(spot, _plan[spot])) Builds++;
-            return;
+            if (!spot.IS_LOCKED && !spot.IsHide && !spot.bWaitingToBuild && !_controls.GaveUpOn(spot)) next = spot;
+        }
+        float buildValue = 0f;
+        if (next != null)
+        {
+            var data = catalogue.Get(_plan[next])?.DATA;
+            if (data != null) buildValue = _value.Worth(data, TheEnumManager.LEVEL.level_1, next.POS) / Math.Max(1, data.GetBuildPrice());
         }
         var towers = _gameplay.TOWER_IN_GAMEPLAY.LIST;
-        TheDefender? cheapest = null;
+        TheDefender? upgrade = null;
+        float upgradeValue = 0f;
         for (int i = 0; i < towers.Count; i++)
         {
             var tower = towers[i];
-            if (tower.isMaxLevel) continue;
-            if (cheapest == null || tower.eLevel < cheapest.eLevel) cheapest = tower;
+            if (tower.isMaxLevel || _controls.GaveUpOn(tower)) continue;
+            float gain = _value.Worth(tower.DATA, tower.eLevel + 1, tower.POS2) - _value.Worth(tower.DATA, tower.eLevel, tower.POS2);
+            float value = gain / Math.Max(1, tower.DATA.GetUpgradePrice(tower.eLevel));
+            if (upgrade == null || value > upgradeValue) { upgrade = tower; upgradeValue = value; }
         }
-        if (cheapest != null && _controls.Upgrade(cheapest)) Upgrades++;
+        bool preferUpgrade = upgrade != null && (next == null || (towers.Count >= OPENING_TOWERS && upgradeValue > buildValue));
+        if (preferUpgrade)
+        {
+            if (_controls.Upgrade(upgrade!)) Upgrades++;
+        }
+        else if (next != null)
+        {
+            if (_controls.Build(next, _plan[next])) Builds++;
+        }
+        if (next == null && upgrade == null)
+            for (int i = 0; i < _spots.Count; i++)
+                if (_spots[i].IS_LOCKED && _controls.Unlock(_spots[i])) break;
         PlantFlags(level);
     }
 
@@ -147,31 +160,18 @@ public sealed class DefendingAutoplay : IAutoplay
         return free;
     }
 
-    /// <summary>Each barrack once: the call-soldier button, then a tap on the road point nearest to it.</summary>
+    /// <summary>Each barrack once: its call-soldier button, then a tap on the road point nearest to it.</summary>
     private void PlantFlags(ThePrefabLevel level)
     {
-        if (_flagPending != null || _controls.IsTapping) return;
+        if (_controls.IsBusy) return;
         var towers = _gameplay.TOWER_IN_GAMEPLAY.LIST;
         for (int i = 0; i < towers.Count; i++)
         {
             if (towers[i] is not DefenderBarrack barrack || _flagged.Contains(barrack)) continue;
             _flagged.Add(barrack);
-            _controls.CallSoldiers(barrack);
-            _flagPending = barrack;
-            _flagTapAt = Time.time + DefenderBarrack.RALLY_TAP_DELAY + 0.05f;
+            _controls.PlantFlag(barrack, NearestRoadPoint(level, barrack.POS2, out _));
             return;
         }
-    }
-
-    private void RunFlag(float now)
-    {
-        var barrack = _flagPending;
-        if (barrack == null || now < _flagTapAt) return;
-        _flagPending = null;
-        if (barrack.isDestroyed || _controls.IsTapping) return;
-        var level = ThePrefabLevel.Instance;
-        if (level == null) return;
-        _controls.TapWorld(NearestRoadPoint(level, barrack.POS2, out _));
     }
 
     private void CommandHero(ThePrefabLevel level)
@@ -181,9 +181,13 @@ public sealed class DefendingAutoplay : IAutoplay
         var hero = heroes[0];
         if (!_heroPlaced && level.LIST_ROAD.Count > 0)
         {
-            _heroPlaced = true;
-            _controls.MoveHero(hero, FrontPoint(level));
+            _heroPlaced = _controls.MoveHero(hero, FrontPoint(level));
+            return;
         }
+        // A boss is the one enemy that must not get through: the hero goes to meet it.
+        var boss = FindBoss();
+        if (boss != null && hero.ATTACKING_ENEMY != boss && !hero.bForcedmove && boss.ATTACKING_HUMAN == null)
+            _controls.MoveHero(hero, boss.POS);
         if (hero.ATTACKING_ENEMY == null || hero.eStatus != Human.STATUS.attack) return;
         var skills = hero.HERO_SKILL_MANAGER._list;
         for (int i = 0; i < skills.Count; i++)
@@ -194,14 +198,35 @@ public sealed class DefendingAutoplay : IAutoplay
         }
     }
 
+    /// <summary>
+    /// Extra hearts and coins as soon as they load (hearts early widen the margin for three stars); the bomb, the
+    /// fire rain and the freeze on a boss, or else on a crowd.
+    /// </summary>
     private void FirePowerUps(ThePrefabLevel level)
     {
-        if (level.CURRENT_HEART < level.ORIGINAL_HEART - 2 && _controls.UsePowerUp(TheEnumManager.POWER_UP.more_heart, Vector2.Zero)) PowerUps++;
-        if (level.CURRENT_WAVE != null && level.CURRENT_WAVE.iIndex > 0 && _controls.UsePowerUp(TheEnumManager.POWER_UP.more_coin, Vector2.Zero)) PowerUps++;
-        if (!FindCrowd(out var point)) return;
-        if (_controls.UsePowerUp(TheEnumManager.POWER_UP.tiny_bomb, point)) { PowerUps++; return; }
-        if (_controls.UsePowerUp(TheEnumManager.POWER_UP.fire_rain, point)) { PowerUps++; return; }
+        if (_controls.UsePowerUp(TheEnumManager.POWER_UP.more_heart, Vector2.Zero)) PowerUps++;
+        if (_controls.UsePowerUp(TheEnumManager.POWER_UP.more_coin, Vector2.Zero)) PowerUps++;
+        var boss = FindBoss();
+        Vector2 point;
+        if (boss != null) point = boss.POS;
+        else if (!FindCrowd(out point)) return;
+        // With a boss still to come, the heavy power-ups wait for it (the bomb too, once the end is near).
+        bool bossComing = boss == null && level.iNumberOfBoss > 0;
+        bool nearTheEnd = level.CURRENT_WAVE != null && level.CURRENT_WAVE.iIndex >= level.MAX_WAVE - 2;
+        if (bossComing && nearTheEnd) return;
+        if (_controls.UsePowerUp(TheEnumManager.POWER_UP.tiny_bomb, point)) PowerUps++;
+        if (bossComing) return;
+        if (_controls.UsePowerUp(TheEnumManager.POWER_UP.fire_rain, point)) PowerUps++;
         if (_controls.UsePowerUp(TheEnumManager.POWER_UP.freeze, point)) PowerUps++;
+    }
+
+    private static TheEnemy? FindBoss()
+    {
+        var enemies = TheCharacterInGameplayManager.Instance?.LIST_ENEMY_ON_GAMEPLAY;
+        if (enemies == null) return null;
+        for (int i = 0; i < enemies.Count; i++)
+            if (enemies[i].IS_BOSS && !enemies[i].thisHearth.isDie) return enemies[i];
+        return null;
     }
 
     /// <summary>The enemy with the most living neighbours (a boss always counts as a crowd).</summary>
@@ -237,34 +262,6 @@ public sealed class DefendingAutoplay : IAutoplay
             goal -= d;
         }
         return road[^1];
-    }
-
-    private static List<Vector2> RoadSamples(ThePrefabLevel level)
-    {
-        var samples = new List<Vector2>();
-        foreach (var road in level.LIST_ROAD)
-            for (int i = 1; i < road.LIST_ROAD.Count; i++)
-            {
-                var a = road.LIST_ROAD[i - 1];
-                var b = road.LIST_ROAD[i];
-                int steps = Math.Max(1, (int)(Vector2.Distance(a, b) / 0.25f));
-                for (int s = 0; s < steps; s++) samples.Add(Vector2.Lerp(a, b, s / (float)steps));
-            }
-        return samples;
-    }
-
-    private static int Coverage(Vector2 spot, List<Vector2> samples)
-    {
-        int count = 0;
-        for (int i = 0; i < samples.Count; i++)
-            if (MyMath.CheckInRange(spot, samples[i], COVER_RADIUS)) count++;
-        return count;
-    }
-
-    private static bool NearRoad(Vector2 spot, ThePrefabLevel level, float range)
-    {
-        NearestRoadPoint(level, spot, out float distance);
-        return distance <= range;
     }
 
     /// <summary>The nearest point on any road's polyline (not only its corners).</summary>

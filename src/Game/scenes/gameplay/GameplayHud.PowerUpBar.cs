@@ -29,7 +29,7 @@ public static partial class GameplayHud
 
         float width = PowerUpOrder.Length * (POWER_UP_SIZE + 8) + 16;
         var panel = UiKit.Anchored(canvas, "objPowerUps", new Vector2(1, 0), new Vector2(1, 0), -132, 14, width, 108);
-        UiKit.Image(panel, UiSkin.Get(UiSkin.Panel), new Color(1f, 1f, 1f, 0.95f), sliced: true, raycast: true);
+        UiKit.Image(panel, HudArt.Find(HudArt.Plate), Color.white, sliced: true, raycast: true);
         for (int i = 0; i < PowerUpOrder.Length; i++)
         {
             float x = -width / 2f + 8 + (POWER_UP_SIZE + 8) * (i + 0.5f);

@@ -15,11 +15,11 @@ public static partial class GameplayHud
     public static void BuildStatusBar(RectTransform canvas, Transform colliders, Camera camera, Main_Gameplay.GameplayUI ui)
     {
         var board = UiKit.Anchored(canvas, "StatusBoard", new Vector2(0, 1), new Vector2(0, 1), 10, -8, 480, 72);
-        UiKit.Image(board, UiSkin.Get(UiSkin.Panel), Color.white, sliced: true, raycast: true);
+        UiKit.Image(board, HudArt.Find(HudArt.Plate), Color.white, sliced: true, raycast: true);
         ui.m_txtCurrentHeart = Counter(board, "Heart", HudArt.Name("icons/heart", UiIcons.Heart), 14, HeartColor);
-        ui.m_txtCurrentCoin = Counter(board, "Coin", HudArt.Name("icons/coin", UiIcons.Coin), 160, CoinColor);
-        ui.m_txtWave = Counter(board, "Wave", UiIcons.Wave, 306, UiKit.Cream);
-        ui.m_txtWave.gameObject.rectTransform.sizeDelta = new Vector2(130, 40);
+        ui.m_txtCurrentCoin = Counter(board, "Coin", HudArt.Name("icons/coin", UiIcons.Coin), 138, CoinColor);
+        ui.m_txtWave = Counter(board, "Wave", UiIcons.Wave, 276, UiKit.Cream);
+        ui.m_txtWave.gameObject.rectTransform.sizeDelta = new Vector2(140, 40);
 
         var lost = UiKit.Anchored(board, "objUILostHeart", new Vector2(0, 0.5f), new Vector2(0.5f, 0.5f), 34, 0, 70, 70);
         UiKit.Image(lost, HudArt.Pick("icons/heart", HudArt.Hp), new Color(1f, 0.2f, 0.15f, 0.85f));

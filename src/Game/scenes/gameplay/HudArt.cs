@@ -13,7 +13,10 @@ public static class HudArt
     public const string Pause = "hud/pause", Speed1 = "hud/speed1", Speed2 = "hud/speed2", Tick = "hud/tick",
         Sell = "hud/sell", Upgrade = "hud/upgrade", Rally = "hud/rally", Damage = "hud/damage", Range = "hud/range",
         FireRate = "hud/firerate", Hp = "hud/hp", Crystal = "hud/crystal", Cancel = "hud/cancel", Fold = "hud/fold",
-        Ring = "hud/ring", Dark = "hud/dark", Lock = "hud/lock";
+        Ring = "hud/ring", Dark = "hud/dark", Lock = "hud/lock", Plate = "hud/plate";
+
+    /// <summary>Nine-slice border of <see cref="Plate"/>, in pixels.</summary>
+    public const float PLATE_BORDER = 24f;
 
     private static readonly object gate = new();
     private static bool baked;
@@ -40,6 +43,8 @@ public static class HudArt
             Icon(Fold, DrawFold);
             Icon(Lock, DrawLock);
             Bake(Ring, 128, DrawRing);
+            var plate = Sprites.BakeNow(Plate, 96, 80, 0.5f, 0.5f, 100f, DrawPlate);
+            plate.border = new System.Numerics.Vector4(PLATE_BORDER, PLATE_BORDER, PLATE_BORDER, PLATE_BORDER);
             Bake(Dark, 64, c => { using var p = Fill(0x000000, 150); c.DrawCircle(32, 32, 31, p); });
         }
     }
@@ -234,6 +239,23 @@ public static class HudArt
         using var hole = Fill(0x6e3c06);
         c.DrawCircle(32, 38, 4, hole);
         c.DrawRect(new SKRect(30, 38, 34, 47), hole);
+    }
+
+    /// <summary>A compact wooden plate for the in-level bars: dark rim, gold line, warm wood face.</summary>
+    private static void DrawPlate(SKCanvas c)
+    {
+        using var shadow = new SKPaint { IsAntialias = true, Color = new SKColor(0, 0, 0, 80), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 2.5f) };
+        c.DrawRoundRect(new SKRect(3, 5, 93, 78), 16, 16, shadow);
+        using var rim = Fill(0x2e1a0c);
+        c.DrawRoundRect(new SKRect(2, 2, 94, 76), 16, 16, rim);
+        using var wood = new SKPaint { IsAntialias = true };
+        wood.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 4), new SKPoint(0, 74),
+            new[] { Hex(0x9a6a3e), Hex(0x7a4e2a), Hex(0x5e3a1e) }, null, SKShaderTileMode.Clamp);
+        c.DrawRoundRect(new SKRect(5, 5, 91, 73), 13, 13, wood);
+        using var gold = Line(0xd9a441, 2f);
+        c.DrawRoundRect(new SKRect(9, 9, 87, 69), 10, 10, gold);
+        using var shine = Fill(0xffffff, 28);
+        c.DrawRoundRect(new SKRect(12, 11, 84, 30), 8, 8, shine);
     }
 
     private static void DrawRing(SKCanvas c)

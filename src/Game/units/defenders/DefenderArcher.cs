@@ -29,6 +29,16 @@ public partial class DefenderArcher : TheDefender
         thisTowerBody.IeSetCharacterSprite(sprArcherIdie, 0.001f, false);
     }
 
+    /// <summary>A new level brings its own archer figure.</summary>
+    public override void Upgrade()
+    {
+        if (isMaxLevel) return;
+        base.Upgrade();
+        sprArcherIdie = CombatArt.Find(CombatArt.TowerUnit(eTower, eLevel, false)) ?? sprArcherIdie;
+        sprArcherAttack = CombatArt.Find(CombatArt.TowerUnit(eTower, eLevel, true)) ?? sprArcherAttack;
+        thisTowerBody.IeSetCharacterSprite(sprArcherIdie, 0.001f, false);
+    }
+
     public override void Shot()
     {
         _volleySize = DATA.GetNumberOfAttacker(eLevel);

@@ -34,7 +34,11 @@ public partial class DefenderMage : TheDefender
 
     public override void Upgrade()
     {
+        if (isMaxLevel) return;
         base.Upgrade();
+        sprMageIdie = CombatArt.Find(CombatArt.TowerUnit(eTower, eLevel, false)) ?? sprMageIdie;
+        sprMageAttack = CombatArt.Find(CombatArt.TowerUnit(eTower, eLevel, true)) ?? sprMageAttack;
+        thisTowerBody.IeSetCharacterSprite(sprMageIdie, 0.001f, false);
         iNumberOrCurrentEnemy = Math.Clamp(iNumberOrCurrentEnemy, DATA.GetNumberOfAttacker(eLevel), Math.Max(ARRAY_MAGE_LINE.Length, DATA.GetNumberOfAttacker(eLevel)));
         float width = eLevel switch
         {

@@ -34,6 +34,9 @@ public partial class TheSkillManager
         public bool isChoosed;
         public bool isShown = true;
         private TheSkillManager? _bar;
+        // Texts made once per record rather than at every press.
+        private string? _hint, _usedLine;
+        private int _stockShown = int.MinValue;
 
         public bool isReady => fCountTime < READY_BELOW;
         /// <summary>The dark overlay's fill: 1 right after a use, 0 once loaded.</summary>
@@ -62,7 +65,11 @@ public partial class TheSkillManager
             if (thisPowerUp != null)
             {
                 int stock = thisPowerUp.iCurrentValue;
-                buSupport?.SetStock(stock != 0 ? stock.ToString() : "+", stock != 0);
+                if (stock != _stockShown)
+                {
+                    _stockShown = stock;
+                    buSupport?.SetStock(stock != 0 ? stock.ToString() : "+", stock != 0);
+                }
             }
             if (ePowerUp != TheEnumManager.POWER_UP.tiny_bomb) return;
             var chosen = bar.CURRENT_POWER_UP;
@@ -100,7 +107,7 @@ public partial class TheSkillManager
             {
                 isChoosed = choose;
                 bar.CURRENT_POWER_UP = this;
-                bar.ShowHint(thisPowerUp.strName + ": " + thisPowerUp.strContent);
+                bar.ShowHint(_hint ??= thisPowerUp.strName + ": " + thisPowerUp.strContent);
                 CombatSound.Play(CombatSound.SFX_CLICK);
             }
             Refresh(bar);
@@ -113,7 +120,7 @@ public partial class TheSkillManager
             if (thisPowerUp == null) return;
             if (objTouchingFinger != null)
                 GameObject.Instantiate(objTouchingFinger, new Vector3(point.X, point.Y, 0f), null).SetActive(true);
-            TheDataManager.DebugLog("********* USED POWER-UP: " + thisPowerUp.strName);
+            TheDataManager.DebugLog(_usedLine ??= "********* USED POWER-UP: " + thisPowerUp.strName);
             fCountTime = fTimDelay;
             buSupport?.SetLoading(fLOADING);
             var record = TheDataManager.Instance?.PLAYER_DATA?.POWER_UP.Get(ePowerUp);

@@ -13,24 +13,35 @@ public static class CombatArt
     public static string TowerUnit(TheEnumManager.TOWER kind, TheEnumManager.LEVEL level, bool attack) =>
         $"tower/{kind}/{(int)level + 1}/unit/{(attack ? "attack" : "idle")}";
 
-    public static string Soldier(TheEnumManager.LEVEL level, string animation, int frame) => $"soldier/{(int)level + 1}/{animation}/{frame}";
+    /// <summary>The animation frames of a barrack level's soldiers: "soldier/2" for level 2.</summary>
+    public static string SoldierFrames(TheEnumManager.LEVEL level) => $"soldier/{(int)level + 1}";
 
-    public static string Hero(TheEnumManager.HERO_ID hero, string animation, int frame) => $"hero/{hero}/{animation}/{frame}";
+    /// <summary>The animation frames of a hero: "hero/jumper".</summary>
+    public static string HeroFrames(TheEnumManager.HERO_ID hero) => $"hero/{hero}";
 
-    public static string Bullet(TheEnumManager.TOWER kind, TheEnumManager.LEVEL level) => $"bullet/{kind}/{(int)level + 1}";
-
-    /// <summary>Where a tower's shots leave, relative to the tower, for a tower facing left.</summary>
-    public static Vector2 MuzzleOffset(TheEnumManager.TOWER kind, TheEnumManager.LEVEL level)
+    /// <summary>The picture of a shot at a tower level: the arrow, the shell or the magic ball.</summary>
+    public static string Bullet(TheEnumManager.TOWER kind, TheEnumManager.LEVEL level) => kind switch
     {
-        float rise = 0.08f * (int)level;
-        return kind switch
-        {
-            TheEnumManager.TOWER.archer => new Vector2(-0.18f, 0.95f + rise),
-            TheEnumManager.TOWER.mage => new Vector2(-0.22f, 1.05f + rise),
-            TheEnumManager.TOWER.turret => new Vector2(-0.42f, 0.55f + rise * 0.5f),
-            _ => new Vector2(0f, -0.1f),
-        };
-    }
+        TheEnumManager.TOWER.archer => $"projectile/arrow/{(int)level + 1}",
+        TheEnumManager.TOWER.turret => $"projectile/shell/{(int)level + 1}",
+        _ => $"projectile/magic_ball/{(int)level + 1}",
+    };
+
+    public const string FIRE_BALL = "projectile/fire_ball";
+    public const string LIGHTNING_SPARK = "projectile/lightning_spark";
+    public const string UPGRADE_ARROW = "marker/upgrade_arrow";
+    public const string MAGE_BONUS = "marker/mage_bonus";
+    public const string RANGE_CIRCLE = "marker/range_circle";
+    public const string HP_BAR_BACK = "hpbar/frame";
+    public const string HP_BAR_FILL = "hpbar/fill_red";
+
+    /// <summary>Where a tower's shots leave, relative to the tower, for a tower facing left (from the tower art).</summary>
+    public static Vector2 MuzzleOffset(TheEnumManager.TOWER kind, TheEnumManager.LEVEL level) =>
+        Ridgeguard.Game.Art.TowerArt.MuzzleOffset(kind.ToString(), (int)level + 1);
+
+    /// <summary>Where the archer or mage figure stands on the tower.</summary>
+    public static Vector2 UnitStand(TheEnumManager.TOWER kind, TheEnumManager.LEVEL level) =>
+        Ridgeguard.Game.Art.TowerArt.UnitStand(kind.ToString(), (int)level + 1);
 
     public static Sprite? Find(string name) => Sprites.TryGet(name, out var sprite) ? sprite : null;
 }

@@ -110,7 +110,7 @@ public static class CombatTemplates
             bodySprites[i] = sprite;
             if (kind == TheEnumManager.TOWER.archer || kind == TheEnumManager.TOWER.mage)
             {
-                var unit = Child(levelBody, "Character", CombatArt.MuzzleOffset(kind, level) * 0.6f);
+                var unit = Child(levelBody, "Character", CombatArt.UnitStand(kind, level));
                 var unitSprite = unit.AddComponent<SpriteRenderer>();
                 unitSprite.sprite = CombatArt.Find(CombatArt.TowerUnit(kind, level, false));
                 characters.Add(unitSprite);
@@ -125,9 +125,9 @@ public static class CombatTemplates
         body.ARRAY_GREENSWARD = new SpriteRenderer?[] { ground };
 
         tower.objIconUP = Child(root, "IconUp", new Vector2(0.45f, 1.1f));
-        tower.objIconUP.AddComponent<SpriteRenderer>().sprite = CombatArt.Find("icon/upgrade");
+        tower.objIconUP.AddComponent<SpriteRenderer>().sprite = CombatArt.Find(CombatArt.UPGRADE_ARROW);
         tower.objIconMage = Child(root, "IconMage", new Vector2(-0.45f, 1.1f));
-        tower.objIconMage.AddComponent<SpriteRenderer>().sprite = CombatArt.Find("icon/mage_bonus");
+        tower.objIconMage.AddComponent<SpriteRenderer>().sprite = CombatArt.Find(CombatArt.MAGE_BONUS);
 
         switch (tower)
         {
@@ -146,7 +146,7 @@ public static class CombatTemplates
                     line.startWidth = line.endWidth = 0.25f;
                     line.sortingOrder = 20000;
                     var spark = Child(root, "Spark_" + i, Vector2.Zero);
-                    spark.AddComponent<SpriteRenderer>().sprite = CombatArt.Find("fx/eff_explosion_magic_ball/0");
+                    spark.AddComponent<SpriteRenderer>().sprite = CombatArt.Find(CombatArt.LIGHTNING_SPARK);
                     mage.ARRAY_MAGE_LINE[i] = new DefenderMage.MageLine { thisLineRender = line, thisFireEffect = spark };
                 }
                 break;
@@ -159,7 +159,7 @@ public static class CombatTemplates
         var root = GameObject.CreateTemplate("Soldier_" + ((int)level + 1));
         var soldier = root.AddComponent<Soldier>();
         soldier.eLevel = level;
-        AddPerson(root, soldier, CombatArt.Find(CombatArt.Soldier(level, "idle", 0)));
+        AddPerson(root, soldier, CombatArt.SoldierFrames(level));
         return root;
     }
 
@@ -169,23 +169,32 @@ public static class CombatTemplates
         var hero = root.AddComponent<Hero>();
         hero.eHeroID = id;
         root.AddComponent<NavAgent>().stoppingDistance = 0.05f;
-        AddPerson(root, hero, CombatArt.Find(CombatArt.Hero(id, "idle", 0)));
+        AddPerson(root, hero, CombatArt.HeroFrames(id));
         var circle = Child(root, "RangeCircle", Vector2.Zero);
-        circle.AddComponent<SpriteRenderer>().sprite = CombatArt.Find("fx/range/0");
+        circle.AddComponent<SpriteRenderer>().sprite = CombatArt.Find(CombatArt.RANGE_CIRCLE);
         circle.SetActive(false);
         hero.tranRangeCirlce = circle.transform;
         return root;
     }
 
-    private static void AddPerson(GameObject root, Human human, Sprite? picture)
+    /// <summary>Body with its animated frames (walk, idle, attack; the clips call the attack and end points), hit point and bar.</summary>
+    private static void AddPerson(GameObject root, Human human, string frames)
     {
         var body = Child(root, "Body", Vector2.Zero);
-        body.AddComponent<SpriteRenderer>().sprite = picture;
-        human.thisAnimationManager = body.AddComponent<CharacterAnimationManager>();
+        var sprite = body.AddComponent<SpriteRenderer>();
+        sprite.sprite = CombatArt.Find(frames + "/idle/0");
+        var animator = body.AddComponent<Animator>();
+        animator.controller = UnitAnimation.Controller(frames);
+        animator.target = sprite;
+        var animation = body.AddComponent<CharacterAnimationManager>();
+        animation.thiSpriteRenderder = sprite;
+        animation.thisAnimator = animator;
+        human.thisAnimationManager = animation;
         human.thisAttackPos = Child(root, "AttackPos", new Vector2(0f, 0.3f)).transform;
         var bar = Child(root, "HpBar", new Vector2(0f, HP_BAR_HEIGHT));
+        bar.AddComponent<SpriteRenderer>().sprite = CombatArt.Find(CombatArt.HP_BAR_BACK);
         var fill = Child(bar, "Fill", Vector2.Zero);
-        fill.AddComponent<SpriteRenderer>().sprite = CombatArt.Find("ui/hp_bar_fill");
+        fill.AddComponent<SpriteRenderer>().sprite = CombatArt.Find(CombatArt.HP_BAR_FILL);
         human.thisHearth.tranHpBar = fill.transform;
     }
 
@@ -231,7 +240,7 @@ public static class CombatTemplates
         var fire = root.AddComponent<GodFire>();
         fire.fSpeed = 10f;
         var sprite = root.AddComponent<SpriteRenderer>();
-        sprite.sprite = CombatArt.Find("fx/fire_ball/0");
+        sprite.sprite = CombatArt.Find(CombatArt.FIRE_BALL);
         sprite.sortingOrder = 20000;
         return root;
     }
