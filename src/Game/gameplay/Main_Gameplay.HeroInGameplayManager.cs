@@ -59,14 +59,24 @@ public partial class Main_Gameplay
         {
             if (human is not Hero hero) return;
             if (!LIST_HERO.Contains(hero)) LIST_HERO.Add(hero);
-            owner?.ShowHeroInPanel(hero);
+            var panel = owner?.HERO_UI;
+            if (panel != null && !panel.IsShowing)
+            {
+                panel.Active(true);
+                panel.CURRENT_HERO = hero;
+            }
         }
 
         public void HandleHumanDie(Human human)
         {
             if (human is not Hero hero) return;
             LIST_HERO.Remove(hero);
-            owner?.HeroLeftPanel(hero, LIST_HERO.Count > 0 ? LIST_HERO[0] : null);
+            var panel = owner?.HERO_UI;
+            if (panel != null)
+            {
+                if (LIST_HERO.Count == 0) panel.Active(false);
+                else if (ReferenceEquals(panel.CURRENT_HERO, hero)) panel.SetHero(LIST_HERO[0], false);
+            }
             if (owner != null && owner.isActiveAndEnabled) owner.StartCoroutine(ReviveLater(hero.eHeroID));
         }
 
@@ -87,15 +97,6 @@ public partial class Main_Gameplay
         if (isActiveAndEnabled || gameObject.activeInHierarchy) HERO_IN_GAMEPLAY_MANAGER.Enable();
         HERO_IN_GAMEPLAY_MANAGER.Init();
     }
-
-    /// <summary>The hero panel shows a hero that entered play (without selecting it) when it is not open yet.</summary>
-    internal void ShowHeroInPanel(Hero hero) => ShowHeroInPanelCore(hero);
-
-    /// <summary>The hero panel follows the remaining hero, or closes when none is left.</summary>
-    internal void HeroLeftPanel(Hero hero, Hero? remaining) => HeroLeftPanelCore(hero, remaining);
-
-    partial void ShowHeroInPanelCore(Hero hero);
-    partial void HeroLeftPanelCore(Hero hero, Hero? remaining);
 
     /// <summary>Relays the gameplay controller's enable and disable to the hero manager.</summary>
     internal sealed class HeroInGameplayRelay : GameBehaviour

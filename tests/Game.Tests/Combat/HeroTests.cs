@@ -176,4 +176,20 @@ public class HeroTests
         Assert.True(back.thisHearth.isFull);
         Assert.Equal(world.Level.LIST_ROAD[0].GetMidPos(), back.POS);
     }
+
+    [Fact]
+    public void The_hero_panel_follows_the_hero_in_play_and_closes_while_none_is_left()
+    {
+        using var world = new CombatFixture();
+        var hero = world.Hero();
+        Assert.True(world.Gameplay.HERO_UI.IsShowing);
+        Assert.Same(hero, world.Gameplay.HERO_UI.CURRENT_HERO);
+        Assert.False(hero.READY_TO_MOVE);
+        hero.Hit(100000);
+        world.Frames(1);
+        Assert.False(world.Gameplay.HERO_UI.IsShowing);
+        world.Seconds(hero.DATA!.GetTimeToRevive(hero.DATA.CURRENT_LVL) + 0.5f);
+        Assert.True(world.Gameplay.HERO_UI.IsShowing);
+        Assert.NotSame(hero, world.Gameplay.HERO_UI.CURRENT_HERO);
+    }
 }
