@@ -1,0 +1,53 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Ridgeguard.BalanceSweep;
+
+/// <summary>The parent side: starts worker processes of this same program and hands them jobs, longest first.</summary>
+public static class SweepRunner
+{
+    public static List<LevelRun> Run(IReadOnlyList<SweepJob> jobs, int workers, TextWriter progress)
+    {
+        var queue = new ConcurrentQueue<SweepJob>(jobs.OrderByDescending(j => j.Cost));
+        var runs = new ConcurrentBag<LevelRun>();
+        int done = 0;
+        var tasks = new List<Task>();
+        for (int w = 0; w < Math.Min(workers, jobs.Count); w++)
+            tasks.Add(Task.Run(() =>
+            {
+                using var process = Process.Start(WorkerStart()) ?? throw new InvalidOperationException("a worker did not start");
+                while (queue.TryDequeue(out var job))
+                {
+                    process.StandardInput.WriteLine(job.Encode());
+                    process.StandardInput.Flush();
+                    string? line;
+                    while ((line = process.StandardOutput.ReadLine()) != null && line != SweepWorker.END)
+                        if (line.StartsWith(LevelRun.PREFIX, StringComparison.Ordinal)) runs.Add(LevelRun.Decode(line));
+                    if (line == null) throw new InvalidOperationException("a worker stopped early (its error output is above)");
+                    int n = Interlocked.Increment(ref done);
+                    lock (progress) progress.Write($"\r{n}/{jobs.Count} jobs");
+                }
+                process.StandardInput.Close();
+                process.WaitForExit();
+            }));
+        Task.WaitAll(tasks.ToArray());
+        progress.WriteLine();
+        return runs.ToList();
+    }
+
+    private static ProcessStartInfo WorkerStart()
+    {
+        var start = new ProcessStartInfo
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = false,
+            UseShellExecute = false,
+        };
+        string host = Environment.ProcessPath ?? "dotnet";
+        start.FileName = host;
+        if (Path.GetFileNameWithoutExtension(host) == "dotnet") start.ArgumentList.Add(typeof(SweepRunner).Assembly.Location);
+        start.ArgumentList.Add("--worker");
+        return start;
+    }
+}
