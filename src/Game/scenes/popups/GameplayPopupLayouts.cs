@@ -40,15 +40,16 @@ public static class GameplayPopupLayouts
         popup.txtKill = UiKit.Label(frame, "txtKill", "", -150, -2, 260, 30, 20, UiKit.Ink);
         popup.txtMiss = UiKit.Label(frame, "txtMiss", "", 150, -2, 260, 30, 20, UiKit.Ink);
 
-        var gifts = UiKit.Node(frame, "Gifts", -80, -60, 440, 86);
+        var gifts = UiKit.Node(frame, "Gifts", 0, -60, 400, 86);
         UiKit.Image(gifts, Get(Parchment), Color.white, sliced: true);
-        UiKit.Icon(gifts, "imaGem", HudArt.Name("icons/gem", UiIcons.Gem), -160, 0, 60);
-        popup.txtGiftgem = UiKit.Label(gifts, "txtGiftgem", "0", -65, 0, 120, 56, 40, UiKit.Ink);
-        UiKit.Icon(gifts, "imaCrytal", HudArt.Name("icons/crystal", HudArt.Crystal), 50, 0, 60);
-        popup.txtGiftCrytal = UiKit.Label(gifts, "txtGiftCrytal", "0", 140, 0, 120, 56, 40, UiKit.Ink);
+        UiKit.Icon(gifts, "imaGem", HudArt.Name("icons/gem", UiIcons.Gem), -150, 0, 60);
+        popup.txtGiftgem = UiKit.Label(gifts, "txtGiftgem", "0", -60, 0, 110, 56, 40, UiKit.Ink);
+        UiKit.Icon(gifts, "imaCrytal", HudArt.Name("icons/crystal", HudArt.Crystal), 45, 0, 60);
+        popup.txtGiftCrytal = UiKit.Label(gifts, "txtGiftCrytal", "0", 130, 0, 100, 56, 40, UiKit.Ink);
 
-        var moreGift = UiKit.Node(frame, "MoreGift", 235, -60, 180, 80);
-        popup.buMoreGift = UiKit.Button(moreGift, "buMoreGift", "x2", 0, 0, 180, 76, ButtonStyle.Orange, UiIcons.Play, 30);
+        // The doubling video sits at the end of the gift row, so the row stays centred when no video is ready.
+        var moreGift = UiKit.Node(frame, "MoreGift", 272, -60, 116, 80);
+        popup.buMoreGift = UiKit.Button(moreGift, "buMoreGift", "x2", 0, 0, 116, 76, ButtonStyle.Orange, UiIcons.Play, 28);
         popup.buShop = UiKit.Button(frame, "buShop", "SHOP", -135, -188, 220, 80, ButtonStyle.Blue, UiIcons.Gem, 28);
         popup.buLevelSelecion = UiKit.Button(frame, "buLevelSelecion", "CONTINUE", 135, -188, 240, 80, ButtonStyle.Green, UiIcons.Play, 28);
         return popup;
