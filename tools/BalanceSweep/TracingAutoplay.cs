@@ -18,7 +18,13 @@ public sealed class TracingAutoplay : IAutoplay
 
     public TracingAutoplay(TextWriter output, float period) { _output = output; _period = period; }
 
-    public void Begin(Main_Gameplay gameplay, ThePrefabLevel level) => _bot.Begin(gameplay, level);
+    private readonly List<ThePlayerPos> _spots = new();
+
+    public void Begin(Main_Gameplay gameplay, ThePrefabLevel level)
+    {
+        _bot.Begin(gameplay, level);
+        level.GetComponentsInChildren(_spots, true);
+    }
 
     public void OnFrame(Main_Gameplay gameplay, ThePrefabLevel level)
     {
@@ -32,6 +38,10 @@ public sealed class TracingAutoplay : IAutoplay
         var sb = new StringBuilder();
         sb.Append(CultureInfo.InvariantCulture, $"t={now,6:0.0} wave={(level.CURRENT_WAVE?.iIndex ?? -1) + 1}/{level.MAX_WAVE} coins={level.COIN} hearts={level.CURRENT_HEART}/{level.ORIGINAL_HEART} towers=");
         foreach (var t in gameplay.TOWER_IN_GAMEPLAY.LIST) sb.Append(t.eTower.ToString()[0]).Append((int)t.eLevel + 1);
+        sb.Append(" spots=");
+        foreach (var p in _spots) sb.Append(p.IS_LOCKED ? 'L' : p.bWaitingToBuild ? 'W' : p.IsHide ? 'T' : _bot.Controls.GaveUpOn(p) ? 'G' : 'F');
+        sb.Append(" aborted=").Append(_bot.Controls.Aborted).Append(_bot.Controls.IsBusy ? " busy" : "");
+        if (Runtime.Current.InputOverride is ScriptedInput input) sb.Append(" pending=").Append(input.Pending);
         sb.Append(" heroes=").Append(gameplay.HERO_IN_GAMEPLAY_MANAGER.LIST_HERO.Count);
         sb.Append(" onmap=").Append(TheCharacterInGameplayManager.Instance?.iTotalEnemyInGameplay ?? 0);
         if (enemies != null)
