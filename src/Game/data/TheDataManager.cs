@@ -57,14 +57,11 @@ public partial class TheDataManager : GameBehaviour
 
     protected override void Awake()
     {
-        if (Instance != null && Instance != this)
+        if (!LongLivedManager.Claim(ref Instance, this))
         {
             _isDuplicate = true;
-            GameObject.Destroy(gameObject);
             return;
         }
-        Instance = this;
-        GameObject.DontDestroyOnLoad(gameObject);
         ApplyContent(GameContent.Shared);
         TIME_MANAGER.Init(this);
         PATH_OF_PLAYER_DATA_XML = Application.persistentDataPath + "/PlayerData.xml";

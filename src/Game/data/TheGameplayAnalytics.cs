@@ -33,14 +33,11 @@ public sealed class TheGameplayAnalytics : GameBehaviour
 
     protected override void Awake()
     {
-        if (Instance != null && Instance != this)
+        if (!LongLivedManager.Claim(ref Instance, this))
         {
             _isDuplicate = true;
-            GameObject.Destroy(gameObject);
             return;
         }
-        Instance = this;
-        GameObject.DontDestroyOnLoad(gameObject);
     }
 
     protected override void Start()

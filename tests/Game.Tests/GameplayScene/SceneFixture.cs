@@ -13,7 +13,7 @@ internal sealed class SceneFixture : IDisposable
     public const float DT = 1f / 60f;
     public static readonly Vector2 FreeSpot = new(0f, 1.6f);
     public static readonly Vector2 LockedSpot = new(3f, -1.6f);
-    public static readonly Vector2 OpenMap = new(-5f, -3.5f);
+    public static readonly Vector2 OpenMap = new(-3f, -2.5f);
 
     public readonly Runtime Runtime;
     public readonly Main_Gameplay Gameplay;
@@ -38,13 +38,18 @@ internal sealed class SceneFixture : IDisposable
         return data;
     }
 
-    public SceneFixture(int levelIndex = 3, int coins = 5000, int seed = 3)
+    public SceneFixture(int levelIndex = 3, int coins = 5000, int seed = 3, TheEnumManager.HERO_ID? hero = null)
     {
         Runtime = new Runtime(seed: seed);
         GameBoot.CreateHeadless(Runtime);
         var profile = TheDataManager.Instance!.PLAYER_DATA;
         profile.LEVEL.iCURRENT_LEVEL = levelIndex;
         profile.eDifficuft = TheEnumManager.DIFFICUFT.Normal;
+        if (hero is TheEnumManager.HERO_ID id)
+        {
+            profile.HERO.Add(id);
+            profile.HERO.SetEquipHero(id, true);
+        }
 
         var uiObject = GameObject.CreateUI("TheUIManager");
         uiObject.SetActive(false);
@@ -88,6 +93,8 @@ internal sealed class SceneFixture : IDisposable
             if (Vector2.Distance(pos.POS, at) < 0.01f) return pos;
         throw new InvalidOperationException("no building position at " + at);
     }
+
+    public Hero? Hero => Gameplay.HERO_IN_GAMEPLAY_MANAGER.LIST_HERO.FirstOrDefault();
 
     public CallingWave Gate => Level.CALLING_WAVE_MANAGER.LIST_CALLING_WAVE[0];
 

@@ -34,6 +34,32 @@ public class TapRoutingTests
     }
 
     [Fact]
+    public void A_tap_on_a_building_position_leaves_the_selected_hero_waiting_and_a_map_tap_sends_it()
+    {
+        using var scene = new SceneFixture(hero: TheEnumManager.HERO_ID.soldier_mercenary);
+        scene.Until(() => scene.Hero != null, 5f);
+        var hero = scene.Hero!;
+        Assert.True(scene.Gameplay.HERO_UI.IsShowing);
+        Assert.False(hero.READY_TO_MOVE);
+
+        scene.Gameplay.ClickedHero(hero);
+        Assert.True(hero.READY_TO_MOVE);
+        Assert.True(scene.Gameplay.HERO_UI.objClose!.activeSelf);
+
+        scene.Tap(SceneFixture.FreeSpot);
+        Assert.True(scene.Gameplay.BUILD_DEFENDER_UI.IsShowing);
+        Assert.True(hero.READY_TO_MOVE);
+        var standing = hero.vStandingPos;
+        Assert.NotEqual(SceneFixture.FreeSpot, standing);
+
+        scene.Tap(SceneFixture.OpenMap);
+        Assert.False(hero.READY_TO_MOVE);
+        Assert.Equal(SceneFixture.OpenMap, hero.vStandingPos);
+        Assert.False(scene.Gameplay.HERO_UI.objClose.activeSelf);
+        Assert.False(scene.Gameplay.BUILD_DEFENDER_UI.IsShowing);
+    }
+
+    [Fact]
     public void A_tap_on_the_gate_calls_the_wave_and_also_fires_the_chosen_power_up_there()
     {
         using var scene = new SceneFixture();

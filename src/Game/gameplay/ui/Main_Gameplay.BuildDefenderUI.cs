@@ -18,6 +18,9 @@ public partial class Main_Gameplay
 
         internal Main_Gameplay? owner;
 
+        /// <summary>The colour of a price the player cannot pay yet.</summary>
+        public static readonly Color TOO_EXPENSIVE = new(1f, 0.45f, 0.4f, 1f);
+
         public UiElement? CURRENT_UI => _currentUI;
         public bool IsShowing => objBuildDefender != null && objBuildDefender.activeSelf;
 
@@ -80,6 +83,8 @@ public partial class Main_Gameplay
             public Sprite? sprIcon;
 
             internal BuildDefenderUI? panel;
+            private Text? _txtPrice;
+            private Color _priceColor = Color.white;
 
             private static int Coins => ThePrefabLevel.Instance?.COIN ?? 0;
             public int iPrice => DATA?.GetBuildPrice() ?? 0;
@@ -90,6 +95,8 @@ public partial class Main_Gameplay
                 DATA = TheDataManager.Instance?.TOWER_DATA_MANAGER.Get(eTower)?.DATA;
                 var label = buBuild?.GetComponentInChildren<Text>(true);
                 if (label != null) label.text = DATA != null ? iPrice + "$" : "";
+                _txtPrice = label;
+                if (label != null) _priceColor = label.color;
                 buBuild?.onClick.AddListener(Clicked);
                 sprIcon ??= ButtonLook.SpriteOf(buBuild);
             }
@@ -97,6 +104,7 @@ public partial class Main_Gameplay
             public void UpdateUI()
             {
                 ButtonLook.SetTint(buBuild, CanAfford ? Color.white : Color.gray);
+                if (_txtPrice != null) _txtPrice.color = CanAfford ? _priceColor : TOO_EXPENSIVE;
             }
 
             public void Clicked()

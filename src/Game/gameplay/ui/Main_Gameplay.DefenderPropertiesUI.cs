@@ -20,12 +20,14 @@ public partial class Main_Gameplay
         public TheDefender? CURRENT_TOWER;
 
         internal Main_Gameplay? owner;
+        private Color _upgradeColor = Color.white;
 
         public bool IsShowing => objPropertiesButtons != null && objPropertiesButtons.activeSelf;
         private static int Coins => ThePrefabLevel.Instance?.COIN ?? 0;
 
         public void Init()
         {
+            if (txtUpgradePrice != null) _upgradeColor = txtUpgradePrice.color;
             buSell?.onClick.AddListener(PressSell);
             buUpgrade?.onClick.AddListener(PressUpgrade);
             buCallSoldier?.onClick.AddListener(PressCallSoldier);
@@ -63,13 +65,14 @@ public partial class Main_Gameplay
             if (tower.isMaxLevel)
             {
                 ButtonLook.SetTint(buUpgrade, Color.gray);
-                if (txtUpgradePrice != null) txtUpgradePrice.text = MAX_TEXT;
+                if (txtUpgradePrice != null) { txtUpgradePrice.text = MAX_TEXT; txtUpgradePrice.color = _upgradeColor; }
             }
             else if (data != null)
             {
                 int price = data.GetUpgradePrice(tower.eLevel);
                 if (txtUpgradePrice != null) txtUpgradePrice.text = price + "$";
                 ButtonLook.SetTint(buUpgrade, Coins < price ? Color.gray : Color.white);
+                if (txtUpgradePrice != null) txtUpgradePrice.color = Coins < price ? BuildDefenderUI.TOO_EXPENSIVE : _upgradeColor;
             }
             if (txtSellPrice != null && data != null) txtSellPrice.text = data.GetSellPrice(tower.eLevel) + "$";
         }

@@ -17,6 +17,8 @@ public partial class Main_Gameplay
         public bool isChoosed;
 
         internal Main_Gameplay? owner;
+        private Text? _txtPrice;
+        private Color _priceColor = Color.white;
 
         public int iPriceToUnlock => MyMath.GetCoinPriceToUnlockBuildingPos(CurrentLevelIndex);
         public bool IsShowing => objUI != null && objUI.activeSelf;
@@ -27,6 +29,8 @@ public partial class Main_Gameplay
             sprButtonCoin = ButtonLook.SpriteOf(buUnlock);
             var label = buUnlock?.GetComponentInChildren<Text>(true);
             if (label != null) label.text = iPriceToUnlock.ToString();
+            _txtPrice = label;
+            if (label != null) _priceColor = label.color;
             buUnlock?.onClick.AddListener(Clicked);
             Hide();
         }
@@ -53,7 +57,9 @@ public partial class Main_Gameplay
         {
             var sprite = isChoosed ? sprTick : sprButtonCoin;
             ButtonLook.SetSprite(buUnlock, sprite);
-            ButtonLook.SetTint(buUnlock, Coins < iPriceToUnlock ? Color.gray : Color.white);
+            bool tooExpensive = Coins < iPriceToUnlock;
+            ButtonLook.SetTint(buUnlock, tooExpensive ? Color.gray : Color.white);
+            if (_txtPrice != null) _txtPrice.color = tooExpensive ? BuildDefenderUI.TOO_EXPENSIVE : _priceColor;
         }
 
         public void Clicked()

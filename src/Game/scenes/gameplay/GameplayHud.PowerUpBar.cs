@@ -46,9 +46,10 @@ public static partial class GameplayHud
             bar.thisSupportUI._list.Add(element);
         }
 
-        var hintNode = UiKit.Anchored(canvas, "txtTutorialText", new Vector2(0.5f, 0), new Vector2(0.5f, 0), 0, 124, 760, 44);
+        var hintNode = UiKit.Anchored(canvas, "txtTutorialText", new Vector2(0.5f, 0), new Vector2(0.5f, 0), 0, 124, 820, 64);
         UiKit.Image(hintNode, UiSkin.Get(UiSkin.Bar), new Color(1f, 1f, 1f, 0.9f), sliced: true);
-        var hint = UiKit.Label(UiKit.Stretch(hintNode, "txt"), "", 22, UiKit.Cream, TextAnchor.MiddleCenter, bold: true, outline: true);
+        var hintText = UiKit.Node(hintNode, "txt", 0, 0, 780, 56);
+        var hint = UiKit.Label(hintText, "", 21, UiKit.Cream, TextAnchor.MiddleCenter, bold: true, outline: true);
 
         holder.objPopUp = panel.gameObject;
         holder.objCollider2D = HudKit.TapShield(colliders, "PowerUpPanelShield", camera, new Rect(1280 - 132 - width, 14, width, 108));

@@ -40,15 +40,16 @@ public static class GameplayPopupLayouts
         popup.txtKill = UiKit.Label(frame, "txtKill", "", -150, -2, 260, 30, 20, UiKit.Ink);
         popup.txtMiss = UiKit.Label(frame, "txtMiss", "", 150, -2, 260, 30, 20, UiKit.Ink);
 
-        var gifts = UiKit.Node(frame, "Gifts", -80, -60, 440, 86);
+        var gifts = UiKit.Node(frame, "Gifts", 0, -60, 400, 86);
         UiKit.Image(gifts, Get(Parchment), Color.white, sliced: true);
-        UiKit.Icon(gifts, "imaGem", HudArt.Name("icons/gem", UiIcons.Gem), -160, 0, 60);
-        popup.txtGiftgem = UiKit.Label(gifts, "txtGiftgem", "0", -65, 0, 120, 56, 40, UiKit.Ink);
-        UiKit.Icon(gifts, "imaCrytal", HudArt.Name("icons/crystal", HudArt.Crystal), 50, 0, 60);
-        popup.txtGiftCrytal = UiKit.Label(gifts, "txtGiftCrytal", "0", 140, 0, 120, 56, 40, UiKit.Ink);
+        UiKit.Icon(gifts, "imaGem", HudArt.Name("icons/gem", UiIcons.Gem), -150, 0, 60);
+        popup.txtGiftgem = UiKit.Label(gifts, "txtGiftgem", "0", -60, 0, 110, 56, 40, UiKit.Ink);
+        UiKit.Icon(gifts, "imaCrytal", HudArt.Name("icons/crystal", HudArt.Crystal), 45, 0, 60);
+        popup.txtGiftCrytal = UiKit.Label(gifts, "txtGiftCrytal", "0", 130, 0, 100, 56, 40, UiKit.Ink);
 
-        var moreGift = UiKit.Node(frame, "MoreGift", 235, -60, 180, 80);
-        popup.buMoreGift = UiKit.Button(moreGift, "buMoreGift", "x2", 0, 0, 180, 76, ButtonStyle.Orange, UiIcons.Play, 30);
+        // The doubling video sits at the end of the gift row, so the row stays centred when no video is ready.
+        var moreGift = UiKit.Node(frame, "MoreGift", 272, -60, 116, 80);
+        popup.buMoreGift = UiKit.Button(moreGift, "buMoreGift", "x2", 0, 0, 116, 76, ButtonStyle.Orange, UiIcons.Play, 28);
         popup.buShop = UiKit.Button(frame, "buShop", "SHOP", -135, -188, 220, 80, ButtonStyle.Blue, UiIcons.Gem, 28);
         popup.buLevelSelecion = UiKit.Button(frame, "buLevelSelecion", "CONTINUE", 135, -188, 240, 80, ButtonStyle.Green, UiIcons.Play, 28);
         return popup;
@@ -57,33 +58,33 @@ public static class GameplayPopupLayouts
     public static Gameover BuildGameover(Transform parent)
     {
         var root = UiKit.PopupRoot(parent, "Gameover", 0.7f);
-        var frame = UiKit.Frame(root, "imaFrame", 680, 430, "DEFEAT");
+        var frame = UiKit.Frame(root, "imaFrame", 760, 440, "DEFEAT");
         var popup = root.gameObject.AddComponent<Gameover>();
         UiKit.Icon(frame, "imaBrokenHeart", HudArt.Hp, 0, 96, 96).color = new Color(0.55f, 0.45f, 0.45f, 1f);
         UiKit.Label(frame, "txtMessage", "The enemy broke through the ridge.", 0, 10, 580, 44, 28, UiKit.Ink);
         UiKit.Label(frame, "txtHint", "Build and upgrade towers where the roads meet, then try again.", 0, -34, 600, 34, 20, UiKit.Ink, bold: false);
-        popup.buShop = UiKit.Button(frame, "buShop", "SHOP", -210, -130, 180, 76, ButtonStyle.Blue, UiIcons.Gem, 26);
-        popup.buReplay = UiKit.Button(frame, "buReplay", "REPLAY", 0, -130, 200, 80, ButtonStyle.Green, UiIcons.Play, 28);
-        popup.buLevelSelecion = UiKit.Button(frame, "buLevelSelecion", "MAP", 210, -130, 180, 76, ButtonStyle.Wood, UiIcons.Marker, 26);
+        popup.buShop = UiKit.Button(frame, "buShop", "SHOP", -205, -122, 180, 76, ButtonStyle.Blue, UiIcons.Gem, 26);
+        popup.buReplay = UiKit.Button(frame, "buReplay", "REPLAY", 0, -122, 200, 80, ButtonStyle.Green, UiIcons.Play, 28);
+        popup.buLevelSelecion = UiKit.Button(frame, "buLevelSelecion", "MAP", 205, -122, 180, 76, ButtonStyle.Wood, UiIcons.Marker, 26);
         return popup;
     }
 
     public static Pause BuildPause(Transform parent)
     {
         var root = UiKit.PopupRoot(parent, "Pause");
-        var frame = UiKit.Frame(root, "imaFrame", 760, 540, "PAUSED");
+        var frame = UiKit.Frame(root, "imaFrame", 760, 580, "PAUSED", 0, -6);
         var popup = root.gameObject.AddComponent<Pause>();
-        popup.buBack = UiKit.Button(frame, "buResume", "RESUME", 0, 170, 300, 86, ButtonStyle.Green, UiIcons.Play, 32);
-        popup.buReplay = UiKit.Button(frame, "buReplay", "RESTART", -170, 68, 300, 76, ButtonStyle.Orange, UiIcons.ArrowLeft, 26);
-        popup.buLevelSelecion = UiKit.Button(frame, "buLevelSelecion", "LEVEL MAP", 170, 68, 300, 76, ButtonStyle.Wood, UiIcons.Marker, 26);
-        popup.buSetting = UiKit.Button(frame, "buSetting", "SETTINGS", -170, -20, 300, 76, ButtonStyle.Blue, UiIcons.Gear, 26);
-        popup.buTutorial = UiKit.Button(frame, "buTutorial", "HOW TO PLAY", 170, -20, 300, 76, ButtonStyle.Blue, UiIcons.Info, 26);
+        popup.buBack = UiKit.Button(frame, "buResume", "RESUME", 0, 180, 300, 86, ButtonStyle.Green, UiIcons.Play, 32);
+        popup.buReplay = UiKit.Button(frame, "buReplay", "RESTART", -170, 80, 300, 76, ButtonStyle.Orange, UiIcons.ArrowLeft, 26);
+        popup.buLevelSelecion = UiKit.Button(frame, "buLevelSelecion", "LEVEL MAP", 170, 80, 300, 76, ButtonStyle.Wood, UiIcons.Marker, 26);
+        popup.buSetting = UiKit.Button(frame, "buSetting", "SETTINGS", -170, -6, 300, 76, ButtonStyle.Blue, UiIcons.Gear, 26);
+        popup.buTutorial = UiKit.Button(frame, "buTutorial", "HOW TO PLAY", 170, -6, 300, 76, ButtonStyle.Blue, UiIcons.Info, 26);
 
-        var keys = UiKit.Node(frame, "Keys", 0, -160, 620, 150);
+        var keys = UiKit.Node(frame, "Keys", 0, -150, 620, 156);
         UiKit.Image(keys, Get(Parchment), Color.white, sliced: true);
-        UiKit.Label(keys, "txtKeysTitle", "KEYBOARD", 0, 52, 300, 30, 22, UiKit.Ink);
+        UiKit.Label(keys, "txtKeysTitle", "KEYBOARD", 0, 50, 300, 30, 22, UiKit.Ink);
         popup.txtShortcuts = UiKit.Label(keys, "txtShortcuts", string.Join("\n", KeyboardShortcuts.HELP_LINES),
-            0, -14, 560, 100, 20, UiKit.Ink, TextAnchor.MiddleCenter, bold: false);
+            0, -16, 560, 100, 19, UiKit.Ink, TextAnchor.MiddleCenter, bold: false);
         popup.txtShortcuts.bestFit = false;
         return popup;
     }

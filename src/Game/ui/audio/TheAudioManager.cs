@@ -39,14 +39,11 @@ public sealed partial class TheAudioManager : GameBehaviour
 
     protected override void Awake()
     {
-        if (Instance != null && Instance != this)
+        if (!LongLivedManager.Claim(ref Instance, this))
         {
             _isDuplicate = true;
-            GameObject.Destroy(gameObject);
             return;
         }
-        Instance = this;
-        GameObject.DontDestroyOnLoad(gameObject);
         Bind();
     }
 

@@ -1,0 +1,6 @@
+namespace Ridgeguard.Game;
+
+public static partial class VictoryServices
+{
+    static partial void PostScoreToLeaderboardCore(int score) => ThePlayServices.Instance?.PostingScoreToLeaderboard(score);
+}
