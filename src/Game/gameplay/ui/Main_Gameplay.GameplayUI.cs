@@ -94,12 +94,12 @@ public partial class Main_Gameplay
 
         public void SetHeartText(int hearts)
         {
-            if (m_txtCurrentHeart != null) m_txtCurrentHeart.text = hearts.ToString();
+            if (m_txtCurrentHeart != null) m_txtCurrentHeart.text = NumberTexts.Of(hearts);
         }
 
         public void SetCoinText(int coins)
         {
-            if (m_txtCurrentCoin != null) m_txtCurrentCoin.text = coins.ToString();
+            if (m_txtCurrentCoin != null) m_txtCurrentCoin.text = NumberTexts.Of(coins);
             owner?.BUILD_DEFENDER_UI.UpdateUI();
             owner?.UNLOCK_BUILDING_POS.UpdateUI();
             if (owner != null && owner.DEFENDER_PROPERTIES_UI.CURRENT_TOWER != null)
