@@ -21,6 +21,16 @@ public static class Program
             return 2;
         }
         if (options.Worker) return SweepWorker.Run(Console.In, Console.Out);
+        if (options.Trace is float period)
+        {
+            var result = LevelSimulation.Run(new LevelSimulation.Settings
+            {
+                Level = options.Levels[0], Difficulty = options.Difficulties[0], Seed = options.Seeds[0],
+                EnemiesPerUnitWave = options.PerWave, Autoplay = new TracingAutoplay(Console.Out, period),
+            });
+            Console.WriteLine(result.ResultLine);
+            return 0;
+        }
 
         var jobs = new List<SweepJob>();
         foreach (var d in options.Difficulties)

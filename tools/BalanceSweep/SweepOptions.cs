@@ -19,10 +19,12 @@ public sealed class SweepOptions
     public int Every { get; set; } = 1;
     public string? CsvPath { get; set; }
     public bool Worker { get; set; }
+    /// <summary>Play one level (the first of --levels, first difficulty and seed) with a running commentary every this many seconds.</summary>
+    public float? Trace { get; set; }
 
     public const string USAGE =
         "usage: balance-sweep [--levels 1-45|1,5,10] [--difficulties Easy,Normal,Hard] [--seeds 1-3] [--per-wave N]\n" +
-        "                     [--campaign [--retries R]] [--workers W] [--every K] [--csv FILE]";
+        "                     [--campaign [--retries R]] [--workers W] [--every K] [--csv FILE] [--trace SECONDS]";
 
     public static SweepOptions Parse(string[] args)
     {
@@ -47,6 +49,7 @@ public sealed class SweepOptions
                 case "--every": o.Every = Positive(a, Next()); break;
                 case "--csv": o.CsvPath = Next(); break;
                 case "--worker": o.Worker = true; break;
+                case "--trace": o.Trace = float.TryParse(Next(), System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out float t) && t > 0 ? t : throw new ArgumentException("--trace needs seconds above 0"); break;
                 default: throw new ArgumentException($"unexpected argument '{a}'");
             }
         }

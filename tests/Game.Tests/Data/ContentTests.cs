@@ -45,7 +45,7 @@ public class ContentTests
             "content/data/enemies.json: $.enemies[10].eSpeed: unknown SPEED value 'fastter' (expected one of slow, medium, average, fast)"
         },
         {
-            "towers.json", text => text.Replace("\"ArrayDamage\": [\n        6,", "\"ArrayDamage\": [\n"),
+            "towers.json", text => text.Replace("\"ArrayDamage\": [\n        8,", "\"ArrayDamage\": [\n"),
             "content/data/towers.json: $.towers[0].ArrayDamage: expected a table of 4 entries, found 3"
         },
         {

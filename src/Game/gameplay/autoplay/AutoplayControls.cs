@@ -44,6 +44,10 @@ public sealed class AutoplayControls
     private int _waiting;
     private object? _target;
     private readonly Dictionary<object, int> _failures = new();
+    /// <summary>The level each tower was at when its last upgrade was tapped, to notice taps that changed nothing.</summary>
+    private readonly Dictionary<TheDefender, TheEnumManager.LEVEL> _upgradeTapped = new();
+    /// <summary>Positions whose build was tapped; one still free when asked again did not take the tap.</summary>
+    private readonly HashSet<ThePlayerPos> _buildTapped = new();
 
     /// <summary>True once actions on this position or tower kept finding no panel (a panel or the HUD covers it).</summary>
     public bool GaveUpOn(object target) => _failures.TryGetValue(target, out int n) && n >= GIVE_UP_AFTER;
@@ -134,6 +138,11 @@ public sealed class AutoplayControls
             pos.Build(entry.DATA.fBuildingTime, entry.objPrefab);
             return true;
         }
+        if (!_buildTapped.Add(pos))
+        {
+            _failures[pos] = _failures.GetValueOrDefault(pos) + 1;
+            if (GaveUpOn(pos)) return false;
+        }
         Begin(pos);
         World(pos.POS);
         Func<Button?> button = () => Gameplay?.BUILD_DEFENDER_UI.IsShowing == true ? Gameplay.BUILD_DEFENDER_UI.GetButton(kind) : null;
@@ -176,6 +185,13 @@ public sealed class AutoplayControls
             tower.Upgrade();
             return true;
         }
+        // An upgrade tapped before at this same level did not take: count it, so a tower whose button never answers is left alone.
+        if (_upgradeTapped.TryGetValue(tower, out var tappedAt) && tappedAt == tower.eLevel)
+        {
+            _failures[tower] = _failures.GetValueOrDefault(tower) + 1;
+            if (GaveUpOn(tower)) return false;
+        }
+        _upgradeTapped[tower] = tower.eLevel;
         Begin(tower);
         World(tower.POS2);
         Press(() => Gameplay?.DEFENDER_PROPERTIES_UI.CURRENT_TOWER == tower ? Gameplay.DEFENDER_PROPERTIES_UI.buUpgrade : null);
