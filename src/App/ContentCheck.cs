@@ -10,7 +10,13 @@ internal static class ContentCheck
         try
         {
             _ = GameContent.Shared;
+            LevelTemplateLoader.CheckAll();
             return true;
+        }
+        catch (LevelTemplateJson.LevelTemplateException e)
+        {
+            error.WriteLine($"ridgeguard: bad level template: {e.Message}");
+            return false;
         }
         catch (ContentException e)
         {

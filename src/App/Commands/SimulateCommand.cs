@@ -18,9 +18,9 @@ public static class SimulateCommand
             error.WriteLine($"ridgeguard: unknown difficulty '{options.Difficulty}' (choose Easy, Normal or Hard)");
             return Program.ExitUsage;
         }
-        if (!File.Exists(LevelTemplateLoaderPath(level)))
+        if (GameLaunch.CheckLevel(level) is string problem)
         {
-            error.WriteLine($"ridgeguard: there is no level {level} (no {LevelTemplateLoaderPath(level)})");
+            error.WriteLine($"ridgeguard: {problem}");
             return Program.ExitUsage;
         }
         var result = LevelSimulation.Run(new LevelSimulation.Settings
@@ -37,6 +37,4 @@ public static class SimulateCommand
         output.WriteLine(result.TimingLine);
         return 0;
     }
-
-    private static string LevelTemplateLoaderPath(int level) => LevelTemplateLoader.FileOf(level);
 }

@@ -73,4 +73,5 @@ public sealed class SceneManager
     public static void LoadScene(string name) => Current.Load(name);
     public static SceneLoad LoadSceneAsync(string name) => Current.Load(name, allowActivation: true);
     public static string activeSceneName => Current.activeName;
+    public static bool HasRegistered(string name) => Current.HasScene(name);
 }

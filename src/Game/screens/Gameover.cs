@@ -17,6 +17,7 @@ public class Gameover : Popup
         buShop?.onClick.AddListener(PressShop);
         buReplay?.onClick.AddListener(PressReplay);
         buLevelSelecion?.onClick.AddListener(PressLevelSelection);
+        ShopButtonRule.Apply(buShop, 220f, buReplay, buLevelSelecion);
     }
 
     private void PressShop() => SetButton(buShop);

@@ -60,6 +60,7 @@ public class Victory : Popup
         buShop?.onClick.AddListener(PressShop);
         buLevelSelecion?.onClick.AddListener(PressLevelSelection);
         buMoreGift?.onClick.AddListener(PressMoreGift);
+        ShopButtonRule.Apply(buShop, 0f, buLevelSelecion);
     }
 
     private void PressShop() => SetButton(buShop);
@@ -204,7 +205,9 @@ public class Victory : Popup
         {
             PopupSound.Play(PopupSound.sfx_click);
             bool last = ThePrefabLevel.Instance?.isLAST_LEVEL ?? false;
-            TheUIManager.Instance?.thisSceneManager.OpenScene(last
+            // The closing screen of the campaign comes with its own screen; until then the map follows the last level too.
+            bool hasEnding = SceneManager.HasRegistered(TheUIManager.MySceneManager.SceneName(TheUIManager.MySceneManager.SCENE.Complete));
+            TheUIManager.Instance?.thisSceneManager.OpenScene(last && hasEnding
                 ? TheUIManager.MySceneManager.SCENE.Complete
                 : TheUIManager.MySceneManager.SCENE.LevelSelection);
             VictoryServices.ShowFullAds();

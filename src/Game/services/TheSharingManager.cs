@@ -20,14 +20,7 @@ public class TheSharingManager : GameBehaviour
 
     protected override void Awake()
     {
-        if (Instance != null && Instance != this)
-        {
-            isDuplicate = true;
-            GameObject.Destroy(gameObject);
-            return;
-        }
-        Instance = this;
-        GameObject.DontDestroyOnLoad(gameObject);
+        if (!LongLivedManager.Claim(ref Instance, this)) isDuplicate = true;
     }
 
     protected override void OnDestroy()

@@ -36,14 +36,11 @@ public partial class TheUIManager : GameBehaviour
 
     protected override void Awake()
     {
-        if (Instance != null && Instance != this)
+        if (!LongLivedManager.Claim(ref Instance, this))
         {
             isDuplicate = true;
-            GameObject.Destroy(gameObject);
             return;
         }
-        Instance = this;
-        GameObject.DontDestroyOnLoad(gameObject);
         thisCanvas ??= GetComponent<Canvas>();
         if (thisCanvas != null) thisCanvas.sortingOrder = CanvasSortingOrder;
     }

@@ -16,6 +16,22 @@ public static class LevelTemplateLoader
         Resources.Register(RESOURCE_PREFIX, path => Load(path, paintBackdrops));
     }
 
+    /// <summary>
+    /// Reads every campaign template once, so a broken file stops the start-up with its own line instead of
+    /// failing when the player opens that level. Returns the number of levels found.
+    /// </summary>
+    public static int CheckAll()
+    {
+        int level = 1;
+        for (; File.Exists(FileOf(level)); level++)
+        {
+            var data = LevelTemplateJson.Load(FileOf(level));
+            if (data.Name != "Level_" + level)
+                throw new LevelTemplateJson.LevelTemplateException($"{FileOf(level)}: $.level: expected {level} (the file's own number)");
+        }
+        return level - 1;
+    }
+
     private static object? Load(string path, bool paintBackdrops)
     {
         string name = path.Substring(RESOURCE_PREFIX.Length);

@@ -22,7 +22,9 @@ public static class ShellPopupLayouts
         UiKit.Image(backdrop, ShellArt.LoadingBackdrop(), Color.white);
         var emblem = UiKit.Node(root, "imaEmblem", 0, 40, 200, 200);
         UiKit.Image(emblem, ShellArt.LoadingEmblem(), Color.white);
-        UiKit.Icon(root, "imaShield", UiIcons.Shield, 0, 40, 96);
+        var shield = UiKit.Image(root, "imaShield", null, 0, 40, 136, 136);
+        shield.sprite = Sprites.TryGet("logo/emblem", out var emblemArt) ? emblemArt : UiSkin.Find(UiIcons.Shield);
+        shield.preserveAspect = true;
         var label = UiKit.Label(root, "txtLoading", "Loading", 0, -110, 400, 60, 40, UiKit.Cream, outline: true);
         var hint = UiKit.Label(root, "txtHint", "Hold the ridge. Every hero counts.", 0, -300, 900, 40, 24, new Color(1f, 0.95f, 0.8f, 0.85f), bold: false);
         hint.shadow = true;
