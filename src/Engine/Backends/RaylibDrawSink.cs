@@ -44,9 +44,7 @@ internal sealed class RaylibDrawSink : IDrawSink, IDisposable
     public void SetClip(PixelRect? clip)
     {
         if (clip is not { } c) { Scissor(view); return; }
-        int x0 = Math.Max(c.x, view.x), y0 = Math.Max(c.y, view.y);
-        int x1 = Math.Min(c.x + c.width, view.x + view.width), y1 = Math.Min(c.y + c.height, view.y + view.height);
-        Scissor(new PixelRect(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0)));
+        Scissor(PixelRect.Intersect(c, view));
     }
 
     private void Scissor(PixelRect r)
@@ -59,35 +57,39 @@ internal sealed class RaylibDrawSink : IDrawSink, IDisposable
 
     public void Draw(AtlasPage page, in Quad q, Color color)
     {
-        uint id = TextureOf(page);
-        var c = color.ToPremultiplied32();
-        R.Rlgl.CheckRenderBatchLimit(4);
-        R.Rlgl.SetTexture(id);
-        R.Rlgl.Begin((int)R.DrawMode.Quads);
-        R.Rlgl.Color4ub(c.r, c.g, c.b, c.a);
-        R.Rlgl.Normal3f(0, 0, 1);
+        BeginQuad(page, color);
         R.Rlgl.TexCoord2f(q.u0, q.v0); R.Rlgl.Vertex2f(q.p0.X, q.p0.Y);
         R.Rlgl.TexCoord2f(q.u0, q.v1); R.Rlgl.Vertex2f(q.p3.X, q.p3.Y);
         R.Rlgl.TexCoord2f(q.u1, q.v1); R.Rlgl.Vertex2f(q.p2.X, q.p2.Y);
         R.Rlgl.TexCoord2f(q.u1, q.v0); R.Rlgl.Vertex2f(q.p1.X, q.p1.Y);
-        R.Rlgl.End();
-        QuadCount++;
+        EndQuad();
     }
 
     public void DrawTriangle(AtlasPage page, Vector2 a, Vector2 b, Vector2 cc, Vector2 uvA, Vector2 uvB, Vector2 uvC, Color color)
     {
+        // Drawn as a quad with its last corner repeated, so it stays in the same batch as the quads.
+        BeginQuad(page, color);
+        R.Rlgl.TexCoord2f(uvA.X, uvA.Y); R.Rlgl.Vertex2f(a.X, a.Y);
+        R.Rlgl.TexCoord2f(uvB.X, uvB.Y); R.Rlgl.Vertex2f(b.X, b.Y);
+        R.Rlgl.TexCoord2f(uvC.X, uvC.Y); R.Rlgl.Vertex2f(cc.X, cc.Y);
+        R.Rlgl.TexCoord2f(uvC.X, uvC.Y); R.Rlgl.Vertex2f(cc.X, cc.Y);
+        EndQuad();
+    }
+
+    /// <summary>Opens one textured quad of the batch in a colour; four corners follow, then <see cref="EndQuad"/>.</summary>
+    private void BeginQuad(AtlasPage page, Color color)
+    {
         uint id = TextureOf(page);
         var c = color.ToPremultiplied32();
-        // Drawn as a quad with its last corner repeated, so it stays in the same batch as the quads.
         R.Rlgl.CheckRenderBatchLimit(4);
         R.Rlgl.SetTexture(id);
         R.Rlgl.Begin((int)R.DrawMode.Quads);
         R.Rlgl.Color4ub(c.r, c.g, c.b, c.a);
         R.Rlgl.Normal3f(0, 0, 1);
-        R.Rlgl.TexCoord2f(uvA.X, uvA.Y); R.Rlgl.Vertex2f(a.X, a.Y);
-        R.Rlgl.TexCoord2f(uvB.X, uvB.Y); R.Rlgl.Vertex2f(b.X, b.Y);
-        R.Rlgl.TexCoord2f(uvC.X, uvC.Y); R.Rlgl.Vertex2f(cc.X, cc.Y);
-        R.Rlgl.TexCoord2f(uvC.X, uvC.Y); R.Rlgl.Vertex2f(cc.X, cc.Y);
+    }
+
+    private void EndQuad()
+    {
         R.Rlgl.End();
         QuadCount++;
     }

@@ -50,9 +50,7 @@ public sealed class SoftwareDrawSink : IDrawSink, IDisposable
     public void SetClip(PixelRect? clip)
     {
         if (clip is not { } c) { Clip(view); return; }
-        int x0 = Math.Max(c.x, view.x), y0 = Math.Max(c.y, view.y);
-        int x1 = Math.Min(c.x + c.width, view.x + view.width), y1 = Math.Min(c.y + c.height, view.y + view.height);
-        Clip(new PixelRect(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0)));
+        Clip(PixelRect.Intersect(c, view));
     }
 
     private void Clip(PixelRect r)

@@ -45,4 +45,13 @@ public struct Rect : IEquatable<Rect>
 }
 
 /// <summary>A rectangle of whole pixels; (x, y) is the top-left corner in y-down pixel space.</summary>
-public readonly record struct PixelRect(int x, int y, int width, int height);
+public readonly record struct PixelRect(int x, int y, int width, int height)
+{
+    /// <summary>The overlap of two pixel rectangles (zero size when they do not overlap).</summary>
+    public static PixelRect Intersect(PixelRect p, PixelRect q)
+    {
+        int x0 = Math.Max(p.x, q.x), y0 = Math.Max(p.y, q.y);
+        int x1 = Math.Min(p.x + p.width, q.x + q.width), y1 = Math.Min(p.y + p.height, q.y + q.height);
+        return new PixelRect(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+    }
+}
