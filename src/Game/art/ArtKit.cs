@@ -11,6 +11,13 @@ public static class ArtKit
 
     public static SKPaint FillPaint(SKColor c) => new() { IsAntialias = true, Style = SKPaintStyle.Fill, Color = c };
 
+    /// <summary>Fills a path with a gradient or other shader.</summary>
+    public static void ShadedFill(SKCanvas c, SKPath path, SKShader shader)
+    {
+        using var f = new SKPaint { IsAntialias = true, Shader = shader };
+        c.DrawPath(path, f);
+    }
+
     public static SKPaint StrokePaint(SKColor c, float width) => new()
     {
         IsAntialias = true, Style = SKPaintStyle.Stroke, Color = c, StrokeWidth = width,

@@ -200,13 +200,9 @@ public static class BuildingKit
         p.LineTo(cx + w / 2, bottomY);
         p.Close();
         if (glow) ArtKit.Glow(c, cx, bottomY - h / 2, Math.Max(w, h) * 0.9f, inside, 0.55f);
-        using (var f = new SKPaint { IsAntialias = true })
-        {
-            f.Shader = SKShader.CreateLinearGradient(new SKPoint(0, bottomY - h), new SKPoint(0, bottomY),
-                glow ? new[] { ArtColor.Lighten(inside, 0.6f), inside } : new[] { ArtColor.Darken(inside, 0.4f), inside },
-                null, SKShaderTileMode.Clamp);
-            c.DrawPath(p, f);
-        }
+        ArtKit.ShadedFill(c, p, SKShader.CreateLinearGradient(new SKPoint(0, bottomY - h), new SKPoint(0, bottomY),
+            glow ? new[] { ArtColor.Lighten(inside, 0.6f), inside } : new[] { ArtColor.Darken(inside, 0.4f), inside },
+            null, SKShaderTileMode.Clamp));
         using var o = ArtKit.StrokePaint(ArtColor.Hex("#2a2030"), 2.4f);
         c.DrawPath(p, o);
         p.Dispose();

@@ -153,11 +153,7 @@ public static class IconArt
         ArtKit.DropShadow(c, frame, 0, 4, 3, 0.4f);
         ArtKit.Shape(c, frame, rim ?? ArtColor.Hex("#8a5a32"), 4f, 0.3f, 0.3f);
         using var well = ArtKit.RoundRect(-49, -49, 98, 98, 16);
-        using (var f = new SKPaint { IsAntialias = true })
-        {
-            f.Shader = SKShader.CreateRadialGradient(new SKPoint(0, -10), 80, new[] { ArtColor.Lighten(face, 0.35f), face, ArtColor.Darken(face, 0.35f) }, new[] { 0f, 0.6f, 1f }, SKShaderTileMode.Clamp);
-            c.DrawPath(well, f);
-        }
+        ArtKit.ShadedFill(c, well, SKShader.CreateRadialGradient(new SKPoint(0, -10), 80, new[] { ArtColor.Lighten(face, 0.35f), face, ArtColor.Darken(face, 0.35f) }, new[] { 0f, 0.6f, 1f }, SKShaderTileMode.Clamp));
         c.Save();
         c.ClipPath(well, SKClipOperation.Intersect, true);
         inside();

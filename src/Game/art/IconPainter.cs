@@ -217,18 +217,10 @@ public static class IconPainter
         ArtKit.Glow(c, 0, 4, 30, ArtColor.Hex("#ff7a1a"), 0.55f);
         using var tail = new SKPath();
         tail.MoveTo(-14, 2); tail.QuadTo(-12, 22, 0, 36); tail.QuadTo(12, 22, 14, 2); tail.Close();
-        using (var f = new SKPaint { IsAntialias = true })
-        {
-            f.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, 36),
-                new[] { ArtColor.Hex("#ffb21a"), ArtColor.WithAlpha(ArtColor.Hex("#ff3a0a"), 0.0f) }, null, SKShaderTileMode.Clamp);
-            c.DrawPath(tail, f);
-        }
+        ArtKit.ShadedFill(c, tail, SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, 36),
+            new[] { ArtColor.Hex("#ffb21a"), ArtColor.WithAlpha(ArtColor.Hex("#ff3a0a"), 0.0f) }, null, SKShaderTileMode.Clamp));
         using var ball = ArtKit.Circle(0, 0, 14);
-        using (var f = new SKPaint { IsAntialias = true })
-        {
-            f.Shader = SKShader.CreateRadialGradient(new SKPoint(-3, -4), 16, new[] { ArtColor.Hex("#fffbe0"), ArtColor.Hex("#ffd23a"), ArtColor.Hex("#ff6a1a") }, new[] { 0f, 0.4f, 1f }, SKShaderTileMode.Clamp);
-            c.DrawPath(ball, f);
-        }
+        ArtKit.ShadedFill(c, ball, SKShader.CreateRadialGradient(new SKPoint(-3, -4), 16, new[] { ArtColor.Hex("#fffbe0"), ArtColor.Hex("#ffd23a"), ArtColor.Hex("#ff6a1a") }, new[] { 0f, 0.4f, 1f }, SKShaderTileMode.Clamp));
         using var o = ArtKit.StrokePaint(ArtColor.Hex("#c0300a"), 2.5f);
         c.DrawPath(ball, o);
         c.Restore();

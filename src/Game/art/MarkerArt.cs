@@ -100,12 +100,8 @@ public static class MarkerArt
     {
         var ice = ArtColor.Hex("#9fe6ff");
         using var block = ArtKit.Poly(-34, 0, -40, -40, -26, -78, 6, -90, 34, -72, 40, -30, 30, 0);
-        using (var f = new SKPaint { IsAntialias = true })
-        {
-            f.Shader = SKShader.CreateLinearGradient(new SKPoint(-30, -90), new SKPoint(30, 0),
-                new[] { ArtColor.WithAlpha(SKColors.White, 0.75f), ArtColor.WithAlpha(ice, 0.55f), ArtColor.WithAlpha(ArtColor.Hex("#4ab0e8"), 0.6f) }, null, SKShaderTileMode.Clamp);
-            c.DrawPath(block, f);
-        }
+        ArtKit.ShadedFill(c, block, SKShader.CreateLinearGradient(new SKPoint(-30, -90), new SKPoint(30, 0),
+            new[] { ArtColor.WithAlpha(SKColors.White, 0.75f), ArtColor.WithAlpha(ice, 0.55f), ArtColor.WithAlpha(ArtColor.Hex("#4ab0e8"), 0.6f) }, null, SKShaderTileMode.Clamp));
         using var facet = ArtKit.StrokePaint(ArtColor.WithAlpha(SKColors.White, 0.8f), 2);
         c.DrawLine(-26, -78, -6, -40, facet); c.DrawLine(-6, -40, 34, -72, facet); c.DrawLine(-6, -40, -8, 0, facet);
         using var o = ArtKit.StrokePaint(ArtColor.Hex("#2a7ab0"), 2.6f);

@@ -115,12 +115,8 @@ public static partial class UiSkinArt
         var well = new SKRect(outer.Left + 30, outer.Top + 30, outer.Right - 30, outer.Bottom - 30);
         using var wp = new SKPath();
         wp.AddRoundRect(well, 14, 14);
-        using (var f = new SKPaint { IsAntialias = true })
-        {
-            f.Shader = SKShader.CreateLinearGradient(new SKPoint(0, well.Top), new SKPoint(0, well.Bottom),
-                new[] { ArtColor.Hex("#f6e6c0"), ArtColor.Hex("#ead2a0") }, null, SKShaderTileMode.Clamp);
-            c.DrawPath(wp, f);
-        }
+        ArtKit.ShadedFill(c, wp, SKShader.CreateLinearGradient(new SKPoint(0, well.Top), new SKPoint(0, well.Bottom),
+            new[] { ArtColor.Hex("#f6e6c0"), ArtColor.Hex("#ead2a0") }, null, SKShaderTileMode.Clamp));
         using (var inset = ArtKit.StrokePaint(ArtColor.Hex("#6a3e1a"), 4)) c.DrawPath(wp, inset);
         using (var innerShadow = ArtKit.StrokePaint(ArtColor.WithAlpha(SKColors.Black, 0.18f), 6))
         {
@@ -139,19 +135,13 @@ public static partial class UiSkinArt
         using var p = new SKPath();
         p.AddRoundRect(r, 18, 18);
         ArtKit.DropShadow(c, p, 0, 5, 5, 0.45f);
-        using (var f = new SKPaint { IsAntialias = true })
-        {
-            f.Shader = SKShader.CreateRadialGradient(new SKPoint(w / 2, h / 2), w * 0.7f,
-                new[] { ArtColor.Hex("#fbf0d2"), ArtColor.Hex("#f0dcaa"), ArtColor.Hex("#d8b878") }, new[] { 0f, 0.7f, 1f }, SKShaderTileMode.Clamp);
-            c.DrawPath(p, f);
-        }
+        ArtKit.ShadedFill(c, p, SKShader.CreateRadialGradient(new SKPoint(w / 2, h / 2), w * 0.7f,
+            new[] { ArtColor.Hex("#fbf0d2"), ArtColor.Hex("#f0dcaa"), ArtColor.Hex("#d8b878") }, new[] { 0f, 0.7f, 1f }, SKShaderTileMode.Clamp));
         using (var o = ArtKit.StrokePaint(ArtColor.Hex("#8a5a2a"), 5)) c.DrawPath(p, o);
         using (var inner = ArtKit.StrokePaint(ArtColor.WithAlpha(ArtColor.Hex("#b8864a"), 0.8f), 2))
         {
             inner.PathEffect = SKPathEffect.CreateDash(new[] { 10f, 6f }, 0);
-            using var ip = new SKPath();
-            ip.AddRoundRect(new SKRect(r.Left + 14, r.Top + 14, r.Right - 14, r.Bottom - 14), 10, 10);
-            c.DrawPath(ip, inner);
+            StrokeInset(c, r, 14, 10, inner);
         }
     }
 
@@ -161,19 +151,18 @@ public static partial class UiSkinArt
         using var p = new SKPath();
         p.AddRoundRect(r, 24, 24);
         ArtKit.DropShadow(c, p, 0, 4, 4, 0.4f);
-        using (var f = new SKPaint { IsAntialias = true })
-        {
-            f.Shader = SKShader.CreateLinearGradient(new SKPoint(0, r.Top), new SKPoint(0, r.Bottom),
-                new[] { ArtColor.WithAlpha(ArtColor.Hex("#3a3450"), 0.92f), ArtColor.WithAlpha(ArtColor.Hex("#1e1a2e"), 0.92f) }, null, SKShaderTileMode.Clamp);
-            c.DrawPath(p, f);
-        }
+        ArtKit.ShadedFill(c, p, SKShader.CreateLinearGradient(new SKPoint(0, r.Top), new SKPoint(0, r.Bottom),
+            new[] { ArtColor.WithAlpha(ArtColor.Hex("#3a3450"), 0.92f), ArtColor.WithAlpha(ArtColor.Hex("#1e1a2e"), 0.92f) }, null, SKShaderTileMode.Clamp));
         using (var o = ArtKit.StrokePaint(ArtColor.Hex("#f2c23a"), 3.5f)) c.DrawPath(p, o);
-        using (var o2 = ArtKit.StrokePaint(ArtColor.WithAlpha(ArtColor.Hex("#fff4c0"), 0.35f), 1.5f))
-        {
-            using var ip = new SKPath();
-            ip.AddRoundRect(new SKRect(r.Left + 7, r.Top + 7, r.Right - 7, r.Bottom - 7), 18, 18);
-            c.DrawPath(ip, o2);
-        }
+        using (var o2 = ArtKit.StrokePaint(ArtColor.WithAlpha(ArtColor.Hex("#fff4c0"), 0.35f), 1.5f)) StrokeInset(c, r, 7, 18, o2);
+    }
+
+    /// <summary>Strokes a round rectangle lying a distance inside a panel's edge.</summary>
+    private static void StrokeInset(SKCanvas c, SKRect r, float inset, float radius, SKPaint paint)
+    {
+        using var ip = new SKPath();
+        ip.AddRoundRect(new SKRect(r.Left + inset, r.Top + inset, r.Right - inset, r.Bottom - inset), radius, radius);
+        c.DrawPath(ip, paint);
     }
 
     public static void InsetPanel(SKCanvas c, float w, float h)
@@ -221,12 +210,8 @@ public static partial class UiSkinArt
         using var face = new SKPath();
         face.AddRoundRect(body, 24, 24);
         var top = pressed ? ArtColor.Darken(color, 0.08f) : ArtColor.Lighten(color, 0.22f);
-        using (var f = new SKPaint { IsAntialias = true })
-        {
-            f.Shader = SKShader.CreateLinearGradient(new SKPoint(0, body.Top), new SKPoint(0, body.Bottom),
-                new[] { top, color, ArtColor.Darken(color, 0.15f) }, new[] { 0f, 0.55f, 1f }, SKShaderTileMode.Clamp);
-            c.DrawPath(face, f);
-        }
+        ArtKit.ShadedFill(c, face, SKShader.CreateLinearGradient(new SKPoint(0, body.Top), new SKPoint(0, body.Bottom),
+            new[] { top, color, ArtColor.Darken(color, 0.15f) }, new[] { 0f, 0.55f, 1f }, SKShaderTileMode.Clamp));
         using (var shine = new SKPath())
         {
             shine.AddRoundRect(new SKRect(body.Left + 12, body.Top + 6, body.Right - 12, body.Top + body.Height * 0.45f), 16, 16);
@@ -280,11 +265,7 @@ public static partial class UiSkinArt
         ArtKit.DropShadow(c, p, 0, 4, 3, 0.4f);
         ArtKit.Shape(c, p, ArtColor.Hex("#5a3a6a"), 4f, 0.2f, 0.3f);
         using var inner = ArtKit.RoundRect(14, 14, w - 28, h - 30, 14);
-        using (var f = new SKPaint { IsAntialias = true })
-        {
-            f.Shader = SKShader.CreateRadialGradient(new SKPoint(w / 2, h / 2 - 4), w * 0.5f, new[] { ArtColor.Hex("#4a6aa0"), ArtColor.Hex("#22304a") }, null, SKShaderTileMode.Clamp);
-            c.DrawPath(inner, f);
-        }
+        ArtKit.ShadedFill(c, inner, SKShader.CreateRadialGradient(new SKPoint(w / 2, h / 2 - 4), w * 0.5f, new[] { ArtColor.Hex("#4a6aa0"), ArtColor.Hex("#22304a") }, null, SKShaderTileMode.Clamp));
         if (selected)
         {
             using var glow = ArtKit.StrokePaint(ArtColor.Hex("#ffe04a"), 6);

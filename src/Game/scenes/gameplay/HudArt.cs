@@ -80,6 +80,15 @@ public static class HudArt
 
     private static SKColor Hex(uint rgb, byte a = 255) => new((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb, a);
 
+    /// <summary>A disc of one colour on a larger rim disc, both centred in the icon.</summary>
+    private static void RimmedDisc(SKCanvas c, uint rim, float rimRadius, uint face, float faceRadius)
+    {
+        using var rimPaint = Fill(rim);
+        c.DrawCircle(32, 32, rimRadius, rimPaint);
+        using var facePaint = Fill(face);
+        c.DrawCircle(32, 32, faceRadius, facePaint);
+    }
+
     /// <summary>Fills a path with a colour over a dark outline.</summary>
     private static void Outlined(SKCanvas c, SKPath path, uint fill, uint rim = 0x2e1a0c, float width = 6f)
     {
@@ -175,10 +184,7 @@ public static class HudArt
 
     private static void DrawClock(SKCanvas c)
     {
-        using var rim = Fill(0x2e1a0c);
-        c.DrawCircle(32, 32, 23, rim);
-        using var face = Fill(0xfff3d6);
-        c.DrawCircle(32, 32, 19, face);
+        RimmedDisc(c, 0x2e1a0c, 23, 0xfff3d6, 19);
         using var hand = Line(0x2e1a0c, 4);
         c.DrawLine(32, 32, 32, 19, hand);
         c.DrawLine(32, 32, 42, 36, hand);
@@ -211,10 +217,7 @@ public static class HudArt
 
     private static void DrawCancel(SKCanvas c)
     {
-        using var rim = Fill(0x5e130e);
-        c.DrawCircle(32, 32, 22, rim);
-        using var body = Fill(0xd94a3a);
-        c.DrawCircle(32, 32, 18, body);
+        RimmedDisc(c, 0x5e130e, 22, 0xd94a3a, 18);
         using var x = Line(0xffffff, 6);
         c.DrawLine(24, 24, 40, 40, x);
         c.DrawLine(40, 24, 24, 40, x);
