@@ -57,22 +57,14 @@ public partial class TheDataManager
         public string sprGrass = "";
     }
 
-    public sealed class TowerDataManager : TheGeneric<UnitTowerData>
+    public sealed class TowerDataManager : KeyedCatalogue<UnitTowerData, TheEnumManager.TOWER>
     {
-        public UnitTowerData? Get(TheEnumManager.TOWER id)
-        {
-            foreach (var item in _list) if (item.eTower == id) return item;
-            return null;
-        }
+        protected override TheEnumManager.TOWER KeyOf(UnitTowerData item) => item.eTower;
     }
 
-    public sealed class EnemyDataManager : TheGeneric<UnitEnemyData>
+    public sealed class EnemyDataManager : KeyedCatalogue<UnitEnemyData, TheEnumManager.ENEMY_ID>
     {
-        public UnitEnemyData? Get(TheEnumManager.ENEMY_ID id)
-        {
-            foreach (var item in _list) if (item._id == id) return item;
-            return null;
-        }
+        protected override TheEnumManager.ENEMY_ID KeyOf(UnitEnemyData item) => item._id;
 
         /// <summary>
         /// A uniformly random enemy of a strength: positions are drawn with replacement until one of that strength
@@ -95,31 +87,19 @@ public partial class TheDataManager
         }
     }
 
-    public sealed class HeroDataManager : TheGeneric<UnitHeroData>
+    public sealed class HeroDataManager : KeyedCatalogue<UnitHeroData, TheEnumManager.HERO_ID>
     {
-        public UnitHeroData? Get(TheEnumManager.HERO_ID id)
-        {
-            foreach (var item in _list) if (item._id == id) return item;
-            return null;
-        }
+        protected override TheEnumManager.HERO_ID KeyOf(UnitHeroData item) => item._id;
     }
 
-    public sealed class SupportDataManager : TheGeneric<PowerUpData>
+    public sealed class SupportDataManager : KeyedCatalogue<PowerUpData, TheEnumManager.POWER_UP>
     {
-        public PowerUpData? Get(TheEnumManager.POWER_UP id)
-        {
-            foreach (var item in _list) if (item._powerUp == id) return item;
-            return null;
-        }
+        protected override TheEnumManager.POWER_UP KeyOf(PowerUpData item) => item._powerUp;
     }
 
-    public sealed class UpgradeDataManager : TheGeneric<UpgradeData>
+    public sealed class UpgradeDataManager : KeyedCatalogue<UpgradeData, TheEnumManager.UPGRADE>
     {
-        public UpgradeData? Get(TheEnumManager.UPGRADE id)
-        {
-            foreach (var item in _list) if (item.eUpgrade == id) return item;
-            return null;
-        }
+        protected override TheEnumManager.UPGRADE KeyOf(UpgradeData item) => item.eUpgrade;
 
         /// <summary>Stars of a colour already spent: the prices of the bought upgrades of that colour.</summary>
         public int GetTotalUsedStar(TheEnumManager.KIND_OF_STAR kind)
@@ -131,13 +111,9 @@ public partial class TheDataManager
         }
     }
 
-    public sealed class IAPsDataManager : TheGeneric<IAPdata>
+    public sealed class IAPsDataManager : KeyedCatalogue<IAPdata, TheEnumManager.IAP_PACKAGE>
     {
-        public IAPdata? Get(TheEnumManager.IAP_PACKAGE id)
-        {
-            foreach (var item in _list) if (item.eProduct == id) return item;
-            return null;
-        }
+        protected override TheEnumManager.IAP_PACKAGE KeyOf(IAPdata item) => item.eProduct;
 
         /// <summary>The hero pack of a hero (the roster's gem price).</summary>
         public IAPdata_Hero? GetHeroPack(TheEnumManager.HERO_ID hero)
@@ -187,7 +163,7 @@ public partial class TheDataManager
 
     public sealed class SpriBuildingPosManager : TheGeneric<UnitBuildingPos> { }
 
-    public sealed class InfoGameDataManager : TheGeneric<InfoGame>
+    public sealed class InfoGameDataManager : KeyedCatalogue<InfoGame, TheEnumManager.PLATFORM>
     {
         /// <summary>Number of level templates made (authored; refreshed by <see cref="CountLevel"/>).</summary>
         public int iTotalDesignedLevel;
@@ -197,11 +173,7 @@ public partial class TheDataManager
 
         public void Init() => iCurrentInfoGame = Get(TheEnumManager.PLATFORM.android);
 
-        public InfoGame? Get(TheEnumManager.PLATFORM platform)
-        {
-            foreach (var item in _list) if (item.ePlatform == platform) return item;
-            return null;
-        }
+        protected override TheEnumManager.PLATFORM KeyOf(InfoGame item) => item.ePlatform;
 
         /// <summary>Authoring step: counts the "Level_N" template files in the content's levels folder.</summary>
         public void CountLevel()

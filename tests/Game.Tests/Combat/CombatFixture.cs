@@ -11,7 +11,7 @@ namespace Ridgeguard.Game.Tests.Combat;
 internal sealed class CombatFixture : IDisposable
 {
     public const int FIXTURE_LEVEL = 901;
-    public const float DT = 1f / 60f;
+    public const float DT = HeadlessLevel.DT;
 
     public readonly Runtime Runtime;
     public readonly Main_Gameplay Gameplay;
@@ -44,15 +44,14 @@ internal sealed class CombatFixture : IDisposable
         data.walkable.polygons.Add(new List<Vector2> { new(-8.5f, -4.5f), new(8.5f, -4.5f), new(8.5f, 4.5f), new(-8.5f, 4.5f) });
         data.gates.Add(new LevelTemplateData.GateData { pos = data.roads[0][0] + new Vector2(0.4f, 0f) });
         foreach (var spot in Spots) data.spots.Add(new LevelTemplateData.SpotData { pos = spot });
-        var template = LevelTemplateBuilder.Build(data, paintBackdrop: false);
-        Resources.Register(LevelTemplateLoader.RESOURCE_PREFIX + "Level_" + FIXTURE_LEVEL, _ => template);
+        HeadlessLevel.Register(FIXTURE_LEVEL, data);
 
         var built = GameplayScene.Build(FIXTURE_LEVEL);
         Gameplay = built.Gameplay;
         Characters = built.Characters;
         Level = ThePrefabLevel.Instance!;
         Bar = TheSkillManager.Instance ?? TheSkillManager.CreateHeadless();
-        Until(() => Gameplay.GAME_STATUS.eStatus == Main_Gameplay.GameStatus.STATUS.playing, 2f);
+        HeadlessLevel.UntilPlaying(Runtime, Gameplay);
         Level.COIN = coins;
     }
 
@@ -62,16 +61,8 @@ internal sealed class CombatFixture : IDisposable
 
     public void Seconds(float seconds) => Runtime.StepSeconds(seconds, DT);
 
-    public void Until(Func<bool> condition, float maxSeconds = 60f)
-    {
-        int frames = (int)(maxSeconds / DT);
-        for (int i = 0; i < frames; i++)
-        {
-            if (condition()) return;
-            Runtime.Step(DT);
-        }
-        Assert.Fail($"condition not reached within {maxSeconds} s");
-    }
+    public void Until(Func<bool> condition, float maxSeconds = 60f) =>
+        HeadlessLevel.Until(Runtime, condition, maxSeconds);
 
     /// <summary>Seconds of game time until the condition holds.</summary>
     public float TimeUntil(Func<bool> condition, float maxSeconds = 60f)
@@ -134,15 +125,5 @@ internal sealed class CombatFixture : IDisposable
         Data.PLAYER_DATA.UPGRADE.Get(upgrade).isUpgraded = true;
     }
 
-    public void Dispose()
-    {
-        Runtime.Dispose();
-        TheDataManager.Instance = null;
-        TheGameplayAnalytics.Instance = null;
-        TheObjPoolingManager.Instance = null;
-        TheSkillManager.Instance = null;
-        Main_Gameplay.Instance = null;
-        ThePrefabLevel.Instance = null;
-        TheCharacterInGameplayManager.Instance = null;
-    }
+    public void Dispose() => HeadlessLevel.TearDown(Runtime);
 }

@@ -10,7 +10,7 @@ namespace Ridgeguard.Game.Tests.GameplaySceneTests;
 internal sealed class SceneFixture : IDisposable
 {
     public const int FIXTURE_LEVEL = 901;
-    public const float DT = 1f / 60f;
+    public const float DT = HeadlessLevel.DT;
     public static readonly Vector2 FreeSpot = new(0f, 1.6f);
     public static readonly Vector2 LockedSpot = new(3f, -1.6f);
     public static readonly Vector2 OpenMap = new(-3f, -2.5f);
@@ -58,27 +58,18 @@ internal sealed class SceneFixture : IDisposable
         Ui.thisCanvas = canvas;
         uiObject.SetActive(true);
 
-        var template = LevelTemplateBuilder.Build(Data(), paintBackdrop: false);
-        Resources.Register(LevelTemplateLoader.RESOURCE_PREFIX + "Level_" + FIXTURE_LEVEL, _ => template);
+        HeadlessLevel.Register(FIXTURE_LEVEL, Data());
         Gameplay = GameplayScene.Build(FIXTURE_LEVEL).Gameplay;
         Level = ThePrefabLevel.Instance!;
-        Until(() => Gameplay.GAME_STATUS.eStatus == Main_Gameplay.GameStatus.STATUS.playing, 2f);
+        HeadlessLevel.UntilPlaying(Runtime, Gameplay);
         Level.COIN = coins;
     }
 
     public void Frames(int n) => Runtime.StepFrames(n, DT);
     public void Seconds(float seconds) => Runtime.StepSeconds(seconds, DT);
 
-    public void Until(Func<bool> condition, float maxSeconds = 60f)
-    {
-        int frames = (int)(maxSeconds / DT);
-        for (int i = 0; i < frames; i++)
-        {
-            if (condition()) return;
-            Runtime.Step(DT);
-        }
-        Assert.Fail($"condition not reached within {maxSeconds} s");
-    }
+    public void Until(Func<bool> condition, float maxSeconds = 60f) =>
+        HeadlessLevel.Until(Runtime, condition, maxSeconds);
 
     /// <summary>A map tap at a world point, then the frames that let its deferred half run.</summary>
     public void Tap(Vector2 world)
@@ -113,17 +104,7 @@ internal sealed class SceneFixture : IDisposable
     public Main_Gameplay.BuildDefenderUI.UiElement BuildButton(TheEnumManager.TOWER tower) =>
         Gameplay.BUILD_DEFENDER_UI.LIST_UI.First(e => e.eTower == tower);
 
-    public void Dispose()
-    {
-        Runtime.Dispose();
-        TheDataManager.Instance = null;
-        TheGameplayAnalytics.Instance = null;
-        TheObjPoolingManager.Instance = null;
-        TheUIManager.Instance = null;
-        TheSkillManager.Instance = null;
-        Main_Gameplay.Instance = null;
-        ThePrefabLevel.Instance = null;
-    }
+    public void Dispose() => HeadlessLevel.TearDown(Runtime);
 }
 
 internal static class ComponentListExtensions

@@ -25,7 +25,7 @@ internal sealed class RecordingHud : IGameplayHud
 internal sealed class LevelFixture : IDisposable
 {
     public const int FIXTURE_LEVEL = 900;
-    public const float DT = 1f / 60f;
+    public const float DT = HeadlessLevel.DT;
 
     public readonly Runtime Runtime;
     public readonly Main_Gameplay Gameplay;
@@ -70,8 +70,7 @@ internal sealed class LevelFixture : IDisposable
         dataManager.PLAYER_DATA.LEVEL.iCURRENT_LEVEL = levelIndex;
         dataManager.PLAYER_DATA.eDifficuft = TheEnumManager.DIFFICUFT.Easy;
         TheGameplayAnalytics.Instance!.iNUMBER_SPAWNED_ENEMIES_EACH_WAVE = enemiesPerUnitWave;
-        var template = LevelTemplateBuilder.Build(data, paintBackdrop: false);
-        Resources.Register(LevelTemplateLoader.RESOURCE_PREFIX + "Level_" + FIXTURE_LEVEL, _ => template);
+        HeadlessLevel.Register(FIXTURE_LEVEL, data);
         beforeScene?.Invoke(Runtime);
 
         var built = GameplayScene.Build(FIXTURE_LEVEL, gameplay =>
@@ -93,21 +92,13 @@ internal sealed class LevelFixture : IDisposable
     public void Seconds(float seconds) => Runtime.StepSeconds(seconds, DT);
 
     /// <summary>Steps until the condition holds; fails after the given game seconds.</summary>
-    public void Until(Func<bool> condition, float maxSeconds = 600f)
-    {
-        int frames = (int)(maxSeconds / DT);
-        for (int i = 0; i < frames; i++)
-        {
-            if (condition()) return;
-            Runtime.Step(DT);
-        }
-        Assert.Fail($"condition not reached within {maxSeconds} s");
-    }
+    public void Until(Func<bool> condition, float maxSeconds = 600f) =>
+        HeadlessLevel.Until(Runtime, condition, maxSeconds);
 
     /// <summary>The level is built and playing: the waves exist and the first wave's gates are up.</summary>
     public LevelFixture Playing()
     {
-        Until(() => Gameplay.GAME_STATUS.eStatus == Main_Gameplay.GameStatus.STATUS.playing, 2f);
+        HeadlessLevel.UntilPlaying(Runtime, Gameplay);
         return this;
     }
 
@@ -142,8 +133,5 @@ internal sealed class LevelFixture : IDisposable
 
     public List<TheEnemy> InPlay => Characters.LIST_ENEMY_ON_GAMEPLAY;
 
-    public void Dispose()
-    {
-        Runtime.Dispose();
-    }
+    public void Dispose() => HeadlessLevel.TearDown(Runtime);
 }

@@ -109,24 +109,28 @@ public sealed partial class ThePlayerData
         }
     }
 
-    public sealed class StorageUpgradeDataManager : TheGeneric<StorageUnitData.Upgrade>
+    public sealed class StorageUpgradeDataManager : KeyedCatalogue<StorageUnitData.Upgrade, UPGRADE>
     {
+        protected override UPGRADE KeyOf(StorageUnitData.Upgrade record) => record.eUpgrade;
+
         /// <summary>The record of an upgrade, created unbought on first lookup (no save).</summary>
-        public StorageUnitData.Upgrade Get(UPGRADE id)
+        public override StorageUnitData.Upgrade Get(UPGRADE id)
         {
-            foreach (var record in _list) if (record.eUpgrade == id) return record;
+            if (Find(id) is { } record) return record;
             var created = new StorageUnitData.Upgrade { eUpgrade = id };
             _list.Add(created);
             return created;
         }
     }
 
-    public sealed class StorageSupportDataManager : TheGeneric<StorageUnitData.Support>
+    public sealed class StorageSupportDataManager : KeyedCatalogue<StorageUnitData.Support, POWER_UP>
     {
+        protected override POWER_UP KeyOf(StorageUnitData.Support record) => record._eSupport;
+
         /// <summary>The stock record of a power-up, created empty on first lookup (no save).</summary>
-        public StorageUnitData.Support Get(POWER_UP id)
+        public override StorageUnitData.Support Get(POWER_UP id)
         {
-            foreach (var record in _list) if (record._eSupport == id) return record;
+            if (Find(id) is { } record) return record;
             var created = new StorageUnitData.Support { _eSupport = id };
             _list.Add(created);
             return created;
