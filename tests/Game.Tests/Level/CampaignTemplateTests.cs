@@ -126,6 +126,11 @@ public class CampaignTemplateTests
     [InlineData("{", "not valid JSON")]
     [InlineData("{\"level\": 1}", "$.seed: expected a value (missing)")]
     [InlineData("{\"level\": 1, \"seed\": 1, \"land\": \"moon\", \"bosses\": 0, \"maxWave\": 5}", "$.land: expected one of desert, glass, land")]
+    // an array item is named by its index
+    [InlineData("{\"level\": 1, \"seed\": 1, \"land\": \"glass\", \"bosses\": 0, \"maxWave\": 5, \"enemies\": [\"creepy\", 7]}", "$.enemies[1]: expected one of")]
+    [InlineData("{\"level\": 1, \"seed\": 1, \"land\": \"glass\", \"bosses\": 0, \"maxWave\": 5, \"enemies\": [\"creepy\"], \"roads\": [[[0, 0], [1, 0]]], \"spots\": [5]}", "$.spots[0]: expected an object")]
+    [InlineData("{\"level\": 1, \"seed\": 1, \"land\": \"glass\", \"bosses\": 0, \"maxWave\": 5, \"enemies\": [\"creepy\"], \"roads\": [[[0, 0], [1, 0]]], \"spots\": [], \"gates\": [{\"pos\": [0, 0]}]}", "$.gates[0].delay: expected a value (missing)")]
+    [InlineData("{\"level\": 1, \"seed\": 1, \"land\": \"glass\", \"bosses\": 0, \"maxWave\": 5, \"enemies\": [\"creepy\"], \"roads\": [[[0, 0], [1, 0]]], \"spots\": [], \"gates\": [{\"pos\": [0, 0], \"delay\": 1}], \"walkable\": {\"cell\": 0.5, \"polygons\": [[[0, 0]]]}}", "$.walkable.polygons[0]: expected at least 3 points")]
     public void A_broken_template_is_refused_with_one_line_naming_the_file_and_the_place(string json, string expected)
     {
         var e = Assert.Throws<LevelTemplateJson.LevelTemplateException>(() => LevelTemplateJson.Parse(json, "content/levels/Level_1.json"));

@@ -42,60 +42,39 @@ public static class LevelTemplateJson
                 bosses = r.Int(root, "bosses", "$", 0, 100),
                 maxWave = r.Int(root, "maxWave", "$", 1, 1000),
             };
-            var enemies = r.Field(root, "enemies", "$");
-            r.Expect(enemies, JsonValueKind.Array, "$.enemies", "an array of enemy names");
-            int i = 0;
-            foreach (var e in enemies.EnumerateArray())
-                data.enemies.Add(r.Enum<TheEnumManager.ENEMY_ID>(e, $"$.enemies[{i++}]"));
+            r.Items(root, "enemies", "$", "an array of enemy names",
+                (e, path) => data.enemies.Add(r.Enum<TheEnumManager.ENEMY_ID>(e, path)));
             if (data.enemies.Count == 0) r.Fail("$.enemies", "at least one enemy");
 
-            var roads = r.Field(root, "roads", "$");
-            r.Expect(roads, JsonValueKind.Array, "$.roads", "an array of roads");
-            i = 0;
-            foreach (var road in roads.EnumerateArray())
-            {
-                string path = $"$.roads[{i++}]";
-                data.roads.Add(r.Points(road, path, 2));
-            }
+            r.Items(root, "roads", "$", "an array of roads", (road, path) => data.roads.Add(r.Points(road, path, 2)));
             if (data.roads.Count == 0) r.Fail("$.roads", "at least one road");
 
-            var spots = r.Field(root, "spots", "$");
-            r.Expect(spots, JsonValueKind.Array, "$.spots", "an array of building positions");
-            i = 0;
-            foreach (var spot in spots.EnumerateArray())
+            r.Items(root, "spots", "$", "an array of building positions", (spot, path) =>
             {
-                string path = $"$.spots[{i++}]";
                 r.Expect(spot, JsonValueKind.Object, path, "an object");
                 data.spots.Add(new LevelTemplateData.SpotData
                 {
                     pos = r.Point(r.Field(spot, "pos", path), path + ".pos"),
                     locked = r.Bool(spot, "locked", path),
                 });
-            }
+            });
 
-            var gates = r.Field(root, "gates", "$");
-            r.Expect(gates, JsonValueKind.Array, "$.gates", "an array of gates");
-            i = 0;
-            foreach (var gate in gates.EnumerateArray())
+            r.Items(root, "gates", "$", "an array of gates", (gate, path) =>
             {
-                string path = $"$.gates[{i++}]";
                 r.Expect(gate, JsonValueKind.Object, path, "an object");
                 data.gates.Add(new LevelTemplateData.GateData
                 {
                     pos = r.Point(r.Field(gate, "pos", path), path + ".pos"),
                     delay = r.Float(gate, "delay", path, 0.1f, 600f),
                 });
-            }
+            });
             if (data.gates.Count == 0) r.Fail("$.gates", "at least one gate");
 
             var walk = r.Field(root, "walkable", "$");
             r.Expect(walk, JsonValueKind.Object, "$.walkable", "an object");
             data.walkable.cell = r.Float(walk, "cell", "$.walkable", 0.05f, 2f);
-            var polygons = r.Field(walk, "polygons", "$.walkable");
-            r.Expect(polygons, JsonValueKind.Array, "$.walkable.polygons", "an array of polygons");
-            i = 0;
-            foreach (var poly in polygons.EnumerateArray())
-                data.walkable.polygons.Add(r.Points(poly, $"$.walkable.polygons[{i++}]", 3));
+            r.Items(walk, "polygons", "$.walkable", "an array of polygons",
+                (poly, path) => data.walkable.polygons.Add(r.Points(poly, path, 3)));
 
             if (root.TryGetProperty("heroPositions", out var heroes))
                 data.heroPositions = r.Points(heroes, "$.heroPositions", 0);
@@ -153,6 +132,16 @@ public static class LevelTemplateJson
         {
             if (!obj.TryGetProperty(name, out var v)) Fail($"{path}.{name}", "a value (missing)");
             return v;
+        }
+
+        /// <summary>Reads each item of an array field with its own path ("path.name[i]"), in order.</summary>
+        public void Items(JsonElement obj, string name, string path, string expected, Action<JsonElement, string> read)
+        {
+            string at = $"{path}.{name}";
+            var array = Field(obj, name, path);
+            Expect(array, JsonValueKind.Array, at, expected);
+            int i = 0;
+            foreach (var item in array.EnumerateArray()) read(item, $"{at}[{i++}]");
         }
 
         public int Int(JsonElement obj, string name, string path, int min, int max)
