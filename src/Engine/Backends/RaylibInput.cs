@@ -4,8 +4,12 @@ using R = Raylib_cs;
 namespace Ridgeguard.Engine;
 
 /// <summary>Reads the window's mouse, wheel, keyboard and focus into the frame's input.</summary>
-internal sealed class RaylibInput : IInputSource
+internal sealed class RaylibInput : IInputSource, IDisposable
 {
+    private X11ClickWatcher? clicks;
+    private bool clicksOpened;
+    private bool rawPressUnseen;     // the server reported a press the window library has not shown
+    private bool releaseNextFrame;   // a whole click was replayed as a press; its release follows
     private static readonly (R.KeyboardKey key, string name)[] Keys = BuildKeys();
     private bool everFocused;
     private bool inBackground;
@@ -25,12 +29,49 @@ internal sealed class RaylibInput : IInputSource
         return list.ToArray();
     }
 
+    /// <summary>
+    /// A click that came and went between two frames is invisible to per-frame button state; the raw
+    /// button events of the X server still show it, and it is replayed as a press now and a release next frame.
+    /// </summary>
+    private void CatchQuickClicks(InputState state)
+    {
+        if (!clicksOpened)
+        {
+            clicksOpened = true;
+            clicks = X11ClickWatcher.TryOpen();
+        }
+        if (releaseNextFrame)
+        {
+            releaseNextFrame = false;
+            if (!state.PointerPressed && !state.PointerHeld) state.PointerReleased = true;
+        }
+        if (clicks == null) return;
+        clicks.Drain(out int presses, out int releases);
+        bool libraryShowsButton = state.PointerPressed || state.PointerHeld || state.PointerReleased;
+        if (libraryShowsButton) { rawPressUnseen = false; return; }
+        if (presses > 0) rawPressUnseen = true;
+        if (releases > 0 && rawPressUnseen && InsideWindow(state.PointerPosition))
+        {
+            rawPressUnseen = false;
+            state.PointerPressed = true;
+            state.PointerHeld = true;
+            releaseNextFrame = true;
+        }
+        else if (releases > 0) rawPressUnseen = false;
+    }
+
+    private static bool InsideWindow(System.Numerics.Vector2 p) =>
+        p.X >= 0 && p.Y >= 0 && p.X < R.Raylib.GetScreenWidth() && p.Y < R.Raylib.GetScreenHeight();
+
+    public void Dispose() => clicks?.Dispose();
+
     public void Poll(InputState state, int frame)
     {
         state.PointerPosition = R.Raylib.GetMousePosition();
         state.PointerHeld = R.Raylib.IsMouseButtonDown(R.MouseButton.Left);
         state.PointerPressed = R.Raylib.IsMouseButtonPressed(R.MouseButton.Left);
         state.PointerReleased = R.Raylib.IsMouseButtonReleased(R.MouseButton.Left);
+        CatchQuickClicks(state);
         state.Wheel = R.Raylib.GetMouseWheelMove();
         state.BackReleased = R.Raylib.IsKeyReleased(R.KeyboardKey.Escape);
         foreach (var (key, name) in Keys)

@@ -156,6 +156,7 @@ public sealed class RaylibPlatform : IPlatform
         if (disposed) return;
         disposed = true;
         (audio as IDisposable)?.Dispose();
+        input.Dispose();
         sink.Dispose();
         if (hasFrame) R.Raylib.UnloadRenderTexture(frame);
         hasFrame = false;
