@@ -40,6 +40,8 @@ public sealed class TracingAutoplay : IAutoplay
         foreach (var t in gameplay.TOWER_IN_GAMEPLAY.LIST) sb.Append(t.eTower.ToString()[0]).Append((int)t.eLevel + 1);
         sb.Append(" spots=");
         foreach (var p in _spots) sb.Append(p.IS_LOCKED ? 'L' : p.bWaitingToBuild ? 'W' : p.IsHide ? 'T' : _bot.Controls.GaveUpOn(p) ? 'G' : 'F');
+        foreach (var p in _spots)
+            if (!p.IS_LOCKED && !p.IsHide && _bot.Controls.GaveUpOn(p)) sb.Append(CultureInfo.InvariantCulture, $" gaveup({p.POS.X:0.0},{p.POS.Y:0.0})");
         sb.Append(" aborted=").Append(_bot.Controls.Aborted).Append(_bot.Controls.IsBusy ? " busy" : "");
         if (Runtime.Current.InputOverride is ScriptedInput input) sb.Append(" pending=").Append(input.Pending);
         sb.Append(" heroes=").Append(gameplay.HERO_IN_GAMEPLAY_MANAGER.LIST_HERO.Count);
