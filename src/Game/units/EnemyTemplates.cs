@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ridgeguard.Engine;
+using static Ridgeguard.Game.TemplateParts;
 
 namespace Ridgeguard.Game;
 
@@ -60,13 +61,5 @@ public static class EnemyTemplates
         enemy.thisData = data;
         enemy.thisAnimation = animation;
         return root;
-    }
-
-    private static GameObject Child(GameObject parent, string name, Vector2 localPos)
-    {
-        var go = new GameObject(name);
-        go.transform.SetParent(parent.transform, false);
-        go.transform.localPosition = new Vector3(localPos.X, localPos.Y, 0f);
-        return go;
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ridgeguard.Engine;
+using static Ridgeguard.Game.TemplateParts;
 
 namespace Ridgeguard.Game;
 
@@ -34,14 +35,6 @@ public static class LevelTemplateBuilder
         AddWalkable(root, data);
         AddHeroPositions(root, data);
         return root;
-    }
-
-    private static GameObject Child(GameObject parent, string name, Vector2 localPos, float z = 0f)
-    {
-        var go = new GameObject(name);
-        go.transform.SetParent(parent.transform, false);
-        go.transform.localPosition = new Vector3(localPos.X, localPos.Y, z);
-        return go;
     }
 
     private static void AddBackdrop(GameObject root, LevelTemplateData data)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ridgeguard.Engine;
+using static Ridgeguard.Game.TemplateParts;
 
 namespace Ridgeguard.Game;
 
@@ -243,13 +244,5 @@ public static class CombatTemplates
         sprite.sprite = CombatArt.Find(CombatArt.FIRE_BALL);
         sprite.sortingOrder = 20000;
         return root;
-    }
-
-    private static GameObject Child(GameObject parent, string name, Vector2 offset)
-    {
-        var child = new GameObject(name);
-        child.transform.SetParent(parent.transform, false);
-        child.transform.localPosition = new Vector3(offset.X, offset.Y, 0f);
-        return child;
     }
 }
