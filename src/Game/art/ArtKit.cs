@@ -155,6 +155,21 @@ public static class ArtKit
         return p;
     }
 
+    /// <summary>An upright five-pointed star with sharp tips (the flat stars of icons, tutorial and map pictures).</summary>
+    public static SKPath FivePointStar(float cx, float cy, float outer, float inner)
+    {
+        var path = new SKPath();
+        for (int i = 0; i < 10; i++)
+        {
+            double a = -Math.PI / 2 + i * Math.PI / 5;
+            float r = i % 2 == 0 ? outer : inner;
+            float x = cx + (float)Math.Cos(a) * r, y = cy + (float)Math.Sin(a) * r;
+            if (i == 0) path.MoveTo(x, y); else path.LineTo(x, y);
+        }
+        path.Close();
+        return path;
+    }
+
     /// <summary>Star with rounded tips, the friendly cartoon star.</summary>
     public static SKPath SoftStar(float cx, float cy, float outer, float inner, int points = 5)
     {

@@ -1,4 +1,5 @@
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Art;
 using SkiaSharp;
 
 namespace Ridgeguard.Game;
@@ -87,15 +88,7 @@ public static class CampaignPictures
 
     private static void Star(SKCanvas c, uint fill, uint rim)
     {
-        using var path = new SKPath();
-        for (int i = 0; i < 10; i++)
-        {
-            double a = -Math.PI / 2 + i * Math.PI / 5;
-            float r = i % 2 == 0 ? 29 : 13;
-            float x = 32 + (float)Math.Cos(a) * r, y = 34 + (float)Math.Sin(a) * r;
-            if (i == 0) path.MoveTo(x, y); else path.LineTo(x, y);
-        }
-        path.Close();
+        using var path = ArtKit.FivePointStar(32, 34, 29, 13);
         using var edge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 6, Color = Hex(rim), StrokeJoin = SKStrokeJoin.Round };
         c.DrawPath(path, edge);
         using var p = new SKPaint { IsAntialias = true, Color = Hex(fill) };
@@ -117,15 +110,7 @@ public static class CampaignPictures
 
     private static void StarShape(SKCanvas c, float x, float y, float r, uint colour)
     {
-        using var path = new SKPath();
-        for (int i = 0; i < 10; i++)
-        {
-            double a = -Math.PI / 2 + i * Math.PI / 5;
-            float rr = i % 2 == 0 ? r : r * 0.4f;
-            float px = x + (float)Math.Cos(a) * rr, py = y + (float)Math.Sin(a) * rr;
-            if (i == 0) path.MoveTo(px, py); else path.LineTo(px, py);
-        }
-        path.Close();
+        using var path = ArtKit.FivePointStar(x, y, r, r * 0.4f);
         using var p = new SKPaint { IsAntialias = true, Color = Hex(colour) };
         c.DrawPath(path, p);
     }

@@ -1,4 +1,5 @@
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Art;
 using SkiaSharp;
 
 namespace Ridgeguard.Game;
@@ -302,15 +303,7 @@ public static class TutorialArt
 
     private static void StarAt(SKCanvas c, float x, float y, float r)
     {
-        using var path = new SKPath();
-        for (int i = 0; i < 10; i++)
-        {
-            double a = -Math.PI / 2 + i * Math.PI / 5;
-            float rr = i % 2 == 0 ? r : r * 0.45f;
-            float px = x + (float)Math.Cos(a) * rr, py = y + (float)Math.Sin(a) * rr;
-            if (i == 0) path.MoveTo(px, py); else path.LineTo(px, py);
-        }
-        path.Close();
+        using var path = ArtKit.FivePointStar(x, y, r, r * 0.45f);
         using var p = new SKPaint { IsAntialias = true, Color = Hex(0xffd23f) };
         c.DrawPath(path, p);
         using var edge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3, Color = Hex(0x7a4a0a) };

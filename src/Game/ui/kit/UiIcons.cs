@@ -1,4 +1,5 @@
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Art;
 using SkiaSharp;
 
 namespace Ridgeguard.Game;
@@ -104,15 +105,7 @@ public static class UiIcons
 
     private static void DrawStar(SKCanvas c, uint fill, uint rim)
     {
-        var pts = new float[20];
-        for (int i = 0; i < 10; i++)
-        {
-            double a = -Math.PI / 2 + i * Math.PI / 5;
-            float r = i % 2 == 0 ? 29 : 13;
-            pts[2 * i] = 32 + (float)Math.Cos(a) * r;
-            pts[2 * i + 1] = 34 + (float)Math.Sin(a) * r;
-        }
-        using var path = PathOf(pts, true);
+        using var path = ArtKit.FivePointStar(32, 34, 29, 13);
         using var edge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 5, Color = Hex(0x3a2412), StrokeJoin = SKStrokeJoin.Round };
         c.DrawPath(path, edge);
         using var p = new SKPaint { IsAntialias = true };
