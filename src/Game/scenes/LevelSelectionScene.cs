@@ -103,14 +103,7 @@ public static class LevelSelectionScene
         controller.txtPlayerName = UiKit.Label(bar, "txtPlayerName", "", -380, 12, 260, 36, 26, UiKit.Cream, TextAnchor.MiddleLeft, outline: true);
 
         // Progress of the campaign.
-        var progress = UiKit.Node(bar, "objProgress", -380, -22, 260, 26);
-        UiKit.Image(progress, UiSkin.Get(UiSkin.Bar), Color.white, sliced: true);
-        var fillNode = UiKit.Stretch(progress, "imaBarUnlockedLevel");
-        fillNode.offsetMin = new Vector2(3, 3);
-        fillNode.offsetMax = new Vector2(-3, -3);
-        var fill = UiKit.Image(fillNode, UiSkin.Get(UiSkin.BarFill), Color.white);
-        fill.type = ImageType.Filled;
-        controller.imaBarUnlockedLevel = fill;
+        controller.imaBarUnlockedLevel = UiKit.FillBar(bar, "objProgress", "imaBarUnlockedLevel", -380, -22, 260, 26, 3, out var progress);
         controller.txtUnlockedLevel = UiKit.Label(progress, "txtUnlockedLevel", "", 0, 1, 240, 24, 18, Color.white, outline: true);
 
         // Stars per difficulty.

@@ -30,13 +30,7 @@ public static class SplashScene
         controller.txtGamename = name;
         UiKit.Label(canvas, "txtTagline", "Defend the pass. Hold the ridge.", 0, -90, 900, 40, 28, UiKit.Cream, bold: false).shadow = true;
 
-        var bar = UiKit.Node(canvas, "objProcessingBar", 0, -210, 620, 40);
-        UiKit.Image(bar, UiSkin.Get(UiSkin.Bar), Color.white, sliced: true);
-        var fillNode = UiKit.Stretch(bar, "imaBar");
-        fillNode.offsetMin = new Vector2(4, 4);
-        fillNode.offsetMax = new Vector2(-4, -4);
-        var fill = UiKit.Image(fillNode, UiSkin.Get(UiSkin.BarFill), Color.white);
-        fill.type = ImageType.Filled;
+        var fill = UiKit.FillBar(canvas, "objProcessingBar", "imaBar", 0, -210, 620, 40, 4, out var bar);
         fill.fillMethod = FillMethod.Horizontal;
         fill.fillAmount = 0f;
         controller.objProcessingBar = bar.gameObject;

@@ -54,6 +54,20 @@ public static class UiKit
         return Image(node, s, color ?? Color.white, sliced && s != null);
     }
 
+    /// <summary>A framed progress bar: the frame node, and inside it, a border away, the filled picture to set the amount of.</summary>
+    public static Image FillBar(Transform parent, string name, string fillName, float x, float y, float w, float h, float border,
+        out RectTransform frame)
+    {
+        frame = Node(parent, name, x, y, w, h);
+        Image(frame, UiSkin.Get(UiSkin.Bar), Color.white, sliced: true);
+        var fillNode = Stretch(frame, fillName);
+        fillNode.offsetMin = new Vector2(border, border);
+        fillNode.offsetMax = new Vector2(-border, -border);
+        var fill = Image(fillNode, UiSkin.Get(UiSkin.BarFill), Color.white);
+        fill.type = ImageType.Filled;
+        return fill;
+    }
+
     /// <summary>An icon that keeps its picture's proportions inside the box.</summary>
     public static Image Icon(Transform parent, string name, string sprite, float x, float y, float size)
     {
