@@ -114,13 +114,8 @@ public sealed partial class ThePlayerData
         protected override UPGRADE KeyOf(StorageUnitData.Upgrade record) => record.eUpgrade;
 
         /// <summary>The record of an upgrade, created unbought on first lookup (no save).</summary>
-        public override StorageUnitData.Upgrade Get(UPGRADE id)
-        {
-            if (Find(id) is { } record) return record;
-            var created = new StorageUnitData.Upgrade { eUpgrade = id };
-            _list.Add(created);
-            return created;
-        }
+        public override StorageUnitData.Upgrade Get(UPGRADE id) =>
+            GetOrAdd(id, static key => new StorageUnitData.Upgrade { eUpgrade = key });
     }
 
     public sealed class StorageSupportDataManager : KeyedCatalogue<StorageUnitData.Support, POWER_UP>
@@ -128,13 +123,8 @@ public sealed partial class ThePlayerData
         protected override POWER_UP KeyOf(StorageUnitData.Support record) => record._eSupport;
 
         /// <summary>The stock record of a power-up, created empty on first lookup (no save).</summary>
-        public override StorageUnitData.Support Get(POWER_UP id)
-        {
-            if (Find(id) is { } record) return record;
-            var created = new StorageUnitData.Support { _eSupport = id };
-            _list.Add(created);
-            return created;
-        }
+        public override StorageUnitData.Support Get(POWER_UP id) =>
+            GetOrAdd(id, static key => new StorageUnitData.Support { _eSupport = key });
     }
 
     public sealed class StorageMisisonDataManager
