@@ -23,12 +23,7 @@ public static class HudKit
     {
         var slot = UiKit.Node(parent, name + "Slot", x, y, size, size);
         UiKit.Image(slot, UiSkin.Get(UiSkin.Round), Color.white, raycast: true);
-        var node = UiKit.Node(slot, name, 0, 1, size * iconScale, size * iconScale);
-        var image = UiKit.Image(node, icon, Color.white, raycast: true);
-        image.preserveAspect = true;
-        var button = node.gameObject.AddComponent<Button>();
-        button.targetGraphic = image;
-        return button;
+        return PictureButton(slot, name, 0, 1, size * iconScale, size * iconScale, icon);
     }
 
     /// <summary>A round button drawn whole by the art set (ring and icon in one picture): its own image is the picture.</summary>
