@@ -23,7 +23,7 @@ public static class HudKit
     {
         var slot = UiKit.Node(parent, name + "Slot", x, y, size, size);
         UiKit.Image(slot, UiSkin.Get(UiSkin.Round), Color.white, raycast: true);
-        return PictureButton(slot, name, 0, 1, size * iconScale, size * iconScale, icon);
+        return PictureButton(slot, name, 0, 1, size * iconScale, icon);
     }
 
     /// <summary>A round button drawn whole by the art set (ring and icon in one picture): its own image is the picture.</summary>
