@@ -50,4 +50,7 @@ public sealed class UpgradeData
         if (record == null || !record.IsUpgraded) return null;
         return record.iVALUE;
     }
+
+    /// <summary>A value raised by an upgrade's share when that upgrade is bought, else the value itself.</summary>
+    public static float Raised(TheEnumManager.UPGRADE upgrade, float value) => BoughtValue(upgrade) is float v ? value * (1f + v) : value;
 }

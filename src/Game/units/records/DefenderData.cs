@@ -47,7 +47,7 @@ public sealed class DefenderData
             TOWER.mage => UPGRADE.Magetower_DamageUp_15per,
             _ => UPGRADE.BarackTower_Damage_up_30per,
         };
-        return UpgradeData.BoughtValue(upgrade) is float v ? (int)(baseDamage * (1f + v)) : baseDamage;
+        return (int)UpgradeData.Raised(upgrade, baseDamage);
     }
 
     public float GetFireRate(LEVEL level)
@@ -72,7 +72,7 @@ public sealed class DefenderData
             TOWER.mage => UPGRADE.Magetower_RangeUp_15per,
             _ => null,
         };
-        return upgrade is UPGRADE u && UpgradeData.BoughtValue(u) is float v ? range * (1f + v) : range;
+        return upgrade is UPGRADE u ? UpgradeData.Raised(u, range) : range;
     }
 
     /// <summary>Soldier hit points of a barrack; 0 for every other tower.</summary>
@@ -80,7 +80,7 @@ public sealed class DefenderData
     {
         if (eTower != TOWER.barrack) return 0;
         int hp = ArrayHP[(int)level];
-        return UpgradeData.BoughtValue(UPGRADE.BarackTower_MoreHpForSoldier_10per) is float v ? (int)(hp * (1f + v)) : hp;
+        return (int)UpgradeData.Raised(UPGRADE.BarackTower_MoreHpForSoldier_10per, hp);
     }
 
     public int GetNumberOfAttacker(LEVEL level) => ArrayNumberOfAttacker[(int)level];

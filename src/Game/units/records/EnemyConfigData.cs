@@ -62,7 +62,7 @@ public sealed class EnemyConfigData
     public float GetSpeedMovement() => TheDataManager.Instance?.SPEED_CONFIG.GetSpeed(eSpeed).fSpeed ?? 0f;
 
     /// <summary>Coins paid for a kill, with the kill-coin upgrade when bought.</summary>
-    public int iCOIN => UpgradeData.BoughtValue(UPGRADE.coin_from_dead_enemy_up_50per) is float v ? (int)(iCoin * (1f + v)) : iCoin;
+    public int iCOIN => (int)UpgradeData.Raised(UPGRADE.coin_from_dead_enemy_up_50per, iCoin);
 
     public bool IS_AIRFORCE => isAirforce;
 

@@ -99,7 +99,7 @@ public partial class PowerUpData_Freezing : PowerUpData
         get
         {
             _upgrade = TheDataManager.Instance?.UPGRADE_MANAGER.Get(TheEnumManager.UPGRADE.powerup_freeze_movetime_50per);
-            return Bought(TheEnumManager.UPGRADE.powerup_freeze_movetime_50per) is float v ? fEffectTime * (1f + v) : fEffectTime;
+            return UpgradeData.Raised(TheEnumManager.UPGRADE.powerup_freeze_movetime_50per, fEffectTime);
         }
     }
 
@@ -108,7 +108,7 @@ public partial class PowerUpData_Freezing : PowerUpData
         get
         {
             _upgrade = TheDataManager.Instance?.UPGRADE_MANAGER.Get(TheEnumManager.UPGRADE.powerup_freeze_range_extra_50per);
-            return Bought(TheEnumManager.UPGRADE.powerup_freeze_range_extra_50per) is float v ? fRange * (1f + v) : fRange;
+            return UpgradeData.Raised(TheEnumManager.UPGRADE.powerup_freeze_range_extra_50per, fRange);
         }
     }
 }
@@ -123,8 +123,8 @@ public partial class PowerUp_GodFire : PowerUpData
     /// <summary>The last fire ball thrown.</summary>
     public GameObject? objEffect;
 
-    public int iDAMAGE => Bought(TheEnumManager.UPGRADE.powerup_godfire_damageup_50per) is float v ? (int)(iDamage * (1f + v)) : iDamage;
-    public float fRANGE => Bought(TheEnumManager.UPGRADE.powerup_godfire_explosion_radius_50per) is float v ? fRange * (1f + v) : fRange;
+    public int iDAMAGE => (int)UpgradeData.Raised(TheEnumManager.UPGRADE.powerup_godfire_damageup_50per, iDamage);
+    public float fRANGE => UpgradeData.Raised(TheEnumManager.UPGRADE.powerup_godfire_explosion_radius_50per, fRange);
     /// <summary>Share of a boss's full hit points per fire ball (from the authored ball count, also when 15 fall).</summary>
     public float PERCENT_BLOOD_FOR_BOSS => fBloodForBoss / 100f / iNumberOfFire;
     public int NUMBER_OF_FIRE => Bought(TheEnumManager.UPGRADE.powerup_godfire_number_of_fire_is_15) != null ? 15 : iNumberOfFire;
@@ -139,7 +139,7 @@ public partial class PowerUp_SmallBoom : PowerUpData
     protected UpgradeData? _upgrade;
     protected readonly WaitForSeconds _waitBoomAnimation = new(0.86f);
 
-    public int iDAMAGE => Bought(TheEnumManager.UPGRADE.powerup_small_boom_damage_up_80per) is float v ? (int)(iDamage * (1f + v)) : iDamage;
+    public int iDAMAGE => (int)UpgradeData.Raised(TheEnumManager.UPGRADE.powerup_small_boom_damage_up_80per, iDamage);
     public float RANGE => fRange;
     public float PERCENT_BLOOD_FOR_BOSS => fBloodForBoss / 100f;
 
