@@ -96,10 +96,7 @@ public sealed class EventSystem
             bool clickOver = target != null && hitAny && FindUp<Selectable>(hit.rt, static rt => rt.selectable) == target;
             if (dragging && pressScroll != null) pressScroll.EndDrag(stillMoving: true);
             if (target != null) target.pressed = false;
-            pressActive = false;
-            pressTarget = null;
-            pressScroll = null;
-            dragging = false;
+            ClearPress();
             if (clickOver && target!.IsInteractable() && target.enabled && target.gameObject.activeInHierarchy)
                 target.OnPointerClick();
         }
@@ -108,10 +105,7 @@ public sealed class EventSystem
             // The button was let go without a release event (focus lost): drop the press quietly.
             if (pressTarget != null) pressTarget.pressed = false;
             if (pressScroll != null) pressScroll.EndDrag(stillMoving: false);
-            pressActive = false;
-            pressTarget = null;
-            pressScroll = null;
-            dragging = false;
+            ClearPress();
         }
 
         if (input.Wheel != 0 && hitAny)
@@ -130,6 +124,14 @@ public sealed class EventSystem
                 if (input.KeyReleased("Enter")) Unfocus(focused, notify: true);
             }
         }
+    }
+
+    private void ClearPress()
+    {
+        pressActive = false;
+        pressTarget = null;
+        pressScroll = null;
+        dragging = false;
     }
 
     internal void Focus(InputField field)
