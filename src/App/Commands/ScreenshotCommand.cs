@@ -17,15 +17,14 @@ public static class ScreenshotCommand
             error.WriteLine($"ridgeguard: {problem}");
             return Program.ExitUsage;
         }
-        using var platform = GameWindow.OpenOrExplain(error);
-        if (platform == null) return 1;
-        using var runtime = new Runtime(platform, seed: 1, paths: DataPaths.ForUser(options.DataDir));
-        GameBoot.RegisterScenes();
-        if (!runtime.Scenes.HasScene(scene))
+        if (!SceneExists(scene))
         {
             error.WriteLine($"ridgeguard: there is no scene named '{scene}'");
             return Program.ExitUsage;
         }
+        using var platform = GameWindow.OpenOrExplain(error);
+        if (platform == null) return 1;
+        using var runtime = new Runtime(platform, seed: 1, paths: DataPaths.ForUser(options.DataDir));
         IAutoplay? bot = null;
         if (inLevel)
         {
@@ -55,5 +54,13 @@ public static class ScreenshotCommand
         }
         output.WriteLine($"saved {path}");
         return 0;
+    }
+
+    /// <summary>Whether the game builds a scene of that name, asked before any window opens.</summary>
+    private static bool SceneExists(string scene)
+    {
+        using var probe = new Runtime();
+        GameBoot.RegisterScenes();
+        return probe.Scenes.HasScene(scene);
     }
 }
