@@ -50,7 +50,7 @@ internal sealed class RaylibInput : IInputSource, IDisposable
         bool libraryShowsButton = state.PointerPressed || state.PointerHeld || state.PointerReleased;
         if (libraryShowsButton) { rawPressUnseen = false; return; }
         if (presses > 0) rawPressUnseen = true;
-        if (releases > 0 && rawPressUnseen && InsideWindow(state.PointerPosition))
+        if (releases > 0 && rawPressUnseen && InsideWindow(state.PointerPosition) && OursToClick())
         {
             rawPressUnseen = false;
             state.PointerPressed = true;
@@ -59,6 +59,10 @@ internal sealed class RaylibInput : IInputSource, IDisposable
         }
         else if (releases > 0) rawPressUnseen = false;
     }
+
+    // The raw events are the whole desktop's: a click counts only while the game has the focus (or, on a bare
+    // display without a window manager, before any focus was ever given).
+    private bool OursToClick() => R.Raylib.IsWindowFocused() || !everFocused;
 
     private static bool InsideWindow(System.Numerics.Vector2 p) =>
         p.X >= 0 && p.Y >= 0 && p.X < R.Raylib.GetScreenWidth() && p.Y < R.Raylib.GetScreenHeight();
