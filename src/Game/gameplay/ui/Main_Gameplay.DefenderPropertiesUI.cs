@@ -70,11 +70,11 @@ public partial class Main_Gameplay
             else if (data != null)
             {
                 int price = data.GetUpgradePrice(tower.eLevel);
-                if (txtUpgradePrice != null) txtUpgradePrice.text = price + "$";
+                if (txtUpgradePrice != null) txtUpgradePrice.text = NumberTexts.Price(price);
                 ButtonLook.SetTint(buUpgrade, Coins < price ? Color.gray : Color.white);
                 if (txtUpgradePrice != null) txtUpgradePrice.color = Coins < price ? BuildDefenderUI.TOO_EXPENSIVE : _upgradeColor;
             }
-            if (txtSellPrice != null && data != null) txtSellPrice.text = data.GetSellPrice(tower.eLevel) + "$";
+            if (txtSellPrice != null && data != null) txtSellPrice.text = NumberTexts.Price(data.GetSellPrice(tower.eLevel));
         }
 
         public void SetButton(Button? button)
