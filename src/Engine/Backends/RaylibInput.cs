@@ -69,6 +69,24 @@ internal sealed class RaylibInput : IInputSource, IDisposable
 
     public void Dispose() => clicks?.Dispose();
 
+    // Keys read by state once per frame miss a tap whose press and release land between two frames; the
+    // window library's queue of pressed keys still holds the press, so such a key counts as released now.
+    private readonly bool[] tappedThisFrame = new bool[512];
+
+    private void GatherKeyTaps()
+    {
+        Array.Clear(tappedThisFrame);
+        for (int key = R.Raylib.GetKeyPressed(); key != 0; key = R.Raylib.GetKeyPressed())
+            if ((uint)key < (uint)tappedThisFrame.Length) tappedThisFrame[key] = true;
+    }
+
+    private bool KeyReleased(R.KeyboardKey key)
+    {
+        if (R.Raylib.IsKeyReleased(key)) return true;
+        int code = (int)key;
+        return (uint)code < (uint)tappedThisFrame.Length && tappedThisFrame[code] && !R.Raylib.IsKeyDown(key);
+    }
+
     public void Poll(InputState state, int frame)
     {
         state.PointerPosition = R.Raylib.GetMousePosition();
@@ -77,10 +95,11 @@ internal sealed class RaylibInput : IInputSource, IDisposable
         state.PointerReleased = R.Raylib.IsMouseButtonReleased(R.MouseButton.Left);
         CatchQuickClicks(state);
         state.Wheel = R.Raylib.GetMouseWheelMove();
-        state.BackReleased = R.Raylib.IsKeyReleased(R.KeyboardKey.Escape);
+        GatherKeyTaps();
+        state.BackReleased = KeyReleased(R.KeyboardKey.Escape);
         foreach (var (key, name) in Keys)
         {
-            if (R.Raylib.IsKeyReleased(key)) state.KeysReleased.Add(name);
+            if (KeyReleased(key)) state.KeysReleased.Add(name);
             else if (key == R.KeyboardKey.Backspace && R.Raylib.IsKeyPressedRepeat(key)) state.KeysReleased.Add(name);
         }
         for (int cp = R.Raylib.GetCharPressed(); cp != 0; cp = R.Raylib.GetCharPressed())
