@@ -89,7 +89,7 @@ public partial class Main_Gameplay
         }
     }
 
-    partial void AwakeHeroes()
+    private void AwakeHeroes()
     {
         HERO_IN_GAMEPLAY_MANAGER.owner = this;
         // The manager hears heroes enter and leave play for as long as this controller is enabled.

@@ -84,6 +84,5 @@ public partial class Main_Gameplay
         level.CURRENT_WAVE?.Load();
         level.GetGiftcoinWhenStartEarlyWave(gate);
         TheEventManager.PostEvent_OnStartEarlyWave();
-        OnRoadGateTapped(gate);
     }
 }

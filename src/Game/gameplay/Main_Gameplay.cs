@@ -133,18 +133,4 @@ public partial class Main_Gameplay : GameBehaviour
         yield return _waitVictory;
         POPUPS.ShowVictory();
     }
-
-    // Hooks the panels fill in their own parts of this class.
-    partial void AwakePanels();
-    partial void AwakeHeroes();
-    partial void InitPanels();
-    partial void EnablePanels();
-    partial void DisablePanels();
-    partial void UpdatePanels();
-    partial void OnTapOutsideColliders(Vector2 point);
-    partial void OnDeferredBackgroundTap(Vector2 point);
-    partial void OnTowerPosClaimed(ThePlayerPos pos);
-    partial void OnRoadGateTapped(CallingWave gate);
-    partial void OnTowerClaimed(TheDefender tower);
-    partial void OnHeroClaimed(Hero hero);
 }

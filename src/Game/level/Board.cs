@@ -6,7 +6,7 @@ namespace Ridgeguard.Game;
 /// A small currency board on the menu screens: the player's gems (opens the shop), the free-gem offer
 /// (asks for a rewarded video) or the player's crystals.
 /// </summary>
-public partial class Board : GameBehaviour
+public class Board : GameBehaviour
 {
     public enum KIND_OF_BOARD { gem, button_free_gem, crytal }
 
@@ -70,9 +70,9 @@ public partial class Board : GameBehaviour
         }
     }
 
-    /// <summary>Opens the shop popup (the popup manager fills this in).</summary>
-    partial void OpenShop();
+    public const string FREE_GEM_VIDEO_ID = "free_coin";
 
-    /// <summary>Asks for the "free_coin" rewarded video (the advertising manager fills this in).</summary>
-    partial void AskFreeGemVideo();
+    private static void OpenShop() => TheUIManager.Instance?.Show(TheUIManager.SCREEN.shop);
+
+    private static void AskFreeGemVideo() => GameServices.Current.Ads.WatchRewardedVideo(FREE_GEM_VIDEO_ID);
 }

@@ -10,7 +10,8 @@ public static partial class GameplayScene
     /// <summary>Map panels keep this far (canvas units) inside the screen's edges.</summary>
     public const float PANEL_EDGE_MARGIN = 4f;
 
-    static partial void BuildPanels(Main_Gameplay gameplay)
+    /// <summary>The panel and HUD objects of the scene, set on the controller before it wakes.</summary>
+    private static void BuildPanels(Main_Gameplay gameplay)
     {
         HudArt.Ensure();
         UiSkin.Ensure();

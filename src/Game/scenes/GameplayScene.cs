@@ -46,10 +46,4 @@ public static partial class GameplayScene
         gameplayObject.SetActive(true);
         return new Built { Pools = pools, Characters = characters, Gameplay = gameplay };
     }
-
-    /// <summary>The panel and HUD objects of the scene, set on the controller before it wakes.</summary>
-    static partial void BuildPanels(Main_Gameplay gameplay);
-
-    /// <summary>The barrack soldier pools, one per barrack level, set before the manager's first frame.</summary>
-    static partial void BuildSoldierPools(TheCharacterInGameplayManager characters);
 }

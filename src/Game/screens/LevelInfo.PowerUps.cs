@@ -72,9 +72,6 @@ public partial class LevelInfo
         public LevelInfo? thisLevelInfo;
         public PowerUpData? thisPowerUpGift;
         public int iIndexOfPowerUpGift;
-        /// <summary>Rewarded videos exist only with an advertising service; without one the offer stays hidden.</summary>
-        public Func<bool>? isVideoReady;
-        public Action<string>? watchVideo;
 
         public void Setup(LevelInfo info)
         {
@@ -84,12 +81,15 @@ public partial class LevelInfo
             buWatch?.onClick.AddListener(() => SetButton(buWatch));
         }
 
-        public bool IsVideoReady() => isVideoReady?.Invoke() ?? false;
+        public static bool IsVideoReady() => GameServices.Current.Ads.isReadyRewardedVideoAd();
+
+        /// <summary>Rewarded videos exist only with an advertising service; without one the offer stays hidden.</summary>
+        public static bool HasAdvertising() => GameServices.Current.Ads is not NullAdsService;
 
         public void Open()
         {
             TheEventManager.OnAdsSuccess += HandleOnAdsSuccess;
-            objGroup?.SetActive(watchVideo != null);
+            objGroup?.SetActive(HasAdvertising());
             iIndexOfPowerUpGift = SmallestStockIndex();
             SetupPowerUpGift();
         }
@@ -129,7 +129,7 @@ public partial class LevelInfo
             {
                 if (thisPowerUpGift == null) return;
                 if (thisPowerUpGift.bIsFree) { UiSound.Back(); return; }
-                watchVideo?.Invoke(thisPowerUpGift._powerUp.ToString());
+                GameServices.Current.Ads.WatchRewardedVideo(thisPowerUpGift._powerUp.ToString());
                 UiSound.Click();
                 objLock?.SetActive(true);
             }

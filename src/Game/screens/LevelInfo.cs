@@ -159,7 +159,7 @@ public partial class LevelInfo : Popup
             ARRAY_LEVEL_STARS[i].sprite = i < star ? filled : empty;
     }
 
-    public void CheckedAds() => thisWatchAdsToGetPowerUp.Lock(!thisWatchAdsToGetPowerUp.IsVideoReady());
+    public void CheckedAds() => thisWatchAdsToGetPowerUp.Lock(!WatchAdToGetPowerUp.IsVideoReady());
 
     public void SetButton(Button? _bu)
     {

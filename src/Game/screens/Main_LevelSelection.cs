@@ -126,12 +126,9 @@ public class Main_LevelSelection : GameBehaviour
     {
         if (bufreeGem == null) return;
         var group = bufreeGem.transform.parent?.gameObject ?? bufreeGem.gameObject;
-        bool ready = HasPopup(TheUIManager.Instance, TheUIManager.SCREEN.watch_ad) && RewardedVideoReady();
+        bool ready = HasPopup(TheUIManager.Instance, TheUIManager.SCREEN.watch_ad) && GameServices.Current.Ads.isReadyRewardedVideoAd();
         group.SetActive(ready);
     }
-
-    /// <summary>Rewarded videos come from the advertising service, which this desktop build does not have.</summary>
-    protected virtual bool RewardedVideoReady() => false;
 
     public void HandleOnLoginSuccess()
     {

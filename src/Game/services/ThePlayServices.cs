@@ -7,7 +7,7 @@ namespace Ridgeguard.Game;
 /// keeps the record in the data folder, signs in as the desktop user and shows its lists as the game's own popups.
 /// The sign-in result arrives on the next frame, as a service's would.
 /// </summary>
-public partial class ThePlayServices : GameBehaviour
+public partial class ThePlayServices : GameBehaviour, IPlayServices
 {
     public static ThePlayServices? Instance;
 
@@ -30,6 +30,7 @@ public partial class ThePlayServices : GameBehaviour
             return;
         }
         Instance = this;
+        GameServices.Current.PlayServices = this;
     }
 
     protected override void OnEnable()
@@ -45,6 +46,8 @@ public partial class ThePlayServices : GameBehaviour
     protected override void OnDestroy()
     {
         if (Instance == this) Instance = null;
+        var services = GameServices.Current;
+        if (services.PlayServices == this) services.PlayServices = NullPlayServices.Shared;
     }
 
     protected override void Start()

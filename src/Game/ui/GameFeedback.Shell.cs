@@ -3,7 +3,8 @@ namespace Ridgeguard.Game;
 /// <summary>The shell's answers to what records and stores ask for: messages, the gem burst, achievements, the splash label.</summary>
 public static partial class GameFeedback
 {
-    static partial void ShowNoteCore(string noteKind)
+    /// <summary>Opens the message popup with a message kind ("not_enought_gem", "unlocked_new_hero" …).</summary>
+    public static void ShowNote(string noteKind)
     {
         if (!Enum.TryParse<Note.NOTE>(noteKind, out var kind))
         {
@@ -14,9 +15,12 @@ public static partial class GameFeedback
         Note.Instance?.ShowContent(kind);
     }
 
-    static partial void ShowGiftgemEffectCore() => TheUIManager.Instance?.ShowGiftgemEffect();
+    /// <summary>Starts the gem-burst effect over the screen.</summary>
+    public static void ShowGiftgemEffect() => TheUIManager.Instance?.ShowGiftgemEffect();
 
-    static partial void UnlockAchievementCore(string achievementId) => ThePlayServices.Instance?.UnlockingAchievement(achievementId);
+    /// <summary>Reports an achievement (by its id name, e.g. "achievement_first_blood") as complete.</summary>
+    public static void UnlockAchievement(string achievementId) => GameServices.Current.PlayServices.UnlockingAchievement(achievementId);
 
-    static partial void AppendToSplashVersionCore(string text) => MainCode_Slash.instance?.AppendToVersion(text);
+    /// <summary>Debug mode: appends a text to the splash screen's version label.</summary>
+    public static void AppendToSplashVersion(string text) => MainCode_Slash.instance?.AppendToVersion(text);
 }

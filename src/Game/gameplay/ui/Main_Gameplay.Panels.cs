@@ -23,7 +23,7 @@ public partial class Main_Gameplay
     /// </summary>
     public Func<GameObject, Vector2, Vector2>? panelPlacer;
 
-    partial void AwakePanels()
+    private void AwakePanels()
     {
         GAMEPLAY_UI.owner = this;
         BUILD_DEFENDER_UI.owner = this;
@@ -33,7 +33,7 @@ public partial class Main_Gameplay
         HERO_UI.Active(false);
     }
 
-    partial void InitPanels()
+    private void InitPanels()
     {
         GAMEPLAY_UI.Init();
         DEFENDER_PROPERTIES_UI.Init();
@@ -44,18 +44,18 @@ public partial class Main_Gameplay
         UNLOCK_BUILDING_POS.Init();
     }
 
-    partial void EnablePanels() => HERO_UI.Enable();
+    private void EnablePanels() => HERO_UI.Enable();
 
-    partial void DisablePanels() => HERO_UI.Disable();
+    private void DisablePanels() => HERO_UI.Disable();
 
-    partial void UpdatePanels()
+    private void UpdatePanels()
     {
         HERO_UI.Update();
         GAMEPLAY_UI.RefreshSpeedLook();
         KeyboardShortcuts.Handle(this);
     }
 
-    partial void OnTapOutsideColliders(Vector2 point)
+    private void OnTapOutsideColliders(Vector2 point)
     {
         if (HERO_UI.IsReady) GAME_EFFECT_MANAGER.ShowWrongIcon(point);
         if (SelectedPowerUp != null) GAME_EFFECT_MANAGER.ShowWrongIcon(point);
@@ -64,7 +64,7 @@ public partial class Main_Gameplay
         UNLOCK_BUILDING_POS.Hide();
     }
 
-    partial void OnDeferredBackgroundTap(Vector2 point)
+    private void OnDeferredBackgroundTap(Vector2 point)
     {
         var powerUp = SelectedPowerUp;
         if (powerUp != null)
@@ -83,7 +83,7 @@ public partial class Main_Gameplay
         COMBAT_INFO_UI.Active(false);
     }
 
-    partial void OnTowerPosClaimed(ThePlayerPos pos)
+    private void OnTowerPosClaimed(ThePlayerPos pos)
     {
         if (pos.IS_LOCKED) UNLOCK_BUILDING_POS.Active(pos);
         else BUILD_DEFENDER_UI.Active(pos);
@@ -91,10 +91,8 @@ public partial class Main_Gameplay
         COMBAT_INFO_UI.Active(false);
     }
 
-    partial void OnRoadGateTapped(CallingWave gate) { }
-
     /// <summary>A tower claimed the tap: its panel opens.</summary>
-    partial void OnTowerClaimed(TheDefender tower)
+    private void OnTowerClaimed(TheDefender tower)
     {
         DEFENDER_PROPERTIES_UI.Active(tower);
         BUILD_DEFENDER_UI.Hide();
@@ -103,7 +101,7 @@ public partial class Main_Gameplay
     }
 
     /// <summary>A hero claimed the tap: it becomes the controlled hero, waiting for where to go.</summary>
-    partial void OnHeroClaimed(Hero hero)
+    private void OnHeroClaimed(Hero hero)
     {
         HERO_UI.SetHero(hero, true);
         BUILD_DEFENDER_UI.Hide();

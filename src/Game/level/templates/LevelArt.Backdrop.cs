@@ -6,17 +6,19 @@ namespace Ridgeguard.Game;
 
 public static partial class LevelArt
 {
-    static partial void PaintWith(string name, int width, int height, string terrain,
-        IReadOnlyList<IReadOnlyList<Vector2>> roads, Vector2 origin, int seed, ref Sprite? painted)
+    /// <summary>Paints the level's ground with the art set's painter; a failed painting leaves the level without a backdrop.</summary>
+    private static Sprite? PaintWith(string name, int width, int height, string terrain,
+        IReadOnlyList<IReadOnlyList<Vector2>> roads, Vector2 origin, int seed)
     {
         try
         {
-            painted = Sprites.BakeNow(name, width, height, 0.5f, 0.5f, BACKDROP_PIXELS_PER_UNIT, canvas =>
+            return Sprites.BakeNow(name, width, height, 0.5f, 0.5f, BACKDROP_PIXELS_PER_UNIT, canvas =>
                 LevelBackdropPainter.Paint(canvas, width, height, terrain, roads, BACKDROP_PIXELS_PER_UNIT, origin, seed));
         }
         catch (Exception e)
         {
             Log.Warning($"{name}: the level's ground could not be painted ({e.Message})");
+            return null;
         }
     }
 }

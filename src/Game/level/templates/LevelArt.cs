@@ -43,12 +43,6 @@ public static partial class LevelArt
         for (int i = 0; i < data.roads.Count; i++) roads.Add(data.roads[i]);
         // The painter takes the world point at the picture's bottom-left corner.
         var origin = new Vector2(-LevelTemplateData.VIEW_HALF_WIDTH, -LevelTemplateData.VIEW_HALF_HEIGHT);
-        Sprite? painted = null;
-        PaintWith(name, width, height, data.land.ToString(), roads, origin, data.seed, ref painted);
-        return painted;
+        return PaintWith(name, width, height, data.land.ToString(), roads, origin, data.seed);
     }
-
-    /// <summary>The ground painter of the art set fills this in; without it the level has no backdrop picture.</summary>
-    static partial void PaintWith(string name, int width, int height, string terrain,
-        IReadOnlyList<IReadOnlyList<Vector2>> roads, Vector2 origin, int seed, ref Sprite? painted);
 }

@@ -2,8 +2,11 @@ namespace Ridgeguard.Game;
 
 public static partial class GameplayScene
 {
-    /// <summary>The combat side of the scene: soldier pools, flying shots and fire balls, tower and hero templates.</summary>
-    static partial void BuildSoldierPools(TheCharacterInGameplayManager characters)
+    /// <summary>
+    /// The combat side of the scene: the barrack soldier pools (one per barrack level), flying shots and fire balls,
+    /// tower and hero templates, set before the manager's first frame.
+    /// </summary>
+    private static void BuildSoldierPools(TheCharacterInGameplayManager characters)
     {
         CombatTemplates.InstallSoldierPools(characters);
         if (TheObjPoolingManager.Instance != null) CombatTemplates.InstallPools(TheObjPoolingManager.Instance);

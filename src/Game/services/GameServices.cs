@@ -1,0 +1,21 @@
+using System.Runtime.CompilerServices;
+using Ridgeguard.Engine;
+
+namespace Ridgeguard.Game;
+
+/// <summary>
+/// The outside services the game talks to, set at boot. Each running game has its own record, so a test's
+/// runtime leaves nothing behind for the next one; a service that is absent stays its null implementation.
+/// </summary>
+public sealed class GameServices
+{
+    private static readonly ConditionalWeakTable<Runtime, GameServices> perRuntime = new();
+
+    public IAdsService Ads { get; set; } = NullAdsService.Shared;
+    public IAnalyticsService Analytics { get; set; } = NullAnalyticsService.Shared;
+    public IPlayServices PlayServices { get; set; } = NullPlayServices.Shared;
+
+    /// <summary>The services of the game running on this thread; with no game running, a record of null services.</summary>
+    public static GameServices Current =>
+        Runtime.HasCurrent ? perRuntime.GetValue(Runtime.Current, static _ => new GameServices()) : new GameServices();
+}
