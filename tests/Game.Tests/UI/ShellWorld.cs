@@ -6,7 +6,13 @@ namespace Ridgeguard.Game.Tests.UI;
 public sealed class ShellPlatform : IPlatform
 {
     private readonly NullPlatform inner;
-    public ShellPlatform(int width = 1280, int height = 720) => inner = new NullPlatform(width, height);
+    private readonly IAudioDevice? audio;
+
+    public ShellPlatform(int width = 1280, int height = 720, IAudioDevice? audio = null)
+    {
+        inner = new NullPlatform(width, height);
+        this.audio = audio;
+    }
 
     public readonly List<string> Links = new();
     public readonly List<string> Folders = new();
@@ -17,7 +23,7 @@ public sealed class ShellPlatform : IPlatform
     public bool ShouldClose => false;
     public IInputSource Input => inner.Input;
     public ScriptedInput Script => inner.Script;
-    public IAudioDevice Audio => inner.Audio;
+    public IAudioDevice Audio => audio ?? inner.Audio;
     public void Render(Runtime runtime) => inner.Render(runtime);
     public void Resize(int w, int h) => inner.Resize(w, h);
 
@@ -48,6 +54,8 @@ public sealed class ShellWorld : IDisposable
     public Runtime Runtime { get; }
     public ShellPlatform Platform { get; }
     public DataPaths Paths { get; }
+    /// <summary>The sounds started, when the world was made with audio.</summary>
+    public Ridgeguard.Game.Tests.Audio.RecordingAudioDevice Sounds { get; } = new();
     public TheDataManager Data { get; }
     public TheUIManager UI { get; }
     public int ShowEvents, HideEvents, StartSceneEvents;
@@ -60,7 +68,7 @@ public sealed class ShellWorld : IDisposable
         Environment.SetEnvironmentVariable(TheDataManager.TimeManager.EndpointVariable, "off");
         Environment.SetEnvironmentVariable(SaveKeySetting.EnvironmentVariable, null);
         Paths = paths ?? DataPaths.Temporary();
-        Platform = new ShellPlatform(width, height);
+        Platform = new ShellPlatform(width, height, withAudio ? Sounds : null);
         Runtime = new Runtime(Platform, seed: 1, paths: Paths);
         var managers = GameBoot.CreateManagers(paintBackdrops: false);
         Data = TheDataManager.Instance!;

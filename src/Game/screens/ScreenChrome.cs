@@ -1,0 +1,53 @@
+using Ridgeguard.Engine;
+
+namespace Ridgeguard.Game;
+
+/// <summary>What the campaign's full screens share: the dimmed backdrop, the title ribbon with the back button, star counters.</summary>
+public static class ScreenChrome
+{
+    public const string BackRound = "ui/round/back";
+    public const float BackX = -575f, TopY = 300f, BackSize = 88f, TitleX = -190f;
+
+    public static readonly Color BackdropShade = new(0.05f, 0.04f, 0.03f, 0.55f);
+
+    /// <summary>The ridge at dusk under a shade, so the screen's panels stand out.</summary>
+    public static void Backdrop(RectTransform canvas)
+    {
+        var backdrop = UiKit.Stretch(canvas, "imaBackground");
+        UiKit.Image(backdrop, ShellArt.LoadingBackdrop(), Color.white, raycast: true);
+        var shade = UiKit.Stretch(backdrop, "imaShade");
+        UiKit.Image(shade, null, BackdropShade);
+    }
+
+    /// <summary>The screen's title ribbon at the top and the round back button in the top-left corner.</summary>
+    public static Button Header(RectTransform canvas, string title)
+    {
+        var ribbon = UiKit.Node(canvas, "imaTitle", TitleX, TopY + 6f, 440, 84);
+        UiKit.Image(ribbon, UiSkin.Get(UiSkin.Ribbon), Color.white, sliced: true);
+        UiKit.Label(ribbon, "txtTitle", title, 0, 4, 340, 56, 38, UiKit.Cream, outline: true);
+        return BackButton(canvas);
+    }
+
+    public static Button BackButton(RectTransform canvas)
+    {
+        var node = UiKit.Node(canvas, "buBack", BackX, TopY, BackSize, BackSize);
+        var round = UiSkin.Find(BackRound);
+        var image = round != null ? UiKit.Image(node, round, Color.white, raycast: true)
+            : UiKit.Image(node, UiSkin.Get(UiSkin.Round), Color.white, raycast: true);
+        image.preserveAspect = true;
+        if (round == null) UiKit.Icon(node, "imaIcon", UiIcons.ArrowLeft, 0, 1, BackSize * 0.55f);
+        var button = node.gameObject.AddComponent<Button>();
+        button.targetGraphic = image;
+        return button;
+    }
+
+    /// <summary>A wooden counter with a star picture and its label, e.g. "3/7".</summary>
+    public static Text StarCounter(RectTransform parent, string name, string starSprite, float x, float y)
+    {
+        var box = UiKit.Node(parent, "imaStars" + name, x, y, 150, 60);
+        UiKit.Image(box, UiSkin.Get(UiSkin.ButtonName(UiSkin.ButtonStyle.Wood)), Color.white, sliced: true);
+        var icon = UiKit.Icon(box, "imaStar", starSprite, -44, 3, 44);
+        if (icon.sprite == null) icon.sprite = UiSkin.Find(UiIcons.Star);
+        return UiKit.Label(box, "txtStar_" + name, "0/0", 20, 3, 92, 40, 26, UiKit.Cream, outline: true);
+    }
+}
