@@ -33,6 +33,9 @@ public static class ArtNames
 
     public static string EnemyIcon(string enemy) => $"icons/enemy/{enemy}";
 
+    /// <summary>The encyclopedia's hidden portrait of an enemy not met yet, and the frame behind a met one.</summary>
+    public const string UnknownEnemyIcon = "icons/enemy_unknown", MetEnemySlot = "icons/enemy_slot";
+
     /// <summary>"icons/skill/jumper_skill_1"; skill 0 is the hero's plain blow ("_normal"), 1 and 2 its skills.</summary>
     public static string SkillIcon(string hero, int skill) => skill == 0 ? $"icons/skill/{hero}_normal" : $"icons/skill/{hero}_skill_{skill}";
 

@@ -62,6 +62,8 @@ public static class IconArt
             var d = EnemyArt.Get(enemy);
             Icon(sink, ArtNames.EnemyIcon(enemy), c => EnemyBadge(c, d));
         }
+        Icon(sink, ArtNames.UnknownEnemyIcon, c => UnknownEnemyBadge(c, EnemyArt.Get(ArtKeys.Enemies[0])));
+        Icon(sink, ArtNames.MetEnemySlot, c => MetEnemySlot(c));
         foreach (var hero in ArtKeys.Heroes)
         {
             var h = hero;
@@ -204,6 +206,36 @@ public static class IconArt
             c.Restore();
         }, ArtColor.Hex("#5a3a3a"));
     }
+
+    /// <summary>An enemy not met yet: a dark well with a shadowy figure and a question mark.</summary>
+    private static void UnknownEnemyBadge(SKCanvas c, EnemyArt.Design d)
+    {
+        Framed(c, ArtColor.Hex("#3a3446"), () =>
+        {
+            c.SaveLayer();
+            c.Save();
+            c.Translate(0, 46);
+            c.Scale(0.62f);
+            if (UnitFrames.FacesLeft) c.Scale(-1, 1);
+            d.Rig(c, new UnitPose("idle", 0, 2));
+            c.Restore();
+            using (var shadow = new SKPaint { BlendMode = SKBlendMode.SrcIn, Color = ArtColor.Hex("#17131f") })
+                c.DrawRect(-64, -64, 128, 128, shadow);
+            c.Restore();
+            using var hook = new SKPath();
+            hook.MoveTo(-14, -16);
+            hook.CubicTo(-14, -38, 16, -38, 16, -18);
+            hook.CubicTo(16, -4, 0, -2, 0, 12);
+            using (var rim = ArtKit.StrokePaint(ArtColor.Hex("#1a1420"), 15)) c.DrawPath(hook, rim);
+            using (var ink = ArtKit.StrokePaint(ArtColor.Hex("#f2e2b8"), 8)) c.DrawPath(hook, ink);
+            using var dot = new SKPath();
+            dot.AddCircle(0, 28, 6);
+            ArtKit.Shape(c, dot, ArtColor.Hex("#f2e2b8"), 3f);
+        }, ArtColor.Hex("#4a4456"));
+    }
+
+    /// <summary>The bright empty frame behind a met enemy's badge.</summary>
+    private static void MetEnemySlot(SKCanvas c) => Framed(c, ArtColor.Hex("#e8c88a"), () => { }, ArtColor.Hex("#b8862e"));
 
     private static void HeroBadge(SKCanvas c, string hero, bool portrait)
     {

@@ -127,6 +127,9 @@ public partial class TheUIManager
                     break;
                 case SCENE.Upgrade:
                 case SCENE.Mission:
+                case SCENE.Encyclopedia:
+                case SCENE.Profile:
+                case SCENE.Complete:
                     OpenScene(SCENE.LevelSelection);
                     break;
             }
