@@ -13,6 +13,7 @@ public static class CommandLine
           ridgeguard screenshot --scene NAME [--level N] [--frames K] --out FILE.png [--data-dir DIR]
                                                                        render a scene in a window and save the picture
           ridgeguard profile dump [--data-dir DIR]                     print the deciphered profile
+          ridgeguard --version                                         print the version and the commit it was built from
         difficulties: Easy, Normal, Hard
         """;
 
@@ -29,6 +30,7 @@ public static class CommandLine
 
     public static CommandOptions Parse(IReadOnlyList<string> args)
     {
+        if (args.Count == 1 && args[0] == "--version") return new CommandOptions { Command = "version" };
         int i = 0;
         string command = "window";
         if (args.Count > 0 && !args[0].StartsWith("--", StringComparison.Ordinal))

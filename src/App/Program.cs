@@ -19,6 +19,11 @@ public static class Program
             error.WriteLine(CommandLine.Usage);
             return e.Message.Length > 0 ? ExitUsage : 0;
         }
-        return Commands.Dispatch(options, output, error);
+        if (options.Command == "version")
+        {
+            output.WriteLine($"ridgeguard {Ridgeguard.Engine.Application.versionWithCommit}");
+            return 0;
+        }
+        return CrashGuard.Run(options.DataDir, error, () => Commands.Dispatch(options, output, error));
     }
 }

@@ -5,6 +5,21 @@ using SkiaSharp;
 
 // Bakes every picture of the game onto contact sheets, one sheet per name prefix, plus sample backdrops.
 // Usage: ArtSheet [outDir] [prefixFilter]
+//        ArtSheet --icon FILE.png [size]   the game's icon alone, for desktop entries and archives
+if (args.Length >= 2 && args[0] == "--icon")
+{
+    int size = args.Length > 2 ? int.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture) : 256;
+    using var icon = new SKBitmap(size, size, SKColorType.Rgba8888, SKAlphaType.Premul);
+    using (var canvas = new SKCanvas(icon))
+    {
+        canvas.Clear(SKColors.Transparent);
+        LogoArt.WindowIcon(canvas, size);
+    }
+    using var png = icon.Encode(SKEncodedImageFormat.Png, 100);
+    File.WriteAllBytes(args[1], png.ToArray());
+    Console.WriteLine($"icon: {args[1]} ({size}x{size})");
+    return;
+}
 string outDir = args.Length > 0 ? args[0] : "/tmp/artsheet";
 string? filter = args.Length > 1 ? args[1] : null;
 Directory.CreateDirectory(outDir);

@@ -15,9 +15,11 @@ public static class WindowCommand
         using var platform = GameWindow.OpenOrExplain(error);
         if (platform == null) return 1;
         using var runtime = new Runtime(platform, seed: Environment.TickCount, paths: DataPaths.ForUser(options.DataDir));
-        if (options.Command == "play") GameLaunch.InLevel(runtime, options.Level!.Value, options.Difficulty);
-        else GameLaunch.AtScene(runtime, "Splash");
-        WindowHost.Run(runtime);
-        return 0;
+        return CrashGuard.RunGame(runtime, error, () =>
+        {
+            if (options.Command == "play") GameLaunch.InLevel(runtime, options.Level!.Value, options.Difficulty);
+            else GameLaunch.AtScene(runtime, "Splash");
+            WindowHost.Run(runtime);
+        }, FatalNotice.Show);
     }
 }

@@ -14,9 +14,15 @@ public static class Log
         set => sink = value;
     }
 
-    public static void Info(string message) => Sink(Level.Info, message);
-    public static void Warning(string message) => Sink(Level.Warning, message);
-    public static void Error(string message) => Sink(Level.Error, message);
+    public static void Info(string message) => Write(Level.Info, message);
+    public static void Warning(string message) => Write(Level.Warning, message);
+    public static void Error(string message) => Write(Level.Error, message);
+
+    private static void Write(Level level, string message)
+    {
+        RecentLog.Add(level, message);
+        Sink(level, message);
+    }
 
     private static void DefaultSink(Level level, string message)
     {

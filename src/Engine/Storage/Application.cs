@@ -6,6 +6,12 @@ public static class Application
     public const string productName = "Ridgeguard";
     public static string version => typeof(Application).Assembly.GetName().Version?.ToString(3) ?? "1.0.0";
 
+    /// <summary>The commit this build was made from ("unknown" for a build outside git).</summary>
+    public static string commit => BuildInfo.CommitOf(typeof(Application).Assembly);
+
+    /// <summary>What the version command, the splash and crash reports print: "1.0.0 (commit abc1234)".</summary>
+    public static string versionWithCommit => version + " (commit " + commit + ")";
+
     /// <summary>The data folder: the --data-dir folder when given, otherwise $XDG_DATA_HOME/ridgeguard.</summary>
     public static string persistentDataPath => Runtime.Current.Paths.DataPath;
 

@@ -1,8 +1,14 @@
 namespace Ridgeguard.Engine;
 
-/// <summary>The data and cache folders of one run.</summary>
+/// <summary>The folders the game writes to: its data folder (profile, settings, logs) and a cache folder.</summary>
 public sealed class DataPaths
 {
+    public const string FolderName = "ridgeguard";
+    /// <summary>Windows and macOS users expect the product's own spelling in their folders.</summary>
+    public const string ProductFolderName = "Ridgeguard";
+
+    public enum OperatingSystemKind { Linux, Windows, MacOS }
+
     public string DataPath { get; }
     public string CachePath { get; }
 
@@ -12,15 +18,49 @@ public sealed class DataPaths
         CachePath = Path.GetFullPath(cachePath ?? Path.Combine(DataPath, "cache"));
     }
 
-    /// <summary>The XDG folders of the desktop user, or the folder given on the command line.</summary>
+    /// <summary>The usual place for game data on this platform, or the folder given on the command line.</summary>
     public static DataPaths ForUser(string? dataDirOverride)
     {
         if (!string.IsNullOrEmpty(dataDirOverride)) return new DataPaths(dataDirOverride);
-        string home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
-        string dataHome = Environment.GetEnvironmentVariable("XDG_DATA_HOME") is { Length: > 0 } d ? d : Path.Combine(home, ".local", "share");
-        string cacheHome = Environment.GetEnvironmentVariable("XDG_CACHE_HOME") is { Length: > 0 } c ? c : Path.Combine(home, ".cache");
-        return new DataPaths(Path.Combine(dataHome, "ridgeguard"), Path.Combine(cacheHome, "ridgeguard"));
+        return ForPlatform(CurrentSystem, Environment.GetEnvironmentVariable, Environment.GetFolderPath);
     }
+
+    public static OperatingSystemKind CurrentSystem =>
+        OperatingSystem.IsWindows() ? OperatingSystemKind.Windows
+        : OperatingSystem.IsMacOS() ? OperatingSystemKind.MacOS
+        : OperatingSystemKind.Linux;
+
+    /// <summary>
+    /// Linux: the XDG data and cache folders. Windows: the roaming application data folder (the profile follows the
+    /// user) with the cache in the local one. macOS: Application Support, with the cache in Library/Caches.
+    /// </summary>
+    public static DataPaths ForPlatform(OperatingSystemKind system, Func<string, string?> environment,
+        Func<Environment.SpecialFolder, string> folders)
+    {
+        string home = folders(Environment.SpecialFolder.UserProfile);
+        switch (system)
+        {
+            case OperatingSystemKind.Windows:
+            {
+                string roaming = NonEmpty(folders(Environment.SpecialFolder.ApplicationData)) ?? Path.Combine(home, "AppData", "Roaming");
+                string local = NonEmpty(folders(Environment.SpecialFolder.LocalApplicationData)) ?? Path.Combine(home, "AppData", "Local");
+                return new DataPaths(Path.Combine(roaming, ProductFolderName), Path.Combine(local, ProductFolderName, "cache"));
+            }
+            case OperatingSystemKind.MacOS:
+            {
+                string library = Path.Combine(home, "Library");
+                return new DataPaths(Path.Combine(library, "Application Support", ProductFolderName), Path.Combine(library, "Caches", ProductFolderName));
+            }
+            default:
+            {
+                string dataHome = NonEmpty(environment("XDG_DATA_HOME")) ?? Path.Combine(home, ".local", "share");
+                string cacheHome = NonEmpty(environment("XDG_CACHE_HOME")) ?? Path.Combine(home, ".cache");
+                return new DataPaths(Path.Combine(dataHome, FolderName), Path.Combine(cacheHome, FolderName));
+            }
+        }
+    }
+
+    private static string? NonEmpty(string? value) => string.IsNullOrEmpty(value) ? null : value;
 
     /// <summary>A fresh folder under the system temp folder (tests and headless runs).</summary>
     public static DataPaths Temporary() =>

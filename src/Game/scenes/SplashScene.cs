@@ -44,7 +44,7 @@ public static class SplashScene
         controller.buLogIn = UiKit.IconButton(canvas, "buLogIn", UiIcons.Trophy, -580, 300, 84);
         controller.txtLogIn = UiKit.Label(canvas, "txtLogIn", "", -300, 300, 420, 40, 22, UiKit.Cream, TextAnchor.MiddleLeft, outline: true);
         controller.txtVersion = UiKit.Label(canvas, "txtVersion", "", 420, -330, 420, 36, 20, new Color(1f, 1f, 1f, 0.75f), TextAnchor.MiddleRight, bold: false);
-        controller.txtVersion.text = "Version " + Application.version;
+        controller.txtVersion.text = "Version " + Application.versionWithCommit;
 
         canvas.gameObject.SetActive(true);
         return controller;

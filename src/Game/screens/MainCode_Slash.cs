@@ -24,7 +24,7 @@ public class MainCode_Slash : GameBehaviour
     protected override void Awake()
     {
         instance = this;
-        if (txtVersion != null) txtVersion.text = "Version " + Application.version;
+        if (txtVersion != null) txtVersion.text = "Version " + Application.versionWithCommit;
     }
 
     protected override void OnEnable()
