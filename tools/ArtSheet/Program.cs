@@ -74,6 +74,16 @@ if (filter == null || filter == "backdrop")
     Save(map, Path.Combine(outDir, "campaign_map.png"));
 }
 
+if (filter == null || filter == "campaign")
+{
+    // The pictures drawn at run time for a campaign and its levels, with sample inputs.
+    var campaign = new SheetSink();
+    CampaignMapArt.Draw(campaign, 45);
+    var sampleRoads = new List<Vector2[]> { new Vector2[] { new(-9f, 2f), new(-2f, 1f), new(3f, -1f), new(9f, -2.5f) } };
+    foreach (var land in new[] { "desert", "glass", "land" }) LevelThumbnail.Draw(campaign, "ui/level_thumb/" + land, land, sampleRoads, 3);
+    Sheet(campaign.Entries, Path.Combine(outDir, "sheet_campaign.png"));
+}
+
 static string GroupOf(string name)
 {
     var parts = name.Split('/');

@@ -7,6 +7,9 @@ public static class ArtColor
 {
     public static SKColor Hex(string hex) => SKColor.Parse(hex);
 
+    /// <summary>A colour from a 0xRRGGBB number.</summary>
+    public static SKColor Rgb(uint rgb, byte a = 255) => new((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb, a);
+
     public static SKColor Lighten(SKColor c, float amount) => Mix(c, SKColors.White, amount);
 
     public static SKColor Darken(SKColor c, float amount) => Mix(c, new SKColor(10, 8, 20, c.Alpha), amount);

@@ -18,6 +18,11 @@ public static class GameArt
         EffectArt.Draw(sink);
         GateArt.Draw(sink);
         UiSkinArt.Draw(sink);
+        ShellSkinArt.Draw(sink);
+        UiIcons.Draw(sink);
+        HudArt.Draw(sink);
+        ShellArt.Draw(sink);
+        TutorialArt.Draw(sink);
         IconArt.Draw(sink);
         MapArt.Draw(sink);
         FlagArt.Draw(sink);

@@ -43,11 +43,16 @@ public static class GameBoot
     /// <summary>Draws every named picture of the game once per process (about a second and a half).</summary>
     public static void DrawArt()
     {
-        if (Sprites.Contains(ART_SENTINEL)) return;
-        Art.GameArt.DrawAll(Sprites.Sink);
+        lock (artGate)
+        {
+            if (artDrawn) return;
+            Art.GameArt.DrawAll(Sprites.Sink);
+            artDrawn = true;
+        }
     }
 
-    private const string ART_SENTINEL = "ui/logo";
+    private static readonly object artGate = new();
+    private static bool artDrawn;
 
     /// <summary>Every scene of the game under the name of its scene id.</summary>
     public static void RegisterScenes()

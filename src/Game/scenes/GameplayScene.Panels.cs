@@ -13,7 +13,6 @@ public static partial class GameplayScene
     /// <summary>The panel and HUD objects of the scene, set on the controller before it wakes.</summary>
     private static void BuildPanels(Main_Gameplay gameplay)
     {
-        HudArt.Ensure();
         UiSkin.Ensure();
         var camera = Camera.main ?? throw new InvalidOperationException("the gameplay scene has no camera");
         gameplay.thisMainCamera ??= camera;

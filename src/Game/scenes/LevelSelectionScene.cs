@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Art;
 using static Ridgeguard.Game.UiSkin;
 
 namespace Ridgeguard.Game;
@@ -13,8 +14,7 @@ public static class LevelSelectionScene
     {
         var data = TheDataManager.Instance;
         int levels = data != null && data.INFO_GAME_MANAGER.iTotalDesignedLevel > 0 ? data.INFO_GAME_MANAGER.iTotalDesignedLevel : FallbackLevelCount;
-        CampaignMapArt.Ensure(levels);
-        CampaignPictures.Ensure(data);
+        if (!Sprites.Contains(CampaignMapArt.TileName(0))) CampaignMapArt.Draw(Sprites.Sink, levels);
 
         SceneBasics.CreateCamera(new Color(0.1f, 0.14f, 0.08f, 1f));
         var canvas = SceneBasics.CreateCanvas("LevelSelectionCanvas");

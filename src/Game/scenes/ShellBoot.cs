@@ -16,8 +16,6 @@ public static class ShellBoot
     {
         if (TheUIManager.Instance != null) return TheUIManager.Instance;
         UiSkin.Ensure();
-        TutorialArt.Ensure();
-        CampaignPictures.Ensure(TheDataManager.Instance);
 
         var root = GameObject.CreateUI(UI_MANAGER_NAME);
         root.SetActive(false);

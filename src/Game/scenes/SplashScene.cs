@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Art;
 
 namespace Ridgeguard.Game;
 
@@ -12,12 +13,12 @@ public static class SplashScene
         var canvas = SceneBasics.CreateCanvas("SplashCanvas");
         canvas.gameObject.SetActive(false);
         var backdrop = UiKit.Stretch(canvas, "imaBackground");
-        UiKit.Image(backdrop, ShellArt.LoadingBackdrop(), Color.white);
+        UiKit.Image(backdrop, UiSkin.Get(ShellArt.LoadingBackdropName), Color.white);
 
         var controller = canvas.gameObject.AddComponent<MainCode_Slash>();
 
         var logoNode = UiKit.Node(canvas, "objLogo", 0, 150, 320, 250);
-        var logo = UiKit.Image(logoNode, ShellArt.Emblem(), Color.white);
+        var logo = UiKit.Image(logoNode, UiSkin.Get("logo/emblem"), Color.white);
         logo.preserveAspect = true;
         var anim = logoNode.gameObject.AddComponent<LogoAnimation>();
         anim.image = logo;

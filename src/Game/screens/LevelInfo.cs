@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Art;
 
 namespace Ridgeguard.Game;
 
@@ -121,7 +122,7 @@ public partial class LevelInfo : Popup
         var prefab = thisPrefabLevel ?? LoadTemplate(level);
         if (prefab == null) return null;
         var backdrop = prefab.transform.Find(BackdropChild)?.gameObject.GetComponent<SpriteRenderer>()?.sprite;
-        return backdrop ?? prefab.gameObject.GetComponent<SpriteRenderer>()?.sprite ?? LevelThumbnail.For(prefab, level + 1);
+        return backdrop ?? prefab.gameObject.GetComponent<SpriteRenderer>()?.sprite ?? LevelThumbnails.For(prefab, level + 1);
     }
 
     /// <summary>Hearts the level starts with: the configured starting hearts the level controller sets on arrival.</summary>

@@ -106,7 +106,8 @@ public class PictureCatalogueTests
         foreach (var d in Enum.GetNames<TheEnumManager.DIFFICUFT>()) Need($"badge/difficulty/{d}");
         foreach (var flier in ArtKeys.FlyingEnemies) Need(ArtNames.EnemyShadow(flier));
         Need(ArtNames.Flag("vietnam"));
-        foreach (var key in CampaignPictures.FlagKeys) Need(ArtNames.Flag(key));
+        foreach (var key in new[] { "japan", "france", "germany", "italy", "brazil", "usa", "united_kingdom", "canada", "thailand", "indonesia", "spain" })
+            Need(ArtNames.Flag(key));
         Assert.Empty(missing);
     }
 

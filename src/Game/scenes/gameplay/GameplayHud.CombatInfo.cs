@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Art;
 
 namespace Ridgeguard.Game;
 
@@ -9,16 +10,16 @@ public static partial class GameplayHud
     public static void BuildCombatInfo(RectTransform canvas, Main_Gameplay.CombatInfoUI ui)
     {
         var popup = UiKit.Anchored(canvas, "objCombatInfo", new Vector2(0.5f, 1), new Vector2(0.5f, 1), 150, -6, 576, 100);
-        UiKit.Image(popup, HudArt.Find(HudArt.Plate), Color.white, sliced: true);
+        UiKit.Image(popup, UiSkin.Get(HudArt.Plate), Color.white, sliced: true);
         var iconNode = UiKit.Anchored(popup, "imaTowericon", new Vector2(0, 0.5f), new Vector2(0, 0.5f), 16, 0, 78, 78);
         ui.imaTowericon = UiKit.Image(iconNode, null, Color.white);
         ui.imaTowericon.preserveAspect = true;
         ui.txtName = UiKit.Label(popup, "txtName", "", 0, 0, 300, 30, 22, UiKit.Gold, TextAnchor.MiddleLeft, outline: true);
         ui.txtName.gameObject.rectTransform.Place(new Vector2(0, 1), new Vector2(0, 1), new Vector2(102, -12), new Vector2(460, 30));
-        ui.objDamage = Row(popup, "objDamage", HudArt.Name("icons/damage", HudArt.Damage), 0);
-        ui.objRange = Row(popup, "objRange", HudArt.Name("icons/range", HudArt.Range), 1);
-        ui.objFireRate = Row(popup, "objFireRate", HudArt.Name("icons/firerate", HudArt.FireRate), 2);
-        ui.objHP = Row(popup, "objHP", HudArt.Name("icons/hp", HudArt.Hp), 3);
+        ui.objDamage = Row(popup, "objDamage", "icons/damage", 0);
+        ui.objRange = Row(popup, "objRange", "icons/range", 1);
+        ui.objFireRate = Row(popup, "objFireRate", "icons/firerate", 2);
+        ui.objHP = Row(popup, "objHP", "icons/hp", 3);
         ui.objPopUp = popup.gameObject;
     }
 
@@ -27,7 +28,7 @@ public static partial class GameplayHud
         const float width = 118f;
         var row = UiKit.Anchored(popup, name, new Vector2(0, 0), new Vector2(0, 0), 100 + index * width, 12, width - 2, 46);
         var iconNode = UiKit.Anchored(row, "ima", new Vector2(0, 0.5f), new Vector2(0, 0.5f), 0, 0, 34, 34);
-        UiKit.Image(iconNode, HudArt.Find(icon), Color.white).preserveAspect = true;
+        UiKit.Image(iconNode, UiSkin.Find(icon), Color.white).preserveAspect = true;
         var text = UiKit.Label(row, "txt", "", 0, 0, 80, 40, 18, UiKit.Cream, TextAnchor.MiddleLeft, outline: true);
         text.wrap = false;
         text.gameObject.rectTransform.Place(new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(35, 0), new Vector2(width - 37, 40));

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Art;
 
 namespace Ridgeguard.Game;
 
@@ -16,7 +17,7 @@ public static partial class GameplayHud
         var panel = UiKit.Anchored(canvas, "objHeroPanel", new Vector2(0, 0), new Vector2(0, 0), 8, 8, 300, 120);
         ui.buHero = HudKit.RoundSlot(panel, "buHero", -90, 0, PORTRAIT_SIZE, null, 0.78f);
         var close = UiKit.Node(ui.buHero.transform.parent!, "objClose", 34, 34, 40, 40);
-        UiKit.Image(close, HudArt.Find(HudArt.Cancel), Color.white);
+        UiKit.Image(close, UiSkin.Get(HudArt.Cancel), Color.white);
         ui.objClose = close.gameObject;
         // One slot per entry of the hero's attack list, matched by position: the plain attack comes first and
         // has no button, so its slot stays hidden; the two skills follow.
@@ -34,7 +35,7 @@ public static partial class GameplayHud
         var fold = UiKit.Anchored(canvas, "buHideUI", new Vector2(0, 0), new Vector2(0.5f, 0.5f), 66, 150, 46, 46);
         UiKit.Image(fold, UiSkin.Get(UiSkin.Round), Color.white, raycast: true);
         var arrow = UiKit.Node(fold, "imaIcon", 0, 1, 30, 30);
-        UiKit.Image(arrow, HudArt.Find(HudArt.Fold), Color.white);
+        UiKit.Image(arrow, UiSkin.Get(HudArt.Fold), Color.white);
         ui.buHideUI = fold.gameObject.AddComponent<Button>();
         ui.buHideUI.targetGraphic = fold.gameObject.GetComponent<Image>();
 

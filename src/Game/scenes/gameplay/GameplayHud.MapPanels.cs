@@ -25,7 +25,7 @@ public static partial class GameplayHud
     public static void BuildBuildPanel(RectTransform canvas, Transform colliders, Main_Gameplay.BuildDefenderUI ui)
     {
         var panel = Ring(canvas, "objBuildDefender");
-        ui.sprTick = HudArt.Pick("icons/check", HudArt.Tick);
+        ui.sprTick = UiSkin.Get("icons/check");
         for (int i = 0; i < BuildLayout.Length; i++)
         {
             var (tower, x, y) = BuildLayout[i];
@@ -41,10 +41,10 @@ public static partial class GameplayHud
     public static void BuildUnlockPanel(RectTransform canvas, Transform colliders, Main_Gameplay.UnlockBuildingPosUI ui)
     {
         var panel = UiKit.Node(canvas, "objUnlockBuildingPos", 0, 0, 140, 140);
-        var button = HudKit.RoundSlot(panel, "buUnlock", 0, 8, 96, HudArt.Pick("icons/lock", HudArt.Lock), 0.66f);
+        var button = HudKit.RoundSlot(panel, "buUnlock", 0, 8, 96, UiSkin.Get("icons/lock"), 0.66f);
         PriceTag(button.transform, "txtPrice", "", 0, -46);
         ui.buUnlock = button;
-        ui.sprTick = HudArt.Pick("icons/check", HudArt.Tick);
+        ui.sprTick = UiSkin.Get("icons/check");
         ui.objUI = panel.gameObject;
         ui.tranCircleCollider2D = HudKit.TapCircle(colliders, "UnlockPanelCircle", UNLOCK_PANEL_RADIUS);
     }
@@ -52,11 +52,11 @@ public static partial class GameplayHud
     public static void BuildTowerPanel(RectTransform canvas, Transform colliders, Main_Gameplay.DefenderPropertiesUI ui)
     {
         var panel = Ring(canvas, "objPropertiesButtons");
-        ui.buUpgrade = HudKit.RoundSlot(panel, "buUpgrade", 0, 84, 80, HudArt.Find(HudArt.Upgrade), 0.66f);
+        ui.buUpgrade = HudKit.RoundSlot(panel, "buUpgrade", 0, 84, 80, UiSkin.Get(HudArt.Upgrade), 0.66f);
         ui.txtUpgradePrice = PriceTag(ui.buUpgrade.transform.parent!, "txtUpgradePrice", "", 0, -40);
-        ui.buSell = HudKit.RoundSlot(panel, "buSell", 0, -84, 80, HudArt.Pick("icons/coin", HudArt.Sell), 0.66f);
+        ui.buSell = HudKit.RoundSlot(panel, "buSell", 0, -84, 80, UiSkin.Get("icons/coin"), 0.66f);
         ui.txtSellPrice = PriceTag(ui.buSell.transform.parent!, "txtSellPrice", "", 0, -40);
-        ui.buCallSoldier = UiKit.IconButton(panel, "buCallSoldier", HudArt.Name("marker/rally_flag", HudArt.Rally), 90, 0, 74);
+        ui.buCallSoldier = UiKit.IconButton(panel, "buCallSoldier", "marker/rally_flag", 90, 0, 74);
         ui.objPropertiesButtons = panel.gameObject;
         ui.tranCircleCollider2D = HudKit.TapCircle(colliders, "TowerPanelCircle", RING_PANEL_RADIUS);
     }
@@ -64,7 +64,7 @@ public static partial class GameplayHud
     private static RectTransform Ring(RectTransform canvas, string name)
     {
         var panel = UiKit.Node(canvas, name, 0, 0, RING_SIZE, RING_SIZE);
-        UiKit.Image(panel, HudArt.Find(HudArt.Ring), new Color(1f, 1f, 1f, 0.9f));
+        UiKit.Image(panel, UiSkin.Get(HudArt.Ring), new Color(1f, 1f, 1f, 0.9f));
         return panel;
     }
 

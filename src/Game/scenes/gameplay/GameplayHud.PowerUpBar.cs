@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Art;
 
 namespace Ridgeguard.Game;
 
@@ -23,13 +24,13 @@ public static partial class GameplayHud
         var bar = barObject.AddComponent<TheSkillManager>();
 
         var corner = UiKit.Anchored(canvas, "CallSupport", new Vector2(1, 0), new Vector2(1, 0), -8, 8, 120, 120);
-        var call = HudKit.RoundSlot(corner, "buCallSupport", 0, 0, CALL_SUPPORT_SIZE, HudArt.Pick("icons/crystal", HudArt.Crystal), 0.62f);
+        var call = HudKit.RoundSlot(corner, "buCallSupport", 0, 0, CALL_SUPPORT_SIZE, UiSkin.Get("icons/crystal"), 0.62f);
         var closeMark = UiKit.Node(call.transform.parent!, "imaCallSupportClose", 34, 34, 40, 40);
-        var closeImage = UiKit.Image(closeMark, HudArt.Find(HudArt.Cancel), Color.white);
+        var closeImage = UiKit.Image(closeMark, UiSkin.Get(HudArt.Cancel), Color.white);
 
         float width = PowerUpOrder.Length * (POWER_UP_SIZE + 8) + 16;
         var panel = UiKit.Anchored(canvas, "objPowerUps", new Vector2(1, 0), new Vector2(1, 0), -132, 14, width, 108);
-        UiKit.Image(panel, HudArt.Find(HudArt.Plate), Color.white, sliced: true, raycast: true);
+        UiKit.Image(panel, UiSkin.Get(HudArt.Plate), Color.white, sliced: true, raycast: true);
         for (int i = 0; i < PowerUpOrder.Length; i++)
         {
             float x = -width / 2f + 8 + (POWER_UP_SIZE + 8) * (i + 0.5f);
@@ -55,7 +56,7 @@ public static partial class GameplayHud
         holder.objCollider2D = HudKit.TapShield(colliders, "PowerUpPanelShield", camera, new Rect(1280 - 132 - width, 14, width, 108));
         HudKit.TapShield(colliders, "CallSupportShield", camera, new Rect(1280 - 128, 8, 120, 120));
 
-        bar.sprCallSupport = HudArt.Name("icons/crystal", HudArt.Crystal);
+        bar.sprCallSupport = "icons/crystal";
         bar.VIEW = new PowerUpBarView(call, closeImage, hint, holder);
         call.onClick.AddListener(bar.ButtonCallSupport);
         barObject.SetActive(true);

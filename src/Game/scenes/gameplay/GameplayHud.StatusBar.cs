@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Art;
 
 namespace Ridgeguard.Game;
 
@@ -15,23 +16,23 @@ public static partial class GameplayHud
     public static void BuildStatusBar(RectTransform canvas, Transform colliders, Camera camera, Main_Gameplay.GameplayUI ui)
     {
         var board = UiKit.Anchored(canvas, "StatusBoard", new Vector2(0, 1), new Vector2(0, 1), 10, -8, 480, 72);
-        UiKit.Image(board, HudArt.Find(HudArt.Plate), Color.white, sliced: true, raycast: true);
-        ui.m_txtCurrentHeart = Counter(board, "Heart", HudArt.Name("icons/heart", UiIcons.Heart), 14, HeartColor);
-        ui.m_txtCurrentCoin = Counter(board, "Coin", HudArt.Name("icons/coin", UiIcons.Coin), 138, CoinColor);
+        UiKit.Image(board, UiSkin.Get(HudArt.Plate), Color.white, sliced: true, raycast: true);
+        ui.m_txtCurrentHeart = Counter(board, "Heart", "icons/heart", 14, HeartColor);
+        ui.m_txtCurrentCoin = Counter(board, "Coin", "icons/coin", 138, CoinColor);
         ui.m_txtWave = Counter(board, "Wave", UiIcons.Wave, 276, UiKit.Cream);
         ui.m_txtWave.gameObject.rectTransform.sizeDelta = new Vector2(140, 40);
 
         var lost = UiKit.Anchored(board, "objUILostHeart", new Vector2(0, 0.5f), new Vector2(0.5f, 0.5f), 34, 0, 70, 70);
-        UiKit.Image(lost, HudArt.Pick("icons/heart", HudArt.Hp), new Color(1f, 0.2f, 0.15f, 0.85f));
+        UiKit.Image(lost, UiSkin.Get("icons/heart"), new Color(1f, 0.2f, 0.15f, 0.85f));
         UiKit.Label(lost, "txtLost", "-", 0, 0, 60, 40, 30, Color.white, outline: true);
         lost.gameObject.AddComponent<TimeLife>().fTimelife = LOST_HEART_SECONDS;
         ui.objUILostHeart = lost.gameObject;
 
         var corner = UiKit.Anchored(canvas, "TopButtons", new Vector2(1, 1), new Vector2(1, 1), -10, -6, 184, 92);
-        ui.buFaster = HudKit.RoundButton(corner, "buFaster", -46, 0, 84, "ui/round/speed_x1", HudArt.Speed1);
-        ui.buPause = HudKit.RoundButton(corner, "buPause", 46, 0, 84, "ui/round/pause", HudArt.Pause);
-        ui.sprFaster1 = HudArt.Pick("ui/round/speed_x1", HudArt.Speed1);
-        ui.sprFaster2 = HudArt.Pick("ui/round/speed_x2", HudArt.Speed2);
+        ui.buFaster = HudKit.PictureButton(corner, "buFaster", -46, 0, 84, UiSkin.Get("ui/round/speed_x1"));
+        ui.buPause = HudKit.PictureButton(corner, "buPause", 46, 0, 84, UiSkin.Get("ui/round/pause"));
+        ui.sprFaster1 = UiSkin.Get("ui/round/speed_x1");
+        ui.sprFaster2 = UiSkin.Get("ui/round/speed_x2");
         HudKit.Tag(corner, "txtSpaceKey", "SPACE", -46, -44, 70, 22, 14, UiKit.Cream);
 
         var banner = UiKit.Anchored(canvas, "objLastWaveBoard", new Vector2(0.5f, 1), new Vector2(0.5f, 1), 0, -120, 420, 84);

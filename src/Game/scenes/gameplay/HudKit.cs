@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Art;
 
 namespace Ridgeguard.Game;
 
@@ -12,8 +13,7 @@ public static class HudKit
     /// <summary>The object the panels' tap colliders hang under, at the world's origin.</summary>
     public const string COLLIDERS_NAME = "HudTapColliders";
 
-    public static Sprite? Art(string? name) =>
-        string.IsNullOrEmpty(name) ? null : Sprites.TryGet(name, out var s) ? s : HudArt.Find(name);
+    public static Sprite? Art(string? name) => string.IsNullOrEmpty(name) ? null : UiSkin.Find(name);
 
     /// <summary>
     /// A round slot: a skinned ring behind, and on top a button whose own image is the icon
@@ -37,18 +37,12 @@ public static class HudKit
         return button;
     }
 
-    /// <summary>A round button: the art set's whole picture when it has one, else a ring with our icon.</summary>
-    public static Button RoundButton(Transform parent, string name, float x, float y, float size, string artPicture, string ownIcon, float iconScale = 0.6f)
-    {
-        if (Sprites.Contains(artPicture)) return PictureButton(parent, name, x, y, size, Sprites.Get(artPicture));
-        return RoundSlot(parent, name, x, y, size, HudArt.Find(ownIcon), iconScale);
-    }
 
     /// <summary>A dark radial overlay that covers a button while it loads (fill 1 = fully dark).</summary>
     public static Image LoadingOverlay(Transform button, float size)
     {
         var node = UiKit.Node(button, "imaBlack", 0, 0, size, size);
-        var image = UiKit.Image(node, HudArt.Pick("ui/slot/cooldown", HudArt.Dark), Color.white);
+        var image = UiKit.Image(node, UiSkin.Get("ui/slot/cooldown"), Color.white);
         image.type = ImageType.Filled;
         image.fillMethod = FillMethod.Radial360;
         image.fillAmount = 0f;

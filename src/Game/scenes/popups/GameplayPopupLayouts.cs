@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Art;
 using static Ridgeguard.Game.UiSkin;
 
 namespace Ridgeguard.Game;
@@ -11,7 +12,6 @@ public static class GameplayPopupLayouts
     public static void EnsureBuilt(TheUIManager ui)
     {
         var parent = ui.PopupParent;
-        HudArt.Ensure();
         if (ui.GetPopup(TheUIManager.SCREEN.victory) == null) ui.AddPopup(BuildVictory(parent));
         if (ui.GetPopup(TheUIManager.SCREEN.gameover) == null) ui.AddPopup(BuildGameover(parent));
         if (ui.GetPopup(TheUIManager.SCREEN.pause) == null) ui.AddPopup(BuildPause(parent));
@@ -33,8 +33,8 @@ public static class GameplayPopupLayouts
         for (int i = 0; i < stars.Length; i++)
         {
             float x = (i - 1) * 140f, y = i == 1 ? 14f : -8f, size = i == 1 ? 136f : 112f;
-            UiKit.Icon(board, "imaEmptyStar" + i, HudArt.Name("ui/star_empty", UiIcons.StarEmpty), x, y, size);
-            stars[i] = UiKit.Icon(board, "imaStar" + i, HudArt.Name("star/big/filled", UiIcons.Star), x, y, size);
+            UiKit.Icon(board, "imaEmptyStar" + i, "ui/star_empty", x, y, size);
+            stars[i] = UiKit.Icon(board, "imaStar" + i, "star/big/filled", x, y, size);
         }
         popup.ARRAY_STAR_IMAGE = stars;
         popup.txtKill = UiKit.Label(frame, "txtKill", "", -150, -2, 260, 30, 20, UiKit.Ink);
@@ -42,9 +42,9 @@ public static class GameplayPopupLayouts
 
         var gifts = UiKit.Node(frame, "Gifts", 0, -60, 400, 86);
         UiKit.Image(gifts, Get(Parchment), Color.white, sliced: true);
-        UiKit.Icon(gifts, "imaGem", HudArt.Name("icons/gem", UiIcons.Gem), -150, 0, 60);
+        UiKit.Icon(gifts, "imaGem", "icons/gem", -150, 0, 60);
         popup.txtGiftgem = UiKit.Label(gifts, "txtGiftgem", "0", -60, 0, 110, 56, 40, UiKit.Ink);
-        UiKit.Icon(gifts, "imaCrytal", HudArt.Name("icons/crystal", HudArt.Crystal), 45, 0, 60);
+        UiKit.Icon(gifts, "imaCrytal", "icons/crystal", 45, 0, 60);
         popup.txtGiftCrytal = UiKit.Label(gifts, "txtGiftCrytal", "0", 130, 0, 100, 56, 40, UiKit.Ink);
 
         // The doubling video sits at the end of the gift row, so the row stays centred when no video is ready.
@@ -60,7 +60,7 @@ public static class GameplayPopupLayouts
         var root = UiKit.PopupRoot(parent, "Gameover", 0.7f);
         var frame = UiKit.Frame(root, "imaFrame", 760, 440, "DEFEAT");
         var popup = root.gameObject.AddComponent<Gameover>();
-        UiKit.Icon(frame, "imaBrokenHeart", HudArt.Hp, 0, 96, 96).color = new Color(0.55f, 0.45f, 0.45f, 1f);
+        UiKit.Icon(frame, "imaBrokenHeart", "icons/hp", 0, 96, 96).color = new Color(0.55f, 0.45f, 0.45f, 1f);
         UiKit.Label(frame, "txtMessage", "The enemy broke through the ridge.", 0, 10, 580, 44, 28, UiKit.Ink);
         UiKit.Label(frame, "txtHint", "Build and upgrade towers where the roads meet, then try again.", 0, -34, 600, 34, 20, UiKit.Ink, bold: false);
         popup.buShop = UiKit.Button(frame, "buShop", "SHOP", -205, -122, 180, 76, ButtonStyle.Blue, UiIcons.Gem, 26);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Art;
 using static Ridgeguard.Game.UiSkin;
 
 namespace Ridgeguard.Game;

@@ -1,4 +1,5 @@
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Art;
 using static Ridgeguard.Game.UiSkin;
 
 namespace Ridgeguard.Game;
@@ -19,11 +20,11 @@ public static class ShellPopupLayouts
     {
         var root = UiKit.PopupRoot(parent, "LoadingScene", 1f);
         var backdrop = UiKit.Stretch(root, "imaBackground");
-        UiKit.Image(backdrop, ShellArt.LoadingBackdrop(), Color.white);
+        UiKit.Image(backdrop, UiSkin.Get(ShellArt.LoadingBackdropName), Color.white);
         var emblem = UiKit.Node(root, "imaEmblem", 0, 40, 200, 200);
-        UiKit.Image(emblem, ShellArt.LoadingEmblem(), Color.white);
+        UiKit.Image(emblem, UiSkin.Get(ShellArt.LoadingEmblemName), Color.white);
         var shield = UiKit.Image(root, "imaShield", null, 0, 40, 136, 136);
-        shield.sprite = Sprites.TryGet("logo/emblem", out var emblemArt) ? emblemArt : UiSkin.Find(UiIcons.Shield);
+        shield.sprite = UiSkin.Get("logo/emblem");
         shield.preserveAspect = true;
         var label = UiKit.Label(root, "txtLoading", "Loading", 0, -110, 400, 60, 40, UiKit.Cream, outline: true);
         var hint = UiKit.Label(root, "txtHint", "Hold the ridge. Every hero counts.", 0, -300, 900, 40, 24, new Color(1f, 0.95f, 0.8f, 0.85f), bold: false);
@@ -89,7 +90,7 @@ public static class ShellPopupLayouts
         var popup = root.gameObject.AddComponent<AboutUs>();
         var logo = UiKit.Image(frame, "imaLogo", null, 0, 110, 420, 150);
         logo.preserveAspect = true;
-        logo.sprite = ShellArt.LogoOrFallback();
+        logo.sprite = UiSkin.Logo();
         popup.imaLogo = logo;
         popup.txtWebAddress = UiKit.Label(frame, "txtWebAddress", "", 0, 10, 600, 40, 26, new Color(0.16f, 0.3f, 0.55f, 1f));
         popup.txtEmailContact = UiKit.Label(frame, "txtEmailContact", "", 0, -35, 600, 40, 24, bold: false);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Art;
 
 namespace Ridgeguard.Game;
 
@@ -123,11 +124,12 @@ public static class UiKit
         return button;
     }
 
-    /// <summary>A round button showing an icon.</summary>
+    /// <summary>A round button showing an icon: the icon's own round button picture, or the icon on a plain ring.</summary>
     public static Button IconButton(Transform parent, string name, string icon, float x, float y, float size = 80f)
     {
         var node = Node(parent, name, x, y, size, size);
-        var round = UiSkin.FindRound(icon);
+        var roundName = UiIcons.RoundButton(icon);
+        var round = roundName == null ? null : UiSkin.Get(roundName);
         var image = Image(node, round ?? UiSkin.Get(UiSkin.Round), Color.white, raycast: true);
         image.preserveAspect = true;
         var button = node.gameObject.AddComponent<Button>();
@@ -140,15 +142,15 @@ public static class UiKit
     public static Button CloseButton(RectTransform frame)
     {
         var size = frame.sizeDelta;
-        var round = UiSkin.FindRound(UiIcons.Close);
-        var node = Node(frame, "buBack", size.X / 2f - 14f, size.Y / 2f - 14f, round != null ? 76 : 64, round != null ? 76 : 64);
-        var image = round != null ? Image(node, round, Color.white, raycast: true)
-            : Image(node, UiSkin.Get(UiSkin.ButtonName(UiSkin.ButtonStyle.Red)), Color.white, sliced: true, raycast: true);
+        var node = Node(frame, "buBack", size.X / 2f - 14f, size.Y / 2f - 14f, CLOSE_SIZE, CLOSE_SIZE);
+        var image = Image(node, UiSkin.Get(CLOSE_PICTURE), Color.white, raycast: true);
         var button = node.gameObject.AddComponent<Button>();
         button.targetGraphic = image;
-        if (round == null) Icon(node, "imaIcon", UiIcons.Close, 0, 3, 36);
         return button;
     }
+
+    private const string CLOSE_PICTURE = "ui/round/close";
+    private const float CLOSE_SIZE = 76f;
 
     /// <summary>The root of a dialog: a full-screen shade that keeps taps off the scene below.</summary>
     public static RectTransform PopupRoot(Transform parent, string name, float shade = 0.62f)

@@ -1,8 +1,7 @@
 using Ridgeguard.Engine;
-using Ridgeguard.Game.Art;
 using SkiaSharp;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Art;
 
 /// <summary>
 /// The tutorial's pages, drawn by code: building, upgrading, calling waves at the gates, the hero, power-ups, and
@@ -13,7 +12,7 @@ public static class TutorialArt
     public const int Width = 832, Height = 468;
     public static string PageName(int page) => "tutorial/page_" + page;
 
-    private static SKColor Hex(uint rgb, byte a = 255) => UiSkin.Hex(rgb, a);
+    private static SKColor Hex(uint rgb, byte a = 255) => ArtColor.Rgb(rgb, a);
 
     private static readonly (string title, string line, Action<SKCanvas> scene)[] Pages =
     {
@@ -27,18 +26,13 @@ public static class TutorialArt
 
     public static int PageCount => Pages.Length;
 
-    /// <summary>
-    /// Bakes the pages under the tutorial catalogue's names, in place of any plain picture of that name: these
-    /// carry the captions and cover calling waves at the gates.
-    /// </summary>
-    public static void Ensure()
+    /// <summary>The pages under the tutorial catalogue's names, each with its caption.</summary>
+    public static void Draw(ISpriteSink sink)
     {
         for (int i = 0; i < Pages.Length; i++)
         {
-            string name = PageName(i + 1);
-            if (Sprites.TryGet(name, out var baked) && baked.width == Width && baked.height == Height) continue;
             var (title, line, scene) = Pages[i];
-            UiSkin.Bake(name, Width, Height, c => DrawPage(c, title, line, scene));
+            SpriteBaker.Ui(sink, PageName(i + 1), Width, Height, c => DrawPage(c, title, line, scene));
         }
     }
 
@@ -47,11 +41,11 @@ public static class TutorialArt
         using var grass = new SKPaint();
         grass.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, Height), new[] { Hex(0x8cc152), Hex(0x5d9a34) }, null, SKShaderTileMode.Clamp);
         c.DrawRoundRect(new SKRect(0, 0, Width, Height), 18, 18, grass);
-        var rng = new Random(title.Length * 31);
+        var rng = new ArtRandom(title.Length * 31);
         using var tuft = new SKPaint { IsAntialias = true, Color = Hex(0x4e8a2a, 160), StrokeWidth = 2, Style = SKPaintStyle.Stroke };
         for (int i = 0; i < 70; i++)
         {
-            float x = rng.Next(Width), y = 90 + rng.Next(Height - 180);
+            float x = rng.Range(0, Width), y = 90 + rng.Range(0, Height - 180);
             c.DrawLine(x, y, x - 3, y - 7, tuft); c.DrawLine(x, y, x + 3, y - 8, tuft);
         }
         c.Save();

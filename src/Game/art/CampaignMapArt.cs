@@ -2,7 +2,7 @@ using System.Numerics;
 using Ridgeguard.Engine;
 using SkiaSharp;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Art;
 
 /// <summary>
 /// Paints the campaign map in four tiles: meadows and farms, the river forest, the red canyon and the snowy pass
@@ -10,14 +10,13 @@ namespace Ridgeguard.Game;
 /// </summary>
 public static class CampaignMapArt
 {
-    public static string TileName(int tile) => "shell/map/" + tile;
+    public static string TileName(int tile) => "ui/map/" + tile;
 
-    private static SKColor Hex(uint rgb, byte a = 255) => UiSkin.Hex(rgb, a);
+    private static SKColor Hex(uint rgb, byte a = 255) => ArtColor.Rgb(rgb, a);
 
-    /// <summary>Bakes the tiles for a campaign of <paramref name="levels"/> levels, once per process.</summary>
-    public static void Ensure(int levels)
+    /// <summary>Adds the map's tiles for a campaign of <paramref name="levels"/> levels to the sink.</summary>
+    public static void Draw(ISpriteSink sink, int levels)
     {
-        if (Sprites.Contains(TileName(0))) return;
         var points = new SKPoint[levels];
         for (int i = 0; i < levels; i++)
         {
@@ -27,7 +26,7 @@ public static class CampaignMapArt
         for (int t = 0; t < CampaignMapLayout.Tiles; t++)
         {
             int tile = t;
-            UiSkin.Bake(TileName(tile), CampaignMapLayout.TileWidth, CampaignMapLayout.TileHeight, c =>
+            SpriteBaker.Ui(sink, TileName(tile), CampaignMapLayout.TileWidth, CampaignMapLayout.TileHeight, c =>
             {
                 c.Translate(-tile * CampaignMapLayout.TileWidth, 0);
                 Paint(c, points);
@@ -46,31 +45,31 @@ public static class CampaignMapArt
             new[] { 0f, 0.2f, 0.45f, 0.55f, 0.7f, 0.8f, 1f }, SKShaderTileMode.Clamp);
         c.DrawRect(0, 0, w, h, ground);
 
-        var rng = new Random(11);
+        var rng = new ArtRandom(11);
         // Texture: soft blotches of lighter and darker ground.
         for (int i = 0; i < 900; i++)
         {
-            float x = (float)rng.NextDouble() * w, y = (float)rng.NextDouble() * h;
-            bool light = rng.Next(2) == 0;
+            float x = rng.Float() * w, y = rng.Float() * h;
+            bool light = rng.Range(0, 2) == 0;
             using var blot = new SKPaint { IsAntialias = true, Color = light ? new SKColor(255, 255, 220, 22) : new SKColor(40, 30, 10, 20) };
             c.DrawOval(new SKRect(x - 40, y - 18, x + 40, y + 18), blot);
         }
 
         DrawRiver(c, h);
         DrawCanyonCliffs(c, h);
-        DrawMountains(c, rng, h);
-        DrawFields(c, rng);
+        DrawMountains(c, ref rng, h);
+        DrawFields(c, ref rng);
 
         // Scenery kept off the trail.
         for (int i = 0; i < 1400; i++)
         {
-            float x = (float)rng.NextDouble() * w, y = 20 + (float)rng.NextDouble() * (h - 40);
+            float x = rng.Float() * w, y = 20 + rng.Float() * (h - 40);
             if (NearTrail(points, x, y, 78) || NearRiver(x, y, h)) continue;
             float r = Region(x);
-            if (r < 1.0f) { if (rng.Next(5) == 0) Tree(c, x, y, 0x3f8a24, rng); else if (rng.Next(9) == 0) Rock(c, x, y, 0x9a958a); }
-            else if (r < 2.05f) { if (rng.Next(3) > 0) Tree(c, x, y, rng.Next(3) == 0 ? 0x2d6a1cu : 0x3a7d22u, rng); }
-            else if (r < 3.05f) { if (rng.Next(6) == 0) Cactus(c, x, y); else if (rng.Next(4) == 0) Rock(c, x, y, 0xa0603a); }
-            else { if (rng.Next(4) == 0) Pine(c, x, y); else if (rng.Next(8) == 0) Rock(c, x, y, 0x8a96a0); }
+            if (r < 1.0f) { if (rng.Range(0, 5) == 0) Tree(c, x, y, 0x3f8a24, ref rng); else if (rng.Range(0, 9) == 0) Rock(c, x, y, 0x9a958a); }
+            else if (r < 2.05f) { if (rng.Range(0, 3) > 0) Tree(c, x, y, rng.Range(0, 3) == 0 ? 0x2d6a1cu : 0x3a7d22u, ref rng); }
+            else if (r < 3.05f) { if (rng.Range(0, 6) == 0) Cactus(c, x, y); else if (rng.Range(0, 4) == 0) Rock(c, x, y, 0xa0603a); }
+            else { if (rng.Range(0, 4) == 0) Pine(c, x, y); else if (rng.Range(0, 8) == 0) Rock(c, x, y, 0x8a96a0); }
         }
         DrawVillages(c, points);
         DrawTrail(c, points);
@@ -126,12 +125,12 @@ public static class CampaignMapArt
         }
     }
 
-    private static void DrawMountains(SKCanvas c, Random rng, float h)
+    private static void DrawMountains(SKCanvas c, ref ArtRandom rng, float h)
     {
         for (int i = 0; i < 26; i++)
         {
-            float x = 3800 + i * 52 + rng.Next(30), baseY = i % 2 == 0 ? 120 + rng.Next(40) : h - 40 - rng.Next(30);
-            float size = 70 + rng.Next(50);
+            float x = 3800 + i * 52 + rng.Range(0, 30), baseY = i % 2 == 0 ? 120 + rng.Range(0, 40) : h - 40 - rng.Range(0, 30);
+            float size = 70 + rng.Range(0, 50);
             using var rock = new SKPaint { IsAntialias = true, Color = Hex(0x7d8a96) };
             using var shade = new SKPaint { IsAntialias = true, Color = Hex(0x5e6a76) };
             using var snow = new SKPaint { IsAntialias = true, Color = Hex(0xf6f9fb) };
@@ -145,13 +144,13 @@ public static class CampaignMapArt
         }
     }
 
-    private static void DrawFields(SKCanvas c, Random rng)
+    private static void DrawFields(SKCanvas c, ref ArtRandom rng)
     {
         uint[] crops = { 0xd8c05a, 0xa8c84a, 0xc8a448 };
         foreach (var (x, y) in new[] { (330f, 90f), (760f, 640f), (1050f, 110f), (520f, 600f) })
         {
-            using var field = new SKPaint { IsAntialias = true, Color = Hex(crops[rng.Next(crops.Length)]) };
-            c.Save(); c.RotateDegrees(rng.Next(-12, 12), x, y);
+            using var field = new SKPaint { IsAntialias = true, Color = Hex(crops[rng.Range(0, crops.Length)]) };
+            c.Save(); c.RotateDegrees(rng.Range(-12, 12), x, y);
             c.DrawRoundRect(new SKRect(x - 90, y - 45, x + 90, y + 45), 8, 8, field);
             using var rows = new SKPaint { IsAntialias = true, StrokeWidth = 2, Color = new SKColor(90, 70, 20, 70) };
             for (int k = -80; k <= 80; k += 14) c.DrawLine(x + k, y - 40, x + k, y + 40, rows);
@@ -161,22 +160,22 @@ public static class CampaignMapArt
 
     private static void DrawVillages(SKCanvas c, SKPoint[] points)
     {
-        var rng = new Random(5);
+        var rng = new ArtRandom(5);
         for (int i = 2; i < points.Length; i += 7)
         {
             var p = points[i];
             float side = i % 2 == 0 ? -1 : 1;
             float x = p.X + 40, y = p.Y + side * 95;
             if (y < 40 || y > CampaignMapLayout.Height - 40 || NearRiver(x, y, CampaignMapLayout.Height)) continue;
-            for (int k = 0; k < 3; k++) House(c, x + k * 30 - 30, y + (k % 2) * 12, rng);
+            for (int k = 0; k < 3; k++) House(c, x + k * 30 - 30, y + (k % 2) * 12, ref rng);
         }
     }
 
-    private static void House(SKCanvas c, float x, float y, Random rng)
+    private static void House(SKCanvas c, float x, float y, ref ArtRandom rng)
     {
         using var wall = new SKPaint { IsAntialias = true, Color = Hex(0xf0e0c0) };
         c.DrawRect(x - 11, y - 6, 22, 16, wall);
-        using var roof = new SKPaint { IsAntialias = true, Color = Hex(rng.Next(2) == 0 ? 0xb3322au : 0x8a5a32u) };
+        using var roof = new SKPaint { IsAntialias = true, Color = Hex(rng.Range(0, 2) == 0 ? 0xb3322au : 0x8a5a32u) };
         using var p = new SKPath(); p.MoveTo(x - 15, y - 5); p.LineTo(x, y - 19); p.LineTo(x + 15, y - 5); p.Close();
         c.DrawPath(p, roof);
         using var edge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 1.5f, Color = Hex(0x4e2e17) };
@@ -184,9 +183,9 @@ public static class CampaignMapArt
         c.DrawPath(p, edge);
     }
 
-    private static void Tree(SKCanvas c, float x, float y, uint leaf, Random rng)
+    private static void Tree(SKCanvas c, float x, float y, uint leaf, ref ArtRandom rng)
     {
-        float r = 13 + rng.Next(8);
+        float r = 13 + rng.Range(0, 8);
         using var shadow = new SKPaint { IsAntialias = true, Color = new SKColor(0, 0, 0, 45) };
         c.DrawOval(new SKRect(x - r, y + r * 0.5f, x + r, y + r * 1.1f), shadow);
         using var trunk = new SKPaint { IsAntialias = true, Color = Hex(0x6e4524) };

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Art;
 
 /// <summary>
 /// Where the campaign's levels sit on the map: a trail that wanders east from the meadows through the forest

@@ -2,59 +2,42 @@ using System.Numerics;
 using Ridgeguard.Engine;
 using SkiaSharp;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Art;
 
-/// <summary>A small picture of a level for its briefing: the ground of its land and its roads, from the template.</summary>
+/// <summary>A small picture of a level for its briefing: the ground of its land (desert, glass, land) and its roads.</summary>
 public static class LevelThumbnail
 {
     public const int Width = 448, Height = 252;
     private const float HalfWidth = 8.8889f, HalfHeight = 5f;
 
-    private static SKColor Hex(uint rgb, byte a = 255) => UiSkin.Hex(rgb, a);
+    private static SKColor Hex(uint rgb, byte a = 255) => ArtColor.Rgb(rgb, a);
 
-    public static string NameOf(int levelNumber) => "shell/level_thumb/" + levelNumber;
-
-    public static Sprite For(ThePrefabLevel prefab, int levelNumber)
-    {
-        string name = NameOf(levelNumber);
-        if (Sprites.TryGet(name, out var done)) return done;
-        var roads = new List<isRoad>();
-        prefab.gameObject.GetComponentsInChildren(roads, true);
-        var lines = new List<Vector2[]>();
-        foreach (var road in roads)
-        {
-            // A template never wakes, so its roads are read from their point objects.
-            var t = road.transform;
-            var pts = new Vector2[t.childCount];
-            for (int i = 0; i < pts.Length; i++) { var p = t.GetChild(i).localPosition; pts[i] = new Vector2(p.X, p.Y); }
-            if (pts.Length >= 2) lines.Add(pts);
-        }
-        var land = prefab.eLand;
-        return UiSkin.Bake(name, Width, Height, c => Paint(c, land, lines, levelNumber));
-    }
+    /// <summary>Adds the picture of a level of the given land and roads (world points) to the sink.</summary>
+    public static void Draw(ISpriteSink sink, string name, string land, IReadOnlyList<Vector2[]> roads, int seed) =>
+        SpriteBaker.Ui(sink, name, Width, Height, c => Paint(c, land, roads, seed));
 
     private static SKPoint ToPicture(Vector2 world) =>
         new((world.X + HalfWidth) / (2 * HalfWidth) * Width, (HalfHeight - world.Y) / (2 * HalfHeight) * Height);
 
-    private static (uint top, uint bottom, uint road, uint edge) Palette(TheEnumManager.LAND land) => land switch
+    private static (uint top, uint bottom, uint road, uint edge) Palette(string land) => land switch
     {
-        TheEnumManager.LAND.desert => (0xe2b874, 0xc8944e, 0xf2dcaa, 0x9a6a3a),
-        TheEnumManager.LAND.glass => (0x8cc152, 0x5d9a34, 0xd8b878, 0x8a6a3a),
+        "desert" => (0xe2b874, 0xc8944e, 0xf2dcaa, 0x9a6a3a),
+        "glass" => (0x8cc152, 0x5d9a34, 0xd8b878, 0x8a6a3a),
         _ => (0xa8a070, 0x7a7a50, 0xd0c098, 0x6e5e3a),
     };
 
-    private static void Paint(SKCanvas c, TheEnumManager.LAND land, List<Vector2[]> roads, int seed)
+    private static void Paint(SKCanvas c, string land, IReadOnlyList<Vector2[]> roads, int seed)
     {
         var (top, bottom, road, edge) = Palette(land);
         using var ground = new SKPaint();
         ground.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, Height), new[] { Hex(top), Hex(bottom) }, null, SKShaderTileMode.Clamp);
         c.DrawRect(0, 0, Width, Height, ground);
-        var rng = new Random(seed * 13 + 1);
+        var rng = new ArtRandom(seed * 13 + 1);
         for (int i = 0; i < 40; i++)
         {
-            float x = rng.Next(Width), y = rng.Next(Height);
-            using var dot = new SKPaint { IsAntialias = true, Color = land == TheEnumManager.LAND.desert ? Hex(0xa0603a, 160) : Hex(0x3f7f22, 200) };
-            c.DrawCircle(x, y, 5 + rng.Next(6), dot);
+            float x = rng.Range(0, Width), y = rng.Range(0, Height);
+            using var dot = new SKPaint { IsAntialias = true, Color = land == "desert" ? Hex(0xa0603a, 160) : Hex(0x3f7f22, 200) };
+            c.DrawCircle(x, y, 5 + rng.Range(0, 6), dot);
         }
         foreach (var pts in roads)
         {
