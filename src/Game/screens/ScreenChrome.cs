@@ -14,7 +14,7 @@ public static class ScreenChrome
     public static void Backdrop(RectTransform canvas)
     {
         var backdrop = UiKit.Stretch(canvas, "imaBackground");
-        UiKit.Image(backdrop, ShellArt.LoadingBackdrop(), Color.white, raycast: true);
+        UiKit.Image(backdrop, UiSkin.Get(ShellArt.LoadingBackdropName), Color.white, raycast: true);
         var shade = UiKit.Stretch(backdrop, "imaShade");
         UiKit.Image(shade, null, BackdropShade);
     }
@@ -31,11 +31,8 @@ public static class ScreenChrome
     public static Button BackButton(RectTransform canvas)
     {
         var node = UiKit.Node(canvas, "buBack", BackX, TopY, BackSize, BackSize);
-        var round = UiSkin.Find(BackRound);
-        var image = round != null ? UiKit.Image(node, round, Color.white, raycast: true)
-            : UiKit.Image(node, UiSkin.Get(UiSkin.Round), Color.white, raycast: true);
+        var image = UiKit.Image(node, UiSkin.Get(BackRound), Color.white, raycast: true);
         image.preserveAspect = true;
-        if (round == null) UiKit.Icon(node, "imaIcon", UiIcons.ArrowLeft, 0, 1, BackSize * 0.55f);
         var button = node.gameObject.AddComponent<Button>();
         button.targetGraphic = image;
         return button;
@@ -46,8 +43,7 @@ public static class ScreenChrome
     {
         var box = UiKit.Node(parent, "imaStars" + name, x, y, 150, 60);
         UiKit.Image(box, UiSkin.Get(UiSkin.ButtonName(UiSkin.ButtonStyle.Wood)), Color.white, sliced: true);
-        var icon = UiKit.Icon(box, "imaStar", starSprite, -44, 3, 44);
-        if (icon.sprite == null) icon.sprite = UiSkin.Find(UiIcons.Star);
+        UiKit.Icon(box, "imaStar", starSprite, -44, 3, 44);
         return UiKit.Label(box, "txtStar_" + name, "0/0", 20, 3, 92, 40, 26, UiKit.Cream, outline: true);
     }
 }
