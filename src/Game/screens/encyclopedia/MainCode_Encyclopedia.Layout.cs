@@ -36,7 +36,7 @@ public partial class MainCode_Encyclopedia
         public static MainCode_Encyclopedia Build(RectTransform canvas)
         {
             var backdrop = UiKit.Stretch(canvas, "imaBackground");
-            UiKit.Image(backdrop, ShellArt.LoadingBackdrop(), Color.white);
+            UiKit.Image(backdrop, UiSkin.Get(ShellArt.LoadingBackdropName), Color.white);
 
             var tabs = BuildTabs(canvas);
             var book = UiKit.Frame(canvas, "imaBook", Box.Book.Z, Box.Book.W, "ENCYCLOPEDIA", Box.Book.X, Box.Book.Y);
