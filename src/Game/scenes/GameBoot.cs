@@ -21,6 +21,7 @@ public static class GameBoot
         GameObject.DontDestroyOnLoad(managers);
         if (TheDataManager.Instance == null) managers.AddComponent<TheDataManager>();
         if (TheGameplayAnalytics.Instance == null) managers.AddComponent<TheGameplayAnalytics>();
+        ServicesBoot.Install(GameContent.Shared);
         return managers;
     }
 

@@ -24,11 +24,16 @@ public class Main_LevelSelection : GameBehaviour
 
     public IAPdata_Combo? thisIapCombo;
 
+    /// <summary>The first levels are played without an interstitial on the way back to the map.</summary>
+    public const int LAST_LEVEL_INDEX_WITHOUT_INTERSTITIAL = 5;
+
     protected override void Awake()
     {
         Instance ??= this;
         UiSound.EnsureMusic();
         var data = TheDataManager.Instance;
+        if (data != null && data.PLAYER_DATA.LEVEL.iCURRENT_LEVEL > LAST_LEVEL_INDEX_WITHOUT_INTERSTITIAL)
+            GameServices.Current.Ads.ShowFullAdsOneTimeInGame();
         objDebugUI?.SetActive(data != null && data.bShowDebugUI);
         if (data != null)
         {

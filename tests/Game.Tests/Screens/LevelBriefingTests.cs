@@ -109,7 +109,8 @@ public class LevelBriefingTests
         Assert.Same(catalogue[^1], offer.thisPowerUpGift);
         offer.SetButton(offer.buNext);
         Assert.Same(catalogue[0], offer.thisPowerUpGift);
-        Assert.False(offer.objGroup!.activeSelf);
+        // The game's own ad networks run, so the video offer is part of the briefing.
+        Assert.True(offer.objGroup!.activeSelf);
     }
 
     [Fact]

@@ -92,7 +92,7 @@ public class GameServicesTests
     {
         using var w = new ShellWorld();
         var ads = new RecordingAds { Ready = ready };
-        if (withAds) GameServices.Current.Ads = ads;
+        GameServices.Current.Ads = withAds ? ads : NullAdsService.Shared;
         w.UI.Show(SCREEN.level_info);
         w.Step();
         var info = (LevelInfo)w.UI.GetPopup(SCREEN.level_info)!;

@@ -76,6 +76,7 @@ public sealed partial class GameContent
         content.ReadMissions(Open(dataFolder, MissionsFile));
         content.ReadDailyGifts(Open(dataFolder, DailyGiftsFile));
         content.ReadTips(Open(dataFolder, TipsFile));
+        content.ReadServices(Open(dataFolder, ServicesFile));
         return content;
     }
 
