@@ -1,0 +1,78 @@
+using System.Globalization;
+using System.Text;
+
+namespace Ridgeguard.Game;
+
+/// <summary>
+/// The designer's funnel from the event log: per level and difficulty, how often it was started, won and lost,
+/// and the share of starts that ended in a victory.
+/// </summary>
+public sealed class AnalyticsReport
+{
+    public sealed class Row
+    {
+        public int iLevel;
+        public string strDifficulty = "";
+        public int iStarts, iVictories, iDefeats;
+
+        /// <summary>Victories per start, 0..1; none before the first start.</summary>
+        public double? WinRate => iStarts > 0 ? (double)iVictories / iStarts : null;
+    }
+
+    public readonly List<Row> Rows = new();
+
+    public static AnalyticsReport Build(IEnumerable<AnalyticsRecord> records)
+    {
+        var report = new AnalyticsReport();
+        foreach (var record in records)
+        {
+            // The per-difficulty events carry the difficulty as their parameter name and the level first in the value.
+            if (record.Parameter == "total") continue;
+            if (!Enum.TryParse<TheEnumManager.DIFFICUFT>(record.Parameter, out _)) continue;
+            if (LevelOf(record.Value) is not int level) continue;
+            var row = report.RowFor(level, record.Parameter);
+            switch (record.Event)
+            {
+                case nameof(TheAnalyticsManager.USER_PROPERTIES.START_LEVEL): row.iStarts++; break;
+                case nameof(TheAnalyticsManager.USER_PROPERTIES.VICTORY_MODE): row.iVictories++; break;
+                case nameof(TheAnalyticsManager.USER_PROPERTIES.GAMEOVER_MODE): row.iDefeats++; break;
+            }
+        }
+        report.Rows.Sort((a, b) => a.iLevel != b.iLevel ? a.iLevel.CompareTo(b.iLevel)
+            : DifficultyOrder(a.strDifficulty).CompareTo(DifficultyOrder(b.strDifficulty)));
+        return report;
+    }
+
+    private static int DifficultyOrder(string name) => Enum.TryParse<TheEnumManager.DIFFICUFT>(name, out var d) ? (int)d : int.MaxValue;
+
+    private Row RowFor(int level, string difficulty)
+    {
+        foreach (var row in Rows)
+            if (row.iLevel == level && row.strDifficulty == difficulty) return row;
+        var added = new Row { iLevel = level, strDifficulty = difficulty };
+        Rows.Add(added);
+        return added;
+    }
+
+    /// <summary>The level number of "lvl12" or "lvl12 Gem: 250".</summary>
+    public static int? LevelOf(string value)
+    {
+        if (!value.StartsWith("lvl", StringComparison.Ordinal)) return null;
+        int end = 3;
+        while (end < value.Length && char.IsAsciiDigit(value[end])) end++;
+        return int.TryParse(value.AsSpan(3, end - 3), NumberStyles.None, CultureInfo.InvariantCulture, out int level) ? level : null;
+    }
+
+    public string ToTable()
+    {
+        var text = new StringBuilder();
+        text.AppendLine("level  difficulty  starts  victories  defeats  win rate");
+        foreach (var row in Rows)
+        {
+            string rate = row.WinRate is double r ? (r * 100).ToString("0", CultureInfo.InvariantCulture) + "%" : "-";
+            text.AppendLine(string.Format(CultureInfo.InvariantCulture, "{0,5}  {1,-10}  {2,6}  {3,9}  {4,7}  {5,8}",
+                row.iLevel, row.strDifficulty, row.iStarts, row.iVictories, row.iDefeats, rate));
+        }
+        return text.ToString();
+    }
+}
