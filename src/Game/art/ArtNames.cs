@@ -29,6 +29,9 @@ public static class ArtNames
 
     public static string Portrait(string hero) => $"portraits/hero/{hero}";
 
+    /// <summary>The roster's full-figure portrait frame: "portraits/hero/jumper/idle/0" or ".../cheer/2".</summary>
+    public static string PortraitFrame(string hero, string animation, int frame) => $"portraits/hero/{hero}/{animation}/{frame}";
+
     public static string HeroIcon(string hero) => $"icons/hero/{hero}";
 
     public static string EnemyIcon(string enemy) => $"icons/enemy/{enemy}";

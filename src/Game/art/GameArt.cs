@@ -14,6 +14,7 @@ public static class GameArt
         EnemyArt.Draw(sink);
         SoldierArt.Draw(sink);
         HeroArt.Draw(sink);
+        HeroPortraitArt.Draw(sink);
         ProjectileArt.Draw(sink);
         EffectArt.Draw(sink);
         GateArt.Draw(sink);

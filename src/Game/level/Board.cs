@@ -6,7 +6,7 @@ namespace Ridgeguard.Game;
 /// A small currency board on the menu screens: the player's gems (opens the shop), the free-gem offer
 /// (asks for a rewarded video) or the player's crystals.
 /// </summary>
-public class Board : GameBehaviour
+public partial class Board : GameBehaviour
 {
     public enum KIND_OF_BOARD { gem, button_free_gem, crytal }
 

@@ -42,5 +42,6 @@ public static class ShellBoot
         SceneManager.Register(TheUIManager.MySceneManager.SceneName(TheUIManager.MySceneManager.SCENE.LevelSelection), s => LevelSelectionScene.Build(s));
         SceneManager.Register(TheUIManager.MySceneManager.SceneName(TheUIManager.MySceneManager.SCENE.Upgrade), s => UpgradeScene.Build(s));
         SceneManager.Register(TheUIManager.MySceneManager.SceneName(TheUIManager.MySceneManager.SCENE.Encyclopedia), s => EncyclopediaScene.Build(s));
+        HeroScene.Register();
     }
 }

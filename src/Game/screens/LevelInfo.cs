@@ -40,8 +40,6 @@ public partial class LevelInfo : Popup
         base.Start();
         buFight?.onClick.AddListener(() => SetButton(buFight));
         buUseHero?.onClick.AddListener(() => SetButton(buUseHero));
-        if (buUseHero != null && !Runtime.Current.Scenes.HasScene(TheUIManager.MySceneManager.SCENE.Hero.ToString()))
-            buUseHero.gameObject.SetActive(false);
         if (tranMapIconBob != null)
         {
             _vMapIconCurrentPos = tranMapIconBob.anchoredPosition;

@@ -115,7 +115,6 @@ public class Main_LevelSelection : GameBehaviour
         HideUnless(buMission, HasScene(TheUIManager.MySceneManager.SCENE.Mission));
         HideUnless(buEnciclopedia, HasScene(TheUIManager.MySceneManager.SCENE.Encyclopedia));
         HideUnless(buAvatar, HasScene(TheUIManager.MySceneManager.SCENE.Profile));
-        HideUnless(buHero, HasScene(TheUIManager.MySceneManager.SCENE.Hero));
     }
 
     private static bool HasPopup(TheUIManager? ui, TheUIManager.SCREEN id) => ui != null && ui.GetPopup(id) != null;

@@ -60,7 +60,7 @@ public sealed class ShellWorld : IDisposable
     public TheUIManager UI { get; }
     public int ShowEvents, HideEvents, StartSceneEvents;
 
-    public static readonly string[] StandInScenes = { "Gameplay", "Upgrade", "Mission", "Hero", "Complete" };
+    public static readonly string[] StandInScenes = { "Gameplay", "Upgrade", "Mission", "Complete" };
 
     public ShellWorld(DataPaths? paths = null, int width = 1280, int height = 720, bool withAudio = false,
         TheUIManager.SCREEN[]? standInPopups = null, string firstScene = "LevelSelection")
@@ -140,6 +140,7 @@ public sealed class ShellWorld : IDisposable
         ThePlayServices.Instance = null;
         TheSharingManager.Instance = null;
         Note.Instance = null;
+        MainCode_Hero.Instance = null;
         Loading.Instance = null;
     }
 }

@@ -1,0 +1,25 @@
+using Ridgeguard.Engine;
+
+namespace Ridgeguard.Game;
+
+public partial class Board
+{
+    /// <summary>A wooden plate with the currency's icon and its value ("TextValue"); the gem plate also opens the shop.</summary>
+    public static Board Build(Transform parent, string name, KIND_OF_BOARD kind, float x, float y, float w = 150f, float h = 58f)
+    {
+        var node = UiKit.Node(parent, name, x, y, w, h);
+        var image = UiKit.Image(node, UiSkin.Get(UiSkin.ButtonName(UiSkin.ButtonStyle.Wood)), Color.white, sliced: true, raycast: true);
+        var button = node.gameObject.AddComponent<Button>();
+        button.targetGraphic = image;
+        string icon = kind == KIND_OF_BOARD.crytal ? "icons/crystal" : "icons/gem";
+        UiKit.Icon(node, "imaIcon", icon, -w / 2f + 28f, 3f, h - 14f).raycastTarget = false;
+        var value = UiKit.Label(node, VALUE_CHILD, "0", 18f, 3f, w - 64f, h - 16f, 26f, UiKit.Cream, TextAnchor.MiddleRight, outline: true);
+        value.raycastTarget = false;
+        if (kind == KIND_OF_BOARD.gem) UiKit.Icon(node, "imaPlus", UiIcons.Sparkle, w / 2f - 6f, h / 2f - 6f, 26f).raycastTarget = false;
+        var board = node.gameObject.AddComponent<Board>();
+        board.eKindOfBoard = kind;
+        board.buThisButton = button;
+        board.txtValue = value;
+        return board;
+    }
+}

@@ -1,0 +1,55 @@
+using Ridgeguard.Engine;
+
+namespace Ridgeguard.Game;
+
+public partial class MainCode_Hero
+{
+    public sealed partial class ChoosingHero
+    {
+        /// <summary>One hero's button: its icon, the lock while it is locked, the "Used" mark and its level.</summary>
+        public sealed class UnitButton
+        {
+            public const string LOCK = "Lock", USED = "Used", HERO_ICON = "imaHeroIcon", LEVEL = "txtLvl";
+            public static readonly Color Chosen = Color.white;
+            public static readonly Color NotChosen = new(0.55f, 0.55f, 0.55f, 1f);
+
+            public TheEnumManager.HERO_ID eHero;
+            public Button? buButton;
+            public Image? imaLock, imaUsed, imaHeroIcon;
+            public Text? txtLvl;
+
+            private HeroData? _data;
+            public HeroData? DATA => _data;
+
+            public void Init(ChoosingHero chooser)
+            {
+                if (buButton == null) return;
+                var tran = buButton.transform;
+                imaLock = tran.Find(LOCK)?.gameObject.GetComponent<Image>();
+                imaUsed = tran.Find(USED)?.gameObject.GetComponent<Image>();
+                imaHeroIcon = tran.Find(HERO_ICON)?.gameObject.GetComponent<Image>();
+                txtLvl = tran.FindDeep(LEVEL)?.gameObject.GetComponent<Text>();
+                buButton.onClick.AddListener(() => chooser.Select(this));
+                _data = Entry(eHero)?.DATA;
+                if (imaHeroIcon != null && _data != null) imaHeroIcon.sprite = UiSkin.Find(_data.sprIcon) ?? imaHeroIcon.sprite;
+                Refresh();
+            }
+
+            public void Refresh()
+            {
+                if (_data == null) return;
+                if (imaLock != null) imaLock.color = _data.UNLOCKED ? new Color(1f, 1f, 1f, 0f) : Color.white;
+                if (txtLvl != null) txtLvl.text = ((int)_data.CURRENT_LVL + 1).ToString();
+                if (imaUsed != null) imaUsed.color = _data.EQUIPED ? Color.white : new Color(1f, 1f, 1f, 0f);
+            }
+
+            internal void SetChosen(bool chosen)
+            {
+                var tint = chosen ? Chosen : NotChosen;
+                var image = buButton?.GetComponent<Image>();
+                if (image != null) image.color = tint;
+                if (imaHeroIcon != null) imaHeroIcon.color = tint;
+            }
+        }
+    }
+}

@@ -1,0 +1,228 @@
+using System.Globalization;
+using Ridgeguard.Engine;
+
+namespace Ridgeguard.Game;
+
+public partial class MainCode_Hero
+{
+    /// <summary>
+    /// The chosen hero's panel: portrait, level stars, statistics, the unlock panel, the skill rows and the
+    /// level-up, line-up and reset buttons. Every press goes through <see cref="SetButton"/>.
+    /// </summary>
+    public sealed partial class PropertiesHero
+    {
+        public const int HERO_LEVEL_PRICE = 10;
+        public const string REMOVE = "REMOVE", USE = "USE";
+        public static readonly Color On = Color.white;
+        public static readonly Color Off = new(0.55f, 0.55f, 0.55f, 1f);
+        public static readonly Color StarOff = Color.black;
+
+        public Button? buSkillsPanel, buInfoPanel;
+        public GameObject? objSkillPanel, objInfoPanel;
+        public Button? buUpgrade, buUse, buReset;
+        public GameObject? objUnlockingPanel;
+        public Button? buUnlockWithGem, buShowUnlockingPanel, buCloseUnlockingPanel;
+        public List<Image> LIST_LEVEL_STAR = new();
+        public Image? imaMainIconl;
+        public HeroPortraitAnimation? aniMainAvatar;
+        public Text? txtHeroName, txtDamage, txtHP, txtFirerate, txtHpRegeneration, txtSpeedMovement, txtTimeToRevive, txtRange;
+        public LevelUpEffect? effUpgradedHero;
+        public UpgradeSkillManager UPGRADE_SKILL_MANAGER = new();
+        /// <summary>Labels inside the level-up and gem-unlock buttons.</summary>
+        public Text? txtUpgradePrice, txtUnlockPrice, txtUseLabel;
+
+        internal MainCode_Hero? owner;
+        private bool subscribed, wired;
+
+        private HeroData? ShownHero => owner?.CURRENT_HERO_DATA;
+
+        public void Enable()
+        {
+            if (subscribed || owner == null) return;
+            subscribed = true;
+            owner.OnUnlockedHero += HandleOnUnlockedHero;
+            owner.OnUpgradeHero += HandleOnUpradeHero;
+        }
+
+        public void Disable()
+        {
+            if (!subscribed || owner == null) return;
+            subscribed = false;
+            owner.OnUnlockedHero -= HandleOnUnlockedHero;
+            owner.OnUpgradeHero -= HandleOnUpradeHero;
+        }
+
+        public void HandleOnUnlockedHero() => Refresh();
+        public void HandleOnUpradeHero() => Refresh();
+
+        /// <summary>First frame: the effect stopped, the buttons wired, the hero's portrait and rows taken, the skills tab open.</summary>
+        public void Init()
+        {
+            effUpgradedHero?.Stop();
+            Wire();
+            if (ShownHero != null) TakeHero(ShownHero);
+            ShowTab(skills: true);
+        }
+
+        private void Wire()
+        {
+            if (wired) return;
+            wired = true;
+            foreach (var button in new[] { buSkillsPanel, buInfoPanel, buUpgrade, buUse, buReset, buUnlockWithGem, buShowUnlockingPanel, buCloseUnlockingPanel })
+            {
+                if (button == null) continue;
+                var pressed = button;
+                button.onClick.AddListener(() => SetButton(pressed));
+            }
+        }
+
+        /// <summary>Shows a newly chosen hero: name, portrait cleared and taken again, rows rebuilt, panel refreshed.</summary>
+        public void ShowHero(HeroData hero)
+        {
+            if (txtHeroName != null) txtHeroName.text = hero.strName;
+            if (imaMainIconl != null) imaMainIconl.sprite = null;
+            TakeHero(hero);
+            Refresh();
+        }
+
+        private void TakeHero(HeroData hero)
+        {
+            if (imaMainIconl != null) imaMainIconl.sprite = UiSkin.Find(hero.sprThumnail);
+            aniMainAvatar?.Show(hero.eHeroID);
+            var skills = Entry(hero.eHeroID)?.ArraySkillData ?? Array.Empty<HeroSkillData>();
+            UPGRADE_SKILL_MANAGER.Show(skills, this);
+        }
+
+        public void Refresh()
+        {
+            var hero = ShownHero;
+            if (hero == null) return;
+            bool unlocked = hero.UNLOCKED;
+            var level = hero.CURRENT_LVL;
+            for (int i = 0; i < LIST_LEVEL_STAR.Count; i++)
+                LIST_LEVEL_STAR[i].color = unlocked && i <= (int)level ? Color.white : StarOff;
+            objUnlockingPanel?.SetActive(false);
+
+            SetText(txtDamage, "DAMAGE: " + hero.GetDamage(level) + "hp/atk");
+            SetText(txtHP, "HP: " + hero.GetHp(level));
+            SetText(txtFirerate, "FIRERATE: " + Shortest(hero.GetFirerate(level)) + "s/atk");
+            SetText(txtHpRegeneration, "HP REGENERATION: " + hero.GetHpRegeneration(level));
+            SetText(txtSpeedMovement, "SPEED: " + hero.eSpeed);
+            SetText(txtTimeToRevive, "TIME TO REVIVE: " + hero.GetTimeToRevive(level) + "s");
+            SetText(txtRange, "RANGE: " + Shortest(hero.GetRange(level)) + "m");
+
+            buShowUnlockingPanel?.gameObject.SetActive(!unlocked);
+            buUpgrade?.gameObject.SetActive(unlocked);
+            SetText(txtUpgradePrice, HERO_LEVEL_PRICE.ToString(CultureInfo.InvariantCulture));
+            SetText(txtUnlockPrice, (hero.thisIAPdata?.iGEM_PRICE ?? 0).ToString(CultureInfo.InvariantCulture));
+            Tint(buUse, unlocked ? On : Off);
+            SetText(txtUseLabel, hero.EQUIPED ? REMOVE : USE);
+            Tint(buUpgrade, level == Hero.LEVEL.lvl10 ? Off : On);
+        }
+
+        public void SetButton(Button _bu)
+        {
+            if (_bu == buSkillsPanel) ShowTab(skills: true);
+            else if (_bu == buInfoPanel) ShowTab(skills: false);
+            else if (_bu == buUpgrade) UpgradeHero();
+            else if (_bu == buUse) UseHero();
+            else if (_bu == buReset) { if (ShownHero is { UNLOCKED: true }) UiSound.Click(); }
+            else if (_bu == buUnlockWithGem) UnlockWithGem();
+            else if (_bu == buShowUnlockingPanel) { objUnlockingPanel?.SetActive(true); UiSound.Click(); }
+            else if (_bu == buCloseUnlockingPanel) { objUnlockingPanel?.SetActive(false); UiSound.Click(); }
+        }
+
+        private void ShowTab(bool skills)
+        {
+            objSkillPanel?.SetActive(skills);
+            objInfoPanel?.SetActive(!skills);
+            Tint(buSkillsPanel, skills ? On : Off);
+            Tint(buInfoPanel, skills ? Off : On);
+            UiSound.Click();
+        }
+
+        private void UnlockWithGem()
+        {
+            var hero = ShownHero;
+            var profile = TheDataManager.Instance?.PLAYER_DATA;
+            int price = hero?.thisIAPdata?.iGEM_PRICE ?? 0;
+            if (hero == null || profile == null || price <= 0) return;
+            if (profile.iPlayerGem < price)
+            {
+                GameFeedback.ShowNote(nameof(Note.NOTE.not_enought_gem));
+                UiSound.Back();
+                return;
+            }
+            profile.iPlayerGem -= price;
+            hero.UNLOCKED = true;
+            TheEventManager.PostEvent_UpdateBoard();
+            owner?.PostUnlockedHero();
+            owner?.CHOOSING_HERO.RefreshAll();
+            Refresh();
+            UiSound.Click();
+        }
+
+        private void UpgradeHero()
+        {
+            var hero = ShownHero;
+            var profile = TheDataManager.Instance?.PLAYER_DATA;
+            if (hero == null || profile == null || !hero.UNLOCKED) return;
+            if (hero.IsMaxLevel)
+            {
+                UiSound.Click();
+                return;
+            }
+            if (profile.iPlayerCrytal < HERO_LEVEL_PRICE)
+            {
+                GameFeedback.ShowNote(nameof(Note.NOTE.not_enought_crytal));
+                UiSound.Click();
+                return;
+            }
+            profile.iPlayerCrytal -= HERO_LEVEL_PRICE;
+            TheEventManager.PostEvent_UpdateBoard();
+            hero.CURRENT_LVL = hero.CURRENT_LVL + 1;
+            owner?.PostUpgradeHero();
+            effUpgradedHero?.Play();
+            GameSound.Play(TheAudioManager.SoundManager.SOUND.upgrade_hero);
+        }
+
+        private void UseHero()
+        {
+            var hero = ShownHero;
+            var profile = TheDataManager.Instance?.PLAYER_DATA;
+            if (hero == null || profile == null) return;
+            if (!hero.UNLOCKED)
+            {
+                GameFeedback.ShowNote(nameof(Note.NOTE.need_unlock_hero));
+                return;
+            }
+            if (profile.HERO.IsEquiped(hero.eHeroID))
+            {
+                profile.HERO.RemoveUseHeroInNextLevel(hero.eHeroID);
+                UiSound.Click();
+            }
+            else
+            {
+                profile.HERO.SetEquipHero(hero.eHeroID, true);
+                GameSound.Play(TheAudioManager.SoundManager.SOUND.remove_hero);
+                aniMainAvatar?.Restart();
+            }
+            Refresh();
+            owner?.CHOOSING_HERO.RefreshAll();
+        }
+
+        /// <summary>Whole numbers without decimals, others in their shortest form ("0.98").</summary>
+        internal static string Shortest(float value) => value.ToString(CultureInfo.InvariantCulture);
+
+        private static void SetText(Text? text, string value)
+        {
+            if (text != null) text.text = value;
+        }
+
+        internal static void Tint(Button? button, Color color)
+        {
+            var image = button?.GetComponent<Image>();
+            if (image != null) image.color = color;
+        }
+    }
+}
