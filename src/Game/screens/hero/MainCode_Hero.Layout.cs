@@ -32,7 +32,7 @@ public partial class MainCode_Hero
     public static MainCode_Hero BuildLayout(RectTransform canvas)
     {
         var backdrop = UiKit.Stretch(canvas, "imaBackground");
-        UiKit.Image(backdrop, ShellArt.LoadingBackdrop(), Color.white);
+        UiKit.Image(backdrop, UiSkin.Get(ShellArt.LoadingBackdropName), Color.white);
         UiKit.Image(UiKit.Stretch(canvas, "imaShade"), null, Palette.Backdrop);
 
         var controller = canvas.gameObject.AddComponent<MainCode_Hero>();
