@@ -43,5 +43,6 @@ public static class ShellBoot
         SceneManager.Register(TheUIManager.MySceneManager.SceneName(TheUIManager.MySceneManager.SCENE.Upgrade), s => UpgradeScene.Build(s));
         SceneManager.Register(TheUIManager.MySceneManager.SceneName(TheUIManager.MySceneManager.SCENE.Encyclopedia), s => EncyclopediaScene.Build(s));
         HeroScene.Register();
+        SceneManager.Register(TheUIManager.MySceneManager.SceneName(TheUIManager.MySceneManager.SCENE.Mission), s => MissionScene.Build(s));
     }
 }

@@ -57,6 +57,10 @@ public class ContentTests
             "content/data/powerups.json: $.powerUps[1].iCoinValueToAdd: missing field (expected iCoinValueToAdd)"
         },
         {
+            "missions.json", text => text.Replace("\"strContent\": \"Watch 5 reward videos.\"", "\"strContent\": \" \""),
+            "content/data/missions.json: $.missions[21]: expected a strContent text: a basic mission shows its authored description"
+        },
+        {
             "game.json", text => text.Replace("\"config\"", "\"configuration\""),
             "content/data/game.json: $.config: missing field (expected config)"
         },

@@ -68,6 +68,8 @@ public sealed partial class GameContent
             mission.iCurrentValue = entry.IntOr(nameof(MissionData.iCurrentValue), 0);
             mission.strContent = entry.StrOr(nameof(MissionData.strContent), "");
             if (mission.iRequestValue < 1) throw entry[nameof(MissionData.iRequestValue)].Error("expected a goal of at least 1");
+            if (type == "basic" && mission.strContent.Trim().Length == 0)
+                throw entry.Error($"expected a {nameof(MissionData.strContent)} text: a basic mission shows its authored description");
             if (mission is MissionData_Level level && (level.iLevel < 1 || level.iLevel > GameConfig.TOTAL_LEVEL_IN_GAME))
                 throw entry[nameof(MissionData_Level.iLevel)].Error($"expected a level number from 1 to {GameConfig.TOTAL_LEVEL_IN_GAME}");
             mission.iMissionID = Missions._list.Count;

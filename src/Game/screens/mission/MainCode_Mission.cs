@@ -1,0 +1,61 @@
+using Ridgeguard.Engine;
+
+namespace Ridgeguard.Game;
+
+/// <summary>
+/// The missions screen: every mission of the catalogue as a row on its tab (level, enemy, other) with its progress
+/// read from the profile, its gem gift and the button that takes the gift once the mission is complete.
+/// </summary>
+public partial class MainCode_Mission : GameBehaviour
+{
+    public static MainCode_Mission? Instance;
+
+    public Button? buBack;
+    public MissionConfigManager MISSION_CONFIG_MANAGER = new();
+    /// <summary>The row every mission's row is copied from; hidden once the rows are made.</summary>
+    public GameObject? objTrackSample;
+    public RectTransform? GROUP_CONTAINER;
+    public List<ElementMissionUI> LIST_MISSION_UI = new();
+
+    protected override void Awake()
+    {
+        Instance ??= this;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this) Instance = null;
+    }
+
+    protected override void Start()
+    {
+        buBack?.onClick.AddListener(() => SetButton(buBack));
+        var missions = TheDataManager.Instance?.MISSION_DATA_MANAGER._list;
+        MISSION_CONFIG_MANAGER.SetUp(missions);
+        if (missions != null && objTrackSample != null)
+        {
+            foreach (var mission in missions)
+            {
+                var panel = MISSION_CONFIG_MANAGER.GetPanelMissionUI(mission.eKindOfMission);
+                if (panel?.tranContainer == null) continue;
+                var copy = GameObject.Instantiate(objTrackSample, panel.tranContainer);
+                copy.transform.localScale = System.Numerics.Vector3.One;
+                copy.SetActive(true);
+                var row = new ElementMissionUI(copy.transform);
+                row.Init(mission);
+                LIST_MISSION_UI.Add(row);
+                panel.LIST_TRACK.Add(row);
+            }
+        }
+        objTrackSample?.SetActive(false);
+        MISSION_CONFIG_MANAGER.Init();
+        MISSION_CONFIG_MANAGER.ShowPanel(KIND_OF_MISSON.level);
+    }
+
+    public void SetButton(Button _bu)
+    {
+        if (_bu != buBack) return;
+        UiSound.Back();
+        TheUIManager.Instance?.thisSceneManager.OpenScene(TheUIManager.MySceneManager.SCENE.LevelSelection);
+    }
+}
