@@ -14,6 +14,7 @@ public static class ShellBoot
     /// <summary>Makes the UI manager and the services once; later calls return the live manager.</summary>
     public static TheUIManager CreateShellManagers()
     {
+        RegisterFlagPictures();
         if (TheUIManager.Instance != null) return TheUIManager.Instance;
         UiSkin.Ensure();
 
@@ -35,6 +36,11 @@ public static class ShellBoot
         return ui;
     }
 
+    /// <summary>Flag pictures load by resource path ("flags/" + country key) from the baked art.</summary>
+    public static void RegisterFlagPictures() =>
+        Runtime.Current.ResourceProviders.Register(MainCode_Profile.FlagManager.ResourceFolder,
+            static path => Sprites.TryGet(path, out var flag) ? flag : null);
+
     /// <summary>Registers the scenes built by the shell and the campaign screens.</summary>
     public static void RegisterScenes()
     {
@@ -44,5 +50,6 @@ public static class ShellBoot
         SceneManager.Register(TheUIManager.MySceneManager.SceneName(TheUIManager.MySceneManager.SCENE.Encyclopedia), s => EncyclopediaScene.Build(s));
         HeroScene.Register();
         SceneManager.Register(TheUIManager.MySceneManager.SceneName(TheUIManager.MySceneManager.SCENE.Mission), s => MissionScene.Build(s));
+        SceneManager.Register(TheUIManager.MySceneManager.SceneName(TheUIManager.MySceneManager.SCENE.Profile), s => ProfileScene.Build(s));
     }
 }

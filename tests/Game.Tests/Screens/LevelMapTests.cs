@@ -78,12 +78,13 @@ public class LevelMapTests
     {
         using var w = new ShellWorld(standInPopups: Array.Empty<SCREEN>());
         var map = OpenMap(w);
-        foreach (var hidden in new[] { map.buShop, map.buCombo, map.buVideoReward, map.buAvatar })
+        foreach (var hidden in new[] { map.buShop, map.buCombo, map.buVideoReward })
             Assert.False(hidden!.gameObject.activeInHierarchy);
         Assert.False(map.bufreeGem!.gameObject.activeInHierarchy);
         // Stand-in scenes exist for the upgrades, missions and heroes, so their buttons show.
         Assert.True(map.buUpgrade!.gameObject.activeInHierarchy);
         Assert.True(map.buEnciclopedia!.gameObject.activeInHierarchy);
+        Assert.True(map.buAvatar!.gameObject.activeInHierarchy);
         map.buSetting!.Click();
         Assert.True(w.UI.IsShowing(SCREEN.setting));
         map.buBugReport!.Click();

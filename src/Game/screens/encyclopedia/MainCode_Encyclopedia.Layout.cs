@@ -20,7 +20,6 @@ public partial class MainCode_Encyclopedia
             // The pages sit on the book, from its centre.
             public static readonly Vector4 ListPage = new(-305, -10, 450, 530);
             public static readonly Vector4 ContentPage = new(232, -10, 560, 530);
-            public static readonly Vector4 Back = new(-584, 304, 84, 84);
             public const float TabX = -562, TabTop = 170, TabStep = 112, TabW = 150, TabH = 96;
 
             // Inside the content page.
@@ -35,8 +34,7 @@ public partial class MainCode_Encyclopedia
 
         public static MainCode_Encyclopedia Build(RectTransform canvas)
         {
-            var backdrop = UiKit.Stretch(canvas, "imaBackground");
-            UiKit.Image(backdrop, UiSkin.Get(ShellArt.LoadingBackdropName), Color.white);
+            ScreenChrome.Backdrop(canvas);
 
             var tabs = BuildTabs(canvas);
             var book = UiKit.Frame(canvas, "imaBook", Box.Book.Z, Box.Book.W, "ENCYCLOPEDIA", Box.Book.X, Box.Book.Y);
@@ -49,7 +47,7 @@ public partial class MainCode_Encyclopedia
 
             var controllerObject = canvas.gameObject;
             var controller = controllerObject.AddComponent<MainCode_Encyclopedia>();
-            controller.buBack = HudKit.PictureButton(canvas, "buBack", Box.Back.X, Box.Back.Y, Box.Back.Z, UiSkin.Find("ui/round/back"));
+            controller.buBack = ScreenChrome.BackButton(canvas);
             controller.thisPanelManager.LIST_PANEL.Add(Tab(tabs[0], towers, PanelManager.PANEL.towers));
             controller.thisPanelManager.LIST_PANEL.Add(Tab(tabs[1], enemies, PanelManager.PANEL.enemies));
             controller.thisPanelManager.LIST_PANEL.Add(Tab(tabs[2], tipsPage, PanelManager.PANEL.tips));

@@ -1,0 +1,117 @@
+using System.Globalization;
+using Ridgeguard.Engine;
+
+namespace Ridgeguard.Game;
+
+/// <summary>
+/// The player's page: name, country flag and lifetime statistics, the flag chooser and sharing the game.
+/// A chosen flag is saved at once; the name is taken when the page closes, and only when it is not empty.
+/// </summary>
+public partial class MainCode_Profile : GameBehaviour
+{
+    public static MainCode_Profile? Instance;
+
+    public FlagManager thisFlagManager = new();
+    public Image? imaAvatar;
+    public InputField? inpPlayerName;
+    public Button? buBack, buShare, buChangingAvatar;
+    public Text? txtWhiteStar, txtBuleStar, txtYellowStar, txtUnlockLevel, txtTotalKilled, txtTotalMissed;
+
+    protected override void Awake()
+    {
+        Instance ??= this;
+    }
+
+    protected override void OnEnable()
+    {
+        TheEventManager.OnLoginSuccess += HandleOnLoginSuccess;
+    }
+
+    protected override void OnDisable()
+    {
+        TheEventManager.OnLoginSuccess -= HandleOnLoginSuccess;
+        KeepName();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this) Instance = null;
+    }
+
+    protected override void Start()
+    {
+        thisFlagManager.Init(this);
+        buBack?.onClick.AddListener(() => SetButton(buBack));
+        buShare?.onClick.AddListener(() => SetButton(buShare));
+        buChangingAvatar?.onClick.AddListener(() => SetButton(buChangingAvatar));
+        var profile = TheDataManager.Instance?.PLAYER_DATA;
+        if (profile == null) return;
+        var flag = Resources.TryLoad<Sprite>(FlagManager.ResourceFolder + profile.strPlayerCountry);
+        if (imaAvatar != null && flag != null) imaAvatar.sprite = flag;
+        if (inpPlayerName != null) inpPlayerName.text = profile.strPLAYER_NAME ?? "";
+        ShowStatistics(profile);
+    }
+
+    private void ShowStatistics(ThePlayerData profile)
+    {
+        int designed = TheDataManager.Instance?.INFO_GAME_MANAGER.iTotalDesignedLevel ?? 0;
+        Set(txtUnlockLevel, "Total number of levels unlocked: " + profile.LEVEL._list.Count + "/" + designed);
+        Set(txtTotalKilled, "Total number of enemies killed: " + profile.DATA_WATCHER.TOTAL_KILLED_ENEMY);
+        Set(txtTotalMissed, "Total number of enemies that survived: " + profile.DATA_WATCHER._totalSurvivedEnemy);
+        Set(txtWhiteStar, Number(profile.LEVEL.GetTotalStar(TheEnumManager.DIFFICUFT.Easy)));
+        Set(txtBuleStar, Number(profile.LEVEL.GetTotalStar(TheEnumManager.DIFFICUFT.Normal)));
+        Set(txtYellowStar, Number(profile.LEVEL.GetTotalStar(TheEnumManager.DIFFICUFT.Hard)));
+    }
+
+    public void SetButton(Button? _bu)
+    {
+        if (_bu == null) return;
+        if (_bu == buChangingAvatar)
+        {
+            thisFlagManager.Open();
+            UiSound.Click();
+        }
+        else if (_bu == buShare)
+        {
+            var info = TheDataManager.Instance?.INFO_GAME_MANAGER.CURRENT;
+            TheSharingManager.Instance?.Share(info?.NAME_GAME ?? Application.productName, info?.strLinkLike ?? "", true);
+            UiSound.Click();
+        }
+        else if (_bu == buBack)
+        {
+            TheUIManager.Instance?.thisSceneManager.OpenScene(TheUIManager.MySceneManager.SCENE.LevelSelection);
+            UiSound.Back();
+        }
+    }
+
+    /// <summary>Shows a flag and stores its country key in the profile, saved at once.</summary>
+    public void SetAvatar(Sprite _spr)
+    {
+        if (imaAvatar != null) imaAvatar.sprite = _spr;
+        var data = TheDataManager.Instance;
+        if (data == null) return;
+        data.PLAYER_DATA.strPlayerCountry = FlagManager.KeyOf(_spr);
+        data.SaveDataPlayer();
+    }
+
+    public void HandleOnLoginSuccess()
+    {
+        var services = ThePlayServices.Instance;
+        if (inpPlayerName != null && services != null) inpPlayerName.text = services.GetUserName();
+    }
+
+    /// <summary>A name typed in the field replaces the stored one; an empty field keeps it.</summary>
+    private void KeepName()
+    {
+        var profile = TheDataManager.Instance?.PLAYER_DATA;
+        if (profile == null || inpPlayerName == null) return;
+        if (!string.IsNullOrEmpty(inpPlayerName.text)) profile.strPLAYER_NAME = inpPlayerName.text;
+    }
+
+    private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    private static void Set(Text? label, string text)
+    {
+        if (label != null) label.text = text;
+    }
+}
