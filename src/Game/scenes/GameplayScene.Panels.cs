@@ -24,13 +24,13 @@ public static partial class GameplayScene
         var colliders = new GameObject(HudKit.COLLIDERS_NAME).transform;
 
         // Map panels first, so the fixed panels draw above them.
-        GameplayHud.BuildUnlockPanel(canvasRoot, colliders, gameplay.UNLOCK_BUILDING_POS);
-        GameplayHud.BuildBuildPanel(canvasRoot, colliders, gameplay.BUILD_DEFENDER_UI);
-        GameplayHud.BuildTowerPanel(canvasRoot, colliders, gameplay.DEFENDER_PROPERTIES_UI);
-        GameplayHud.BuildStatusBar(canvasRoot, colliders, camera, gameplay.GAMEPLAY_UI);
-        GameplayHud.BuildCombatInfo(canvasRoot, gameplay.COMBAT_INFO_UI);
-        GameplayHud.BuildHeroPanel(canvasRoot, colliders, camera, gameplay.HERO_UI);
-        GameplayHud.BuildPowerUpBar(canvasRoot, colliders, camera, gameplay.POWER_UP_UI);
+        gameplay.UNLOCK_BUILDING_POS.BuildWidgets(canvasRoot, colliders);
+        gameplay.BUILD_DEFENDER_UI.BuildWidgets(canvasRoot, colliders);
+        gameplay.DEFENDER_PROPERTIES_UI.BuildWidgets(canvasRoot, colliders);
+        gameplay.GAMEPLAY_UI.BuildWidgets(canvasRoot, colliders, camera);
+        gameplay.COMBAT_INFO_UI.BuildWidgets(canvasRoot);
+        gameplay.HERO_UI.BuildWidgets(canvasRoot, colliders, camera);
+        gameplay.POWER_UP_UI.BuildWidgets(canvasRoot, colliders, camera);
 
         gameplay.HUD = gameplay.GAMEPLAY_UI;
         gameplay.panelPlacer = (panel, world) => PlaceOverMap(gameplay, panel, world);
@@ -38,7 +38,7 @@ public static partial class GameplayScene
         var ui = TheUIManager.Instance;
         if (ui != null)
         {
-            GameplayPopupLayouts.EnsureBuilt(ui);
+            GamePopups.EnsureGameplayPopups(ui);
             gameplay.POPUPS = new UiManagerGameplayPopups(ui);
         }
     }

@@ -25,8 +25,8 @@ public static class ShellBoot
         var ui = root.AddComponent<TheUIManager>();
         ui.thisCanvas = canvas;
         GamePopups.RegisterAll(ui);
-        ui.objEffGiftgem = ShellPopupLayouts.BuildGemBurst(root.transform);
-        ui.txtFPS = ShellPopupLayouts.BuildFrameRateLabel(root.transform);
+        ui.objEffGiftgem = GemBurst.Build(root.transform);
+        ui.txtFPS = TheUIManager.BuildFrameRateLabel(root.transform);
         root.SetActive(true);
 
         var services = new GameObject(SERVICES_NAME);

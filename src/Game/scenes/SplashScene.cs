@@ -1,10 +1,8 @@
-using System.Numerics;
 using Ridgeguard.Engine;
-using Ridgeguard.Game.Art;
 
 namespace Ridgeguard.Game;
 
-/// <summary>Builds the start screen: the ridge at dusk, the logo and name, the loading bar and the play button.</summary>
+/// <summary>Builds the start screen's scene: its camera and canvas, then the screen's own widgets.</summary>
 public static class SplashScene
 {
     public static MainCode_Slash Build(Scene scene)
@@ -12,41 +10,7 @@ public static class SplashScene
         SceneBasics.CreateCamera(new Color(0.08f, 0.06f, 0.1f, 1f));
         var canvas = SceneBasics.CreateCanvas("SplashCanvas");
         canvas.gameObject.SetActive(false);
-        var backdrop = UiKit.Stretch(canvas, "imaBackground");
-        UiKit.Image(backdrop, UiSkin.Get(ShellArt.LoadingBackdropName), Color.white);
-
-        var controller = canvas.gameObject.AddComponent<MainCode_Slash>();
-
-        var logoNode = UiKit.Node(canvas, "objLogo", 0, 150, 320, 250);
-        var logo = UiKit.Image(logoNode, UiSkin.Get("logo/emblem"), Color.white);
-        logo.preserveAspect = true;
-        var anim = logoNode.gameObject.AddComponent<LogoAnimation>();
-        anim.image = logo;
-        controller.objLogo = logoNode.gameObject;
-        controller.aniLogo = anim;
-
-        var name = UiKit.Label(canvas, "txtGamename", "", 0, -20, 900, 110, 96, UiKit.Gold, outline: true);
-        name.outlineWidth = 3f;
-        name.shadow = true;
-        controller.txtGamename = name;
-        UiKit.Label(canvas, "txtTagline", "Defend the pass. Hold the ridge.", 0, -90, 900, 40, 28, UiKit.Cream, bold: false).shadow = true;
-
-        var fill = UiKit.FillBar(canvas, "objProcessingBar", "imaBar", 0, -210, 620, 40, 4, out var bar);
-        fill.fillMethod = FillMethod.Horizontal;
-        fill.fillAmount = 0f;
-        controller.objProcessingBar = bar.gameObject;
-        controller.imaBar = fill;
-
-        var play = UiKit.Button(canvas, "buContinue", "PLAY", 0, -210, 300, 96, UiSkin.ButtonStyle.Green, UiIcons.Play, 44);
-        controller.buContinue = play;
-        controller.objButtonContinue = play.gameObject;
-
-        controller.buSetting = UiKit.IconButton(canvas, "buSetting", UiIcons.Gear, 580, 300, 84);
-        controller.buLogIn = UiKit.IconButton(canvas, "buLogIn", UiIcons.Trophy, -580, 300, 84);
-        controller.txtLogIn = UiKit.Label(canvas, "txtLogIn", "", -300, 300, 420, 40, 22, UiKit.Cream, TextAnchor.MiddleLeft, outline: true);
-        controller.txtVersion = UiKit.Label(canvas, "txtVersion", "", 420, -330, 420, 36, 20, new Color(1f, 1f, 1f, 0.75f), TextAnchor.MiddleRight, bold: false);
-        controller.txtVersion.text = "Version " + Application.versionWithCommit;
-
+        var controller = MainCode_Slash.Build(canvas);
         canvas.gameObject.SetActive(true);
         return controller;
     }

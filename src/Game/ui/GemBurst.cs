@@ -4,7 +4,7 @@ using Ridgeguard.Engine;
 namespace Ridgeguard.Game;
 
 /// <summary>Gems spring from the middle of the screen, arc outwards and fade; the effect then switches itself off.</summary>
-public class GemBurst : GameBehaviour
+public partial class GemBurst : GameBehaviour
 {
     public const int Count = 14;
     public const float Duration = 1.1f;

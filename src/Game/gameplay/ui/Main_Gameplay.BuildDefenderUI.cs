@@ -7,7 +7,7 @@ namespace Ridgeguard.Game;
 public partial class Main_Gameplay
 {
     /// <summary>The build panel on a free building position: one button per tower kind, tap once to see, twice to build.</summary>
-    public class BuildDefenderUI
+    public partial class BuildDefenderUI
     {
         public List<UiElement> LIST_UI = new();
         private UiElement? _currentUI;

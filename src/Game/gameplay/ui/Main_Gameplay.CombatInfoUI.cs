@@ -6,7 +6,7 @@ namespace Ridgeguard.Game;
 public partial class Main_Gameplay
 {
     /// <summary>The combat-information popup: a tower's, tower kind's or hero's figures in four rows.</summary>
-    public class CombatInfoUI
+    public partial class CombatInfoUI
     {
         public const string NEXT = " ► ";
 

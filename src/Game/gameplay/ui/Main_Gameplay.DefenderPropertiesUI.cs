@@ -6,7 +6,7 @@ namespace Ridgeguard.Game;
 public partial class Main_Gameplay
 {
     /// <summary>The tower panel on a built tower: sell, upgrade and, for a barrack, move the rally point.</summary>
-    public class DefenderPropertiesUI
+    public partial class DefenderPropertiesUI
     {
         public const string MAX_TEXT = "MAX";
 

@@ -7,7 +7,7 @@ namespace Ridgeguard.Game;
 public partial class Main_Gameplay
 {
     /// <summary>The status bar: waves, coins, hearts, the speed and pause buttons, the lost-heart marker and the last-wave banner.</summary>
-    public class GameplayUI : IGameplayHud
+    public partial class GameplayUI : IGameplayHud
     {
         public const float WAVE_BOARD_DELAY = 1f;
 

@@ -6,7 +6,7 @@ namespace Ridgeguard.Game;
 public partial class Main_Gameplay
 {
     /// <summary>The hero panel: the portrait selects the hero to move it, the skill buttons fire its skills.</summary>
-    public class HeroUI
+    public partial class HeroUI
     {
         public const float FOLD_BUTTON_TINT = 0.8f;
 

@@ -5,7 +5,7 @@ namespace Ridgeguard.Game;
 public partial class Main_Gameplay
 {
     /// <summary>The holder of the power-up panel; the power-up bar opens and closes it.</summary>
-    public class PowerUpsUI
+    public partial class PowerUpsUI
     {
         public GameObject? objCollider2D;
         public GameObject? objPopUp;

@@ -6,7 +6,7 @@ namespace Ridgeguard.Game;
 public partial class Main_Gameplay
 {
     /// <summary>The unlock panel on a locked building position: tap once to pick, twice to pay and open the spot.</summary>
-    public class UnlockBuildingPosUI
+    public partial class UnlockBuildingPosUI
     {
         public GameObject? objUI;
         public Transform? tranCircleCollider2D;

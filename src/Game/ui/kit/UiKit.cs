@@ -181,4 +181,17 @@ public static class UiKit
         var t = button?.transform.Find("txtLabel")?.gameObject.GetComponent<Text>();
         if (t != null) t.text = text;
     }
+
+    /// <summary>A vertical scroll view inside a frame; returns its content, anchored to the top.</summary>
+    public static RectTransform ScrollList(Transform frame, Vector2 size, float y, float contentHeight)
+    {
+        var view = UiKit.Node(frame, "scrollView", 0, y, size.X, size.Y);
+        UiKit.Image(view, null, new Color(0.35f, 0.22f, 0.1f, 0.12f), raycast: true);
+        var scroll = view.gameObject.AddComponent<ScrollView>();
+        scroll.vertical = true;
+        scroll.horizontal = false;
+        var content = UiKit.Anchored(view, "content", new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), 0, 0, size.X, contentHeight);
+        scroll.content = content;
+        return content;
+    }
 }

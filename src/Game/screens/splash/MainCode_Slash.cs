@@ -1,0 +1,134 @@
+using System.Collections;
+using Ridgeguard.Engine;
+
+namespace Ridgeguard.Game;
+
+/// <summary>The start screen: name and version, a bar that fills for a fixed time, then the continue button.</summary>
+public partial class MainCode_Slash : GameBehaviour
+{
+    public static MainCode_Slash? instance;
+
+    public GameObject? objLogo;
+    public LogoAnimation? aniLogo;
+    public GameObject? objProcessingBar;
+    public Image? imaBar;
+    public GameObject? objButtonContinue;
+    public Button? buContinue, buSetting, buLogIn;
+    public Text? txtGamename, txtVersion, txtLogIn;
+
+    public float fSetTime = 4f;
+    public float fCountTime;
+
+    private readonly WaitForSecondsRealtime waitLogoOut = new(0.7f);
+
+    protected override void Awake()
+    {
+        instance = this;
+        if (txtVersion != null) txtVersion.text = "Version " + Application.versionWithCommit;
+    }
+
+    protected override void OnEnable()
+    {
+        TheEventManager.OnLoginSuccess += RefreshLogIn;
+        TheEventManager.OnLoginFail += RefreshLogIn;
+        TheEventManager.OnLogOut += RefreshLogIn;
+    }
+
+    protected override void OnDisable()
+    {
+        TheEventManager.OnLoginSuccess -= RefreshLogIn;
+        TheEventManager.OnLoginFail -= RefreshLogIn;
+        TheEventManager.OnLogOut -= RefreshLogIn;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
+
+    protected override void Start()
+    {
+        fCountTime = fSetTime + 1f;
+        objProcessingBar?.SetActive(false);
+        objButtonContinue?.SetActive(false);
+        var data = TheDataManager.Instance;
+        string name = data?.INFO_GAME_MANAGER.CURRENT?.NAME_GAME ?? Application.productName;
+        if (txtGamename != null) txtGamename.text = name.ToUpperInvariant();
+        if (data != null && data.eMode == TheDataManager.MODE.debug) AppendToVersion(" ----- Testing mode");
+        buContinue?.onClick.AddListener(() => SetButton(buContinue));
+        buSetting?.onClick.AddListener(() => SetButton(buSetting));
+        buLogIn?.onClick.AddListener(() => SetButton(buLogIn));
+        objLogo?.SetActive(false);
+        Invoke(ShowLogo, 0.8f);
+        RefreshLogIn();
+    }
+
+    private void ShowLogo()
+    {
+        objLogo?.SetActive(true);
+        aniLogo?.Play(LogoAnimation.ClipIn);
+        objProcessingBar?.SetActive(fCountTime > 0f);
+    }
+
+    protected override void Update()
+    {
+        if (fCountTime <= 0f) return;
+        fCountTime -= Time.deltaTime;
+        if (imaBar != null) imaBar.fillAmount = 1f - fCountTime / fSetTime;
+        if (fCountTime <= 0f)
+        {
+            objProcessingBar?.SetActive(false);
+            objButtonContinue?.SetActive(true);
+        }
+    }
+
+    public void AppendToVersion(string text)
+    {
+        if (txtVersion != null) txtVersion.text += text;
+    }
+
+    public void SetButton(Button? _bu)
+    {
+        UiSound.Click();
+        if (_bu == null) return;
+        if (_bu == buSetting)
+        {
+            TheUIManager.Instance?.Show(TheUIManager.SCREEN.setting);
+        }
+        else if (_bu == buLogIn)
+        {
+            var services = ThePlayServices.Instance;
+            if (services == null) return;
+            if (services.isConnectedToPlayServices) services.SignOut();
+            else services.SignIn();
+            RefreshLogIn();
+        }
+        else if (_bu == buContinue)
+        {
+            StartCoroutine(Leave());
+        }
+    }
+
+    private IEnumerator Leave()
+    {
+        aniLogo?.Play(LogoAnimation.ClipOut);
+        yield return waitLogoOut;
+        TheUIManager.Instance?.thisSceneManager.OpenScene(NextScene());
+    }
+
+    /// <summary>The daily gift when one may be received today (and that screen is in the build), else the level map.</summary>
+    public static TheUIManager.MySceneManager.SCENE NextScene()
+    {
+        var profile = TheDataManager.Instance?.PLAYER_DATA;
+        bool gift = profile != null && profile.DAILY_GIFT.AllowReceiveDailygift();
+        bool giftScreen = Runtime.Current.Scenes.HasScene(TheUIManager.MySceneManager.SCENE.DailyGift.ToString());
+        return gift && giftScreen ? TheUIManager.MySceneManager.SCENE.DailyGift : TheUIManager.MySceneManager.SCENE.LevelSelection;
+    }
+
+    private void RefreshLogIn()
+    {
+        if (txtLogIn == null) return;
+        var services = ThePlayServices.Instance;
+        txtLogIn.text = services != null && services.isConnectedToPlayServices ? "Signed in as " + services.GetUserName() : "Not signed in";
+    }
+}

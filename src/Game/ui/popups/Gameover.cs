@@ -1,0 +1,53 @@
+using Ridgeguard.Engine;
+
+namespace Ridgeguard.Game;
+
+/// <summary>The game-over popup: announces the defeat and offers the shop, a replay and the level map.</summary>
+public partial class Gameover : Popup
+{
+    public Button? buShop;
+    public Button? buReplay;
+    public Button? buLevelSelecion;
+
+    public Gameover() => ePopup = TheUIManager.SCREEN.gameover;
+
+    protected override void Start()
+    {
+        base.Start();
+        buShop?.onClick.AddListener(PressShop);
+        buReplay?.onClick.AddListener(PressReplay);
+        buLevelSelecion?.onClick.AddListener(PressLevelSelection);
+        ShopButtonRule.Apply(buShop, 220f, buReplay, buLevelSelecion);
+    }
+
+    private void PressShop() => SetButton(buShop);
+    private void PressReplay() => SetButton(buReplay);
+    private void PressLevelSelection() => SetButton(buLevelSelecion);
+
+    protected override void OnEnable()
+    {
+        TheAudioManager.Instance?.MUSIC.Stop();
+        PopupSound.Play(PopupSound.gameover);
+        TheEventManager.PostEvent_OnGameover();
+    }
+
+    public void SetButton(Button? button)
+    {
+        if (button == null) return;
+        PopupSound.Play(PopupSound.sfx_click);
+        if (button == buShop)
+        {
+            TheUIManager.Instance?.Show(TheUIManager.SCREEN.shop);
+        }
+        else if (button == buReplay)
+        {
+            TheUIManager.Instance?.thisSceneManager.OpenScene(TheUIManager.MySceneManager.SCENE.Gameplay);
+            VictoryServices.ShowFullAds();
+        }
+        else if (button == buLevelSelecion)
+        {
+            TheUIManager.Instance?.thisSceneManager.OpenScene(TheUIManager.MySceneManager.SCENE.LevelSelection);
+            VictoryServices.ShowFullAds();
+        }
+    }
+}

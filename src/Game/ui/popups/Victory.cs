@@ -1,0 +1,229 @@
+using System.Collections;
+using Ridgeguard.Engine;
+
+namespace Ridgeguard.Game;
+
+/// <summary>
+/// The victory popup: computes the level's stars, gems, crystals and score, records them once, and reveals the
+/// stars and gifts in real time. A rewarded video can double the gift.
+/// </summary>
+public partial class Victory : Popup
+{
+    public const float STAR_DELAY = 0.6f;
+    public const string ACHIEVEMENT_HALF = "achievement_complete_50_of_the_game";
+    public const string ACHIEVEMENT_ALL = "achievement_complete_the_game";
+
+    public GameObject? objStarBoard;
+    public Button? buShop;
+    public Button? buLevelSelecion;
+    public Button? buMoreGift;
+    public Text? txtLevel;
+    public Text? txtKill;
+    public Text? txtMiss;
+    public Text? txtGiftgem;
+    public Text? txtGiftCrytal;
+    public GameObject? objRainStar;
+    public Image[] ARRAY_STAR_IMAGE = Array.Empty<Image>();
+
+    public int iStar;
+    public int iGiftgem;
+    public int iGiftCrytal;
+
+    private readonly WaitForSecondsRealtime _wait1 = new(1f);
+    private readonly WaitForSecondsRealtime _wait05 = new(0.5f);
+    private readonly WaitForSecondsRealtime _wait03 = new(0.3f);
+    private readonly WaitForSecondsRealtime _waitStar = new(STAR_DELAY);
+
+    /// <summary>The level whose result was recorded last; a popup shown again for the same level records nothing more.</summary>
+    private Main_Gameplay? _recordedFor;
+    private bool _giftDoubled;
+    private bool _wired;
+
+    public Victory() => ePopup = TheUIManager.SCREEN.victory;
+
+    private static ThePlayerData? Profile => TheDataManager.Instance?.PLAYER_DATA;
+    private static bool IsDebug => TheDataManager.Instance?.eMode == TheDataManager.MODE.debug;
+
+    /// <summary>The group the more-gift button sits in; it is what is shown or hidden.</summary>
+    public GameObject? objMoreGiftGroup => buMoreGift?.transform.parent?.gameObject;
+
+    protected override void Start()
+    {
+        base.Start();
+        Wire();
+    }
+
+    private void Wire()
+    {
+        if (_wired) return;
+        _wired = true;
+        buShop?.onClick.AddListener(PressShop);
+        buLevelSelecion?.onClick.AddListener(PressLevelSelection);
+        buMoreGift?.onClick.AddListener(PressMoreGift);
+        ShopButtonRule.Apply(buShop, 0f, buLevelSelecion);
+    }
+
+    private void PressShop() => SetButton(buShop);
+    private void PressLevelSelection() => SetButton(buLevelSelecion);
+    private void PressMoreGift() => SetButton(buMoreGift);
+
+    protected override void OnEnable()
+    {
+        var gameplay = Main_Gameplay.Instance;
+        if (gameplay == null) return;
+        objRainStar?.SetActive(false);
+        TheAudioManager.Instance?.MUSIC.Stop();
+        objMoreGiftGroup?.SetActive(VictoryServices.IsRewardedVideoReady());
+
+        var profile = Profile;
+        var level = ThePrefabLevel.Instance;
+        var d = profile?.eDifficuft ?? TheEnumManager.DIFFICUFT.Easy;
+        int L = profile?.LEVEL.iCURRENT_LEVEL ?? 0;
+        // Shown again for the same level (closed with the back key and reopened): same result, nothing paid twice.
+        bool firstShowing = !ReferenceEquals(_recordedFor, gameplay);
+        _recordedFor = gameplay;
+        if (firstShowing)
+        {
+            iStar = MyMath.GetVictoryStar(level?.iCurrentHeart ?? 0, level?.iOriginalHeart ?? 0);
+            iGiftgem = MyMath.GetVictoryGem(d, iStar);
+            iGiftCrytal = MyMath.GetVictoryCrytal(d, iStar);
+            _giftDoubled = false;
+        }
+        if (firstShowing && profile != null)
+        {
+            profile.iPlayerScore += MyMath.GetPlayerScore(d, iStar);
+            VictoryServices.PostScoreToLeaderboard(profile.iPlayerScore);
+        }
+
+        StartCoroutine(ieAnimation(L));
+
+        if (firstShowing && profile != null && !IsDebug)
+        {
+            profile.LEVEL.Set(d, L, iStar);
+            profile.iPlayerGem += iGiftgem;
+            profile.iPlayerCrytal += iGiftCrytal;
+        }
+        if (firstShowing) ReportAchievements(level);
+
+        TheEventManager.PostEvent_UpdateBoard();
+        TheEventManager.PostEvent_OnVictory();
+    }
+
+    private static void ReportAchievements(ThePrefabLevel? level)
+    {
+        int total = TheDataManager.Instance?.GAME_CONFIG?.TOTAL_LEVEL_IN_GAME ?? -1;
+        int index = level?.iLEVEL ?? -2;
+        if (index == total) GameFeedback.UnlockAchievement(ACHIEVEMENT_HALF);
+        else if (level != null && level.isLAST_LEVEL) GameFeedback.UnlockAchievement(ACHIEVEMENT_ALL);
+    }
+
+    /// <summary>The reveal, in real time so it runs whatever the game's time scale is.</summary>
+    public IEnumerator ieAnimation(int levelIndex)
+    {
+        var stars = TheDataManager.Instance?.STAR_SPRITE_MANAGER;
+        int difficulty = (int)(Profile?.eDifficuft ?? TheEnumManager.DIFFICUFT.Easy);
+        var starSprite = FindSprite(stars?.Get(difficulty)?.spr);
+        var emptySprite = FindSprite(stars?.sprEmptyStar);
+        for (int i = 0; i < ARRAY_STAR_IMAGE.Length; i++) ARRAY_STAR_IMAGE[i].gameObject.SetActive(false);
+        objStarBoard?.SetActive(false);
+        SetText(txtLevel, "LEVEL " + (levelIndex + 1));
+        SetText(txtKill, "");
+        SetText(txtMiss, "");
+        SetText(txtGiftgem, "0");
+        SetText(txtGiftCrytal, "0");
+        buLevelSelecion?.gameObject.SetActive(false);
+        yield return _wait1;
+
+        objStarBoard?.SetActive(true);
+        PopupSound.Play(PopupSound.lvl_last_wave);
+        yield return _wait1;
+
+        for (int i = 0; i < ARRAY_STAR_IMAGE.Length; i++)
+        {
+            var image = ARRAY_STAR_IMAGE[i];
+            if (i >= iStar)
+            {
+                if (emptySprite != null) image.sprite = emptySprite;
+                continue;
+            }
+            yield return _waitStar;
+            if (starSprite != null) image.sprite = starSprite;
+            image.gameObject.SetActive(true);
+            if (i == 0) PopupSound.Play(PopupSound.star_1);
+            else if (i == 1) PopupSound.Play(PopupSound.star_2);
+            else if (i == 2) PopupSound.Play(PopupSound.star_3);
+        }
+
+        objRainStar?.SetActive(true);
+        yield return _wait05;
+        SetText(txtGiftgem, iGiftgem.ToString());
+        PopupSound.Play(PopupSound.sfx_click);
+        yield return _wait03;
+        SetText(txtGiftCrytal, iGiftCrytal.ToString());
+        PopupSound.Play(PopupSound.sfx_click);
+        yield return _wait05;
+
+        PopupSound.Play(PopupSound.victory);
+        buLevelSelecion?.gameObject.SetActive(true);
+        TheUIManager.Instance?.ShowGiftgemEffect();
+        TheUIManager.Instance?.ShowRatePopup();
+    }
+
+    /// <summary>
+    /// The doubling video paid: the labels show twice the gift, and the player receives the second half
+    /// (the first was paid when the popup opened), so the total is twice the gift.
+    /// </summary>
+    public void GetMoreGift()
+    {
+        if (_giftDoubled) return;
+        _giftDoubled = true;
+        int firstGem = iGiftgem, firstCrytal = iGiftCrytal;
+        iGiftgem = 2 * firstGem;
+        iGiftCrytal = 2 * firstCrytal;
+        SetText(txtGiftgem, iGiftgem.ToString());
+        SetText(txtGiftCrytal, iGiftCrytal.ToString());
+        var profile = Profile;
+        if (!IsDebug && profile != null)
+        {
+            profile.iPlayerGem += iGiftgem - firstGem;
+            profile.iPlayerCrytal += iGiftCrytal - firstCrytal;
+            TheDataManager.Instance?.SaveDataPlayer();
+            TheEventManager.PostEvent_UpdateBoard();
+        }
+        PopupSound.Play(PopupSound.sfx_coin);
+    }
+
+    public void SetButton(Button? button)
+    {
+        if (button == null) return;
+        if (button == buShop)
+        {
+            PopupSound.Play(PopupSound.sfx_click);
+            TheUIManager.Instance?.Show(TheUIManager.SCREEN.shop);
+        }
+        else if (button == buLevelSelecion)
+        {
+            PopupSound.Play(PopupSound.sfx_click);
+            bool last = ThePrefabLevel.Instance?.isLAST_LEVEL ?? false;
+            // The closing screen of the campaign comes with its own screen; until then the map follows the last level too.
+            bool hasEnding = SceneManager.HasRegistered(TheUIManager.MySceneManager.SceneName(TheUIManager.MySceneManager.SCENE.Complete));
+            TheUIManager.Instance?.thisSceneManager.OpenScene(last && hasEnding
+                ? TheUIManager.MySceneManager.SCENE.Complete
+                : TheUIManager.MySceneManager.SCENE.LevelSelection);
+            VictoryServices.ShowFullAds();
+        }
+        else if (button == buMoreGift)
+        {
+            VictoryServices.WatchRewardedVideo(VictoryServices.DOUBLE_GIFT_VIDEO_ID);
+            objMoreGiftGroup?.SetActive(false);
+        }
+    }
+
+    private static Sprite? FindSprite(string? name) =>
+        !string.IsNullOrEmpty(name) && Sprites.TryGet(name, out var sprite) ? sprite : null;
+
+    private static void SetText(Text? label, string text)
+    {
+        if (label != null) label.text = text;
+    }
+}
