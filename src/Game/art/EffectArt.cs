@@ -48,178 +48,193 @@ public static class EffectArt
         ArtKit.Flat(c, p, color);
     }
 
+    /// <summary>One frame of an effect at time t (0..1 through the animation), drawn around the origin.</summary>
+    private delegate void FramePainter(SKCanvas c, string name, float t, int frame, float half, ref ArtRandom rnd);
+
+    private static readonly Dictionary<string, FramePainter> Painters = new()
+    {
+        ["explosion"] = Explosion,
+        ["small_boom"] = Explosion,
+        ["blood"] = Blood,
+        ["hit_spark"] = HitSpark,
+        ["magic_hit"] = RisingGlow,
+        ["heal"] = RisingGlow,
+        ["level_up"] = RisingGlow,
+        ["freeze_burst"] = FreezeBurst,
+        ["fire_impact"] = FireImpact,
+        ["coin_pop"] = Pop,
+        ["gem_burst"] = Pop,
+        ["smoke"] = Smoke,
+        ["portal"] = Portal,
+        ["hero_appear"] = Portal,
+        ["hero_die"] = HeroDie,
+    };
+
     private static void Paint(SKCanvas c, string name, float t, int frame, float half)
     {
         var rnd = new ArtRandom(name.Length * 100 + frame);
-        switch (name)
+        if (Painters.TryGetValue(name, out var paint)) paint(c, name, t, frame, half, ref rnd);
+    }
+
+    private static void Explosion(SKCanvas c, string name, float t, int frame, float half, ref ArtRandom rnd)
+    {
+        float r = half * (0.35f + 0.6f * t);
+        float fade = 1 - MathF.Max(0, t - 0.5f) * 1.6f;
+        if (t < 0.3f) ArtKit.Glow(c, 0, 0, half, ArtColor.Hex("#fff4c0"), 0.9f);
+        // smoke puffs ring
+        for (int i = 0; i < 8; i++)
         {
-            case "explosion":
-            case "small_boom":
-            {
-                float r = half * (0.35f + 0.6f * t);
-                float fade = 1 - MathF.Max(0, t - 0.5f) * 1.6f;
-                if (t < 0.3f) ArtKit.Glow(c, 0, 0, half, ArtColor.Hex("#fff4c0"), 0.9f);
-                // smoke puffs ring
-                for (int i = 0; i < 8; i++)
-                {
-                    var pt = ArtKit.Polar(new SKPoint(0, 0), r * 0.75f, i * 45 + frame * 7);
-                    using var puff = ArtKit.Circle(pt.X, pt.Y, r * 0.38f);
-                    ArtKit.Shape(c, puff, ArtColor.WithAlpha(t < 0.4f ? ArtColor.Hex("#ff9a2a") : ArtColor.Hex("#6a605a"), fade), 0, 0.3f, 0.3f);
-                }
-                using var core = ArtKit.Circle(0, 0, r * 0.7f * (1.2f - t));
-                using var f = new SKPaint { IsAntialias = true };
-                f.Shader = SKShader.CreateRadialGradient(new SKPoint(0, 0), MathF.Max(1, r * 0.7f), new[] { ArtColor.WithAlpha(ArtColor.Hex("#fffbe0"), fade), ArtColor.WithAlpha(ArtColor.Hex("#ffb21a"), fade), ArtColor.WithAlpha(ArtColor.Hex("#e0401a"), fade * 0.8f) }, new[] { 0f, 0.5f, 1f }, SKShaderTileMode.Clamp);
-                c.DrawPath(core, f);
-                for (int i = 0; i < 6; i++)
-                {
-                    var a = rnd.Range(0, 360);
-                    var p0 = ArtKit.Polar(new SKPoint(0, 0), r * 0.9f, a);
-                    var p1 = ArtKit.Polar(new SKPoint(0, 0), r * 1.15f, a);
-                    ArtKit.Line(c, p0.X, p0.Y, p1.X, p1.Y, ArtColor.WithAlpha(ArtColor.Hex("#ffe45a"), fade), 3);
-                }
-                break;
-            }
-            case "blood":
-            {
-                for (int i = 0; i < 7; i++)
-                {
-                    float a = rnd.Range(0, 360);
-                    var p = ArtKit.Polar(new SKPoint(0, 0), half * (0.2f + 0.7f * t), a);
-                    ArtKit.Dot(c, p.X, p.Y + t * 10, half * 0.14f * (1.1f - t), ArtColor.Hex("#c0202a"));
-                }
-                ArtKit.Dot(c, 0, 0, half * 0.25f * (1 - t), ArtColor.Hex("#e0303a"));
-                break;
-            }
-            case "hit_spark":
-            {
-                float r = half * (0.3f + 0.6f * t);
-                using var st = ArtKit.Star(0, 0, r, r * 0.25f, 8, frame * 11);
-                ArtKit.Glow(c, 0, 0, r * 1.2f, ArtColor.Hex("#ffe45a"), 0.7f * (1 - t));
-                ArtKit.Flat(c, st, ArtColor.WithAlpha(ArtColor.Hex("#fffbe0"), 1 - t * 0.6f));
-                break;
-            }
-            case "magic_hit":
-            case "heal":
-            case "level_up":
-            {
-                var col = name switch { "magic_hit" => ArtColor.Hex("#c08cff"), "heal" => ArtColor.Hex("#6ad43a"), _ => ArtColor.Hex("#ffd84a") };
-                ArtKit.Glow(c, 0, 0, half * (0.5f + 0.5f * t), col, 0.8f * (1 - t * 0.7f));
-                using var ring = ArtKit.StrokePaint(ArtColor.WithAlpha(ArtColor.Lighten(col, 0.4f), 1 - t), 4);
-                c.DrawCircle(0, 0, half * (0.3f + 0.6f * t), ring);
-                for (int i = 0; i < 6; i++)
-                {
-                    var p = ArtKit.Polar(new SKPoint(0, 0), half * 0.6f * t + 6, i * 60 + frame * 15);
-                    if (name == "magic_hit") { using var sp = ArtKit.Star(p.X, p.Y, 6, 2.4f); ArtKit.Flat(c, sp, ArtColor.Lighten(col, 0.6f)); }
-                    else
-                    {
-                        float y = p.Y - t * half * 0.5f;
-                        if (name == "heal") { using var cross = ArtKit.StrokePaint(ArtColor.Hex("#eaffd0"), 3.5f); c.DrawLine(p.X - 4, y, p.X + 4, y, cross); c.DrawLine(p.X, y - 4, p.X, y + 4, cross); }
-                        else IconPainter.Arrow(c, p.X, y, 0.22f, col);
-                    }
-                }
-                break;
-            }
-            case "freeze_burst":
-            {
-                float r = half * (0.3f + 0.65f * t);
-                using var fill = new SKPaint { IsAntialias = true };
-                fill.Shader = SKShader.CreateRadialGradient(new SKPoint(0, 0), r, new[] { ArtColor.WithAlpha(ArtColor.Hex("#eaffff"), 0.2f), ArtColor.WithAlpha(ArtColor.Hex("#7fe6ff"), 0.55f * (1 - t * 0.6f)) }, null, SKShaderTileMode.Clamp);
-                c.Save(); c.Scale(1, 0.55f); c.DrawCircle(0, 0, r, fill); c.Restore();
-                for (int i = 0; i < 10; i++)
-                {
-                    float a = i * 36 + frame * 5;
-                    var p = ArtKit.Polar(new SKPoint(0, 0), r * 0.8f, a);
-                    p.Y *= 0.55f;
-                    using var shard = ArtKit.Poly(p.X - 6, p.Y, p.X, p.Y - 22 * (1 - t * 0.3f), p.X + 6, p.Y);
-                    ArtKit.Shape(c, shard, ArtColor.Hex("#bff2ff"), 1.6f, 0.5f, 0.1f);
-                }
-                IconPainter.Snowflake(c, 0, -8, 0.9f * (1 - t * 0.5f), ArtColor.Hex("#eaffff"));
-                break;
-            }
-            case "fire_impact":
-            {
-                float r = half * (0.35f + 0.55f * t);
-                using var scorch = ArtKit.Ellipse(0, half * 0.3f, r, r * 0.4f);
-                ArtKit.Flat(c, scorch, ArtColor.WithAlpha(ArtColor.Hex("#2a1010"), 0.5f));
-                for (int i = 0; i < 7; i++)
-                {
-                    float x = -r * 0.8f + i * r * 0.27f;
-                    float h = half * (0.5f + rnd.Range(0, 0.4f)) * (1 - t * 0.6f);
-                    using var flame = new SKPath();
-                    flame.MoveTo(x - 9, half * 0.3f);
-                    flame.QuadTo(x - 10, half * 0.3f - h * 0.6f, x + rnd.Range(-4, 4), half * 0.3f - h);
-                    flame.QuadTo(x + 10, half * 0.3f - h * 0.6f, x + 9, half * 0.3f);
-                    flame.Close();
-                    using var f = new SKPaint { IsAntialias = true };
-                    f.Shader = SKShader.CreateLinearGradient(new SKPoint(0, half * 0.3f - h), new SKPoint(0, half * 0.3f), new[] { ArtColor.Hex("#fff4a0"), ArtColor.Hex("#ff8a1a"), ArtColor.Hex("#e0301a") }, null, SKShaderTileMode.Clamp);
-                    c.DrawPath(flame, f);
-                }
-                ArtKit.Glow(c, 0, 0, half, ArtColor.Hex("#ff8a1a"), 0.5f * (1 - t));
-                break;
-            }
-            case "coin_pop":
-            case "gem_burst":
-            {
-                float rise = t * half * 0.8f;
-                if (name == "coin_pop")
-                {
-                    IconPainter.Coin(c, 0, half * 0.3f - rise, 0.7f * (1 - t * 0.3f));
-                    for (int i = 0; i < 4; i++) { var p = ArtKit.Polar(new SKPoint(0, half * 0.3f - rise), 24 + t * 10, i * 90 + 45); using var s = ArtKit.Star(p.X, p.Y, 5, 1.8f); ArtKit.Flat(c, s, ArtColor.WithAlpha(ArtColor.Hex("#fff4a0"), 1 - t)); }
-                }
-                else
-                {
-                    ArtKit.Glow(c, 0, 0, half * 0.9f, IconPainter.GemBlue, 0.6f * (1 - t));
-                    for (int i = 0; i < 5; i++)
-                    {
-                        var p = ArtKit.Polar(new SKPoint(0, 0), half * 0.65f * t, i * 72 - 90);
-                        IconPainter.Gem(c, p.X, p.Y, 0.32f, i % 2 == 0 ? IconPainter.GemBlue : IconPainter.CrystalPurple);
-                    }
-                }
-                break;
-            }
-            case "smoke":
-            {
-                for (int i = 0; i < 6; i++)
-                {
-                    var p = ArtKit.Polar(new SKPoint(0, half * 0.2f), half * 0.5f * t + 10, i * 60 + frame * 9);
-                    p.Y -= t * half * 0.35f;
-                    using var puff = ArtKit.Circle(p.X, p.Y, half * (0.2f + 0.18f * t));
-                    ArtKit.Shape(c, puff, ArtColor.WithAlpha(ArtColor.Hex("#e8e0d4"), 0.9f - t * 0.7f), 0, 0.3f, 0.25f);
-                }
-                break;
-            }
-            case "portal":
-            case "hero_appear":
-            {
-                var col = name == "portal" ? ArtColor.Hex("#9a3aff") : ArtColor.Hex("#ffd84a");
-                c.Save(); c.Scale(1, 0.45f);
-                ArtKit.Glow(c, 0, 0, half, col, 0.7f);
-                for (int i = 0; i < 3; i++)
-                {
-                    using var swirl = new SKPath();
-                    swirl.AddArc(new SKRect(-half * (0.3f + i * 0.2f), -half * (0.3f + i * 0.2f), half * (0.3f + i * 0.2f), half * (0.3f + i * 0.2f)), frame * 40 + i * 120, 200);
-                    using var sp = ArtKit.StrokePaint(ArtColor.WithAlpha(ArtColor.Lighten(col, 0.4f), 0.9f), 5);
-                    c.DrawPath(swirl, sp);
-                }
-                c.Restore();
-                if (name == "hero_appear")
-                {
-                    using var beam = new SKPaint { IsAntialias = true };
-                    beam.Shader = SKShader.CreateLinearGradient(new SKPoint(0, -half), new SKPoint(0, 0), new[] { SKColors.Transparent, ArtColor.WithAlpha(col, 0.8f * (1 - t * 0.5f)) }, null, SKShaderTileMode.Clamp);
-                    c.DrawRect(-half * 0.3f, -half, half * 0.6f, half, beam);
-                }
-                break;
-            }
-            case "hero_die":
-            {
-                for (int i = 0; i < 8; i++)
-                {
-                    var p = ArtKit.Polar(new SKPoint(0, 0), half * 0.3f + i * 3, i * 45 + frame * 20);
-                    p.Y -= t * half * 0.7f;
-                    ArtKit.Glow(c, p.X, p.Y, 10, ArtColor.Hex("#bfe6ff"), 0.9f * (1 - t));
-                }
-                break;
-            }
+        var pt = ArtKit.Polar(new SKPoint(0, 0), r * 0.75f, i * 45 + frame * 7);
+        using var puff = ArtKit.Circle(pt.X, pt.Y, r * 0.38f);
+        ArtKit.Shape(c, puff, ArtColor.WithAlpha(t < 0.4f ? ArtColor.Hex("#ff9a2a") : ArtColor.Hex("#6a605a"), fade), 0, 0.3f, 0.3f);
+        }
+        using var core = ArtKit.Circle(0, 0, r * 0.7f * (1.2f - t));
+        using var f = new SKPaint { IsAntialias = true };
+        f.Shader = SKShader.CreateRadialGradient(new SKPoint(0, 0), MathF.Max(1, r * 0.7f), new[] { ArtColor.WithAlpha(ArtColor.Hex("#fffbe0"), fade), ArtColor.WithAlpha(ArtColor.Hex("#ffb21a"), fade), ArtColor.WithAlpha(ArtColor.Hex("#e0401a"), fade * 0.8f) }, new[] { 0f, 0.5f, 1f }, SKShaderTileMode.Clamp);
+        c.DrawPath(core, f);
+        for (int i = 0; i < 6; i++)
+        {
+        var a = rnd.Range(0, 360);
+        var p0 = ArtKit.Polar(new SKPoint(0, 0), r * 0.9f, a);
+        var p1 = ArtKit.Polar(new SKPoint(0, 0), r * 1.15f, a);
+        ArtKit.Line(c, p0.X, p0.Y, p1.X, p1.Y, ArtColor.WithAlpha(ArtColor.Hex("#ffe45a"), fade), 3);
+        }
+    }
+
+    private static void Blood(SKCanvas c, string name, float t, int frame, float half, ref ArtRandom rnd)
+    {
+        for (int i = 0; i < 7; i++)
+        {
+        float a = rnd.Range(0, 360);
+        var p = ArtKit.Polar(new SKPoint(0, 0), half * (0.2f + 0.7f * t), a);
+        ArtKit.Dot(c, p.X, p.Y + t * 10, half * 0.14f * (1.1f - t), ArtColor.Hex("#c0202a"));
+        }
+        ArtKit.Dot(c, 0, 0, half * 0.25f * (1 - t), ArtColor.Hex("#e0303a"));
+    }
+
+    private static void HitSpark(SKCanvas c, string name, float t, int frame, float half, ref ArtRandom rnd)
+    {
+        float r = half * (0.3f + 0.6f * t);
+        using var st = ArtKit.Star(0, 0, r, r * 0.25f, 8, frame * 11);
+        ArtKit.Glow(c, 0, 0, r * 1.2f, ArtColor.Hex("#ffe45a"), 0.7f * (1 - t));
+        ArtKit.Flat(c, st, ArtColor.WithAlpha(ArtColor.Hex("#fffbe0"), 1 - t * 0.6f));
+    }
+
+    private static void RisingGlow(SKCanvas c, string name, float t, int frame, float half, ref ArtRandom rnd)
+    {
+        var col = name switch { "magic_hit" => ArtColor.Hex("#c08cff"), "heal" => ArtColor.Hex("#6ad43a"), _ => ArtColor.Hex("#ffd84a") };
+        ArtKit.Glow(c, 0, 0, half * (0.5f + 0.5f * t), col, 0.8f * (1 - t * 0.7f));
+        using var ring = ArtKit.StrokePaint(ArtColor.WithAlpha(ArtColor.Lighten(col, 0.4f), 1 - t), 4);
+        c.DrawCircle(0, 0, half * (0.3f + 0.6f * t), ring);
+        for (int i = 0; i < 6; i++)
+        {
+        var p = ArtKit.Polar(new SKPoint(0, 0), half * 0.6f * t + 6, i * 60 + frame * 15);
+        if (name == "magic_hit") { using var sp = ArtKit.Star(p.X, p.Y, 6, 2.4f); ArtKit.Flat(c, sp, ArtColor.Lighten(col, 0.6f)); }
+        else
+        {
+            float y = p.Y - t * half * 0.5f;
+            if (name == "heal") { using var cross = ArtKit.StrokePaint(ArtColor.Hex("#eaffd0"), 3.5f); c.DrawLine(p.X - 4, y, p.X + 4, y, cross); c.DrawLine(p.X, y - 4, p.X, y + 4, cross); }
+            else IconPainter.Arrow(c, p.X, y, 0.22f, col);
+        }
+        }
+    }
+
+    private static void FreezeBurst(SKCanvas c, string name, float t, int frame, float half, ref ArtRandom rnd)
+    {
+        float r = half * (0.3f + 0.65f * t);
+        using var fill = new SKPaint { IsAntialias = true };
+        fill.Shader = SKShader.CreateRadialGradient(new SKPoint(0, 0), r, new[] { ArtColor.WithAlpha(ArtColor.Hex("#eaffff"), 0.2f), ArtColor.WithAlpha(ArtColor.Hex("#7fe6ff"), 0.55f * (1 - t * 0.6f)) }, null, SKShaderTileMode.Clamp);
+        c.Save(); c.Scale(1, 0.55f); c.DrawCircle(0, 0, r, fill); c.Restore();
+        for (int i = 0; i < 10; i++)
+        {
+        float a = i * 36 + frame * 5;
+        var p = ArtKit.Polar(new SKPoint(0, 0), r * 0.8f, a);
+        p.Y *= 0.55f;
+        using var shard = ArtKit.Poly(p.X - 6, p.Y, p.X, p.Y - 22 * (1 - t * 0.3f), p.X + 6, p.Y);
+        ArtKit.Shape(c, shard, ArtColor.Hex("#bff2ff"), 1.6f, 0.5f, 0.1f);
+        }
+        IconPainter.Snowflake(c, 0, -8, 0.9f * (1 - t * 0.5f), ArtColor.Hex("#eaffff"));
+    }
+
+    private static void FireImpact(SKCanvas c, string name, float t, int frame, float half, ref ArtRandom rnd)
+    {
+        float r = half * (0.35f + 0.55f * t);
+        using var scorch = ArtKit.Ellipse(0, half * 0.3f, r, r * 0.4f);
+        ArtKit.Flat(c, scorch, ArtColor.WithAlpha(ArtColor.Hex("#2a1010"), 0.5f));
+        for (int i = 0; i < 7; i++)
+        {
+        float x = -r * 0.8f + i * r * 0.27f;
+        float h = half * (0.5f + rnd.Range(0, 0.4f)) * (1 - t * 0.6f);
+        using var flame = new SKPath();
+        flame.MoveTo(x - 9, half * 0.3f);
+        flame.QuadTo(x - 10, half * 0.3f - h * 0.6f, x + rnd.Range(-4, 4), half * 0.3f - h);
+        flame.QuadTo(x + 10, half * 0.3f - h * 0.6f, x + 9, half * 0.3f);
+        flame.Close();
+        using var f = new SKPaint { IsAntialias = true };
+        f.Shader = SKShader.CreateLinearGradient(new SKPoint(0, half * 0.3f - h), new SKPoint(0, half * 0.3f), new[] { ArtColor.Hex("#fff4a0"), ArtColor.Hex("#ff8a1a"), ArtColor.Hex("#e0301a") }, null, SKShaderTileMode.Clamp);
+        c.DrawPath(flame, f);
+        }
+        ArtKit.Glow(c, 0, 0, half, ArtColor.Hex("#ff8a1a"), 0.5f * (1 - t));
+    }
+
+    private static void Pop(SKCanvas c, string name, float t, int frame, float half, ref ArtRandom rnd)
+    {
+        float rise = t * half * 0.8f;
+        if (name == "coin_pop")
+        {
+        IconPainter.Coin(c, 0, half * 0.3f - rise, 0.7f * (1 - t * 0.3f));
+        for (int i = 0; i < 4; i++) { var p = ArtKit.Polar(new SKPoint(0, half * 0.3f - rise), 24 + t * 10, i * 90 + 45); using var s = ArtKit.Star(p.X, p.Y, 5, 1.8f); ArtKit.Flat(c, s, ArtColor.WithAlpha(ArtColor.Hex("#fff4a0"), 1 - t)); }
+        }
+        else
+        {
+        ArtKit.Glow(c, 0, 0, half * 0.9f, IconPainter.GemBlue, 0.6f * (1 - t));
+        for (int i = 0; i < 5; i++)
+        {
+            var p = ArtKit.Polar(new SKPoint(0, 0), half * 0.65f * t, i * 72 - 90);
+            IconPainter.Gem(c, p.X, p.Y, 0.32f, i % 2 == 0 ? IconPainter.GemBlue : IconPainter.CrystalPurple);
+        }
+        }
+    }
+
+    private static void Smoke(SKCanvas c, string name, float t, int frame, float half, ref ArtRandom rnd)
+    {
+        for (int i = 0; i < 6; i++)
+        {
+        var p = ArtKit.Polar(new SKPoint(0, half * 0.2f), half * 0.5f * t + 10, i * 60 + frame * 9);
+        p.Y -= t * half * 0.35f;
+        using var puff = ArtKit.Circle(p.X, p.Y, half * (0.2f + 0.18f * t));
+        ArtKit.Shape(c, puff, ArtColor.WithAlpha(ArtColor.Hex("#e8e0d4"), 0.9f - t * 0.7f), 0, 0.3f, 0.25f);
+        }
+    }
+
+    private static void Portal(SKCanvas c, string name, float t, int frame, float half, ref ArtRandom rnd)
+    {
+        var col = name == "portal" ? ArtColor.Hex("#9a3aff") : ArtColor.Hex("#ffd84a");
+        c.Save(); c.Scale(1, 0.45f);
+        ArtKit.Glow(c, 0, 0, half, col, 0.7f);
+        for (int i = 0; i < 3; i++)
+        {
+        using var swirl = new SKPath();
+        swirl.AddArc(new SKRect(-half * (0.3f + i * 0.2f), -half * (0.3f + i * 0.2f), half * (0.3f + i * 0.2f), half * (0.3f + i * 0.2f)), frame * 40 + i * 120, 200);
+        using var sp = ArtKit.StrokePaint(ArtColor.WithAlpha(ArtColor.Lighten(col, 0.4f), 0.9f), 5);
+        c.DrawPath(swirl, sp);
+        }
+        c.Restore();
+        if (name == "hero_appear")
+        {
+        using var beam = new SKPaint { IsAntialias = true };
+        beam.Shader = SKShader.CreateLinearGradient(new SKPoint(0, -half), new SKPoint(0, 0), new[] { SKColors.Transparent, ArtColor.WithAlpha(col, 0.8f * (1 - t * 0.5f)) }, null, SKShaderTileMode.Clamp);
+        c.DrawRect(-half * 0.3f, -half, half * 0.6f, half, beam);
+        }
+    }
+
+    private static void HeroDie(SKCanvas c, string name, float t, int frame, float half, ref ArtRandom rnd)
+    {
+        for (int i = 0; i < 8; i++)
+        {
+        var p = ArtKit.Polar(new SKPoint(0, 0), half * 0.3f + i * 3, i * 45 + frame * 20);
+        p.Y -= t * half * 0.7f;
+        ArtKit.Glow(c, p.X, p.Y, 10, ArtColor.Hex("#bfe6ff"), 0.9f * (1 - t));
         }
     }
 }
