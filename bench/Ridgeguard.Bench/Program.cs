@@ -18,6 +18,7 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        if (Array.IndexOf(args, "--scale") >= 0) return ScaleRun.Run(args);
         int level = ArgInt(args, "--level", 45);
         int perWave = ArgInt(args, "--enemies-per-unit-wave", 100);
         int seed = ArgInt(args, "--seed", 1);
@@ -118,7 +119,7 @@ public static class Program
         return wave != null && wave.isLastWave && wave.CURRENT_UNIT_WAVE != null && wave.isCompleted;
     }
 
-    private static int ArgInt(string[] args, string name, int fallback)
+    internal static int ArgInt(string[] args, string name, int fallback)
     {
         int i = Array.IndexOf(args, name);
         return i >= 0 && i + 1 < args.Length && int.TryParse(args[i + 1], out var v) ? v : fallback;

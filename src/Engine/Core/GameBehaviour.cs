@@ -17,6 +17,8 @@ public abstract class GameBehaviour : Component
     internal bool startQueued;
     internal Runtime? runtime;
     internal BehaviourCallbacks callbacks;
+    internal List<InvokeEntry>? ownInvokes;        // this behaviour's pending named calls
+    internal List<Coroutine>? ownCoroutines;       // this behaviour's running routines
 
     public bool enabled
     {
@@ -97,6 +99,8 @@ public abstract class GameBehaviour : Component
         registered = false;
         startQueued = false;
         runtime = null;
+        ownInvokes = null;
+        ownCoroutines = null;
         isDestroyed = false;
     }
 

@@ -12,14 +12,19 @@ public sealed partial class Runtime
         co.stack.Push(routine);
         co.lastStepFrame = Clock.frameCount;
         Advance(co);
-        if (!co.isDone) coroutines.Add(co);
+        if (!co.isDone)
+        {
+            coroutines.Add(co);
+            (owner.ownCoroutines ??= new List<Coroutine>(2)).Add(co);
+        }
         return co;
     }
 
     internal void StopCoroutinesOf(GameBehaviour owner)
     {
-        for (int i = 0; i < coroutines.Count; i++)
-            if (coroutines[i].Owner == owner) coroutines[i].Stop();
+        var own = owner.ownCoroutines;
+        if (own == null) return;
+        for (int i = 0; i < own.Count; i++) own[i].Stop();
     }
 
     private void ResumeCoroutines(bool endOfFrame)
@@ -49,7 +54,11 @@ public sealed partial class Runtime
         if (!endOfFrame) return;
         int write = 0;
         for (int read = 0; read < coroutines.Count; read++)
-            if (!coroutines[read].isDone) coroutines[write++] = coroutines[read];
+        {
+            var co = coroutines[read];
+            if (!co.isDone) { coroutines[write++] = co; continue; }
+            co.Owner?.ownCoroutines?.Remove(co);
+        }
         coroutines.RemoveRange(write, coroutines.Count - write);
     }
 

@@ -7,6 +7,7 @@ public abstract class Collider2D : GameBehaviour
 {
     public Vector2 offset;
     internal int registrationOrder;
+    internal int setIndex = -1;
 
     protected override void OnEnable() => Physics2D.Register(this);
     protected override void OnDisable() => Physics2D.Unregister(this);

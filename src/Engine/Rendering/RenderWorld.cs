@@ -16,8 +16,9 @@ public sealed class RenderWorld : IFrameHook
     internal readonly List<Renderer2D> renderers = new();
     internal readonly List<Camera> cameras = new();
     internal readonly List<Canvas> canvases = new();
-    internal readonly List<Animator> animators = new();
-    internal readonly List<ParticleBurst> particles = new();
+    // Many units animate and switch on and off all the time: these keep their order with constant-time changes.
+    internal readonly OrderedRegistry<Animator> animators = new();
+    internal readonly OrderedRegistry<ParticleBurst> particles = new();
     public readonly EventSystem eventSystem;
 
     private static readonly Comparison<Renderer2D> rendererOrder = Renderer2D.Compare;
@@ -80,9 +81,9 @@ public sealed class RenderWorld : IFrameHook
     internal void RemoveCamera(Camera c) => cameras.Remove(c);
     internal void AddCanvas(Canvas c) { if (!canvases.Contains(c)) canvases.Add(c); }
     internal void RemoveCanvas(Canvas c) => canvases.Remove(c);
-    internal void AddAnimator(Animator a) { if (!animators.Contains(a)) animators.Add(a); }
+    internal void AddAnimator(Animator a) => animators.Add(a);
     internal void RemoveAnimator(Animator a) => animators.Remove(a);
-    internal void AddParticles(ParticleBurst p) { if (!particles.Contains(p)) particles.Add(p); }
+    internal void AddParticles(ParticleBurst p) => particles.Add(p);
     internal void RemoveParticles(ParticleBurst p) => particles.Remove(p);
 
     /// <summary>Renderers in draw order (sort keys change every frame for walking units, so this sorts every time).</summary>
@@ -120,8 +121,10 @@ public sealed class RenderWorld : IFrameHook
     void IFrameHook.LateFrame(Runtime r)
     {
         float dt = RuntimeBridge.DeltaTime, udt = RuntimeBridge.UnscaledDeltaTime;
-        for (int i = 0; i < animators.Count; i++) animators[i].Advance(dt, udt);
-        for (int i = 0; i < particles.Count; i++) particles[i].Advance(dt, udt);
+        animators.Compact();
+        particles.Compact();
+        for (int i = 0; i < animators.SlotCount; i++) animators[i]?.Advance(dt, udt);
+        for (int i = 0; i < particles.SlotCount; i++) particles[i]?.Advance(dt, udt);
     }
 
     /// <summary>Draws the frame: cameras by depth with their renderers in order, then the canvases.</summary>

@@ -4,10 +4,29 @@ namespace Ridgeguard.Engine;
 internal sealed class InvokeEntry
 {
     public GameBehaviour Owner = null!;
-    public string Name = "";
     public Action Method = null!;
     public double Due;
     public float Period;            // negative: call once
     public bool Cancelled;
     public int LastFrame = -1;
+    private string? name;
+
+    /// <summary>The method's name, read only when a cancel or a query by name needs it.</summary>
+    public string Name => name ??= Method.Method.Name;
+
+    public void Reset(GameBehaviour owner, Action method)
+    {
+        Owner = owner;
+        Method = method;
+        name = null;
+        Cancelled = false;
+        LastFrame = -1;
+    }
+
+    public void Clear()
+    {
+        Owner = null!;
+        Method = null!;
+        name = null;
+    }
 }

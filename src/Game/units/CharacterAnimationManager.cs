@@ -23,6 +23,7 @@ public class CharacterAnimationManager : GameBehaviour
     private AnimationEvent[] _attackPoint = Array.Empty<AnimationEvent>();
     private AnimationEvent[] _endPoint = Array.Empty<AnimationEvent>();
     private bool _subscribed;
+    private TheCharacterInGameplayManager? _pools;
 
     public event AnimationEvent OnAnimationAttackPoint
     {
@@ -59,7 +60,11 @@ public class CharacterAnimationManager : GameBehaviour
         SPEED_ANIMATION = 1f;
         if (!_subscribed)
         {
-            TheEventManager.OnGameover += HandleOnGameover;
+            // Pooled units hear the game over through their pools' manager (thousands of them would make
+            // every subscription to the event slow).
+            _pools = GetComponentInParent<TheCharacterInGameplayManager>();
+            if (_pools != null) _pools.Enlist(this);
+            else TheEventManager.OnGameover += HandleOnGameover;
             thisAnimator?.AddEventHandler(nameof(PostEventAnimation_AttackPoint), PostEventAnimation_AttackPoint);
             thisAnimator?.AddEventHandler(nameof(PostEventAnimation_EndPoint), PostEventAnimation_EndPoint);
             _subscribed = true;
@@ -70,7 +75,9 @@ public class CharacterAnimationManager : GameBehaviour
     {
         if (_subscribed)
         {
-            TheEventManager.OnGameover -= HandleOnGameover;
+            if (_pools != null) _pools.Delist(this);
+            else TheEventManager.OnGameover -= HandleOnGameover;
+            _pools = null;
             thisAnimator?.RemoveEventHandler(nameof(PostEventAnimation_AttackPoint), PostEventAnimation_AttackPoint);
             thisAnimator?.RemoveEventHandler(nameof(PostEventAnimation_EndPoint), PostEventAnimation_EndPoint);
             _subscribed = false;
@@ -84,6 +91,7 @@ public class CharacterAnimationManager : GameBehaviour
         _attackPoint = Array.Empty<AnimationEvent>();
         _endPoint = Array.Empty<AnimationEvent>();
         _subscribed = false;
+        _pools = null;
     }
 
     private void HandleOnGameover() => Pause();

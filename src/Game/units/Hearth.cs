@@ -15,6 +15,9 @@ public class Hearth
     public float fOriginal;
     public float fCurrent;
 
+    /// <summary>Called each time the hit points reach 0 (the owning pool learns the unit is free).</summary>
+    [NonSerialized] internal Action? emptied;
+
     public float fORIGINAL => fOriginal;
     public float fCURRENT => fCurrent;
 
@@ -22,7 +25,11 @@ public class Hearth
     public bool isDie
     {
         get => fCurrent == 0f;
-        set => fCurrent = 0f;
+        set
+        {
+            fCurrent = 0f;
+            emptied?.Invoke();
+        }
     }
 
     public bool isFull => fCurrent == fOriginal;
@@ -32,14 +39,17 @@ public class Hearth
         fOriginal = hp;
         fCurrent = hp;
         SetBar(1f);
+        if (fCurrent == 0f) emptied?.Invoke();
     }
 
     public void Reset() => Init(fOriginal);
 
     public void Reduce(float value)
     {
+        bool wasAlive = fCurrent != 0f;
         fCurrent = MathF.Max(0f, fCurrent - value);
         SetBar(fOriginal > 0f ? fCurrent / fOriginal : 0f);
+        if (wasAlive && fCurrent == 0f) emptied?.Invoke();
     }
 
     public void Add(float hp)

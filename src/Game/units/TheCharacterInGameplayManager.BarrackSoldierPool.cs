@@ -32,6 +32,7 @@ public partial class TheCharacterInGameplayManager
             public int iTotal = 16;
             private Transform? _parent;
             private bool _created;
+            private readonly FreeSlots _free = new();
 
             internal void Create(Transform? parent)
             {
@@ -47,10 +48,11 @@ public partial class TheCharacterInGameplayManager
             public Soldier? GetSoldier()
             {
                 int n = Math.Min(iTotal, LIST_SOLDIER.Count);
-                for (int i = 0; i < n; i++)
+                while (_free.TryPeek(out int slot))
                 {
-                    var soldier = LIST_SOLDIER[i];
+                    var soldier = slot < n ? LIST_SOLDIER[slot] : null;
                     if (soldier != null && !soldier.isDestroyed && soldier.thisHearth.isDie) return soldier;
+                    _free.DropFirst();
                 }
                 return MakeOne();
             }
@@ -62,8 +64,11 @@ public partial class TheCharacterInGameplayManager
                 copy.SetActive(false);
                 var soldier = copy.GetComponent<Soldier>();
                 if (soldier == null) return null;
+                int slot = LIST_SOLDIER.Count;
                 LIST_SOLDIER.Add(soldier);
                 iTotal++;
+                soldier.thisHearth.emptied = () => _free.Offer(slot);
+                if (soldier.thisHearth.isDie) _free.Offer(slot);
                 return soldier;
             }
         }

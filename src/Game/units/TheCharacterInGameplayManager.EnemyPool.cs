@@ -47,6 +47,7 @@ public partial class TheCharacterInGameplayManager
             public int iTotalEnemy;
             internal Vector2 hidePos = HIDE_POS_DEFAULT;
             internal Transform? parent;
+            private readonly FreeSlots _free = new();
 
             internal void Fill(int count)
             {
@@ -57,11 +58,12 @@ public partial class TheCharacterInGameplayManager
             public TheEnemy? GetEnemy()
             {
                 int n = Math.Min(iTotalEnemy, LIST_ENEMY.Count);
-                for (int i = 0; i < n; i++)
+                while (_free.TryPeek(out int slot))
                 {
-                    var enemy = LIST_ENEMY[i];
+                    var enemy = slot < n ? LIST_ENEMY[slot] : null;
                     if (enemy != null && !enemy.isDestroyed && enemy.thisHearth.isDie)
                         return enemy;
+                    _free.DropFirst();
                 }
                 return MakeOne();
             }
@@ -75,8 +77,11 @@ public partial class TheCharacterInGameplayManager
                 var enemy = copy.GetComponent<TheEnemy>();
                 copy.SetActive(false);
                 if (enemy == null) return null;
+                int slot = LIST_ENEMY.Count;
                 LIST_ENEMY.Add(enemy);
                 iTotalEnemy++;
+                enemy.thisHearth.emptied = () => _free.Offer(slot);
+                if (enemy.thisHearth.isDie) _free.Offer(slot);
                 return enemy;
             }
         }

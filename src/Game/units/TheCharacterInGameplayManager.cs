@@ -30,6 +30,7 @@ public partial class TheCharacterInGameplayManager : GameBehaviour
     public const float TARGET_SEARCH_CAP = 10f;
 
     private bool _subscribed;
+    private long _entries;
 
     protected override void Awake()
     {
@@ -41,6 +42,7 @@ public partial class TheCharacterInGameplayManager : GameBehaviour
     protected override void OnEnable()
     {
         if (Instance == null) Instance = this;
+        ListenForEnemies();
         if (_subscribed) return;
         _subscribed = true;
         TheEventManager.OnEnemyBorned += HandleOnEnemyBorned;
@@ -51,6 +53,7 @@ public partial class TheCharacterInGameplayManager : GameBehaviour
 
     protected override void OnDisable()
     {
+        StopListeningForEnemies();
         if (_subscribed)
         {
             _subscribed = false;
@@ -69,8 +72,10 @@ public partial class TheCharacterInGameplayManager : GameBehaviour
 
     public void HandleOnEnemyBorned(TheEnemy enemy)
     {
-        if (!LIST_ENEMY_ON_GAMEPLAY.Contains(enemy))
+        if (!IsListed(enemy))
         {
+            enemy.iListedAt = LIST_ENEMY_ON_GAMEPLAY.Count;
+            enemy.lEnteredPlay = ++_entries;
             LIST_ENEMY_ON_GAMEPLAY.Add(enemy);
             iTotalEnemyInGameplay++;
         }
@@ -80,7 +85,25 @@ public partial class TheCharacterInGameplayManager : GameBehaviour
     /// <summary>Drops a leaving enemy from the list; harmless when it is already gone.</summary>
     public void HandleOnEnemyDestroy(TheEnemy enemy)
     {
-        if (LIST_ENEMY_ON_GAMEPLAY.Remove(enemy)) iTotalEnemyInGameplay--;
+        if (!IsListed(enemy)) return;
+        // The last one takes the leaver's place: constant time however many are in play. The queries that
+        // answer "in the order they entered" order by entry instead of by place.
+        var list = LIST_ENEMY_ON_GAMEPLAY;
+        int at = enemy.iListedAt, last = list.Count - 1;
+        if (at != last)
+        {
+            list[at] = list[last];
+            list[at].iListedAt = at;
+        }
+        list.RemoveAt(last);
+        enemy.iListedAt = -1;
+        iTotalEnemyInGameplay--;
+    }
+
+    private bool IsListed(TheEnemy enemy)
+    {
+        int at = enemy.iListedAt;
+        return at >= 0 && at < LIST_ENEMY_ON_GAMEPLAY.Count && ReferenceEquals(LIST_ENEMY_ON_GAMEPLAY[at], enemy);
     }
 
     public void HandleOnEnemyCompletedRoad(TheEnemy enemy) { }
@@ -114,7 +137,9 @@ public partial class TheCharacterInGameplayManager : GameBehaviour
             if (canKill == TheEnumManager.DEFENDER_CAN_KILL.infantry_only && _tempEnemy.DATA != null && _tempEnemy.DATA.IS_AIRFORCE)
                 continue;
             fDistance = Vector2.Distance(_tempEnemy.POS, point);
-            if (fDistance <= range && fDistance < fMinDistance)
+            if (fDistance > range) continue;
+            if (fDistance < fMinDistance
+                || (fDistance == fMinDistance && _targetEnemy != null && _tempEnemy.lEnteredPlay < _targetEnemy.lEnteredPlay))
             {
                 fMinDistance = fDistance;
                 _targetEnemy = _tempEnemy;
@@ -129,12 +154,20 @@ public partial class TheCharacterInGameplayManager : GameBehaviour
     {
         if (iTotalEnemyInGameplay <= 0 || LIST_ENEMY_ON_GAMEPLAY.Count == 0) return null;
         _listInRange = new List<TheEnemy>();
+        CollectInRange(point, range, _listInRange);
+        return _listInRange;
+    }
+
+    /// <summary>Fills <paramref name="into"/> with every enemy in play within range, in the order they entered play.</summary>
+    public void CollectInRange(Vector2 point, float range, List<TheEnemy> into)
+    {
+        into.Clear();
         var list = LIST_ENEMY_ON_GAMEPLAY;
         for (int i = 0; i < list.Count; i++)
         {
             var enemy = list[i];
-            if (MyMath.CheckInRange(enemy.POS, point, range) && !_listInRange.Contains(enemy)) _listInRange.Add(enemy);
+            if (MyMath.CheckInRange(enemy.POS, point, range)) into.Add(enemy);
         }
-        return _listInRange;
+        into.Sort(TheEnemy.ByEntry);
     }
 }

@@ -21,7 +21,8 @@ public partial class TheEnemy
 
         public EnemyEffect(TheEnemy enemy) { thisEnemy = enemy; }
 
-        public void Link()
+        /// <summary>Reads the power-up records; with <paramref name="listen"/> it also hears the power-ups itself.</summary>
+        public void Link(bool listen = true)
         {
             var supports = TheDataManager.Instance?.SUPPORT_MANAGER;
             if (supports != null)
@@ -30,7 +31,7 @@ public partial class TheEnemy
                 thisPowerUp_GodFire = supports.Get(TheEnumManager.POWER_UP.fire_rain) as PowerUp_GodFire;
                 thisPowerUp_SmallBoom = supports.Get(TheEnumManager.POWER_UP.tiny_bomb) as PowerUp_SmallBoom;
             }
-            if (_linked) return;
+            if (_linked || !listen) return;
             TheEventManager.OnPowerUpActived += HandlePowerUpActived;
             _linked = true;
         }

@@ -45,7 +45,7 @@ public partial class TheEnemy
         if (MyMath.CheckInRange(POS, human.POS, BLOW_RANGE)) human.Hit(iDAMAGE);
     }
 
-    private void HandleOnHumanDie(Human human)
+    internal void HandleOnHumanDie(Human human)
     {
         if (thisHearth.isDie) return;
         if (!ReferenceEquals(human, thisAttackingHuman)) return;

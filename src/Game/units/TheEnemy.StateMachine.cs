@@ -62,13 +62,13 @@ public partial class TheEnemy
         if (thisHearth.isDie) SetStatus(STATUS.be_kill);
     }
 
-    private void HandleOnDefenderBulletHit(Vector2 point, float radius, int damage)
+    internal void HandleOnDefenderBulletHit(Vector2 point, float radius, int damage)
     {
         if (thisHearth.isDie) return;
         if (MyMath.CheckInRange(POS, point, radius)) HitButllet(damage);
     }
 
-    private void HandleOnHeroSkillActived(Hero.SKILL skill, Vector2 point, float radius, int damage)
+    internal void HandleOnHeroSkillActived(Hero.SKILL skill, Vector2 point, float radius, int damage)
     {
         if (thisHearth.isDie) return;
         if (!MyMath.CheckInRange(POS, point, radius)) return;

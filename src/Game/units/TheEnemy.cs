@@ -35,6 +35,17 @@ public partial class TheEnemy
     /// <summary>The boss mark taken from its pool while this enemy runs as a boss.</summary>
     private GameObject? _bossIcon;
     private bool _created;
+    // The pools' manager that passes the level's events on to this enemy (none: it listens on its own).
+    private TheCharacterInGameplayManager? _listener;
+    private Action? _attack, _updateHumanStatus;
+
+    /// <summary>Where this enemy stands in the list of enemies in play (-1: not listed).</summary>
+    internal int iListedAt = -1;
+    /// <summary>When it last entered play, counted by the manager: earlier entries win ties.</summary>
+    internal long lEnteredPlay;
+
+    /// <summary>Orders enemies by when they entered play.</summary>
+    public static readonly Comparison<TheEnemy> ByEntry = static (a, b) => a.lEnteredPlay.CompareTo(b.lEnteredPlay);
 
     public int iDAMAGE { get => _iDamage; set => _iDamage = value; }
     public Human? ATTACKING_HUMAN { get => thisAttackingHuman; set => thisAttackingHuman = value; }
@@ -66,6 +77,10 @@ public partial class TheEnemy
         base.OnCloned(original);
         _created = false;
         _bossIcon = null;
+        _listener = null;
+        _attack = _updateHumanStatus = null;
+        iListedAt = -1;
+        lEnteredPlay = 0;
     }
 
     protected override void Awake()
@@ -82,11 +97,15 @@ public partial class TheEnemy
 
         thisMovement = new EnemyMovement(this);
         thisEnemyEffect = new EnemyEffect(this);
-        thisEnemyEffect.Link();
-
-        TheEventManager.OnHumanDie += HandleOnHumanDie;
-        TheEventManager.OnDefenderBulletHit += HandleOnDefenderBulletHit;
-        TheEventManager.OnHeroSkillActived += HandleOnHeroSkillActived;
+        _listener = GetComponentInParent<TheCharacterInGameplayManager>();
+        thisEnemyEffect.Link(listen: _listener == null);
+        if (_listener != null) _listener.Enlist(this);
+        else
+        {
+            TheEventManager.OnHumanDie += HandleOnHumanDie;
+            TheEventManager.OnDefenderBulletHit += HandleOnDefenderBulletHit;
+            TheEventManager.OnHeroSkillActived += HandleOnHeroSkillActived;
+        }
         if (thisAnimation != null) thisAnimation.OnAnimationAttackPoint += HandleOnAnimationAttackPoint;
 
         if (thisData == null && TheDataManager.Instance != null)
@@ -95,7 +114,7 @@ public partial class TheEnemy
 
     protected override void Start()
     {
-        InvokeRepeating(UpdateHumanStatus, 0.1f, 1f);
+        InvokeRepeating(_updateHumanStatus ??= UpdateHumanStatus, 0.1f, 1f);
     }
 
     protected override void OnEnable()
@@ -112,9 +131,14 @@ public partial class TheEnemy
     protected override void OnDestroy()
     {
         if (!_created) return;
-        TheEventManager.OnHumanDie -= HandleOnHumanDie;
-        TheEventManager.OnDefenderBulletHit -= HandleOnDefenderBulletHit;
-        TheEventManager.OnHeroSkillActived -= HandleOnHeroSkillActived;
+        if (_listener != null) _listener.Delist(this);
+        else
+        {
+            TheEventManager.OnHumanDie -= HandleOnHumanDie;
+            TheEventManager.OnDefenderBulletHit -= HandleOnDefenderBulletHit;
+            TheEventManager.OnHeroSkillActived -= HandleOnHeroSkillActived;
+        }
+        _listener = null;
         if (thisAnimation != null) thisAnimation.OnAnimationAttackPoint -= HandleOnAnimationAttackPoint;
         thisEnemyEffect.Unlink();
         _created = false;
@@ -220,7 +244,7 @@ public partial class TheEnemy
         thisAnimation?.SetFlipX(POS, Vector2.Zero);
 
         CancelInvoke(nameof(Attack));
-        InvokeRepeating(Attack, 1f, fFIRERATE > 0f ? fFIRERATE : 1f);
+        InvokeRepeating(_attack ??= Attack, 1f, fFIRERATE > 0f ? fFIRERATE : 1f);
         TheEventManager.PostEnemyEvent_OnEnemyBorned(this);
     }
 }

@@ -89,13 +89,7 @@ public partial class DefenderMage : TheDefender
         LIST_CURRENT_ENEMY.Clear();
         var characters = TheCharacterInGameplayManager.Instance;
         if (characters == null || characters.iTotalEnemyInGameplay <= 0) return;
-        var list = characters.LIST_ENEMY_ON_GAMEPLAY;
-        var here = POS2;
-        for (int i = 0; i < list.Count; i++)
-        {
-            var enemy = list[i];
-            if (MyMath.CheckInRange(enemy.POS, here, fRange) && !LIST_CURRENT_ENEMY.Contains(enemy)) LIST_CURRENT_ENEMY.Add(enemy);
-        }
+        characters.CollectInRange(POS2, fRange, LIST_CURRENT_ENEMY);
     }
 
     protected override void Update()
