@@ -63,9 +63,9 @@ public sealed class ShellWorld : IDisposable
     public static readonly string[] StandInScenes = { "Gameplay", "Upgrade", "Mission", "Complete" };
 
     public ShellWorld(DataPaths? paths = null, int width = 1280, int height = 720, bool withAudio = false,
-        TheUIManager.SCREEN[]? standInPopups = null, string firstScene = "LevelSelection")
+        TheUIManager.SCREEN[]? standInPopups = null, string firstScene = "LevelSelection", string timeEndpoint = "off")
     {
-        Environment.SetEnvironmentVariable(TheDataManager.TimeManager.EndpointVariable, "off");
+        Environment.SetEnvironmentVariable(TheDataManager.TimeManager.EndpointVariable, timeEndpoint);
         Environment.SetEnvironmentVariable(SaveKeySetting.EnvironmentVariable, null);
         Paths = paths ?? DataPaths.Temporary();
         Platform = new ShellPlatform(width, height, withAudio ? Sounds : null);

@@ -225,11 +225,17 @@ public sealed partial class ThePlayerData
             TheDataManager.Instance?.SaveDataPlayer();
         }
 
-        /// <summary>True when the stored year, month or day is below today's (each compared on its own).</summary>
+        /// <summary>
+        /// True when today is a later calendar day than the day of the last gift. Whole dates are compared, so a
+        /// stored date ahead of today (a world-time answer that went back, a hand-edited file) lets no gift through.
+        /// </summary>
         public bool AllowReceiveDailygift()
         {
             var today = Today;
-            return iReceviedYear < today.iYear || iReceviedMouth < today.iMouth || iReceviedDay < today.iDay;
+            return DayNumber(today.iYear, today.iMouth, today.iDay) > DayNumber(iReceviedYear, iReceviedMouth, iReceviedDay);
         }
+
+        /// <summary>A number that grows with the calendar date: year, then month, then day.</summary>
+        private static long DayNumber(int year, int month, int day) => (long)year * 10000 + (long)month * 100 + day;
     }
 }

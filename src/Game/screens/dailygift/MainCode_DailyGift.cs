@@ -1,0 +1,70 @@
+using Ridgeguard.Engine;
+
+namespace Ridgeguard.Game;
+
+/// <summary>
+/// The daily gift: the days of the gift track in order, each with its amount and picture; the next one pulses and
+/// may be taken once per calendar day (the world-time service's date, not this computer's clock).
+/// </summary>
+public partial class MainCode_DailyGift : GameBehaviour
+{
+    public static MainCode_DailyGift? Instance;
+
+    public Button? buBack;
+    public DailyGiftDataManager GIFT_MANAGER = new();
+    public RectTransform? GROUP_TRACK;
+    public ScrollView? thisScrollRect;
+    /// <summary>The row every day's row is copied from; hidden once the rows are made.</summary>
+    public GameObject? objSampleTrack;
+    public List<DailyGiftTrack> LIST_TRACK = new();
+
+    protected override void Awake()
+    {
+        Instance ??= this;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this) Instance = null;
+    }
+
+    protected override void Start()
+    {
+        var catalogue = TheDataManager.Instance?.DAILY_GIFT_MANAGER._list;
+        if (catalogue != null) GIFT_MANAGER._list = catalogue;
+        GIFT_MANAGER.SetUp();
+        buBack?.onClick.AddListener(() => SetButton(buBack));
+        if (objSampleTrack != null && GROUP_TRACK != null)
+        {
+            foreach (var gift in GIFT_MANAGER._list)
+            {
+                var copy = GameObject.Instantiate(objSampleTrack, GROUP_TRACK);
+                copy.transform.localScale = System.Numerics.Vector3.One;
+                copy.SetActive(true);
+                var track = new DailyGiftTrack(copy.transform, gift);
+                track.Init();
+                LIST_TRACK.Add(track);
+            }
+            PlaceTracks(GROUP_TRACK, LIST_TRACK);
+        }
+        objSampleTrack?.SetActive(false);
+        if (thisScrollRect != null) thisScrollRect.normalizedPosition = new System.Numerics.Vector2(1f, 1f);
+    }
+
+    public void SetButton(Button _bu)
+    {
+        if (_bu != buBack) return;
+        TheUIManager.Instance?.thisSceneManager.OpenScene(TheUIManager.MySceneManager.SCENE.LevelSelection);
+        UiSound.Back();
+    }
+
+    /// <summary>The gift track, in day order.</summary>
+    public sealed class DailyGiftDataManager : TheGeneric<DailyGiftData>
+    {
+        /// <summary>Numbers the days from their place in the track: the first is day 1.</summary>
+        public void SetUp()
+        {
+            for (int i = 0; i < _list.Count; i++) _list[i].iGiftIndex = i + 1;
+        }
+    }
+}
