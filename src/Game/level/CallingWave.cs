@@ -140,6 +140,7 @@ public class CallingWave : BaseTransform
         iIndexRoad = 1;
         vNextTarget = thisRoad.GetPos(1);
         PlaceMarker(thisRoad.GetPos(0));
+        AimMarker(thisRoad.GetPos(0), vNextTarget);
         tranEffectMove.gameObject.SetActive(true);
     }
 
@@ -150,12 +151,20 @@ public class CallingWave : BaseTransform
         if (iIndexRoad < thisRoad.iTotalPoint - 1)
         {
             iIndexRoad++;
+            AimMarker(vNextTarget, thisRoad.GetPos(iIndexRoad));
             vNextTarget = thisRoad.GetPos(iIndexRoad);
         }
         else
         {
             bEffectMoving = false;
         }
+    }
+
+    /// <summary>Turns the marker (drawn pointing right) along the stretch of road it is about to run.</summary>
+    private void AimMarker(Vector2 from, Vector2 to)
+    {
+        if (tranEffectMove == null || from == to) return;
+        tranEffectMove.localEulerZ = MathF.Atan2(to.Y - from.Y, to.X - from.X) * (180f / MathF.PI);
     }
 
     private void PlaceMarker(Vector2 p)

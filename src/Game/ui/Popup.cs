@@ -23,6 +23,12 @@ public class Popup : GameBehaviour
         UiSound.Back();
     }
 
+    /// <summary>
+    /// The back key while this popup is the newest one open: closes it. Popups that must not simply vanish (a
+    /// decided level's victory or defeat) do what their main button does instead.
+    /// </summary>
+    public virtual void PressBackKey() => TheUIManager.Instance?.Hide(ePopup);
+
     /// <summary>Shows or hides the popup without touching the manager's lists or posting events.</summary>
     public void Active(bool active) => gameObject.SetActive(active);
 }

@@ -115,7 +115,7 @@ public partial class TheUIManager
                 var showing = owner.LIST_SHOWING_POPUP;
                 if (showing.Count > 0)
                 {
-                    owner.Hide(showing[^1].ePopup);
+                    showing[^1].PressBackKey();
                     return true;
                 }
                 return false;

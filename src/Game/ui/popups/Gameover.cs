@@ -31,6 +31,9 @@ public partial class Gameover : Popup
         TheEventManager.PostEvent_OnGameover();
     }
 
+    /// <summary>The back key leaves a lost level for the map, as the level button does.</summary>
+    public override void PressBackKey() => SetButton(buLevelSelecion);
+
     public void SetButton(Button? button)
     {
         if (button == null) return;

@@ -193,6 +193,12 @@ public partial class Victory : Popup
         PopupSound.Play(PopupSound.sfx_coin);
     }
 
+    /// <summary>The back key continues, as the level button does, once the reveal has shown that button.</summary>
+    public override void PressBackKey()
+    {
+        if (buLevelSelecion != null && buLevelSelecion.gameObject.activeInHierarchy) SetButton(buLevelSelecion);
+    }
+
     public void SetButton(Button? button)
     {
         if (button == null) return;
