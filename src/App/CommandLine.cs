@@ -10,7 +10,7 @@ public static class CommandLine
           ridgeguard play --level N [--difficulty D] [--data-dir DIR]  open the window straight into a level
           ridgeguard simulate --level N [--difficulty D] [--enemies-per-unit-wave M] [--seed S] [--data-dir DIR]
                                                                        play a level headless with the autoplay bot
-          ridgeguard screenshot --scene NAME [--level N] [--frames K] --out FILE.png [--data-dir DIR]
+          ridgeguard screenshot --scene NAME [--level N] [--frames K] [--popup NAME] --out FILE.png [--data-dir DIR]
                                                                        render a scene in a window and save the picture
           ridgeguard profile dump [--data-dir DIR]                     print the deciphered profile
           ridgeguard --version                                         print the version and the commit it was built from
@@ -22,7 +22,7 @@ public static class CommandLine
         ["window"] = ["--data-dir"],
         ["play"] = ["--data-dir", "--level", "--difficulty"],
         ["simulate"] = ["--data-dir", "--level", "--difficulty", "--enemies-per-unit-wave", "--seed"],
-        ["screenshot"] = ["--data-dir", "--scene", "--level", "--frames", "--out", "--difficulty"],
+        ["screenshot"] = ["--data-dir", "--scene", "--level", "--frames", "--out", "--difficulty", "--popup"],
         ["profile dump"] = ["--data-dir"],
     };
 
@@ -67,6 +67,7 @@ public static class CommandLine
                 "--scene" => options with { Scene = NonEmpty(name, value) },
                 "--frames" => options with { Frames = PositiveInt(name, value) },
                 "--out" => options with { Out = NonEmpty(name, value) },
+                "--popup" => options with { Popup = PopupName(value) },
                 _ => options,
             };
         }
@@ -95,6 +96,12 @@ public static class CommandLine
         int.TryParse(value, System.Globalization.NumberStyles.AllowLeadingSign, System.Globalization.CultureInfo.InvariantCulture, out int n)
             ? n
             : throw new CommandLineException($"option '{name}' needs a whole number, not '{value}'");
+
+    /// <summary>A popup's id name exactly as the game names it (level_info, victory, shop …).</summary>
+    private static string PopupName(string value) =>
+        Enum.TryParse<Ridgeguard.Game.TheUIManager.SCREEN>(value, ignoreCase: false, out var id) && id.ToString() == value
+            ? value
+            : throw new CommandLineException($"unknown popup '{value}' (popups go by their id names, such as level_info)");
 
     private static string DifficultyName(string value)
     {

@@ -12,4 +12,6 @@ public sealed record CommandOptions
     public string? Scene { get; init; }
     public int? Frames { get; init; }
     public string? Out { get; init; }
+    /// <summary>A popup to open over the scene before the picture is taken, by its id name (level_info, shop …).</summary>
+    public string? Popup { get; init; }
 }

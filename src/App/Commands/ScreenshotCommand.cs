@@ -3,7 +3,10 @@ using Ridgeguard.Game;
 
 namespace Ridgeguard.App;
 
-/// <summary><c>ridgeguard screenshot --scene NAME [--level N] [--frames K] --out FILE.png</c>: one rendered frame of a scene, saved as PNG.</summary>
+/// <summary>
+/// <c>ridgeguard screenshot --scene NAME [--level N] [--frames K] [--popup NAME] --out FILE.png</c>: one rendered frame of a
+/// scene, saved as PNG; with <c>--popup</c> that popup is opened over the scene on its first frame.
+/// </summary>
 public static class ScreenshotCommand
 {
     public const int DefaultFrames = 30;
@@ -42,6 +45,7 @@ public static class ScreenshotCommand
         for (int i = 0; i < frames && !platform.ShouldClose; i++)
         {
             runtime.Step(1f / 60f);
+            if (i == 0 && options.Popup != null && !OpenPopup(options.Popup, error)) return Program.ExitUsage;
             if (bot == null || Main_Gameplay.Instance is not { } g || ThePrefabLevel.Instance is not { } l) continue;
             // A player would read and close the first level's how-to-play pages.
             if (TheUIManager.Instance is { } ui && ui.IsShowing(TheUIManager.SCREEN.tutorial)) ui.Hide(TheUIManager.SCREEN.tutorial);
@@ -54,6 +58,20 @@ public static class ScreenshotCommand
         }
         output.WriteLine($"saved {path}");
         return 0;
+    }
+
+    /// <summary>Opens a popup by its id name; says so when the game has no such popup.</summary>
+    private static bool OpenPopup(string name, TextWriter error)
+    {
+        var id = Enum.Parse<TheUIManager.SCREEN>(name);
+        var ui = TheUIManager.Instance;
+        if (ui == null || ui.GetPopup(id) == null)
+        {
+            error.WriteLine($"ridgeguard: the game has no '{name}' popup");
+            return false;
+        }
+        ui.Show(id);
+        return true;
     }
 
     /// <summary>Whether the game builds a scene of that name, asked before any window opens.</summary>

@@ -12,6 +12,9 @@ public class CommandLineTests
     [InlineData(new[] { "play", "--level", "2", "--seed", "4" }, "option '--seed' is not known to 'play'")]
     [InlineData(new[] { "screenshot", "--scene", "Splash" }, "'screenshot' needs --out FILE.png")]
     [InlineData(new[] { "--data-dir" }, "option '--data-dir' needs a value")]
+    [InlineData(new[] { "screenshot", "--scene", "LevelSelection", "--popup", "briefing", "--out", "x.png" }, "unknown popup 'briefing' (popups go by their id names, such as level_info)")]
+    [InlineData(new[] { "screenshot", "--scene", "LevelSelection", "--popup", "3", "--out", "x.png" }, "unknown popup '3' (popups go by their id names, such as level_info)")]
+    [InlineData(new[] { "play", "--level", "2", "--popup", "shop" }, "option '--popup' is not known to 'play'")]
     [InlineData(new[] { "profile", "show" }, "unknown profile command 'show' (expected 'profile dump')")]
     public void A_wrong_argument_prints_one_line_and_the_usage_and_exits_with_2(string[] args, string expected)
     {
@@ -31,6 +34,7 @@ public class CommandLineTests
         var o = CommandLine.Parse(["simulate", "--level", "7", "--difficulty", "hard", "--seed", "-3", "--enemies-per-unit-wave", "12", "--data-dir", "/tmp/x"]);
         Assert.Equal(new CommandOptions { Command = "simulate", Level = 7, Difficulty = "Hard", Seed = -3, EnemiesPerUnitWave = 12, DataDir = "/tmp/x" }, o);
         Assert.Equal("profile dump", CommandLine.Parse(["profile", "dump"]).Command);
+        Assert.Equal("level_info", CommandLine.Parse(["screenshot", "--scene", "LevelSelection", "--popup", "level_info", "--out", "x.png"]).Popup);
         Assert.Equal("window", CommandLine.Parse([]).Command);
     }
 }
