@@ -211,7 +211,7 @@ public partial class Victory : Popup
         {
             PopupSound.Play(PopupSound.sfx_click);
             bool last = ThePrefabLevel.Instance?.isLAST_LEVEL ?? false;
-            // The closing screen of the campaign comes with its own screen; until then the map follows the last level too.
+            // The last level leads to the closing screen; a build without that screen continues to the map.
             bool hasEnding = SceneManager.HasRegistered(TheUIManager.MySceneManager.SceneName(TheUIManager.MySceneManager.SCENE.Complete));
             TheUIManager.Instance?.thisSceneManager.OpenScene(last && hasEnding
                 ? TheUIManager.MySceneManager.SCENE.Complete

@@ -1,0 +1,99 @@
+using Ridgeguard.Engine;
+using Ridgeguard.Game.Tests.GameplaySceneTests;
+using Ridgeguard.Game.Tests.UI;
+using SCENE = Ridgeguard.Game.TheUIManager.MySceneManager.SCENE;
+using SCREEN = Ridgeguard.Game.TheUIManager.SCREEN;
+
+namespace Ridgeguard.Game.Tests.Screens;
+
+public class CompleteTests
+{
+    [Fact]
+    public void Continuing_from_the_last_level_s_victory_opens_the_closing_screen()
+    {
+        using var scene = new SceneFixture(levelIndex: 44);
+        Assert.True(scene.Level.isLAST_LEVEL);
+        SceneManager.Register(TheUIManager.MySceneManager.SceneName(SCENE.LevelSelection), _ => new GameObject("map"));
+        SceneManager.Register(TheUIManager.MySceneManager.SceneName(SCENE.Complete), s => CompleteScene.Build(s));
+
+        scene.Ui.Show(SCREEN.victory);
+        scene.Frames(2);
+        var victory = (Victory)scene.Ui.GetPopup(SCREEN.victory)!;
+        victory.SetButton(victory.buLevelSelecion);
+
+        scene.Until(() => scene.Ui.thisSceneManager.eCurrentScene == SCENE.Complete, 10f);
+        Assert.NotNull(MainCode_Complete.Instance);
+    }
+
+    [Fact]
+    public void An_earlier_level_s_victory_still_continues_to_the_map()
+    {
+        using var scene = new SceneFixture(levelIndex: 43);
+        Assert.False(scene.Level.isLAST_LEVEL);
+        SceneManager.Register(TheUIManager.MySceneManager.SceneName(SCENE.LevelSelection), _ => new GameObject("map"));
+        SceneManager.Register(TheUIManager.MySceneManager.SceneName(SCENE.Complete), s => CompleteScene.Build(s));
+
+        scene.Ui.Show(SCREEN.victory);
+        scene.Frames(2);
+        var victory = (Victory)scene.Ui.GetPopup(SCREEN.victory)!;
+        victory.SetButton(victory.buLevelSelecion);
+
+        scene.Until(() => scene.Ui.thisSceneManager.eCurrentScene == SCENE.LevelSelection, 10f);
+    }
+
+    private static MainCode_Complete Open(ShellWorld w)
+    {
+        w.Step();
+        return MainCode_Complete.Instance!;
+    }
+
+    [Fact]
+    public void Continue_returns_to_the_map()
+    {
+        using var w = new ShellWorld(firstScene: "Complete");
+        Open(w).buContinue!.Click();
+        w.FinishSwitch();
+        Assert.Equal(SCENE.LevelSelection, w.UI.thisSceneManager.eCurrentScene);
+    }
+
+    [Theory]
+    [InlineData(nameof(MainCode_Complete.buEmail))]
+    [InlineData(nameof(MainCode_Complete.buSocialPage))]
+    [InlineData(nameof(MainCode_Complete.buMoreGame))]
+    public void The_link_buttons_open_their_own_link(string button)
+    {
+        using var w = new ShellWorld(firstScene: "Complete");
+        var screen = Open(w);
+        var info = w.Data.INFO_GAME_MANAGER.CURRENT!;
+        var (pressed, expected) = button switch
+        {
+            nameof(MainCode_Complete.buEmail) => (screen.buEmail, BugReportMail.Build()),
+            nameof(MainCode_Complete.buSocialPage) => (screen.buSocialPage, info.strSocialPage),
+            _ => (screen.buMoreGame, info.strLinkMoreGame),
+        };
+        pressed!.Click();
+        Assert.Equal(expected, Assert.Single(w.Platform.Links));
+    }
+
+    [Fact]
+    public void About_opens_the_about_dialog_and_share_takes_a_screenshot()
+    {
+        using var w = new ShellWorld(firstScene: "Complete");
+        var screen = Open(w);
+        screen.buAboutUs!.Click();
+        Assert.True(w.UI.IsShowing(SCREEN.about_us));
+        screen.buShare!.Click();
+        w.Step(3);
+        Assert.EndsWith(TheSharingManager.FileName, Assert.Single(w.Platform.Captures));
+    }
+
+    [Fact]
+    public void Escape_on_the_closing_screen_returns_to_the_map()
+    {
+        using var w = new ShellWorld(firstScene: "Complete");
+        Open(w);
+        w.Back();
+        w.FinishSwitch();
+        Assert.Equal(SCENE.LevelSelection, w.UI.thisSceneManager.eCurrentScene);
+    }
+}
