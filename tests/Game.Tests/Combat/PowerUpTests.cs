@@ -35,7 +35,7 @@ public class PowerUpTests
     }
 
     [Fact]
-    public void Without_stock_a_paid_power_up_is_refused_while_the_free_one_is_used_and_goes_below_zero()
+    public void Without_stock_a_paid_power_up_is_refused_while_the_free_one_is_used_and_never_goes_below_zero()
     {
         using var world = new CombatFixture();
         var freeze = Loaded(world, POWER_UP.freeze);
@@ -50,7 +50,10 @@ public class PowerUpTests
         bomb.Choose(true);
         Assert.Same(bomb, world.Bar.CURRENT_POWER_UP);
         bomb.Actived(Vector2.Zero);
-        Assert.Equal(-1, bomb.thisPowerUp.iCurrentValue);
+        Assert.Equal(0, bomb.thisPowerUp.iCurrentValue);
+        Assert.Equal(0, world.Data.PLAYER_DATA.POWER_UP.Get(POWER_UP.tiny_bomb).iValue);
+        Assert.Equal(PowerUpData.ALWAYS_AT_HAND, bomb.thisPowerUp.StockText(bomb.thisPowerUp.iCurrentValue));
+        Assert.Equal("+", freeze.thisPowerUp.StockText(0));
         Assert.Equal(1, world.Data.PLAYER_DATA.POWER_UP.Get(POWER_UP.tiny_bomb).iUsedTimes);
         Assert.Equal(1, world.Data.PLAYER_DATA.DATA_WATCHER.TOTAL_USED_POWER_UP);
         Assert.Null(world.Bar.CURRENT_POWER_UP);

@@ -119,4 +119,23 @@ public class MapPanelTests
         Assert.Equal(coins, scene.Level.COIN);
         Assert.Equal(TheEnumManager.LEVEL.level_4, tower.eLevel);
     }
+
+    [Fact]
+    public void Selling_a_tower_closes_its_panel_and_its_information_strip()
+    {
+        using var scene = new SceneFixture(coins: 5000);
+        scene.Tap(SceneFixture.FreeSpot);
+        var archer = scene.BuildButton(TheEnumManager.TOWER.archer);
+        archer.buBuild!.Click();
+        archer.buBuild.Click();
+        TheDefender? tower = null;
+        scene.Until(() => (tower = scene.Gameplay.TOWER_IN_GAMEPLAY.LIST.FirstOrDefault()) != null, 30f);
+
+        scene.Gameplay.ClickedTower(tower!);
+        Assert.True(scene.Gameplay.COMBAT_INFO_UI.IsShowing);
+        scene.Gameplay.DEFENDER_PROPERTIES_UI.buSell!.Click();
+
+        Assert.False(scene.Gameplay.DEFENDER_PROPERTIES_UI.IsShowing);
+        Assert.False(scene.Gameplay.COMBAT_INFO_UI.IsShowing);
+    }
 }

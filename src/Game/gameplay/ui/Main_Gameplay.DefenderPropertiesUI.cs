@@ -85,6 +85,8 @@ public partial class Main_Gameplay
             {
                 tower.Sell();
                 Hide();
+                // The sold tower's strip of numbers goes with it.
+                owner?.COMBAT_INFO_UI.Active(false);
             }
             else if (button == buUpgrade)
             {

@@ -33,12 +33,12 @@ public partial class LevelInfo
                 var icon = button.transform.Find("imaIcon")?.gameObject.GetComponent<Image>();
                 var picture = UiSkin.Find(power.sprIcon);
                 if (icon != null && picture != null) icon.sprite = picture;
-                int stock = power.iCurrentValue;
+                bool usable = power.HAS_STOCK;
                 var image = button.GetComponent<Image>();
-                if (image != null) image.color = stock != 0 ? InStock : Empty;
-                if (icon != null) icon.color = stock != 0 ? InStock : Empty;
+                if (image != null) image.color = usable ? InStock : Empty;
+                if (icon != null) icon.color = usable ? InStock : Empty;
                 var label = button.transform.Find("txtValue")?.gameObject.GetComponent<Text>();
-                if (label != null) label.text = stock != 0 ? stock.ToString() : "+";
+                if (label != null) label.text = power.StockText(power.iCurrentValue);
             }
         }
 

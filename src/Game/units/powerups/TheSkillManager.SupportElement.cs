@@ -68,7 +68,7 @@ public partial class TheSkillManager
                 if (stock != _stockShown)
                 {
                     _stockShown = stock;
-                    buSupport?.SetStock(stock != 0 ? stock.ToString() : "+", stock != 0);
+                    buSupport?.SetStock(thisPowerUp.StockText(stock), thisPowerUp.HAS_STOCK);
                 }
             }
             if (ePowerUp != TheEnumManager.POWER_UP.tiny_bomb) return;
@@ -113,7 +113,7 @@ public partial class TheSkillManager
             Refresh(bar);
         }
 
-        /// <summary>The power-up acts at a point: loading restarts, one unit of stock is spent (free ones go below 0).</summary>
+        /// <summary>The power-up acts at a point: loading restarts, one unit of stock is spent (free ones spend none).</summary>
         public void Actived(Vector2 point)
         {
             var bar = _bar ?? Instance;
@@ -125,7 +125,7 @@ public partial class TheSkillManager
             buSupport?.SetLoading(fLOADING);
             var record = TheDataManager.Instance?.PLAYER_DATA?.POWER_UP.Get(ePowerUp);
             if (record != null) record.iUsedTimes += 1;
-            thisPowerUp.iCurrentValue -= 1;
+            if (!thisPowerUp.IS_FREE) thisPowerUp.iCurrentValue -= 1;
             thisPowerUp.Actived(point);
             isChoosed = false;
             if (bar == null) return;

@@ -38,10 +38,19 @@ public partial class PowerUpData
         {
             var manager = TheDataManager.Instance;
             if (manager == null) return;
-            manager.PLAYER_DATA.POWER_UP.Get(_powerUp).iValue = value;
+            manager.PLAYER_DATA.POWER_UP.Get(_powerUp).iValue = Math.Max(0, value);
             manager.SaveDataPlayer();
         }
     }
+
+    /// <summary>What a stock label shows for a free power-up: it is always at hand.</summary>
+    public const string ALWAYS_AT_HAND = "\u221E";
+
+    /// <summary>Usable now: a free power-up always, any other while some are in stock.</summary>
+    public bool HAS_STOCK => IS_FREE || iCurrentValue > 0;
+
+    /// <summary>The stock label of power-up buttons: "∞" for a free one, the count, or "+" (get more) when empty.</summary>
+    public string StockText(int stock) => IS_FREE ? ALWAYS_AT_HAND : stock > 0 ? stock.ToString() : "+";
 
     public virtual float GetLoadingTime() => fTimeReset;
 
