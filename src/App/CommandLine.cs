@@ -12,8 +12,10 @@ public static class CommandLine
                                                                        play a level headless with the autoplay bot
           ridgeguard screenshot --scene NAME [--level N] [--frames K] [--popup NAME] --out FILE.png [--data-dir DIR]
                                                                        render a scene in a window and save the picture
-          ridgeguard profile dump [--data-dir DIR]                     print the deciphered profile
+          ridgeguard profile dump [--data-dir DIR]                     print the deciphered profile and list its backups
+          ridgeguard profile restore [N] [--data-dir DIR]              put backup N (1 = newest, the default) back as the profile
           ridgeguard --version                                         print the version and the commit it was built from
+          ridgeguard -h | --help                                       print this help
         difficulties: Easy, Normal, Hard
         """;
 
@@ -24,7 +26,12 @@ public static class CommandLine
         ["simulate"] = ["--data-dir", "--level", "--difficulty", "--enemies-per-unit-wave", "--seed"],
         ["screenshot"] = ["--data-dir", "--scene", "--level", "--frames", "--out", "--difficulty", "--popup"],
         ["profile dump"] = ["--data-dir"],
+        ["profile restore"] = ["--data-dir"],
     };
+
+    /// <summary>The most frames a screenshot waits (ten minutes of play).</summary>
+    public const int MaxFrames = 36000;
+    public const int MaxLevel = 9999;
 
     private static readonly string[] difficulties = ["Easy", "Normal", "Hard"];
 
@@ -33,21 +40,25 @@ public static class CommandLine
         if (args.Count == 1 && args[0] == "--version") return new CommandOptions { Command = "version" };
         int i = 0;
         string command = "window";
+        int? backup = null;
+        if (args.Count > 0 && args[0] is "-h" or "--help") throw new CommandLineException("");
         if (args.Count > 0 && !args[0].StartsWith("--", StringComparison.Ordinal))
         {
             command = args[0];
             i = 1;
             if (command == "profile")
             {
-                if (args.Count < 2 || args[1] != "dump")
-                    throw new CommandLineException($"unknown profile command '{(args.Count < 2 ? "" : args[1])}' (expected 'profile dump')");
-                command = "profile dump";
+                if (args.Count < 2 || args[1] is not ("dump" or "restore"))
+                    throw new CommandLineException($"unknown profile command '{(args.Count < 2 ? "" : args[1])}' (expected 'profile dump' or 'profile restore')");
+                command = "profile " + args[1];
                 i = 2;
+                if (command == "profile restore" && i < args.Count && !args[i].StartsWith("--", StringComparison.Ordinal))
+                    backup = BackupNumber(args[i++]);
             }
             if (!allowedOptions.ContainsKey(command)) throw new CommandLineException($"unknown command '{command}'");
         }
 
-        var options = new CommandOptions { Command = command };
+        var options = new CommandOptions { Command = command, Backup = backup };
         var allowed = allowedOptions[command];
         for (; i < args.Count; i++)
         {
@@ -59,13 +70,13 @@ public static class CommandLine
             string value = args[++i];
             options = name switch
             {
-                "--data-dir" => options with { DataDir = NonEmpty(name, value) },
-                "--level" => options with { Level = PositiveInt(name, value) },
+                "--data-dir" => options with { DataDir = DataFolder(value) },
+                "--level" => options with { Level = PositiveInt(name, value, MaxLevel) },
                 "--difficulty" => options with { Difficulty = DifficultyName(value) },
                 "--enemies-per-unit-wave" => options with { EnemiesPerUnitWave = PositiveInt(name, value) },
                 "--seed" => options with { Seed = AnyInt(name, value) },
                 "--scene" => options with { Scene = NonEmpty(name, value) },
-                "--frames" => options with { Frames = PositiveInt(name, value) },
+                "--frames" => options with { Frames = PositiveInt(name, value, MaxFrames) },
                 "--out" => options with { Out = NonEmpty(name, value) },
                 "--popup" => options with { Popup = PopupName(value) },
                 _ => options,
@@ -87,10 +98,32 @@ public static class CommandLine
     private static string NonEmpty(string name, string value) =>
         value.Length == 0 ? throw new CommandLineException($"option '{name}' needs a value") : value;
 
-    private static int PositiveInt(string name, string value) =>
-        int.TryParse(value, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int n) && n > 0
+    private static int PositiveInt(string name, string value, int max = int.MaxValue)
+    {
+        bool number = int.TryParse(value, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int n);
+        if (number && n > max) throw new CommandLineException($"option '{name}' needs a whole number from 1 to {max}, not '{value}'");
+        return number && n > 0 ? n : throw new CommandLineException($"option '{name}' needs a whole number above 0, not '{value}'");
+    }
+
+    private static int BackupNumber(string value) =>
+        int.TryParse(value, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int n) && n >= 1 && n <= Game.ProfileBackups.Count
             ? n
-            : throw new CommandLineException($"option '{name}' needs a whole number above 0, not '{value}'");
+            : throw new CommandLineException($"'profile restore' takes a backup number from 1 to {Game.ProfileBackups.Count}, not '{value}'");
+
+    /// <summary>The data folder; a filesystem root is refused (the game would scatter its files over the whole disk).</summary>
+    private static string DataFolder(string value)
+    {
+        NonEmpty("--data-dir", value);
+        string full;
+        try { full = Path.GetFullPath(value); }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            throw new CommandLineException($"option '--data-dir' needs a folder path, not '{value}' ({e.Message})");
+        }
+        if (string.Equals(Path.TrimEndingDirectorySeparator(full), Path.TrimEndingDirectorySeparator(Path.GetPathRoot(full) ?? ""), StringComparison.Ordinal))
+            throw new CommandLineException($"option '--data-dir' cannot be the root folder '{value}'; give a folder of its own to the game");
+        return value;
+    }
 
     private static int AnyInt(string name, string value) =>
         int.TryParse(value, System.Globalization.NumberStyles.AllowLeadingSign, System.Globalization.CultureInfo.InvariantCulture, out int n)

@@ -14,4 +14,6 @@ public sealed record CommandOptions
     public string? Out { get; init; }
     /// <summary>A popup to open over the scene before the picture is taken, by its id name (level_info, shop …).</summary>
     public string? Popup { get; init; }
+    /// <summary>The backup `profile restore` puts back (1 = newest when not given).</summary>
+    public int? Backup { get; init; }
 }

@@ -6,8 +6,14 @@ public static class Commands
     public static int Dispatch(CommandOptions options, TextWriter output, TextWriter error)
     {
         if (!ContentCheck.LoadOrExplain(error)) return 1;
+        if (SaveKeyCheck.Explain(options) is string keyProblem)
+        {
+            error.WriteLine($"ridgeguard: {keyProblem}");
+            return Program.ExitUsage;
+        }
         switch (options.Command)
         {
+            case "profile restore": return ProfileRestoreCommand.Run(options, output, error);
             case "window" or "play": return WindowCommand.Run(options, error);
             case "screenshot": return ScreenshotCommand.Run(options, output, error);
             case "profile dump": return ProfileDumpCommand.Run(options, output, error);

@@ -15,9 +15,15 @@ public static class Program
         }
         catch (CommandLineException e)
         {
-            if (e.Message.Length > 0) error.WriteLine($"ridgeguard: {e.Message}");
+            // Asking for help is not an error: the usage goes to the standard output.
+            if (e.Message.Length == 0)
+            {
+                output.WriteLine(CommandLine.Usage);
+                return 0;
+            }
+            error.WriteLine($"ridgeguard: {e.Message}");
             error.WriteLine(CommandLine.Usage);
-            return e.Message.Length > 0 ? ExitUsage : 0;
+            return ExitUsage;
         }
         if (options.Command == "version")
         {

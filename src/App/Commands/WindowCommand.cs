@@ -15,6 +15,7 @@ public static class WindowCommand
         using var platform = GameWindow.OpenOrExplain(error);
         if (platform == null) return 1;
         using var runtime = new Runtime(platform, seed: Environment.TickCount, paths: DataPaths.ForUser(options.DataDir));
+        using var stopSignals = QuitOnSignals.Install(runtime);
         return CrashGuard.RunGame(runtime, error, () =>
         {
             if (options.Command == "play") GameLaunch.InLevel(runtime, options.Level!.Value, options.Difficulty);

@@ -14,6 +14,9 @@ public sealed partial class Runtime : IDisposable
     public static bool HasCurrent => current != null;
 
     public IPlatform Platform { get; }
+
+    /// <summary>True when nothing is drawn or heard (tests, simulations, benchmarks): such runs go to no network on their own.</summary>
+    public bool IsHeadless => Platform is BarePlatform or NullPlatform;
     public GameClock Clock { get; } = new();
     public InputState Input { get; } = new();
     public RandomSource Random { get; }
@@ -23,7 +26,9 @@ public sealed partial class Runtime : IDisposable
     public ColliderSet Colliders { get; } = new();
     public NavArea? ActiveNavArea { get; internal set; }
     public int TargetFrameRate { get; set; } = 60;
-    public bool QuitRequested { get; set; }
+    /// <summary>Set by the game or, from another thread, by a stop signal; the host ends the run after the frame.</summary>
+    public bool QuitRequested { get => quitRequested; set => quitRequested = value; }
+    private volatile bool quitRequested;
 
     /// <summary>When set, input comes from here instead of the platform's devices (scripted taps, autoplay).</summary>
     public IInputSource? InputOverride { get; set; }

@@ -4,13 +4,20 @@ namespace Ridgeguard.Engine;
 
 /// <summary>
 /// Key/value settings (integers and texts) kept in one JSON file in the data folder.
-/// Every change is written through at once, atomically (temporary file, then replace).
+/// Every change is written through at once, atomically (temporary file, then replace). A folder that cannot be
+/// written keeps the values in memory: the failure is logged once and kept in <see cref="WriteProblem"/>.
 /// </summary>
 public sealed class SettingsStore
 {
     private readonly string? filePath;
     private readonly Dictionary<string, int> ints = new();
     private readonly Dictionary<string, string> strings = new();
+
+    /// <summary>A settings file larger than this is not a settings file: it is set aside like a broken one.</summary>
+    public const long MaxFileBytes = 1 << 20;
+
+    /// <summary>Why the last write failed, or null while writes succeed.</summary>
+    public string? WriteProblem { get; private set; }
 
     /// <summary>A store kept in memory only (tests, or no data folder).</summary>
     public SettingsStore() { }
@@ -41,23 +48,43 @@ public sealed class SettingsStore
         if (filePath == null || !File.Exists(filePath)) return;
         try
         {
+            if (new FileInfo(filePath).Length > MaxFileBytes) throw new IOException($"the file is larger than {MaxFileBytes} bytes");
             var shape = JsonSerializer.Deserialize<FileShape>(File.ReadAllText(filePath));
             if (shape == null) return;
             foreach (var kv in shape.ints) ints[kv.Key] = kv.Value;
             foreach (var kv in shape.strings) strings[kv.Key] = kv.Value;
         }
-        catch (Exception e) when (e is JsonException or IOException)
+        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
         {
-            string kept = filePath + ".unreadable-" + DateTime.UtcNow.ToString("yyyyMMddHHmmss");
-            try { File.Copy(filePath, kept, true); } catch (IOException) { }
-            Log.Warning($"settings file '{filePath}' could not be read ({e.Message}); starting with defaults, the old file is kept as '{kept}'");
+            string kept = filePath + ".unreadable-" + DateTime.UtcNow.ToString("yyyyMMddHHmmss", System.Globalization.CultureInfo.InvariantCulture);
+            try
+            {
+                AtomicFile.CopyPrivate(filePath, kept);
+                Log.Warning($"settings file '{filePath}' could not be read ({e.Message}); starting with defaults, the old file is kept as '{kept}'");
+            }
+            catch (Exception copy) when (copy is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"settings file '{filePath}' could not be read ({e.Message}) nor kept aside ({copy.Message}); starting with defaults");
+            }
         }
     }
 
-    public void Save()
+    /// <summary>Writes the values to the file; false (and the reason in <see cref="WriteProblem"/>) when the folder cannot take it.</summary>
+    public bool Save()
     {
-        if (filePath == null) return;
+        if (filePath == null) return true;
         var shape = new FileShape { ints = new(ints), strings = new(strings) };
-        AtomicFile.WriteAllText(filePath, JsonSerializer.Serialize(shape, new JsonSerializerOptions { WriteIndented = true }));
+        try
+        {
+            AtomicFile.WriteAllText(filePath, JsonSerializer.Serialize(shape, new JsonSerializerOptions { WriteIndented = true }));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            if (WriteProblem == null) Log.Error($"settings could not be saved to '{filePath}' ({e.Message}); they are kept in memory for this run");
+            WriteProblem = e.Message;
+            return false;
+        }
+        WriteProblem = null;
+        return true;
     }
 }

@@ -34,6 +34,8 @@ public partial class TheDataManager
             {
                 string? fromEnvironment = Environment.GetEnvironmentVariable(EndpointVariable);
                 if (!string.IsNullOrEmpty(fromEnvironment)) return fromEnvironment;
+                // Tests, simulations and benchmarks ask the network only when the variable names an endpoint.
+                if (Runtime.HasCurrent && Runtime.Current.IsHeadless) return "off";
                 return strEndpoint ?? TIME_API_URL;
             }
         }
@@ -68,11 +70,7 @@ public partial class TheDataManager
                 GameFeedback.AppendToSplashVersion("-----" + CURRENT_TIME.datetime);
         }
 
-        private static async Task<string> Fetch(string endpoint)
-        {
-            using var client = new HttpClient { Timeout = RequestTimeout };
-            return await client.GetStringAsync(endpoint).ConfigureAwait(false);
-        }
+        private Task<string> Fetch(string endpoint) => ReadBoundedAnswer(endpoint, CreateHandler(), RequestTimeout);
 
         /// <summary>Takes a response body as the current time: its "datetime" cut to the leading year-month-day.</summary>
         public void ApplyResponse(string body)
@@ -87,7 +85,6 @@ public partial class TheDataManager
                 DebugLog("Error: " + e.Message);
                 return;
             }
-            CURRENT_TIME = data;
             var match = DatePrefix.Match(data.datetime ?? "");
             if (!match.Success)
             {
@@ -95,7 +92,13 @@ public partial class TheDataManager
                 return;
             }
             data.datetime = match.Value;
+            if (SaneDate(match.Value, MachineClockUtc()) is string refused)
+            {
+                DebugLog("Error: " + refused);
+                return;
+            }
             data.Init();
+            CURRENT_TIME = data;
         }
 
         public sealed class TimeData

@@ -48,9 +48,12 @@ public partial class TheDataManager : GameBehaviour
 
     private ProfileStore? _profileStore;
     private bool _isDuplicate;
+    /// <summary>The note still to be shown that this game's progress is not being saved (once the message popup exists).</summary>
+    private string? _notSavingNote;
+    private string _notSavingNoteText = "{0}";
 
     /// <summary>The save file's reader and writer (none on a removed duplicate).</summary>
-    internal ProfileStore? PROFILE_STORE => _profileStore;
+    public ProfileStore? PROFILE_STORE => _profileStore;
 
     /// <summary>The save file's full path (empty on a removed duplicate).</summary>
     public string SavePath => PATH_OF_PLAYER_DATA_XML;
@@ -74,11 +77,14 @@ public partial class TheDataManager : GameBehaviour
         if (_isDuplicate) return;
         LoadDataPlayer();
         PLAYER_DATA.iPlayingTime += 1;
+        if (_profileStore?.NotSavingReason is string reason)
+            _notSavingNote = string.Format(System.Globalization.CultureInfo.InvariantCulture, _notSavingNoteText, reason);
     }
 
     protected override void Update()
     {
         if (_isDuplicate) return;
+        if (_notSavingNote != null && GameFeedback.ShowMessage(_notSavingNote)) _notSavingNote = null;
         if (Input.appPaused) OnApplicationPause(true);
         else if (Input.appResumed) OnApplicationPause(false);
     }
@@ -122,6 +128,7 @@ public partial class TheDataManager : GameBehaviour
         SPEED_CONFIG = content.Speeds;
         DAILY_GIFT_MANAGER = content.DailyGifts;
         TIME_MANAGER.strEndpoint = content.TimeEndpoint;
+        _notSavingNoteText = content.NotSavingNote;
     }
 
     /// <summary>Writes a debug line when the live manager's debug log is on; never fails its caller.</summary>

@@ -55,8 +55,20 @@ public static class LevelSimulation
 
     public static Result Run(Settings settings)
     {
+        if (settings.DataDir != null) return Run(settings, new DataPaths(settings.DataDir));
+        // A run without a profile folder of its own plays in a throw-away one, removed afterwards.
+        var temporary = DataPaths.Temporary();
+        try { return Run(settings, temporary); }
+        finally
+        {
+            try { if (Directory.Exists(temporary.DataPath)) Directory.Delete(temporary.DataPath, recursive: true); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { Log.Warning($"the simulation's temporary folder '{temporary.DataPath}' could not be removed ({e.Message})"); }
+        }
+    }
+
+    private static Result Run(Settings settings, DataPaths paths)
+    {
         var clock = Stopwatch.StartNew();
-        var paths = settings.DataDir != null ? new DataPaths(settings.DataDir) : DataPaths.Temporary();
         using var runtime = new Runtime(seed: settings.Seed, paths: paths);
         GameBoot.CreateHeadless(runtime);
 

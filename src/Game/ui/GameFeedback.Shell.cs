@@ -18,6 +18,17 @@ public static partial class GameFeedback
     /// <summary>Starts the gem-burst effect over the screen.</summary>
     public static void ShowGiftgemEffect() => TheUIManager.Instance?.ShowGiftgemEffect();
 
+    /// <summary>Shows a free text in the message popup; false while the popup does not exist yet.</summary>
+    public static bool ShowMessage(string text)
+    {
+        var ui = TheUIManager.Instance;
+        if (ui == null) return false;
+        ui.Show(TheUIManager.SCREEN.note);
+        if (Note.Instance == null) return false;
+        Note.Instance.ShowContent(text);
+        return true;
+    }
+
     /// <summary>Reports an achievement (by its id name, e.g. "achievement_first_blood") as complete.</summary>
     public static void UnlockAchievement(string achievementId) => GameServices.Current.PlayServices.UnlockingAchievement(achievementId);
 

@@ -15,7 +15,13 @@ public class CommandLineTests
     [InlineData(new[] { "screenshot", "--scene", "LevelSelection", "--popup", "briefing", "--out", "x.png" }, "unknown popup 'briefing' (popups go by their id names, such as level_info)")]
     [InlineData(new[] { "screenshot", "--scene", "LevelSelection", "--popup", "3", "--out", "x.png" }, "unknown popup '3' (popups go by their id names, such as level_info)")]
     [InlineData(new[] { "play", "--level", "2", "--popup", "shop" }, "option '--popup' is not known to 'play'")]
-    [InlineData(new[] { "profile", "show" }, "unknown profile command 'show' (expected 'profile dump')")]
+    [InlineData(new[] { "profile", "show" }, "unknown profile command 'show' (expected 'profile dump' or 'profile restore')")]
+    [InlineData(new[] { "profile", "restore", "4" }, "'profile restore' takes a backup number from 1 to 3, not '4'")]
+    [InlineData(new[] { "profile", "restore", "0" }, "'profile restore' takes a backup number from 1 to 3, not '0'")]
+    [InlineData(new[] { "--data-dir", "/" }, "option '--data-dir' cannot be the root folder '/'; give a folder of its own to the game")]
+    [InlineData(new[] { "profile", "dump", "--data-dir", "//" }, "option '--data-dir' cannot be the root folder '//'; give a folder of its own to the game")]
+    [InlineData(new[] { "screenshot", "--scene", "Splash", "--out", "a.png", "--frames", "36001" }, "option '--frames' needs a whole number from 1 to 36000, not '36001'")]
+    [InlineData(new[] { "simulate", "--level", "99999999999" }, "option '--level' needs a whole number above 0, not '99999999999'")]
     public void A_wrong_argument_prints_one_line_and_the_usage_and_exits_with_2(string[] args, string expected)
     {
         var output = new StringWriter();
@@ -36,5 +42,21 @@ public class CommandLineTests
         Assert.Equal("profile dump", CommandLine.Parse(["profile", "dump"]).Command);
         Assert.Equal("level_info", CommandLine.Parse(["screenshot", "--scene", "LevelSelection", "--popup", "level_info", "--out", "x.png"]).Popup);
         Assert.Equal("window", CommandLine.Parse([]).Command);
+        Assert.Equal(new CommandOptions { Command = "profile restore", Backup = 2, DataDir = "/tmp/x" }, CommandLine.Parse(["profile", "restore", "2", "--data-dir", "/tmp/x"]));
+        Assert.Null(CommandLine.Parse(["profile", "restore"]).Backup);
+    }
+
+    [Theory]
+    [InlineData("-h")]
+    [InlineData("--help")]
+    [InlineData("simulate", "--help")]
+    public void Help_prints_the_usage_and_exits_with_0(params string[] args)
+    {
+        var output = new StringWriter();
+        var error = new StringWriter();
+        Assert.Equal(0, Program.Run(args, output, error));
+        Assert.StartsWith("usage:", output.ToString());
+        Assert.Contains("profile restore [N]", output.ToString());
+        Assert.Equal("", error.ToString());
     }
 }

@@ -148,8 +148,9 @@ public class DataManagerTests
         });
 
         using var world = new GameWorld(startFrame: false);
-        var time = new TheDataManager.TimeManager { strEndpoint = prefix + "api/ip" };
-        Environment.SetEnvironmentVariable(TheDataManager.TimeManager.EndpointVariable, null);
+        var time = new TheDataManager.TimeManager();
+        // A headless run asks the network only when the variable names an endpoint.
+        Environment.SetEnvironmentVariable(TheDataManager.TimeManager.EndpointVariable, prefix + "api/ip");
         try
         {
             time.Init(world.Manager);

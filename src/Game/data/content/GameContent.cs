@@ -21,6 +21,8 @@ public sealed partial class GameContent
     public DebugSettings Debug = new();
     /// <summary>World-time endpoint; empty switches the request off, null takes the built-in one.</summary>
     public string? TimeEndpoint;
+    /// <summary>The note telling the player that this game's progress is not being saved; {0} is the reason.</summary>
+    public string NotSavingNote = "{0}";
     public TheDataManager.SpeedConfig Speeds = new();
     public TheDataManager.InfoGameDataManager InfoGames = new();
     public TheDataManager.StarSpriteManager StarSprites = new();

@@ -76,6 +76,9 @@ public sealed partial class ThePlayerData
             set => iCurrentlevel = value;
         }
 
+        /// <summary>The stored level, whatever the debug mode plays (the save file's checks read it).</summary>
+        internal int StoredCurrentLevel { get => iCurrentlevel; set => iCurrentlevel = value; }
+
         /// <summary>Records a victory; each difficulty keeps its best result.</summary>
         public void Set(DIFFICUFT dif, int level, int star)
         {

@@ -7,39 +7,63 @@ namespace Ridgeguard.Game;
 /// <summary>
 /// The profile's save file: Base64 text of the AES-enciphered XML document, plus the "firsttime" marker in the
 /// settings store. A file that cannot be read is kept beside under a time-stamped name before a fresh profile
-/// replaces it; every write goes through a temporary file and an atomic replace, so a failed or interrupted save
-/// leaves the previous file whole.
+/// replaces it; when no such copy can be made the file is left alone and nothing is saved over it. Every write goes
+/// through a temporary file and an atomic replace, so a failed or interrupted save leaves the previous file whole,
+/// and the last good saves are kept as rotated backups.
 /// </summary>
 public sealed class ProfileStore
 {
     public const string FirstTimeKey = "firsttime";
+    /// <summary>A profile is a few kilobytes; a save file above this size is refused unread.</summary>
+    public const long MaxFileBytes = 4L << 20;
 
     private readonly SettingsStore settings;
+    /// <summary>The bytes of the last save (or load) whose file read back into a profile.</summary>
+    private byte[]? lastGoodSave;
+    private bool warnedNotSaving;
 
-    /// <summary>Writes the file's bytes: temporary file in the same folder, flush, atomic replace.</summary>
-    internal Action<string, byte[]> WriteFile = AtomicFile.WriteAllBytes;
+    /// <summary>Writes the file's bytes: temporary file in the same folder, flush, atomic replace, owner-only.</summary>
+    internal Action<string, byte[]> WriteFile = AtomicFile.WritePrivateBytes;
+    /// <summary>Copies an unreadable file aside the same way (never over an existing file).</summary>
+    internal Action<string, string> CopyAside = AtomicFile.CopyPrivate;
 
     public string SavePath { get; }
+    public ProfileBackups Backups { get; }
+
+    /// <summary>
+    /// Why the progress of this run is not being saved (the save file could not be kept aside, or the data folder
+    /// cannot be written), or null while saves work. The game tells the player this once, in a note.
+    /// </summary>
+    public string? NotSavingReason { get; private set; }
+
+    /// <summary>True while an unreadable save file that could not be copied aside must not be overwritten.</summary>
+    public bool ProtectsUnreadableFile { get; private set; }
 
     public ProfileStore(string savePath, SettingsStore settings, string? configFolder)
     {
         SavePath = savePath;
         this.settings = settings;
+        Backups = new ProfileBackups(savePath);
         TheEncryptionManager.UseKey(SaveKeySetting.Resolve(configFolder));
     }
 
-    /// <summary>Start-up: a fresh saved profile on the first run, else the file's profile, else a fresh one saved over it.</summary>
+    /// <summary>
+    /// Start-up: the save file's profile when there is a file that reads; a fresh profile (saved) when there is no
+    /// file or it cannot be read. Only a folder without a save file is a first run; the marker is set after.
+    /// </summary>
     public ThePlayerData Load()
     {
-        if (settings.GetInt(FirstTimeKey) == 0)
+        AtomicFile.SweepStaleTemporaries(SavePath);
+        ThePlayerData? profile = null;
+        if (File.Exists(SavePath)) profile = Deserialize();
+        else TheDataManager.DebugLog("SERIALZER: NO FILE EXITS");
+        if (profile == null)
         {
-            var fresh = CreateFresh();
-            Save(fresh);
-            settings.SetInt(FirstTimeKey, 1);
-            settings.Save();
-            return fresh;
+            profile = CreateFresh();
+            Save(profile);
         }
-        return Deserialize() ?? Reset();
+        if (settings.GetInt(FirstTimeKey) == 0) settings.SetInt(FirstTimeKey, 1);
+        return profile;
     }
 
     /// <summary>A fresh profile, saved.</summary>
@@ -65,12 +89,15 @@ public sealed class ProfileStore
             TheDataManager.DebugLog("SERIALZER: NO FILE EXITS");
             return null;
         }
-        string? reason;
+        string reason;
         try
         {
-            var profile = ProfileXml.Read(TheEncryptionManager.DecryptData(File.ReadAllText(SavePath, Encoding.ASCII)));
+            byte[] bytes = ReadBounded(SavePath);
+            var profile = ProfileXml.Read(TheEncryptionManager.DecryptData(Encoding.ASCII.GetString(bytes)));
             if (profile != null)
             {
+                Repairs.Repair(profile);
+                lastGoodSave = bytes;
                 TheDataManager.DebugLog("SERIALZER: GET PLAYER DATA DONE!");
                 return profile;
             }
@@ -86,39 +113,115 @@ public sealed class ProfileStore
 
     /// <summary>The deciphered document of the file as it is, or none when there is no file.</summary>
     public string? ReadDocument() =>
-        File.Exists(SavePath) ? TheEncryptionManager.DecryptData(File.ReadAllText(SavePath, Encoding.ASCII)) : null;
+        File.Exists(SavePath) ? TheEncryptionManager.DecryptData(Encoding.ASCII.GetString(ReadBounded(SavePath))) : null;
 
-    /// <summary>Writes the profile. A failed write is logged, leaves the previous file intact and returns false.</summary>
+    /// <summary>
+    /// Writes the profile. A failed write is logged, leaves the previous file intact and returns false; so does a
+    /// save while an unreadable file that could not be kept aside is being protected.
+    /// </summary>
     public bool Save(ThePlayerData profile)
     {
         if (string.IsNullOrEmpty(SavePath)) return false;
+        if (ProtectsUnreadableFile)
+        {
+            if (!warnedNotSaving) Log.Warning($"progress is not being saved: {NotSavingReason}");
+            warnedNotSaving = true;
+            return false;
+        }
+        byte[] bytes;
         try
         {
-            string cipherText = TheEncryptionManager.EncryptData(ProfileXml.Write(profile));
-            WriteFile(SavePath, Encoding.ASCII.GetBytes(cipherText));
+            bytes = Encoding.ASCII.GetBytes(TheEncryptionManager.EncryptData(ProfileXml.Write(profile)));
+            if (lastGoodSave != null && !lastGoodSave.AsSpan().SequenceEqual(bytes)) KeepBackup(lastGoodSave);
+            WriteFile(SavePath, bytes);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Error($"the profile could not be saved to '{SavePath}' ({e.Message}); the previous save file is unchanged and the progress stays in memory");
+            NotSavingReason ??= $"the folder '{Path.GetDirectoryName(SavePath)}' cannot be written ({e.Message})";
             return false;
         }
+        if (!ProtectsUnreadableFile) NotSavingReason = null;
+        lastGoodSave = ReadsBack(bytes) ? bytes : null;
         TheDataManager.DebugLog("SERIALZER: SAVE DONE!!!!");
         return true;
     }
 
-    private void KeepAside(string reason)
+    /// <summary>
+    /// Puts backup <paramref name="n"/> back as the save file, after checking it reads; the file it replaces is kept
+    /// aside first. Returns null when done, else one line saying why not.
+    /// </summary>
+    public string? Restore(int n)
     {
-        string stamp = DateTime.UtcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
-        string kept = SavePath + ".unreadable-" + stamp;
-        for (int n = 2; File.Exists(kept); n++) kept = SavePath + ".unreadable-" + stamp + "-" + n;
+        if (n < 1 || n > ProfileBackups.Count) return $"there are backups 1 to {ProfileBackups.Count}, not {n}";
+        string backup = Backups.PathOf(n);
+        if (!File.Exists(backup)) return $"there is no backup {n} ('{backup}')";
+        byte[] bytes;
+        try { bytes = ReadBounded(backup); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return $"backup {n} could not be read ({e.Message})"; }
+        if (!ReadsBack(bytes)) return $"backup {n} ('{backup}') does not hold a readable profile";
         try
         {
-            File.Copy(SavePath, kept);
+            if (File.Exists(SavePath)) CopyAside(SavePath, AsideName("replaced"));
+            WriteFile(SavePath, bytes);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return $"the backup could not be put back in '{Path.GetDirectoryName(SavePath)}' ({e.Message})";
+        }
+        lastGoodSave = bytes;
+        return null;
+    }
+
+    private ProfileRepair Repairs => ProfileRepair.ForGame(TheDataManager.Instance?.GAME_CONFIG ?? new GameConfgData(),
+        line => Log.Warning($"the save file '{SavePath}': {line}"));
+
+    private static byte[] ReadBounded(string path)
+    {
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        if (stream.Length > MaxFileBytes)
+            throw new IOException($"the file holds {stream.Length} bytes, more than a profile can ({MaxFileBytes})");
+        var bytes = new byte[stream.Length];
+        stream.ReadExactly(bytes);
+        return bytes;
+    }
+
+    private static bool ReadsBack(byte[] bytes)
+    {
+        try { return ProfileXml.Read(TheEncryptionManager.DecryptData(Encoding.ASCII.GetString(bytes))) != null; }
+        catch (Exception e) when (e is not OutOfMemoryException) { return false; }
+    }
+
+    private void KeepBackup(byte[] goodSave)
+    {
+        try { Backups.Push(goodSave, WriteFile); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"the backup of the last save could not be written beside '{SavePath}' ({e.Message}); the save goes on");
+        }
+    }
+
+    private string AsideName(string why)
+    {
+        string stamp = DateTime.UtcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        string kept = SavePath + "." + why + "-" + stamp;
+        for (int n = 2; File.Exists(kept); n++) kept = SavePath + "." + why + "-" + stamp + "-" + n.ToString(CultureInfo.InvariantCulture);
+        return kept;
+    }
+
+    private void KeepAside(string reason)
+    {
+        string kept = AsideName("unreadable");
+        try
+        {
+            CopyAside(SavePath, kept);
             Log.Warning($"the save file '{SavePath}' could not be read ({reason}); it is kept as '{kept}' and a fresh profile is started");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"the save file '{SavePath}' could not be read ({reason}) and could not be kept aside ({e.Message}); a fresh profile is started");
+            ProtectsUnreadableFile = true;
+            NotSavingReason = $"the save file '{SavePath}' could not be read ({reason}) and no copy of it could be made ({e.Message}); it is left as it is and this game's progress is not saved";
+            Log.Error(NotSavingReason);
         }
     }
 }

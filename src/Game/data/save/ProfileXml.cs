@@ -10,6 +10,12 @@ public static class ProfileXml
 {
     private static readonly XmlSerializer Serializer = new(typeof(ThePlayerData));
 
+    /// <summary>
+    /// The deepest element the profile's layout has is six levels under the root (a hero's skill level); a document
+    /// nested deeper is not a profile, and refusing it early keeps a hostile file from stalling the start-up.
+    /// </summary>
+    public const int MaxDepth = 16;
+
     public static string Write(ThePlayerData profile)
     {
         var settings = new XmlWriterSettings { Encoding = new UTF8Encoding(false), Indent = true };
@@ -26,6 +32,7 @@ public static class ProfileXml
     public static ThePlayerData? Read(string xml)
     {
         var readerSettings = new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null };
+        RequireShallow(xml, readerSettings);
         XDocument document;
         using (var text = XmlReader.Create(new StringReader(xml), readerSettings))
             document = XDocument.Load(text);
@@ -33,8 +40,18 @@ public static class ProfileXml
         using var reader = document.CreateReader();
         if (Serializer.Deserialize(reader) is not ThePlayerData profile) return null;
         // The serialiser makes an empty list for a skill list the file did not hold; such a hero has no skill records yet.
-        foreach (var hero in profile.HERO.LIST_UNLOCKED)
-            if (hero.LIST_SKILL is { Count: 0 }) hero.LIST_SKILL = null;
+        if (profile.HERO?.LIST_UNLOCKED is { } heroes)
+            foreach (var hero in heroes)
+                if (hero?.LIST_SKILL is { Count: 0 }) hero.LIST_SKILL = null;
         return profile;
+    }
+
+    /// <summary>One streaming pass that stops at the first element deeper than <see cref="MaxDepth"/>.</summary>
+    private static void RequireShallow(string xml, XmlReaderSettings settings)
+    {
+        using var reader = XmlReader.Create(new StringReader(xml), settings);
+        while (reader.Read())
+            if (reader.Depth > MaxDepth)
+                throw new XmlException($"the document is nested deeper than {MaxDepth} levels (line {((IXmlLineInfo)reader).LineNumber})");
     }
 }

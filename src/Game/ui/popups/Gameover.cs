@@ -29,6 +29,8 @@ public partial class Gameover : Popup
         TheAudioManager.Instance?.MUSIC.Stop();
         PopupSound.Play(PopupSound.gameover);
         TheEventManager.PostEvent_OnGameover();
+        // The level's statistics and difficulty adjustment are kept at once, as after a victory.
+        TheDataManager.Instance?.SaveDataPlayer();
     }
 
     /// <summary>The back key leaves a lost level for the map, as the level button does.</summary>

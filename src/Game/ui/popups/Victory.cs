@@ -107,6 +107,8 @@ public partial class Victory : Popup
 
         TheEventManager.PostEvent_UpdateBoard();
         TheEventManager.PostEvent_OnVictory();
+        // A won level is kept at once: a crash or a power cut after the victory loses nothing.
+        if (firstShowing) TheDataManager.Instance?.SaveDataPlayer();
     }
 
     private static void ReportAchievements(ThePrefabLevel? level)
