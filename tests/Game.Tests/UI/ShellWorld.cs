@@ -63,7 +63,8 @@ public sealed class ShellWorld : IDisposable
     public static readonly string[] StandInScenes = { "Gameplay", "Upgrade", "Mission", "Complete" };
 
     public ShellWorld(DataPaths? paths = null, int width = 1280, int height = 720, bool withAudio = false,
-        TheUIManager.SCREEN[]? standInPopups = null, string firstScene = "LevelSelection", string timeEndpoint = "off")
+        TheUIManager.SCREEN[]? standInPopups = null, string firstScene = "LevelSelection", string timeEndpoint = "off",
+        Action<TheDataManager>? beforeLoad = null)
     {
         Environment.SetEnvironmentVariable(TheDataManager.TimeManager.EndpointVariable, timeEndpoint);
         Environment.SetEnvironmentVariable(SaveKeySetting.EnvironmentVariable, null);
@@ -72,6 +73,8 @@ public sealed class ShellWorld : IDisposable
         Runtime = new Runtime(Platform, seed: 1, paths: Paths);
         var managers = GameBoot.CreateManagers(paintBackdrops: false);
         Data = TheDataManager.Instance!;
+        // A test may change how the profile is stored before the first frame loads it.
+        beforeLoad?.Invoke(Data);
         // Each world gets its own copy of the records, so a test that changes one leaves the others alone.
         Data.ApplyContent(Ridgeguard.Game.Tests.Data.GameWorld.FreshContent());
         Data.INFO_GAME_MANAGER.Init();

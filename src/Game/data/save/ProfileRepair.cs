@@ -107,7 +107,7 @@ public sealed class ProfileRepair
         foreach (var hero in heroes.LIST_UNLOCKED)
             if (hero.LIST_SKILL != null)
                 hero.LIST_SKILL = DistinctRecords($"HERO {hero.eHeroId} LIST_SKILL", hero.LIST_SKILL, r => r.eSkill);
-        var lineUp = Distinct("HERO.LIST_USED_HERO", Present("HERO.LIST_USED_HERO", heroes.LIST_USED_HERO));
+        var lineUp = Present("HERO.LIST_USED_HERO", heroes.LIST_USED_HERO);
         // The line-up takes one hero (choosing a hero replaces the one chosen before).
         if (lineUp.Count > 1)
         {

@@ -142,7 +142,7 @@ public sealed class ProfileStore
             return false;
         }
         if (!ProtectsUnreadableFile) NotSavingReason = null;
-        lastGoodSave = ReadsBack(bytes) ? bytes : null;
+        lastGoodSave = FileHolds(bytes) ? bytes : null;
         TheDataManager.DebugLog("SERIALZER: SAVE DONE!!!!");
         return true;
     }
@@ -184,6 +184,13 @@ public sealed class ProfileStore
         var bytes = new byte[stream.Length];
         stream.ReadExactly(bytes);
         return bytes;
+    }
+
+    /// <summary>True when the save file, read back from the disk, is these bytes and they read as a profile.</summary>
+    private bool FileHolds(byte[] bytes)
+    {
+        try { return ReadBounded(SavePath).AsSpan().SequenceEqual(bytes) && ReadsBack(bytes); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return false; }
     }
 
     private static bool ReadsBack(byte[] bytes)

@@ -230,8 +230,33 @@ public sealed class AutoplayControls
     {
         _target = null;
         if (IsBusy) return false;
-        World(gate.POS);
+        World(GateTapPoint(gate));
         return true;
+    }
+
+    /// <summary>Where the bot may tap a gate, as fractions of its tap radius: the centre first, then around it.</summary>
+    private static readonly Vector2[] GateTapOffsets =
+    {
+        new(0f, 0f), new(0.5f, 0f), new(-0.5f, 0f), new(0f, 0.5f), new(0f, -0.5f),
+        new(0.6f, 0.6f), new(-0.6f, 0.6f), new(0.6f, -0.6f), new(-0.6f, -0.6f),
+        new(0.85f, 0f), new(-0.85f, 0f), new(0f, 0.85f), new(0f, -0.85f),
+    };
+
+    /// <summary>
+    /// A point of the gate's tap circle that lands on the map's background (a gate at the map's edge, or under a
+    /// tower, takes no tap at its centre), as a player would aim at the visible part of the gate.
+    /// </summary>
+    private static Vector2 GateTapPoint(CallingWave gate)
+    {
+        var gameplay = Gameplay;
+        var centre = gate.POS;
+        if (gameplay == null) return centre;
+        for (int i = 0; i < GateTapOffsets.Length; i++)
+        {
+            var point = centre + GateTapOffsets[i] * CallingWave.TAP_RADIUS;
+            if (gameplay.GetTagColliderClicked(point) == Main_Gameplay.TAB_BG_COLLIDER) return point;
+        }
+        return centre;
     }
 
     /// <summary>A tap on the hero selects it; the next map tap sends it there.</summary>

@@ -18,6 +18,8 @@ public sealed class DefendingAutoplay : IAutoplay
     public const int CROWD_SIZE = 4;
     public const int EARLY_CALL_MAX_ENEMIES = 0;
     public const float EARLY_CALL_MIN_WAIT = 3f;
+    /// <summary>The longest the bot leaves a shown gate alone, whatever it is waiting for.</summary>
+    public const float MAX_GATE_WAIT = 30f;
 
     private AutoplayControls _controls = null!;
     private readonly List<ThePlayerPos> _spots = new();
@@ -87,10 +89,12 @@ public sealed class DefendingAutoplay : IAutoplay
         if (shown == null) { _gateShownAt = -1f; return; }
         if (_gateShownAt < 0f) _gateShownAt = now;
         bool first = level.CURRENT_WAVE != null && level.CURRENT_WAVE.iIndex == 0;
-        // The first wave waits until the opening towers stand (or nothing more can be bought).
-        if (first && _gameplay.TOWER_IN_GAMEPLAY.LIST.Count < OpeningTowers(level)) return;
+        // The first wave waits until the opening towers stand, while the coins can still buy one; and no gate
+        // waits for ever, so a level the bot cannot afford to open still goes on.
+        bool waitedLongEnough = now - _gateShownAt >= MAX_GATE_WAIT;
+        if (first && !waitedLongEnough && _gameplay.TOWER_IN_GAMEPLAY.LIST.Count < OpeningTowers(level) && CanStillBuild(level)) return;
         int onMap = TheCharacterInGameplayManager.Instance?.iTotalEnemyInGameplay ?? 0;
-        if (!first && (onMap > EARLY_CALL_MAX_ENEMIES || now - _gateShownAt < EARLY_CALL_MIN_WAIT)) return;
+        if (!first && !waitedLongEnough && (onMap > EARLY_CALL_MAX_ENEMIES || now - _gateShownAt < EARLY_CALL_MIN_WAIT)) return;
         if (!_controls.CallWave(shown)) return;
         Calls++;
         _gateShownAt = -1f;
@@ -105,6 +109,22 @@ public sealed class DefendingAutoplay : IAutoplay
     }
 
     private int _opening;
+
+    /// <summary>True while a tower is being built or the coins pay for some planned tower on a free position.</summary>
+    private bool CanStillBuild(ThePrefabLevel level)
+    {
+        var catalogue = TheDataManager.Instance?.TOWER_DATA_MANAGER;
+        if (catalogue == null) return false;
+        for (int i = 0; i < _spots.Count; i++)
+        {
+            var spot = _spots[i];
+            if (spot.bWaitingToBuild) return true;
+            if (spot.IS_LOCKED || spot.IsHide || _controls.GaveUpOn(spot)) continue;
+            var data = catalogue.Get(_plan[spot])?.DATA;
+            if (data != null && level.COIN >= data.GetBuildPrice()) return true;
+        }
+        return false;
+    }
 
     /// <summary>
     /// The next free position (in order of road seen) gets its planned tower, unless an upgrade adds more damage

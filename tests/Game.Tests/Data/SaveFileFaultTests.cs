@@ -1,0 +1,260 @@
+using System.Text;
+using System.Xml;
+using Ridgeguard.Engine;
+
+namespace Ridgeguard.Game.Tests.Data;
+
+/// <summary>Faults next to the save file: missing settings, no room for a copy, hostile sizes and depths, history.</summary>
+public class SaveFileFaultTests
+{
+    private static string SaveOf(DataPaths paths) => Path.Combine(paths.DataPath, "PlayerData.xml");
+    private static string SettingsOf(DataPaths paths) => Path.Combine(paths.DataPath, "settings.json");
+
+    /// <summary>A folder holding a good save of a played profile (gems 777, one level won).</summary>
+    private static DataPaths PlayedFolder()
+    {
+        var paths = DataPaths.Temporary();
+        using var world = new GameWorld(paths: paths);
+        world.Manager.PLAYER_DATA.iPlayerGem = 777;
+        world.Manager.PLAYER_DATA.LEVEL.Set(TheEnumManager.DIFFICUFT.Easy, 0, 2);
+        return paths;
+    }
+
+    private static List<string> CaptureLog(out Action<Log.Level, string> previous)
+    {
+        var lines = new List<string>();
+        previous = Log.Sink;
+        Log.Sink = (_, line) => lines.Add(line);
+        return lines;
+    }
+
+    public static TheoryData<string, Action<string>> BrokenSettings => new()
+    {
+        { "deleted", path => File.Delete(path) },
+        { "empty", path => File.WriteAllText(path, "") },
+        { "corrupt", path => File.WriteAllText(path, "{ \"ints\": { \"firsttime\": ") },
+        { "marker 0", path => File.WriteAllText(path, "{ \"ints\": { \"firsttime\": 0 }, \"strings\": {} }") },
+    };
+
+    [Theory]
+    [MemberData(nameof(BrokenSettings))]
+    public void A_good_save_beside_missing_or_broken_settings_is_loaded_and_the_marker_set_after(string why, Action<string> spoil)
+    {
+        var paths = PlayedFolder();
+        byte[] save = File.ReadAllBytes(SaveOf(paths));
+        spoil(SettingsOf(paths));
+
+        using var world = new GameWorld(paths: paths);
+        Assert.True(777 == world.Manager.PLAYER_DATA.iPlayerGem, why);
+        Assert.Equal(2, world.Manager.PLAYER_DATA.LEVEL.Get(0)!.GetStar(TheEnumManager.DIFFICUFT.Easy));
+        Assert.Equal(1, world.Runtime.Settings.GetInt(ProfileStore.FirstTimeKey));
+        Assert.Equal(save, File.ReadAllBytes(SaveOf(paths)));
+        Assert.Empty(Directory.GetFiles(paths.DataPath, "PlayerData.xml.unreadable-*"));
+    }
+
+    [Fact]
+    public void An_unreadable_save_beside_missing_settings_is_kept_aside_before_the_fresh_profile()
+    {
+        var paths = PlayedFolder();
+        File.Delete(SettingsOf(paths));
+        File.WriteAllText(SaveOf(paths), "not a save file");
+        using var world = new GameWorld(paths: paths);
+        Assert.Equal(15, world.Manager.PLAYER_DATA.iPlayerGem);
+        var kept = Assert.Single(Directory.GetFiles(paths.DataPath, "PlayerData.xml.unreadable-*"));
+        Assert.Equal("not a save file", File.ReadAllText(kept));
+    }
+
+    [Fact]
+    public void An_unreadable_save_that_cannot_be_copied_aside_is_left_alone_and_the_note_says_so()
+    {
+        var paths = PlayedFolder();
+        File.WriteAllText(SaveOf(paths), "damaged beyond reading");
+        byte[] damaged = File.ReadAllBytes(SaveOf(paths));
+        var lines = CaptureLog(out var previous);
+        try
+        {
+            using var world = new UI.ShellWorld(paths: paths, beforeLoad: data =>
+                data.PROFILE_STORE!.CopyAside = (_, _) => throw new IOException("No space left on device"));
+            var store = world.Data.PROFILE_STORE!;
+            Assert.True(store.ProtectsUnreadableFile);
+            // A fresh profile to play with, in memory only.
+            Assert.Equal(15, world.Data.PLAYER_DATA.iPlayerGem);
+            world.Data.PLAYER_DATA.iPlayerGem = 5;
+            Assert.False(world.Data.SaveDataPlayer());
+            world.Step(2);
+            Assert.Equal(damaged, File.ReadAllBytes(SaveOf(paths)));
+            Assert.Empty(Directory.GetFiles(paths.DataPath, "PlayerData.xml.unreadable-*"));
+
+            Assert.True(world.UI.IsShowing(TheUIManager.SCREEN.note));
+            string note = Note.Instance!.txtContent!.text;
+            Assert.Contains("NOT being saved", note);
+            Assert.Contains("No space left on device", note);
+            Assert.Contains(lines, l => l.Contains("no copy of it could be made") && l.Contains(SaveOf(paths)));
+        }
+        finally { Log.Sink = previous; }
+    }
+
+    [Fact]
+    public void A_backup_copy_cut_off_by_a_full_disk_leaves_no_partial_file_under_its_name()
+    {
+        string folder = DataPaths.Temporary().DataPath;
+        Directory.CreateDirectory(folder);
+        string source = Path.Combine(folder, "PlayerData.xml");
+        File.WriteAllText(source, "abc");
+        string kept = source + ".unreadable-x";
+        // The target exists already: the copy is refused and nothing else is left behind.
+        File.WriteAllText(kept, "older");
+        Assert.ThrowsAny<IOException>(() => AtomicFile.CopyPrivate(source, kept));
+        Assert.Equal("older", File.ReadAllText(kept));
+        Assert.Empty(Directory.GetFiles(folder, "*.tmp"));
+        AtomicFile.CopyPrivate(source, source + ".copy");
+        Assert.Equal("abc", File.ReadAllText(source + ".copy"));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(source + ".copy"));
+    }
+
+    [Fact]
+    public void A_save_file_is_readable_by_its_owner_only()
+    {
+        if (OperatingSystem.IsWindows()) return;
+        using var world = new GameWorld();
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(world.SavePath));
+    }
+
+    public static TheoryData<string, Func<string>> Hostile => new()
+    {
+        { "100k-deep document", () => TheEncryptionManager.EncryptData("<?xml version=\"1.0\"?><ThePlayerData>" + string.Concat(Enumerable.Repeat("<a>", 100_000)) + string.Concat(Enumerable.Repeat("</a>", 100_000)) + "</ThePlayerData>") },
+        { "over the size limit", () => new string('A', (int)ProfileStore.MaxFileBytes + 4) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Hostile))]
+    public void A_hostile_file_is_refused_as_unreadable_and_kept_aside_exactly(string why, Func<string> make)
+    {
+        var paths = PlayedFolder();
+        TheEncryptionManager.UseKey(SaveKeySetting.StandardKey);
+        string hostile = make();
+        File.WriteAllText(SaveOf(paths), hostile, Encoding.ASCII);
+        var lines = CaptureLog(out var previous);
+        try
+        {
+            using var world = new GameWorld(paths: paths);
+            Assert.True(15 == world.Manager.PLAYER_DATA.iPlayerGem, why);
+            var kept = Assert.Single(Directory.GetFiles(paths.DataPath, "PlayerData.xml.unreadable-*"));
+            Assert.Equal(hostile, File.ReadAllText(kept, Encoding.ASCII));
+            Assert.Contains(lines, l => l.Contains("could not be read") && (l.Contains("deeper than 16") || l.Contains("more than a profile can")));
+        }
+        finally { Log.Sink = previous; }
+    }
+
+    [Fact]
+    public void The_depth_check_stops_at_the_first_element_too_deep_rather_than_reading_the_whole_document()
+    {
+        string deep = "<ThePlayerData>" + string.Concat(Enumerable.Repeat("<a>", 100_000)) + string.Concat(Enumerable.Repeat("</a>", 100_000)) + "</ThePlayerData>";
+        var error = Assert.Throws<XmlException>(() => ProfileXml.Read(deep));
+        Assert.Contains($"deeper than {ProfileXml.MaxDepth} levels", error.Message);
+        // The whole document is one line; the reader gave up after MaxDepth + 1 elements.
+        string shallowEnough = "<ThePlayerData>" + string.Concat(Enumerable.Repeat("<a>", ProfileXml.MaxDepth)) + string.Concat(Enumerable.Repeat("</a>", ProfileXml.MaxDepth)) + "<iPlayerGem>3</iPlayerGem></ThePlayerData>";
+        Assert.Equal(3, ProfileXml.Read(shallowEnough)!.iPlayerGem);
+    }
+
+    [Fact]
+    public void Stale_temporary_files_of_an_interrupted_save_are_removed_at_start_up()
+    {
+        var paths = PlayedFolder();
+        string stale = Path.Combine(paths.DataPath, ".PlayerData.xml." + Guid.NewGuid().ToString("N") + ".tmp");
+        File.WriteAllText(stale, "half a save");
+        string other = Path.Combine(paths.DataPath, ".settings.json.keep.tmp");
+        File.WriteAllText(other, "not ours");
+        using var world = new GameWorld(paths: paths);
+        Assert.False(File.Exists(stale));
+        Assert.True(File.Exists(other));
+        Assert.Equal(777, world.Manager.PLAYER_DATA.iPlayerGem);
+    }
+
+    [Fact]
+    public void The_last_three_good_saves_rotate_as_backups_and_one_can_be_restored()
+    {
+        var paths = DataPaths.Temporary();
+        using (var world = new GameWorld(paths: paths))
+        {
+            var store = world.Manager.PROFILE_STORE!;
+            for (int gems = 101; gems <= 105; gems++)
+            {
+                world.Manager.PLAYER_DATA.iPlayerGem = gems;
+                Assert.True(world.Manager.SaveDataPlayer());
+            }
+            // Saving the same profile again changes no backup.
+            world.Manager.SaveDataPlayer();
+            Assert.Equal(new[] { 1, 2, 3 }, store.Backups.List().Select(b => b.Number));
+            Assert.Equal(new[] { 104, 103, 102 }, new[] { 1, 2, 3 }.Select(n => GemsIn(store.Backups.PathOf(n))));
+
+            // A bit flipped by the disk: the format cannot tell, the history can undo it.
+            Assert.Null(store.Restore(2));
+            Assert.Equal(103, GemsIn(store.SavePath));
+            Assert.Equal(105, GemsIn(Assert.Single(Directory.GetFiles(paths.DataPath, "PlayerData.xml.replaced-*"))));
+            Assert.Equal("there is no backup 3 ('" + store.Backups.PathOf(3) + "')", RestoreAfterDeleting(store, 3));
+            File.WriteAllText(store.Backups.PathOf(1), "damaged");
+            Assert.Contains("does not hold a readable profile", store.Restore(1));
+            Assert.Equal(103, GemsIn(store.SavePath));
+        }
+    }
+
+    private static string? RestoreAfterDeleting(ProfileStore store, int n)
+    {
+        File.Delete(store.Backups.PathOf(n));
+        return store.Restore(n);
+    }
+
+    private static int GemsIn(string path) =>
+        ProfileXml.Read(TheEncryptionManager.DecryptData(File.ReadAllText(path, Encoding.ASCII)))!.iPlayerGem;
+
+    [Fact]
+    public void A_backup_is_written_only_from_a_save_that_read_back()
+    {
+        using var world = new GameWorld();
+        var store = world.Manager.PROFILE_STORE!;
+        world.Manager.PLAYER_DATA.iPlayerGem = 1;
+        world.Manager.SaveDataPlayer();
+        int before = store.Backups.List().Count;
+        // A save whose file does not read back (a disk that lies) is not trusted as history.
+        store.WriteFile = (path, bytes) =>
+        {
+            if (path == store.SavePath) File.WriteAllText(path, "garbage");
+            else AtomicFile.WritePrivateBytes(path, bytes);
+        };
+        world.Manager.PLAYER_DATA.iPlayerGem = 2;
+        world.Manager.SaveDataPlayer();
+        store.WriteFile = AtomicFile.WritePrivateBytes;
+        world.Manager.PLAYER_DATA.iPlayerGem = 3;
+        world.Manager.SaveDataPlayer();
+        Assert.Equal(before + 1, store.Backups.List().Count);
+        Assert.Equal(1, GemsIn(store.Backups.PathOf(1)));
+    }
+
+    [Fact]
+    public void A_new_data_folder_that_cannot_be_written_starts_a_proper_fresh_profile_and_says_where()
+    {
+        string parent = DataPaths.Temporary().DataPath;
+        Directory.CreateDirectory(parent);
+        // A file stands where the data folder should be: nothing can be created inside it.
+        string blocked = Path.Combine(parent, "data");
+        File.WriteAllText(blocked, "a file, not a folder");
+        var lines = CaptureLog(out var previous);
+        try
+        {
+            using var world = new UI.ShellWorld(paths: new DataPaths(blocked));
+            var profile = world.Data.PLAYER_DATA;
+            Assert.Equal(15, profile.iPlayerGem);
+            Assert.Equal(15, profile.iPlayerCrytal);
+            Assert.Equal(5, profile.POWER_UP.iTotalItem);
+            Assert.Equal(1, profile.iPlayingTime);
+            world.Step(2);
+            Assert.True(world.UI.IsShowing(TheUIManager.SCREEN.note));
+            Assert.Contains(blocked, Note.Instance!.txtContent!.text);
+            Assert.Contains(lines, l => l.Contains("could not be saved") && l.Contains(blocked));
+            Assert.Equal("a file, not a folder", File.ReadAllText(blocked));
+        }
+        finally { Log.Sink = previous; }
+    }
+}
