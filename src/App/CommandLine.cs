@@ -10,7 +10,7 @@ public static class CommandLine
           ridgeguard play --level N [--difficulty D] [--data-dir DIR]  open the window straight into a level
           ridgeguard simulate --level N [--difficulty D] [--enemies-per-unit-wave M] [--seed S] [--data-dir DIR]
                                                                        play a level headless with the autoplay bot
-          ridgeguard screenshot --scene NAME [--level N] [--frames K] [--popup NAME] --out FILE.png [--data-dir DIR]
+          ridgeguard screenshot --scene NAME [--level N] [--frames K] [--popup NAME [--shop-tab TAB]] --out FILE.png [--data-dir DIR]
                                                                        render a scene in a window and save the picture
           ridgeguard profile dump [--data-dir DIR]                     print the deciphered profile and list its backups
           ridgeguard profile restore [N] [--data-dir DIR]              put backup N (1 = newest, the default) back as the profile
@@ -24,7 +24,7 @@ public static class CommandLine
         ["window"] = ["--data-dir"],
         ["play"] = ["--data-dir", "--level", "--difficulty"],
         ["simulate"] = ["--data-dir", "--level", "--difficulty", "--enemies-per-unit-wave", "--seed"],
-        ["screenshot"] = ["--data-dir", "--scene", "--level", "--frames", "--out", "--difficulty", "--popup"],
+        ["screenshot"] = ["--data-dir", "--scene", "--level", "--frames", "--out", "--difficulty", "--popup", "--shop-tab"],
         ["profile dump"] = ["--data-dir"],
         ["profile restore"] = ["--data-dir"],
     };
@@ -79,6 +79,7 @@ public static class CommandLine
                 "--frames" => options with { Frames = PositiveInt(name, value, MaxFrames) },
                 "--out" => options with { Out = NonEmpty(name, value) },
                 "--popup" => options with { Popup = PopupName(value) },
+                "--shop-tab" => options with { ShopTab = EnumName<Ridgeguard.Game.Shop.KIND_OF_SHOP>(name, value) },
                 _ => options,
             };
         }
@@ -91,6 +92,8 @@ public static class CommandLine
                 throw new CommandLineException("'screenshot' needs --scene NAME");
             case "screenshot" when options.Out == null:
                 throw new CommandLineException("'screenshot' needs --out FILE.png");
+            case "screenshot" when options.ShopTab != null && options.Popup != nameof(Ridgeguard.Game.TheUIManager.SCREEN.shop):
+                throw new CommandLineException("option '--shop-tab' needs --popup shop");
         }
         return options;
     }
@@ -135,6 +138,14 @@ public static class CommandLine
         Enum.TryParse<Ridgeguard.Game.TheUIManager.SCREEN>(value, ignoreCase: false, out var id) && id.ToString() == value
             ? value
             : throw new CommandLineException($"unknown popup '{value}' (popups go by their id names, such as level_info)");
+
+    /// <summary>The exact name of one of an enumeration's values, or a line listing them.</summary>
+    private static string EnumName<T>(string name, string value) where T : struct, Enum
+    {
+        foreach (var known in Enum.GetNames<T>())
+            if (known == value) return known;
+        throw new CommandLineException($"option '{name}' needs one of {string.Join(", ", Enum.GetNames<T>())}, not '{value}'");
+    }
 
     private static string DifficultyName(string value)
     {

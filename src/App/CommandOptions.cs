@@ -16,4 +16,6 @@ public sealed record CommandOptions
     public string? Popup { get; init; }
     /// <summary>The backup `profile restore` puts back (1 = newest when not given).</summary>
     public int? Backup { get; init; }
+    /// <summary>The shop tab shown when the popup is the shop.</summary>
+    public string? ShopTab { get; init; }
 }

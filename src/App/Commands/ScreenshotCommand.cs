@@ -45,7 +45,11 @@ public static class ScreenshotCommand
         for (int i = 0; i < frames && !platform.ShouldClose; i++)
         {
             runtime.Step(1f / 60f);
-            if (i == 0 && options.Popup != null && !OpenPopup(options.Popup, error)) return Program.ExitUsage;
+            if (i == 0 && options.Popup != null)
+            {
+                if (!OpenPopup(options.Popup, error)) return Program.ExitUsage;
+                if (options.ShopTab != null) ShowShopTab(options.ShopTab);
+            }
             if (bot == null || Main_Gameplay.Instance is not { } g || ThePrefabLevel.Instance is not { } l) continue;
             // A player would read and close the first level's how-to-play pages.
             if (TheUIManager.Instance is { } ui && ui.IsShowing(TheUIManager.SCREEN.tutorial)) ui.Hide(TheUIManager.SCREEN.tutorial);
@@ -58,6 +62,11 @@ public static class ScreenshotCommand
         }
         output.WriteLine($"saved {path}");
         return 0;
+    }
+
+    private static void ShowShopTab(string tab)
+    {
+        if (TheUIManager.Instance?.GetPopup(TheUIManager.SCREEN.shop) is Shop shop) shop.ShowPanel(Enum.Parse<Shop.KIND_OF_SHOP>(tab));
     }
 
     /// <summary>Opens a popup by its id name; says so when the game has no such popup.</summary>

@@ -81,10 +81,11 @@ public class PopupStackTests
     public void Unknown_ids_do_nothing()
     {
         using var w = new ShellWorld(standInPopups: Array.Empty<SCREEN>());
-        w.UI.Show(SCREEN.shop);
-        w.UI.Hide(SCREEN.shop);
-        Assert.Null(w.UI.GetPopup(SCREEN.shop));
-        Assert.False(w.UI.IsShowing(SCREEN.shop));
+        const SCREEN unknown = (SCREEN)999;
+        w.UI.Show(unknown);
+        w.UI.Hide(unknown);
+        Assert.Null(w.UI.GetPopup(unknown));
+        Assert.False(w.UI.IsShowing(unknown));
         Assert.Equal(0, w.ShowEvents + w.HideEvents);
     }
 

@@ -87,7 +87,7 @@ public sealed class ShellWorld : IDisposable
             audio.IsAnyPopupShowing = () => ui.IsShowing();
         }
         else UI = ShellBoot.CreateShellManagers();
-        foreach (var id in standInPopups ?? new[] { TheUIManager.SCREEN.pause, TheUIManager.SCREEN.shop, TheUIManager.SCREEN.victory, TheUIManager.SCREEN.gameover })
+        foreach (var id in standInPopups ?? new[] { TheUIManager.SCREEN.pause, TheUIManager.SCREEN.victory, TheUIManager.SCREEN.gameover })
             AddStandIn(id);
         ShellBoot.RegisterScenes();
         foreach (var name in StandInScenes)
@@ -144,6 +144,7 @@ public sealed class ShellWorld : IDisposable
         TheSharingManager.Instance = null;
         Note.Instance = null;
         MainCode_Hero.Instance = null;
+        Shop.Instance = null;
         Loading.Instance = null;
     }
 }

@@ -19,6 +19,7 @@ public static class GamePopups
         ui.AddPopup(AchievementsPopup.Build(canvas));
         ui.AddPopup(LeaderboardPopup.Build(canvas));
         ui.AddPopup(LevelInfo.Build(canvas));
+        ui.AddPopup(Shop.Build(canvas));
         EnsureGameplayPopups(ui);
         // The curtains come last so they draw above every dialog until one is brought to the front.
         ui.AddPopup(LoadingScene.Build(canvas));

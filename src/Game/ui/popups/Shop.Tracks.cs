@@ -1,0 +1,178 @@
+using System.Globalization;
+using Ridgeguard.Engine;
+
+namespace Ridgeguard.Game;
+
+public partial class Shop
+{
+    /// <summary>An item row of the shop: its press button, name and price, found under the row by child name.</summary>
+    public abstract class shop_track
+    {
+        public const string BUY = "buBuy", NAME = "txtName", PRICE = "txtPrice", VALUE = "txtValueToAdd", SALE_OFF = "sale_off";
+
+        public Transform? thisTran;
+        public Button? buClick;
+        public Text? txtName, txtPrice, txtValueToAdd, txtSaleOff;
+
+        public virtual void Start()
+        {
+            if (thisTran == null) return;
+            buClick = thisTran.Find(BUY)?.gameObject.GetComponent<Button>();
+            txtName = thisTran.Find(NAME)?.gameObject.GetComponent<Text>();
+            txtPrice = thisTran.FindDeep(PRICE)?.gameObject.GetComponent<Text>();
+            txtValueToAdd = thisTran.FindDeep(VALUE)?.gameObject.GetComponent<Text>();
+            var sale = thisTran.Find(SALE_OFF);
+            txtSaleOff = sale?.FindDeep("txtSaleOff")?.gameObject.GetComponent<Text>();
+            buClick?.onClick.AddListener(Clicked);
+        }
+
+        public virtual void Clicked() => UiSound.Click();
+
+        protected static Image? ImageOf(Transform? row, string child) => row?.Find(child)?.gameObject.GetComponent<Image>();
+    }
+
+    /// <summary>A power-up for gems: owned count and the purchase's amount ("2+3"), the price, and a mark while none is owned.</summary>
+    public sealed class powerUpTrack : shop_track
+    {
+        public TheEnumManager.POWER_UP ePowerUp;
+        public PowerUpData? thisData;
+        public Button? buInfo;
+        public ShopRowPulse? aniAnimator;
+        public Image? imaIcon;
+        public GameObject? objNote;
+
+        public override void Start()
+        {
+            base.Start();
+            if (thisTran == null) return;
+            buInfo = thisTran.Find("buInfo")?.gameObject.GetComponent<Button>();
+            imaIcon = ImageOf(thisTran, "imaIcon");
+            objNote = thisTran.Find("Note")?.gameObject;
+            aniAnimator = thisTran.gameObject.GetComponent<ShopRowPulse>();
+            thisData = TheDataManager.Instance?.SUPPORT_MANAGER.Get(ePowerUp);
+            if (thisData == null) return;
+            if (txtName != null) txtName.text = thisData.strName;
+            if (imaIcon != null) imaIcon.sprite = UiSkin.Find(thisData.sprIcon) ?? imaIcon.sprite;
+            if (txtPrice != null) txtPrice.text = thisData.iPriceInShop.ToString(CultureInfo.InvariantCulture);
+            buInfo?.onClick.AddListener(ShowDescription);
+            Refresh();
+        }
+
+        public void Refresh()
+        {
+            if (thisData == null) return;
+            int owned = thisData.iCurrentValue;
+            if (txtValueToAdd != null) txtValueToAdd.text = owned + "+" + thisData.iValueToAddInShop;
+            objNote?.SetActive(owned == 0);
+        }
+
+        public override void Clicked()
+        {
+            base.Clicked();
+            aniAnimator?.Restart();
+            thisData?.Buy();
+        }
+
+        private void ShowDescription()
+        {
+            if (thisData == null) return;
+            UiSound.Click();
+            TheUIManager.Instance?.Show(TheUIManager.SCREEN.note);
+            Note.Instance?.ShowContent(thisData.strContent);
+        }
+    }
+
+    /// <summary>A gem pack: its name, "+" the gems it holds and its bonus; taking it credits the gems.</summary>
+    public sealed class gemTrack : shop_track
+    {
+        public TheEnumManager.IAP_PACKAGE eProduct;
+        public IAPdata_GemPackage? thisData;
+
+        public override void Start()
+        {
+            base.Start();
+            thisData = TheDataManager.Instance?.IAP_MANAGER.Get(eProduct) as IAPdata_GemPackage;
+            if (thisData == null) return;
+            if (txtName != null) txtName.text = thisData.strName;
+            if (txtValueToAdd != null) txtValueToAdd.text = "+" + thisData.iGemToAdd;
+            if (txtSaleOff != null) txtSaleOff.text = thisData.GetStringSaleOff();
+            txtSaleOff?.transform.parent?.gameObject.SetActive(thisData.iSaleOff != 0);
+        }
+
+        public override void Clicked()
+        {
+            base.Clicked();
+            thisData?.Get();
+        }
+    }
+
+    /// <summary>A bundle of gems and power-ups; its info button lays out the contents.</summary>
+    public sealed class comboTrack : shop_track
+    {
+        public TheEnumManager.IAP_PACKAGE eProduct;
+        public Button? buInfo;
+        public IAPdata_Combo? thisData;
+        internal InfoComboPopup? detail;
+
+        public override void Start()
+        {
+            base.Start();
+            thisData = TheDataManager.Instance?.IAP_MANAGER.Get(eProduct) as IAPdata_Combo;
+            if (thisData == null) return;
+            if (txtName != null) txtName.text = thisData.strName;
+            var icon = ImageOf(thisTran, "imaIcon");
+            if (icon != null) icon.sprite = UiSkin.Find(thisData.sprIcon) ?? icon.sprite;
+            buInfo?.onClick.AddListener(() =>
+            {
+                UiSound.Click();
+                if (thisData != null) detail?.Show(thisData);
+            });
+        }
+
+        public override void Clicked()
+        {
+            base.Clicked();
+            thisData?.Get();
+        }
+    }
+
+    /// <summary>The bundle detail: one line per content, "+" and the amount.</summary>
+    public sealed class InfoComboPopup
+    {
+        public GameObject? objPoup;
+        public Button? buClose;
+        public Text? tranContent_Gem, tranContent_MoreHeart, tranContent_FireRain, tranContent_ExtraCoin, tranContent_Freeze;
+        public Text? txtTitle;
+        public Image? imaThumbnail;
+        public IAPdata_Combo? COMBO_DATA;
+
+        public bool IsShowing => objPoup != null && objPoup.activeSelf;
+
+        public void Setup()
+        {
+            buClose?.onClick.AddListener(() =>
+            {
+                UiSound.Back();
+                objPoup?.SetActive(false);
+            });
+        }
+
+        public void Show(IAPdata_Combo _data)
+        {
+            COMBO_DATA = _data;
+            Set(tranContent_Gem, _data.iGIFT_GEM);
+            Set(tranContent_MoreHeart, _data.iMORE_HEART);
+            Set(tranContent_FireRain, _data.iFIRE_RAIN);
+            Set(tranContent_ExtraCoin, _data.iEXTRA_COIN);
+            Set(tranContent_Freeze, _data.iFREEZE);
+            if (txtTitle != null) txtTitle.text = _data.strName;
+            if (imaThumbnail != null) imaThumbnail.sprite = UiSkin.Find(_data.sprThumnail) ?? imaThumbnail.sprite;
+            objPoup?.SetActive(true);
+        }
+
+        private static void Set(Text? label, int amount)
+        {
+            if (label != null) label.text = "+" + amount;
+        }
+    }
+}
