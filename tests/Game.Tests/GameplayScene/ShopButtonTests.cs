@@ -4,24 +4,42 @@ namespace Ridgeguard.Game.Tests.GameplaySceneTests;
 
 public class ShopButtonTests
 {
-    [Fact]
-    public void Without_a_shop_the_end_popups_hide_their_shop_button_and_close_up_the_row()
+    [Theory]
+    [InlineData(TheUIManager.SCREEN.victory)]
+    [InlineData(TheUIManager.SCREEN.gameover)]
+    public void The_end_popups_show_their_shop_button_and_it_opens_the_shop(TheUIManager.SCREEN end)
     {
         using var scene = new SceneFixture();
-        Assert.Null(scene.Ui.GetPopup(TheUIManager.SCREEN.shop));
+        scene.Ui.AddPopup(Shop.Build(scene.Ui.PopupParent));
 
-        scene.Ui.Show(TheUIManager.SCREEN.victory);
+        scene.Ui.Show(end);
         scene.Frames(2);
-        var victory = (Victory)scene.Ui.GetPopup(TheUIManager.SCREEN.victory)!;
-        Assert.False(victory.buShop!.gameObject.activeSelf);
-        Assert.Equal(0f, victory.buLevelSelecion!.rectTransform.anchoredPosition.X);
-        scene.Ui.Hide(TheUIManager.SCREEN.victory);
+        var shopButton = scene.Ui.GetPopup(end) switch
+        {
+            Victory victory => victory.buShop,
+            Gameover gameover => gameover.buShop,
+            _ => null,
+        };
+        Assert.True(shopButton!.gameObject.activeInHierarchy);
 
-        scene.Ui.Show(TheUIManager.SCREEN.gameover);
-        scene.Frames(2);
-        var gameover = (Gameover)scene.Ui.GetPopup(TheUIManager.SCREEN.gameover)!;
-        Assert.False(gameover.buShop!.gameObject.activeSelf);
-        Assert.Equal(-gameover.buLevelSelecion!.rectTransform.anchoredPosition.X, gameover.buReplay!.rectTransform.anchoredPosition.X);
+        shopButton.Click();
+
+        Assert.True(scene.Ui.IsShowing(TheUIManager.SCREEN.shop));
+    }
+
+    [Fact]
+    public void The_gem_board_of_the_level_opens_the_shop()
+    {
+        using var scene = new SceneFixture();
+        scene.Ui.AddPopup(Shop.Build(scene.Ui.PopupParent));
+        var gems = GameObject.Find("objGemBoard")!.GetComponent<Board>()!;
+        Assert.Equal(Board.KIND_OF_BOARD.gem, gems.eKindOfBoard);
+        Assert.True(gems.gameObject.activeInHierarchy);
+        Assert.Equal(TheDataManager.Instance!.PLAYER_DATA.iPlayerGem.ToString(), gems.txtValue!.text);
+
+        gems.buThisButton!.Click();
+
+        Assert.True(scene.Ui.IsShowing(TheUIManager.SCREEN.shop));
     }
 }
 

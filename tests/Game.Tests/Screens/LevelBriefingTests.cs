@@ -126,9 +126,8 @@ public class LevelBriefingTests
         Assert.Equal("3", Value(0));
         Assert.Equal("+", Value(1));
         Assert.Equal(LevelInfo.PowerUpUI.Empty, buttons[1].GetComponent<Image>()!.color);
-        // Without the shop in the game, a press says what the power-up does.
         buttons[1].Click();
-        Assert.True(w.UI.IsShowing(SCREEN.shop) || w.UI.IsShowing(SCREEN.note));
+        Assert.True(w.UI.IsShowing(SCREEN.shop));
     }
 
     [Fact]

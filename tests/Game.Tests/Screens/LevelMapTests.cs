@@ -73,23 +73,87 @@ public class LevelMapTests
         Assert.Equal("LEVEL 2", ((LevelInfo)w.UI.GetPopup(SCREEN.level_info)!).txtLevel!.text);
     }
 
-    [Fact]
-    public void Buttons_of_screens_not_in_the_game_are_hidden_and_every_shown_button_acts()
+    public static TheoryData<string, string?, SCREEN?> MapButtons => new()
     {
-        using var w = new ShellWorld(standInPopups: Array.Empty<SCREEN>());
+        { nameof(Main_LevelSelection.buShop), null, SCREEN.shop },
+        { nameof(Main_LevelSelection.buCombo), null, SCREEN.shop },
+        { nameof(Main_LevelSelection.buSetting), null, SCREEN.setting },
+        { nameof(Main_LevelSelection.buHero), "Hero", null },
+        { nameof(Main_LevelSelection.buUpgrade), "Upgrade", null },
+        { nameof(Main_LevelSelection.buMission), "Mission", null },
+        { nameof(Main_LevelSelection.buEnciclopedia), "Encyclopedia", null },
+        { nameof(Main_LevelSelection.buAvatar), "Profile", null },
+    };
+
+    private static Button? MapButton(Main_LevelSelection map, string name) => name switch
+    {
+        nameof(Main_LevelSelection.buShop) => map.buShop,
+        nameof(Main_LevelSelection.buCombo) => map.buCombo,
+        nameof(Main_LevelSelection.buSetting) => map.buSetting,
+        nameof(Main_LevelSelection.buHero) => map.buHero,
+        nameof(Main_LevelSelection.buUpgrade) => map.buUpgrade,
+        nameof(Main_LevelSelection.buMission) => map.buMission,
+        nameof(Main_LevelSelection.buEnciclopedia) => map.buEnciclopedia,
+        nameof(Main_LevelSelection.buAvatar) => map.buAvatar,
+        _ => throw new ArgumentException(name),
+    };
+
+    [Theory]
+    [MemberData(nameof(MapButtons))]
+    public void Every_map_button_shows_and_leads_to_its_screen(string button, string? scene, SCREEN? popup)
+    {
+        using var w = new ShellWorld();
         var map = OpenMap(w);
-        foreach (var hidden in new[] { map.buShop, map.buCombo, map.buVideoReward })
-            Assert.False(hidden!.gameObject.activeInHierarchy);
+        var pressed = MapButton(map, button)!;
+        Assert.True(pressed.gameObject.activeInHierarchy);
+
+        pressed.Click();
+
+        if (popup is SCREEN id) Assert.True(w.UI.IsShowing(id));
+        if (scene != null)
+        {
+            w.FinishSwitch();
+            Assert.Equal(scene, SceneManager.activeSceneName);
+        }
+    }
+
+    [Fact]
+    public void The_bug_report_writes_a_mail_and_the_video_offers_wait_for_their_service()
+    {
+        using var w = new ShellWorld();
+        var map = OpenMap(w);
         Assert.False(map.bufreeGem!.gameObject.activeInHierarchy);
-        // Stand-in scenes exist for the upgrades, missions and heroes, so their buttons show.
-        Assert.True(map.buUpgrade!.gameObject.activeInHierarchy);
-        Assert.True(map.buEnciclopedia!.gameObject.activeInHierarchy);
-        Assert.True(map.buAvatar!.gameObject.activeInHierarchy);
-        map.buSetting!.Click();
-        Assert.True(w.UI.IsShowing(SCREEN.setting));
+        Assert.False(map.objDebugUI!.activeSelf);
         map.buBugReport!.Click();
         Assert.StartsWith("mailto:", Assert.Single(w.Platform.Links));
-        Assert.False(map.objDebugUI!.activeSelf);
+    }
+
+    [Fact]
+    public void The_bundle_button_opens_the_shop_on_the_featured_bundle_and_that_tab_survives_closing()
+    {
+        using var w = new ShellWorld();
+        var map = OpenMap(w);
+        Assert.NotNull(map.thisIapCombo);
+
+        map.buCombo!.Click();
+        w.Step();
+
+        var shop = (Shop)w.UI.GetPopup(SCREEN.shop)!;
+        Assert.True(w.UI.IsShowing(SCREEN.shop));
+        Assert.Equal(Shop.KIND_OF_SHOP.combo, shop.eCurrentPanel);
+        Assert.True(shop.thisInfoComboPopUp.IsShowing);
+        Assert.Same(map.thisIapCombo, shop.thisInfoComboPopUp.COMBO_DATA);
+
+        shop.thisInfoComboPopUp.buClose!.Click();
+        Assert.Equal(Shop.KIND_OF_SHOP.combo, shop.eCurrentPanel);
+        shop.buBack!.Click();
+        Assert.False(w.UI.IsShowing(SCREEN.shop));
+
+        map.buShop!.Click();
+        Assert.True(w.UI.IsShowing(SCREEN.shop));
+        Assert.Equal(Shop.KIND_OF_SHOP.combo, shop.eCurrentPanel);
+        var comboPage = shop.LIST_PANEL.First(p => p.eKindOfShop == Shop.KIND_OF_SHOP.combo).objPanel!;
+        Assert.True(comboPage.activeInHierarchy);
     }
 
     [Fact]

@@ -44,12 +44,14 @@ public class DialogTests
         Assert.Equal("ooppp! Do you want more?", Note.TextOf(Note.NOTE.not_enought_support));
     }
 
-    [Fact]
-    public void OK_on_too_few_gems_leaves_the_shop_open_and_the_back_key_then_closes_it()
+    [Theory]
+    [InlineData(Note.NOTE.not_enought_gem)]
+    [InlineData(Note.NOTE.not_enought_support)]
+    public void OK_on_too_few_gems_or_power_ups_leaves_the_shop_open_and_the_back_key_then_closes_it(Note.NOTE kind)
     {
         using var w = new ShellWorld();
         var note = OpenNote(w);
-        note.ShowContent(Note.NOTE.not_enought_gem);
+        note.ShowContent(kind);
         w.Step();
         note.buOK!.Click();
         Assert.True(w.UI.IsShowing(SCREEN.shop));

@@ -33,6 +33,10 @@ public partial class Main_Gameplay
             sprFaster2 = UiSkin.Get("ui/round/speed_x2");
             HudKit.Tag(corner, "txtSpaceKey", "SPACE", -46, -44, 70, 22, 14, UiKit.Cream);
 
+            // The player's gems, beside the speed and pause buttons; a press opens the shop.
+            var gems = UiKit.Anchored(canvas, "GemBoard", new Vector2(1, 1), new Vector2(1, 1), -200, -20, 150, 62);
+            Board.Build(gems, "objGemBoard", Board.KIND_OF_BOARD.gem, 0, 0, 150, 62);
+
             var banner = UiKit.Anchored(canvas, "objLastWaveBoard", new Vector2(0.5f, 1), new Vector2(0.5f, 1), 0, -120, 420, 84);
             UiKit.Image(banner, UiSkin.Get(UiSkin.Ribbon), Color.white, sliced: true);
             UiKit.Label(banner, "txtLastWave", "LAST WAVE!", 0, 4, 360, 56, 40, UiKit.Cream, outline: true);
@@ -41,6 +45,7 @@ public partial class Main_Gameplay
 
             HudKit.TapShield(colliders, "StatusBoardShield", camera, new Rect(10, 720 - 80, 480, 72));
             HudKit.TapShield(colliders, "TopButtonsShield", camera, new Rect(1280 - 194, 720 - 98, 184, 92));
+            HudKit.TapShield(colliders, "GemBoardShield", camera, new Rect(1280 - 350, 720 - 82, 150, 62));
         }
 
         private static Text Counter(RectTransform board, string name, string icon, float x, Color color)

@@ -4,7 +4,7 @@ namespace Ridgeguard.Game;
 
 /// <summary>
 /// The campaign map: the levels won, the next one, star totals and progress, the player's name and flag, and the
-/// ways to the other screens. A button whose screen is not part of the game yet stays hidden.
+/// ways to the other screens.
 /// </summary>
 public partial class Main_LevelSelection : GameBehaviour
 {
@@ -76,7 +76,7 @@ public partial class Main_LevelSelection : GameBehaviour
 
         Wire(buSetting); Wire(bufreeGem); Wire(buCombo); Wire(buVideoReward); Wire(buShop); Wire(buUpgrade); Wire(buMission);
         Wire(buAvatar); Wire(buBugReport); Wire(buEnciclopedia); Wire(buHero); Wire(buResetDDA); Wire(buDebug_Mode); Wire(buDebug_Dif);
-        HideButtonsWithoutScreens();
+        HideVideoButtonWithoutDialog();
 
         objMissionMarker?.SetActive(data != null && data.MISSION_DATA_MANAGER.HasMissionNotRecievedYet());
         if (profile != null)
@@ -104,26 +104,13 @@ public partial class Main_LevelSelection : GameBehaviour
         button.onClick.AddListener(() => SetButton(pressed));
     }
 
-    /// <summary>Screens and dialogs that are not part of this build hide their buttons, so no press goes nowhere.</summary>
-    public void HideButtonsWithoutScreens()
+    /// <summary>The rewarded-video button shows once the game has its video dialog.</summary>
+    public void HideVideoButtonWithoutDialog()
     {
-        var ui = TheUIManager.Instance;
-        HideUnless(buShop, HasPopup(ui, TheUIManager.SCREEN.shop));
-        HideUnless(buCombo, HasPopup(ui, TheUIManager.SCREEN.shop) && thisIapCombo != null);
-        HideUnless(buVideoReward, HasPopup(ui, TheUIManager.SCREEN.video_rewarded));
-        HideUnless(buUpgrade, HasScene(TheUIManager.MySceneManager.SCENE.Upgrade));
-        HideUnless(buMission, HasScene(TheUIManager.MySceneManager.SCENE.Mission));
-        HideUnless(buEnciclopedia, HasScene(TheUIManager.MySceneManager.SCENE.Encyclopedia));
-        HideUnless(buAvatar, HasScene(TheUIManager.MySceneManager.SCENE.Profile));
+        if (buVideoReward != null && !HasPopup(TheUIManager.Instance, TheUIManager.SCREEN.video_rewarded)) buVideoReward.gameObject.SetActive(false);
     }
 
     private static bool HasPopup(TheUIManager? ui, TheUIManager.SCREEN id) => ui != null && ui.GetPopup(id) != null;
-    private static bool HasScene(TheUIManager.MySceneManager.SCENE scene) => Runtime.Current.Scenes.HasScene(scene.ToString());
-
-    private static void HideUnless(Button? button, bool available)
-    {
-        if (button != null && !available) button.gameObject.SetActive(false);
-    }
 
     /// <summary>The free-gem offer shows only while a rewarded video can be watched and its dialog exists.</summary>
     public void HandleRewardedVideoLoaded()
@@ -164,7 +151,7 @@ public partial class Main_LevelSelection : GameBehaviour
         if (_bu == buSetting) ui?.Show(TheUIManager.SCREEN.setting);
         else if (_bu == buVideoReward) ui?.Show(TheUIManager.SCREEN.video_rewarded);
         else if (_bu == buShop) ui?.Show(TheUIManager.SCREEN.shop);
-        else if (_bu == buCombo) ui?.Show(TheUIManager.SCREEN.shop);
+        else if (_bu == buCombo) Shop.ShowCombo(thisIapCombo);
         else if (_bu == bufreeGem) ui?.Show(TheUIManager.SCREEN.watch_ad);
         else if (_bu == buUpgrade) scenes?.OpenScene(TheUIManager.MySceneManager.SCENE.Upgrade);
         else if (_bu == buMission) scenes?.OpenScene(TheUIManager.MySceneManager.SCENE.Mission);

@@ -116,13 +116,12 @@ public partial class MainCode_Slash : GameBehaviour
         TheUIManager.Instance?.thisSceneManager.OpenScene(NextScene());
     }
 
-    /// <summary>The daily gift when one may be received today (and that screen is in the build), else the level map.</summary>
+    /// <summary>The daily gift when one may be received today, else the level map.</summary>
     public static TheUIManager.MySceneManager.SCENE NextScene()
     {
         var profile = TheDataManager.Instance?.PLAYER_DATA;
         bool gift = profile != null && profile.DAILY_GIFT.AllowReceiveDailygift();
-        bool giftScreen = Runtime.Current.Scenes.HasScene(TheUIManager.MySceneManager.SCENE.DailyGift.ToString());
-        return gift && giftScreen ? TheUIManager.MySceneManager.SCENE.DailyGift : TheUIManager.MySceneManager.SCENE.LevelSelection;
+        return gift ? TheUIManager.MySceneManager.SCENE.DailyGift : TheUIManager.MySceneManager.SCENE.LevelSelection;
     }
 
     private void RefreshLogIn()

@@ -17,7 +17,6 @@ public partial class Gameover : Popup
         buShop?.onClick.AddListener(PressShop);
         buReplay?.onClick.AddListener(PressReplay);
         buLevelSelecion?.onClick.AddListener(PressLevelSelection);
-        ShopButtonRule.Apply(buShop, 220f, buReplay, buLevelSelecion);
     }
 
     private void PressShop() => SetButton(buShop);

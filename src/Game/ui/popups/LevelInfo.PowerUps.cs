@@ -42,22 +42,11 @@ public partial class LevelInfo
             }
         }
 
-        /// <summary>Opens the shop; while the shop is not part of the game, tells what the power-up does instead.</summary>
+        /// <summary>Any power-up opens the shop, where stocks are bought.</summary>
         public void ClickedButton(int index)
         {
             UiSound.Click();
-            var ui = TheUIManager.Instance;
-            if (ui == null) return;
-            if (ui.GetPopup(TheUIManager.SCREEN.shop) != null)
-            {
-                ui.Show(TheUIManager.SCREEN.shop);
-                return;
-            }
-            var catalogue = TheDataManager.Instance?.SUPPORT_MANAGER;
-            var power = catalogue != null && index < catalogue._list.Count ? catalogue._list[index] : null;
-            if (power == null) return;
-            ui.Show(TheUIManager.SCREEN.note);
-            Note.Instance?.ShowContent(power.strName + "\n" + power.strContent + "\nIn stock: " + power.iCurrentValue);
+            TheUIManager.Instance?.Show(TheUIManager.SCREEN.shop);
         }
     }
 

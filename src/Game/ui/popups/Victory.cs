@@ -60,7 +60,6 @@ public partial class Victory : Popup
         buShop?.onClick.AddListener(PressShop);
         buLevelSelecion?.onClick.AddListener(PressLevelSelection);
         buMoreGift?.onClick.AddListener(PressMoreGift);
-        ShopButtonRule.Apply(buShop, 0f, buLevelSelecion);
     }
 
     private void PressShop() => SetButton(buShop);
