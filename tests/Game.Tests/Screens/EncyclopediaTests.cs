@@ -218,4 +218,20 @@ public class EncyclopediaTests
         w.FinishSwitch();
         Assert.Equal(SCENE.LevelSelection, w.UI.thisSceneManager.eCurrentScene);
     }
+
+    [Fact]
+    public void Presses_click_and_leaving_by_the_back_button_clicks_too_rather_than_the_back_sound()
+    {
+        using var w = new ShellWorld(withAudio: true);
+        var book = Open(w);
+        int clicks = w.Sounds.Started("sfx_click");
+        book.thisTowerButtonManager.LIST_TOWER_BUTTON[3].buTower!.Click();
+        Assert.Equal(clicks + 1, w.Sounds.Started("sfx_click"));
+        book.thisPanelManager.LIST_PANEL[1].buCall!.Click();
+        Assert.Equal(clicks + 2, w.Sounds.Started("sfx_click"));
+
+        book.buBack!.Click();
+        Assert.Equal(clicks + 3, w.Sounds.Started("sfx_click"));
+        Assert.Equal(0, w.Sounds.Started("sfx_back"));
+    }
 }

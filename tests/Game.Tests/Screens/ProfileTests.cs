@@ -139,4 +139,17 @@ public class ProfileTests
         w.FinishSwitch();
         Assert.Equal(SCENE.LevelSelection, w.UI.thisSceneManager.eCurrentScene);
     }
+
+    [Fact]
+    public void Choosing_a_flag_clicks_and_leaving_plays_the_back_sound()
+    {
+        using var w = new ShellWorld(withAudio: true);
+        var page = Open(w);
+        int clicks = w.Sounds.Started("sfx_click");
+        page.buChangingAvatar!.Click();
+        page.thisFlagManager.LIST_BUTTON[3].Click();
+        Assert.Equal(clicks + 2, w.Sounds.Started("sfx_click"));
+        page.buBack!.Click();
+        Assert.Equal(1, w.Sounds.Started("sfx_back"));
+    }
 }

@@ -25,7 +25,7 @@ public partial class MainCode_Encyclopedia
         /// <summary>Background of an unmet enemy's button, also the portrait shown for it.</summary>
         public Sprite? sprEmptyDefault;
         public int iColumns = 5;
-        public Vector2 vCell = new(86, 86);
+        public Vector2 vCell = new(82, 82);
         public List<EnemyButton> LIST_ENEMY_BUTTON = new();
 
         private ContentManager? content;

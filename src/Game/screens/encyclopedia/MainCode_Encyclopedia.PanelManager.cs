@@ -22,7 +22,7 @@ public partial class MainCode_Encyclopedia
         /// <summary>How far a hidden tab's button moves right: 0.2 world units of the 10-unit-high view.</summary>
         public const float HiddenTabShift = 0.2f * Canvas.ReferenceHeight / 10f;
         public static readonly Color ShownTint = Color.white;
-        public static readonly Color HiddenTint = new(0.6f, 0.6f, 0.6f, 1f);
+        public static readonly Color HiddenTint = new(0.7f, 0.7f, 0.7f, 1f);
 
         public List<Panel> LIST_PANEL = new();
         public PANEL eShown;
