@@ -117,6 +117,7 @@ public class UpgradeScreenTests
         Assert.True(Bought(w, FiveWhite));
         Assert.Equal("5/7", screen.txtStar_White!.text);
         Assert.Equal(Color.white, screen.GetElementUpgradeUI(FiveWhite)!._buUpgrade!.GetComponent<Image>()!.color);
+        Assert.True(screen.GetElementUpgradeUI(FiveWhite)!.objOwned!.activeSelf);
 
         int backs = w.Sounds.Started("sfx_back");
         Buy(screen, ThreeWhite);
@@ -128,6 +129,7 @@ public class UpgradeScreenTests
 
         GiveBack(screen, FiveWhite);
         Assert.False(Bought(w, FiveWhite));
+        Assert.False(screen.GetElementUpgradeUI(FiveWhite)!.objOwned!.activeSelf);
         Assert.Equal("0/7", screen.txtStar_White.text);
         Buy(screen, ThreeWhite);
         Assert.True(Bought(w, ThreeWhite));

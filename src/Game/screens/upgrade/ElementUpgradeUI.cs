@@ -7,6 +7,7 @@ public sealed class ElementUpgradeUI
 {
     public const string StarChild = "imaStar";
     public const string PriceChild = "Text";
+    public const string OwnedChild = "imaOwned";
 
     /// <summary>Gray darkened to 70 %: an upgrade not bought yet.</summary>
     public static readonly Color NotBoughtTint = new(0.5f * 0.7f, 0.5f * 0.7f, 0.5f * 0.7f, 1f);
@@ -15,6 +16,8 @@ public sealed class ElementUpgradeUI
     public UpgradeData? _upgradeData;
     public Text? txtValue;
     public Image? imaStarIcon;
+    /// <summary>The tick in the corner of a bought upgrade, so bought ones stand out beside the bright tint.</summary>
+    public GameObject? objOwned;
     /// <summary>The screen the button belongs to (its star pictures, selection frame and detail panel).</summary>
     public MainCode_Upgrade? owner;
 
@@ -32,6 +35,7 @@ public sealed class ElementUpgradeUI
         var node = _buUpgrade?.transform;
         txtValue = node?.Find(PriceChild)?.gameObject.GetComponent<Text>();
         imaStarIcon = node?.Find(StarChild)?.gameObject.GetComponent<Image>();
+        objOwned = node?.Find(OwnedChild)?.gameObject;
         if (imaStarIcon != null) imaStarIcon.sprite = owner?.StarSprite(_data.eKindOfStar);
         if (txtValue != null) txtValue.text = NumberTexts.Of(_data.iStarRequest);
         UpdateStateUI();
@@ -40,8 +44,10 @@ public sealed class ElementUpgradeUI
     public void UpdateStateUI()
     {
         var image = ButtonImage;
-        if (image == null || _upgradeData == null) return;
-        image.color = _upgradeData.IsUpgraded ? Color.white : NotBoughtTint;
+        if (_upgradeData == null) return;
+        bool bought = _upgradeData.IsUpgraded;
+        if (image != null) image.color = bought ? Color.white : NotBoughtTint;
+        objOwned?.SetActive(bought);
     }
 
     public void Choosed()

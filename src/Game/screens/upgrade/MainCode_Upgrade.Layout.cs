@@ -54,6 +54,9 @@ public partial class MainCode_Upgrade
             UiKit.Icon(node, ElementUpgradeUI.StarChild, "ui/star_white", -20, -50, 30).raycastTarget = false;
             var price = UiKit.Label(node, ElementUpgradeUI.PriceChild, "", 14, -49, 40, 26, 20, UiKit.Cream, outline: true);
             price.raycastTarget = false;
+            var owned = UiKit.Icon(node, ElementUpgradeUI.OwnedChild, UiIcons.Check, 36, 36, 40);
+            owned.raycastTarget = false;
+            owned.gameObject.SetActive(false);
             controller.LIST_BUTTON_UPGRADE.Add(new ElementUpgradeUI { _buUpgrade = button, owner = controller });
         }
     }

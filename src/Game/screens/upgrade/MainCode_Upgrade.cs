@@ -37,6 +37,8 @@ public partial class MainCode_Upgrade : GameBehaviour
     protected override void Start()
     {
         buBack?.onClick.AddListener(() => SetButton(buBack));
+        // The profile may have been read after the buttons were set up (a screen opened straight at start-up).
+        foreach (var element in LIST_BUTTON_UPGRADE) element.UpdateStateUI();
         UpdateStarText();
         Invoke(Init, InitDelay);
     }
