@@ -2,10 +2,17 @@ using System.Diagnostics;
 
 namespace Ridgeguard.Engine;
 
-/// <summary>Hands links and folders to the desktop's opener (xdg-open) as one argument, never through a shell.</summary>
+/// <summary>
+/// Hands links and folders to the desktop's opener as one argument, never through a shell: xdg-open on Linux,
+/// open on macOS, the shell's file association on Windows.
+/// </summary>
 public static class DesktopOpener
 {
     private static readonly string[] AllowedSchemes = { "http", "https", "mailto" };
+
+    /// <summary>Whether a link is one the game opens at all: http, https or mailto.</summary>
+    public static bool IsOpenable(string url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var uri) && Array.IndexOf(AllowedSchemes, uri.Scheme) >= 0;
 
     /// <summary>Opens a web or mail link. Anything but http, https or mailto is refused with a log line.</summary>
     public static bool OpenUrl(string url)
@@ -35,8 +42,18 @@ public static class DesktopOpener
     {
         try
         {
-            var psi = new ProcessStartInfo("xdg-open") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
-            psi.ArgumentList.Add(argument);
+            ProcessStartInfo psi;
+            if (OperatingSystem.IsWindows())
+            {
+                // The file association opens the browser or mail program; the argument is never a command line.
+                psi = new ProcessStartInfo(argument) { UseShellExecute = true };
+            }
+            else
+            {
+                psi = new ProcessStartInfo(OperatingSystem.IsMacOS() ? "open" : "xdg-open")
+                    { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
+                psi.ArgumentList.Add(argument);
+            }
             using var p = Process.Start(psi);
             return p != null;
         }

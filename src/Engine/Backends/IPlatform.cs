@@ -26,7 +26,7 @@ public interface IPlatform : IDisposable
     bool CaptureScreenshot(string pngPath);
 
     /// <summary>Opens a web or mail link with the desktop's opener, with no shell in between.</summary>
-    void OpenUrl(string url);
+    LinkOutcome OpenUrl(string url);
 
     /// <summary>Shows a folder in the desktop's file manager, with no shell in between.</summary>
     void OpenFolder(string path);

@@ -61,7 +61,15 @@ public sealed class NullPlatform : IPlatform
         return sink.SavePng(pngPath);
     }
 
-    public void OpenUrl(string url) => OpenedLinks.Add(url);
+    /// <summary>False plays a computer with no program to open links with.</summary>
+    public bool CanOpenLinks = true;
+
+    public LinkOutcome OpenUrl(string url)
+    {
+        if (!CanOpenLinks) return LinkOutcome.NotOpened;
+        OpenedLinks.Add(url);
+        return LinkOutcome.Opened;
+    }
     public void OpenFolder(string path) => OpenedLinks.Add(path);
     public void Dispose() { }
 }

@@ -148,7 +148,13 @@ public sealed class RaylibPlatform : IPlatform
         }
     }
 
-    public void OpenUrl(string url) => DesktopOpener.OpenUrl(url);
+    public LinkOutcome OpenUrl(string url)
+    {
+        if (DesktopOpener.OpenUrl(url)) return LinkOutcome.Opened;
+        if (!DesktopOpener.IsOpenable(url)) return LinkOutcome.NotOpened;
+        R.Raylib.SetClipboardText(url);
+        return LinkOutcome.CopiedToClipboard;
+    }
     public void OpenFolder(string path) => DesktopOpener.OpenFolder(path);
 
     public void Dispose()

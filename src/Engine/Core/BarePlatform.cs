@@ -12,7 +12,11 @@ internal sealed class BarePlatform : IPlatform, IInputSource, IAudioDevice
     public void Poll(InputState state, int frame) { }
     public void Render(Runtime runtime) { }
     public bool CaptureScreenshot(string pngPath) { Log.Warning("no window: nothing to capture"); return false; }
-    public void OpenUrl(string url) => Log.Info($"open link: {url}");
+    public LinkOutcome OpenUrl(string url)
+    {
+        Log.Info($"open link: {url}");
+        return LinkOutcome.Opened;
+    }
     public void OpenFolder(string path) => Log.Info($"open folder: {path}");
     public void Dispose() { }
 }

@@ -25,7 +25,7 @@ public static class Application
     public static int targetFrameRate { get => Runtime.Current.TargetFrameRate; set => Runtime.Current.TargetFrameRate = value; }
 
     /// <summary>Opens a web or mail link with the desktop's opener, never through a shell.</summary>
-    public static void OpenURL(string url) => Runtime.Current.Platform.OpenUrl(url);
+    public static LinkOutcome OpenURL(string url) => Runtime.Current.Platform.OpenUrl(url);
 
     /// <summary>Asks the host to close the game at the end of the frame.</summary>
     public static void Quit() => Runtime.Current.QuitRequested = true;

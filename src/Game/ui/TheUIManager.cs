@@ -197,7 +197,11 @@ public partial class TheUIManager : GameBehaviour
             TheDataManager.DebugLog("open link: no link is configured");
             return;
         }
-        Application.OpenURL(_link);
+        var outcome = Application.OpenURL(_link);
+        if (outcome == LinkOutcome.Opened) return;
+        Log.Warning($"the link could not be opened here: {_link}");
+        Show(SCREEN.note);
+        Note.Instance?.ShowContent(UnopenedLink.Message(_link, outcome));
     }
 
     /// <summary>Every fourth level after the first (shown as 5, 9, 13 ...) asks for a rating.</summary>

@@ -16,7 +16,7 @@ internal sealed class MixerPlatform : IPlatform, IInputSource, IAudioDevice
     public void Poll(InputState state, int frame) { }
     public void Render(Runtime runtime) { }
     public bool CaptureScreenshot(string pngPath) => false;
-    public void OpenUrl(string url) { }
+    public LinkOutcome OpenUrl(string url) => LinkOutcome.Opened;
     public void OpenFolder(string path) { }
     public void Dispose() { }
 

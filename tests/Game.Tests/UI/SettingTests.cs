@@ -83,6 +83,31 @@ public class SettingTests
         Assert.Equal(Note.NOTE.reset_game, Note.Instance!.eCurrentNote);
     }
 
+    [Theory]
+    [InlineData(LinkOutcome.CopiedToClipboard, "Its address is on the clipboard:")]
+    [InlineData(LinkOutcome.NotOpened, "Its address:")]
+    public void A_link_that_cannot_be_opened_tells_the_player_its_address(LinkOutcome answer, string told)
+    {
+        using var w = new ShellWorld();
+        w.Platform.LinkAnswer = answer;
+        w.UI.Show(SCREEN.setting);
+        var setting = (Setting)w.UI.GetPopup(SCREEN.setting)!;
+        w.Step();
+        var info = w.Data.INFO_GAME_MANAGER.CURRENT!;
+
+        setting.buLikeUs!.Click();
+        Assert.True(w.UI.IsShowing(SCREEN.note));
+        string text = Note.Instance!.txtContent!.text;
+        Assert.Contains(UnopenedLink.NO_OPENER, text);
+        Assert.Contains(told, text);
+        Assert.EndsWith(info.strLinkLike, text);
+        Assert.DoesNotContain("rate/android", info.strLinkLike);
+
+        w.UI.Hide(SCREEN.note);
+        setting.buBusReport!.Click();
+        Assert.EndsWith("\n" + info.strEmailReport, Note.Instance.txtContent!.text);
+    }
+
     [Fact]
     public void The_links_open_without_a_shell_through_the_desktop_opener()
     {

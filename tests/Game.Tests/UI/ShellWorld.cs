@@ -34,7 +34,14 @@ public sealed class ShellPlatform : IPlatform
         return true;
     }
 
-    public void OpenUrl(string url) => Links.Add(url);
+    /// <summary>What this computer does with links: open them, or (no opener) hold them on the clipboard or nothing.</summary>
+    public LinkOutcome LinkAnswer = LinkOutcome.Opened;
+
+    public LinkOutcome OpenUrl(string url)
+    {
+        Links.Add(url);
+        return LinkAnswer;
+    }
     public void OpenFolder(string path) => Folders.Add(path);
     public void Dispose() { }
 }
