@@ -5,13 +5,6 @@ namespace Ridgeguard.Game;
 /// <summary>Builds the encyclopedia scene: camera, canvas and the screen's layout.</summary>
 public static class EncyclopediaScene
 {
-    public static MainCode_Encyclopedia Build(Scene scene)
-    {
-        SceneBasics.CreateCamera(new Color(0.1f, 0.08f, 0.06f, 1f));
-        var canvas = SceneBasics.CreateCanvas("EncyclopediaCanvas");
-        canvas.gameObject.SetActive(false);
-        var controller = MainCode_Encyclopedia.Layout.Build(canvas);
-        canvas.gameObject.SetActive(true);
-        return controller;
-    }
+    public static MainCode_Encyclopedia Build(Scene scene) =>
+        SceneBasics.BuildScreen("EncyclopediaCanvas", new Color(0.1f, 0.08f, 0.06f, 1f), MainCode_Encyclopedia.Layout.Build);
 }

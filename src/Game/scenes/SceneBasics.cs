@@ -16,6 +16,20 @@ public static class SceneBasics
         return camera;
     }
 
+    /// <summary>
+    /// A full screen of the meta-game: its camera, and a canvas built while inactive by the screen's layout, so the
+    /// controller wakes with every widget in place.
+    /// </summary>
+    public static T BuildScreen<T>(string canvasName, Color background, Func<RectTransform, T> layout)
+    {
+        CreateCamera(background);
+        var canvas = CreateCanvas(canvasName);
+        canvas.gameObject.SetActive(false);
+        var controller = layout(canvas);
+        canvas.gameObject.SetActive(true);
+        return controller;
+    }
+
     public static RectTransform CreateCanvas(string name, int sortingOrder = 0)
     {
         var go = GameObject.CreateUI(name);

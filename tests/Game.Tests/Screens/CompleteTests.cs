@@ -8,11 +8,13 @@ namespace Ridgeguard.Game.Tests.Screens;
 
 public class CompleteTests
 {
-    [Fact]
-    public void Continuing_from_the_last_level_s_victory_opens_the_closing_screen()
+    [Theory]
+    [InlineData(44, SCENE.Complete)]
+    [InlineData(43, SCENE.LevelSelection)]
+    public void Continuing_from_a_victory_opens_the_closing_screen_only_after_the_last_level(int levelIndex, SCENE next)
     {
-        using var scene = new SceneFixture(levelIndex: 44);
-        Assert.True(scene.Level.isLAST_LEVEL);
+        using var scene = new SceneFixture(levelIndex: levelIndex);
+        Assert.Equal(next == SCENE.Complete, scene.Level.isLAST_LEVEL);
         SceneManager.Register(TheUIManager.MySceneManager.SceneName(SCENE.LevelSelection), _ => new GameObject("map"));
         SceneManager.Register(TheUIManager.MySceneManager.SceneName(SCENE.Complete), s => CompleteScene.Build(s));
 
@@ -21,24 +23,8 @@ public class CompleteTests
         var victory = (Victory)scene.Ui.GetPopup(SCREEN.victory)!;
         victory.SetButton(victory.buLevelSelecion);
 
-        scene.Until(() => scene.Ui.thisSceneManager.eCurrentScene == SCENE.Complete, 10f);
-        Assert.NotNull(MainCode_Complete.Instance);
-    }
-
-    [Fact]
-    public void An_earlier_level_s_victory_still_continues_to_the_map()
-    {
-        using var scene = new SceneFixture(levelIndex: 43);
-        Assert.False(scene.Level.isLAST_LEVEL);
-        SceneManager.Register(TheUIManager.MySceneManager.SceneName(SCENE.LevelSelection), _ => new GameObject("map"));
-        SceneManager.Register(TheUIManager.MySceneManager.SceneName(SCENE.Complete), s => CompleteScene.Build(s));
-
-        scene.Ui.Show(SCREEN.victory);
-        scene.Frames(2);
-        var victory = (Victory)scene.Ui.GetPopup(SCREEN.victory)!;
-        victory.SetButton(victory.buLevelSelecion);
-
-        scene.Until(() => scene.Ui.thisSceneManager.eCurrentScene == SCENE.LevelSelection, 10f);
+        scene.Until(() => scene.Ui.thisSceneManager.eCurrentScene == next, 10f);
+        Assert.Equal(next == SCENE.Complete, MainCode_Complete.Instance != null);
     }
 
     private static MainCode_Complete Open(ShellWorld w)

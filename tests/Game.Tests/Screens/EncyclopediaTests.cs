@@ -11,10 +11,7 @@ public class EncyclopediaTests
 {
     private static MainCode_Encyclopedia Open(ShellWorld w)
     {
-        GameBoot.DrawArt();
-        w.Runtime.Scenes.LoadNow("Encyclopedia");
-        w.UI.thisSceneManager.eCurrentScene = SCENE.Encyclopedia;
-        w.Step();
+        w.ShowScene(SCENE.Encyclopedia);
         return MainCode_Encyclopedia.Instance!;
     }
 

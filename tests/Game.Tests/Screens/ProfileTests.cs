@@ -10,10 +10,7 @@ public class ProfileTests
 {
     private static MainCode_Profile Open(ShellWorld w)
     {
-        GameBoot.DrawArt();
-        w.Runtime.Scenes.LoadNow("Profile");
-        w.UI.thisSceneManager.eCurrentScene = SCENE.Profile;
-        w.Step();
+        w.ShowScene(SCENE.Profile);
         return MainCode_Profile.Instance!;
     }
 

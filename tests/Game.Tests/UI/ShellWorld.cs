@@ -123,6 +123,15 @@ public sealed class ShellWorld : IDisposable
     public void Step(int frames = 1) => Runtime.StepFrames(frames, Frame);
     public void StepSeconds(float seconds) => Runtime.StepSeconds(seconds, Frame);
 
+    /// <summary>Loads a scene at once (with the game's pictures drawn) as if the switcher had opened it, and runs its first frame.</summary>
+    public void ShowScene(TheUIManager.MySceneManager.SCENE scene)
+    {
+        GameBoot.DrawArt();
+        Runtime.Scenes.LoadNow(TheUIManager.MySceneManager.SceneName(scene));
+        UI.thisSceneManager.eCurrentScene = scene;
+        Step();
+    }
+
     public void Back()
     {
         Platform.Script.Back();
