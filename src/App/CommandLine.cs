@@ -14,6 +14,7 @@ public static class CommandLine
                                                                        render a scene in a window and save the picture
           ridgeguard profile dump [--data-dir DIR]                     print the deciphered profile and list its backups
           ridgeguard profile restore [N] [--data-dir DIR]              put backup N (1 = newest, the default) back as the profile
+          ridgeguard analytics [--data-dir DIR]                        starts, victories, defeats and win rate per level
           ridgeguard --version                                         print the version and the commit it was built from
           ridgeguard -h | --help                                       print this help
         difficulties: Easy, Normal, Hard
@@ -27,6 +28,7 @@ public static class CommandLine
         ["screenshot"] = ["--data-dir", "--scene", "--level", "--frames", "--out", "--difficulty", "--popup", "--shop-tab"],
         ["profile dump"] = ["--data-dir"],
         ["profile restore"] = ["--data-dir"],
+        ["analytics"] = ["--data-dir"],
     };
 
     /// <summary>The most frames a screenshot waits (ten minutes of play).</summary>

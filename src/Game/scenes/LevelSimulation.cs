@@ -53,6 +53,27 @@ public static class LevelSimulation
             WallSeconds > 0 ? SimulatedSeconds / WallSeconds : 0);
     }
 
+    /// <summary>
+    /// The victory popup opens a moment after the last enemy is gone; its event is what the services hear (the
+    /// analytics log a victory), so the run waits for it as a player would. These frames are not counted.
+    /// </summary>
+    private static void WaitForVictoryPopup(Runtime runtime)
+    {
+        int shown = 0;
+        void Count() => shown++;
+        TheEventManager.OnVictoty += Count;
+        try
+        {
+            for (float waited = 0; shown == 0 && waited < VICTORY_POPUP_WAIT; waited += FRAME) runtime.Step(FRAME);
+        }
+        finally
+        {
+            TheEventManager.OnVictoty -= Count;
+        }
+    }
+
+    private const float VICTORY_POPUP_WAIT = 5f;
+
     public static Result Run(Settings settings)
     {
         if (settings.DataDir != null) return Run(settings, new DataPaths(settings.DataDir));
@@ -100,6 +121,7 @@ public static class LevelSimulation
         // Let the same frame's follow-ups (the game-over popup stopping the waves) settle.
         runtime.Step(FRAME);
         simulated += FRAME;
+        if (outcome == "victory") WaitForVictoryPopup(runtime);
 
         int released = 0;
         foreach (var wave in level.LIST_WAVE)
