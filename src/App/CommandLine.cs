@@ -10,8 +10,10 @@ public static class CommandLine
           ridgeguard play --level N [--difficulty D] [--data-dir DIR]  open the window straight into a level
           ridgeguard simulate --level N [--difficulty D] [--enemies-per-unit-wave M] [--seed S] [--data-dir DIR]
                                                                        play a level headless with the autoplay bot
-          ridgeguard screenshot --scene NAME [--level N] [--frames K] [--popup NAME [--shop-tab TAB]] --out FILE.png [--data-dir DIR]
+          ridgeguard screenshot --scene NAME [--level N] [--frames K] [--popup NAME [--shop-tab TAB]] [--ad KIND] --out FILE.png [--data-dir DIR]
                                                                        render a scene in a window and save the picture
+                                                                       (--popup opens a dialog, --ad shows an interstitial
+                                                                       or rewarded house ad, shortly before the capture)
           ridgeguard profile dump [--data-dir DIR]                     print the deciphered profile and list its backups
           ridgeguard profile restore [N] [--data-dir DIR]              put backup N (1 = newest, the default) back as the profile
           ridgeguard analytics [--data-dir DIR]                        starts, victories, defeats and win rate per level
@@ -25,7 +27,7 @@ public static class CommandLine
         ["window"] = ["--data-dir"],
         ["play"] = ["--data-dir", "--level", "--difficulty"],
         ["simulate"] = ["--data-dir", "--level", "--difficulty", "--enemies-per-unit-wave", "--seed"],
-        ["screenshot"] = ["--data-dir", "--scene", "--level", "--frames", "--out", "--difficulty", "--popup", "--shop-tab"],
+        ["screenshot"] = ["--data-dir", "--scene", "--level", "--frames", "--out", "--difficulty", "--popup", "--shop-tab", "--ad"],
         ["profile dump"] = ["--data-dir"],
         ["profile restore"] = ["--data-dir"],
         ["analytics"] = ["--data-dir"],
@@ -82,6 +84,7 @@ public static class CommandLine
                 "--out" => options with { Out = NonEmpty(name, value) },
                 "--popup" => options with { Popup = PopupName(value) },
                 "--shop-tab" => options with { ShopTab = EnumName<Ridgeguard.Game.Shop.KIND_OF_SHOP>(name, value) },
+                "--ad" => options with { Ad = AdKind(value) },
                 _ => options,
             };
         }
@@ -148,6 +151,11 @@ public static class CommandLine
             if (known == value) return known;
         throw new CommandLineException($"option '{name}' needs one of {string.Join(", ", Enum.GetNames<T>())}, not '{value}'");
     }
+
+    private static string AdKind(string value) =>
+        Enum.TryParse<Ridgeguard.Game.HouseAdShow.KIND>(value, false, out var kind) && !int.TryParse(value, out _)
+            ? kind.ToString()
+            : throw new CommandLineException($"unknown ad kind '{value}' (choose interstitial or rewarded)");
 
     private static string DifficultyName(string value)
     {

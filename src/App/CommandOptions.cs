@@ -18,4 +18,5 @@ public sealed record CommandOptions
     public int? Backup { get; init; }
     /// <summary>The shop tab shown when the popup is the shop.</summary>
     public string? ShopTab { get; init; }
+    public string? Ad { get; init; }
 }

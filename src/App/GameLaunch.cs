@@ -13,6 +13,7 @@ internal static class GameLaunch
     {
         runtime.MakeCurrent();
         GameBoot.CreateGame(paintBackdrops: true);
+        HouseAdScreen.Attach();
         // The managers read the profile on their first frame.
         runtime.Step(1f / 60f);
         var data = TheDataManager.Instance ?? throw new InvalidOperationException("the data manager did not start");

@@ -42,14 +42,17 @@ public static class ScreenshotCommand
         else GameLaunch.AtScene(runtime, scene);
         string path = Path.GetFullPath(options.Out!);
         int frames = options.Frames ?? DefaultFrames;
+        int openAt = Math.Max(0, frames - ExtrasFrames);
         for (int i = 0; i < frames && !platform.ShouldClose; i++)
         {
             runtime.Step(1f / 60f);
-            if (i == 0 && options.Popup != null)
+            // Opened shortly before the capture, so what the scene loads first (ads, the map) is there when it opens.
+            if (i == openAt && options.Popup != null)
             {
                 if (!OpenPopup(options.Popup, error)) return Program.ExitUsage;
                 if (options.ShopTab != null) ShowShopTab(options.ShopTab);
             }
+            if (i == openAt) OpenExtras(options);
             if (bot == null || Main_Gameplay.Instance is not { } g || ThePrefabLevel.Instance is not { } l) continue;
             // A player would read and close the first level's how-to-play pages.
             if (TheUIManager.Instance is { } ui && ui.IsShowing(TheUIManager.SCREEN.tutorial)) ui.Hide(TheUIManager.SCREEN.tutorial);
@@ -81,6 +84,19 @@ public static class ScreenshotCommand
         }
         ui.Show(id);
         return true;
+    }
+
+    /// <summary>How many frames before the capture the asked-for popup or house ad opens (its animations settle).</summary>
+    public const int ExtrasFrames = 40;
+
+    private static void OpenExtras(CommandOptions options)
+    {
+        if (options.Ad != null && Enum.TryParse<HouseAdShow.KIND>(options.Ad, out var kind) && HouseAdPlayer.Instance is { } player)
+        {
+            var settings = player.SETTINGS;
+            float seconds = kind == HouseAdShow.KIND.rewarded ? settings.fRewardedSeconds : settings.fInterstitialSeconds;
+            player.STAGE.Show(new HouseAdShow(kind, seconds, player.STAGE.NextPromotion()));
+        }
     }
 
     /// <summary>Whether the game builds a scene of that name, asked before any window opens.</summary>

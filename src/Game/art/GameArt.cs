@@ -28,5 +28,6 @@ public static class GameArt
         MapArt.Draw(sink);
         FlagArt.Draw(sink);
         LogoArt.Draw(sink);
+        HouseAdArt.Draw(sink);
     }
 }

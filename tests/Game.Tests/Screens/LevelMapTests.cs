@@ -83,6 +83,7 @@ public class LevelMapTests
         { nameof(Main_LevelSelection.buMission), "Mission", null },
         { nameof(Main_LevelSelection.buEnciclopedia), "Encyclopedia", null },
         { nameof(Main_LevelSelection.buAvatar), "Profile", null },
+        { nameof(Main_LevelSelection.buVideoReward), null, SCREEN.video_rewarded },
     };
 
     private static Button? MapButton(Main_LevelSelection map, string name) => name switch
@@ -95,6 +96,7 @@ public class LevelMapTests
         nameof(Main_LevelSelection.buMission) => map.buMission,
         nameof(Main_LevelSelection.buEnciclopedia) => map.buEnciclopedia,
         nameof(Main_LevelSelection.buAvatar) => map.buAvatar,
+        nameof(Main_LevelSelection.buVideoReward) => map.buVideoReward,
         _ => throw new ArgumentException(name),
     };
 
@@ -122,6 +124,7 @@ public class LevelMapTests
     {
         using var w = new ShellWorld();
         var map = OpenMap(w);
+        // No video has loaded yet, so the free-gem offer waits.
         Assert.False(map.bufreeGem!.gameObject.activeInHierarchy);
         Assert.False(map.objDebugUI!.activeSelf);
         map.buBugReport!.Click();

@@ -19,9 +19,10 @@ internal sealed class AdsWorld : IDisposable
     public readonly RecordingAnalytics Analytics = new();
     public int Opened, Closed, Succeeded, Loaded;
 
-    public AdsWorld(bool first = true, bool second = true, Action<AdsSettings>? configure = null)
+    public AdsWorld(bool first = true, bool second = true, Action<AdsSettings>? configure = null, bool withAudio = false)
     {
-        Shell = new ShellWorld();
+        Shell = new ShellWorld(withAudio: withAudio);
+        VideoReward.iAdsIndex = 0;
         Ads = TheAdsManager.Instance!;
         Stage = HouseAdPlayer.Instance!.STAGE;
         Settings = HouseAdPlayer.Instance!.SETTINGS;

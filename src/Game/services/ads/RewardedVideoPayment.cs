@@ -11,13 +11,16 @@ public static class RewardedVideoPayment
     private static readonly string FreeGem = nameof(TheAdsManager.REWARED_VIDEO.free_coin);
     private static readonly string DoubleVictoryGift = nameof(TheAdsManager.REWARED_VIDEO.watch_ads_to_x2_vitory_gift);
 
-    /// <summary>The gift slots' power-ups, slot 1 to slot 4: extra hearts, freezes, fire rains.</summary>
-    private static readonly (string id, int hearts, int freezes, int fireRains)[] GiftSlots =
+    /// <summary>A gift slot's video id and the power-ups it pays.</summary>
+    public sealed record GiftSlot(string id, int hearts, int freezes, int fireRains);
+
+    /// <summary>The gift slots, slot 1 to slot 4.</summary>
+    public static readonly IReadOnlyList<GiftSlot> GiftSlots =
     [
-        (nameof(TheAdsManager.REWARED_VIDEO.watch_ad_to_get_gift_1), 1, 1, 0),
-        (nameof(TheAdsManager.REWARED_VIDEO.watch_ad_to_get_gift_2), 1, 1, 1),
-        (nameof(TheAdsManager.REWARED_VIDEO.watch_ad_to_get_gift_3), 1, 1, 1),
-        (nameof(TheAdsManager.REWARED_VIDEO.watch_ad_to_get_gift_4), 2, 1, 1),
+        new(nameof(TheAdsManager.REWARED_VIDEO.watch_ad_to_get_gift_1), 1, 1, 0),
+        new(nameof(TheAdsManager.REWARED_VIDEO.watch_ad_to_get_gift_2), 1, 1, 1),
+        new(nameof(TheAdsManager.REWARED_VIDEO.watch_ad_to_get_gift_3), 1, 1, 1),
+        new(nameof(TheAdsManager.REWARED_VIDEO.watch_ad_to_get_gift_4), 2, 1, 1),
     ];
 
     private static readonly POWER_UP[] PowerUpsByName = [POWER_UP.more_coin, POWER_UP.more_heart, POWER_UP.freeze, POWER_UP.fire_rain];

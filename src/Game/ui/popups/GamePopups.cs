@@ -20,6 +20,8 @@ public static class GamePopups
         ui.AddPopup(LeaderboardPopup.Build(canvas));
         ui.AddPopup(LevelInfo.Build(canvas));
         ui.AddPopup(Shop.Build(canvas));
+        ui.AddPopup(WatchAd.Build(canvas));
+        ui.AddPopup(VideoReward.Build(canvas));
         EnsureGameplayPopups(ui);
         // The curtains come last so they draw above every dialog until one is brought to the front.
         ui.AddPopup(LoadingScene.Build(canvas));

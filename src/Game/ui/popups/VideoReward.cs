@@ -1,0 +1,105 @@
+using Ridgeguard.Engine;
+
+namespace Ridgeguard.Game;
+
+/// <summary>
+/// Four gift slots, unlocked one watched video at a time and in order. The slot the next video unlocks is lit;
+/// the others are gray. The count is kept for the run of the program only.
+/// </summary>
+public partial class VideoReward : Popup
+{
+    /// <summary>The slot buttons, in order.</summary>
+    public List<Button> LIST_BUTTON_WATCH_ADS = new();
+    /// <summary>Claimed marks of the slots, in the same order.</summary>
+    public List<GameObject> LIST_CLAIMED = new();
+    /// <summary>Says why a press started nothing.</summary>
+    public Text? txtStatus;
+
+    /// <summary>The slot the next video unlocks (from 0); kept while the program runs.</summary>
+    public static int iAdsIndex;
+
+    public static readonly Color SLOT_CURRENT = Color.white;
+    public static readonly Color SLOT_OTHER = new(0.55f, 0.55f, 0.55f, 1f);
+
+    public const float RETINT_DELAY = 0.5f;
+    public const float RETINT_PERIOD = 1f;
+
+    public VideoReward() => ePopup = TheUIManager.SCREEN.video_rewarded;
+
+    protected override void Start()
+    {
+        base.Start();
+        for (int i = 0; i < LIST_BUTTON_WATCH_ADS.Count; i++)
+        {
+            var button = LIST_BUTTON_WATCH_ADS[i];
+            button.onClick.AddListener(() => SetButton(button));
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        TintSlots();
+        SetStatus("");
+        TheEventManager.OnAdsClosed += HandleOnAdsClosed;
+        TheEventManager.OnAdsSuccess += HandleOnAdsSuccess;
+    }
+
+    protected override void OnDisable()
+    {
+        TheEventManager.OnAdsClosed -= HandleOnAdsClosed;
+        TheEventManager.OnAdsSuccess -= HandleOnAdsSuccess;
+        CancelInvoke(TintWhileVideoReady);
+    }
+
+    /// <summary>The current slot white, every other slot gray; slots already unlocked carry their tick.</summary>
+    public void TintSlots()
+    {
+        for (int i = 0; i < LIST_BUTTON_WATCH_ADS.Count; i++)
+        {
+            Tint(LIST_BUTTON_WATCH_ADS[i], i == iAdsIndex ? SLOT_CURRENT : SLOT_OTHER);
+            if (i < LIST_CLAIMED.Count) LIST_CLAIMED[i].SetActive(i < iAdsIndex);
+        }
+    }
+
+    private static void Tint(Button button, Color color)
+    {
+        if (button.targetGraphic != null) button.targetGraphic.color = color;
+    }
+
+    public void SetButton(Button button)
+    {
+        int slot = LIST_BUTTON_WATCH_ADS.IndexOf(button);
+        var ads = GameServices.Current.Ads;
+        if (slot == iAdsIndex && ads.isReadyRewardedVideoAd())
+        {
+            if (slot < RewardedVideoPayment.GiftSlots.Count) ads.WatchRewardedVideo(RewardedVideoPayment.GiftSlots[slot].id);
+            Tint(button, SLOT_OTHER);
+            SetStatus("");
+            UiSound.Click();
+            return;
+        }
+        SetStatus(slot == iAdsIndex ? "No video is ready yet. Try again in a moment."
+            : slot < iAdsIndex ? "You already have this gift."
+            : "Unlock gift " + (iAdsIndex + 1) + " first.");
+        UiSound.Back();
+    }
+
+    private void SetStatus(string text)
+    {
+        if (txtStatus != null) txtStatus.text = text;
+    }
+
+    public void HandleOnAdsSuccess() => iAdsIndex++;
+
+    /// <summary>After an ad closes the slots light up again once a video is ready.</summary>
+    public void HandleOnAdsClosed()
+    {
+        CancelInvoke(TintWhileVideoReady);
+        InvokeRepeating(TintWhileVideoReady, RETINT_DELAY, RETINT_PERIOD);
+    }
+
+    private void TintWhileVideoReady()
+    {
+        if (GameServices.Current.Ads.isReadyRewardedVideoAd()) TintSlots();
+    }
+}

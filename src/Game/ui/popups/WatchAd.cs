@@ -1,0 +1,28 @@
+using Ridgeguard.Engine;
+
+namespace Ridgeguard.Game;
+
+/// <summary>The level map's free-gem offer: watch a rewarded video for the configured gems.</summary>
+public partial class WatchAd : Popup
+{
+    public Button? buWatch;
+    public Text? txtContent;
+
+    public WatchAd() => ePopup = TheUIManager.SCREEN.watch_ad;
+
+    protected override void Start()
+    {
+        base.Start();
+        int gems = TheDataManager.Instance?.GAME_CONFIG.iWATCH_ADS_GEMS ?? 0;
+        if (txtContent != null) txtContent.text = "WATCH AD TO GET +" + gems + " GEMS";
+        buWatch?.onClick.AddListener(OnWatch);
+    }
+
+    /// <summary>Starts the free-gem video and closes at once, whether or not a video started.</summary>
+    private void OnWatch()
+    {
+        GameServices.Current.Ads.WatchRewardedVideo(Board.FREE_GEM_VIDEO_ID);
+        TheUIManager.Instance?.Hide(ePopup);
+        UiSound.Click();
+    }
+}
