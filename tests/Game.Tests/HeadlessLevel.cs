@@ -29,18 +29,4 @@ internal static class HeadlessLevel
     /// <summary>Steps until the scene's game is playing (its first frames set it up).</summary>
     public static void UntilPlaying(Runtime runtime, Main_Gameplay gameplay) =>
         Until(runtime, () => gameplay.GAME_STATUS.eStatus == Main_Gameplay.GameStatus.STATUS.playing, 2f);
-
-    /// <summary>Ends the run and clears every singleton a gameplay scene sets, so the next test starts from none.</summary>
-    public static void TearDown(Runtime runtime)
-    {
-        runtime.Dispose();
-        TheDataManager.Instance = null;
-        TheGameplayAnalytics.Instance = null;
-        TheObjPoolingManager.Instance = null;
-        TheUIManager.Instance = null;
-        TheSkillManager.Instance = null;
-        Main_Gameplay.Instance = null;
-        ThePrefabLevel.Instance = null;
-        TheCharacterInGameplayManager.Instance = null;
-    }
 }

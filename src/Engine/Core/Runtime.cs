@@ -33,8 +33,14 @@ public sealed partial class Runtime : IDisposable
     /// <summary>When set, input comes from here instead of the platform's devices (scripted taps, autoplay).</summary>
     public IInputSource? InputOverride { get; set; }
 
+    /// <summary>The runtime's one-of-a-kind objects (the game's managers), emptied when it is disposed.</summary>
+    public SingletonSlots Singletons { get; } = new();
+
     /// <summary>Number of exceptions callbacks threw and the engine caught.</summary>
     public int CaughtExceptions { get; private set; }
+
+    /// <summary>What the first caught exception was about (callback, object and message), or null while none was caught.</summary>
+    public string? FirstCaughtException { get; private set; }
 
     private SettingsStore? settings;
     private readonly List<GameObject> roots = new();
@@ -125,8 +131,7 @@ public sealed partial class Runtime : IDisposable
         }
         catch (Exception e)
         {
-            CaughtExceptions++;
-            Log.Error($"{hook.GetType().Name} failed during the frame: {e}");
+            NoteCaught($"{hook.GetType().Name} failed during the frame: {e}");
         }
     }
 
@@ -135,17 +140,24 @@ public sealed partial class Runtime : IDisposable
         try { Platform.Render(this); }
         catch (Exception e)
         {
-            CaughtExceptions++;
-            Log.Error($"drawing the frame failed: {e}");
+            NoteCaught($"drawing the frame failed: {e}");
         }
     }
 
     internal static void Report(GameBehaviour behaviour, string callback, Exception e)
     {
         var rt = behaviour.runtime ?? (HasCurrent ? Current : null);
-        if (rt != null) rt.CaughtExceptions++;
         string objectName = behaviour.isDestroyed ? "(destroyed)" : SafeName(behaviour);
-        Log.Error($"{behaviour.GetType().Name}.{callback} on '{objectName}' threw {e.GetType().Name}: {e.Message}\n{e.StackTrace}");
+        string message = $"{behaviour.GetType().Name}.{callback} on '{objectName}' threw {e.GetType().Name}: {e.Message}\n{e.StackTrace}";
+        if (rt != null) rt.NoteCaught(message);
+        else Log.Error(message);
+    }
+
+    private void NoteCaught(string message)
+    {
+        CaughtExceptions++;
+        FirstCaughtException ??= message;
+        Log.Error(message);
     }
 
     private static string SafeName(GameBehaviour b)
@@ -169,6 +181,7 @@ public sealed partial class Runtime : IDisposable
         for (int i = roots.Count - 1; i >= 0; i--)
             if (i < roots.Count) roots[i].DestroyNow();
         roots.Clear();
+        Singletons.Clear();
         current = prev == this ? null : prev;
     }
 }

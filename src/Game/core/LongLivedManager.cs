@@ -9,14 +9,15 @@ namespace Ridgeguard.Game;
 internal static class LongLivedManager
 {
     /// <returns>false for a duplicate, whose object is on its way out</returns>
-    public static bool Claim<T>(ref T? instance, T self) where T : GameBehaviour
+    public static bool Claim<T>(T self) where T : GameBehaviour
     {
+        var instance = Singleton<T>.Value;
         if (instance != null && !ReferenceEquals(instance, self))
         {
             GameObject.Destroy(self.gameObject);
             return false;
         }
-        instance = self;
+        Singleton<T>.Value = self;
         GameObject.DontDestroyOnLoad(self.gameObject);
         return true;
     }

@@ -10,7 +10,7 @@ namespace Ridgeguard.Game;
 /// </summary>
 public partial class TheObjPoolingManager : GameBehaviour
 {
-    public static TheObjPoolingManager? Instance;
+    public static TheObjPoolingManager? Instance { get => Singleton<TheObjPoolingManager>.Value; set => Singleton<TheObjPoolingManager>.Value = value; }
 
     public TheGeneric_ObjPool thisPoolManager = new();
 

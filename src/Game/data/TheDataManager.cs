@@ -11,7 +11,7 @@ public partial class TheDataManager : GameBehaviour
 {
     public enum MODE { release, debug }
 
-    public static TheDataManager? Instance;
+    public static TheDataManager? Instance { get => Singleton<TheDataManager>.Value; set => Singleton<TheDataManager>.Value = value; }
 
     private string PATH_OF_PLAYER_DATA_XML = "";
 
@@ -60,7 +60,7 @@ public partial class TheDataManager : GameBehaviour
 
     protected override void Awake()
     {
-        if (!LongLivedManager.Claim(ref Instance, this))
+        if (!LongLivedManager.Claim(this))
         {
             _isDuplicate = true;
             return;

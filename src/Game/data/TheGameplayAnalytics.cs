@@ -9,7 +9,7 @@ namespace Ridgeguard.Game;
 /// </summary>
 public sealed class TheGameplayAnalytics : GameBehaviour
 {
-    public static TheGameplayAnalytics? Instance;
+    public static TheGameplayAnalytics? Instance { get => Singleton<TheGameplayAnalytics>.Value; set => Singleton<TheGameplayAnalytics>.Value = value; }
 
     public float fDPG, fSTP, fSTM, fSPP, fSPM, fGP, fGM;
     public int iEnemiesHpTotal;
@@ -33,7 +33,7 @@ public sealed class TheGameplayAnalytics : GameBehaviour
 
     protected override void Awake()
     {
-        if (!LongLivedManager.Claim(ref Instance, this))
+        if (!LongLivedManager.Claim(this))
         {
             _isDuplicate = true;
             return;

@@ -20,7 +20,7 @@ public partial class Main_Gameplay : GameBehaviour
     public const float VICTORY_POPUP_DELAY_REALTIME = 2f;
     public const string LEVEL_RESOURCE_PREFIX = "Levels/Level_";
 
-    public static Main_Gameplay? Instance;
+    public static Main_Gameplay? Instance { get => Singleton<Main_Gameplay>.Value; set => Singleton<Main_Gameplay>.Value = value; }
 
     public Camera? thisMainCamera;
     public GameStatus GAME_STATUS = new();

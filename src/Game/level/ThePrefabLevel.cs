@@ -11,7 +11,7 @@ public partial class ThePrefabLevel : GameBehaviour
     /// <summary>Delay of game time between the level's first frame and building its waves.</summary>
     public const float CONFIG_WAVE_DELAY = 0.1f;
 
-    public static ThePrefabLevel? Instance;
+    public static ThePrefabLevel? Instance { get => Singleton<ThePrefabLevel>.Value; set => Singleton<ThePrefabLevel>.Value = value; }
 
     // Authored with the template.
     public TheEnumManager.LAND eLand;

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Ridgeguard.Engine;
 
 namespace Ridgeguard.Game;
@@ -9,13 +8,24 @@ namespace Ridgeguard.Game;
 /// </summary>
 public sealed class GameServices
 {
-    private static readonly ConditionalWeakTable<Runtime, GameServices> perRuntime = new();
-
     public IAdsService Ads { get; set; } = NullAdsService.Shared;
     public IAnalyticsService Analytics { get; set; } = NullAnalyticsService.Shared;
     public IPlayServices PlayServices { get; set; } = NullPlayServices.Shared;
 
     /// <summary>The services of the game running on this thread; with no game running, a record of null services.</summary>
-    public static GameServices Current =>
-        Runtime.HasCurrent ? perRuntime.GetValue(Runtime.Current, static _ => new GameServices()) : new GameServices();
+    public static GameServices Current
+    {
+        get
+        {
+            if (!Runtime.HasCurrent) return new GameServices();
+            var slots = Runtime.Current.Singletons;
+            var services = slots.Get<GameServices>();
+            if (services == null)
+            {
+                services = new GameServices();
+                slots.Set(services);
+            }
+            return services;
+        }
+    }
 }

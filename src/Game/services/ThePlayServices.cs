@@ -9,7 +9,7 @@ namespace Ridgeguard.Game;
 /// </summary>
 public partial class ThePlayServices : GameBehaviour, IPlayServices
 {
-    public static ThePlayServices? Instance;
+    public static ThePlayServices? Instance { get => Singleton<ThePlayServices>.Value; set => Singleton<ThePlayServices>.Value = value; }
 
     public bool isConnectedToPlayServices;
     public string LEADERBOARD_ID = leaderboard_top_score;

@@ -11,7 +11,7 @@ public class TheSharingManager : GameBehaviour
 {
     public const string FileName = "shared img.png";
 
-    public static TheSharingManager? Instance;
+    public static TheSharingManager? Instance { get => Singleton<TheSharingManager>.Value; set => Singleton<TheSharingManager>.Value = value; }
 
     public bool bProccessing;
 
@@ -20,7 +20,7 @@ public class TheSharingManager : GameBehaviour
 
     protected override void Awake()
     {
-        if (!LongLivedManager.Claim(ref Instance, this)) isDuplicate = true;
+        if (!LongLivedManager.Claim(this)) isDuplicate = true;
     }
 
     protected override void OnDestroy()

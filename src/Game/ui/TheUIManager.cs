@@ -9,7 +9,7 @@ namespace Ridgeguard.Game;
 /// </summary>
 public partial class TheUIManager : GameBehaviour
 {
-    public static TheUIManager? Instance;
+    public static TheUIManager? Instance { get => Singleton<TheUIManager>.Value; set => Singleton<TheUIManager>.Value = value; }
 
     public MySceneManager thisSceneManager;
     public Canvas? thisCanvas;
@@ -36,7 +36,7 @@ public partial class TheUIManager : GameBehaviour
 
     protected override void Awake()
     {
-        if (!LongLivedManager.Claim(ref Instance, this))
+        if (!LongLivedManager.Claim(this))
         {
             isDuplicate = true;
             return;

@@ -11,7 +11,7 @@ public partial class TheCharacterInGameplayManager : GameBehaviour
 {
     public static readonly Vector2 HIDE_POS_DEFAULT = new(1000f, 1000f);
 
-    public static TheCharacterInGameplayManager? Instance;
+    public static TheCharacterInGameplayManager? Instance { get => Singleton<TheCharacterInGameplayManager>.Value; set => Singleton<TheCharacterInGameplayManager>.Value = value; }
 
     public BarrackSoldierPool BRRACK_SOLDIER_POOL = new();
     public EnemyPool ENEMY_POOL = new();

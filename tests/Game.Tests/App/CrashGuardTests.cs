@@ -37,7 +37,7 @@ public class CrashGuardTests
         }
         finally
         {
-            HeadlessLevel.TearDown(runtime);
+            runtime.Dispose();
         }
     }
 
@@ -53,7 +53,7 @@ public class CrashGuardTests
         }
         finally
         {
-            HeadlessLevel.TearDown(runtime);
+            runtime.Dispose();
         }
     }
 

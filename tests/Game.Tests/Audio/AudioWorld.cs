@@ -33,27 +33,26 @@ public sealed class RecordingAudioDevice : IAudioDevice
 }
 
 /// <summary>
-/// A headless runtime in a fresh data folder with the data manager and the audio manager, sound going to a
-/// recording device. The first frame has run (profile loaded, music started). Disposing clears the singletons.
+/// A headless game in a fresh data folder with the data manager and the audio manager, sound going to a
+/// recording device. The first frame has run (profile loaded, music started). Disposing ends the game.
 /// </summary>
 public sealed class AudioWorld : IDisposable
 {
-    public Runtime Runtime { get; }
-    public DataPaths Paths { get; }
+    private readonly TestGame game;
+
+    public Runtime Runtime => game.Runtime;
+    public DataPaths Paths => game.Paths;
     public RecordingAudioDevice Device { get; } = new();
     public TheAudioManager Audio { get; }
     public readonly List<string> Logs = new();
 
     public AudioWorld(DataPaths? paths = null, int seed = 1)
     {
-        Environment.SetEnvironmentVariable(TheDataManager.TimeManager.EndpointVariable, "off");
-        Environment.SetEnvironmentVariable(SaveKeySetting.EnvironmentVariable, null);
-        Paths = paths ?? DataPaths.Temporary();
-        Runtime = new Runtime(new NullPlatform(audio: Device), seed: seed, paths: Paths);
         Log.Sink = (level, msg) => Logs.Add($"{level}: {msg}");
-        new GameObject(nameof(TheDataManager)).AddComponent<TheDataManager>();
-        Audio = TheAudioManager.Create();
-        Runtime.Step(1f / 60f);
+        var builder = TestGame.Create(seed).OnPlatform(new NullPlatform(audio: Device)).WithAudio();
+        if (paths != null) builder.InFolder(paths);
+        game = builder.Build();
+        Audio = TheAudioManager.Instance!;
     }
 
     public AudioSource Effects => Audio.SOUND._audioSource!;
@@ -66,11 +65,7 @@ public sealed class AudioWorld : IDisposable
 
     public void Dispose()
     {
-        Runtime.Dispose();
-        Log.Sink = null!;
-        TheAudioManager.Instance = null;
-        TheDataManager.Instance = null;
-        TheGameplayAnalytics.Instance = null;
-        TheObjPoolingManager.Instance = null;
+        try { game.Dispose(); }
+        finally { Log.Sink = null!; }
     }
 }

@@ -13,7 +13,8 @@ internal sealed class CombatFixture : IDisposable
     public const int FIXTURE_LEVEL = 901;
     public const float DT = HeadlessLevel.DT;
 
-    public readonly Runtime Runtime;
+    private readonly TestGame game;
+    public Runtime Runtime => game.Runtime;
     public readonly Main_Gameplay Gameplay;
     public readonly ThePrefabLevel Level;
     public readonly TheCharacterInGameplayManager Characters;
@@ -25,14 +26,24 @@ internal sealed class CombatFixture : IDisposable
     public CombatFixture(int seed = 5, TheEnumManager.ENEMY_ID roster = TheEnumManager.ENEMY_ID.creepy,
         Action<TheDataManager>? beforeScene = null, List<Vector2>? road = null, int coins = 5000)
     {
-        Runtime = new Runtime(seed: seed, paths: DataPaths.Temporary());
-        GameBoot.CreateHeadless(Runtime);
-        Data = TheDataManager.Instance!;
-        Data.PLAYER_DATA.LEVEL.iCURRENT_LEVEL = 3;
-        Data.PLAYER_DATA.eDifficuft = TheEnumManager.DIFFICUFT.Easy;
-        TheGameplayAnalytics.Instance!.iNUMBER_SPAWNED_ENEMIES_EACH_WAVE = 5;
-        beforeScene?.Invoke(Data);
+        game = TestGame.Create(seed).WithLevel(FIXTURE_LEVEL, Template(roster, road), _ =>
+        {
+            var data = TheDataManager.Instance!;
+            data.PLAYER_DATA.LEVEL.iCURRENT_LEVEL = 3;
+            data.PLAYER_DATA.eDifficuft = TheEnumManager.DIFFICUFT.Easy;
+            TheGameplayAnalytics.Instance!.iNUMBER_SPAWNED_ENEMIES_EACH_WAVE = 5;
+            beforeScene?.Invoke(data);
+        }).Build();
+        Data = game.Data;
+        Gameplay = game.Gameplay;
+        Characters = game.Characters;
+        Level = game.Level;
+        Bar = TheSkillManager.Instance ?? TheSkillManager.CreateHeadless();
+        Level.COIN = coins;
+    }
 
+    private static LevelTemplateData Template(TheEnumManager.ENEMY_ID roster, List<Vector2>? road)
+    {
         var data = new LevelTemplateData
         {
             level = FIXTURE_LEVEL,
@@ -44,16 +55,11 @@ internal sealed class CombatFixture : IDisposable
         data.walkable.polygons.Add(new List<Vector2> { new(-8.5f, -4.5f), new(8.5f, -4.5f), new(8.5f, 4.5f), new(-8.5f, 4.5f) });
         data.gates.Add(new LevelTemplateData.GateData { pos = data.roads[0][0] + new Vector2(0.4f, 0f) });
         foreach (var spot in Spots) data.spots.Add(new LevelTemplateData.SpotData { pos = spot });
-        HeadlessLevel.Register(FIXTURE_LEVEL, data);
-
-        var built = GameplayScene.Build(FIXTURE_LEVEL);
-        Gameplay = built.Gameplay;
-        Characters = built.Characters;
-        Level = ThePrefabLevel.Instance!;
-        Bar = TheSkillManager.Instance ?? TheSkillManager.CreateHeadless();
-        HeadlessLevel.UntilPlaying(Runtime, Gameplay);
-        Level.COIN = coins;
+        return data;
     }
+
+    /// <summary>Set by a test that makes a component throw on purpose.</summary>
+    public bool ExpectsComponentExceptions { set => game.ExpectsComponentExceptions = value; }
 
     public static List<Vector2> Road() => new() { new(-8f, 0f), new(-4f, 0f), new(0f, 0f), new(4f, 0f), new(8f, 0f) };
 
@@ -125,5 +131,5 @@ internal sealed class CombatFixture : IDisposable
         Data.PLAYER_DATA.UPGRADE.Get(upgrade).isUpgraded = true;
     }
 
-    public void Dispose() => HeadlessLevel.TearDown(Runtime);
+    public void Dispose() => game.Dispose();
 }

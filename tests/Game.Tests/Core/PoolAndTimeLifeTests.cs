@@ -6,11 +6,7 @@ public class PoolAndTimeLifeTests : IDisposable
 {
     private readonly Runtime runtime = new(seed: 3);
 
-    public void Dispose()
-    {
-        runtime.Dispose();
-        TheObjPoolingManager.Instance = null;
-    }
+    public void Dispose() => runtime.Dispose();
 
     private static TheObjPoolingManager.ObjPool Pool(int size, GameObject template) =>
         new() { eKindOfPool = TheEnumManager.POOL.eff_exploision, objPrefab = template, iTotalObject = size };

@@ -3,37 +3,32 @@ using Ridgeguard.Engine;
 namespace Ridgeguard.Game.Tests.Data;
 
 /// <summary>
-/// A headless runtime in a fresh data folder with a live data manager holding a fresh copy of the shipped content. The world-time
-/// request is off. Disposing it destroys everything and clears the singletons.
+/// A headless game in a fresh data folder with only a live data manager holding a fresh copy of the shipped content.
+/// The world-time request is off. Disposing it destroys everything (the managers go with the runtime).
 /// </summary>
 public sealed class GameWorld : IDisposable
 {
-    public Runtime Runtime { get; }
+    private readonly TestGame game;
+
+    public Runtime Runtime => game.Runtime;
     public TheDataManager Manager { get; }
-    public DataPaths Paths { get; }
+    public DataPaths Paths => game.Paths;
 
     public GameWorld(int seed = 1, DataPaths? paths = null, bool startFrame = true, GameContent? content = null)
     {
-        Environment.SetEnvironmentVariable(TheDataManager.TimeManager.EndpointVariable, "off");
-        Environment.SetEnvironmentVariable(SaveKeySetting.EnvironmentVariable, null);
-        Paths = paths ?? DataPaths.Temporary();
-        Runtime = new Runtime(seed: seed, paths: Paths);
-        var holder = new GameObject(nameof(TheDataManager));
-        Manager = holder.AddComponent<TheDataManager>();
-        // Each world gets its own copy of the records, so a test that changes one leaves the others alone.
-        Manager.ApplyContent(content ?? FreshContent());
-        if (startFrame) Runtime.Step(1f / 60f);
+        var builder = TestGame.Create(seed).WithData(startFrame);
+        if (paths != null) builder.InFolder(paths);
+        if (content != null) builder.WithContent(content);
+        game = builder.Build();
+        Manager = game.Data;
     }
 
     public string SavePath => Manager.SavePath;
 
-    public static GameContent FreshContent() => GameContent.Load(Path.Combine(Content.Root, "data"));
+    public static GameContent FreshContent() => TestGame.FreshContent();
 
-    public void Dispose()
-    {
-        Runtime.Dispose();
-        TheDataManager.Instance = null;
-        TheGameplayAnalytics.Instance = null;
-        TheObjPoolingManager.Instance = null;
-    }
+    /// <summary>Set by a test that makes a component throw on purpose.</summary>
+    public bool ExpectsComponentExceptions { set => game.ExpectsComponentExceptions = value; }
+
+    public void Dispose() => game.Dispose();
 }

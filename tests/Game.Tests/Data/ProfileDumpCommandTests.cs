@@ -10,22 +10,15 @@ public class ProfileDumpCommandTests
         string dir = Path.Combine(Path.GetTempPath(), "ridgeguard-dump-" + Guid.NewGuid().ToString("N"));
         var output = new StringWriter();
         var error = new StringWriter();
-        try
-        {
-            int code = ProfileDumpCommand.Run(dir, output, error);
-            Assert.True(code == 0, error.ToString());
-            Assert.StartsWith("<?xml version=\"1.0\" encoding=\"utf-8\"?>", output.ToString());
-            Assert.Contains("<strPLAYER_NAME>PLAYER NAME</strPLAYER_NAME>", output.ToString());
-            Assert.True(File.Exists(Path.Combine(dir, "PlayerData.xml")));
+        int code = ProfileDumpCommand.Run(dir, output, error);
+        Assert.True(code == 0, error.ToString());
+        Assert.StartsWith("<?xml version=\"1.0\" encoding=\"utf-8\"?>", output.ToString());
+        Assert.Contains("<strPLAYER_NAME>PLAYER NAME</strPLAYER_NAME>", output.ToString());
+        Assert.True(File.Exists(Path.Combine(dir, "PlayerData.xml")));
 
-            // A second dump reads the same file back.
-            var again = new StringWriter();
-            Assert.Equal(0, ProfileDumpCommand.Run(dir, again, error));
-            Assert.Equal(output.ToString(), again.ToString());
-        }
-        finally
-        {
-            TheDataManager.Instance = null;
-        }
+        // A second dump reads the same file back.
+        var again = new StringWriter();
+        Assert.Equal(0, ProfileDumpCommand.Run(dir, again, error));
+        Assert.Equal(output.ToString(), again.ToString());
     }
 }

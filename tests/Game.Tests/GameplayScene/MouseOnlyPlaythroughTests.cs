@@ -18,41 +18,30 @@ public class MouseOnlyPlaythroughTests
     {
         using var runtime = new Runtime(seed: 5, paths: DataPaths.Temporary());
         runtime.MakeCurrent();
-        try
+        var ui = GameBoot.CreateGame(paintBackdrops: false);
+        runtime.Step(DT);
+        TheDataManager.Instance!.PLAYER_DATA.LEVEL.iCURRENT_LEVEL = 0;
+        ui.thisSceneManager.eCurrentScene = TheUIManager.MySceneManager.SCENE.Gameplay;
+        runtime.Scenes.LoadNow(GameplayScene.SCENE_NAME);
+        var input = new ScriptedInput();
+        runtime.InputOverride = input;
+        var player = new ClickingPlayer(input);
+
+        bool won = false;
+        for (int frame = 0; frame < MAX_FRAMES && !won; frame++)
         {
-            var ui = GameBoot.CreateGame(paintBackdrops: false);
             runtime.Step(DT);
-            TheDataManager.Instance!.PLAYER_DATA.LEVEL.iCURRENT_LEVEL = 0;
-            ui.thisSceneManager.eCurrentScene = TheUIManager.MySceneManager.SCENE.Gameplay;
-            runtime.Scenes.LoadNow(GameplayScene.SCENE_NAME);
-            var input = new ScriptedInput();
-            runtime.InputOverride = input;
-            var player = new ClickingPlayer(input);
-
-            bool won = false;
-            for (int frame = 0; frame < MAX_FRAMES && !won; frame++)
-            {
-                runtime.Step(DT);
-                if (input.Pending == 0 && frame % 20 == 0) player.Think();
-                won = ui.IsShowing(TheUIManager.SCREEN.victory);
-                Assert.False(ui.IsShowing(TheUIManager.SCREEN.gameover),
-                    $"the level was lost at frame {frame}: builds {player.Builds}, upgrades {player.Upgrades}, gate clicks {player.GateClicks}, towers {Main_Gameplay.Instance?.TOWER_IN_GAMEPLAY.LIST.Count}, coins {ThePrefabLevel.Instance?.COIN}, wave {ThePrefabLevel.Instance?.iWavesReleased}");
-            }
-
-            Assert.True(won, "no victory within the time");
-            Assert.True(player.Builds >= 2);
-            Assert.True(player.GateClicks >= 1);
-            Assert.True(player.TutorialClosed);
+            if (input.Pending == 0 && frame % 20 == 0) player.Think();
+            won = ui.IsShowing(TheUIManager.SCREEN.victory);
+            Assert.False(ui.IsShowing(TheUIManager.SCREEN.gameover),
+                $"the level was lost at frame {frame}: builds {player.Builds}, upgrades {player.Upgrades}, gate clicks {player.GateClicks}, towers {Main_Gameplay.Instance?.TOWER_IN_GAMEPLAY.LIST.Count}, coins {ThePrefabLevel.Instance?.COIN}, wave {ThePrefabLevel.Instance?.iWavesReleased}");
         }
-        finally
-        {
-            TheDataManager.Instance = null;
-            TheGameplayAnalytics.Instance = null;
-            TheObjPoolingManager.Instance = null;
-            TheUIManager.Instance = null;
-            TheSkillManager.Instance = null;
-            TheAudioManager.Instance = null;
-        }
+
+        Assert.True(won, "no victory within the time");
+        Assert.True(player.Builds >= 2);
+        Assert.True(player.GateClicks >= 1);
+        Assert.True(player.TutorialClosed);
+        Assert.True(runtime.CaughtExceptions == 0, runtime.FirstCaughtException);
     }
 
     /// <summary>Looks at the screen and clicks, as a first-time player would.</summary>

@@ -15,7 +15,8 @@ internal sealed class SceneFixture : IDisposable
     public static readonly Vector2 LockedSpot = new(3f, -1.6f);
     public static readonly Vector2 OpenMap = new(-3f, -2.5f);
 
-    public readonly Runtime Runtime;
+    private readonly TestGame game;
+    public Runtime Runtime => game.Runtime;
     public readonly Main_Gameplay Gameplay;
     public readonly ThePrefabLevel Level;
     public readonly TheUIManager Ui;
@@ -40,30 +41,39 @@ internal sealed class SceneFixture : IDisposable
 
     public SceneFixture(int levelIndex = 3, int coins = 5000, int seed = 3, TheEnumManager.HERO_ID? hero = null)
     {
-        Runtime = new Runtime(seed: seed);
-        GameBoot.CreateHeadless(Runtime);
-        var profile = TheDataManager.Instance!.PLAYER_DATA;
-        profile.LEVEL.iCURRENT_LEVEL = levelIndex;
-        profile.eDifficuft = TheEnumManager.DIFFICUFT.Normal;
-        if (hero is TheEnumManager.HERO_ID id)
+        TheUIManager? ui = null;
+        game = TestGame.Create(seed).WithLevel(FIXTURE_LEVEL, Data(), _ =>
         {
-            profile.HERO.Add(id);
-            profile.HERO.SetEquipHero(id, true);
-        }
+            var profile = TheDataManager.Instance!.PLAYER_DATA;
+            profile.LEVEL.iCURRENT_LEVEL = levelIndex;
+            profile.eDifficuft = TheEnumManager.DIFFICUFT.Normal;
+            if (hero is TheEnumManager.HERO_ID id)
+            {
+                profile.HERO.Add(id);
+                profile.HERO.SetEquipHero(id, true);
+            }
+            ui = BareInterface();
+        }).Build();
+        Ui = ui!;
+        Gameplay = game.Gameplay;
+        Level = game.Level;
+        Level.COIN = coins;
+    }
 
+    /// <summary>An interface manager on its own canvas with no popups: the level's panels build their own.</summary>
+    private static TheUIManager BareInterface()
+    {
         var uiObject = GameObject.CreateUI("TheUIManager");
         uiObject.SetActive(false);
         var canvas = uiObject.AddComponent<Canvas>();
-        Ui = uiObject.AddComponent<TheUIManager>();
-        Ui.thisCanvas = canvas;
+        var ui = uiObject.AddComponent<TheUIManager>();
+        ui.thisCanvas = canvas;
         uiObject.SetActive(true);
-
-        HeadlessLevel.Register(FIXTURE_LEVEL, Data());
-        Gameplay = GameplayScene.Build(FIXTURE_LEVEL).Gameplay;
-        Level = ThePrefabLevel.Instance!;
-        HeadlessLevel.UntilPlaying(Runtime, Gameplay);
-        Level.COIN = coins;
+        return ui;
     }
+
+    /// <summary>Set by a test that makes a component throw on purpose.</summary>
+    public bool ExpectsComponentExceptions { set => game.ExpectsComponentExceptions = value; }
 
     public void Frames(int n) => Runtime.StepFrames(n, DT);
     public void Seconds(float seconds) => Runtime.StepSeconds(seconds, DT);
@@ -104,7 +114,7 @@ internal sealed class SceneFixture : IDisposable
     public Main_Gameplay.BuildDefenderUI.UiElement BuildButton(TheEnumManager.TOWER tower) =>
         Gameplay.BUILD_DEFENDER_UI.LIST_UI.First(e => e.eTower == tower);
 
-    public void Dispose() => HeadlessLevel.TearDown(Runtime);
+    public void Dispose() => game.Dispose();
 }
 
 internal static class ComponentListExtensions

@@ -27,7 +27,8 @@ internal sealed class LevelFixture : IDisposable
     public const int FIXTURE_LEVEL = 900;
     public const float DT = HeadlessLevel.DT;
 
-    public readonly Runtime Runtime;
+    private readonly TestGame game;
+    public Runtime Runtime => game.Runtime;
     public readonly Main_Gameplay Gameplay;
     public readonly ThePrefabLevel Level;
     public readonly TheCharacterInGameplayManager Characters;
@@ -64,24 +65,25 @@ internal sealed class LevelFixture : IDisposable
     public LevelFixture(LevelTemplateData data, int enemiesPerUnitWave = 5, int seed = 7, int levelIndex = 3,
         Action<Runtime>? beforeScene = null)
     {
-        Runtime = new Runtime(seed: seed);
-        GameBoot.CreateHeadless(Runtime);
-        var dataManager = TheDataManager.Instance!;
-        dataManager.PLAYER_DATA.LEVEL.iCURRENT_LEVEL = levelIndex;
-        dataManager.PLAYER_DATA.eDifficuft = TheEnumManager.DIFFICUFT.Easy;
-        TheGameplayAnalytics.Instance!.iNUMBER_SPAWNED_ENEMIES_EACH_WAVE = enemiesPerUnitWave;
-        HeadlessLevel.Register(FIXTURE_LEVEL, data);
-        beforeScene?.Invoke(Runtime);
-
-        var built = GameplayScene.Build(FIXTURE_LEVEL, gameplay =>
+        game = TestGame.Create(seed).WithLevel(FIXTURE_LEVEL, data, g =>
+        {
+            var dataManager = TheDataManager.Instance!;
+            dataManager.PLAYER_DATA.LEVEL.iCURRENT_LEVEL = levelIndex;
+            dataManager.PLAYER_DATA.eDifficuft = TheEnumManager.DIFFICUFT.Easy;
+            TheGameplayAnalytics.Instance!.iNUMBER_SPAWNED_ENEMIES_EACH_WAVE = enemiesPerUnitWave;
+            beforeScene?.Invoke(g.Runtime);
+        }, gameplay =>
         {
             gameplay.HUD = Hud;
             gameplay.POPUPS = Popups;
-        });
-        Gameplay = built.Gameplay;
-        Characters = built.Characters;
-        Level = ThePrefabLevel.Instance!;
+        }, untilPlaying: false).Build();
+        Gameplay = game.Gameplay;
+        Characters = game.Characters;
+        Level = game.Level;
     }
+
+    /// <summary>Set by a test that makes a component throw on purpose.</summary>
+    public bool ExpectsComponentExceptions { set => game.ExpectsComponentExceptions = value; }
 
     public EnemyConfigData Record(TheEnumManager.ENEMY_ID id) => TheDataManager.Instance!.ENEMY_DATA_MANAGER.Get(id)!.DATA!;
 
@@ -133,5 +135,5 @@ internal sealed class LevelFixture : IDisposable
 
     public List<TheEnemy> InPlay => Characters.LIST_ENEMY_ON_GAMEPLAY;
 
-    public void Dispose() => HeadlessLevel.TearDown(Runtime);
+    public void Dispose() => game.Dispose();
 }

@@ -52,15 +52,17 @@ public sealed class StandInPopup : Popup { }
 /// <summary>
 /// A headless game with the data manager, the UI manager with every popup, the play services and sharing, and the
 /// shell's scenes, in a fresh data folder, plus empty stand-in scenes and popups for the screens of other parts.
-/// Counts the popup events. Disposing destroys everything and clears the singletons.
+/// Counts the popup events. Disposing ends the game (its managers go with its runtime).
 /// </summary>
 public sealed class ShellWorld : IDisposable
 {
     public const float Frame = 1f / 60f;
 
-    public Runtime Runtime { get; }
+    private readonly TestGame game;
+
+    public Runtime Runtime => game.Runtime;
     public ShellPlatform Platform { get; }
-    public DataPaths Paths { get; }
+    public DataPaths Paths => game.Paths;
     /// <summary>The sounds started, when the world was made with audio.</summary>
     public Ridgeguard.Game.Tests.Audio.RecordingAudioDevice Sounds { get; } = new();
     public TheDataManager Data { get; }
@@ -73,27 +75,15 @@ public sealed class ShellWorld : IDisposable
         TheUIManager.SCREEN[]? standInPopups = null, string firstScene = "LevelSelection", string timeEndpoint = "off",
         Action<TheDataManager>? beforeLoad = null)
     {
-        Environment.SetEnvironmentVariable(TheDataManager.TimeManager.EndpointVariable, timeEndpoint);
-        Environment.SetEnvironmentVariable(SaveKeySetting.EnvironmentVariable, null);
-        Paths = paths ?? DataPaths.Temporary();
         Platform = new ShellPlatform(width, height, withAudio ? Sounds : null);
-        Runtime = new Runtime(Platform, seed: 1, paths: Paths);
-        var managers = GameBoot.CreateManagers(paintBackdrops: false);
-        Data = TheDataManager.Instance!;
+        var builder = TestGame.Create(seed: 1).OnPlatform(Platform).WithUi().WithTimeEndpoint(timeEndpoint);
+        if (paths != null) builder.InFolder(paths);
+        if (withAudio) builder.WithAudio();
         // A test may change how the profile is stored before the first frame loads it.
-        beforeLoad?.Invoke(Data);
-        // Each world gets its own copy of the records, so a test that changes one leaves the others alone.
-        Data.ApplyContent(Ridgeguard.Game.Tests.Data.GameWorld.FreshContent());
-        Data.INFO_GAME_MANAGER.Init();
-        if (withAudio)
-        {
-            var audio = TheAudioManager.Create();
-            UI = ShellBoot.CreateShellManagers();
-            var ui = UI;
-            audio.IsPausePopupShowing = () => ui.IsShowing(TheUIManager.SCREEN.pause);
-            audio.IsAnyPopupShowing = () => ui.IsShowing();
-        }
-        else UI = ShellBoot.CreateShellManagers();
+        if (beforeLoad != null) builder.BeforeLoad(beforeLoad);
+        game = builder.Build();
+        Data = game.Data;
+        UI = game.UI;
         foreach (var id in standInPopups ?? new[] { TheUIManager.SCREEN.pause, TheUIManager.SCREEN.victory, TheUIManager.SCREEN.gameover })
             AddStandIn(id);
         ShellBoot.RegisterScenes();
@@ -107,6 +97,9 @@ public sealed class ShellWorld : IDisposable
         Runtime.Step(Frame);
         ShowEvents = HideEvents = StartSceneEvents = 0;
     }
+
+    /// <summary>Set by a test that makes a component throw on purpose.</summary>
+    public bool ExpectsComponentExceptions { set => game.ExpectsComponentExceptions = value; }
 
     public Popup AddStandIn(TheUIManager.SCREEN id)
     {
@@ -150,17 +143,6 @@ public sealed class ShellWorld : IDisposable
         TheEventManager.OnShowPopup -= CountShow;
         TheEventManager.OnHidePopup -= CountHide;
         TheEventManager.OnStartScene -= CountStart;
-        Runtime.Dispose();
-        TheDataManager.Instance = null;
-        TheGameplayAnalytics.Instance = null;
-        TheObjPoolingManager.Instance = null;
-        TheUIManager.Instance = null;
-        TheAudioManager.Instance = null;
-        ThePlayServices.Instance = null;
-        TheSharingManager.Instance = null;
-        Note.Instance = null;
-        MainCode_Hero.Instance = null;
-        Shop.Instance = null;
-        Loading.Instance = null;
+        game.Dispose();
     }
 }

@@ -8,7 +8,7 @@ public partial class MainCode_Complete : GameBehaviour
     public const string ShareSubject = "You subject";
     public const string ShareContent = "Your content";
 
-    public static MainCode_Complete? Instance;
+    public static MainCode_Complete? Instance { get => Singleton<MainCode_Complete>.Value; set => Singleton<MainCode_Complete>.Value = value; }
 
     public Button? buContinue, buEmail, buAboutUs, buSocialPage, buMoreGame, buShare;
 

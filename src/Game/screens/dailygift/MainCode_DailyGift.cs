@@ -8,7 +8,7 @@ namespace Ridgeguard.Game;
 /// </summary>
 public partial class MainCode_DailyGift : GameBehaviour
 {
-    public static MainCode_DailyGift? Instance;
+    public static MainCode_DailyGift? Instance { get => Singleton<MainCode_DailyGift>.Value; set => Singleton<MainCode_DailyGift>.Value = value; }
 
     public Button? buBack;
     public DailyGiftDataManager GIFT_MANAGER = new();

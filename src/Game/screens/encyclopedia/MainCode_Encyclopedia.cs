@@ -8,7 +8,7 @@ namespace Ridgeguard.Game;
 /// </summary>
 public partial class MainCode_Encyclopedia : GameBehaviour
 {
-    public static MainCode_Encyclopedia? Instance;
+    public static MainCode_Encyclopedia? Instance { get => Singleton<MainCode_Encyclopedia>.Value; set => Singleton<MainCode_Encyclopedia>.Value = value; }
 
     public Button? buBack;
     public PanelManager thisPanelManager = new();

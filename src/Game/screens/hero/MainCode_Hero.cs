@@ -8,7 +8,7 @@ namespace Ridgeguard.Game;
 /// </summary>
 public partial class MainCode_Hero : GameBehaviour
 {
-    public static MainCode_Hero? Instance;
+    public static MainCode_Hero? Instance { get => Singleton<MainCode_Hero>.Value; set => Singleton<MainCode_Hero>.Value = value; }
 
     public delegate void HeroUiEvent();
 

@@ -8,7 +8,7 @@ namespace Ridgeguard.Game;
 /// </summary>
 public partial class Main_LevelSelection : GameBehaviour
 {
-    public static Main_LevelSelection? Instance;
+    public static Main_LevelSelection? Instance { get => Singleton<Main_LevelSelection>.Value; set => Singleton<Main_LevelSelection>.Value = value; }
 
     public Button? buSetting, bufreeGem, buCombo, buVideoReward, buShop, buUpgrade, buMission, buAvatar, buBugReport,
         buEnciclopedia, buHero, buResetDDA;

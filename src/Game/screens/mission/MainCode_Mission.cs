@@ -8,7 +8,7 @@ namespace Ridgeguard.Game;
 /// </summary>
 public partial class MainCode_Mission : GameBehaviour
 {
-    public static MainCode_Mission? Instance;
+    public static MainCode_Mission? Instance { get => Singleton<MainCode_Mission>.Value; set => Singleton<MainCode_Mission>.Value = value; }
 
     public Button? buBack;
     public MissionConfigManager MISSION_CONFIG_MANAGER = new();

@@ -9,7 +9,7 @@ namespace Ridgeguard.Game;
 /// </summary>
 public partial class MainCode_Profile : GameBehaviour
 {
-    public static MainCode_Profile? Instance;
+    public static MainCode_Profile? Instance { get => Singleton<MainCode_Profile>.Value; set => Singleton<MainCode_Profile>.Value = value; }
 
     public FlagManager thisFlagManager = new();
     public Image? imaAvatar;

@@ -8,7 +8,7 @@ namespace Ridgeguard.Game;
 /// </summary>
 public partial class MainCode_Upgrade : GameBehaviour
 {
-    public static MainCode_Upgrade? Instance;
+    public static MainCode_Upgrade? Instance { get => Singleton<MainCode_Upgrade>.Value; set => Singleton<MainCode_Upgrade>.Value = value; }
 
     /// <summary>The first upgrade is chosen a moment after the screen opens, once its curtain has cleared.</summary>
     public const float InitDelay = 0.3f;

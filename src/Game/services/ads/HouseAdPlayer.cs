@@ -5,7 +5,7 @@ namespace Ridgeguard.Game;
 /// <summary>Runs the local ad networks' stage every frame on real time, so ads play on while the game stands still.</summary>
 public sealed class HouseAdPlayer : GameBehaviour
 {
-    public static HouseAdPlayer? Instance;
+    public static HouseAdPlayer? Instance { get => Singleton<HouseAdPlayer>.Value; set => Singleton<HouseAdPlayer>.Value = value; }
 
     public HouseAdStage STAGE = new(new Dictionary<HouseAdPromotion.SUBJECT, string>());
     public AdsSettings SETTINGS = new();
@@ -14,7 +14,7 @@ public sealed class HouseAdPlayer : GameBehaviour
 
     protected override void Awake()
     {
-        if (!LongLivedManager.Claim(ref Instance, this)) isDuplicate = true;
+        if (!LongLivedManager.Claim(this)) isDuplicate = true;
     }
 
     protected override void Update()

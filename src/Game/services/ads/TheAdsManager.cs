@@ -10,7 +10,7 @@ namespace Ridgeguard.Game;
 /// </summary>
 public sealed partial class TheAdsManager : GameBehaviour, IAdsService
 {
-    public static TheAdsManager? Instance;
+    public static TheAdsManager? Instance { get => Singleton<TheAdsManager>.Value; set => Singleton<TheAdsManager>.Value = value; }
 
     public const float INIT_DELAY = 0.2f;
     public const float LOCK_SECONDS = 30f;
@@ -51,7 +51,7 @@ public sealed partial class TheAdsManager : GameBehaviour, IAdsService
 
     protected override void Awake()
     {
-        if (!LongLivedManager.Claim(ref Instance, this)) isDuplicate = true;
+        if (!LongLivedManager.Claim(this)) isDuplicate = true;
     }
 
     protected override void Start()

@@ -12,7 +12,7 @@ public sealed class TheAnalyticsManager : GameBehaviour, IAnalyticsService
 
     public enum USER_PROPERTIES { BUY_ITEMS, CLICK_BUTTON, GAMEOVER, GAMEOVER_MODE, START_LEVEL, VIDEO_REWARDED, VICTORY, VICTORY_MODE }
 
-    public static TheAnalyticsManager? Instance;
+    public static TheAnalyticsManager? Instance { get => Singleton<TheAnalyticsManager>.Value; set => Singleton<TheAnalyticsManager>.Value = value; }
 
     /// <summary>The service events are handed to; set by the boot before the first frame.</summary>
     public IAnalyticsBackend Service = DisabledAnalyticsBackend.Shared;
@@ -22,7 +22,7 @@ public sealed class TheAnalyticsManager : GameBehaviour, IAnalyticsService
 
     protected override void Awake()
     {
-        if (!LongLivedManager.Claim(ref Instance, this)) isDuplicate = true;
+        if (!LongLivedManager.Claim(this)) isDuplicate = true;
     }
 
     protected override void OnEnable()

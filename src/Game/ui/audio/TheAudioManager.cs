@@ -10,7 +10,7 @@ namespace Ridgeguard.Game;
 /// </summary>
 public sealed partial class TheAudioManager : GameBehaviour
 {
-    public static TheAudioManager? Instance;
+    public static TheAudioManager? Instance { get => Singleton<TheAudioManager>.Value; set => Singleton<TheAudioManager>.Value = value; }
 
     public SoundManager SOUND = new();
     public MusicManager MUSIC = new();
@@ -39,7 +39,7 @@ public sealed partial class TheAudioManager : GameBehaviour
 
     protected override void Awake()
     {
-        if (!LongLivedManager.Claim(ref Instance, this))
+        if (!LongLivedManager.Claim(this))
         {
             _isDuplicate = true;
             return;

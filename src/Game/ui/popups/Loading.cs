@@ -5,7 +5,7 @@ namespace Ridgeguard.Game;
 /// <summary>The black fade curtain: darkens before a scene switch, then clears over the new scene and closes itself.</summary>
 public partial class Loading : Popup
 {
-    public static Loading? Instance;
+    public static Loading? Instance { get => Singleton<Loading>.Value; set => Singleton<Loading>.Value = value; }
 
     /// <summary>Change of opacity per frame.</summary>
     public float fSpeed = 0.06f;

@@ -5,7 +5,7 @@ namespace Ridgeguard.Game;
 /// <summary>The message box every screen uses to say that something is missing or has happened.</summary>
 public partial class Note : Popup
 {
-    public static Note? Instance;
+    public static Note? Instance { get => Singleton<Note>.Value; set => Singleton<Note>.Value = value; }
 
     public Button? buOK;
     public Text? txtContent;

@@ -11,7 +11,7 @@ public partial class Shop : Popup
 {
     public enum KIND_OF_SHOP { gem = 0, booster = 1, combo = 2, free_gift = 3 }
 
-    public static Shop? Instance;
+    public static Shop? Instance { get => Singleton<Shop>.Value; set => Singleton<Shop>.Value = value; }
 
     public List<Panel> LIST_PANEL = new();
     public List<gemTrack> LIST_GEM_TRACKS = new();

@@ -16,7 +16,7 @@ public partial class TheSkillManager : GameBehaviour
     private const int MAX_RAINS = 8;
     private const int MAX_BOMBS = 8;
 
-    public static TheSkillManager? Instance;
+    public static TheSkillManager? Instance { get => Singleton<TheSkillManager>.Value; set => Singleton<TheSkillManager>.Value = value; }
 
     // Configuration.
     public GameObject? objUI;
