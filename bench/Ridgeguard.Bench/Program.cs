@@ -19,6 +19,7 @@ public static class Program
     public static int Main(string[] args)
     {
         if (Array.IndexOf(args, "--scale") >= 0) return ScaleRun.Run(args);
+        if (Array.IndexOf(args, "--art") >= 0) return ArtRun.Run();
         int level = ArgInt(args, "--level", 45);
         int perWave = ArgInt(args, "--enemies-per-unit-wave", 100);
         int seed = ArgInt(args, "--seed", 1);

@@ -6,7 +6,8 @@ namespace Ridgeguard.Engine;
 
 /// <summary>
 /// The game window: a resizable Raylib window (1280x720 by default, titled "Ridgeguard"), drawing the scene
-/// into an off-screen frame (kept for screenshots) that is then shown, with the mouse as the pointer.
+/// straight to the screen, with the mouse as the pointer. A screenshot draws the current scene once more into an
+/// off-screen frame and saves that.
 /// </summary>
 public sealed class RaylibPlatform : IPlatform
 {
@@ -15,6 +16,7 @@ public sealed class RaylibPlatform : IPlatform
     private readonly IAudioDevice audio;
     private R.RenderTexture2D frame;
     private bool hasFrame;
+    private Runtime? shown;
     private int fps = -1;
     private bool disposed;
 
@@ -92,16 +94,14 @@ public sealed class RaylibPlatform : IPlatform
             fps = runtime.TargetFrameRate;
             R.Raylib.SetTargetFPS(Math.Max(0, fps));
         }
-        int w = Math.Max(1, ScreenWidth), h = Math.Max(1, ScreenHeight);
-        if (!hasFrame || frame.Texture.Width != w || frame.Texture.Height != h)
-        {
-            if (hasFrame) R.Raylib.UnloadRenderTexture(frame);
-            frame = R.Raylib.LoadRenderTexture(w, h);
-            R.Raylib.SetTextureFilter(frame.Texture, R.TextureFilter.Point);
-            hasFrame = true;
-        }
+        shown = runtime;
+        R.Raylib.BeginDrawing();
+        DrawScene(runtime);
+        R.Raylib.EndDrawing();
+    }
 
-        R.Raylib.BeginTextureMode(frame);
+    private void DrawScene(Runtime runtime)
+    {
         R.Raylib.ClearBackground(R.Color.Black);
         R.Raylib.BeginBlendMode(R.BlendMode.AlphaPremultiply);
         // Mirrored sprites and lines wind the other way round: draw both faces.
@@ -112,25 +112,35 @@ public sealed class RaylibPlatform : IPlatform
         {
             sink.EndFrame();
             R.Raylib.EndBlendMode();
-            R.Raylib.EndTextureMode();
         }
+    }
 
-        R.Raylib.BeginDrawing();
-        R.Raylib.ClearBackground(R.Color.Black);
-        // Render textures are stored bottom-up: draw with a negative height to show them upright.
-        R.Raylib.DrawTextureRec(frame.Texture, new R.Rectangle(0, 0, w, -h), Vector2.Zero, R.Color.White);
-        R.Raylib.EndDrawing();
+    /// <summary>Draws the scene as it is now into the off-screen frame (made or resized to the window).</summary>
+    private void DrawOffScreen(Runtime runtime)
+    {
+        int w = Math.Max(1, ScreenWidth), h = Math.Max(1, ScreenHeight);
+        if (!hasFrame || frame.Texture.Width != w || frame.Texture.Height != h)
+        {
+            if (hasFrame) R.Raylib.UnloadRenderTexture(frame);
+            frame = R.Raylib.LoadRenderTexture(w, h);
+            R.Raylib.SetTextureFilter(frame.Texture, R.TextureFilter.Point);
+            hasFrame = true;
+        }
+        R.Raylib.BeginTextureMode(frame);
+        try { DrawScene(runtime); }
+        finally { R.Raylib.EndTextureMode(); }
     }
 
     public bool CaptureScreenshot(string pngPath)
     {
-        if (!hasFrame)
+        if (shown == null)
         {
             Log.Warning($"no frame drawn yet: no screenshot written to {pngPath}");
             return false;
         }
         try
         {
+            DrawOffScreen(shown);
             var dir = Path.GetDirectoryName(Path.GetFullPath(pngPath));
             if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
             var image = R.Raylib.LoadImageFromTexture(frame.Texture);

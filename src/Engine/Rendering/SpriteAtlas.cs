@@ -6,7 +6,9 @@ namespace Ridgeguard.Engine;
 /// <summary>
 /// Bakes pictures drawn with SkiaSharp into shared atlas pages and finds them by name.
 /// Pictures larger than a quarter page get a page of their own (map backdrops), which can be released again.
-/// Works without a window: pages live in memory until a backend uploads them.
+/// Works without a window: pages live in memory until a backend uploads them. Pictures handed over through
+/// <see cref="Add"/> are only declared: each is drawn the first time it is asked for, so start-up draws what the
+/// first screens show and a picture never shown costs no memory.
 /// </summary>
 public sealed class SpriteAtlas : ISpriteSink
 {
@@ -20,13 +22,20 @@ public sealed class SpriteAtlas : ISpriteSink
     private readonly List<(AtlasPage page, ShelfPacker packer)> shared = new();
     private readonly List<AtlasPage> pages = new();
     private readonly List<AtlasPage> releasedPages = new();
+    private readonly Dictionary<string, Recipe> declared = new(StringComparer.Ordinal);
+
+    private sealed record Recipe(int Width, int Height, float PivotX, float PivotY, float PixelsPerUnit, Action<SKCanvas> Draw);
 
     public SpriteAtlas(int pageSize = DefaultPageSize)
     {
         this.pageSize = pageSize;
     }
 
-    public int Count { get { lock (gate) return byName.Count; } }
+    /// <summary>Pictures known by name, drawn or declared.</summary>
+    public int Count { get { lock (gate) return byName.Count + declared.Count; } }
+
+    /// <summary>Pictures drawn so far.</summary>
+    public int BakedCount { get { lock (gate) return byName.Count; } }
 
     /// <summary>Every live page (shared and dedicated).</summary>
     public void GetPages(List<AtlasPage> into)
@@ -40,8 +49,37 @@ public sealed class SpriteAtlas : ISpriteSink
         lock (gate) { into.AddRange(releasedPages); releasedPages.Clear(); }
     }
 
+    /// <summary>Declares a picture: it is drawn the first time it is asked for. A name known before is replaced.</summary>
     public void Add(string name, int width, int height, float pivotX, float pivotY, float pixelsPerUnit, Action<SKCanvas> draw)
-        => Bake(name, width, height, pivotX, pivotY, pixelsPerUnit, draw);
+    {
+        ArgumentException.ThrowIfNullOrEmpty(name);
+        ArgumentNullException.ThrowIfNull(draw);
+        if (width <= 0 || height <= 0)
+            throw new ArgumentOutOfRangeException(nameof(width), $"Picture \"{name}\" has a size of {width}x{height}; both sides must be positive");
+        lock (gate)
+        {
+            if (byName.TryGetValue(name, out var old)) Forget(old);
+            declared[name] = new Recipe(width, height, pivotX, pivotY, pixelsPerUnit, draw);
+        }
+    }
+
+    /// <summary>Draws every declared picture now (tools and tests that look at whole pages).</summary>
+    public void BakeDeclared()
+    {
+        lock (gate)
+        {
+            var names = new List<string>(declared.Keys);
+            foreach (var name in names) BakeDeclared(name, out _);
+        }
+    }
+
+    // Under the gate.
+    private bool BakeDeclared(string name, out Sprite sprite)
+    {
+        if (!declared.Remove(name, out var r)) { sprite = null!; return false; }
+        sprite = Bake(name, r.Width, r.Height, r.PivotX, r.PivotY, r.PixelsPerUnit, r.Draw);
+        return true;
+    }
 
     /// <summary>Draws a picture now and returns its sprite. A name baked before is replaced.</summary>
     public Sprite Bake(string name, int width, int height, float pivotX, float pivotY, float pixelsPerUnit, Action<SKCanvas> draw)
@@ -52,6 +90,7 @@ public sealed class SpriteAtlas : ISpriteSink
             throw new ArgumentOutOfRangeException(nameof(width), $"Picture \"{name}\" has a size of {width}x{height}; both sides must be positive");
         lock (gate)
         {
+            declared.Remove(name);
             if (byName.TryGetValue(name, out var old)) Forget(old);
             AtlasPage page;
             int x, y;
@@ -84,6 +123,7 @@ public sealed class SpriteAtlas : ISpriteSink
         lock (gate)
         {
             if (byName.TryGetValue(name, out var s)) return s;
+            if (BakeDeclared(name, out s)) return s;
         }
         throw new KeyNotFoundException($"No picture named \"{name}\" was baked");
     }
@@ -93,6 +133,7 @@ public sealed class SpriteAtlas : ISpriteSink
         lock (gate)
         {
             if (byName.TryGetValue(name, out var s)) { sprite = s; return true; }
+            if (BakeDeclared(name, out sprite)) return true;
         }
         sprite = null!;
         return false;
@@ -100,7 +141,7 @@ public sealed class SpriteAtlas : ISpriteSink
 
     public bool Contains(string name)
     {
-        lock (gate) return byName.ContainsKey(name);
+        lock (gate) return byName.ContainsKey(name) || declared.ContainsKey(name);
     }
 
     /// <summary>Drops a picture; a page of its own is freed (and its texture, by the backend).</summary>
@@ -108,6 +149,7 @@ public sealed class SpriteAtlas : ISpriteSink
     {
         lock (gate)
         {
+            declared.Remove(name);
             if (byName.TryGetValue(name, out var s)) Forget(s);
         }
     }

@@ -4,9 +4,10 @@ using SOUND = Ridgeguard.Game.TheAudioManager.SoundManager.SOUND;
 namespace Ridgeguard.Game;
 
 /// <summary>
-/// Every clip the game plays, made by our own sound maker the first time it is asked for and kept for the
-/// rest of the run. <see cref="Prewarm"/> makes them all on worker threads at start-up so the first play
-/// never waits; asking for a clip still being made simply waits for that one.
+/// Every clip the game plays, made by our own sound maker and kept for the rest of the run. A clip object is
+/// handed out at once; its samples are rendered the first time they are read. <see cref="Prewarm"/> renders them
+/// all on worker threads at start-up, without holding up the first frame; playing a clip still being rendered
+/// simply waits for that one.
 /// </summary>
 public static class GameAudioClips
 {
@@ -15,7 +16,7 @@ public static class GameAudioClips
     private static readonly Lazy<AudioClip>[] Sounds = MakeSounds();
     private static readonly Lazy<AudioClip>[] Music = MakeMusic();
     private static readonly Lazy<AudioClip>[] EnemyDeaths = MakeEnemyDeaths();
-    private static readonly Lazy<AudioClip> Battle = new(() => Stereo(BattleNoise.Name, BattleNoise.Render()));
+    private static readonly Lazy<AudioClip> Battle = new(() => Stereo(BattleNoise.Name, BattleNoise.Render));
     private static readonly Dictionary<string, Lazy<AudioClip>> NamedClips = MakeNamed();
     private static readonly HashSet<string> ReportedMissing = new();
 
@@ -61,7 +62,7 @@ public static class GameAudioClips
         return list;
     }
 
-    /// <summary>Starts making every clip on the thread pool, longest first; returns at once.</summary>
+    /// <summary>Starts rendering every clip on the thread pool, longest first; returns at once.</summary>
     public static Task Prewarm()
     {
         var jobs = new List<Lazy<AudioClip>>();
@@ -70,7 +71,7 @@ public static class GameAudioClips
         jobs.AddRange(Sounds);
         jobs.AddRange(EnemyDeaths);
         jobs.AddRange(NamedClips.Values);
-        return Task.Run(() => Parallel.ForEach(jobs, job => _ = job.Value));
+        return Task.Run(() => Parallel.ForEach(jobs, job => job.Value.Prepare()));
     }
 
     private static Lazy<AudioClip>[] MakeSounds()
@@ -79,7 +80,7 @@ public static class GameAudioClips
         for (int i = 0; i < clips.Length; i++)
         {
             SOUND id = (SOUND)i;
-            clips[i] = new Lazy<AudioClip>(() => Mono(id.ToString(), SoundEffects.Render(id)));
+            clips[i] = new Lazy<AudioClip>(() => Mono(id.ToString(), () => SoundEffects.Render(id)));
         }
         return clips;
     }
@@ -90,7 +91,7 @@ public static class GameAudioClips
         for (int i = 0; i < clips.Length; i++)
         {
             int index = i;
-            clips[i] = new Lazy<AudioClip>(() => Stereo(MusicTracks.Names[index], MusicTracks.Render(index)));
+            clips[i] = new Lazy<AudioClip>(() => Stereo(MusicTracks.Names[index], () => MusicTracks.Render(index)));
         }
         return clips;
     }
@@ -101,7 +102,7 @@ public static class GameAudioClips
         for (int i = 0; i < clips.Length; i++)
         {
             int variant = i;
-            clips[i] = new Lazy<AudioClip>(() => Mono("enemy_die_" + (variant + 1), SoundEffects.EnemyDeath(variant)));
+            clips[i] = new Lazy<AudioClip>(() => Mono("enemy_die_" + (variant + 1), () => SoundEffects.EnemyDeath(variant)));
         }
         return clips;
     }
@@ -110,10 +111,10 @@ public static class GameAudioClips
     {
         var clips = new Dictionary<string, Lazy<AudioClip>>();
         foreach (string name in HeroSounds.Names())
-            clips[name] = new Lazy<AudioClip>(() => Mono(name, HeroSounds.Render(name)!));
+            clips[name] = new Lazy<AudioClip>(() => Mono(name, () => HeroSounds.Render(name)!));
         return clips;
     }
 
-    private static AudioClip Mono(string name, float[] samples) => AudioClip.FromSamples(name, samples, SynthDsp.Rate, 1);
-    private static AudioClip Stereo(string name, float[] samples) => AudioClip.FromSamples(name, samples, SynthDsp.Rate, 2);
+    private static AudioClip Mono(string name, Func<float[]> render) => AudioClip.Deferred(name, render, SynthDsp.Rate, 1);
+    private static AudioClip Stereo(string name, Func<float[]> render) => AudioClip.Deferred(name, render, SynthDsp.Rate, 2);
 }

@@ -14,7 +14,8 @@ public sealed partial class TheAudioManager
     public static TheAudioManager Create()
     {
         if (Instance != null) return Instance;
-        Task warming = GameAudioClips.Prewarm();
+        // The clips render on worker threads while the first scenes come up.
+        GameAudioClips.Prewarm();
 
         var root = new GameObject(nameof(TheAudioManager));
         AudioSource effects = AddPlayer(root, "SoundPlayer", volume: 1f, loop: false);
@@ -29,7 +30,6 @@ public sealed partial class TheAudioManager
         manager.MUSIC._list = GameAudioClips.AllMusic();
         manager.SWORD_BG._audioSource = noise;
         noise.clip = GameAudioClips.BattleNoiseLoop;
-        warming.Wait();
         return manager;
     }
 
