@@ -125,6 +125,8 @@ public partial class TheUIManager
                 case SCENE.Gameplay:
                     owner.Show(SCREEN.pause);
                     break;
+                case SCENE.Profile when MainCode_Profile.Instance?.thisFlagManager.CloseIfOpen() == true:
+                    break;
                 case SCENE.Upgrade:
                 case SCENE.Mission:
                 case SCENE.Encyclopedia:

@@ -90,7 +90,9 @@ public class ProfileTests
 
     [Theory]
     [InlineData("", "Old Name")]
+    [InlineData("   ", "Old Name")]
     [InlineData("Thu Ha", "Thu Ha")]
+    [InlineData("  Thu Ha ", "Thu Ha")]
     public void Leaving_keeps_the_stored_name_unless_a_new_one_was_typed(string typed, string kept)
     {
         using var w = new ShellWorld();
@@ -148,5 +150,17 @@ public class ProfileTests
         Assert.Equal(clicks + 2, w.Sounds.Started("sfx_click"));
         page.buBack!.Click();
         Assert.Equal(1, w.Sounds.Started("sfx_back"));
+    }
+
+    [Fact]
+    public void Escape_closes_an_open_flag_chooser_before_it_leaves_the_page()
+    {
+        using var w = new ShellWorld();
+        var page = Open(w);
+        page.buChangingAvatar!.Click();
+        w.Back();
+        Assert.False(page.thisFlagManager.objScreen!.activeSelf);
+        Assert.False(w.UI.thisSceneManager.isLoadingScene);
+        Assert.Equal(SCENE.Profile, w.UI.thisSceneManager.eCurrentScene);
     }
 }

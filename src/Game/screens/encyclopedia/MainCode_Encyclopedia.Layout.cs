@@ -37,7 +37,7 @@ public partial class MainCode_Encyclopedia
             ScreenChrome.Backdrop(canvas);
 
             var tabs = BuildTabs(canvas);
-            var book = UiKit.Frame(canvas, "imaBook", Box.Book.Z, Box.Book.W, "ENCYCLOPEDIA", Box.Book.X, Box.Book.Y);
+            var book = UiKit.Frame(canvas, "imaBook", Box.Book.Z, Box.Book.W, "ALMANAC", Box.Book.X, Box.Book.Y);
             var list = Page(book, "imaListPage", Box.ListPage, UiSkin.Parchment);
             var content = Page(book, "imaContentPage", Box.ContentPage, UiSkin.Parchment);
 

@@ -50,6 +50,14 @@ public partial class MainCode_Profile
             UiSound.Back();
         }
 
+        /// <summary>The back key closes an open chooser before it leaves the page.</summary>
+        public bool CloseIfOpen()
+        {
+            if (objScreen == null || !objScreen.activeSelf) return false;
+            Close();
+            return true;
+        }
+
         private void Choose(MainCode_Profile owner, Sprite flag)
         {
             owner.SetAvatar(flag);

@@ -100,12 +100,16 @@ public partial class MainCode_Profile : GameBehaviour
         if (inpPlayerName != null && services != null) inpPlayerName.text = services.GetUserName();
     }
 
-    /// <summary>A name typed in the field replaces the stored one; an empty field keeps it.</summary>
+    /// <summary>
+    /// A name typed in the field replaces the stored one, without the spaces around it; an empty field, or one of
+    /// spaces only, keeps it.
+    /// </summary>
     private void KeepName()
     {
         var profile = TheDataManager.Instance?.PLAYER_DATA;
         if (profile == null || inpPlayerName == null) return;
-        if (!string.IsNullOrEmpty(inpPlayerName.text)) profile.strPLAYER_NAME = inpPlayerName.text;
+        string typed = inpPlayerName.text.Trim();
+        if (typed.Length > 0) profile.strPLAYER_NAME = typed;
     }
 
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
