@@ -16,6 +16,7 @@ public partial class Board
         var value = UiKit.Label(node, VALUE_CHILD, "0", 18f, 3f, w - 64f, h - 16f, 26f, UiKit.Cream, TextAnchor.MiddleRight, outline: true);
         value.raycastTarget = false;
         if (kind == KIND_OF_BOARD.gem) UiKit.Icon(node, "imaPlus", UiIcons.Sparkle, w / 2f - 6f, h / 2f - 6f, 26f).raycastTarget = false;
+        if (kind == KIND_OF_BOARD.button_free_gem) UiKit.Icon(node, "imaVideo", UiIcons.Play, w / 2f - 6f, h / 2f - 6f, 28f).raycastTarget = false;
         var board = node.gameObject.AddComponent<Board>();
         board.eKindOfBoard = kind;
         board.buThisButton = button;

@@ -151,3 +151,29 @@ public class AdPopupsTests
         Assert.Equal(expected == 1, w.Ads.bShowOneTime);
     }
 }
+
+public class FreeGemBoardTests
+{
+    [Fact]
+    public void A_free_gem_board_shows_only_while_a_video_is_ready_and_its_press_pays_the_gems()
+    {
+        using var w = new AdsWorld(configure: s => { s.First.fLoadSeconds = 2f; s.Second.fFillRate = 0f; });
+        var host = GameObject.CreateUI("FreeGemHost");
+        var offer = host.AddComponent<ShowWhileVideoReady>();
+        var board = Board.Build(host.transform, "objFreeGemBoard", Board.KIND_OF_BOARD.button_free_gem, 0, 0);
+        offer.LIST_SHOWN.Add(board.gameObject);
+        w.Shell.Step();
+        Assert.False(board.gameObject.activeSelf);
+        w.Shell.StepSeconds(2f);
+        Assert.True(board.gameObject.activeSelf);
+        Assert.Equal("+" + w.Shell.Data.GAME_CONFIG.iWATCH_ADS_GEMS, board.txtValue!.text);
+
+        int gems = w.Profile.iPlayerGem;
+        board.buThisButton!.Click();
+        w.Shell.Step();
+        Assert.False(board.gameObject.activeSelf);
+        w.Shell.StepSeconds(AdsWorld.VideoSeconds + 1f);
+        Assert.Equal(gems + w.Shell.Data.GAME_CONFIG.iWATCH_ADS_GEMS, w.Profile.iPlayerGem);
+        Assert.True(w.Shell.UI.IsShowing(TheUIManager.SCREEN.note));
+    }
+}

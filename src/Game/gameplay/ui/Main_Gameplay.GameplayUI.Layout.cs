@@ -46,6 +46,12 @@ public partial class Main_Gameplay
             HudKit.TapShield(colliders, "StatusBoardShield", camera, new Rect(10, 720 - 80, 480, 72));
             HudKit.TapShield(colliders, "TopButtonsShield", camera, new Rect(1280 - 194, 720 - 98, 184, 92));
             HudKit.TapShield(colliders, "GemBoardShield", camera, new Rect(1280 - 350, 720 - 82, 150, 62));
+
+            // Free gems for a video, left of the gem board, while a video can be watched.
+            var freeGem = UiKit.Anchored(canvas, "FreeGemBoard", new Vector2(1, 1), new Vector2(1, 1), -360, -20, 130, 62);
+            var offer = freeGem.gameObject.AddComponent<ShowWhileVideoReady>();
+            offer.LIST_SHOWN.Add(Board.Build(freeGem, "objFreeGemBoard", Board.KIND_OF_BOARD.button_free_gem, 0, 0, 130, 62).gameObject);
+            offer.LIST_SHOWN.Add(HudKit.TapShield(colliders, "FreeGemBoardShield", camera, new Rect(1280 - 490, 720 - 82, 130, 62)));
         }
 
         private static Text Counter(RectTransform board, string name, string icon, float x, Color color)

@@ -10,7 +10,7 @@ public partial class Victory
         var root = UiKit.PopupRoot(parent, "Victory");
         var rain = UiKit.Stretch(root, "objRainStar");
         rain.gameObject.AddComponent<StarRain>();
-        var frame = UiKit.Frame(root, "imaFrame", 720, 560, "VICTORY", 0, -10);
+        var frame = UiKit.Frame(root, "imaFrame", 800, 560, "VICTORY", 0, -10);
         var popup = root.gameObject.AddComponent<Victory>();
         popup.objRainStar = rain.gameObject;
         popup.txtLevel = UiKit.Label(frame, "txtLevel", "LEVEL 1", 0, 196, 400, 46, 34, UiKit.Ink);
@@ -36,8 +36,8 @@ public partial class Victory
         popup.txtGiftCrytal = UiKit.Label(gifts, "txtGiftCrytal", "0", 130, 0, 100, 56, 40, UiKit.Ink);
 
         // The doubling video sits at the end of the gift row, so the row stays centred when no video is ready.
-        var moreGift = UiKit.Node(frame, "MoreGift", 272, -60, 116, 80);
-        popup.buMoreGift = UiKit.Button(moreGift, "buMoreGift", "x2", 0, 0, 116, 76, ButtonStyle.Orange, UiIcons.Play, 28);
+        var moreGift = UiKit.Node(frame, "MoreGift", 284, -60, 156, 80);
+        popup.buMoreGift = UiKit.Button(moreGift, "buMoreGift", "x2 GIFT", 0, 0, 156, 76, ButtonStyle.Orange, UiIcons.Play, 24);
         popup.buShop = UiKit.Button(frame, "buShop", "SHOP", -135, -188, 220, 80, ButtonStyle.Blue, UiIcons.Gem, 28);
         popup.buLevelSelecion = UiKit.Button(frame, "buLevelSelecion", "CONTINUE", 135, -188, 240, 80, ButtonStyle.Green, UiIcons.Play, 28);
         return popup;
