@@ -194,6 +194,17 @@ public class UpgradeScreenTests
     }
 
     [Fact]
+    public void A_first_level_won_with_three_stars_on_easy_already_buys_an_upgrade()
+    {
+        using var w = new ShellWorld();
+        var screen = Open(w, easy: 3);
+        var affordable = w.Data.UPGRADE_MANAGER._list.First(u => u.eKindOfStar == KIND_OF_STAR.white && u.iStarRequest <= 3);
+        Buy(screen, affordable.eUpgrade);
+        Assert.True(Bought(w, affordable.eUpgrade));
+        Assert.Equal(affordable.iStarRequest + "/3", screen.txtStar_White!.text);
+    }
+
+    [Fact]
     public void The_panel_buttons_show_which_press_would_act()
     {
         using var w = new ShellWorld();
