@@ -102,7 +102,7 @@ public partial class Victory : Popup
             profile.iPlayerGem += iGiftgem;
             profile.iPlayerCrytal += iGiftCrytal;
         }
-        if (firstShowing) ReportAchievements(level);
+        if (firstShowing) ReportAchievements(level, profile);
 
         TheEventManager.PostEvent_UpdateBoard();
         TheEventManager.PostEvent_OnVictory();
@@ -110,13 +110,16 @@ public partial class Victory : Popup
         if (firstShowing) TheDataManager.Instance?.SaveDataPlayer();
     }
 
-    private static void ReportAchievements(ThePrefabLevel? level)
+    /// <summary>Half the campaign once the won levels reach half the level count; the whole game on the last level.</summary>
+    private static void ReportAchievements(ThePrefabLevel? level, ThePlayerData? profile)
     {
-        int total = TheDataManager.Instance?.GAME_CONFIG?.TOTAL_LEVEL_IN_GAME ?? -1;
-        int index = level?.iLEVEL ?? -2;
-        if (index == total) GameFeedback.UnlockAchievement(ACHIEVEMENT_HALF);
-        else if (level != null && level.isLAST_LEVEL) GameFeedback.UnlockAchievement(ACHIEVEMENT_ALL);
+        int total = TheDataManager.Instance?.GAME_CONFIG?.TOTAL_LEVEL_IN_GAME ?? 0;
+        if (profile != null && ReachesHalfOfCampaign(profile.LEVEL._list.Count, total)) GameFeedback.UnlockAchievement(ACHIEVEMENT_HALF);
+        if (level != null && level.isLAST_LEVEL) GameFeedback.UnlockAchievement(ACHIEVEMENT_ALL);
     }
+
+    /// <summary>Whether the won levels make at least half of the campaign (23 of 45).</summary>
+    public static bool ReachesHalfOfCampaign(int wonLevels, int totalLevels) => totalLevels > 0 && wonLevels * 2 >= totalLevels;
 
     /// <summary>The reveal, in real time so it runs whatever the game's time scale is.</summary>
     public IEnumerator ieAnimation(int levelIndex)
