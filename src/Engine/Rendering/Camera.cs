@@ -85,4 +85,23 @@ public sealed class Camera : GameBehaviour
 
     /// <summary>The world rectangle in view.</summary>
     public Rect worldRect => view.WorldRect;
+
+    /// <summary>World units per canvas unit: the reference canvas spans the camera's view from bottom to top.</summary>
+    public float worldUnitsPerCanvasUnit => 2f * orthographicSize / Canvas.ReferenceHeight;
+
+    /// <summary>The world point under a point of the reference canvas (canvas units, origin bottom-left, y up).</summary>
+    public Vector2 CanvasToWorldPoint(Vector2 canvasPoint)
+    {
+        var centre = new Vector2(Canvas.ReferenceWidth / 2f, Canvas.ReferenceHeight / 2f);
+        var p = transform.position;
+        return new Vector2(p.X, p.Y) + (canvasPoint - centre) * worldUnitsPerCanvasUnit;
+    }
+
+    /// <summary>The point of the reference canvas (origin bottom-left) over a world point; the inverse of <see cref="CanvasToWorldPoint"/>.</summary>
+    public Vector2 WorldToCanvasPoint(Vector2 world)
+    {
+        var centre = new Vector2(Canvas.ReferenceWidth / 2f, Canvas.ReferenceHeight / 2f);
+        var p = transform.position;
+        return centre + (world - new Vector2(p.X, p.Y)) / worldUnitsPerCanvasUnit;
+    }
 }

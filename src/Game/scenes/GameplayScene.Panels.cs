@@ -48,16 +48,13 @@ public static partial class GameplayScene
     {
         var camera = gameplay.thisMainCamera ?? Camera.main;
         if (camera == null || panel.transform is not RectTransform rt) return world;
-        float unitsPerCanvas = 2f * camera.orthographicSize / Canvas.ReferenceHeight;
-        var camPos = camera.transform.position;
-        var canvasPoint = new Vector2((world.X - camPos.X) / unitsPerCanvas, (world.Y - camPos.Y) / unitsPerCanvas);
+        var canvasCentre = new Vector2(Canvas.ReferenceWidth / 2f, Canvas.ReferenceHeight / 2f);
+        var canvasPoint = camera.WorldToCanvasPoint(world) - canvasCentre;
         var half = rt.sizeDelta / 2f;
-        float maxX = Canvas.ReferenceWidth / 2f - half.X - PANEL_EDGE_MARGIN;
-        float maxY = Canvas.ReferenceHeight / 2f - half.Y - PANEL_EDGE_MARGIN;
+        float maxX = canvasCentre.X - half.X - PANEL_EDGE_MARGIN;
+        float maxY = canvasCentre.Y - half.Y - PANEL_EDGE_MARGIN;
         canvasPoint = new Vector2(Math.Clamp(canvasPoint.X, -maxX, maxX), Math.Clamp(canvasPoint.Y, -maxY, maxY));
-        rt.anchorMin = rt.anchorMax = new Vector2(0.5f, 0.5f);
-        rt.pivot = new Vector2(0.5f, 0.5f);
-        rt.anchoredPosition = canvasPoint;
-        return new Vector2(camPos.X + canvasPoint.X * unitsPerCanvas, camPos.Y + canvasPoint.Y * unitsPerCanvas);
+        new Box(canvasPoint.X, canvasPoint.Y, rt.sizeDelta.X, rt.sizeDelta.Y).Apply(rt);
+        return camera.CanvasToWorldPoint(canvasPoint + canvasCentre);
     }
 }

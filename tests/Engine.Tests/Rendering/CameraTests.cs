@@ -22,6 +22,26 @@ public class CameraTests
         Assert.Equal(wy, back.Y, 3);
     }
 
+    [Theory]
+    // canvas point (origin bottom-left) -> world point, camera at (2, -1) with the default 5-unit half height
+    [InlineData(640f, 360f, 2f, -1f)]
+    [InlineData(0f, 0f, -6.888889f, -6f)]
+    [InlineData(1280f, 720f, 10.888889f, 4f)]
+    [InlineData(712f, 432f, 3f, 0f)]
+    public void Canvas_points_map_onto_the_world_under_the_camera_and_back(float cx, float cy, float wx, float wy)
+    {
+        using var w = new DrawWorld();
+        var go = DrawWorld.Camera();
+        go.transform.position = new Vector3(2, -1, -10);
+        var cam = go.GetComponent<Camera>()!;
+        var world = cam.CanvasToWorldPoint(new Vector2(cx, cy));
+        Assert.Equal(wx, world.X, 3);
+        Assert.Equal(wy, world.Y, 3);
+        var back = cam.WorldToCanvasPoint(world);
+        Assert.Equal(cx, back.X, 2);
+        Assert.Equal(cy, back.Y, 2);
+    }
+
     [Fact]
     public void Default_view_is_ten_units_high_and_follows_the_camera_position()
     {

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Ridgeguard.Engine;
 using Ridgeguard.Game.Art;
 
@@ -17,6 +16,10 @@ public partial class Main_Gameplay
             (TheEnumManager.TOWER.barrack, HudKit.RING_OFFSET, -HudKit.RING_OFFSET),
         };
 
+        /// <summary>How far under a tower button's centre its price sits, as a share of the button's size.</summary>
+        private const float PRICE_DROP = 0.42f;
+
+        /// <summary>The build panel: one tower button with its price in each corner of the ring.</summary>
         internal void BuildWidgets(RectTransform canvas, Transform colliders)
         {
             var panel = HudKit.Ring(canvas, "objBuildDefender");
@@ -25,8 +28,8 @@ public partial class Main_Gameplay
             {
                 var (tower, x, y) = BuildLayout[i];
                 string kind = ArtKeys.Towers[(int)tower];
-                var button = HudKit.RoundSlot(panel, "bu_" + kind, x, y, HudKit.RING_BUTTON, HudKit.Art(ArtNames.TowerIcon(kind, 1)), 0.8f);
-                HudKit.PriceTag(button.transform, "txtPrice", "", 0, -HudKit.RING_BUTTON * 0.42f);
+                var button = HudKit.RoundSlot(panel, "bu_" + kind, Box.Square(x, y, HudKit.RING_BUTTON), HudKit.Art(ArtNames.TowerIcon(kind, 1)), 0.8f);
+                HudKit.PriceTag(button.transform, "txtPrice", -HudKit.RING_BUTTON * PRICE_DROP);
                 LIST_UI.Add(new UiElement { eTower = tower, buBuild = button });
             }
             objBuildDefender = panel.gameObject;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Ridgeguard.Engine;
 
 namespace Ridgeguard.Game;
@@ -7,14 +6,20 @@ public partial class Main_Gameplay
 {
     public partial class DefenderPropertiesUI
     {
+        private static readonly Box UpgradeBox = Box.Square(0, 84, 80);
+        private static readonly Box SellBox = Box.Square(0, -84, 80);
+        private static readonly Box RallyBox = Box.Square(90, 0, 74);
+        private const float PRICE_Y = -40;
+
+        /// <summary>The tower panel: upgrade above, sell below, the rally flag of a barrack at the side.</summary>
         internal void BuildWidgets(RectTransform canvas, Transform colliders)
         {
             var panel = HudKit.Ring(canvas, "objPropertiesButtons");
-            buUpgrade = HudKit.RoundSlot(panel, "buUpgrade", 0, 84, 80, UiSkin.Get(HudArt.Upgrade), 0.66f);
-            txtUpgradePrice = HudKit.PriceTag(buUpgrade.transform.parent!, "txtUpgradePrice", "", 0, -40);
-            buSell = HudKit.RoundSlot(panel, "buSell", 0, -84, 80, UiSkin.Get("icons/coin"), 0.66f);
-            txtSellPrice = HudKit.PriceTag(buSell.transform.parent!, "txtSellPrice", "", 0, -40);
-            buCallSoldier = UiKit.IconButton(panel, "buCallSoldier", "marker/rally_flag", 90, 0, 74);
+            buUpgrade = HudKit.RoundSlot(panel, "buUpgrade", UpgradeBox, UiSkin.Get(HudArt.Upgrade), 0.66f);
+            txtUpgradePrice = HudKit.PriceTag(buUpgrade.transform.parent!, "txtUpgradePrice", PRICE_Y);
+            buSell = HudKit.RoundSlot(panel, "buSell", SellBox, UiSkin.Get("icons/coin"), 0.66f);
+            txtSellPrice = HudKit.PriceTag(buSell.transform.parent!, "txtSellPrice", PRICE_Y);
+            buCallSoldier = UiKit.IconButton(panel, "buCallSoldier", "marker/rally_flag", RallyBox);
             objPropertiesButtons = panel.gameObject;
             tranCircleCollider2D = HudKit.TapCircle(colliders, "TowerPanelCircle", HudKit.RING_PANEL_RADIUS);
         }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Ridgeguard.Engine;
 
 namespace Ridgeguard.Game;
@@ -12,35 +11,43 @@ public partial class Main_Gameplay
         /// <summary>The plain attack and the two skills.</summary>
         public const int SKILL_SLOTS = 3;
 
+        private static readonly Box PanelBox = new(8, 8, 300, 120, Anchor.BottomLeft);
+        private static readonly Box PortraitBox = Box.Square(-90, 0, PORTRAIT_SIZE);
+        private static readonly Box CloseMarkBox = Box.Square(34, 34, 40);
+        /// <summary>The second slot (the first skill); the others follow a slot and a gap apart.</summary>
+        private static readonly Box SkillBox = Box.Square(14, -8, SKILL_SIZE);
+        private const float SKILL_GAP = 8;
+        private static readonly Box FoldBox = new(66, 150, 46, 46, Anchor.BottomLeft, CentredOnAnchor: true);
+        private static readonly Box FoldArrowBox = Box.Square(0, 1, 30);
+
         /// <summary>The hero panel at the bottom left: portrait, two skills with their keys, the fold button above.</summary>
         internal void BuildWidgets(RectTransform canvas, Transform colliders, Camera camera)
         {
-            var panel = UiKit.Anchored(canvas, "objHeroPanel", new Vector2(0, 0), new Vector2(0, 0), 8, 8, 300, 120);
-            buHero = HudKit.RoundSlot(panel, "buHero", -90, 0, PORTRAIT_SIZE, null, 0.78f);
-            var close = UiKit.Node(buHero.transform.parent!, "objClose", 34, 34, 40, 40);
+            var panel = UiKit.Node(canvas, "objHeroPanel", PanelBox);
+            buHero = HudKit.RoundSlot(panel, "buHero", PortraitBox, null, 0.78f);
+            var close = UiKit.Node(buHero.transform.parent!, "objClose", CloseMarkBox);
             UiKit.Image(close, UiSkin.Get(HudArt.Cancel), Color.white);
             objClose = close.gameObject;
             // One slot per entry of the hero's attack list, matched by position: the plain attack comes first and
             // has no button, so its slot stays hidden; the two skills follow.
             for (int i = 0; i < SKILL_SLOTS; i++)
             {
-                float x = 14 + (i - 1) * (SKILL_SIZE + 8);
-                var button = HudKit.RoundSlot(panel, "buSkill" + i, x, -8, SKILL_SIZE, null, 0.74f);
+                var button = HudKit.RoundSlot(panel, "buSkill" + i, SkillBox.Moved((i - 1) * (SKILL_SIZE + SKILL_GAP), 0), null, 0.74f);
                 HudKit.LoadingOverlay(button.transform, SKILL_SIZE * 0.74f);
-                if (i == 0) button.transform.parent!.gameObject.SetActive(false);
-                else HudKit.Tag(button.transform.parent!, "txtKey", (KeyboardShortcuts.FIRST_SKILL_KEY + i - 1).ToString(), -SKILL_SIZE * 0.36f, SKILL_SIZE * 0.36f, 26, 24, 16, UiKit.Cream);
+                var slot = button.transform.parent!;
+                if (i == 0) slot.gameObject.SetActive(false);
+                else HudKit.KeyHint(slot, (KeyboardShortcuts.FIRST_SKILL_KEY + i - 1).ToString(), SKILL_SIZE);
                 LIST_SKILL_UI.Add(new UnitSkillUI { buSkill = button });
             }
             objPopUp = panel.gameObject;
 
-            var fold = UiKit.Anchored(canvas, "buHideUI", new Vector2(0, 0), new Vector2(0.5f, 0.5f), 66, 150, 46, 46);
-            UiKit.Image(fold, UiSkin.Get(UiSkin.Round), Color.white, raycast: true);
-            var arrow = UiKit.Node(fold, "imaIcon", 0, 1, 30, 30);
-            UiKit.Image(arrow, UiSkin.Get(HudArt.Fold), Color.white);
+            var fold = UiKit.Node(canvas, "buHideUI", FoldBox);
+            var foldImage = UiKit.Image(fold, UiSkin.Get(UiSkin.Round), Color.white, raycast: true);
+            UiKit.Image(UiKit.Node(fold, "imaIcon", FoldArrowBox), UiSkin.Get(HudArt.Fold), Color.white);
             buHideUI = fold.gameObject.AddComponent<Button>();
-            buHideUI.targetGraphic = fold.gameObject.GetComponent<Image>();
+            buHideUI.targetGraphic = foldImage;
 
-            objBgCollider2D = HudKit.TapShield(colliders, "HeroPanelShield", camera, new Rect(8, 8, 300, 120));
+            objBgCollider2D = HudKit.TapShield(colliders, "HeroPanelShield", camera, panel);
         }
     }
 }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Ridgeguard.Engine;
 
 namespace Ridgeguard.Game;
@@ -16,6 +15,18 @@ public partial class Main_Gameplay
             TheEnumManager.POWER_UP.more_heart, TheEnumManager.POWER_UP.more_coin,
         };
 
+        private static readonly Box CallSupportCornerBox = new(-8, 8, 120, 120, Anchor.BottomRight);
+        private static readonly Box CallSupportBox = Box.Square(0, 0, CALL_SUPPORT_SIZE);
+        private static readonly Box CloseMarkBox = Box.Square(34, 34, 40);
+        /// <summary>The row of power-ups left of the call-support button; its width follows the number of power-ups.</summary>
+        private static readonly Box RowBox = new(-132, 14, 0, 108, Anchor.BottomRight);
+        private const float SLOT_GAP = 8, ROW_PADDING = 8;
+        /// <summary>A power-up's stock count on its button's bottom-right edge, as a share of the slot's size.</summary>
+        private const float STOCK_REACH = 0.3f;
+        private static readonly TextStyle StockStyle = TextStyle.Outlined(17, Color.white);
+        private static readonly Box HintBox = new(0, 124, 820, 64, Anchor.Bottom);
+        private static readonly Box HintTextBox = new(0, 0, 780, 56);
+
         /// <summary>The power-up bar at the bottom right: the call-support button and the row of power-ups it unfolds.</summary>
         internal TheSkillManager BuildWidgets(RectTransform canvas, Transform colliders, Camera camera)
         {
@@ -23,21 +34,22 @@ public partial class Main_Gameplay
             barObject.SetActive(false);
             var bar = barObject.AddComponent<TheSkillManager>();
 
-            var corner = UiKit.Anchored(canvas, "CallSupport", new Vector2(1, 0), new Vector2(1, 0), -8, 8, 120, 120);
-            var call = HudKit.RoundSlot(corner, "buCallSupport", 0, 0, CALL_SUPPORT_SIZE, UiSkin.Get("icons/crystal"), 0.62f);
-            var closeMark = UiKit.Node(call.transform.parent!, "imaCallSupportClose", 34, 34, 40, 40);
+            var corner = UiKit.Node(canvas, "CallSupport", CallSupportCornerBox);
+            var call = HudKit.RoundSlot(corner, "buCallSupport", CallSupportBox, UiSkin.Get("icons/crystal"), 0.62f);
+            var closeMark = UiKit.Node(call.transform.parent!, "imaCallSupportClose", CloseMarkBox);
             var closeImage = UiKit.Image(closeMark, UiSkin.Get(HudArt.Cancel), Color.white);
 
-            float width = PowerUpOrder.Length * (POWER_UP_SIZE + 8) + 16;
-            var panel = UiKit.Anchored(canvas, "objPowerUps", new Vector2(1, 0), new Vector2(1, 0), -132, 14, width, 108);
+            float width = PowerUpOrder.Length * (POWER_UP_SIZE + SLOT_GAP) + 2 * ROW_PADDING;
+            var panel = UiKit.Node(canvas, "objPowerUps", RowBox with { W = width });
             UiKit.Image(panel, UiSkin.Get(HudArt.Plate), Color.white, sliced: true, raycast: true);
             for (int i = 0; i < PowerUpOrder.Length; i++)
             {
-                float x = -width / 2f + 8 + (POWER_UP_SIZE + 8) * (i + 0.5f);
-                var button = HudKit.RoundSlot(panel, "bu_" + PowerUpOrder[i], x, 2, POWER_UP_SIZE, null, 0.72f);
+                float x = -width / 2f + ROW_PADDING + (POWER_UP_SIZE + SLOT_GAP) * (i + 0.5f);
+                var button = HudKit.RoundSlot(panel, "bu_" + PowerUpOrder[i], Box.Square(x, 2, POWER_UP_SIZE), null, 0.72f);
                 var overlay = HudKit.LoadingOverlay(button.transform, POWER_UP_SIZE * 0.72f);
-                var stock = HudKit.Tag(button.transform, "txtCurrentValue", "", POWER_UP_SIZE * 0.3f, -POWER_UP_SIZE * 0.3f, 34, 26, 17, Color.white);
-                HudKit.Tag(button.transform.parent!, "txtKey", (i + 1).ToString(), -POWER_UP_SIZE * 0.36f, POWER_UP_SIZE * 0.36f, 26, 24, 16, UiKit.Cream);
+                var stockBox = new Box(POWER_UP_SIZE * STOCK_REACH, -POWER_UP_SIZE * STOCK_REACH, 34, 26);
+                var stock = HudKit.Tag(button.transform, "txtCurrentValue", "", stockBox, StockStyle);
+                HudKit.KeyHint(button.transform.parent!, (i + 1).ToString(), POWER_UP_SIZE);
                 var element = new TheSkillManager.SupportElement
                 {
                     ePowerUp = PowerUpOrder[i],
@@ -47,14 +59,13 @@ public partial class Main_Gameplay
                 bar.thisSupportUI._list.Add(element);
             }
 
-            var hintNode = UiKit.Anchored(canvas, "txtTutorialText", new Vector2(0.5f, 0), new Vector2(0.5f, 0), 0, 124, 820, 64);
+            var hintNode = UiKit.Node(canvas, "txtTutorialText", HintBox);
             UiKit.Image(hintNode, UiSkin.Get(UiSkin.Bar), new Color(1f, 1f, 1f, 0.9f), sliced: true);
-            var hintText = UiKit.Node(hintNode, "txt", 0, 0, 780, 56);
-            var hint = UiKit.Label(hintText, "", 21, UiKit.Cream, TextAnchor.MiddleCenter, bold: true, outline: true);
+            var hint = UiKit.Label(hintNode, "txt", "", HintTextBox, TextStyle.Outlined(21, Palette.Cream));
 
             objPopUp = panel.gameObject;
-            objCollider2D = HudKit.TapShield(colliders, "PowerUpPanelShield", camera, new Rect(1280 - 132 - width, 14, width, 108));
-            HudKit.TapShield(colliders, "CallSupportShield", camera, new Rect(1280 - 128, 8, 120, 120));
+            objCollider2D = HudKit.TapShield(colliders, "PowerUpPanelShield", camera, panel);
+            HudKit.TapShield(colliders, "CallSupportShield", camera, corner);
 
             bar.sprCallSupport = "icons/crystal";
             bar.VIEW = new PowerUpBarView(call, closeImage, hint, this);

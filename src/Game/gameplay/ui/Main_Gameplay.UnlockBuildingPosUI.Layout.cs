@@ -1,4 +1,3 @@
-using System.Numerics;
 using Ridgeguard.Engine;
 
 namespace Ridgeguard.Game;
@@ -7,12 +6,16 @@ public partial class Main_Gameplay
 {
     public partial class UnlockBuildingPosUI
     {
+        private static readonly Box PanelBox = Box.Square(0, 0, 140);
+        private static readonly Box UnlockBox = Box.Square(0, 8, 96);
+        private const float PRICE_Y = -46;
+
+        /// <summary>The unlock panel of a locked building position: the lock button and its price.</summary>
         internal void BuildWidgets(RectTransform canvas, Transform colliders)
         {
-            var panel = UiKit.Node(canvas, "objUnlockBuildingPos", 0, 0, 140, 140);
-            var button = HudKit.RoundSlot(panel, "buUnlock", 0, 8, 96, UiSkin.Get("icons/lock"), 0.66f);
-            HudKit.PriceTag(button.transform, "txtPrice", "", 0, -46);
-            buUnlock = button;
+            var panel = UiKit.Node(canvas, "objUnlockBuildingPos", PanelBox);
+            buUnlock = HudKit.RoundSlot(panel, "buUnlock", UnlockBox, UiSkin.Get("icons/lock"), 0.66f);
+            HudKit.PriceTag(buUnlock.transform, "txtPrice", PRICE_Y);
             sprTick = UiSkin.Get("icons/check");
             objUI = panel.gameObject;
             tranCircleCollider2D = HudKit.TapCircle(colliders, "UnlockPanelCircle", HudKit.UNLOCK_PANEL_RADIUS);

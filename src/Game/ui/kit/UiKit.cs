@@ -10,10 +10,44 @@ namespace Ridgeguard.Game;
 /// </summary>
 public static class UiKit
 {
-    public static readonly Color Ink = new(0.24f, 0.14f, 0.06f, 1f);
-    public static readonly Color Cream = new(1f, 0.96f, 0.86f, 1f);
-    public static readonly Color Gold = new(1f, 0.84f, 0.3f, 1f);
-    public static readonly Color Shade = new(0f, 0f, 0f, 0.62f);
+    public static readonly Color Ink = Palette.Ink;
+    public static readonly Color Cream = Palette.Cream;
+    public static readonly Color Gold = Palette.Gold;
+    public static readonly Color Shade = Palette.Shade;
+
+    /// <summary>A node placed by a named box.</summary>
+    public static RectTransform Node(Transform parent, string name, Box box) => box.Apply(GameObject.CreateUI(name, parent).rectTransform);
+
+    public static Text Label(Transform parent, string name, string text, Box box, TextStyle style) =>
+        Label(Node(parent, name, box), text, style.Size, style.Color, style.Align, style.Bold, style.Outline);
+
+    public static Image Image(Transform parent, string name, string? sprite, Box box, Color? color = null, bool sliced = false)
+    {
+        var s = sprite == null ? null : UiSkin.Find(sprite);
+        return Image(Node(parent, name, box), s, color ?? Color.white, sliced && s != null);
+    }
+
+    /// <summary>An icon that keeps its picture's proportions inside the box.</summary>
+    public static Image Icon(Transform parent, string name, string sprite, Box box)
+    {
+        var image = Image(parent, name, sprite, box);
+        image.preserveAspect = true;
+        return image;
+    }
+
+    public static Button Button(Transform parent, string name, string label, Box box,
+        UiSkin.ButtonStyle style = UiSkin.ButtonStyle.Green, string? icon = null, float fontSize = 26f) =>
+        ButtonOn(Node(parent, name, box), label, style, icon, fontSize);
+
+    public static Button IconButton(Transform parent, string name, string icon, Box box) => IconButtonOn(Node(parent, name, box), icon);
+
+    public static RectTransform Frame(Transform parent, string name, Box box, string? title) => FrameOn(Node(parent, name, box), title);
+
+    public static Image FillBar(Transform parent, string name, string fillName, Box box, float border, out RectTransform frame)
+    {
+        frame = Node(parent, name, box);
+        return FillOn(frame, fillName, border);
+    }
 
     public static RectTransform Node(Transform parent, string name, float x = 0, float y = 0, float w = 100, float h = 100)
     {
@@ -60,6 +94,11 @@ public static class UiKit
         out RectTransform frame)
     {
         frame = Node(parent, name, x, y, w, h);
+        return FillOn(frame, fillName, border);
+    }
+
+    private static Image FillOn(RectTransform frame, string fillName, float border)
+    {
         Image(frame, UiSkin.Get(UiSkin.Bar), Color.white, sliced: true);
         var fillNode = Stretch(frame, fillName);
         fillNode.offsetMin = new Vector2(border, border);
@@ -102,9 +141,12 @@ public static class UiKit
 
     /// <summary>A skinned button with a label "txtLabel" and, when given, an icon "imaIcon" left of it.</summary>
     public static Button Button(Transform parent, string name, string label, float x, float y, float w, float h,
-        UiSkin.ButtonStyle style = UiSkin.ButtonStyle.Green, string? icon = null, float fontSize = 26f)
+        UiSkin.ButtonStyle style = UiSkin.ButtonStyle.Green, string? icon = null, float fontSize = 26f) =>
+        ButtonOn(Node(parent, name, x, y, w, h), label, style, icon, fontSize);
+
+    private static Button ButtonOn(RectTransform node, string label, UiSkin.ButtonStyle style, string? icon, float fontSize)
     {
-        var node = Node(parent, name, x, y, w, h);
+        float w = node.sizeDelta.X, h = node.sizeDelta.Y;
         var image = Image(node, UiSkin.Get(UiSkin.ButtonName(style)), Color.white, sliced: true, raycast: true);
         var button = node.gameObject.AddComponent<Button>();
         button.targetGraphic = image;
@@ -125,9 +167,12 @@ public static class UiKit
     }
 
     /// <summary>A round button showing an icon: the icon's own round button picture, or the icon on a plain ring.</summary>
-    public static Button IconButton(Transform parent, string name, string icon, float x, float y, float size = 80f)
+    public static Button IconButton(Transform parent, string name, string icon, float x, float y, float size = 80f) =>
+        IconButtonOn(Node(parent, name, x, y, size, size), icon);
+
+    private static Button IconButtonOn(RectTransform node, string icon)
     {
-        var node = Node(parent, name, x, y, size, size);
+        float size = node.sizeDelta.X;
         var roundName = UiIcons.RoundButton(icon);
         var round = roundName == null ? null : UiSkin.Get(roundName);
         var image = Image(node, round ?? UiSkin.Get(UiSkin.Round), Color.white, raycast: true);
@@ -163,9 +208,12 @@ public static class UiKit
     }
 
     /// <summary>A wooden frame with a parchment face and, when given, a ribbon title.</summary>
-    public static RectTransform Frame(Transform parent, string name, float w, float h, string? title, float x = 0, float y = 0)
+    public static RectTransform Frame(Transform parent, string name, float w, float h, string? title, float x = 0, float y = 0) =>
+        FrameOn(Node(parent, name, x, y, w, h), title);
+
+    private static RectTransform FrameOn(RectTransform frame, string? title)
     {
-        var frame = Node(parent, name, x, y, w, h);
+        float w = frame.sizeDelta.X, h = frame.sizeDelta.Y;
         Image(frame, UiSkin.Get(UiSkin.Panel), Color.white, sliced: true, raycast: true);
         if (title != null)
         {
