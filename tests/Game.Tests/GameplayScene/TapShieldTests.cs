@@ -8,6 +8,7 @@ public class TapShieldTests
     [Theory]
     [InlineData("StatusBoard", "StatusBoardShield")]
     [InlineData("TopButtons", "TopButtonsShield")]
+    [InlineData("GemBoard", "GemBoardShield")]
     [InlineData("objHeroPanel", "HeroPanelShield")]
     [InlineData("objPowerUps", "PowerUpPanelShield")]
     [InlineData("CallSupport", "CallSupportShield")]
