@@ -9,6 +9,7 @@ public class TapShieldTests
     [InlineData("StatusBoard", "StatusBoardShield")]
     [InlineData("TopButtons", "TopButtonsShield")]
     [InlineData("GemBoard", "GemBoardShield")]
+    [InlineData("FreeGemBoard", "FreeGemBoardShield")]
     [InlineData("objHeroPanel", "HeroPanelShield")]
     [InlineData("objPowerUps", "PowerUpPanelShield")]
     [InlineData("CallSupport", "CallSupportShield")]
