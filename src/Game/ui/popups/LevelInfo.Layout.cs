@@ -47,7 +47,7 @@ public partial class LevelInfo
         for (int i = 0; i < 3; i++) stars.Add(UiKit.Icon(frame, "imaStar" + i, UiIcons.StarEmpty, 175 + i * 70, 92 + (i == 1 ? 8 : 0), i == 1 ? 66 : 56));
         popup.ARRAY_LEVEL_STARS = stars.ToArray();
 
-        var rewards = UiKit.Node(frame, "imaRewards", 245, 5, 440, 96);
+        var rewards = UiKit.Node(frame, "imaRewards", 245, 8, 440, 90);
         UiKit.Image(rewards, UiSkin.Get(UiSkin.Row), Color.white, sliced: true);
         UiKit.Label(rewards, "txtRewardTitle", "VICTORY GEMS", 0, 32, 400, 24, 18, new Color(0.42f, 0.3f, 0.18f, 1f));
         popup.txtGiftgem1star = Reward(rewards, 1, -140);
@@ -55,10 +55,10 @@ public partial class LevelInfo
         popup.txtGiftgem3star = Reward(rewards, 3, 140);
 
         // Power-ups at hand.
-        UiKit.Label(frame, "txtPowerUps", "POWER-UPS", 245, -70, 400, 30, 22);
+        UiKit.Label(frame, "txtPowerUps", "POWER-UPS", 245, -58, 400, 28, 22);
         for (int i = 0; i < 5; i++)
         {
-            var node = UiKit.Node(frame, "buPowerUp" + i, 85 + i * 80, -125, 70, 70);
+            var node = UiKit.Node(frame, "buPowerUp" + i, 85 + i * 80, -108, 70, 70);
             UiKit.Image(node, UiSkin.Get(UiSkin.Round), Color.white, raycast: true);
             var button = node.gameObject.AddComponent<Button>();
             UiKit.Icon(node, "imaIcon", UiIcons.Sparkle, 0, 2, 44);
@@ -69,18 +69,18 @@ public partial class LevelInfo
         }
 
         // The watch-a-video offer (hidden without an advertising service).
-        var offer = UiKit.Node(frame, "objWatchAd", 245, -160, 440, 1);
+        var offer = UiKit.Node(frame, "objWatchAd", 245, -174, 440, 1);
         var ad = popup.thisWatchAdsToGetPowerUp;
         ad.objGroup = offer.gameObject;
-        ad.buBack = UiKit.IconButton(offer, "buBack", UiIcons.ArrowLeft, -150, 0, 50);
-        ad.imaPowerUp = UiKit.Icon(offer, "imaPowerUp", UiIcons.Sparkle, -90, 0, 50);
-        ad.buNext = UiKit.IconButton(offer, "buNext", UiIcons.ArrowRight, -30, 0, 50);
-        ad.buWatch = UiKit.Button(offer, "buWatch", "FREE", 80, 0, 140, 56, ButtonStyle.Orange, UiIcons.Play, 20);
-        ad.objLock = UiKit.Icon(ad.buWatch.transform, "imaLock", UiIcons.Lock, 56, 18, 32).gameObject;
+        ad.buBack = UiKit.IconButton(offer, "buBack", UiIcons.ArrowLeft, -150, 0, 44);
+        ad.imaPowerUp = UiKit.Icon(offer, "imaPowerUp", UiIcons.Sparkle, -95, 0, 44);
+        ad.buNext = UiKit.IconButton(offer, "buNext", UiIcons.ArrowRight, -40, 0, 44);
+        ad.buWatch = UiKit.Button(offer, "buWatch", "FREE", 80, 0, 150, 48, ButtonStyle.Orange, UiIcons.Play, 20);
+        ad.objLock = UiKit.Icon(ad.buWatch.transform, "imaLock", UiIcons.Lock, 62, 14, 30).gameObject;
         offer.gameObject.SetActive(false);
 
-        popup.buUseHero = UiKit.Button(frame, "buUseHero", "HEROES", 140, -225, 190, 78, ButtonStyle.Blue, UiIcons.Shield, 24);
-        popup.buFight = UiKit.Button(frame, "buFight", "FIGHT!", 340, -225, 220, 86, ButtonStyle.Orange, UiIcons.Play, 34);
+        popup.buUseHero = UiKit.Button(frame, "buUseHero", "HEROES", 140, -238, 190, 72, ButtonStyle.Blue, UiIcons.Shield, 24);
+        popup.buFight = UiKit.Button(frame, "buFight", "FIGHT!", 340, -238, 220, 80, ButtonStyle.Orange, UiIcons.Play, 34);
         popup.buBack = UiKit.CloseButton(frame);
         return popup;
     }
