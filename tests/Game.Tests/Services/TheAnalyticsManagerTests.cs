@@ -14,38 +14,32 @@ public class TheAnalyticsManagerTests
         return (shell, log);
     }
 
-    [Fact]
-    public void Starting_level_3_on_Hard_with_250_gems_sends_the_total_then_the_difficulty()
-    {
-        var (shell, log) = World();
-        using var _ = shell;
-        shell.Data.PLAYER_DATA.LEVEL.iCURRENT_LEVEL = 2;
-        shell.Data.PLAYER_DATA.eDifficuft = DIFFICUFT.Hard;
-        shell.Data.PLAYER_DATA.iPlayerGem = 250;
-        TheEventManager.PostEvent_OnStartLevel();
-        Assert.Equal(new[] { "START_LEVEL total=\"lvl3\"", "START_LEVEL Hard=\"lvl3 Gem: 250\"" }, log.Lines);
-    }
+    public enum LEVEL_EVENT { start, victory, gameover }
 
-    [Fact]
-    public void A_game_over_on_level_1_sends_the_level_as_an_integer()
+    public static TheoryData<LEVEL_EVENT, int, DIFFICUFT, int, string[]> LevelEvents => new()
     {
-        var (shell, log) = World();
-        using var _ = shell;
-        shell.Data.PLAYER_DATA.LEVEL.iCURRENT_LEVEL = 0;
-        shell.Data.PLAYER_DATA.eDifficuft = DIFFICUFT.Easy;
-        TheEventManager.PostEvent_OnGameover();
-        Assert.Equal(new[] { "GAMEOVER total=1", "GAMEOVER_MODE Easy=\"lvl1\"" }, log.Lines);
-    }
+        { LEVEL_EVENT.start, 2, DIFFICUFT.Hard, 250, new[] { "START_LEVEL total=\"lvl3\"", "START_LEVEL Hard=\"lvl3 Gem: 250\"" } },
+        { LEVEL_EVENT.gameover, 0, DIFFICUFT.Easy, 15, new[] { "GAMEOVER total=1", "GAMEOVER_MODE Easy=\"lvl1\"" } },
+        { LEVEL_EVENT.victory, 11, DIFFICUFT.Normal, 15, new[] { "VICTORY total=\"lvl12\"", "VICTORY_MODE Normal=\"lvl12\"" } },
+    };
 
-    [Fact]
-    public void A_victory_sends_the_total_then_the_mode()
+    /// <summary>Each level event sends the total first, then the difficulty's event; only a game over sends an integer.</summary>
+    [Theory]
+    [MemberData(nameof(LevelEvents))]
+    public void A_level_event_sends_its_two_events_in_order(LEVEL_EVENT happened, int levelIndex, DIFFICUFT difficulty, int gems, string[] expected)
     {
         var (shell, log) = World();
         using var _ = shell;
-        shell.Data.PLAYER_DATA.LEVEL.iCURRENT_LEVEL = 11;
-        shell.Data.PLAYER_DATA.eDifficuft = DIFFICUFT.Normal;
-        TheEventManager.PostEvent_OnVictory();
-        Assert.Equal(new[] { "VICTORY total=\"lvl12\"", "VICTORY_MODE Normal=\"lvl12\"" }, log.Lines);
+        shell.Data.PLAYER_DATA.LEVEL.iCURRENT_LEVEL = levelIndex;
+        shell.Data.PLAYER_DATA.eDifficuft = difficulty;
+        shell.Data.PLAYER_DATA.iPlayerGem = gems;
+        switch (happened)
+        {
+            case LEVEL_EVENT.start: TheEventManager.PostEvent_OnStartLevel(); break;
+            case LEVEL_EVENT.victory: TheEventManager.PostEvent_OnVictory(); break;
+            default: TheEventManager.PostEvent_OnGameover(); break;
+        }
+        Assert.Equal(expected, log.Lines);
     }
 
     [Fact]

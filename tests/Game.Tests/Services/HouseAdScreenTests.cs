@@ -1,0 +1,61 @@
+namespace Ridgeguard.Game.Tests.Services;
+
+public class HouseAdScreenTests
+{
+    [Fact]
+    public void On_screen_an_interstitial_waits_for_its_countdown_and_then_for_the_players_close()
+    {
+        using var w = new AdsWorld(configure: s => s.fInterstitialSeconds = 3f);
+        var screen = HouseAdScreen.Attach()!;
+        w.Ads.ShowFullAds();
+        w.Shell.Step();
+        Assert.True(screen.objRoot!.activeSelf);
+        Assert.Equal("3", screen.txtCount!.text);
+        Assert.Equal(w.Settings.TEXTS.strCloseIn, screen.txtState!.text);
+        Assert.False(screen.buClose!.gameObject.activeSelf);
+        Assert.False(w.Stage.PressClose());
+
+        w.StepRealSeconds(5f);
+        Assert.True(w.Stage.IsShowing);
+        Assert.True(screen.buClose.gameObject.activeSelf);
+        screen.buClose.Click();
+        w.Shell.Step();
+        Assert.False(w.Stage.IsShowing);
+        Assert.False(screen.objRoot.activeSelf);
+        Assert.Equal(1, w.Closed);
+    }
+
+    [Fact]
+    public void On_screen_a_rewarded_video_may_be_left_at_once_for_nothing_and_says_so()
+    {
+        using var w = new AdsWorld();
+        var screen = HouseAdScreen.Attach()!;
+        int gems = w.Profile.iPlayerGem;
+        w.Ads.WatchRewardedVideo("free_coin");
+        w.Shell.Step();
+        Assert.True(screen.buClose!.gameObject.activeSelf);
+        Assert.True(screen.txtWarning!.gameObject.activeSelf);
+        Assert.NotEqual("", screen.txtTitle!.text);
+        screen.buClose.Click();
+        w.Shell.StepSeconds(2f);
+        Assert.Equal(gems, w.Profile.iPlayerGem);
+        Assert.Equal(0, w.Succeeded);
+    }
+
+    [Fact]
+    public void On_screen_a_rewarded_video_watched_to_the_end_pays_after_the_player_closes_it()
+    {
+        using var w = new AdsWorld();
+        var screen = HouseAdScreen.Attach()!;
+        int gems = w.Profile.iPlayerGem;
+        w.Ads.WatchRewardedVideo("free_coin");
+        w.StepRealSeconds(AdsWorld.VideoSeconds + 0.5f);
+        Assert.Equal(w.Settings.TEXTS.strRewardEarned, screen.txtState!.text);
+        Assert.False(screen.txtWarning!.gameObject.activeSelf);
+        // The game stands still under the ad, so the payment's 0.8 s start after the close.
+        Assert.Equal(gems, w.Profile.iPlayerGem);
+        screen.buClose!.Click();
+        w.Shell.StepSeconds(1f);
+        Assert.Equal(gems + w.Shell.Data.GAME_CONFIG.iWATCH_ADS_GEMS, w.Profile.iPlayerGem);
+    }
+}
