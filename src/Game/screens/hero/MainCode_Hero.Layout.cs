@@ -77,7 +77,7 @@ public partial class MainCode_Hero
         var stars = UiKit.Node(frame, "objLevelStars", 0, Box.StarsY, 10 * Box.StarStep, Box.StarSize);
         int levels = Enum.GetValues<Hero.LEVEL>().Length;
         for (int i = 0; i < levels; i++)
-            p.LIST_LEVEL_STAR.Add(UiKit.Icon(stars, "imaStar" + i, "ui/star_white", (i - (levels - 1) / 2f) * Box.StarStep, 0, Box.StarSize));
+            p.LIST_LEVEL_STAR.Add(UiKit.Icon(stars, "imaStar" + i, "ui/star_yellow", (i - (levels - 1) / 2f) * Box.StarStep, 0, Box.StarSize));
     }
 
     private static void BuildChooser(RectTransform frame, ChoosingHero chooser)
@@ -109,7 +109,7 @@ public partial class MainCode_Hero
         p.objSkillPanel = skills.gameObject;
         for (int i = 0; i < 3; i++) p.UPGRADE_SKILL_MANAGER._list.Add(new PropertiesHero.UpgradeSkill { tranTrack = SkillRow(skills, i) });
 
-        var info = UiKit.Node(frame, "objInfoPanel", 0, 0, 600, 360);
+        var info = UiKit.Node(frame, "objInfoPanel", 0, 20, 600, 330);
         UiKit.Image(info, UiSkin.Get(UiSkin.Row), Color.white, sliced: true);
         p.objInfoPanel = info.gameObject;
         p.txtDamage = Stat(info, "txtDamage", "icons/damage", 0);
@@ -121,7 +121,7 @@ public partial class MainCode_Hero
         p.txtRange = Stat(info, "txtRange", "icons/range", 6);
 
         p.buUpgrade = UiKit.Button(frame, "buUpgrade", "LEVEL UP", -190, Box.ButtonsY, 220, 80, ButtonStyle.Green, null, 24);
-        MoveLabel(p.buUpgrade, -28);
+        FitLabel(p.buUpgrade, -40, 124);
         p.txtUpgradePrice = PriceTag(p.buUpgrade.transform, "txtPrice", "icons/crystal", 70);
         p.buShowUnlockingPanel = UiKit.Button(frame, "buShowUnlockingPanel", "UNLOCK", -190, Box.ButtonsY, 220, 80, ButtonStyle.Orange, UiIcons.Lock, 26);
         p.buUse = UiKit.Button(frame, "buUse", "USE", 45, Box.ButtonsY, 210, 80, ButtonStyle.Blue, UiIcons.Shield, 28);
@@ -151,15 +151,18 @@ public partial class MainCode_Hero
         return label;
     }
 
-    private static void MoveLabel(Button button, float x)
+    /// <summary>Narrows a button's label to the left part, leaving the right for its price.</summary>
+    private static void FitLabel(Button button, float x, float width)
     {
         var label = button.transform.Find("txtLabel")?.gameObject.rectTransform;
-        if (label != null) label.anchoredPosition = new Vector2(x, label.anchoredPosition.Y);
+        if (label == null) return;
+        label.anchoredPosition = new Vector2(x, label.anchoredPosition.Y);
+        label.sizeDelta = new Vector2(width, label.sizeDelta.Y);
     }
 
     private static Text Stat(RectTransform info, string name, string icon, int row)
     {
-        float y = 150 - row * 50;
+        float y = 135 - row * 45;
         UiKit.Icon(info, name + "Icon", icon, -250, y, 38);
         return UiKit.Label(info, name, "", 20, y, 480, 40, 24, Palette.Label, TextAnchor.MiddleLeft);
     }

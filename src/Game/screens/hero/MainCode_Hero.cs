@@ -48,6 +48,7 @@ public partial class MainCode_Hero : GameBehaviour
     protected override void Start()
     {
         buBack?.onClick.AddListener(Back);
+        CHOOSING_HERO.RefreshAll();
         CHOOSING_HERO.SelectFirstHero();
         PROPERTIES_MANAGER.Init();
     }
