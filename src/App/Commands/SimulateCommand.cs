@@ -18,6 +18,12 @@ public static class SimulateCommand
             error.WriteLine($"ridgeguard: unknown difficulty '{options.Difficulty}' (choose Easy, Normal or Hard)");
             return Program.ExitUsage;
         }
+        int mostPerWave = GameContent.Shared.GameConfig.iMAX_SPAWNED_ENEMIES_EACH_WAVE;
+        if (options.EnemiesPerUnitWave > mostPerWave)
+        {
+            error.WriteLine($"ridgeguard: option '--enemies-per-unit-wave' needs a whole number from 1 to {mostPerWave} (the game's most per unit wave), not {options.EnemiesPerUnitWave}");
+            return Program.ExitUsage;
+        }
         if (GameLaunch.CheckLevel(level) is string problem)
         {
             error.WriteLine($"ridgeguard: {problem}");

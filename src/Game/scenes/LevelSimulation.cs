@@ -41,6 +41,8 @@ public static class LevelSimulation
         public int OnMap { get; init; }
         public double SimulatedSeconds { get; init; }
         public double WallSeconds { get; init; }
+        /// <summary>The profile folder the run played in (a temporary one is gone once the run returns).</summary>
+        public string DataDir { get; init; } = "";
 
         public string ResultLine =>
             $"result: {Outcome} stars={Stars} hearts={Hearts}/{OriginalHearts} waves={WavesReleased}/{MaxWave} " +
@@ -141,6 +143,7 @@ public static class LevelSimulation
             OnMap = TheCharacterInGameplayManager.Instance?.iTotalEnemyInGameplay ?? 0,
             SimulatedSeconds = simulated,
             WallSeconds = clock.Elapsed.TotalSeconds,
+            DataDir = paths.DataPath,
         };
         return result;
     }
