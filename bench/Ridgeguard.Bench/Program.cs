@@ -20,6 +20,10 @@ public static class Program
     {
         if (Array.IndexOf(args, "--scale") >= 0) return ScaleRun.Run(args);
         if (Array.IndexOf(args, "--art") >= 0) return ArtRun.Run();
+        if (Array.IndexOf(args, "--window") >= 0) return WindowRuns.Window(args);
+        if (Array.IndexOf(args, "--memory") >= 0) return WindowRuns.Memory(args);
+        if (Array.IndexOf(args, "--startup") >= 0) return WindowRuns.Startup(args);
+        if (Array.IndexOf(args, "--bare-window") >= 0) return WindowRuns.BareWindow(args);
         int level = ArgInt(args, "--level", 45);
         int perWave = ArgInt(args, "--enemies-per-unit-wave", 100);
         int seed = ArgInt(args, "--seed", 1);
@@ -118,6 +122,12 @@ public static class Program
     {
         var wave = level.CURRENT_WAVE;
         return wave != null && wave.isLastWave && wave.CURRENT_UNIT_WAVE != null && wave.isCompleted;
+    }
+
+    internal static string ArgText(string[] args, string name, string fallback)
+    {
+        int i = Array.IndexOf(args, name);
+        return i >= 0 && i + 1 < args.Length ? args[i + 1] : fallback;
     }
 
     internal static int ArgInt(string[] args, string name, int fallback)

@@ -57,6 +57,8 @@ internal sealed class RaylibDrawSink : IDrawSink, IDisposable
 
     public void Draw(AtlasPage page, in Quad q, Color color)
     {
+        // A picture freed while something still shows it is skipped, never read from freed pixels.
+        if (page.released) return;
         BeginQuad(page, color);
         R.Rlgl.TexCoord2f(q.u0, q.v0); R.Rlgl.Vertex2f(q.p0.X, q.p0.Y);
         R.Rlgl.TexCoord2f(q.u0, q.v1); R.Rlgl.Vertex2f(q.p3.X, q.p3.Y);
@@ -68,6 +70,7 @@ internal sealed class RaylibDrawSink : IDrawSink, IDisposable
     public void DrawTriangle(AtlasPage page, Vector2 a, Vector2 b, Vector2 cc, Vector2 uvA, Vector2 uvB, Vector2 uvC, Color color)
     {
         // Drawn as a quad with its last corner repeated, so it stays in the same batch as the quads.
+        if (page.released) return;
         BeginQuad(page, color);
         R.Rlgl.TexCoord2f(uvA.X, uvA.Y); R.Rlgl.Vertex2f(a.X, a.Y);
         R.Rlgl.TexCoord2f(uvB.X, uvB.Y); R.Rlgl.Vertex2f(b.X, b.Y);

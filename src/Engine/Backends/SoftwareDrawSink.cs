@@ -62,6 +62,7 @@ public sealed class SoftwareDrawSink : IDrawSink, IDisposable
 
     public void Draw(AtlasPage page, in Quad q, Color color)
     {
+        if (page.released) return;
         var shader = ShaderOf(page);
         float w = page.width, h = page.height;
         positions[0] = new SKPoint(q.p0.X, q.p0.Y); texture[0] = new SKPoint(q.u0 * w, q.v0 * h);
@@ -79,6 +80,7 @@ public sealed class SoftwareDrawSink : IDrawSink, IDisposable
 
     public void DrawTriangle(AtlasPage page, Vector2 a, Vector2 b, Vector2 cc, Vector2 uvA, Vector2 uvB, Vector2 uvC, Color color)
     {
+        if (page.released) return;
         var shader = ShaderOf(page);
         float w = page.width, h = page.height;
         positions[0] = new SKPoint(a.X, a.Y); texture[0] = new SKPoint(uvA.X * w, uvA.Y * h);

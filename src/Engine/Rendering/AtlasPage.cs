@@ -29,8 +29,8 @@ public sealed class AtlasPage : IDisposable
         version = 1;
     }
 
-    /// <summary>Premultiplied RGBA bytes, rows top to bottom.</summary>
-    public IntPtr PixelAddress => bitmap.GetPixels();
+    /// <summary>Premultiplied RGBA bytes, rows top to bottom (none once the page is released).</summary>
+    public IntPtr PixelAddress => released ? IntPtr.Zero : bitmap.GetPixels();
     public ReadOnlySpan<byte> Pixels => bitmap.GetPixelSpan();
 
     /// <summary>Reads one pixel as straight (non-premultiplied) colour; for tests and tools.</summary>
@@ -59,10 +59,12 @@ public sealed class AtlasPage : IDisposable
         }
     }
 
+    /// <summary>Frees the page's pixels; its texture goes with the backend's next frame.</summary>
     internal void Release()
     {
         released = true;
         Dispose();
+        bitmap.Dispose();
     }
 
     public void Dispose()

@@ -23,6 +23,7 @@ public sealed class SpriteAtlas : ISpriteSink
     private readonly List<AtlasPage> pages = new();
     private readonly List<AtlasPage> releasedPages = new();
     private readonly Dictionary<string, Recipe> declared = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, string> slots = new(StringComparer.Ordinal);
 
     private sealed record Recipe(int Width, int Height, float PivotX, float PivotY, float PixelsPerUnit, Action<SKCanvas> Draw);
 
@@ -110,6 +111,21 @@ public sealed class SpriteAtlas : ISpriteSink
             page.DrawRegion(x, y, width, height, draw);
             var sprite = new Sprite(name, page, new PixelRect(x, y, width, height), new Vector2(pivotX, pivotY), pixelsPerUnit);
             byName[name] = sprite;
+            return sprite;
+        }
+    }
+
+    /// <summary>
+    /// Draws a picture that takes the place of the one last drawn in the same slot, which is released (the slot
+    /// holds one picture at a time: the current level's ground, say).
+    /// </summary>
+    public Sprite BakeInSlot(string slot, string name, int width, int height, float pivotX, float pivotY, float pixelsPerUnit, Action<SKCanvas> draw)
+    {
+        lock (gate)
+        {
+            if (slots.TryGetValue(slot, out var previous) && previous != name) Release(previous);
+            var sprite = Bake(name, width, height, pivotX, pivotY, pixelsPerUnit, draw);
+            slots[slot] = name;
             return sprite;
         }
     }

@@ -23,6 +23,10 @@ public static class Sprites
     public static Sprite BakeNow(string name, int width, int height, float pivotX, float pivotY, float pixelsPerUnit, Action<SKCanvas> draw)
         => atlas.Bake(name, width, height, pivotX, pivotY, pixelsPerUnit, draw);
 
+    /// <summary>Bakes a picture that replaces (and frees) the one last baked in the same slot.</summary>
+    public static Sprite BakeInSlot(string slot, string name, int width, int height, float pivotX, float pivotY, float pixelsPerUnit, Action<SKCanvas> draw)
+        => atlas.BakeInSlot(slot, name, width, height, pivotX, pivotY, pixelsPerUnit, draw);
+
     /// <summary>Frees a one-off picture baked with <see cref="BakeNow"/>.</summary>
     public static void Release(string name) => atlas.Release(name);
 

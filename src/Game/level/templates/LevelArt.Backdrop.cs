@@ -6,13 +6,16 @@ namespace Ridgeguard.Game;
 
 public static partial class LevelArt
 {
+    /// <summary>Only one level's ground is kept: painting another frees the last one (8 MB of pixels and a texture).</summary>
+    public const string BACKDROP_SLOT = "level/backdrop";
+
     /// <summary>Paints the level's ground with the art set's painter; a failed painting leaves the level without a backdrop.</summary>
     private static Sprite? PaintWith(string name, int width, int height, string terrain,
         IReadOnlyList<IReadOnlyList<Vector2>> roads, Vector2 origin, int seed)
     {
         try
         {
-            return Sprites.BakeNow(name, width, height, 0.5f, 0.5f, BACKDROP_PIXELS_PER_UNIT, canvas =>
+            return Sprites.BakeInSlot(BACKDROP_SLOT, name, width, height, 0.5f, 0.5f, BACKDROP_PIXELS_PER_UNIT, canvas =>
                 LevelBackdropPainter.Paint(canvas, width, height, terrain, roads, BACKDROP_PIXELS_PER_UNIT, origin, seed));
         }
         catch (Exception e)

@@ -62,6 +62,14 @@ public static class GameAudioClips
         return list;
     }
 
+    private static int _prewarmStarted;
+
+    /// <summary>Starts <see cref="Prewarm"/> the first time it is called; later calls do nothing.</summary>
+    public static void PrewarmOnce()
+    {
+        if (Interlocked.Exchange(ref _prewarmStarted, 1) == 0) Prewarm();
+    }
+
     /// <summary>Starts rendering every clip on the thread pool, longest first; returns at once.</summary>
     public static Task Prewarm()
     {

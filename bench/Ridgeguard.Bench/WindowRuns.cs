@@ -1,0 +1,314 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Numerics;
+using Ridgeguard.Engine;
+using Ridgeguard.Game;
+using R = Raylib_cs;
+
+namespace Ridgeguard.Bench;
+
+/// <summary>
+/// Benchmarks that need a window (run them under xvfb-run where there is no display): a busy level's frame beside
+/// a bare Raylib-cs loop drawing the same quads, start-up to the first frame beside a bare window program, and the
+/// memory of one window process playing every level in turn.
+/// </summary>
+internal static class WindowRuns
+{
+    private static readonly CultureInfo Ci = CultureInfo.InvariantCulture;
+    private const string LevelSelection = nameof(TheUIManager.MySceneManager.SCENE.LevelSelection);
+
+    /// <summary>A window whose drawing can be held back while the run plays ahead to the busy part.</summary>
+    private sealed class HeldWindow(RaylibPlatform inner) : IPlatform
+    {
+        public bool Drawing;
+        public RaylibPlatform Inner => inner;
+        public int ScreenWidth => inner.ScreenWidth;
+        public int ScreenHeight => inner.ScreenHeight;
+        public bool ShouldClose => false;
+        public IInputSource Input => inner.Input;
+        public IAudioDevice Audio => inner.Audio;
+        public void Render(Runtime runtime) { if (Drawing) inner.Render(runtime); }
+        public bool CaptureScreenshot(string pngPath) => inner.CaptureScreenshot(pngPath);
+        public LinkOutcome OpenUrl(string url) => inner.OpenUrl(url);
+        public void OpenFolder(string path) => inner.OpenFolder(path);
+        public void Dispose() => inner.Dispose();
+    }
+
+    private static RaylibPlatform OpenWindow() => new(new RaylibPlatformOptions { VSync = false, Sound = false, Resizable = false });
+
+    // ---- The busy level beside the bare loop -------------------------------------------------
+
+    public static int Window(string[] args)
+    {
+        int frames = Program.ArgInt(args, "--frames", 600);
+        int wantEnemies = Program.ArgInt(args, "--enemies", 150);
+        using var window = new HeldWindow(OpenWindow());
+        using var runtime = new Runtime(window, seed: 1, paths: DataPaths.Temporary());
+        GameBoot.CreateGame(paintBackdrops: true);
+        runtime.StepSeconds(GameBoot.SETTLE_SECONDS);
+        var data = TheDataManager.Instance!;
+        data.PLAYER_DATA.LEVEL.iCURRENT_LEVEL = 44;
+        data.PLAYER_DATA.eDifficuft = TheEnumManager.DIFFICUFT.Hard;
+        data.PLAYER_DATA.HERO.Add(TheEnumManager.HERO_ID.soldier_mercenary);
+        data.PLAYER_DATA.HERO.SetEquipHero(TheEnumManager.HERO_ID.soldier_mercenary, true);
+        if (TheGameplayAnalytics.Instance != null) TheGameplayAnalytics.Instance.iNUMBER_SPAWNED_ENEMIES_EACH_WAVE = 100;
+        if (TheUIManager.Instance != null) TheUIManager.Instance.thisSceneManager.eCurrentScene = TheUIManager.MySceneManager.SCENE.Gameplay;
+        runtime.Scenes.LoadNow(GameplayScene.SCENE_NAME);
+        var gameplay = Main_Gameplay.Instance!;
+        var level = ThePrefabLevel.Instance!;
+        var player = new StressAutoplay();
+        player.Begin(gameplay, level);
+
+        // Play ahead without drawing until every tower is at its fourth level and the map is crowded.
+        var characters = TheCharacterInGameplayManager.Instance!;
+        int guard = 0;
+        while (guard++ < 60 * 3600)
+        {
+            runtime.Step(Program.FRAME);
+            player.OnFrame(gameplay, level);
+            bool towersDone = gameplay.TOWER_IN_GAMEPLAY.LIST.Count >= 16 && gameplay.TOWER_IN_GAMEPLAY.LIST.TrueForAll(t => t.isMaxLevel);
+            if (towersDone && characters.iTotalEnemyInGameplay >= wantEnemies) break;
+        }
+        int enemies = characters.iTotalEnemyInGameplay, towers = gameplay.TOWER_IN_GAMEPLAY.LIST.Count;
+
+        // The game's frames: update and drawing straight to the screen, nothing else happening (the clock stops).
+        runtime.TargetFrameRate = 0;
+        window.Drawing = true;
+        runtime.Clock.timeScale = 0f;
+        for (int i = 0; i < 60; i++) runtime.Step(Program.FRAME);
+        var game = TimeFrames(frames, () => runtime.Step(Program.FRAME));
+        int quads = window.Inner.LastQuadCount;
+
+        // The same quads from a bare loop: its own textures of the same pages, one batch call per quad.
+        var recorder = new DrawRecorder();
+        RenderWorld.For(runtime).Render(recorder);
+        using var bare = new BareQuads(recorder);
+        for (int i = 0; i < 60; i++) bare.Frame();
+        var bareTimes = TimeFrames(frames, bare.Frame);
+        var gameAgain = TimeFrames(frames, () => runtime.Step(Program.FRAME));
+
+        double gameMedian = Math.Min(game, gameAgain);
+        Console.WriteLine(string.Format(Ci, "window: level 45, {0} towers, {1} enemies, {2} quads ({3} recorded); " +
+            "game frame {4:0.000} ms (runs {5:0.000} and {6:0.000}), bare loop {7:0.000} ms, ratio {8:0.00}",
+            towers, enemies, quads, recorder.Draws.Count, gameMedian, game, gameAgain, bareTimes, gameMedian / bareTimes));
+        return 0;
+    }
+
+    /// <summary>Median wall time of one call, in milliseconds.</summary>
+    private static double TimeFrames(int frames, Action frame)
+    {
+        var times = new double[frames];
+        var clock = new Stopwatch();
+        for (int i = 0; i < frames; i++)
+        {
+            clock.Restart();
+            frame();
+            times[i] = clock.Elapsed.TotalMilliseconds;
+        }
+        Array.Sort(times);
+        return times[frames / 2];
+    }
+
+    /// <summary>Draws recorded quads with plain Raylib-cs calls straight to the screen.</summary>
+    private sealed class BareQuads : IDisposable
+    {
+        private readonly DrawRecorder.Entry[] draws;
+        private readonly uint[] textureOfDraw;
+        private readonly List<R.Texture2D> textures = new();
+
+        public BareQuads(DrawRecorder recorder)
+        {
+            draws = recorder.Draws.ToArray();
+            textureOfDraw = new uint[draws.Length];
+            var byPage = new Dictionary<AtlasPage, uint>();
+            for (int i = 0; i < draws.Length; i++)
+            {
+                var page = draws[i].page;
+                if (!byPage.TryGetValue(page, out uint id))
+                {
+                    R.Texture2D t;
+                    unsafe
+                    {
+                        var image = new R.Image { Data = (void*)page.PixelAddress, Width = page.width, Height = page.height, Mipmaps = 1, Format = R.PixelFormat.UncompressedR8G8B8A8 };
+                        t = R.Raylib.LoadTextureFromImage(image);
+                    }
+                    R.Raylib.SetTextureFilter(t, R.TextureFilter.Bilinear);
+                    textures.Add(t);
+                    byPage[page] = id = t.Id;
+                }
+                textureOfDraw[i] = id;
+            }
+        }
+
+        public void Frame()
+        {
+            R.Raylib.BeginDrawing();
+            R.Raylib.ClearBackground(R.Color.Black);
+            R.Raylib.BeginBlendMode(R.BlendMode.AlphaPremultiply);
+            R.Rlgl.DisableBackfaceCulling();
+            for (int i = 0; i < draws.Length; i++)
+            {
+                ref readonly var d = ref draws[i];
+                var q = d.quad;
+                var c = d.color;
+                float a = Math.Clamp(c.a, 0f, 1f);
+                R.Rlgl.CheckRenderBatchLimit(4);
+                R.Rlgl.SetTexture(textureOfDraw[i]);
+                R.Rlgl.Begin((int)R.DrawMode.Quads);
+                R.Rlgl.Color4ub(Byte(c.r * a), Byte(c.g * a), Byte(c.b * a), Byte(a));
+                R.Rlgl.TexCoord2f(q.u0, q.v0); R.Rlgl.Vertex2f(q.p0.X, q.p0.Y);
+                R.Rlgl.TexCoord2f(q.u0, q.v1); R.Rlgl.Vertex2f(q.p3.X, q.p3.Y);
+                R.Rlgl.TexCoord2f(q.u1, q.v1); R.Rlgl.Vertex2f(q.p2.X, q.p2.Y);
+                R.Rlgl.TexCoord2f(q.u1, q.v0); R.Rlgl.Vertex2f(q.p1.X, q.p1.Y);
+                R.Rlgl.End();
+            }
+            R.Rlgl.SetTexture(0);
+            R.Raylib.EndBlendMode();
+            R.Raylib.EndDrawing();
+        }
+
+        private static byte Byte(float v) => (byte)(Math.Clamp(v, 0f, 1f) * 255f + 0.5f);
+
+        public void Dispose()
+        {
+            foreach (var t in textures) R.Raylib.UnloadTexture(t);
+        }
+    }
+
+    // ---- Memory over the campaign --------------------------------------------------------------
+
+    public static int Memory(string[] args)
+    {
+        int levels = Program.ArgInt(args, "--levels", 45);
+        int frames = Program.ArgInt(args, "--frames", 120);
+        using var platform = OpenWindow();
+        using var runtime = new Runtime(platform, seed: 1, paths: DataPaths.Temporary());
+        GameBoot.StartGame(runtime);
+        runtime.TargetFrameRate = 0;
+        runtime.StepFrames(60);
+        Console.WriteLine(string.Format(Ci, "memory: splash rss_mb={0:0.0} managed_mb={1:0.0} {2}", RssMb(), ManagedMb(), PagesNow()));
+        var data = TheDataManager.Instance!;
+        var ui = TheUIManager.Instance!;
+        double first = 0;
+        for (int level = 1; level <= levels; level++)
+        {
+            data.PLAYER_DATA.LEVEL.iCURRENT_LEVEL = level - 1;
+            ui.thisSceneManager.eCurrentScene = TheUIManager.MySceneManager.SCENE.Gameplay;
+            runtime.Scenes.LoadNow(GameplayScene.SCENE_NAME);
+            for (int f = 0; f < frames; f++) { runtime.TargetFrameRate = 0; runtime.Step(Program.FRAME); }
+            ui.thisSceneManager.eCurrentScene = TheUIManager.MySceneManager.SCENE.LevelSelection;
+            runtime.Scenes.LoadNow(LevelSelection);
+            for (int f = 0; f < 10; f++) { runtime.TargetFrameRate = 0; runtime.Step(Program.FRAME); }
+            double rss = RssMb();
+            if (level == 1) first = rss;
+            Console.WriteLine(string.Format(Ci, "memory: level={0} rss_mb={1:0.0} managed_mb={2:0.0} vs_first={3:0.000} {4}",
+                level, rss, ManagedMb(), rss / first, PagesNow()));
+        }
+        return 0;
+    }
+
+    private static string PagesNow()
+    {
+        var pages = new List<AtlasPage>();
+        Sprites.Atlas.GetPages(pages);
+        long bytes = 0;
+        foreach (var p in pages) bytes += (long)p.width * p.height * 4;
+        return string.Format(Ci, "pictures={0}/{1} pages={2} page_mb={3:0.0}", Sprites.Atlas.BakedCount, Sprites.Atlas.Count, pages.Count, bytes / 1048576.0);
+    }
+
+    private static double ManagedMb()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        return GC.GetTotalMemory(true) / 1048576.0;
+    }
+
+    private static double RssMb()
+    {
+        ManagedMb();
+        foreach (var line in File.ReadLines("/proc/self/status"))
+            if (line.StartsWith("VmRSS:", StringComparison.Ordinal))
+                return long.Parse(line.AsSpan(6).Trim().TrimEnd("kB").Trim(), Ci) / 1024.0;
+        return Process.GetCurrentProcess().WorkingSet64 / 1048576.0;
+    }
+
+    // ---- Start-up to the first frame ----------------------------------------------------------
+
+    /// <summary>The bare window program: a window, one frame with one quad, the frame saved, and out.</summary>
+    public static int BareWindow(string[] args)
+    {
+        string output = Program.ArgText(args, "--out", Path.Combine(Path.GetTempPath(), "bare-window.png"));
+        R.Raylib.SetTraceLogLevel(R.TraceLogLevel.Warning);
+        R.Raylib.InitWindow(1280, 720, "bare");
+        var target = R.Raylib.LoadRenderTexture(1280, 720);
+        R.Raylib.BeginDrawing();
+        R.Raylib.BeginTextureMode(target);
+        R.Raylib.ClearBackground(R.Color.Black);
+        R.Raylib.DrawRectangleV(new Vector2(100, 100), new Vector2(200, 100), R.Color.Gold);
+        R.Raylib.EndTextureMode();
+        R.Raylib.ClearBackground(R.Color.Black);
+        R.Raylib.DrawTexture(target.Texture, 0, 0, R.Color.White);
+        R.Raylib.EndDrawing();
+        var image = R.Raylib.LoadImageFromTexture(target.Texture);
+        R.Raylib.ExportImage(image, output);
+        R.Raylib.UnloadImage(image);
+        R.Raylib.UnloadRenderTexture(target);
+        R.Raylib.CloseWindow();
+        return 0;
+    }
+
+    public static int Startup(string[] args)
+    {
+        int runs = Program.ArgInt(args, "--runs", 7);
+        string root = RepoRoot();
+        string app = Program.ArgText(args, "--app", Path.Combine(root, "src", "App", "bin", "Release", "net10.0", "ridgeguard"));
+        string self = Path.Combine(AppContext.BaseDirectory, "Ridgeguard.Bench");
+        string temp = Path.Combine(Path.GetTempPath(), "ridgeguard-startup-" + Environment.ProcessId);
+        Directory.CreateDirectory(temp);
+        var game = new double[runs];
+        var bare = new double[runs];
+        var gameRss = new double[runs];
+        for (int i = 0; i < runs; i++)
+        {
+            // In turn, so that both see the same load on the machine.
+            (bare[i], _) = TimeProcess(self, $"--bare-window --out {Path.Combine(temp, "bare.png")}");
+            (game[i], gameRss[i]) = TimeProcess(app, $"screenshot --scene Splash --frames 1 --out {Path.Combine(temp, "splash.png")} --data-dir {Path.Combine(temp, "data" + i)}");
+        }
+        Array.Sort(game);
+        Array.Sort(bare);
+        Array.Sort(gameRss);
+        Console.WriteLine(string.Format(Ci, "startup: splash first frame {0:0} ms, bare window {1:0} ms, ratio {2:0.00} " +
+            "(medians of {3} runs of exec to exit, each saving its first frame); splash peak rss {4:0} MB",
+            game[runs / 2], bare[runs / 2], game[runs / 2] / bare[runs / 2], runs, gameRss[runs / 2]));
+        return 0;
+    }
+
+    /// <summary>Wall time from exec to exit (ms) and the peak resident memory (MB) of one run.</summary>
+    private static (double ms, double peakMb) TimeProcess(string file, string arguments)
+    {
+        var info = new ProcessStartInfo("/usr/bin/time", $"-f %M {file} {arguments}")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        var clock = Stopwatch.StartNew();
+        using var process = Process.Start(info) ?? throw new InvalidOperationException($"{file} did not start");
+        process.StandardOutput.ReadToEnd();
+        string err = process.StandardError.ReadToEnd();
+        process.WaitForExit();
+        clock.Stop();
+        if (process.ExitCode != 0) throw new InvalidOperationException($"{file} {arguments} failed: {err}");
+        var last = err.Trim().Split('\n')[^1];
+        double kb = double.TryParse(last, NumberStyles.Float, Ci, out var v) ? v : 0;
+        return (clock.Elapsed.TotalMilliseconds, kb / 1024.0);
+    }
+
+    private static string RepoRoot()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
+            if (File.Exists(Path.Combine(dir.FullName, "Ridgeguard.sln"))) return dir.FullName;
+        return Directory.GetCurrentDirectory();
+    }
+}

@@ -1,0 +1,44 @@
+using Ridgeguard.Engine;
+using SkiaSharp;
+
+namespace Ridgeguard.Engine.Tests.Rendering;
+
+public class PictureSlotTests
+{
+    [Fact]
+    public void A_slot_keeps_one_picture_and_frees_the_page_of_the_one_it_replaces()
+    {
+        var atlas = new SpriteAtlas(256);
+        var first = atlas.BakeInSlot("ground", "ground/1", 300, 200, 0.5f, 0.5f, 100, c => c.Clear(SKColors.Green));
+        var again = atlas.BakeInSlot("ground", "ground/1", 300, 200, 0.5f, 0.5f, 100, c => c.Clear(SKColors.Green));
+        Assert.True(atlas.Contains("ground/1"));
+        Assert.True(first.texture.released);   // the same name drawn again replaces the picture
+        Assert.False(again.texture.released);
+
+        var other = atlas.BakeInSlot("ground", "ground/2", 300, 200, 0.5f, 0.5f, 100, c => c.Clear(SKColors.Blue));
+        Assert.False(atlas.Contains("ground/1"));
+        Assert.True(again.texture.released);
+        Assert.Equal(IntPtr.Zero, again.texture.PixelAddress);
+        Assert.False(other.texture.released);
+
+        var freed = new List<AtlasPage>();
+        atlas.TakeReleasedPages(freed);
+        Assert.Equal(new[] { first.texture, again.texture }, freed);
+        var pages = new List<AtlasPage>();
+        atlas.GetPages(pages);
+        Assert.Equal(new[] { other.texture }, pages);
+    }
+
+    [Fact]
+    public void A_freed_picture_still_shown_is_skipped_by_the_software_sink()
+    {
+        var atlas = new SpriteAtlas(256);
+        var sprite = atlas.BakeInSlot("ground", "ground/1", 300, 200, 0.5f, 0.5f, 100, c => c.Clear(SKColors.Green));
+        atlas.Release("ground/1");
+        using var sink = new SoftwareDrawSink(8, 8);
+        var q = new Quad { p0 = new(0, 0), p1 = new(8, 0), p2 = new(8, 8), p3 = new(0, 8), u0 = 0, v0 = 0, u1 = 1, v1 = 1 };
+        sink.BeginView(new PixelRect(0, 0, 8, 8), true, Color.FromBytes(0, 0, 0, 255));
+        sink.Draw(sprite.texture, q, Color.FromBytes(255, 255, 255, 255));
+        Assert.Equal(Color.FromBytes(0, 0, 0, 255), sink.GetPixel(4, 4));
+    }
+}
