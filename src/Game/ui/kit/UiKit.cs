@@ -43,6 +43,14 @@ public static class UiKit
 
     public static RectTransform Frame(Transform parent, string name, Box box, string? title) => FrameOn(Node(parent, name, box), title);
 
+    /// <summary>A frame with a ribbon title, handing back the title's label for a title that changes.</summary>
+    public static RectTransform Frame(Transform parent, string name, Box box, string title, out Text titleLabel)
+    {
+        var frame = FrameOn(Node(parent, name, box), title, out var label);
+        titleLabel = label!;
+        return frame;
+    }
+
     public static Image FillBar(Transform parent, string name, string fillName, Box box, float border, out RectTransform frame)
     {
         frame = Node(parent, name, box);
@@ -211,15 +219,18 @@ public static class UiKit
     public static RectTransform Frame(Transform parent, string name, float w, float h, string? title, float x = 0, float y = 0) =>
         FrameOn(Node(parent, name, x, y, w, h), title);
 
-    private static RectTransform FrameOn(RectTransform frame, string? title)
+    private static RectTransform FrameOn(RectTransform frame, string? title) => FrameOn(frame, title, out _);
+
+    private static RectTransform FrameOn(RectTransform frame, string? title, out Text? titleLabel)
     {
+        titleLabel = null;
         float w = frame.sizeDelta.X, h = frame.sizeDelta.Y;
         Image(frame, UiSkin.Get(UiSkin.Panel), Color.white, sliced: true, raycast: true);
         if (title != null)
         {
             var ribbon = Node(frame, "imaTitle", 0, h / 2f + 4f, Math.Min(w - 40f, Math.Max(300f, title.Length * 22f + 120f)), 70);
             Image(ribbon, UiSkin.Get(UiSkin.Ribbon), Color.white, sliced: true);
-            Label(ribbon, "txtTitle", title, 0, 2, ribbon.sizeDelta.X - 70, 50, 32, Cream, outline: true);
+            titleLabel = Label(ribbon, "txtTitle", title, 0, 2, ribbon.sizeDelta.X - 70, 50, 32, Cream, outline: true);
         }
         return frame;
     }

@@ -5,20 +5,28 @@ namespace Ridgeguard.Game;
 
 public partial class AboutUs
 {
+    private static readonly Box FrameBox = new(0, 0, 700, 480);
+    private static readonly Box LogoBox = new(0, 110, 420, 150);
+    private static readonly Box WebAddressBox = new(0, 10, 600, 40);
+    private static readonly Box EmailBox = new(0, -35, 600, 40);
+    /// <summary>The middle one of the three buttons along the bottom; the others sit a button and a gap either side.</summary>
+    private static readonly Box MiddleButtonBox = new(0, -150, 200, 72);
+    private const float BUTTON_STEP = 215;
+
     public static AboutUs Build(Transform parent)
     {
         var root = UiKit.PopupRoot(parent, "AboutUs");
-        var frame = UiKit.Frame(root, "imaFrame", 700, 480, "ABOUT US");
+        var frame = UiKit.Frame(root, "imaFrame", FrameBox, "ABOUT US");
         var popup = root.gameObject.AddComponent<AboutUs>();
-        var logo = UiKit.Image(frame, "imaLogo", null, 0, 110, 420, 150);
+        var logo = UiKit.Image(frame, "imaLogo", null, LogoBox);
         logo.preserveAspect = true;
         logo.sprite = UiSkin.Logo();
         popup.imaLogo = logo;
-        popup.txtWebAddress = UiKit.Label(frame, "txtWebAddress", "", 0, 10, 600, 40, 26, new Color(0.16f, 0.3f, 0.55f, 1f));
-        popup.txtEmailContact = UiKit.Label(frame, "txtEmailContact", "", 0, -35, 600, 40, 24, bold: false);
-        popup.buContact = UiKit.Button(frame, "buContact", "CONTACT", -215, -150, 200, 72, ButtonStyle.Blue, UiIcons.Mail, 22);
-        popup.buMoreGame = UiKit.Button(frame, "buMoreGame", "MORE GAMES", 0, -150, 200, 72, ButtonStyle.Green, UiIcons.More, 22);
-        popup.buReset = UiKit.Button(frame, "buReset", "RESET GAME", 215, -150, 200, 72, ButtonStyle.Red, fontSize: 22);
+        popup.txtWebAddress = UiKit.Label(frame, "txtWebAddress", "", WebAddressBox, new TextStyle(26, Palette.Link));
+        popup.txtEmailContact = UiKit.Label(frame, "txtEmailContact", "", EmailBox, TextStyle.InkPlain(24));
+        popup.buContact = UiKit.Button(frame, "buContact", "CONTACT", MiddleButtonBox.Moved(-BUTTON_STEP, 0), ButtonStyle.Blue, UiIcons.Mail, 22);
+        popup.buMoreGame = UiKit.Button(frame, "buMoreGame", "MORE GAMES", MiddleButtonBox, ButtonStyle.Green, UiIcons.More, 22);
+        popup.buReset = UiKit.Button(frame, "buReset", "RESET GAME", MiddleButtonBox.Moved(BUTTON_STEP, 0), ButtonStyle.Red, fontSize: 22);
         popup.buBack = UiKit.CloseButton(frame);
         return popup;
     }

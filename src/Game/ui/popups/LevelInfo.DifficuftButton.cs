@@ -20,8 +20,6 @@ public partial class LevelInfo
         public void Setup(LevelInfo info)
         {
             thisLevelInfo = info;
-            objLock = buDifficuft?.transform.Find("imaLock")?.gameObject;
-            objNote = buDifficuft?.transform.Find("Note")?.gameObject;
             buDifficuft?.onClick.AddListener(Click);
         }
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Ridgeguard.Engine;
 using static Ridgeguard.Game.UiSkin;
 
@@ -7,96 +6,154 @@ namespace Ridgeguard.Game;
 /// <summary>The level briefing's layout: picture and facts on the left, difficulties, rewards and power-ups on the right.</summary>
 public partial class LevelInfo
 {
+    private static readonly Box FrameBox = new(0, -14, 1000, 600);
+    private static readonly Color PictureFrameTint = new(0.55f, 0.4f, 0.25f, 1f);
+
+    // Left column: the level's picture, its three facts beneath, the tip at the bottom.
+    private static readonly Box PictureFrameBox = new(-225, 70, 470, 280);
+    private static readonly Box PictureBox = new(0, 0, 450, 260);
+    /// <summary>The middle fact; the others sit a fact and a gap either side.</summary>
+    private static readonly Box MiddleFactBox = new(-225, -110, 140, 60);
+    private const float FACT_STEP = 155;
+    private static readonly Box FactIconBox = Box.Square(-40, 3, 40);
+    private static readonly Box FactTextBox = new(18, 3, 80, 44);
+    private static readonly Box TipBox = new(-225, -205, 470, 100);
+    private static readonly Box TipIconBox = Box.Square(-205, 0, 40);
+    private static readonly Box TipTextBox = new(25, 0, 390, 86);
+
+    // Right column: difficulty, stars won, gem rewards, power-ups, the video offer, the two buttons.
+    private static readonly Box DifficultyTitleBox = new(245, 225, 400, 36);
+    /// <summary>The first difficulty button; the others follow a button and a gap apart.</summary>
+    private static readonly Box FirstDifficultyBox = new(105, 168, 132, 62);
+    private const float DIFFICULTY_STEP = 140;
+    private static readonly Box DifficultyLockBox = Box.Square(58, 30, 36);
+    private static readonly Box DifficultyChosenBox = Box.Square(-58, 30, 40);
+    /// <summary>The side stars; the middle one is bigger and a little higher.</summary>
+    private static readonly Box FirstStarBox = Box.Square(175, 92, 56);
+    private static readonly Box MiddleStarBox = Box.Square(245, 100, 66);
+    private const float STAR_STEP = 70;
+    private static readonly Box RewardsBox = new(245, 8, 440, 90);
+    private static readonly Box RewardTitleBox = new(0, 32, 400, 24);
+    private const float REWARD_STEP = 140, REWARD_STAR_STEP = 22;
+    private static readonly Box RewardStarBox = Box.Square(0, 4, 24);
+    private static readonly Box RewardGemBox = Box.Square(-30, -24, 28);
+    private static readonly Box RewardTextBox = new(14, -24, 60, 28);
+    private static readonly Box PowerUpsTitleBox = new(245, -58, 400, 28);
+    /// <summary>The first power-up button; the others follow a button and a gap apart.</summary>
+    private static readonly Box FirstPowerUpBox = Box.Square(85, -108, 70);
+    private const float POWER_UP_STEP = 80;
+    private static readonly Box PowerUpIconBox = Box.Square(0, 2, 44);
+    private static readonly Box PowerUpBadgeBox = new(24, -24, 34, 28);
+    private static readonly Box PowerUpStockBox = new(24, -23, 32, 26);
+    private static readonly Box OfferRowBox = new(245, -174, 440, 1);
+    private static readonly Box OfferBackBox = Box.Square(-150, 0, 44);
+    private static readonly Box OfferPowerUpBox = Box.Square(-95, 0, 44);
+    private static readonly Box OfferNextBox = Box.Square(-40, 0, 44);
+    private static readonly Box OfferWatchBox = new(80, 0, 150, 48);
+    private static readonly Box OfferLockBox = Box.Square(62, 14, 30);
+    private static readonly Box HeroesBox = new(140, -238, 190, 72);
+    private static readonly Box FightBox = new(340, -238, 220, 80);
+
     public static LevelInfo Build(Transform parent)
     {
         var root = UiKit.PopupRoot(parent, "LevelInfo");
-        var frame = UiKit.Frame(root, "imaFrame", 1000, 600, "LEVEL 1", 0, -14);
+        var frame = UiKit.Frame(root, "imaFrame", FrameBox, "LEVEL 1", out var title);
         var popup = root.gameObject.AddComponent<LevelInfo>();
-        popup.txtLevel = frame.Find("imaTitle/txtTitle")!.gameObject.GetComponent<Text>();
+        popup.txtLevel = title;
 
         // Left: the level's picture with the facts beneath.
-        var pictureFrame = UiKit.Node(frame, "imaPictureFrame", -225, 70, 470, 280);
-        UiKit.Image(pictureFrame, UiSkin.Get(UiSkin.Parchment), new Color(0.55f, 0.4f, 0.25f, 1f), sliced: true);
-        var bob = UiKit.Node(pictureFrame, "tranMapIcon", 0, 0, 450, 260);
+        var pictureFrame = UiKit.Node(frame, "imaPictureFrame", PictureFrameBox);
+        UiKit.Image(pictureFrame, UiSkin.Get(UiSkin.Parchment), PictureFrameTint, sliced: true);
+        var bob = UiKit.Node(pictureFrame, "tranMapIcon", PictureBox);
         var picture = UiKit.Image(bob, null, Color.white);
         picture.preserveAspect = true;
         popup.imaMapIcon = picture;
         popup.tranMapIconBob = bob;
-        popup.txtHeart = Fact(frame, "Heart", UiIcons.Heart, -380, -110);
-        popup.txtCoin = Fact(frame, "Coin", UiIcons.Coin, -225, -110);
-        popup.txtWave = Fact(frame, "Wave", UiIcons.Wave, -70, -110);
-        var tip = UiKit.Node(frame, "imaTip", -225, -205, 470, 100);
+        popup.txtHeart = Fact(frame, "Heart", UiIcons.Heart, -1);
+        popup.txtCoin = Fact(frame, "Coin", UiIcons.Coin, 0);
+        popup.txtWave = Fact(frame, "Wave", UiIcons.Wave, 1);
+        var tip = UiKit.Node(frame, "imaTip", TipBox);
         UiKit.Image(tip, UiSkin.Get(UiSkin.Row), Color.white, sliced: true);
-        UiKit.Icon(tip, "imaTipIcon", UiIcons.Info, -205, 0, 40);
-        popup.txtTipContent = UiKit.Label(tip, "txtTipContent", "", 25, 0, 390, 86, 19, bold: false, align: TextAnchor.MiddleLeft);
+        UiKit.Icon(tip, "imaTipIcon", UiIcons.Info, TipIconBox);
+        popup.txtTipContent = UiKit.Label(tip, "txtTipContent", "", TipTextBox, TextStyle.InkPlain(19).Aligned(TextAnchor.MiddleLeft));
 
         // Right: difficulty, stars won, gem rewards.
-        UiKit.Label(frame, "txtDifficulty", "DIFFICULTY", 245, 225, 400, 36, 26);
+        UiKit.Label(frame, "txtDifficulty", "DIFFICULTY", DifficultyTitleBox, TextStyle.Ink(26));
         string[] names = { "EASY", "NORMAL", "HARD" };
         ButtonStyle[] styles = { ButtonStyle.Green, ButtonStyle.Blue, ButtonStyle.Red };
         for (int i = 0; i < 3; i++)
         {
-            var b = UiKit.Button(frame, "buDifficuft" + names[i], names[i], 105 + i * 140, 168, 132, 62, styles[i], fontSize: 22);
-            var lockIcon = UiKit.Icon(b.transform, "imaLock", UiIcons.Lock, 58, 30, 36);
+            var b = UiKit.Button(frame, "buDifficuft" + names[i], names[i], FirstDifficultyBox.Moved(i * DIFFICULTY_STEP, 0), styles[i], fontSize: 22);
+            var lockIcon = UiKit.Icon(b.transform, "imaLock", UiIcons.Lock, DifficultyLockBox);
             lockIcon.raycastTarget = false;
-            var note = UiKit.Icon(b.transform, "Note", UiIcons.Check, -58, 30, 40);
+            var note = UiKit.Icon(b.transform, "Note", UiIcons.Check, DifficultyChosenBox);
             note.raycastTarget = false;
-            popup.LIST_DIFFICUFT_BUTTON.Add(new LevelInfo.DifficuftButton { eDifficuft = (TheEnumManager.DIFFICUFT)i, buDifficuft = b });
+            popup.LIST_DIFFICUFT_BUTTON.Add(new DifficuftButton
+            {
+                eDifficuft = (TheEnumManager.DIFFICUFT)i,
+                buDifficuft = b,
+                objLock = lockIcon.gameObject,
+                objNote = note.gameObject,
+            });
         }
-        var stars = new List<Image>();
-        for (int i = 0; i < 3; i++) stars.Add(UiKit.Icon(frame, "imaStar" + i, UiIcons.StarEmpty, 175 + i * 70, 92 + (i == 1 ? 8 : 0), i == 1 ? 66 : 56));
-        popup.ARRAY_LEVEL_STARS = stars.ToArray();
+        var stars = new Image[3];
+        for (int i = 0; i < stars.Length; i++)
+            stars[i] = UiKit.Icon(frame, "imaStar" + i, UiIcons.StarEmpty, i == 1 ? MiddleStarBox : FirstStarBox.Moved(i * STAR_STEP, 0));
+        popup.ARRAY_LEVEL_STARS = stars;
 
-        var rewards = UiKit.Node(frame, "imaRewards", 245, 8, 440, 90);
+        var rewards = UiKit.Node(frame, "imaRewards", RewardsBox);
         UiKit.Image(rewards, UiSkin.Get(UiSkin.Row), Color.white, sliced: true);
-        UiKit.Label(rewards, "txtRewardTitle", "VICTORY GEMS", 0, 32, 400, 24, 18, new Color(0.42f, 0.3f, 0.18f, 1f));
-        popup.txtGiftgem1star = Reward(rewards, 1, -140);
+        UiKit.Label(rewards, "txtRewardTitle", "VICTORY GEMS", RewardTitleBox, new TextStyle(18, Palette.InkSoft));
+        popup.txtGiftgem1star = Reward(rewards, 1, -REWARD_STEP);
         popup.txtGiftgem2star = Reward(rewards, 2, 0);
-        popup.txtGiftgem3star = Reward(rewards, 3, 140);
+        popup.txtGiftgem3star = Reward(rewards, 3, REWARD_STEP);
 
         // Power-ups at hand.
-        UiKit.Label(frame, "txtPowerUps", "POWER-UPS", 245, -58, 400, 28, 22);
+        UiKit.Label(frame, "txtPowerUps", "POWER-UPS", PowerUpsTitleBox, TextStyle.Ink(22));
+        var powerUps = popup.thisPowerUpUI;
         for (int i = 0; i < 5; i++)
         {
-            var node = UiKit.Node(frame, "buPowerUp" + i, 85 + i * 80, -108, 70, 70);
+            var node = UiKit.Node(frame, "buPowerUp" + i, FirstPowerUpBox.Moved(i * POWER_UP_STEP, 0));
             UiKit.Image(node, UiSkin.Get(UiSkin.Round), Color.white, raycast: true);
-            var button = node.gameObject.AddComponent<Button>();
-            UiKit.Icon(node, "imaIcon", UiIcons.Sparkle, 0, 2, 44);
-            var badge = UiKit.Node(node, "imaBadge", 24, -24, 34, 28);
+            powerUps.LIST_BUTTON.Add(node.gameObject.AddComponent<Button>());
+            powerUps.LIST_ICON.Add(UiKit.Icon(node, "imaIcon", UiIcons.Sparkle, PowerUpIconBox));
+            var badge = UiKit.Node(node, "imaBadge", PowerUpBadgeBox);
             UiKit.Image(badge, UiSkin.Get(UiSkin.ButtonName(ButtonStyle.Wood)), Color.white, sliced: true);
-            UiKit.Label(node, "txtValue", "+", 24, -23, 32, 26, 18, UiKit.Cream);
-            popup.thisPowerUpUI.LIST_BUTTON.Add(button);
+            powerUps.LIST_VALUE.Add(UiKit.Label(node, "txtValue", "+", PowerUpStockBox, new TextStyle(18, Palette.Cream)));
         }
 
         // The watch-a-video offer (hidden without an advertising service).
-        var offer = UiKit.Node(frame, "objWatchAd", 245, -174, 440, 1);
+        var offer = UiKit.Node(frame, "objWatchAd", OfferRowBox);
         var ad = popup.thisWatchAdsToGetPowerUp;
         ad.objGroup = offer.gameObject;
-        ad.buBack = UiKit.IconButton(offer, "buBack", UiIcons.ArrowLeft, -150, 0, 44);
-        ad.imaPowerUp = UiKit.Icon(offer, "imaPowerUp", UiIcons.Sparkle, -95, 0, 44);
-        ad.buNext = UiKit.IconButton(offer, "buNext", UiIcons.ArrowRight, -40, 0, 44);
-        ad.buWatch = UiKit.Button(offer, "buWatch", "FREE", 80, 0, 150, 48, ButtonStyle.Orange, UiIcons.Play, 20);
-        ad.objLock = UiKit.Icon(ad.buWatch.transform, "imaLock", UiIcons.Lock, 62, 14, 30).gameObject;
+        ad.buBack = UiKit.IconButton(offer, "buBack", UiIcons.ArrowLeft, OfferBackBox);
+        ad.imaPowerUp = UiKit.Icon(offer, "imaPowerUp", UiIcons.Sparkle, OfferPowerUpBox);
+        ad.buNext = UiKit.IconButton(offer, "buNext", UiIcons.ArrowRight, OfferNextBox);
+        ad.buWatch = UiKit.Button(offer, "buWatch", "FREE", OfferWatchBox, ButtonStyle.Orange, UiIcons.Play, 20);
+        ad.objLock = UiKit.Icon(ad.buWatch.transform, "imaLock", UiIcons.Lock, OfferLockBox).gameObject;
         offer.gameObject.SetActive(false);
 
-        popup.buUseHero = UiKit.Button(frame, "buUseHero", "HEROES", 140, -238, 190, 72, ButtonStyle.Blue, UiIcons.Shield, 24);
-        popup.buFight = UiKit.Button(frame, "buFight", "FIGHT!", 340, -238, 220, 80, ButtonStyle.Orange, UiIcons.Play, 34);
+        popup.buUseHero = UiKit.Button(frame, "buUseHero", "HEROES", HeroesBox, ButtonStyle.Blue, UiIcons.Shield, 24);
+        popup.buFight = UiKit.Button(frame, "buFight", "FIGHT!", FightBox, ButtonStyle.Orange, UiIcons.Play, 34);
         popup.buBack = UiKit.CloseButton(frame);
         return popup;
     }
 
-    private static Text Fact(Transform frame, string name, string icon, float x, float y)
+    /// <summary>One fact under the picture: its place left (-1), middle (0) or right (1) of the middle fact.</summary>
+    private static Text Fact(Transform frame, string name, string icon, int place)
     {
-        var node = UiKit.Node(frame, "img" + name, x, y, 140, 60);
+        var node = UiKit.Node(frame, "img" + name, MiddleFactBox.Moved(place * FACT_STEP, 0));
         UiKit.Image(node, UiSkin.Get(UiSkin.ButtonName(ButtonStyle.Wood)), Color.white, sliced: true);
-        UiKit.Icon(node, "imaIcon", icon, -40, 3, 40);
-        return UiKit.Label(node, "txt" + name, "", 18, 3, 80, 44, 28, UiKit.Cream, outline: true);
+        UiKit.Icon(node, "imaIcon", icon, FactIconBox);
+        return UiKit.Label(node, "txt" + name, "", FactTextBox, TextStyle.Outlined(28, Palette.Cream));
     }
 
+    /// <summary>The gems won with a number of stars: the stars above, the gem and the amount below, centred on x.</summary>
     private static Text Reward(Transform box, int stars, float x)
     {
-        for (int i = 0; i < stars; i++) UiKit.Icon(box, "imaStar" + stars + "_" + i, UiIcons.Star, x + (i - (stars - 1) / 2f) * 22, 4, 24);
-        UiKit.Icon(box, "imaGem" + stars, UiIcons.Gem, x - 30, -24, 28);
-        return UiKit.Label(box, "txtGiftgem" + stars + "star", "", x + 14, -24, 60, 28, 22, align: TextAnchor.MiddleLeft);
+        for (int i = 0; i < stars; i++)
+            UiKit.Icon(box, "imaStar" + stars + "_" + i, UiIcons.Star, RewardStarBox.Moved(x + (i - (stars - 1) / 2f) * REWARD_STAR_STEP, 0));
+        UiKit.Icon(box, "imaGem" + stars, UiIcons.Gem, RewardGemBox.Moved(x, 0));
+        return UiKit.Label(box, "txtGiftgem" + stars + "star", "", RewardTextBox.Moved(x, 0), TextStyle.Ink(22).Aligned(TextAnchor.MiddleLeft));
     }
 }

@@ -12,6 +12,9 @@ public partial class LevelInfo
         public static readonly Color Empty = new(0.5f, 0.5f, 0.5f, 1f);
 
         public List<Button> LIST_BUTTON = new();
+        /// <summary>Each button's icon and stock label, in the buttons' order (set by the layout).</summary>
+        public List<Image> LIST_ICON = new();
+        public List<Text> LIST_VALUE = new();
 
         public void Setup()
         {
@@ -30,14 +33,14 @@ public partial class LevelInfo
                 var button = LIST_BUTTON[i];
                 var power = catalogue != null && i < catalogue._list.Count ? catalogue._list[i] : null;
                 if (power == null) { button.gameObject.SetActive(false); continue; }
-                var icon = button.transform.Find("imaIcon")?.gameObject.GetComponent<Image>();
+                var icon = i < LIST_ICON.Count ? LIST_ICON[i] : null;
                 var picture = UiSkin.Find(power.sprIcon);
                 if (icon != null && picture != null) icon.sprite = picture;
                 bool usable = power.HAS_STOCK;
                 var image = button.GetComponent<Image>();
                 if (image != null) image.color = usable ? InStock : Empty;
                 if (icon != null) icon.color = usable ? InStock : Empty;
-                var label = button.transform.Find("txtValue")?.gameObject.GetComponent<Text>();
+                var label = i < LIST_VALUE.Count ? LIST_VALUE[i] : null;
                 if (label != null) label.text = power.StockText(power.iCurrentValue);
             }
         }

@@ -5,23 +5,34 @@ namespace Ridgeguard.Game;
 
 public partial class Pause
 {
+    private static readonly Box FrameBox = new(0, -6, 760, 580);
+    private static readonly Box ResumeBox = new(0, 180, 300, 86);
+    /// <summary>The two-by-two grid under the resume button: its top-left cell and the spacing of columns and rows.</summary>
+    private static readonly Box GridCellBox = new(-170, 80, 300, 76);
+    private const float COLUMN_STEP = 340, ROW_STEP = -86;
+    private static readonly Box KeysBox = new(0, -150, 620, 156);
+    private static readonly Box KeysTitleBox = new(0, 50, 300, 30);
+    private static readonly Box ShortcutsBox = new(0, -16, 560, 100);
+
     public static Pause Build(Transform parent)
     {
         var root = UiKit.PopupRoot(parent, "Pause");
-        var frame = UiKit.Frame(root, "imaFrame", 760, 580, "PAUSED", 0, -6);
+        var frame = UiKit.Frame(root, "imaFrame", FrameBox, "PAUSED");
         var popup = root.gameObject.AddComponent<Pause>();
-        popup.buBack = UiKit.Button(frame, "buResume", "RESUME", 0, 180, 300, 86, ButtonStyle.Green, UiIcons.Play, 32);
-        popup.buReplay = UiKit.Button(frame, "buReplay", "RESTART", -170, 80, 300, 76, ButtonStyle.Orange, UiIcons.ArrowLeft, 26);
-        popup.buLevelSelecion = UiKit.Button(frame, "buLevelSelecion", "LEVEL MAP", 170, 80, 300, 76, ButtonStyle.Wood, UiIcons.Marker, 26);
-        popup.buSetting = UiKit.Button(frame, "buSetting", "SETTINGS", -170, -6, 300, 76, ButtonStyle.Blue, UiIcons.Gear, 26);
-        popup.buTutorial = UiKit.Button(frame, "buTutorial", "HOW TO PLAY", 170, -6, 300, 76, ButtonStyle.Blue, UiIcons.Info, 26);
+        popup.buBack = UiKit.Button(frame, "buResume", "RESUME", ResumeBox, ButtonStyle.Green, UiIcons.Play, 32);
+        popup.buReplay = Cell(frame, 0, 0, "buReplay", "RESTART", ButtonStyle.Orange, UiIcons.ArrowLeft);
+        popup.buLevelSelecion = Cell(frame, 0, 1, "buLevelSelecion", "LEVEL MAP", ButtonStyle.Wood, UiIcons.Marker);
+        popup.buSetting = Cell(frame, 1, 0, "buSetting", "SETTINGS", ButtonStyle.Blue, UiIcons.Gear);
+        popup.buTutorial = Cell(frame, 1, 1, "buTutorial", "HOW TO PLAY", ButtonStyle.Blue, UiIcons.Info);
 
-        var keys = UiKit.Node(frame, "Keys", 0, -150, 620, 156);
+        var keys = UiKit.Node(frame, "Keys", KeysBox);
         UiKit.Image(keys, Get(Parchment), Color.white, sliced: true);
-        UiKit.Label(keys, "txtKeysTitle", "KEYBOARD", 0, 50, 300, 30, 22, UiKit.Ink);
-        popup.txtShortcuts = UiKit.Label(keys, "txtShortcuts", string.Join("\n", KeyboardShortcuts.HELP_LINES),
-            0, -16, 560, 100, 19, UiKit.Ink, TextAnchor.MiddleCenter, bold: false);
+        UiKit.Label(keys, "txtKeysTitle", "KEYBOARD", KeysTitleBox, TextStyle.Ink(22));
+        popup.txtShortcuts = UiKit.Label(keys, "txtShortcuts", string.Join("\n", KeyboardShortcuts.HELP_LINES), ShortcutsBox, TextStyle.InkPlain(19));
         popup.txtShortcuts.bestFit = false;
         return popup;
     }
+
+    private static Button Cell(Transform frame, int row, int column, string name, string label, ButtonStyle style, string icon) =>
+        UiKit.Button(frame, name, label, GridCellBox.Moved(column * COLUMN_STEP, row * ROW_STEP), style, icon, 26);
 }

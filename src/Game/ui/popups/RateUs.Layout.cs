@@ -5,15 +5,23 @@ namespace Ridgeguard.Game;
 
 public partial class RateUs
 {
+    private static readonly Box FrameBox = new(0, 0, 640, 360);
+    /// <summary>The first of the five stars; the others follow a star apart.</summary>
+    private static readonly Box FirstStarBox = Box.Square(-120, 95, 54);
+    private const float STAR_STEP = 60;
+    private static readonly Box ContentBox = new(0, 5, 560, 100);
+    private static readonly Box YesBox = new(140, -110, 240, 76);
+    private static readonly Box NoBox = new(-140, -110, 240, 76);
+
     public static RateUs Build(Transform parent)
     {
         var root = UiKit.PopupRoot(parent, "RateUs");
-        var frame = UiKit.Frame(root, "imaFrame", 640, 360, "RATE US");
+        var frame = UiKit.Frame(root, "imaFrame", FrameBox, "RATE US");
         var popup = root.gameObject.AddComponent<RateUs>();
-        for (int i = 0; i < 5; i++) UiKit.Icon(frame, "imaStar" + i, UiIcons.Star, -120 + i * 60, 95, 54);
-        popup.txtContent = UiKit.Label(frame, "txtContent", "Enjoying this game?", 0, 5, 560, 100, 32);
-        popup.buYes = UiKit.Button(frame, "buYes", "YES", 140, -110, 240, 76, ButtonStyle.Green, fontSize: 28);
-        popup.buNo = UiKit.Button(frame, "buNo", "NO REALLY", -140, -110, 240, 76, ButtonStyle.Gray, fontSize: 26);
+        for (int i = 0; i < 5; i++) UiKit.Icon(frame, "imaStar" + i, UiIcons.Star, FirstStarBox.Moved(i * STAR_STEP, 0));
+        popup.txtContent = UiKit.Label(frame, "txtContent", "Enjoying this game?", ContentBox, TextStyle.Ink(32));
+        popup.buYes = UiKit.Button(frame, "buYes", "YES", YesBox, ButtonStyle.Green, fontSize: 28);
+        popup.buNo = UiKit.Button(frame, "buNo", "NO REALLY", NoBox, ButtonStyle.Gray, fontSize: 26);
         return popup;
     }
 }

@@ -5,25 +5,35 @@ namespace Ridgeguard.Game;
 
 public partial class Setting
 {
+    private static readonly Box FrameBox = new(0, 0, 800, 560);
+    private static readonly Box MusicBox = new(-170, 170, 300, 84);
+    private static readonly Box SoundBox = new(170, 170, 300, 84);
+    /// <summary>The three-by-three grid of smaller buttons: the middle cell of the top row, the spacing of columns and rows.</summary>
+    private static readonly Box GridCellBox = new(0, 60, 232, 70);
+    private const float COLUMN_STEP = 245, ROW_STEP = -90;
+    private static readonly Box VersionBox = new(0, -215, 600, 30);
+
     public static Setting Build(Transform parent)
     {
         var root = UiKit.PopupRoot(parent, "Setting");
-        var frame = UiKit.Frame(root, "imaFrame", 800, 560, "SETTINGS");
+        var frame = UiKit.Frame(root, "imaFrame", FrameBox, "SETTINGS");
         var popup = root.gameObject.AddComponent<Setting>();
-        popup.buMusic = UiKit.Button(frame, "buMusic", "MUSIC ON", -170, 170, 300, 84, ButtonStyle.Blue, UiIcons.Music, 28);
-        popup.buSound = UiKit.Button(frame, "buSound", "SOUND ON", 170, 170, 300, 84, ButtonStyle.Blue, UiIcons.Sound, 28);
-        const float w = 232, h = 70, dx = 245;
-        popup.buAboutUs = UiKit.Button(frame, "buAboutUs", "ABOUT", -dx, 60, w, h, ButtonStyle.Wood, UiIcons.Info, 22);
-        popup.buBusReport = UiKit.Button(frame, "buBusReport", "REPORT BUG", 0, 60, w, h, ButtonStyle.Wood, UiIcons.Bug, 22);
-        popup.buBuShare = UiKit.Button(frame, "buBuShare", "SHARE", dx, 60, w, h, ButtonStyle.Wood, UiIcons.Share, 22);
-        popup.buLeaderboard = UiKit.Button(frame, "buLeaderboard", "LEADERBOARD", -dx, -30, w, h, ButtonStyle.Orange, UiIcons.Trophy, 22);
-        popup.buArchievement = UiKit.Button(frame, "buArchievement", "ACHIEVEMENTS", 0, -30, w, h, ButtonStyle.Orange, UiIcons.Medal, 22);
-        popup.buPrivacyPolicy = UiKit.Button(frame, "buPrivacyPolicy", "PRIVACY", dx, -30, w, h, ButtonStyle.Wood, UiIcons.Privacy, 22);
-        popup.buSocialPage = UiKit.Button(frame, "buSocialPage", "FORUM", -dx, -120, w, h, ButtonStyle.Wood, UiIcons.Globe, 22);
-        popup.buMoreGame = UiKit.Button(frame, "buMoreGame", "MORE GAMES", 0, -120, w, h, ButtonStyle.Wood, UiIcons.More, 22);
-        popup.buLikeUs = UiKit.Button(frame, "buLikeUs", "LIKE US", dx, -120, w, h, ButtonStyle.Wood, UiIcons.Like, 22);
-        UiKit.Label(frame, "txtVersion", "Version " + Application.version, 0, -215, 600, 30, 20, new Color(0.42f, 0.3f, 0.18f, 1f), bold: false);
+        popup.buMusic = UiKit.Button(frame, "buMusic", "MUSIC ON", MusicBox, ButtonStyle.Blue, UiIcons.Music, 28);
+        popup.buSound = UiKit.Button(frame, "buSound", "SOUND ON", SoundBox, ButtonStyle.Blue, UiIcons.Sound, 28);
+        popup.buAboutUs = Cell(frame, 0, 0, "buAboutUs", "ABOUT", ButtonStyle.Wood, UiIcons.Info);
+        popup.buBusReport = Cell(frame, 0, 1, "buBusReport", "REPORT BUG", ButtonStyle.Wood, UiIcons.Bug);
+        popup.buBuShare = Cell(frame, 0, 2, "buBuShare", "SHARE", ButtonStyle.Wood, UiIcons.Share);
+        popup.buLeaderboard = Cell(frame, 1, 0, "buLeaderboard", "LEADERBOARD", ButtonStyle.Orange, UiIcons.Trophy);
+        popup.buArchievement = Cell(frame, 1, 1, "buArchievement", "ACHIEVEMENTS", ButtonStyle.Orange, UiIcons.Medal);
+        popup.buPrivacyPolicy = Cell(frame, 1, 2, "buPrivacyPolicy", "PRIVACY", ButtonStyle.Wood, UiIcons.Privacy);
+        popup.buSocialPage = Cell(frame, 2, 0, "buSocialPage", "FORUM", ButtonStyle.Wood, UiIcons.Globe);
+        popup.buMoreGame = Cell(frame, 2, 1, "buMoreGame", "MORE GAMES", ButtonStyle.Wood, UiIcons.More);
+        popup.buLikeUs = Cell(frame, 2, 2, "buLikeUs", "LIKE US", ButtonStyle.Wood, UiIcons.Like);
+        UiKit.Label(frame, "txtVersion", "Version " + Application.version, VersionBox, new TextStyle(20, Palette.InkSoft, Bold: false));
         popup.buBack = UiKit.CloseButton(frame);
         return popup;
     }
+
+    private static Button Cell(Transform frame, int row, int column, string name, string label, ButtonStyle style, string icon) =>
+        UiKit.Button(frame, name, label, GridCellBox.Moved((column - 1) * COLUMN_STEP, row * ROW_STEP), style, icon, 22);
 }
