@@ -131,6 +131,31 @@ public class LevelBriefingTests
     }
 
     [Fact]
+    public void A_power_up_bought_in_the_shop_opened_from_the_briefing_shows_there_on_return()
+    {
+        using var w = new ShellWorld();
+        var catalogue = w.Data.SUPPORT_MANAGER._list;
+        var powerUp = catalogue[1];
+        w.Data.PLAYER_DATA.POWER_UP.Get(powerUp._powerUp).iValue = 0;
+        w.Data.PLAYER_DATA.iPlayerGem = powerUp.iPriceInShop;
+        var info = Open(w, 0);
+        var button = info.thisPowerUpUI.LIST_BUTTON[1];
+        string Value() => button.transform.Find("txtValue")!.gameObject.GetComponent<Text>()!.text;
+        Assert.Equal("+", Value());
+
+        button.Click();
+        w.Step();
+        var shop = (Shop)w.UI.GetPopup(SCREEN.shop)!;
+        shop.LIST_POWER_UP_TRACKS.First(r => r.ePowerUp == powerUp._powerUp).buClick!.Click();
+        shop.buBack!.Click();
+
+        Assert.False(w.UI.IsShowing(SCREEN.shop));
+        Assert.True(w.UI.IsShowing(SCREEN.level_info));
+        Assert.Equal(powerUp.iValueToAddInShop.ToString(), Value());
+        Assert.Equal(Color.white, button.GetComponent<Image>()!.color);
+    }
+
+    [Fact]
     public void Fight_switches_to_the_level_behind_the_long_load_screen()
     {
         using var w = new ShellWorld();

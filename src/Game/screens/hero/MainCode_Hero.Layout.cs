@@ -23,7 +23,6 @@ public partial class MainCode_Hero
     /// <summary>Colours of the roster that are not the skin's.</summary>
     private static class Palette
     {
-        public static readonly Color Backdrop = new(0.1f, 0.07f, 0.05f, 0.55f);
         public static readonly Color Plinth = new(0.3f, 0.2f, 0.12f, 0.55f);
         public static readonly Color Label = new(0.42f, 0.3f, 0.18f, 1f);
     }
@@ -31,15 +30,9 @@ public partial class MainCode_Hero
     /// <summary>Builds the roster's widgets under the canvas and returns its controller, every field assigned.</summary>
     public static MainCode_Hero BuildLayout(RectTransform canvas)
     {
-        var backdrop = UiKit.Stretch(canvas, "imaBackground");
-        UiKit.Image(backdrop, UiSkin.Get(ShellArt.LoadingBackdropName), Color.white);
-        UiKit.Image(UiKit.Stretch(canvas, "imaShade"), null, Palette.Backdrop);
-
+        ScreenChrome.Backdrop(canvas);
         var controller = canvas.gameObject.AddComponent<MainCode_Hero>();
-        controller.buBack = UiKit.IconButton(canvas, "buBack", UiIcons.ArrowLeft, -580, Box.TopRowY, 80);
-        var ribbon = UiKit.Node(canvas, "imaTitle", 0, Box.TopRowY, 420, 78);
-        UiKit.Image(ribbon, UiSkin.Get(UiSkin.Ribbon), Color.white, sliced: true);
-        UiKit.Label(ribbon, "txtTitle", "HEROES", 0, 2, 330, 54, 36, UiKit.Cream, outline: true);
+        controller.buBack = ScreenChrome.Header(canvas, "HEROES");
         Board.Build(canvas, "objGemBoard", Board.KIND_OF_BOARD.gem, 400, Box.TopRowY);
         Board.Build(canvas, "objCrystalBoard", Board.KIND_OF_BOARD.crytal, 565, Box.TopRowY);
 

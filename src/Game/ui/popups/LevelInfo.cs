@@ -71,10 +71,13 @@ public partial class LevelInfo : Popup
         thisPowerUpUI.UpdateUI();
         thisWatchAdsToGetPowerUp.Open();
         InvokeRepeating(CheckedAds, 0.1f, 1f);
+        // Power-ups bought in the shop opened from here show at once when the shop closes.
+        TheEventManager.OnUpdateBoard += thisPowerUpUI.UpdateUI;
     }
 
     protected override void OnDisable()
     {
+        TheEventManager.OnUpdateBoard -= thisPowerUpUI.UpdateUI;
         thisWatchAdsToGetPowerUp.Close();
         CancelInvoke(nameof(CheckedAds));
     }
