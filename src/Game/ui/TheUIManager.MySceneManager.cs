@@ -110,6 +110,12 @@ public partial class TheUIManager
         /// <returns>true when the key closed a popup (the rest of the step is skipped that frame)</returns>
         private bool HandleBackKey()
         {
+            // A full-screen ad takes the key first: it leaves the ad when the ad may be left, and goes no further.
+            if (HouseAdPlayer.Instance is { } ads && ads.STAGE.IsShowing)
+            {
+                ads.STAGE.PressClose();
+                return true;
+            }
             if (owner.IsShowing())
             {
                 var showing = owner.LIST_SHOWING_POPUP;

@@ -59,3 +59,21 @@ public class HouseAdScreenTests
         Assert.Equal(gems + w.Shell.Data.GAME_CONFIG.iWATCH_ADS_GEMS, w.Profile.iPlayerGem);
     }
 }
+
+public class HouseAdBackKeyTests
+{
+    [Fact]
+    public void The_back_key_leaves_an_ad_that_may_be_left_and_opens_nothing_else()
+    {
+        using var w = new AdsWorld(configure: s => s.fInterstitialSeconds = 3f);
+        HouseAdScreen.Attach();
+        w.Ads.ShowFullAds();
+        w.Shell.Step();
+        w.Shell.Back();
+        Assert.True(w.Stage.IsShowing);
+        w.StepRealSeconds(3.5f);
+        w.Shell.Back();
+        Assert.False(w.Stage.IsShowing);
+        Assert.False(w.Shell.UI.IsShowing());
+    }
+}
