@@ -8,6 +8,9 @@ public static class ScreenChrome
     public const string BackRound = "ui/round/back";
     public const float BackX = -575f, TopY = 300f, BackSize = 88f, TitleX = -190f;
 
+    /// <summary>The camera's clear colour behind the campaign screens.</summary>
+    public static readonly Color Background = new(0.08f, 0.06f, 0.1f, 1f);
+
     public static readonly Color BackdropShade = new(0.05f, 0.04f, 0.03f, 0.55f);
 
     /// <summary>The ridge at dusk under a shade, so the screen's panels stand out.</summary>

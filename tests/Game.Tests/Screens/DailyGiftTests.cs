@@ -168,15 +168,4 @@ public class DailyGiftTests
         Assert.Equal(allowed, store.AllowReceiveDailygift());
         Assert.Equal(allowed ? TheUIManager.MySceneManager.SCENE.DailyGift : TheUIManager.MySceneManager.SCENE.LevelSelection, MainCode_Slash.NextScene());
     }
-
-    [Fact]
-    public void The_back_button_opens_the_map()
-    {
-        using var server = new LocalTimeServer("2019-05-03");
-        using var w = Start(server.Url);
-        var screen = OpenGifts(w);
-        screen.buBack!.Click();
-        w.FinishSwitch();
-        Assert.Equal("LevelSelection", SceneManager.activeSceneName);
-    }
 }

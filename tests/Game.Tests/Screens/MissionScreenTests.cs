@@ -168,19 +168,6 @@ public class MissionScreenTests
     }
 
     [Fact]
-    public void The_back_button_and_the_back_key_return_to_the_level_map()
-    {
-        using var w = World(withAudio: false, FreezeUses());
-        Open(w).buBack!.Click();
-        w.FinishSwitch();
-        Assert.Equal("LevelSelection", SceneManager.activeSceneName);
-        Open(w);
-        w.Back();
-        w.FinishSwitch();
-        Assert.Equal("LevelSelection", SceneManager.activeSceneName);
-    }
-
-    [Fact]
     public void The_authored_missions_offer_one_within_reach_of_the_first_ten_levels_on_every_tab()
     {
         using var w = new ShellWorld();

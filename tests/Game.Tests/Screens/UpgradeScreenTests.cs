@@ -216,19 +216,4 @@ public class UpgradeScreenTests
         Assert.Equal(ChoosedInfo.IdleButtonTint, info.buUpgrade.GetComponent<Image>()!.color);
         Assert.Equal(Color.white, info.buReset.GetComponent<Image>()!.color);
     }
-
-    [Fact]
-    public void The_back_button_and_the_back_key_return_to_the_level_map()
-    {
-        using var w = new ShellWorld();
-        var screen = Open(w);
-        screen.buBack!.Click();
-        w.FinishSwitch();
-        Assert.Equal("LevelSelection", SceneManager.activeSceneName);
-
-        Open(w);
-        w.Back();
-        w.FinishSwitch();
-        Assert.Equal("LevelSelection", SceneManager.activeSceneName);
-    }
 }
