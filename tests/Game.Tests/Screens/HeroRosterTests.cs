@@ -279,4 +279,51 @@ public class HeroRosterTests
         w.FinishSwitch();
         Assert.Equal("LevelSelection", SceneManager.activeSceneName);
     }
+
+    public enum RosterPress { LevelUpWithoutCrystals, SkillWithoutCrystals, UnlockWithoutGems, LevelUp, Skill, Use }
+
+    [Theory]
+    [InlineData(RosterPress.LevelUpWithoutCrystals, "sfx_click")]
+    [InlineData(RosterPress.SkillWithoutCrystals, "sfx_back")]
+    [InlineData(RosterPress.UnlockWithoutGems, "sfx_back")]
+    [InlineData(RosterPress.LevelUp, "upgrade_hero")]
+    [InlineData(RosterPress.Skill, "upgrade_hero_skill")]
+    [InlineData(RosterPress.Use, "remove_hero")]
+    public void Each_press_sounds_as_it_should(RosterPress press, string sound)
+    {
+        using var w = new ShellWorld(withAudio: true);
+        var profile = w.Data.PLAYER_DATA;
+        profile.HERO.Add(HERO_ID.soldier_mercenary);
+        bool rich = press is RosterPress.LevelUp or RosterPress.Skill;
+        profile.iPlayerCrytal = rich ? 100 : 0;
+        profile.iPlayerGem = 0;
+        var roster = OpenRoster(w);
+        var panel = roster.PROPERTIES_MANAGER;
+        int before = w.Sounds.Started(sound);
+
+        switch (press)
+        {
+            case RosterPress.LevelUpWithoutCrystals or RosterPress.LevelUp: panel.buUpgrade!.Click(); break;
+            case RosterPress.SkillWithoutCrystals or RosterPress.Skill: panel.UPGRADE_SKILL_MANAGER._list[0].buUpgrade!.Click(); break;
+            case RosterPress.UnlockWithoutGems: Choose(roster, HERO_ID.jumper).PROPERTIES_MANAGER.buUnlockWithGem!.Click(); break;
+            case RosterPress.Use: panel.buUse!.Click(); break;
+        }
+        w.Step();
+
+        Assert.True(w.Sounds.Started(sound) > before, sound + " was not played");
+    }
+
+    [Fact]
+    public void Choosing_a_hero_plays_its_greeting()
+    {
+        using var w = new ShellWorld(withAudio: true);
+        var roster = OpenRoster(w);
+        var jumper = w.Data.HERO_DATA_MANAGER.Get(HERO_ID.jumper)!.DATA;
+        int before = w.Sounds.Started(jumper.auHello!);
+
+        Choose(roster, HERO_ID.jumper);
+        w.Step();
+
+        Assert.Equal(before + 1, w.Sounds.Started(jumper.auHello!));
+    }
 }

@@ -71,16 +71,7 @@ public partial class MainCode_Hero
                     return;
                 }
                 if ((int)DATA.eCurrentLevel == iTotalSkillLevel - 1) return;
-                int price = DATA.iUpgradePrice;
-                var profile = data.PLAYER_DATA;
-                if (profile.iPlayerCrytal < price)
-                {
-                    GameFeedback.ShowNote(nameof(Note.NOTE.not_enought_crytal));
-                    UiSound.Back();
-                    return;
-                }
-                profile.iPlayerCrytal -= price;
-                TheEventManager.PostEvent_UpdateBoard();
+                if (!Pay(ref data.PLAYER_DATA.iPlayerCrytal, DATA.iUpgradePrice, Note.NOTE.not_enought_crytal, UiSound.sfx_back)) return;
                 DATA.eCurrentLevel = DATA.eCurrentLevel + 1;
                 data.SaveDataPlayer();
                 Refresh();

@@ -147,15 +147,8 @@ public partial class MainCode_Hero
             var profile = TheDataManager.Instance?.PLAYER_DATA;
             int price = hero?.thisIAPdata?.iGEM_PRICE ?? 0;
             if (hero == null || profile == null || price <= 0) return;
-            if (profile.iPlayerGem < price)
-            {
-                GameFeedback.ShowNote(nameof(Note.NOTE.not_enought_gem));
-                UiSound.Back();
-                return;
-            }
-            profile.iPlayerGem -= price;
+            if (!Pay(ref profile.iPlayerGem, price, Note.NOTE.not_enought_gem, UiSound.sfx_back)) return;
             hero.UNLOCKED = true;
-            TheEventManager.PostEvent_UpdateBoard();
             owner?.PostUnlockedHero();
             owner?.CHOOSING_HERO.RefreshAll();
             Refresh();
@@ -172,14 +165,7 @@ public partial class MainCode_Hero
                 UiSound.Click();
                 return;
             }
-            if (profile.iPlayerCrytal < HERO_LEVEL_PRICE)
-            {
-                GameFeedback.ShowNote(nameof(Note.NOTE.not_enought_crytal));
-                UiSound.Click();
-                return;
-            }
-            profile.iPlayerCrytal -= HERO_LEVEL_PRICE;
-            TheEventManager.PostEvent_UpdateBoard();
+            if (!Pay(ref profile.iPlayerCrytal, HERO_LEVEL_PRICE, Note.NOTE.not_enought_crytal, UiSound.sfx_click)) return;
             hero.CURRENT_LVL = hero.CURRENT_LVL + 1;
             owner?.PostUpgradeHero();
             effUpgradedHero?.Play();
@@ -209,6 +195,23 @@ public partial class MainCode_Hero
             }
             Refresh();
             owner?.CHOOSING_HERO.RefreshAll();
+        }
+
+        /// <summary>
+        /// Takes a price from the player's gems or crystals and refreshes the currency boards; with too little, the
+        /// message and the refusal sound say so and nothing is taken.
+        /// </summary>
+        internal static bool Pay(ref int purse, int price, Note.NOTE tooLittle, string refusalSound)
+        {
+            if (purse < price)
+            {
+                GameFeedback.ShowNote(tooLittle.ToString());
+                UiSound.Play(refusalSound);
+                return false;
+            }
+            purse -= price;
+            TheEventManager.PostEvent_UpdateBoard();
+            return true;
         }
 
         /// <summary>Whole numbers without decimals, others in their shortest form ("0.98").</summary>
