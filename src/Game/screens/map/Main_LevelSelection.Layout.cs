@@ -6,6 +6,44 @@ namespace Ridgeguard.Game;
 
 public partial class Main_LevelSelection
 {
+    private const float SCROLL_SENSITIVITY = 90f;
+    private static readonly Box LevelButtonBox = new(0, 0, 104, 104, Anchor.BottomLeft, CentredOnAnchor: true);
+
+    private static readonly Box TopBarBox = new(0, 0, 1280, 92, Anchor.Top);
+    private static readonly Box AvatarFrameBox = new(-570, -2, 96, 72);
+    private static readonly Box AvatarBox = new(0, 3, 72, 48);
+    private static readonly Box PlayerNameBox = new(-380, 12, 260, 36);
+    private static readonly Box ProgressBox = new(-380, -22, 260, 26);
+    private const float PROGRESS_BORDER = 3;
+    private static readonly Box ProgressTextBox = new(0, 1, 240, 24);
+    /// <summary>The star totals of the three difficulties, left to right; each box holds a star and its count.</summary>
+    private static readonly Box FirstStarTotalBox = new(20, -2, 118, 56);
+    private const float STAR_TOTAL_STEP = 130;
+    private static readonly Box StarTotalIconBox = Box.Square(-32, 3, 40);
+    private static readonly Box StarTotalTextBox = new(18, 3, 60, 40);
+    private static readonly Box BugReportBox = Box.Square(480, -4, 72);
+    private static readonly Box SettingBox = Box.Square(580, -4, 72);
+
+    private static readonly Box BottomBarBox = new(0, 10, 1280, 90, Anchor.Bottom);
+    private static readonly Box ShopBox = new(-520, 0, 170, 76);
+    private static readonly Box UpgradeBox = new(-330, 0, 190, 76);
+    private static readonly Box HeroBox = new(-140, 0, 170, 76);
+    private static readonly Box MissionBox = new(60, 0, 190, 76);
+    private static readonly Box MissionGiftBox = Box.Square(84, 30, 36);
+    private static readonly Box AlmanacBox = new(260, 0, 180, 76);
+    private static readonly Box FreeGemBox = new(420, 0, 110, 76);
+    private static readonly Box ComboBox = new(520, 0, 84, 76);
+    private static readonly Box VideoRewardBox = new(600, 0, 76, 76);
+
+    private static readonly Box DebugPanelBox = new(10, -40, 230, 300, Anchor.Left);
+    private static readonly Color DebugPanelTint = new(1, 1, 1, 0.92f);
+    private static readonly Box DebugTitleBox = new(0, 120, 200, 30);
+    /// <summary>The debug panel's first button; the others follow one button lower each.</summary>
+    private static readonly Box FirstDebugButtonBox = new(0, 75, 190, 50);
+    private const float DEBUG_BUTTON_STEP = -53;
+    private static readonly Box FirstFieldBox = new(0, -80, 190, 38);
+    private const float FIELD_STEP = -42;
+    private static readonly Box FieldTextBox = new(0, 0, 170, 30);
     /// <summary>The level map's widgets on its canvas: the painted campaign in a scroll view, the level buttons, the top and bottom bars.</summary>
     public static Main_LevelSelection Build(RectTransform canvas, int levels)
     {
@@ -17,7 +55,7 @@ public partial class Main_LevelSelection
         var scroll = view.gameObject.AddComponent<ScrollView>();
         scroll.horizontal = true;
         scroll.vertical = false;
-        scroll.scrollSensitivity = 90f;
+        scroll.scrollSensitivity = SCROLL_SENSITIVITY;
         var content = UiKit.Anchored(view, "content", new Vector2(0, 0.5f), new Vector2(0, 0.5f), 0, 0, CampaignMapLayout.Width, CampaignMapLayout.Height);
         scroll.content = content;
         controller.thisMapScroll = scroll;
@@ -36,8 +74,8 @@ public partial class Main_LevelSelection
 
     private static TheButtonLevel BuildLevelButton(RectTransform content, int index, Vector2 point)
     {
-        var node = UiKit.Anchored(content, "buLevel" + (index + 1), Vector2.Zero, new Vector2(0.5f, 0.5f), point.X, point.Y, 104, 104);
-        UiKit.Image(node, null, new Color(0, 0, 0, 0.001f), raycast: true);
+        var node = UiKit.Node(content, "buLevel" + (index + 1), LevelButtonBox with { X = point.X, Y = point.Y });
+        UiKit.Image(node, null, Palette.PressArea, raycast: true);
         var button = node.gameObject.AddComponent<Button>();
         var level = node.gameObject.AddComponent<TheButtonLevel>();
         level.buThis = button;
@@ -77,78 +115,78 @@ public partial class Main_LevelSelection
 
     private static void BuildTopBar(RectTransform canvas, Main_LevelSelection controller)
     {
-        var bar = UiKit.Anchored(canvas, "objTopBar", new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), 0, 0, 1280, 92);
-        UiKit.Image(bar, null, new Color(0.12f, 0.07f, 0.03f, 0.55f));
+        var bar = UiKit.Node(canvas, "objTopBar", TopBarBox);
+        UiKit.Image(bar, null, Palette.BarShade);
 
         // Player: flag and name.
-        var avatarFrame = UiKit.Node(bar, "imaAvatarFrame", -570, -2, 96, 72);
+        var avatarFrame = UiKit.Node(bar, "imaAvatarFrame", AvatarFrameBox);
         UiKit.Image(avatarFrame, UiSkin.Get(UiSkin.ButtonName(ButtonStyle.Wood)), Color.white, sliced: true);
-        controller.imaAvatar = UiKit.Image(avatarFrame, "imaAvatar", "flags/vietnam", 0, 3, 72, 48);
+        controller.imaAvatar = UiKit.Image(avatarFrame, "imaAvatar", "flags/vietnam", AvatarBox);
         // The profile opens from the flag; the press area lies over it so the flag shows without the profile screen.
         var avatarPress = UiKit.Stretch(avatarFrame, "buAvatar");
-        UiKit.Image(avatarPress, null, new Color(0, 0, 0, 0.001f), raycast: true);
+        UiKit.Image(avatarPress, null, Palette.PressArea, raycast: true);
         controller.buAvatar = avatarPress.gameObject.AddComponent<Button>();
-        controller.txtPlayerName = UiKit.Label(bar, "txtPlayerName", "", -380, 12, 260, 36, 26, UiKit.Cream, TextAnchor.MiddleLeft, outline: true);
+        controller.txtPlayerName = UiKit.Label(bar, "txtPlayerName", "", PlayerNameBox, TextStyle.Outlined(26, Palette.Cream).Aligned(TextAnchor.MiddleLeft));
 
         // Progress of the campaign.
-        controller.imaBarUnlockedLevel = UiKit.FillBar(bar, "objProgress", "imaBarUnlockedLevel", -380, -22, 260, 26, 3, out var progress);
-        controller.txtUnlockedLevel = UiKit.Label(progress, "txtUnlockedLevel", "", 0, 1, 240, 24, 18, Color.white, outline: true);
+        controller.imaBarUnlockedLevel = UiKit.FillBar(bar, "objProgress", "imaBarUnlockedLevel", ProgressBox, PROGRESS_BORDER, out var progress);
+        controller.txtUnlockedLevel = UiKit.Label(progress, "txtUnlockedLevel", "", ProgressTextBox, TextStyle.Outlined(18, Color.white));
 
         // Stars per difficulty.
-        controller.txtTotalStar_Easy = StarTotal(bar, "Easy", "ui/star_white", 20);
-        controller.txtTotalStar_Normal = StarTotal(bar, "Normal", "ui/star_blue", 150);
-        controller.txtTotalStar_Hard = StarTotal(bar, "Hard", "ui/star_yellow", 280);
+        controller.txtTotalStar_Easy = StarTotal(bar, "Easy", "ui/star_white", 0);
+        controller.txtTotalStar_Normal = StarTotal(bar, "Normal", "ui/star_blue", 1);
+        controller.txtTotalStar_Hard = StarTotal(bar, "Hard", "ui/star_yellow", 2);
 
-        controller.buBugReport = UiKit.IconButton(bar, "buBugReport", UiIcons.Bug, 480, -4, 72);
-        controller.buSetting = UiKit.IconButton(bar, "buSetting", UiIcons.Gear, 580, -4, 72);
+        controller.buBugReport = UiKit.IconButton(bar, "buBugReport", UiIcons.Bug, BugReportBox);
+        controller.buSetting = UiKit.IconButton(bar, "buSetting", UiIcons.Gear, SettingBox);
     }
 
-    private static Text StarTotal(Transform bar, string name, string sprite, float x)
+    private static Text StarTotal(Transform bar, string name, string sprite, int place)
     {
-        var box = UiKit.Node(bar, "imaStars" + name, x, -2, 118, 56);
+        var box = UiKit.Node(bar, "imaStars" + name, FirstStarTotalBox.Moved(place * STAR_TOTAL_STEP, 0));
         UiKit.Image(box, UiSkin.Get(UiSkin.ButtonName(ButtonStyle.Wood)), Color.white, sliced: true);
-        var icon = UiKit.Icon(box, "imaStar", sprite, -32, 3, 40);
+        var icon = UiKit.Icon(box, "imaStar", sprite, StarTotalIconBox);
         if (icon.sprite == null) icon.sprite = UiSkin.Find(UiIcons.Star);
-        return UiKit.Label(box, "txtTotalStar_" + name, "0", 18, 3, 60, 40, 28, UiKit.Cream, outline: true);
+        return UiKit.Label(box, "txtTotalStar_" + name, "0", StarTotalTextBox, TextStyle.Outlined(28, Palette.Cream));
     }
 
     private static void BuildBottomBar(RectTransform canvas, Main_LevelSelection controller)
     {
-        var bar = UiKit.Anchored(canvas, "objBottomBar", new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), 0, 10, 1280, 90);
-        controller.buShop = UiKit.Button(bar, "buShop", "SHOP", -520, 0, 170, 76, ButtonStyle.Orange, UiIcons.Gem, 24);
-        controller.buUpgrade = UiKit.Button(bar, "buUpgrade", "UPGRADES", -330, 0, 190, 76, ButtonStyle.Blue, UiIcons.Star, 22);
-        controller.buHero = UiKit.Button(bar, "buHero", "HEROES", -140, 0, 170, 76, ButtonStyle.Blue, UiIcons.Shield, 22);
-        controller.buMission = UiKit.Button(bar, "buMission", "MISSIONS", 60, 0, 190, 76, ButtonStyle.Green, UiIcons.Check, 22);
-        controller.objMissionMarker = UiKit.Icon(controller.buMission.transform, "imaMissionGift", UiIcons.Sparkle, 84, 30, 36).gameObject;
-        controller.buEnciclopedia = UiKit.Button(bar, "buEnciclopedia", "ALMANAC", 260, 0, 180, 76, ButtonStyle.Wood, UiIcons.Info, 22);
-        var freeGem = UiKit.Node(bar, "objFreeGem", 420, 0, 110, 76);
-        controller.bufreeGem = UiKit.Button(freeGem, "bufreeGem", "FREE", 0, 0, 110, 76, ButtonStyle.Green, UiIcons.Gem, 20);
-        controller.buCombo = UiKit.Button(bar, "buCombo", "", 520, 0, 84, 76, ButtonStyle.Orange, UiIcons.Sparkle);
-        controller.buVideoReward = UiKit.Button(bar, "buVideoReward", "", 600, 0, 76, 76, ButtonStyle.Red, UiIcons.Play);
+        var bar = UiKit.Node(canvas, "objBottomBar", BottomBarBox);
+        controller.buShop = UiKit.Button(bar, "buShop", "SHOP", ShopBox, ButtonStyle.Orange, UiIcons.Gem, 24);
+        controller.buUpgrade = UiKit.Button(bar, "buUpgrade", "UPGRADES", UpgradeBox, ButtonStyle.Blue, UiIcons.Star, 22);
+        controller.buHero = UiKit.Button(bar, "buHero", "HEROES", HeroBox, ButtonStyle.Blue, UiIcons.Shield, 22);
+        controller.buMission = UiKit.Button(bar, "buMission", "MISSIONS", MissionBox, ButtonStyle.Green, UiIcons.Check, 22);
+        controller.objMissionMarker = UiKit.Icon(controller.buMission.transform, "imaMissionGift", UiIcons.Sparkle, MissionGiftBox).gameObject;
+        controller.buEnciclopedia = UiKit.Button(bar, "buEnciclopedia", "ALMANAC", AlmanacBox, ButtonStyle.Wood, UiIcons.Info, 22);
+        var freeGem = UiKit.Node(bar, "objFreeGem", FreeGemBox);
+        controller.bufreeGem = UiKit.Button(freeGem, "bufreeGem", "FREE", FreeGemBox with { X = 0, Y = 0 }, ButtonStyle.Green, UiIcons.Gem, 20);
+        controller.buCombo = UiKit.Button(bar, "buCombo", "", ComboBox, ButtonStyle.Orange, UiIcons.Sparkle);
+        controller.buVideoReward = UiKit.Button(bar, "buVideoReward", "", VideoRewardBox, ButtonStyle.Red, UiIcons.Play);
     }
 
     private static void BuildDebugPanel(RectTransform canvas, Main_LevelSelection controller)
     {
-        var panel = UiKit.Anchored(canvas, "objDebugUI", new Vector2(0, 0.5f), new Vector2(0, 0.5f), 10, -40, 230, 300);
-        UiKit.Image(panel, UiSkin.Get(UiSkin.Panel), new Color(1, 1, 1, 0.92f), sliced: true, raycast: true);
+        var panel = UiKit.Node(canvas, "objDebugUI", DebugPanelBox);
+        UiKit.Image(panel, UiSkin.Get(UiSkin.Panel), DebugPanelTint, sliced: true, raycast: true);
         controller.objDebugUI = panel.gameObject;
-        UiKit.Label(panel, "txtDebug", "DEBUG", 0, 120, 200, 30, 22);
-        controller.buDebug_Mode = UiKit.Button(panel, "buDebug_Mode", "release", 0, 75, 190, 50, ButtonStyle.Gray, fontSize: 20);
-        controller.buDebug_Dif = UiKit.Button(panel, "buDebug_Dif", "Easy", 0, 22, 190, 50, ButtonStyle.Gray, fontSize: 20);
-        controller.buResetDDA = UiKit.Button(panel, "buResetDDA", "RESET DDA", 0, -31, 190, 50, ButtonStyle.Red, fontSize: 18);
-        controller.thisInputField = Field(panel, "thisInputField", "test level", -80);
-        controller.thisInputFieldNumOfGroup = Field(panel, "thisInputFieldNumOfGroup", "enemies/wave", -122);
+        UiKit.Label(panel, "txtDebug", "DEBUG", DebugTitleBox, TextStyle.Ink(22));
+        controller.buDebug_Mode = UiKit.Button(panel, "buDebug_Mode", "release", FirstDebugButtonBox, ButtonStyle.Gray, fontSize: 20);
+        controller.buDebug_Dif = UiKit.Button(panel, "buDebug_Dif", "Easy", FirstDebugButtonBox.Moved(0, DEBUG_BUTTON_STEP), ButtonStyle.Gray, fontSize: 20);
+        controller.buResetDDA = UiKit.Button(panel, "buResetDDA", "RESET DDA", FirstDebugButtonBox.Moved(0, 2 * DEBUG_BUTTON_STEP), ButtonStyle.Red, fontSize: 18);
+        controller.thisInputField = Field(panel, "thisInputField", "test level", FirstFieldBox);
+        controller.thisInputFieldNumOfGroup = Field(panel, "thisInputFieldNumOfGroup", "enemies/wave", FirstFieldBox.Moved(0, FIELD_STEP));
     }
 
-    private static InputField Field(Transform panel, string name, string hint, float y)
+    private static InputField Field(Transform panel, string name, string hint, Box box)
     {
-        var node = UiKit.Node(panel, name, 0, y, 190, 38);
+        var node = UiKit.Node(panel, name, box);
         UiKit.Image(node, UiSkin.Get(UiSkin.Row), Color.white, sliced: true, raycast: true);
         var field = node.gameObject.AddComponent<InputField>();
         field.integerOnly = true;
         field.characterLimit = 4;
-        field.textComponent = UiKit.Label(node, "txtValue", "", 0, 0, 170, 30, 20, align: TextAnchor.MiddleLeft, bold: false);
-        var placeholder = UiKit.Label(node, "txtHint", hint, 0, 0, 170, 30, 18, new Color(0.4f, 0.3f, 0.2f, 0.6f), TextAnchor.MiddleLeft, bold: false);
+        field.textComponent = UiKit.Label(node, "txtValue", "", FieldTextBox, TextStyle.InkPlain(20).Aligned(TextAnchor.MiddleLeft));
+        var placeholder = UiKit.Label(node, "txtHint", hint, FieldTextBox, new TextStyle(18, Palette.Placeholder, TextAnchor.MiddleLeft, Bold: false));
         field.placeholder = placeholder;
         return field;
     }
