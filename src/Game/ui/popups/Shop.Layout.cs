@@ -153,22 +153,22 @@ public partial class Shop
         var shade = UiKit.Stretch(root, "objInfoCombo");
         UiKit.Image(shade, null, UiKit.Shade, raycast: true);
         detail.objPoup = shade.gameObject;
-        var frame = UiKit.Frame(shade, "imaFrame", 640, 470, "BUNDLE", 0, -10);
+        var frame = UiKit.Frame(shade, "imaFrame", 640, 520, "BUNDLE", 0, -20);
         detail.txtTitle = frame.Find("imaTitle/txtTitle")!.gameObject.GetComponent<Text>();
-        detail.imaThumbnail = UiKit.Image(frame, "imaThumbnail", null, 0, 95, 300, 200);
+        detail.imaThumbnail = UiKit.Image(frame, "imaThumbnail", null, 0, 120, 270, 180);
         detail.imaThumbnail.preserveAspect = true;
-        detail.tranContent_Gem = ContentRow(frame, "tranContent_Gem", "icons/gem", -150, -45);
-        detail.tranContent_MoreHeart = ContentRow(frame, "tranContent_MoreHeart", "icons/powerup/more_heart", 150, -45);
-        detail.tranContent_FireRain = ContentRow(frame, "tranContent_FireRain", "icons/powerup/fire_rain", -150, -115);
-        detail.tranContent_ExtraCoin = ContentRow(frame, "tranContent_ExtraCoin", "icons/powerup/more_coin", 150, -115);
-        detail.tranContent_Freeze = ContentRow(frame, "tranContent_Freeze", "icons/powerup/freeze", -150, -185);
+        detail.tranContent_Gem = ContentRow(frame, "tranContent_Gem", "icons/gem", -145, -5);
+        detail.tranContent_MoreHeart = ContentRow(frame, "tranContent_MoreHeart", "icons/powerup/more_heart", 145, -5);
+        detail.tranContent_FireRain = ContentRow(frame, "tranContent_FireRain", "icons/powerup/fire_rain", -145, -70);
+        detail.tranContent_ExtraCoin = ContentRow(frame, "tranContent_ExtraCoin", "icons/powerup/more_coin", 145, -70);
+        detail.tranContent_Freeze = ContentRow(frame, "tranContent_Freeze", "icons/powerup/freeze", 0, -135);
         detail.buClose = UiKit.CloseButton(frame);
         shade.gameObject.SetActive(false);
     }
 
     private static Text ContentRow(RectTransform frame, string name, string icon, float x, float y)
     {
-        var row = UiKit.Node(frame, name, x, y, 260, 60);
+        var row = UiKit.Node(frame, name, x, y, 260, 56);
         UiKit.Image(row, UiSkin.Get(UiSkin.Row), Color.white, sliced: true);
         UiKit.Icon(row, "imaIcon", icon, -90, 0, 50);
         return UiKit.Label(row, "txtValue", "", 20, 0, 160, 44, 30, UiKit.Ink, TextAnchor.MiddleLeft);
