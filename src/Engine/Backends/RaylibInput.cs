@@ -80,6 +80,13 @@ internal sealed class RaylibInput : IInputSource, IDisposable
             if ((uint)key < (uint)tappedThisFrame.Length) tappedThisFrame[key] = true;
     }
 
+    /// <summary>A key went down this frame, however quickly it came back up (the window's own keys, like F11).</summary>
+    public bool KeyPressedThisFrame(R.KeyboardKey key)
+    {
+        int code = (int)key;
+        return R.Raylib.IsKeyPressed(key) || ((uint)code < (uint)tappedThisFrame.Length && tappedThisFrame[code]);
+    }
+
     private bool KeyReleased(R.KeyboardKey key)
     {
         if (R.Raylib.IsKeyReleased(key)) return true;

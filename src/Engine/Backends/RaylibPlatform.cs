@@ -13,6 +13,7 @@ public sealed class RaylibPlatform : IPlatform
 {
     private readonly RaylibDrawSink sink = new();
     private readonly RaylibInput input = new();
+    private readonly WindowFullScreen fullScreen = new();
     private readonly IAudioDevice audio;
     private R.RenderTexture2D frame;
     private bool hasFrame;
@@ -36,7 +37,7 @@ public sealed class RaylibPlatform : IPlatform
         R.Raylib.InitWindow(o.Width, o.Height, o.Title);
         if (!R.Raylib.IsWindowReady()) throw new InvalidOperationException("the game window could not be opened (is there a display?)");
         R.Raylib.SetExitKey(R.KeyboardKey.Null);
-        R.Raylib.SetWindowMinSize(480, 270);
+        R.Raylib.SetWindowMinSize(o.MinWidth, o.MinHeight);
         audio = OpenAudio(o);
     }
 
@@ -88,7 +89,7 @@ public sealed class RaylibPlatform : IPlatform
     public void Render(Runtime runtime)
     {
         // F11 switches between the window and the whole screen.
-        if (R.Raylib.IsKeyPressed(R.KeyboardKey.F11)) R.Raylib.ToggleBorderlessWindowed();
+        if (input.KeyPressedThisFrame(R.KeyboardKey.F11)) fullScreen.Toggle();
         if (runtime.TargetFrameRate != fps)
         {
             fps = runtime.TargetFrameRate;

@@ -7,6 +7,9 @@ public sealed class RaylibPlatformOptions
     public int Height = 720;
     public string Title = "Ridgeguard";
     public bool Resizable = true;
+    /// <summary>The smallest window the player may drag it to: the panels and their texts still read well.</summary>
+    public int MinWidth = 854;
+    public int MinHeight = 480;
     public bool VSync = true;
     /// <summary>Open without showing the window (screenshots on a display that should stay quiet).</summary>
     public bool Hidden;
