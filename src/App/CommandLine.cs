@@ -45,10 +45,12 @@ public static class CommandLine
         int i = 0;
         string command = "window";
         int? backup = null;
+        bool commandTyped = false;
         if (args.Count > 0 && args[0] is "-h" or "--help") throw new CommandLineException("");
         if (args.Count > 0 && !args[0].StartsWith("--", StringComparison.Ordinal))
         {
             command = args[0];
+            commandTyped = true;
             i = 1;
             if (command == "profile")
             {
@@ -69,9 +71,11 @@ public static class CommandLine
             string name = args[i];
             if (name is "--help" or "-h") throw new CommandLineException("");
             if (!name.StartsWith("--", StringComparison.Ordinal)) throw new CommandLineException($"unexpected argument '{name}'");
-            if (Array.IndexOf(allowed, name) < 0) throw new CommandLineException($"option '{name}' is not known to '{command}'");
+            if (Array.IndexOf(allowed, name) < 0) throw new CommandLineException(UnknownOption(name, command, commandTyped));
             if (i + 1 >= args.Count) throw new CommandLineException($"option '{name}' needs a value");
             string value = args[++i];
+            // "--scene --out x.png": the scene was left out, not named "--out".
+            if (value.StartsWith("--", StringComparison.Ordinal)) throw new CommandLineException($"option '{name}' needs a value, not the option '{value}'");
             options = name switch
             {
                 "--data-dir" => options with { DataDir = DataFolder(value) },
@@ -102,6 +106,12 @@ public static class CommandLine
         }
         return options;
     }
+
+    /// <summary>Names the command as the player typed it: no command at all opens the window.</summary>
+    private static string UnknownOption(string name, string command, bool commandTyped) =>
+        !commandTyped
+            ? $"option '{name}' is not known to 'ridgeguard' without a command (see the usage below)"
+            : $"option '{name}' is not known to '{command}'";
 
     private static string NonEmpty(string name, string value) =>
         value.Length == 0 ? throw new CommandLineException($"option '{name}' needs a value") : value;

@@ -13,16 +13,16 @@ public static class ScreenshotCommand
 
     public static int Run(CommandOptions options, TextWriter output, TextWriter error)
     {
-        string scene = options.Scene!;
+        if (ScreenshotTarget.Resolve(options.Scene!, options.Out!, out string targetProblem) is not { } target)
+        {
+            error.WriteLine($"ridgeguard: {targetProblem}");
+            return Program.ExitUsage;
+        }
+        string scene = target.Scene;
         bool inLevel = scene == GameplayScene.SCENE_NAME;
         if (inLevel && GameLaunch.CheckLevel(options.Level ?? 1) is string problem)
         {
             error.WriteLine($"ridgeguard: {problem}");
-            return Program.ExitUsage;
-        }
-        if (!SceneExists(scene))
-        {
-            error.WriteLine($"ridgeguard: there is no scene named '{scene}'");
             return Program.ExitUsage;
         }
         using var platform = GameWindow.OpenOrExplain(error);
@@ -40,8 +40,10 @@ public static class ScreenshotCommand
             }
         }
         else GameLaunch.AtScene(runtime, scene);
-        string path = Path.GetFullPath(options.Out!);
+        string path = target.Path;
         int frames = options.Frames ?? DefaultFrames;
+        // Without a frame count the picture shows the scene as a player first sees it whole (the splash's logo and button).
+        if (options.Frames == null) ScreenshotWait.UntilShown(runtime, scene);
         int openAt = Math.Max(0, frames - ExtrasFrames);
         for (int i = 0; i < frames && !platform.ShouldClose; i++)
         {
@@ -97,13 +99,5 @@ public static class ScreenshotCommand
             float seconds = kind == HouseAdShow.KIND.rewarded ? settings.fRewardedSeconds : settings.fInterstitialSeconds;
             player.STAGE.Show(new HouseAdShow(kind, seconds, player.STAGE.NextPromotion()));
         }
-    }
-
-    /// <summary>Whether the game builds a scene of that name, asked before any window opens.</summary>
-    private static bool SceneExists(string scene)
-    {
-        using var probe = new Runtime();
-        GameBoot.RegisterScenes();
-        return probe.Scenes.HasScene(scene);
     }
 }

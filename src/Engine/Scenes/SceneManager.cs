@@ -20,6 +20,9 @@ public sealed class SceneManager
     public void RegisterScene(string name, Action<Scene> build) => builders[name] = build;
     public bool HasScene(string name) => builders.ContainsKey(name);
 
+    /// <summary>The names of every registered scene.</summary>
+    public IReadOnlyCollection<string> sceneNames => builders.Keys;
+
     public SceneLoad Load(string name, bool allowActivation = true)
     {
         if (!builders.ContainsKey(name)) throw new ArgumentException($"no scene named '{name}' is registered");

@@ -21,6 +21,11 @@ public partial class MainCode_Slash : GameBehaviour
 
     private readonly WaitForSecondsRealtime waitLogoOut = new(0.7f);
 
+    /// <summary>Whether the logo has finished its entrance and the continue button is up: the screen as the player waits on it.</summary>
+    public bool isFullyShown =>
+        objLogo != null && objLogo.activeInHierarchy && aniLogo is { isPlaying: false } &&
+        objButtonContinue != null && objButtonContinue.activeInHierarchy;
+
     protected override void Awake()
     {
         instance = this;
