@@ -9,12 +9,12 @@ public partial class Main_Gameplay
         private static readonly Box PlateBox = new(150, -6, 576, 100, Anchor.Top);
         private static readonly Box IconBox = new(16, 0, 78, 78, Anchor.Left);
         private static readonly Box NameBox = new(102, -12, 460, 30, Anchor.TopLeft);
-        /// <summary>The four figures side by side along the plate's bottom, each this wide.</summary>
-        private const float ROW_WIDTH = 118f;
-        private static readonly Box FirstRowBox = new(100, 12, ROW_WIDTH - 2, 46, Anchor.BottomLeft);
-        private static readonly Box RowIconBox = new(0, 0, 34, 34, Anchor.Left);
-        private static readonly Box RowTextBox = new(35, 0, ROW_WIDTH - 37, 40, Anchor.Left);
-        private static readonly TextStyle RowStyle = new(18, Palette.Cream, TextAnchor.MiddleLeft, Outline: true);
+        /// <summary>The four figures side by side along the plate's bottom, each this wide; the last ends clear of the plate's rim.</summary>
+        private const float ROW_WIDTH = 116f;
+        private static readonly Box FirstRowBox = new(98, 12, ROW_WIDTH - 2, 46, Anchor.BottomLeft);
+        private static readonly Box RowIconBox = new(0, 0, 30, 30, Anchor.Left);
+        private static readonly Box RowTextBox = new(32, 0, ROW_WIDTH - 36, 40, Anchor.Left);
+        private static readonly TextStyle RowStyle = new(17, Palette.Cream, TextAnchor.MiddleLeft, Outline: true);
 
         /// <summary>The figures of a tower or hero, along the top between the status board and the speed and pause buttons.</summary>
         internal void BuildWidgets(RectTransform canvas)
