@@ -8,18 +8,10 @@ public static class NumberTexts
 {
     public const int CachedUpTo = 99_999;
     private static readonly string?[] cache = new string?[CachedUpTo + 1];
-    private static readonly string?[] prices = new string?[CachedUpTo + 1];
 
     public static string Of(int value)
     {
         if ((uint)value > CachedUpTo) return value.ToString(System.Globalization.CultureInfo.InvariantCulture);
         return cache[value] ??= value.ToString(System.Globalization.CultureInfo.InvariantCulture);
-    }
-
-    /// <summary>A coin price as the panels write it, e.g. "120$".</summary>
-    public static string Price(int value)
-    {
-        if ((uint)value > CachedUpTo) return Of(value) + "$";
-        return prices[value] ??= Of(value) + "$";
     }
 }

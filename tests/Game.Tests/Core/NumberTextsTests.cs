@@ -8,11 +8,7 @@ public class NumberTextsTests
     [InlineData(99_999, "99999")]
     [InlineData(100_000, "100000")]
     [InlineData(-5, "-5")]
-    public void A_number_reads_as_itself(int value, string expected)
-    {
-        Assert.Equal(expected, NumberTexts.Of(value));
-        Assert.Equal(expected + "$", NumberTexts.Price(value));
-    }
+    public void A_number_reads_as_itself(int value, string expected) => Assert.Equal(expected, NumberTexts.Of(value));
 
     [Fact]
     public void A_counter_value_shown_again_makes_no_new_text()

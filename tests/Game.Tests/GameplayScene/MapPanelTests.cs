@@ -107,12 +107,14 @@ public class MapPanelTests
         Assert.False(panel.buCallSoldier!.gameObject.activeSelf);
         for (int i = 0; i < 3; i++)
         {
-            Assert.EndsWith("$", panel.txtUpgradePrice!.text);
+            Assert.Equal(tower!.DATA!.GetUpgradePrice(tower.eLevel).ToString(), panel.txtUpgradePrice!.text);
+            Assert.True(panel.objUpgradeCoin!.activeSelf);
             panel.buUpgrade!.Click();
         }
 
         Assert.Equal(TheEnumManager.LEVEL.level_4, tower!.eLevel);
         Assert.Equal(Main_Gameplay.DefenderPropertiesUI.MAX_TEXT, panel.txtUpgradePrice!.text);
+        Assert.False(panel.objUpgradeCoin!.activeSelf);
         Assert.True(panel.IsShowing);
         int coins = scene.Level.COIN;
         panel.buUpgrade!.Click();
@@ -137,5 +139,33 @@ public class MapPanelTests
 
         Assert.False(scene.Gameplay.DEFENDER_PROPERTIES_UI.IsShowing);
         Assert.False(scene.Gameplay.COMBAT_INFO_UI.IsShowing);
+    }
+
+    [Theory]
+    [InlineData(TheEnumManager.TOWER.archer, false)]
+    [InlineData(TheEnumManager.TOWER.mage, false)]
+    [InlineData(TheEnumManager.TOWER.barrack, true)]
+    public void A_tower_preview_shows_a_hearts_row_only_for_soldiers_that_can_be_hurt(TheEnumManager.TOWER kind, bool hearts)
+    {
+        using var scene = new SceneFixture(coins: 5000);
+        scene.Tap(SceneFixture.FreeSpot);
+        scene.BuildButton(kind).buBuild!.Click();
+
+        var info = scene.Gameplay.COMBAT_INFO_UI;
+        Assert.True(info.IsShowing);
+        Assert.Equal(hearts, info.objHP!.activeSelf);
+        if (hearts) Assert.Matches(@"^[1-9][0-9]* ► [1-9][0-9]*$", info.txtHP!.text);
+    }
+
+    [Fact]
+    public void Build_prices_are_plain_numbers_beside_a_coin()
+    {
+        using var scene = new SceneFixture(coins: 5000);
+        scene.Tap(SceneFixture.FreeSpot);
+        var label = scene.BuildButton(TheEnumManager.TOWER.archer).buBuild!.GetComponentInChildren<Text>(true)!;
+        Assert.Equal(Price(TheEnumManager.TOWER.archer).ToString(), label.text);
+        var pictures = new List<Image>();
+        label.transform.parent!.gameObject.GetComponentsInChildren(pictures, true);
+        Assert.Contains(pictures, p => p.sprite != null && p.sprite == UiSkin.Find(HudKit.CoinIcon));
     }
 }

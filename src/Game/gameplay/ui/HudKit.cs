@@ -13,8 +13,11 @@ public static class HudKit
     public const float RING_SIZE = 250f;
     public const float RING_BUTTON = 86f;
     public const float RING_OFFSET = 66f;
-    /// <summary>A price tag under a map panel's button.</summary>
-    public static readonly Box PriceTagBox = new(0, 0, 74, 26);
+    /// <summary>A price tag under a map panel's button: the coin, as on the status board, then the number.</summary>
+    public static readonly Box PriceTagBox = new(0, 0, 80, 28);
+    public const string CoinIcon = "icons/coin";
+    private static readonly Box PriceCoinBox = new(3, 0, 22, 22, Anchor.Left);
+    private static readonly Box PriceTextBox = new(25, 0, 53, 26, Anchor.Left);
     /// <summary>A number-key hint on a slot's top-left edge, as a share of the slot's size.</summary>
     public const float KEY_HINT_REACH = 0.36f;
     public static readonly TextStyle KeyHintStyle = TextStyle.Outlined(16, Palette.Cream);
@@ -35,7 +38,18 @@ public static class HudKit
     }
 
     /// <summary>A price in coins at a height under a map panel's button.</summary>
-    public static Text PriceTag(Transform parent, string name, float y) => Tag(parent, name, "", PriceTagBox.Moved(0, y), PriceStyle);
+    public static Text PriceTag(Transform parent, string name, float y) => PriceTag(parent, name, y, out _);
+
+    /// <summary>A price tag whose coin can be hidden when the tag shows a word instead of a price.</summary>
+    public static Text PriceTag(Transform parent, string name, float y, out GameObject coin)
+    {
+        var bubble = UiKit.Node(parent, name + "Bg", PriceTagBox.Moved(0, y));
+        UiKit.Image(bubble, UiSkin.Get(UiSkin.Bar), new Color(1f, 1f, 1f, 0.92f), sliced: true);
+        coin = UiKit.Icon(bubble, "imaCoin", CoinIcon, PriceCoinBox).gameObject;
+        var label = UiKit.Label(bubble, name, "", PriceTextBox, PriceStyle);
+        label.raycastTarget = false;
+        return label;
+    }
 
     /// <summary>The number key of a slot on its top-left edge.</summary>
     public static Text KeyHint(Transform slot, string key, float slotSize) =>

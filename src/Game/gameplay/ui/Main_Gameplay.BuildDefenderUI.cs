@@ -94,7 +94,7 @@ public partial class Main_Gameplay
             {
                 DATA = TheDataManager.Instance?.TOWER_DATA_MANAGER.Get(eTower)?.DATA;
                 var label = buBuild?.GetComponentInChildren<Text>(true);
-                if (label != null) label.text = DATA != null ? NumberTexts.Price(iPrice) : "";
+                if (label != null) label.text = DATA != null ? NumberTexts.Of(iPrice) : "";
                 _txtPrice = label;
                 if (label != null) _priceColor = label.color;
                 buBuild?.onClick.AddListener(Clicked);

@@ -50,14 +50,14 @@ public partial class Main_Gameplay
                 SetText(txtDamage, Num(tower.iDAMAGE));
                 SetText(txtRange, Num(tower.fRANGE) + "m");
                 SetText(txtFireRate, Num(tower.fFIRE_RATE) + "s");
-                SetText(txtHP, Num(data.GetHp(level)));
+                ShowHearts(data.GetHp(level), null);
                 return;
             }
             var next = level + 1;
             SetText(txtDamage, Num(tower.iDAMAGE) + NEXT + Num(data.GetDamage(next)));
             SetText(txtRange, Num(tower.fRANGE) + NEXT + Num(data.GetRange(next)) + "m");
             SetText(txtFireRate, Num(tower.fFIRE_RATE) + NEXT + Num(data.GetFireRate(next)) + "s");
-            SetText(txtHP, Num(data.GetHp(level)) + NEXT + Num(data.GetHp(next)));
+            ShowHearts(data.GetHp(level), data.GetHp(next));
         }
 
         public void Show(DefenderData data, TheEnumManager.LEVEL level)
@@ -70,14 +70,25 @@ public partial class Main_Gameplay
                 SetText(txtDamage, Num(data.GetDamage(level)));
                 SetText(txtRange, Num(data.GetRange(level)) + "m");
                 SetText(txtFireRate, Num(data.GetFireRate(level)) + "s");
-                SetText(txtHP, Num(data.GetHp(level)));
+                ShowHearts(data.GetHp(level), null);
                 return;
             }
             var next = level + 1;
             SetText(txtDamage, Num(data.GetDamage(level)) + NEXT + Num(data.GetDamage(next)));
             SetText(txtRange, Num(data.GetRange(level)) + NEXT + Num(data.GetRange(next)) + "m");
             SetText(txtFireRate, Num(data.GetFireRate(level)) + NEXT + Num(data.GetFireRate(next)) + "s");
-            SetText(txtHP, Num(data.GetHp(level)) + NEXT + Num(data.GetHp(next)));
+            ShowHearts(data.GetHp(level), data.GetHp(next));
+        }
+
+        /// <summary>
+        /// The hearts row belongs to kinds whose soldiers can be hurt (the barrack); a tower with no hearts at this
+        /// level or the next leaves the row out rather than reading "0 ► 0".
+        /// </summary>
+        private void ShowHearts(int now, int? next)
+        {
+            bool hasHearts = now > 0 || next > 0;
+            objHP?.SetActive(hasHearts);
+            if (hasHearts) SetText(txtHP, next is int n ? Num(now) + NEXT + Num(n) : Num(now));
         }
 
         public void Show(Hero hero)
@@ -92,6 +103,7 @@ public partial class Main_Gameplay
             SetText(txtDamage, Num(hero.iDAMAGE));
             SetText(txtRange, Num(hero.fRANGE) + "m");
             SetText(txtFireRate, Num(hero.fFIRERATE) + "s");
+            objHP?.SetActive(true);
             SetText(txtHP, Num(hero.iHP));
         }
 

@@ -16,8 +16,9 @@ public partial class Main_Gameplay
         {
             var panel = HudKit.Ring(canvas, "objPropertiesButtons");
             buUpgrade = HudKit.RoundSlot(panel, "buUpgrade", UpgradeBox, UiSkin.Get(HudArt.Upgrade), 0.66f);
-            txtUpgradePrice = HudKit.PriceTag(buUpgrade.transform.parent!, "txtUpgradePrice", PRICE_Y);
-            buSell = HudKit.RoundSlot(panel, "buSell", SellBox, UiSkin.Get("icons/coin"), 0.66f);
+            txtUpgradePrice = HudKit.PriceTag(buUpgrade.transform.parent!, "txtUpgradePrice", PRICE_Y, out var upgradeCoin);
+            objUpgradeCoin = upgradeCoin;
+            buSell = HudKit.RoundSlot(panel, "buSell", SellBox, UiSkin.Get(HudKit.CoinIcon), 0.66f);
             txtSellPrice = HudKit.PriceTag(buSell.transform.parent!, "txtSellPrice", PRICE_Y);
             buCallSoldier = UiKit.IconButton(panel, "buCallSoldier", "marker/rally_flag", RallyBox);
             objPropertiesButtons = panel.gameObject;

@@ -17,6 +17,8 @@ public partial class Main_Gameplay
         public Button? buCallSoldier;
         public Text? txtSellPrice;
         public Text? txtUpgradePrice;
+        /// <summary>The coin before the upgrade price, left out once the tag reads "MAX".</summary>
+        public GameObject? objUpgradeCoin;
         public TheDefender? CURRENT_TOWER;
 
         internal Main_Gameplay? owner;
@@ -66,15 +68,17 @@ public partial class Main_Gameplay
             {
                 ButtonLook.SetTint(buUpgrade, Color.gray);
                 if (txtUpgradePrice != null) { txtUpgradePrice.text = MAX_TEXT; txtUpgradePrice.color = _upgradeColor; }
+                objUpgradeCoin?.SetActive(false);
             }
             else if (data != null)
             {
                 int price = data.GetUpgradePrice(tower.eLevel);
-                if (txtUpgradePrice != null) txtUpgradePrice.text = NumberTexts.Price(price);
+                if (txtUpgradePrice != null) txtUpgradePrice.text = NumberTexts.Of(price);
+                objUpgradeCoin?.SetActive(true);
                 ButtonLook.SetTint(buUpgrade, Coins < price ? Color.gray : Color.white);
                 if (txtUpgradePrice != null) txtUpgradePrice.color = Coins < price ? BuildDefenderUI.TOO_EXPENSIVE : _upgradeColor;
             }
-            if (txtSellPrice != null && data != null) txtSellPrice.text = NumberTexts.Price(data.GetSellPrice(tower.eLevel));
+            if (txtSellPrice != null && data != null) txtSellPrice.text = NumberTexts.Of(data.GetSellPrice(tower.eLevel));
         }
 
         public void SetButton(Button? button)

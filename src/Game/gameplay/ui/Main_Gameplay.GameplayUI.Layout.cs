@@ -37,7 +37,7 @@ public partial class Main_Gameplay
             var board = UiKit.Node(canvas, "StatusBoard", StatusBoardBox);
             UiKit.Image(board, UiSkin.Get(HudArt.Plate), Color.white, sliced: true, raycast: true);
             m_txtCurrentHeart = Counter(board, "Heart", "icons/heart", HEART_X, Palette.Heart);
-            m_txtCurrentCoin = Counter(board, "Coin", "icons/coin", COIN_X, Palette.Coin);
+            m_txtCurrentCoin = Counter(board, "Coin", HudKit.CoinIcon, COIN_X, Palette.Coin);
             m_txtWave = Counter(board, "Wave", UiIcons.Wave, WAVE_X, Palette.Cream, WAVE_TEXT_WIDTH);
 
             var lost = UiKit.Node(board, "objUILostHeart", LostHeartBox);

@@ -28,7 +28,7 @@ public partial class Main_Gameplay
         {
             sprButtonCoin = ButtonLook.SpriteOf(buUnlock);
             var label = buUnlock?.GetComponentInChildren<Text>(true);
-            if (label != null) label.text = iPriceToUnlock.ToString();
+            if (label != null) label.text = NumberTexts.Of(iPriceToUnlock);
             _txtPrice = label;
             if (label != null) _priceColor = label.color;
             buUnlock?.onClick.AddListener(Clicked);
