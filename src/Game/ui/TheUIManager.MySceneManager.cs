@@ -133,11 +133,14 @@ public partial class TheUIManager
                     break;
                 case SCENE.Profile when MainCode_Profile.Instance?.thisFlagManager.CloseIfOpen() == true:
                     break;
+                case SCENE.Hero when MainCode_Hero.Instance?.PROPERTIES_MANAGER.CloseUnlockPanelIfOpen() == true:
+                    break;
                 case SCENE.Upgrade:
                 case SCENE.Mission:
                 case SCENE.Encyclopedia:
                 case SCENE.Profile:
                 case SCENE.Complete:
+                case SCENE.Hero:
                     OpenScene(SCENE.LevelSelection);
                     break;
             }

@@ -280,6 +280,23 @@ public class HeroRosterTests
         Assert.Equal("LevelSelection", SceneManager.activeSceneName);
     }
 
+    [Fact]
+    public void The_back_key_closes_the_unlock_panel_first_then_returns_to_the_map()
+    {
+        using var w = new ShellWorld();
+        w.UI.thisSceneManager.eCurrentScene = TheUIManager.MySceneManager.SCENE.Hero;
+        var panel = OpenRoster(w).PROPERTIES_MANAGER;
+        panel.buShowUnlockingPanel!.Click();
+
+        w.Back();
+        Assert.False(panel.objUnlockingPanel!.activeSelf);
+        Assert.False(w.UI.thisSceneManager.isLoadingScene);
+
+        w.Back();
+        w.FinishSwitch();
+        Assert.Equal("LevelSelection", SceneManager.activeSceneName);
+    }
+
     public enum RosterPress { LevelUpWithoutCrystals, SkillWithoutCrystals, UnlockWithoutGems, LevelUp, Skill, Use }
 
     [Theory]

@@ -132,6 +132,15 @@ public partial class MainCode_Hero
             else if (_bu == buCloseUnlockingPanel) { objUnlockingPanel?.SetActive(false); UiSound.Click(); }
         }
 
+        /// <returns>true when the unlock panel was open and is now closed (the back key's first use)</returns>
+        public bool CloseUnlockPanelIfOpen()
+        {
+            if (objUnlockingPanel == null || !objUnlockingPanel.activeSelf) return false;
+            objUnlockingPanel.SetActive(false);
+            UiSound.Back();
+            return true;
+        }
+
         private void ShowTab(bool skills)
         {
             objSkillPanel?.SetActive(skills);

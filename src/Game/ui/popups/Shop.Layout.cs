@@ -98,6 +98,7 @@ public partial class Shop
             var value = UiKit.Node(card, "objValue", 0, -40, 130, 50);
             UiKit.Image(value, UiSkin.Get(UiSkin.ButtonName(ButtonStyle.Wood)), Color.white, sliced: true);
             UiKit.Label(value, shop_track.VALUE, "", 0, 3, 110, 38, 28, UiKit.Cream, outline: true);
+            UiKit.Label(card, "txtValueCaption", "owned + per purchase", 0, -82, Box.PowerUpW - 20, 26, 16, Palette.Label, bold: false);
             var note = UiKit.Node(card, "Note", 70, 172, 74, 32);
             UiKit.Image(note, UiSkin.Get(UiSkin.ButtonName(ButtonStyle.Red)), Color.white, sliced: true);
             UiKit.Label(note, "txtNote", "NONE", 0, 2, 64, 24, 16, UiKit.Cream, outline: true);
