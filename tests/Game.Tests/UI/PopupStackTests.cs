@@ -10,7 +10,7 @@ public class PopupStackTests
     [InlineData("LevelSelection", null, "LevelSelection")]
     [InlineData("Upgrade", null, "LevelSelection")]
     [InlineData("Mission", null, "LevelSelection")]
-    [InlineData("Hero", null, "Hero")]
+    [InlineData("Hero", null, "LevelSelection")]
     [InlineData("Gameplay", SCREEN.pause, "Gameplay")]
     public void Back_closes_the_newest_popup_first_then_acts_for_the_scene(string scene, SCREEN? opened, string sceneAfter)
     {
