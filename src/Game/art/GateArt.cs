@@ -6,9 +6,13 @@ namespace Ridgeguard.Game.Art;
 /// <summary>The road gates the enemies pour out of, the call-wave button with its countdown ring, path arrows and the early-call coin.</summary>
 public static class GateArt
 {
+    /// <summary>The skull gate's picture in pixels and the height of its feet in it.</summary>
+    public const int EntranceWidth = 200, EntranceHeight = 200;
+    public const float EntrancePivotY = 0.12f;
+
     public static void Draw(ISpriteSink sink)
     {
-        SpriteBaker.World(sink, "gate/entrance", 200, 200, 0.5f, 0.12f, Entrance);
+        SpriteBaker.World(sink, "gate/entrance", EntranceWidth, EntranceHeight, 0.5f, EntrancePivotY, Entrance);
         SpriteBaker.World(sink, "gate/exit", 220, 210, 0.5f, 0.12f, Exit);
         SpriteBaker.World(sink, "gate/banner", 70, 110, 0.5f, 0.05f, c =>
         {

@@ -14,8 +14,16 @@ public static class LevelBackdropPainter
     /// <summary>Scenery never stands closer than this to a road centre line, leaving room for building positions.</summary>
     public const float ClearBand = 1.9f;
 
+    /// <summary>A prop's picture around its feet, in world units: this far to either side and this tall (the tallest palm).</summary>
+    public const float PropHalfWidth = 0.45f, PropHeight = 1.05f;
+    /// <summary>A building position's picture around its centre (160 by 100 pixels at 100 a unit), with a little air.</summary>
+    public const float SpotHalfWidth = 0.9f, SpotHalfHeight = 0.6f;
+
     /// <param name="worldOrigin">the world point at the picture's bottom-left corner (y grows upwards in the world)</param>
-    public static void Paint(SKCanvas canvas, int width, int height, string terrain, IReadOnlyList<IReadOnlyList<Vector2>> roadsInWorldUnits, float pixelsPerUnit, Vector2 worldOrigin, int seed)
+    /// <param name="spots">building positions (world units) no tree, rock or bush may stand on or in front of</param>
+    /// <param name="placedScenery">when given, receives the feet of every prop painted, in world units</param>
+    public static void Paint(SKCanvas canvas, int width, int height, string terrain, IReadOnlyList<IReadOnlyList<Vector2>> roadsInWorldUnits, float pixelsPerUnit, Vector2 worldOrigin, int seed,
+        IReadOnlyList<Vector2>? spots = null, List<Vector2>? placedScenery = null)
     {
         var land = ArtKeys.NormalizeLand(terrain);
         var pal = TerrainPalette.For(land);
@@ -35,7 +43,11 @@ public static class LevelBackdropPainter
         var lake = Edges(canvas, width, height, pal, land, roads, ref rnd, ppu, k);
         Decals(canvas, width, height, pal, land, roads, lake, ref rnd, ppu, k);
         RoadPainter.PaintAll(canvas, roads, RoadWidth * ppu, pal, land, seed);
-        Scenery(canvas, width, height, pal, land, roads, lake, ref rnd, ppu, k);
+        var spotsPx = new List<SKPoint>();
+        if (spots != null) foreach (var spot in spots) spotsPx.Add(ToPx(spot));
+        var props = Scenery(canvas, width, height, pal, land, roads, lake, spotsPx, ref rnd, ppu, k);
+        if (placedScenery != null)
+            foreach (var prop in props) placedScenery.Add(new Vector2(prop.X / ppu + worldOrigin.X, (height - prop.Y) / ppu + worldOrigin.Y));
         Vignette(canvas, width, height);
         foreach (var road in roads) road.Path.Dispose();
     }
@@ -219,7 +231,20 @@ public static class LevelBackdropPainter
 
     private readonly record struct Prop(float X, float Y, int Kind, float Scale, int Seed);
 
-    private static void Scenery(SKCanvas c, int w, int h, TerrainPalette pal, string land, List<RoadPath> roads, SKRect lake, ref ArtRandom rnd, float ppu, float k)
+    /// <summary>Whether a prop standing at the point (pixels, y down) would cover a building position's picture.</summary>
+    private static bool CoversSpot(SKPoint feet, List<SKPoint> spots, float ppu)
+    {
+        foreach (var spot in spots)
+        {
+            bool besideX = MathF.Abs(feet.X - spot.X) < (PropHalfWidth + SpotHalfWidth) * ppu;
+            // The prop reaches from a little under its feet up to its top; the picture's y grows downwards.
+            bool besideY = feet.Y + 0.1f * ppu > spot.Y - SpotHalfHeight * ppu && feet.Y - PropHeight * ppu < spot.Y + SpotHalfHeight * ppu;
+            if (besideX && besideY) return true;
+        }
+        return false;
+    }
+
+    private static List<Prop> Scenery(SKCanvas c, int w, int h, TerrainPalette pal, string land, List<RoadPath> roads, SKRect lake, List<SKPoint> spots, ref ArtRandom rnd, float ppu, float k)
     {
         var props = new List<Prop>();
         int attempts = (int)(w * h / (ppu * ppu) * 1.1f);
@@ -228,6 +253,7 @@ public static class LevelBackdropPainter
             var p = new SKPoint(rnd.Range(-0.2f * ppu, w + 0.2f * ppu), rnd.Range(0.6f * ppu, h + 0.4f * ppu));
             if (RoadPath.DistanceTo(roads, p) < ppu * ClearBand) continue;
             if (InEllipse(lake, p, ppu * 0.4f)) continue;
+            if (CoversSpot(p, spots, ppu)) continue;
             bool crowded = false;
             foreach (var q in props) if ((q.X - p.X) * (q.X - p.X) + (q.Y - p.Y) * (q.Y - p.Y) < ppu * ppu * 0.5f) { crowded = true; break; }
             if (crowded) continue;
@@ -261,6 +287,7 @@ public static class LevelBackdropPainter
                     break;
             }
         }
+        return props;
     }
 
     private static void Vignette(SKCanvas c, int w, int h)

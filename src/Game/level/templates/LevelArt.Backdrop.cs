@@ -11,12 +11,12 @@ public static partial class LevelArt
 
     /// <summary>Paints the level's ground with the art set's painter; a failed painting leaves the level without a backdrop.</summary>
     private static Sprite? PaintWith(string name, int width, int height, string terrain,
-        IReadOnlyList<IReadOnlyList<Vector2>> roads, Vector2 origin, int seed)
+        IReadOnlyList<IReadOnlyList<Vector2>> roads, IReadOnlyList<Vector2> spots, Vector2 origin, int seed)
     {
         try
         {
             return Sprites.BakeInSlot(BACKDROP_SLOT, name, width, height, 0.5f, 0.5f, BACKDROP_PIXELS_PER_UNIT, canvas =>
-                LevelBackdropPainter.Paint(canvas, width, height, terrain, roads, BACKDROP_PIXELS_PER_UNIT, origin, seed));
+                LevelBackdropPainter.Paint(canvas, width, height, terrain, roads, BACKDROP_PIXELS_PER_UNIT, origin, seed, spots));
         }
         catch (Exception e)
         {

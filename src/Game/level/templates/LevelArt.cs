@@ -43,6 +43,8 @@ public static partial class LevelArt
         for (int i = 0; i < data.roads.Count; i++) roads.Add(data.roads[i]);
         // The painter takes the world point at the picture's bottom-left corner.
         var origin = new Vector2(-LevelTemplateData.VIEW_HALF_WIDTH, -LevelTemplateData.VIEW_HALF_HEIGHT);
-        return PaintWith(name, width, height, data.land.ToString(), roads, origin, data.seed);
+        var spots = new List<Vector2>(data.spots.Count);
+        for (int i = 0; i < data.spots.Count; i++) spots.Add(data.spots[i].pos);
+        return PaintWith(name, width, height, data.land.ToString(), roads, spots, origin, data.seed);
     }
 }

@@ -113,8 +113,9 @@ public static class LevelTemplateBuilder
         var holder = Child(root, "Gates", Vector2.Zero);
         for (int i = 0; i < data.roads.Count; i++)
         {
-            // The skull gate the enemies come through stands at each road start, whether its call button shows or not.
-            var start = data.roads[i][0];
+            // The skull gate the enemies come through stands at each road start, whether its call button shows or not,
+            // moved along the road until the whole arch is on screen.
+            var start = EntrancePlacement.On(data.roads[i]);
             var entrance = Child(root, "Entrance_" + i, start);
             var entranceSr = entrance.AddComponent<SpriteRenderer>();
             entranceSr.sprite = LevelArt.GateEntrance();
