@@ -114,4 +114,30 @@ public class PlayServicesTests
         var list = (AchievementsPopup)w.UI.GetPopup(SCREEN.achievements)!;
         Assert.Equal(ThePlayServices.ACHIEVEMENTS.Length, list.LIST_ROW.Count);
     }
+
+    [Fact]
+    public void The_lists_show_each_unlocked_achievement_with_its_date_and_the_scores_ranked()
+    {
+        using var w = new ShellWorld();
+        var store = ThePlayServices.Instance!.STORE;
+        var day = new DateTime(2026, 3, 14, 12, 0, 0, DateTimeKind.Utc);
+        store.Unlock(ThePlayServices.achievement_first_blood, day);
+        store.PostScore("Ann", 120, day);
+        store.PostScore("Bo", 480, day);
+
+        w.UI.Show(SCREEN.achievements);
+        var achievements = (AchievementsPopup)w.UI.GetPopup(SCREEN.achievements)!;
+        int first = Array.FindIndex(ThePlayServices.ACHIEVEMENTS, a => a.id == ThePlayServices.achievement_first_blood);
+        var unlocked = achievements.LIST_ROW[first];
+        Assert.Equal(ThePlayServices.ACHIEVEMENTS[first].title, unlocked.Name.text);
+        Assert.Equal("Unlocked " + AchievementsPopup.ShortDate(day.ToString("O")), unlocked.State.text);
+        Assert.Equal("Locked", achievements.LIST_ROW[first == 0 ? 1 : 0].State.text);
+
+        w.UI.Show(SCREEN.leaderboard);
+        var board = (LeaderboardPopup)w.UI.GetPopup(SCREEN.leaderboard)!;
+        Assert.Equal(("#1", "Bo", "480"), (board.LIST_ROW[0].Rank.text, board.LIST_ROW[0].Name.text, board.LIST_ROW[0].Score.text));
+        Assert.Equal(("#2", "Ann", "120"), (board.LIST_ROW[1].Rank.text, board.LIST_ROW[1].Name.text, board.LIST_ROW[1].Score.text));
+        Assert.False(board.LIST_ROW[2].Root.gameObject.activeSelf);
+        Assert.False(board.txtEmpty!.gameObject.activeSelf);
+    }
 }

@@ -26,11 +26,12 @@ public partial class AchievementsPopup
         {
             var row = UiKit.Node(content, "row" + i, FirstRowBox.Moved(0, -i * ROW_HEIGHT));
             UiKit.Image(row, UiSkin.Get(UiSkin.Row), Color.white, sliced: true);
-            UiKit.Icon(row, "imaIcon", UiIcons.Lock, RowIconBox);
-            UiKit.Label(row, "txtName", "", RowNameBox, TextStyle.Ink(24).Aligned(TextAnchor.MiddleLeft));
-            UiKit.Label(row, "txtDetail", "", RowDetailBox, new TextStyle(19, Palette.InkDetail, TextAnchor.MiddleLeft, Bold: false));
-            UiKit.Label(row, "txtState", "", RowStateBox, new TextStyle(19, Palette.Done, TextAnchor.MiddleRight));
-            popup.LIST_ROW.Add(row);
+            popup.LIST_ROW.Add(new Row(
+                row,
+                UiKit.Icon(row, "imaIcon", UiIcons.Lock, RowIconBox),
+                UiKit.Label(row, "txtName", "", RowNameBox, TextStyle.Ink(24).Aligned(TextAnchor.MiddleLeft)),
+                UiKit.Label(row, "txtDetail", "", RowDetailBox, new TextStyle(19, Palette.InkDetail, TextAnchor.MiddleLeft, Bold: false)),
+                UiKit.Label(row, "txtState", "", RowStateBox, new TextStyle(19, Palette.Done, TextAnchor.MiddleRight))));
         }
         popup.buBack = UiKit.CloseButton(frame);
         return popup;

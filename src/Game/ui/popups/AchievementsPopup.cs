@@ -7,8 +7,11 @@ namespace Ridgeguard.Game;
 public partial class AchievementsPopup : Popup
 {
     public Text? txtSummary;
-    /// <summary>One row per achievement, in list order; each has "imaIcon", "txtName", "txtDetail" and "txtState".</summary>
-    public List<RectTransform> LIST_ROW = new();
+    /// <summary>One row of the list: its widgets as the layout made them.</summary>
+    public sealed record Row(RectTransform Root, Image Icon, Text Name, Text Detail, Text State);
+
+    /// <summary>One row per achievement, in list order.</summary>
+    public List<Row> LIST_ROW = new();
 
     public AchievementsPopup() => ePopup = TheUIManager.SCREEN.achievements;
 
@@ -25,15 +28,11 @@ public partial class AchievementsPopup : Popup
             if (services != null && services.STORE.Data.achievements.TryGetValue(id, out var stamp)) when = stamp;
             if (when != null) unlocked++;
             var row = LIST_ROW[i];
-            SetText(row, "txtName", title);
-            SetText(row, "txtDetail", detail);
-            SetText(row, "txtState", when != null ? "Unlocked " + ShortDate(when) : "Locked");
-            var icon = row.Find("imaIcon")?.gameObject.GetComponent<Image>();
-            if (icon != null)
-            {
-                icon.sprite = UiSkin.Find(when != null ? UiIcons.Medal : UiIcons.Lock);
-                icon.color = when != null ? Color.white : new Color(0.7f, 0.7f, 0.7f, 0.9f);
-            }
+            row.Name.text = title;
+            row.Detail.text = detail;
+            row.State.text = when != null ? "Unlocked " + ShortDate(when) : "Locked";
+            row.Icon.sprite = UiSkin.Find(when != null ? UiIcons.Medal : UiIcons.Lock);
+            row.Icon.color = when != null ? Color.white : new Color(0.7f, 0.7f, 0.7f, 0.9f);
         }
         if (txtSummary != null)
             txtSummary.text = (services?.GetUserName() ?? "") + "  -  " + unlocked + "/" + ThePlayServices.ACHIEVEMENTS.Length + " unlocked";
@@ -41,10 +40,4 @@ public partial class AchievementsPopup : Popup
 
     internal static string ShortDate(string iso) =>
         DateTime.TryParse(iso, null, System.Globalization.DateTimeStyles.RoundtripKind, out var d) ? d.ToLocalTime().ToString("yyyy-MM-dd") : iso;
-
-    internal static void SetText(Transform row, string child, string text)
-    {
-        var t = row.Find(child)?.gameObject.GetComponent<Text>();
-        if (t != null) t.text = text;
-    }
 }

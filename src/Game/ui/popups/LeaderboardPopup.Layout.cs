@@ -25,10 +25,11 @@ public partial class LeaderboardPopup
         {
             var row = UiKit.Node(frame, "row" + i, FirstRowBox.Moved(0, i * ROW_STEP));
             if (i % 2 == 0) UiKit.Image(row, UiSkin.Get(UiSkin.Row), StripeTint, sliced: true);
-            UiKit.Label(row, "txtRank", "", RankBox, TextStyle.Ink(22).Aligned(TextAnchor.MiddleLeft));
-            UiKit.Label(row, "txtName", "", NameBox, TextStyle.InkPlain(22).Aligned(TextAnchor.MiddleLeft));
-            UiKit.Label(row, "txtScore", "", ScoreBox, TextStyle.Ink(22).Aligned(TextAnchor.MiddleRight));
-            popup.LIST_ROW.Add(row);
+            popup.LIST_ROW.Add(new Row(
+                row,
+                UiKit.Label(row, "txtRank", "", RankBox, TextStyle.Ink(22).Aligned(TextAnchor.MiddleLeft)),
+                UiKit.Label(row, "txtName", "", NameBox, TextStyle.InkPlain(22).Aligned(TextAnchor.MiddleLeft)),
+                UiKit.Label(row, "txtScore", "", ScoreBox, TextStyle.Ink(22).Aligned(TextAnchor.MiddleRight))));
         }
         popup.txtEmpty = UiKit.Label(frame, "txtEmpty", "No score yet: win a level to post one.", EmptyBox, TextStyle.Ink(26));
         popup.buBack = UiKit.CloseButton(frame);

@@ -5,8 +5,10 @@ namespace Ridgeguard.Game;
 /// <summary>The desktop stand-in's leaderboard: the best totals kept on this computer.</summary>
 public partial class LeaderboardPopup : Popup
 {
-    /// <summary>Rows with "txtRank", "txtName" and "txtScore".</summary>
-    public List<RectTransform> LIST_ROW = new();
+    /// <summary>One score row: its widgets as the layout made them.</summary>
+    public sealed record Row(RectTransform Root, Text Rank, Text Name, Text Score);
+
+    public List<Row> LIST_ROW = new();
     public Text? txtEmpty;
 
     public LeaderboardPopup() => ePopup = TheUIManager.SCREEN.leaderboard;
@@ -21,11 +23,11 @@ public partial class LeaderboardPopup : Popup
         {
             var row = LIST_ROW[i];
             bool filled = i < n;
-            row.gameObject.SetActive(filled);
+            row.Root.gameObject.SetActive(filled);
             if (!filled) continue;
-            AchievementsPopup.SetText(row, "txtRank", "#" + (i + 1));
-            AchievementsPopup.SetText(row, "txtName", scores![i].name);
-            AchievementsPopup.SetText(row, "txtScore", scores[i].score.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            row.Rank.text = "#" + (i + 1);
+            row.Name.text = scores![i].name;
+            row.Score.text = scores[i].score.ToString(System.Globalization.CultureInfo.InvariantCulture);
         }
         if (txtEmpty != null) txtEmpty.gameObject.SetActive(n == 0);
     }
