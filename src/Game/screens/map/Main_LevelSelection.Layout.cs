@@ -31,9 +31,10 @@ public partial class Main_LevelSelection
     private static readonly Box MissionBox = new(60, 0, 190, 76);
     private static readonly Box MissionGiftBox = Box.Square(84, 30, 36);
     private static readonly Box AlmanacBox = new(260, 0, 180, 76);
-    private static readonly Box FreeGemBox = new(420, 0, 110, 76);
-    private static readonly Box ComboBox = new(520, 0, 84, 76);
-    private static readonly Box VideoRewardBox = new(600, 0, 76, 76);
+    private static readonly Box FreeGemBox = new(412, 0, 118, 76);
+    private static readonly Box ComboBox = new(514, 0, 84, 76);
+    private static readonly Box VideoRewardBox = new(598, 0, 76, 76);
+    private static readonly Box VideoRewardGiftBox = new(22, 22, 30, 30);
 
     private static readonly Box DebugPanelBox = new(10, -40, 230, 300, Anchor.Left);
     private static readonly Color DebugPanelTint = new(1, 1, 1, 0.92f);
@@ -162,7 +163,13 @@ public partial class Main_LevelSelection
         var freeGem = UiKit.Node(bar, "objFreeGem", FreeGemBox);
         controller.bufreeGem = UiKit.Button(freeGem, "bufreeGem", "FREE", FreeGemBox with { X = 0, Y = 0 }, ButtonStyle.Green, UiIcons.Gem, 20);
         controller.buCombo = UiKit.Button(bar, "buCombo", "", ComboBox, ButtonStyle.Orange, UiIcons.Sparkle);
-        controller.buVideoReward = UiKit.Button(bar, "buVideoReward", "", VideoRewardBox, ButtonStyle.Red, UiIcons.Play);
+        // The gift slots open from the video picture: every gift there is a video away.
+        var gifts = UiKit.Node(bar, "buVideoReward", VideoRewardBox);
+        var giftsImage = UiKit.Image(gifts, UiSkin.Get("ui/round/video"), Color.white, raycast: true);
+        giftsImage.preserveAspect = true;
+        controller.buVideoReward = gifts.gameObject.AddComponent<Button>();
+        controller.buVideoReward.targetGraphic = giftsImage;
+        UiKit.Icon(gifts, "imaGift", "icons/powerup/more_heart", VideoRewardGiftBox).raycastTarget = false;
     }
 
     private static void BuildDebugPanel(RectTransform canvas, Main_LevelSelection controller)
