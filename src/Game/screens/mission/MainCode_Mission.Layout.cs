@@ -6,7 +6,7 @@ namespace Ridgeguard.Game;
 
 public partial class MainCode_Mission
 {
-    public const float RowHeight = 104f, RowGap = 12f;
+    public const float RowHeight = 92f, RowGap = 10f;
 
     private static readonly Rect PageBox = new(-600, -345, 1200, 520);
     private const float RowWidth = 1120f, TabY = 228f, TabWidth = 220f, TabStep = 240f;
@@ -68,10 +68,10 @@ public partial class MainCode_Mission
         var row = UiKit.Node(parent, "objTrackSample", 0, 0, RowWidth, RowHeight);
         UiKit.Image(row, UiSkin.Get(UiSkin.Row), Color.white, sliced: true);
         UiKit.Label(row, "txtID", "1.", -520, 0, 64, 60, 30, Caption);
-        var content = UiKit.Label(row, "txtContent", "", -150, 22, 660, 40, 24, UiKit.Ink, TextAnchor.MiddleLeft);
+        var content = UiKit.Label(row, "txtContent", "", -150, 19, 660, 36, 23, UiKit.Ink, TextAnchor.MiddleLeft);
         content.wrap = false;
 
-        var fill = UiKit.FillBar(row, "imaBar", "Render", -150, -22, 660, 32, 3, out var bar);
+        var fill = UiKit.FillBar(row, "imaBar", "Render", -150, -20, 660, 28, 3, out var bar);
         fill.fillMethod = FillMethod.Horizontal;
         fill.fillAmount = 0f;
         UiKit.Label(bar, "txtComplete", "0%", 0, 1, 200, 28, 20, Color.white, outline: true);
@@ -80,8 +80,8 @@ public partial class MainCode_Mission
         UiKit.Icon(gift, "imaGem", UiIcons.Gem, -30, 0, 52);
         UiKit.Label(gift, "txtGiftgem", "0", 28, 0, 70, 44, 28, UiKit.Ink, TextAnchor.MiddleLeft);
 
-        var get = UiKit.Button(row, "buGet", "GET", 450, 0, 190, 72, ButtonStyle.Green, fontSize: 24);
-        var tick = UiKit.Icon(row, "imaTick", UiIcons.Check, 362, 22, 54);
+        var get = UiKit.Button(row, "buGet", "GET", 450, 0, 190, 66, ButtonStyle.Green, fontSize: 24);
+        var tick = UiKit.Icon(row, "imaTick", UiIcons.Check, 362, 20, 50);
         tick.gameObject.SetActive(false);
         return row;
     }
