@@ -76,7 +76,6 @@ public partial class Main_LevelSelection : GameBehaviour
 
         Wire(buSetting); Wire(bufreeGem); Wire(buCombo); Wire(buVideoReward); Wire(buShop); Wire(buUpgrade); Wire(buMission);
         Wire(buAvatar); Wire(buBugReport); Wire(buEnciclopedia); Wire(buHero); Wire(buResetDDA); Wire(buDebug_Mode); Wire(buDebug_Dif);
-        HideVideoButtonWithoutDialog();
 
         objMissionMarker?.SetActive(data != null && data.MISSION_DATA_MANAGER.HasMissionNotRecievedYet());
         if (profile != null)
@@ -104,20 +103,12 @@ public partial class Main_LevelSelection : GameBehaviour
         button.onClick.AddListener(() => SetButton(pressed));
     }
 
-    /// <summary>The rewarded-video button shows once the game has its video dialog.</summary>
-    public void HideVideoButtonWithoutDialog()
-    {
-        if (buVideoReward != null && !HasPopup(TheUIManager.Instance, TheUIManager.SCREEN.video_rewarded)) buVideoReward.gameObject.SetActive(false);
-    }
-
-    private static bool HasPopup(TheUIManager? ui, TheUIManager.SCREEN id) => ui != null && ui.GetPopup(id) != null;
-
     /// <summary>The free-gem offer shows only while a rewarded video can be watched and its dialog exists.</summary>
     public void HandleRewardedVideoLoaded()
     {
         if (bufreeGem == null) return;
         var group = bufreeGem.transform.parent?.gameObject ?? bufreeGem.gameObject;
-        bool ready = HasPopup(TheUIManager.Instance, TheUIManager.SCREEN.watch_ad) && GameServices.Current.Ads.isReadyRewardedVideoAd();
+        bool ready = GameServices.Current.Ads.isReadyRewardedVideoAd();
         group.SetActive(ready);
     }
 
