@@ -55,7 +55,7 @@ public static class GateArt
         });
     }
 
-    private static void Entrance(SKCanvas c)
+    internal static void Entrance(SKCanvas c)
     {
         ArtKit.GroundShadow(c, 6, 2, 90, 16, 0.4f);
         var stone = ArtColor.Hex("#7a7484");
@@ -123,7 +123,7 @@ public static class GateArt
         using var star = ArtKit.Star(0, -84, 5, 2.2f); ArtKit.Flat(c, star, BuildingKit.Gold);
     }
 
-    private static void CallButton(SKCanvas c, bool pressed)
+    internal static void CallButton(SKCanvas c, bool pressed)
     {
         float dy = pressed ? 3 : 0;
         using (var back = ArtKit.Circle(0, 4, 46)) { if (!pressed) ArtKit.DropShadow(c, back, 0, 3, 3, 0.4f); ArtKit.Flat(c, back, ArtColor.Hex("#3a0a0a")); }

@@ -165,7 +165,7 @@ public static class IconArt
         ArtKit.Flat(c, shine, ArtColor.WithAlpha(SKColors.White, 0.14f));
     }
 
-    private static void TowerBadge(SKCanvas c, string kind, int level)
+    internal static void TowerBadge(SKCanvas c, string kind, int level)
     {
         var face = kind switch { "archer" => ArtColor.Hex("#6ab84a"), "turret" => ArtColor.Hex("#d8843a"), "mage" => ArtColor.Hex("#8a5ae0"), _ => ArtColor.Hex("#4a8ae0") };
         Framed(c, face, () =>
@@ -252,7 +252,7 @@ public static class IconArt
         }, ArtColor.Hex("#c8943a"));
     }
 
-    private static void SkillIcon(SKCanvas c, string hero, int skill)
+    internal static void SkillIcon(SKCanvas c, string hero, int skill)
     {
         var face = hero switch { "soldier_mercenary" => ArtColor.Hex("#c0402f"), "hushmode" => ArtColor.Hex("#2f7a3a"), _ => ArtColor.Hex("#2f62c0") };
         Framed(c, face, () =>

@@ -106,26 +106,35 @@ public static class TutorialArt
         c.DrawOval(new SKRect(x - 30, y - 14, x + 30, y + 10), inner);
     }
 
-    private static void Tower(SKCanvas c, float x, float y, uint roof, float scale = 1f)
+    /// <summary>The game's own tower building standing at (x, y).</summary>
+    private static void Tower(SKCanvas c, float x, float y, string kind, int level, float scale)
     {
         c.Save();
         c.Translate(x, y);
         c.Scale(scale);
-        using var shadow = new SKPaint { IsAntialias = true, Color = new SKColor(0, 0, 0, 70) };
-        c.DrawOval(new SKRect(-40, -10, 40, 16), shadow);
-        using var wall = new SKPaint { IsAntialias = true };
-        wall.Shader = SKShader.CreateLinearGradient(new SKPoint(-30, 0), new SKPoint(30, 0), new[] { Hex(0xd8cdb8), Hex(0x9a8e78) }, null, SKShaderTileMode.Clamp);
-        c.DrawRect(-28, -70, 56, 72, wall);
-        using var line = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 2, Color = Hex(0x6e6452) };
-        for (int r = 0; r < 4; r++) c.DrawLine(-28, -52 + r * 17, 28, -52 + r * 17, line);
-        c.DrawRect(-28, -70, 56, 72, line);
-        using var roofPaint = new SKPaint { IsAntialias = true, Color = Hex(roof) };
-        using var rp = new SKPath(); rp.MoveTo(-38, -68); rp.LineTo(0, -120); rp.LineTo(38, -68); rp.Close();
-        c.DrawPath(rp, roofPaint);
-        using var roofEdge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3, Color = Hex(0x2e1a0c) };
-        c.DrawPath(rp, roofEdge);
-        using var door = new SKPaint { IsAntialias = true, Color = Hex(0x4e2e17) };
-        c.DrawRoundRect(new SKRect(-9, -24, 9, 2), 8, 8, door);
+        TowerArt.DrawBody(c, kind, level);
+        c.Restore();
+    }
+
+    /// <summary>One of the game's round icons (drawn on a 128-pixel square about its centre) at (x, y), <paramref name="radius"/> across half.</summary>
+    private static void Badge(SKCanvas c, float x, float y, float radius, Action<SKCanvas, string> icon, string id)
+    {
+        c.Save();
+        c.Translate(x, y);
+        c.Scale(radius / 56f);
+        icon(c, id);
+        c.Restore();
+    }
+
+    private static void FirstLevelTower(SKCanvas c, string kind) => IconArt.TowerBadge(c, kind, 1);
+
+    /// <summary>A hero of the roster standing at (x, y), facing right as the rig draws it.</summary>
+    private static void HeroFigure(SKCanvas c, float x, float y, string hero, float scale)
+    {
+        c.Save();
+        c.Translate(x, y);
+        c.Scale(scale);
+        HumanoidRig.Draw(c, HeroArt.Look(hero), new UnitPose("idle", 0, 2));
         c.Restore();
     }
 
@@ -173,17 +182,17 @@ public static class TutorialArt
     {
         Road(c, new SKPoint(-20, 330), new SKPoint(300, 120), new SKPoint(520, 300), new SKPoint(700, 420), new SKPoint(860, 200));
         Spot(c, 470, 190);
-        Tower(c, 200, 330, 0x2a6fb8, 0.8f);
+        Tower(c, 200, 340, "mage", 1, 0.7f);
         using var ring = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 5, Color = new SKColor(255, 240, 200, 200) };
         c.DrawCircle(470, 190, 92, ring);
-        Bubble(c, 470, 98, 30, 0x3f8a24, "A");
-        Bubble(c, 562, 190, 30, 0x6b4a2a, "T");
-        Bubble(c, 470, 282, 30, 0x7a3fb8, "M");
-        Bubble(c, 378, 190, 30, 0xb3322a, "B");
-        Text(c, "archer", 470, 146, 16, SKColors.White, SKTextAlign.Center, true);
-        Text(c, "turret", 562, 238, 16, SKColors.White, SKTextAlign.Center, true);
-        Text(c, "mage", 470, 330, 16, SKColors.White, SKTextAlign.Center, true);
-        Text(c, "barrack", 378, 238, 16, SKColors.White, SKTextAlign.Center, true);
+        Badge(c, 470, 98, 34, FirstLevelTower, "archer");
+        Badge(c, 562, 190, 34, FirstLevelTower, "turret");
+        Badge(c, 470, 282, 34, FirstLevelTower, "mage");
+        Badge(c, 378, 190, 34, FirstLevelTower, "barrack");
+        Text(c, "archer", 470, 150, 16, SKColors.White, SKTextAlign.Center, true);
+        Text(c, "turret", 562, 242, 16, SKColors.White, SKTextAlign.Center, true);
+        Text(c, "mage", 470, 334, 16, SKColors.White, SKTextAlign.Center, true);
+        Text(c, "barrack", 378, 242, 16, SKColors.White, SKTextAlign.Center, true);
         Finger(c, 492, 104);
         Coin(c, 640, 110, "70");
     }
@@ -202,8 +211,8 @@ public static class TutorialArt
     private static void DrawUpgrade(SKCanvas c)
     {
         Road(c, new SKPoint(-20, 380), new SKPoint(420, 420), new SKPoint(860, 330));
-        Tower(c, 300, 300, 0x3f8a24, 1.1f);
-        Tower(c, 560, 300, 0x3f8a24, 1.35f);
+        Tower(c, 300, 330, "archer", 1, 0.62f);
+        Tower(c, 560, 330, "archer", 2, 0.72f);
         using var arrow = new SKPaint { IsAntialias = true, Color = Hex(0xffd23f) };
         using var ap = new SKPath();
         ap.MoveTo(400, 230); ap.LineTo(440, 190); ap.LineTo(480, 230); ap.LineTo(460, 230); ap.LineTo(460, 270); ap.LineTo(420, 270); ap.LineTo(420, 230); ap.Close();
@@ -212,7 +221,8 @@ public static class TutorialArt
         c.DrawPath(ap, edge); c.Restore();
         Bubble(c, 560, 105, 30, 0x3f8a24, "\u2191");
         Coin(c, 600, 105, "110");
-        Bubble(c, 300, 135, 26, 0xb3322a, "$");
+        Bubble(c, 300, 135, 26, 0xb3322a, null);
+        IconPainter.Coin(c, 300, 135, 0.62f);
         Text(c, "sell", 300, 178, 18, SKColors.White, SKTextAlign.Center, true);
         Finger(c, 575, 118);
     }
@@ -220,12 +230,17 @@ public static class TutorialArt
     private static void DrawGates(SKCanvas c)
     {
         Road(c, new SKPoint(130, 250), new SKPoint(450, 140), new SKPoint(880, 330));
-        // Gate at the start of the road.
-        using var post = new SKPaint { IsAntialias = true, Color = Hex(0x5a4632) };
-        c.DrawRect(80, 170, 20, 140, post);
-        c.DrawRect(150, 170, 20, 140, post);
-        c.DrawRect(72, 160, 106, 22, post);
-        Bubble(c, 125, 110, 38, 0xb3322a, "!");
+        // The skull gate at the start of the road, its call button above it.
+        c.Save();
+        c.Translate(125, 300);
+        c.Scale(0.75f);
+        GateArt.Entrance(c);
+        c.Restore();
+        c.Save();
+        c.Translate(125, 110);
+        c.Scale(0.75f);
+        GateArt.CallButton(c, false);
+        c.Restore();
         using var countdown = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 8, Color = Hex(0xffd23f), StrokeCap = SKStrokeCap.Round };
         c.DrawArc(new SKRect(79, 64, 171, 156), -90, 250, false, countdown);
         Finger(c, 152, 142);
@@ -236,19 +251,9 @@ public static class TutorialArt
     private static void DrawHero(SKCanvas c)
     {
         Road(c, new SKPoint(-20, 260), new SKPoint(420, 200), new SKPoint(860, 280));
-        // Hero with a cape and sword.
-        using var cape = new SKPaint { IsAntialias = true, Color = Hex(0xb3322a) };
-        using var cp = new SKPath(); cp.MoveTo(190, 250); cp.LineTo(160, 330); cp.LineTo(220, 330); cp.Close();
-        c.DrawPath(cp, cape);
-        using var armour = new SKPaint { IsAntialias = true, Color = Hex(0xc9d2dc) };
-        c.DrawRoundRect(new SKRect(172, 250, 212, 320), 12, 12, armour);
-        c.DrawCircle(192, 236, 18, new SKPaint { IsAntialias = true, Color = Hex(0xf6d2b0) });
-        using var helm = new SKPaint { IsAntialias = true, Color = Hex(0xd9a441) };
-        c.DrawArc(new SKRect(172, 214, 212, 250), 180, 180, true, helm);
-        using var sword = new SKPaint { IsAntialias = true, StrokeWidth = 6, Color = Hex(0xe8eef4), StrokeCap = SKStrokeCap.Round };
-        c.DrawLine(214, 290, 246, 236, sword);
+        HeroFigure(c, 192, 322, "soldier_mercenary", 1.1f);
         using var ring = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 4, Color = Hex(0x6cc0f0) };
-        c.DrawOval(new SKRect(160, 310, 226, 334), ring);
+        c.DrawOval(new SKRect(156, 310, 228, 336), ring);
         using var dots = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 5, Color = new SKColor(255, 255, 255, 220), PathEffect = SKPathEffect.CreateDash(new[] { 4f, 14f }, 0), StrokeCap = SKStrokeCap.Round };
         using var dp = new SKPath(); dp.MoveTo(230, 300); dp.QuadTo(400, 150, 560, 220);
         c.DrawPath(dp, dots);
@@ -258,8 +263,8 @@ public static class TutorialArt
         using var fp = new SKPath(); fp.MoveTo(572, 170); fp.LineTo(606, 182); fp.LineTo(572, 194); fp.Close();
         c.DrawPath(fp, flag);
         Finger(c, 575, 222);
-        Bubble(c, 690, 350, 32, 0xdf8a1c, "1");
-        Bubble(c, 770, 350, 32, 0x7a3fb8, "2");
+        Badge(c, 690, 350, 34, (k, id) => IconArt.SkillIcon(k, id, 1), "soldier_mercenary");
+        Badge(c, 770, 350, 34, (k, id) => IconArt.SkillIcon(k, id, 2), "soldier_mercenary");
         Text(c, "skills", 730, 314, 20, SKColors.White, SKTextAlign.Center, true);
     }
 
@@ -274,9 +279,7 @@ public static class TutorialArt
         Finger(c, 460, 258);
         using var bar = new SKPaint { IsAntialias = true, Color = new SKColor(40, 22, 8, 200) };
         c.DrawRoundRect(new SKRect(196, 340, 636, 398), 28, 28, bar);
-        string[] glyphs = { "\u2744", "F", "B", "\u2665", "$" };
-        uint[] colours = { 0x6cc0f0, 0xdf5a1c, 0x5a5a5a, 0xd6453a, 0xf0b429 };
-        for (int i = 0; i < 5; i++) Bubble(c, 246 + i * 85, 369, 24, colours[i], glyphs[i]);
+        for (int i = 0; i < ArtKeys.PowerUps.Length; i++) Badge(c, 246 + i * 85, 369, 26, IconArt.PowerUp, ArtKeys.PowerUps[i]);
         using var pick = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 4, Color = Hex(0xffe27a) };
         c.DrawCircle(331, 369, 30, pick);
     }
@@ -287,7 +290,7 @@ public static class TutorialArt
         Enemy(c, 760, 230, 0x7a5a9a);
         using var exit = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 6, Color = Hex(0xd6453a), PathEffect = SKPathEffect.CreateDash(new[] { 12f, 8f }, 0) };
         c.DrawLine(800, 170, 800, 320, exit);
-        Bubble(c, 110, 130, 34, 0xd6453a, "\u2665");
+        IconPainter.Heart(c, 110, 130, 1.1f);
         Text(c, "20", 180, 146, 44, SKColors.White, SKTextAlign.Left, true);
         Text(c, "-1", 790, 150, 36, Hex(0xff6b6b), SKTextAlign.Center, true);
         using var plate = new SKPaint { IsAntialias = true, Color = new SKColor(40, 22, 8, 190) };
