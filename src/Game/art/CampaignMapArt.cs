@@ -73,6 +73,7 @@ public static class CampaignMapArt
         }
         DrawVillages(c, points);
         DrawTrail(c, points);
+        foreach (var (at, angle) in Bridges(points)) DrawBridge(c, at, angle);
         DrawFortress(c, w - 120, h / 2f + 10);
         DrawCompass(c, 80, h - 150);
 
@@ -224,10 +225,9 @@ public static class CampaignMapArt
         c.DrawOval(new SKRect(x - 8, y - 7, x + 3, y - 1), light);
     }
 
-    private static void DrawTrail(SKCanvas c, SKPoint[] points)
+    private static SKPath TrailPath(SKPoint[] points)
     {
-        if (points.Length < 2) return;
-        using var path = new SKPath();
+        var path = new SKPath();
         path.MoveTo(points[0]);
         for (int i = 1; i < points.Length; i++)
         {
@@ -235,6 +235,62 @@ public static class CampaignMapArt
             var b = points[i];
             path.CubicTo(new SKPoint(a.X + (b.X - a.X) * 0.5f, a.Y), new SKPoint(a.X + (b.X - a.X) * 0.5f, b.Y), b);
         }
+        return path;
+    }
+
+    /// <summary>
+    /// Where the trail through the level places (picture pixels, y down) crosses the river, with the trail's heading
+    /// there in degrees: each crossing gets a bridge.
+    /// </summary>
+    public static List<(SKPoint At, float Angle)> Bridges(SKPoint[] points)
+    {
+        var bridges = new List<(SKPoint, float)>();
+        if (points.Length < 2) return bridges;
+        float h = CampaignMapLayout.Height;
+        using var path = TrailPath(points);
+        using var measure = new SKPathMeasure(path);
+        const float step = 4f;
+        float before = float.NaN;
+        for (float d = 0; d <= measure.Length; d += step)
+        {
+            if (!measure.GetPositionAndTangent(d, out var p, out var tangent)) continue;
+            float side = p.X - RiverX(p.Y, h);
+            if (!float.IsNaN(before) && MathF.Sign(side) != MathF.Sign(before))
+                bridges.Add((p, MathF.Atan2(tangent.Y, tangent.X) * 180f / MathF.PI));
+            before = side;
+        }
+        return bridges;
+    }
+
+    /// <summary>A plank bridge with rails, laid along the trail across the river.</summary>
+    private static void DrawBridge(SKCanvas c, SKPoint at, float angle)
+    {
+        const float length = 96, width = 34;
+        c.Save();
+        c.Translate(at.X, at.Y);
+        c.RotateDegrees(angle);
+        using var shadow = new SKPaint { IsAntialias = true, Color = new SKColor(20, 30, 50, 90) };
+        c.DrawRoundRect(new SKRect(-length / 2 + 4, -width / 2 + 6, length / 2 + 4, width / 2 + 8), 6, 6, shadow);
+        using var deck = new SKPaint { IsAntialias = true, Color = Hex(0xb07a44) };
+        c.DrawRoundRect(new SKRect(-length / 2, -width / 2, length / 2, width / 2), 5, 5, deck);
+        using var seam = new SKPaint { IsAntialias = true, StrokeWidth = 2, Color = Hex(0x6e4524) };
+        for (float x = -length / 2 + 9; x < length / 2; x += 9) c.DrawLine(x, -width / 2 + 2, x, width / 2 - 2, seam);
+        using var rail = new SKPaint { IsAntialias = true, StrokeWidth = 5, Color = Hex(0x6e4524), StrokeCap = SKStrokeCap.Round };
+        c.DrawLine(-length / 2, -width / 2, length / 2, -width / 2, rail);
+        c.DrawLine(-length / 2, width / 2, length / 2, width / 2, rail);
+        using var post = new SKPaint { IsAntialias = true, Color = Hex(0x4e2e17) };
+        foreach (float x in new[] { -length / 2, 0f, length / 2 })
+        {
+            c.DrawCircle(x, -width / 2, 4.5f, post);
+            c.DrawCircle(x, width / 2, 4.5f, post);
+        }
+        c.Restore();
+    }
+
+    private static void DrawTrail(SKCanvas c, SKPoint[] points)
+    {
+        if (points.Length < 2) return;
+        using var path = TrailPath(points);
         using var under = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 30, Color = new SKColor(90, 60, 30, 110), StrokeCap = SKStrokeCap.Round };
         c.DrawPath(path, under);
         using var dirt = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 22, Color = Hex(0xe2c68c), StrokeCap = SKStrokeCap.Round };
