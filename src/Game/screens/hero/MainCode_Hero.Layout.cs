@@ -118,7 +118,7 @@ public partial class MainCode_Hero
         p.txtUpgradePrice = PriceTag(p.buUpgrade.transform, "txtPrice", "icons/crystal", 70);
         p.buShowUnlockingPanel = UiKit.Button(frame, "buShowUnlockingPanel", "UNLOCK", -190, Box.ButtonsY, 220, 80, ButtonStyle.Orange, UiIcons.Lock, 26);
         p.buUse = UiKit.Button(frame, "buUse", "USE", 45, Box.ButtonsY, 210, 80, ButtonStyle.Blue, UiIcons.Shield, 28);
-        p.txtUseLabel = p.buUse.transform.Find("txtLabel")!.gameObject.GetComponent<Text>();
+        p.txtUseLabel = UiKit.CaptionOf(p.buUse)!;
         p.buReset = UiKit.Button(frame, "buReset", "RESET", 235, Box.ButtonsY, 140, 80, ButtonStyle.Gray, null, 22);
     }
 
@@ -147,7 +147,7 @@ public partial class MainCode_Hero
     /// <summary>Narrows a button's label to the left part, leaving the right for its price.</summary>
     private static void FitLabel(Button button, float x, float width)
     {
-        var label = button.transform.Find("txtLabel")?.gameObject.rectTransform;
+        var label = UiKit.CaptionOf(button)?.gameObject.rectTransform;
         if (label == null) return;
         label.anchoredPosition = new Vector2(x, label.anchoredPosition.Y);
         label.sizeDelta = new Vector2(width, label.sizeDelta.Y);

@@ -168,6 +168,7 @@ public static class UiKit
         if (label.Length > 0)
         {
             var text = Label(node, "txtLabel", label, textLeft / 2f, 3f, w - 24f - textLeft, h - 16f, fontSize, Cream, outline: true);
+            node.gameObject.AddComponent<ButtonCaption>().label = text;
             text.raycastTarget = false;
             text.wrap = false;
         }
@@ -235,9 +236,12 @@ public static class UiKit
         return frame;
     }
 
+    /// <summary>The caption of a skinned button made with a label, or none.</summary>
+    public static Text? CaptionOf(Button? button) => button?.GetComponent<ButtonCaption>()?.label;
+
     public static void SetLabel(Button? button, string text)
     {
-        var t = button?.transform.Find("txtLabel")?.gameObject.GetComponent<Text>();
+        var t = CaptionOf(button);
         if (t != null) t.text = text;
     }
 

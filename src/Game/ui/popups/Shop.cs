@@ -130,7 +130,7 @@ public partial class Shop : Popup
         {
             thisShop = shop;
             if (buCallPanel == null) return;
-            label = buCallPanel.transform.Find("txtLabel")?.gameObject.GetComponent<Text>();
+            label = UiKit.CaptionOf(buCallPanel);
             if (label != null) thisTextColor = label.color;
             vOriginalPos = buCallPanel.rectTransform.anchoredPosition;
             buCallPanel.onClick.AddListener(() =>
