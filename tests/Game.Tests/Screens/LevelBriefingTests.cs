@@ -131,6 +131,20 @@ public class LevelBriefingTests
     }
 
     [Fact]
+    public void The_heroes_button_shows_and_opens_the_hero_roster()
+    {
+        using var w = new ShellWorld();
+        var info = Open(w, 0);
+        Assert.True(info.buUseHero!.gameObject.activeInHierarchy);
+
+        info.buUseHero.Click();
+        w.FinishSwitch();
+
+        Assert.Equal("Hero", SceneManager.activeSceneName);
+        Assert.NotNull(MainCode_Hero.Instance);
+    }
+
+    [Fact]
     public void A_power_up_bought_in_the_shop_opened_from_the_briefing_shows_there_on_return()
     {
         using var w = new ShellWorld();

@@ -162,4 +162,16 @@ public class ShopTests
         Assert.Equal(Shop.NO_VIDEO, Note.Instance!.txtContent!.text);
         Assert.Equal(gems, w.Data.PLAYER_DATA.iPlayerGem);
     }
+
+    [Fact]
+    public void Every_row_of_the_shop_finds_its_record_in_the_catalogues()
+    {
+        using var w = new ShellWorld();
+        var shop = OpenShop(w);
+        Assert.NotEmpty(shop.LIST_GEM_TRACKS);
+        Assert.All(shop.LIST_GEM_TRACKS, r => Assert.NotNull(r.thisData));
+        Assert.All(shop.LIST_COMBO_TRACKS, r => Assert.NotNull(r.thisData));
+        Assert.All(shop.LIST_POWER_UP_TRACKS, r => Assert.NotNull(r.thisData));
+        Assert.All(shop.LIST_GEM_TRACKS, r => Assert.Equal(r.thisData!.strName, r.txtName!.text));
+    }
 }
