@@ -101,6 +101,7 @@ internal sealed class RaylibInput : IInputSource, IDisposable
         state.PointerPressed = R.Raylib.IsMouseButtonPressed(R.MouseButton.Left);
         state.PointerReleased = R.Raylib.IsMouseButtonReleased(R.MouseButton.Left);
         CatchQuickClicks(state);
+        state.SecondaryReleased = R.Raylib.IsMouseButtonReleased(R.MouseButton.Right);
         state.Wheel = R.Raylib.GetMouseWheelMove();
         GatherKeyTaps();
         state.BackReleased = KeyReleased(R.KeyboardKey.Escape);

@@ -14,6 +14,7 @@ public sealed class RaylibPlatform : IPlatform
     private readonly RaylibDrawSink sink = new();
     private readonly RaylibInput input = new();
     private readonly WindowFullScreen fullScreen = new();
+    private PointerCursor cursorShown = PointerCursor.Arrow;
     private readonly IAudioDevice audio;
     private R.RenderTexture2D frame;
     private bool hasFrame;
@@ -90,6 +91,11 @@ public sealed class RaylibPlatform : IPlatform
     {
         // F11 switches between the window and the whole screen.
         if (input.KeyPressedThisFrame(R.KeyboardKey.F11)) fullScreen.Toggle();
+        if (runtime.Cursor != cursorShown)
+        {
+            cursorShown = runtime.Cursor;
+            R.Raylib.SetMouseCursor(cursorShown == PointerCursor.Hand ? R.MouseCursor.PointingHand : R.MouseCursor.Default);
+        }
         if (runtime.TargetFrameRate != fps)
         {
             fps = runtime.TargetFrameRate;

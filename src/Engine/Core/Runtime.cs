@@ -26,6 +26,8 @@ public sealed partial class Runtime : IDisposable
     public ColliderSet Colliders { get; } = new();
     public NavArea? ActiveNavArea { get; internal set; }
     public int TargetFrameRate { get; set; } = 60;
+    /// <summary>The pointer shape the game wants this frame; the window shows it, headless runs ignore it.</summary>
+    public PointerCursor Cursor { get; set; } = PointerCursor.Arrow;
     /// <summary>Set by the game or, from another thread, by a stop signal; the host ends the run after the frame.</summary>
     public bool QuitRequested { get => quitRequested; set => quitRequested = value; }
     private volatile bool quitRequested;

@@ -11,7 +11,13 @@ public static class Input
     /// <summary>Only button 0 (the tap) exists.</summary>
     public static bool GetMouseButtonDown(int button) => button == 0 && State.PointerPressed;
     public static bool GetMouseButton(int button) => button == 0 && State.PointerHeld;
-    public static bool GetMouseButtonUp(int button) => button == 0 && State.PointerReleased;
+    /// <summary>Button 0 is the primary button (left, or a touch); button 1 the secondary (right).</summary>
+    public static bool GetMouseButtonUp(int button) => button switch
+    {
+        0 => State.PointerReleased,
+        1 => State.SecondaryReleased,
+        _ => false,
+    };
     public static bool backReleased => State.BackReleased;
     public static float wheel => State.Wheel;
     public static string typedText => State.TypedText.ToString();

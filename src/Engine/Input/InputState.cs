@@ -15,6 +15,8 @@ public sealed class InputState
     public bool PointerPressed;
     /// <summary>The primary button went up this frame.</summary>
     public bool PointerReleased;
+    /// <summary>The secondary button (right mouse button) went up this frame.</summary>
+    public bool SecondaryReleased;
     /// <summary>Scroll wheel movement this frame (positive = away from the player).</summary>
     public float Wheel;
     /// <summary>The back key (Escape) was released this frame.</summary>
@@ -32,6 +34,7 @@ public sealed class InputState
     {
         PointerPressed = false;
         PointerReleased = false;
+        SecondaryReleased = false;
         Wheel = 0;
         BackReleased = false;
         KeysReleased.Clear();

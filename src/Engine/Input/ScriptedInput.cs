@@ -45,6 +45,20 @@ public sealed class ScriptedInput : IInputSource
         return this;
     }
 
+    /// <summary>A right-click (secondary button released) at a screen position.</summary>
+    public ScriptedInput RightClick(Vector2 screen)
+    {
+        frames.Enqueue(s => { s.PointerPosition = screen; s.SecondaryReleased = true; });
+        return this;
+    }
+
+    /// <summary>The pointer moves to a screen position without pressing, and rests there for a frame.</summary>
+    public ScriptedInput Hover(Vector2 screen)
+    {
+        frames.Enqueue(s => s.PointerPosition = screen);
+        return this;
+    }
+
     public ScriptedInput Wheel(Vector2 at, float amount)
     {
         frames.Enqueue(s => { s.PointerPosition = at; s.Wheel = amount; });

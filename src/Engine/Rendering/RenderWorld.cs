@@ -116,7 +116,12 @@ public sealed class RenderWorld : IFrameHook
         return null;
     }
 
-    void IFrameHook.BeginFrame(Runtime r) => eventSystem.Process(input, RuntimeBridge.UnscaledDeltaTime);
+    void IFrameHook.BeginFrame(Runtime r)
+    {
+        eventSystem.Process(input, RuntimeBridge.UnscaledDeltaTime);
+        // A hand over whatever takes a press; the game may ask for one over its own tappable things later in the frame.
+        r.Cursor = eventSystem.pointerOverSelectable ? PointerCursor.Hand : PointerCursor.Arrow;
+    }
 
     void IFrameHook.LateFrame(Runtime r)
     {

@@ -35,6 +35,9 @@ public sealed class EventSystem
     /// <summary>The object of the widget under the pointer this frame, if any.</summary>
     public GameObject? hoveredObject { get; private set; }
 
+    /// <summary>The pointer rests on a widget that takes a press (an enabled, interactable button or the like).</summary>
+    public bool pointerOverSelectable { get; private set; }
+
     public bool IsPointerOverGameObject() => pointerOverUI;
 
     public InputField? focusedInputField => focused;
@@ -52,6 +55,8 @@ public sealed class EventSystem
         bool hitAny = HitTest(canvases, canvasPoint, out var hit);
         pointerOverUI = hitAny;
         hoveredObject = hitAny ? hit.rt.gameObject : null;
+        var hovered = hitAny ? FindUp<Selectable>(hit.rt, static rt => rt.selectable) : null;
+        pointerOverSelectable = hovered != null && hovered.enabled && hovered.IsInteractable();
 
         if (input.PointerPressed)
         {

@@ -23,7 +23,8 @@ public static partial class GameplayScene
 
         var colliders = new GameObject(HudKit.COLLIDERS_NAME).transform;
 
-        // Map panels first, so the fixed panels draw above them.
+        // Map panels first, so the fixed panels draw above them; the pointer's enemy card lies under them all.
+        gameplay.POINTER_HINTS.BuildWidgets(canvasRoot);
         gameplay.UNLOCK_BUILDING_POS.BuildWidgets(canvasRoot, colliders);
         gameplay.BUILD_DEFENDER_UI.BuildWidgets(canvasRoot, colliders);
         gameplay.DEFENDER_PROPERTIES_UI.BuildWidgets(canvasRoot, colliders);

@@ -31,6 +31,7 @@ public partial class Main_Gameplay
         DEFENDER_PROPERTIES_UI.owner = this;
         HERO_UI.owner = this;
         HERO_UI.Active(false);
+        POINTER_HINTS.owner = this;
     }
 
     private void InitPanels()
@@ -51,6 +52,7 @@ public partial class Main_Gameplay
     private void UpdatePanels()
     {
         HERO_UI.Update();
+        POINTER_HINTS.Update();
         GAMEPLAY_UI.RefreshSpeedLook();
         KeyboardShortcuts.Handle(this);
     }

@@ -1,0 +1,186 @@
+using System.Numerics;
+using Ridgeguard.Engine;
+
+namespace Ridgeguard.Game;
+
+public partial class Main_Gameplay
+{
+    public PointerHintsUI POINTER_HINTS = new();
+
+    /// <summary>
+    /// What a mouse tells before any tap: pointing at a tower shows its range circle, pointing at an enemy a small
+    /// card with its name, hit points and speed, and the pointer turns into a hand over whatever takes a tap.
+    /// A right-click cancels the chosen power-up or the hero's move, or closes the open map panel.
+    /// </summary>
+    public partial class PointerHintsUI
+    {
+        /// <summary>How near the pointer an enemy must be to be pointed at (world units).</summary>
+        public const float ENEMY_PICK_RADIUS = 0.45f;
+
+        public Main_Gameplay? owner;
+        public GameObject? objHoverRange;
+        public GameObject? objEnemyCard;
+        public Text? txtEnemyName, txtEnemyFigures;
+
+        public TheDefender? HOVERED_TOWER { get; private set; }
+        public TheEnemy? HOVERED_ENEMY { get; private set; }
+
+        private readonly List<ThePlayerPos> _spots = new();
+        private bool _spotsRead;
+        private TheEnemy? _cardEnemy;
+        private int _cardHp = -1;
+
+        public void Update()
+        {
+            var gameplay = owner;
+            if (gameplay == null) return;
+            if (Input.GetMouseButtonUp(1)) gameplay.CancelWithSecondaryClick();
+
+            bool pointing = Main_Gameplay.IsPlaying && !gameplay.POPUPS.IsShowing() && !EventSystem.current.IsPointerOverGameObject();
+            if (!pointing)
+            {
+                Clear();
+                return;
+            }
+            var world = gameplay.ScreenToWorld(Input.mousePosition);
+            HOVERED_TOWER = TowerAt(gameplay, world);
+            HOVERED_ENEMY = HOVERED_TOWER == null ? EnemyAt(world) : null;
+            ShowRange(HOVERED_TOWER);
+            ShowCard(gameplay, HOVERED_ENEMY);
+            if (HOVERED_TOWER != null || HOVERED_ENEMY != null || Tappable(gameplay, world))
+                Runtime.Current.Cursor = PointerCursor.Hand;
+        }
+
+        public void Clear()
+        {
+            HOVERED_TOWER = null;
+            HOVERED_ENEMY = null;
+            if (objHoverRange != null && objHoverRange.activeSelf) objHoverRange.SetActive(false);
+            if (objEnemyCard != null && objEnemyCard.activeSelf) objEnemyCard.SetActive(false);
+            _cardEnemy = null;
+        }
+
+        private static TheDefender? TowerAt(Main_Gameplay gameplay, Vector2 world)
+        {
+            var towers = gameplay.TOWER_IN_GAMEPLAY.LIST;
+            for (int i = 0; i < towers.Count; i++)
+            {
+                var tower = towers[i];
+                if (tower != null && tower.gameObject.activeInHierarchy && MyMath.CheckInRange(world, tower.POS2, TheDefender.TAP_RADIUS))
+                    return tower;
+            }
+            return null;
+        }
+
+        private static TheEnemy? EnemyAt(Vector2 world)
+        {
+            var characters = TheCharacterInGameplayManager.Instance;
+            if (characters == null) return null;
+            TheEnemy? nearest = null;
+            float best = ENEMY_PICK_RADIUS * ENEMY_PICK_RADIUS;
+            var enemies = characters.LIST_ENEMY_ON_GAMEPLAY;
+            for (int i = 0; i < enemies.Count; i++)
+            {
+                var enemy = enemies[i];
+                if (enemy == null || !enemy.IS_ALIVE || !enemy.gameObject.activeInHierarchy) continue;
+                float d = Vector2.DistanceSquared(enemy.HIT_POS, world);
+                if (d <= best)
+                {
+                    best = d;
+                    nearest = enemy;
+                }
+            }
+            return nearest;
+        }
+
+        /// <summary>Building spots, open gates and heroes take taps too.</summary>
+        private bool Tappable(Main_Gameplay gameplay, Vector2 world)
+        {
+            var level = ThePrefabLevel.Instance;
+            if (level == null) return false;
+            if (!_spotsRead)
+            {
+                level.GetComponentsInChildren(_spots, true);
+                _spotsRead = true;
+            }
+            for (int i = 0; i < _spots.Count; i++)
+                if (_spots[i].gameObject.activeInHierarchy && MyMath.CheckInRange(world, _spots[i].POS, ThePlayerPos.TAP_RADIUS)) return true;
+            var gates = level.CALLING_WAVE_MANAGER.LIST_CALLING_WAVE;
+            for (int i = 0; i < gates.Count; i++)
+                if (gates[i].gameObject.activeInHierarchy && MyMath.CheckInRange(world, gates[i].POS, CallingWave.TAP_RADIUS)) return true;
+            var heroes = gameplay.HERO_IN_GAMEPLAY_MANAGER.LIST_HERO;
+            for (int i = 0; i < heroes.Count; i++)
+                if (heroes[i] != null && heroes[i].gameObject.activeInHierarchy && MyMath.CheckInRange(world, heroes[i].POS, Hero.TAP_RADIUS)) return true;
+            return false;
+        }
+
+        private void ShowRange(TheDefender? tower)
+        {
+            if (objHoverRange == null) return;
+            if (tower == null)
+            {
+                if (objHoverRange.activeSelf) objHoverRange.SetActive(false);
+                return;
+            }
+            var p = tower.POS2;
+            var t = objHoverRange.transform;
+            t.position = new Vector3(p.X, p.Y, t.position.Z);
+            t.localScale = new Vector3(tower.fRANGE, tower.fRANGE, 1f);
+            if (!objHoverRange.activeSelf) objHoverRange.SetActive(true);
+        }
+
+        private void ShowCard(Main_Gameplay gameplay, TheEnemy? enemy)
+        {
+            if (objEnemyCard == null) return;
+            if (enemy == null)
+            {
+                if (objEnemyCard.activeSelf) objEnemyCard.SetActive(false);
+                _cardEnemy = null;
+                return;
+            }
+            int hp = (int)MathF.Ceiling(enemy.thisHearth.fCURRENT);
+            if (!ReferenceEquals(enemy, _cardEnemy) || hp != _cardHp)
+            {
+                _cardEnemy = enemy;
+                _cardHp = hp;
+                var data = enemy.DATA;
+                if (txtEnemyName != null) txtEnemyName.text = data?.strName ?? enemy.eEnemy.ToString();
+                if (txtEnemyFigures != null)
+                    txtEnemyFigures.text = EnemyFigures(hp, (int)MathF.Ceiling(enemy.thisHearth.fORIGINAL), data?.GetSpeedMovement() ?? 0f);
+            }
+            gameplay.PlaceCard(objEnemyCard, enemy.HIT_POS);
+            if (!objEnemyCard.activeSelf) objEnemyCard.SetActive(true);
+        }
+
+        /// <summary>The card's second line: "HP 120/200   Speed 1.05".</summary>
+        public static string EnemyFigures(int hp, int maxHp, float speed) =>
+            "HP " + hp + "/" + maxHp + "   Speed " + speed.ToString("0.##", System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>How far above the enemy's hit point the card's centre sits (world units).</summary>
+    public const float ENEMY_CARD_LIFT = 0.95f;
+
+    /// <summary>Puts the pointer card just above a world point, kept inside the screen like the map panels.</summary>
+    internal void PlaceCard(GameObject card, Vector2 world) => panelPlacer?.Invoke(card, world + new Vector2(0f, ENEMY_CARD_LIFT));
+
+    /// <summary>The secondary button undoes the pending choice, else closes the map panels.</summary>
+    public void CancelWithSecondaryClick()
+    {
+        var bar = TheSkillManager.Instance;
+        if (bar != null && bar.CURRENT_POWER_UP != null)
+        {
+            bar.ResetNow();
+            bar.RefreshAll();
+            return;
+        }
+        if (HERO_UI.IsReady)
+        {
+            HERO_UI.Reset();
+            return;
+        }
+        BUILD_DEFENDER_UI.Hide();
+        DEFENDER_PROPERTIES_UI.Hide();
+        UNLOCK_BUILDING_POS.Hide();
+        COMBAT_INFO_UI.Active(false);
+    }
+}
