@@ -5,7 +5,7 @@ public static class Commands
 {
     public static int Dispatch(CommandOptions options, TextWriter output, TextWriter error)
     {
-        if (!ContentCheck.LoadOrExplain(error)) return 1;
+        if (!ContentCheck.LoadOrExplain(error, drawsPictures: options.Command is "window" or "play" or "screenshot")) return 1;
         if (SaveKeyCheck.Explain(options) is string keyProblem)
         {
             error.WriteLine($"ridgeguard: {keyProblem}");

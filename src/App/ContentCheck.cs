@@ -5,12 +5,18 @@ namespace Ridgeguard.App;
 /// <summary>Loads and checks the game's authored content before anything starts, so broken data stops the game with one clear line.</summary>
 internal static class ContentCheck
 {
-    public static bool LoadOrExplain(TextWriter error)
+    /// <param name="drawsPictures">the command shows the game: its pictures are drawn now and every name the content gives must be one of them</param>
+    public static bool LoadOrExplain(TextWriter error, bool drawsPictures = false)
     {
         try
         {
-            _ = GameContent.Shared;
-            LevelTemplateLoader.CheckAll();
+            var content = GameContent.Shared;
+            LevelTemplateLoader.CheckAll(content.GameConfig.TOTAL_LEVEL_IN_GAME);
+            if (drawsPictures)
+            {
+                GameBoot.DrawArt();
+                ContentPictures.Check(Ridgeguard.Engine.Content.PathOf("data"), Ridgeguard.Engine.Sprites.Contains);
+            }
             return true;
         }
         catch (LevelTemplateJson.LevelTemplateException e)
@@ -21,6 +27,11 @@ internal static class ContentCheck
         catch (ContentException e)
         {
             error.WriteLine($"ridgeguard: bad game content: {e.Message}");
+            return false;
+        }
+        catch (DirectoryNotFoundException e)
+        {
+            error.WriteLine($"ridgeguard: no game content: {e.Message}");
             return false;
         }
     }

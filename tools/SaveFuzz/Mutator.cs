@@ -34,7 +34,7 @@ internal sealed class Mutator(RandomSource random, byte[] good, string document)
         switch (Pick(8))
         {
             case 0: for (int i = 0, n = 1 + Pick(4); i < n; i++) { int at = Pick(bytes.Count); bytes[at] ^= (byte)(1 << Pick(8)); } break;
-            case 1: bytes.RemoveRange(Pick(bytes.Count), bytes.Count - Pick(bytes.Count) > 0 ? 1 : 0); bytes.RemoveRange(Pick(bytes.Count), Math.Min(bytes.Count / 2, 1 + Pick(64))); break;
+            case 1: Cut(bytes, 1 + Pick(64)); break;
             case 2: return bytes.Take(Pick(bytes.Count)).ToArray();
             case 3: bytes.InsertRange(Pick(bytes.Count), RandomBytes(1 + Pick(32))); break;
             case 4: return Array.Empty<byte>();
@@ -55,8 +55,8 @@ internal sealed class Mutator(RandomSource random, byte[] good, string document)
         switch (Pick(5))
         {
             case 0: for (int i = 0, n = 1 + Pick(3); i < n; i++) { int at = Pick(cipher.Count); cipher[at] ^= (byte)(1 << Pick(8)); } break;
-            case 1: cipher.RemoveRange(cipher.Count - 16 * (1 + Pick(3)), 16 * (1 + Pick(3)) <= cipher.Count ? 16 : 0); break;
-            case 2: cipher.RemoveRange(Pick(cipher.Count), 1 + Pick(15)); break;
+            case 1: cipher.RemoveRange(cipher.Count - 16, 16); break;
+            case 2: Cut(cipher, 1 + Pick(15)); break;
             case 3: cipher.InsertRange(16 * Pick(cipher.Count / 16), RandomBytes(16 * (1 + Pick(4)))); break;
             default:
                 // A block moved: ECB deciphers it elsewhere in the document.
@@ -69,11 +69,24 @@ internal sealed class Mutator(RandomSource random, byte[] good, string document)
         return Encoding.ASCII.GetBytes(Convert.ToBase64String(cipher.ToArray()));
     }
 
+    /// <summary>A mangled document stays below this size (past it the file is refused unread anyway).</summary>
+    private const int MaxDocumentChars = 3 << 19;
+
     private string MangleDocument()
     {
         string xml = document;
-        for (int i = 0, n = 1 + Pick(3); i < n; i++) xml = MangleOnce(xml);
+        for (int i = 0, n = 1 + Pick(3); i < n; i++)
+        {
+            string next = MangleOnce(xml);
+            if (next.Length <= MaxDocumentChars) xml = next;
+        }
         return xml;
+    }
+
+    private int IndexOrStart(string xml, string tag)
+    {
+        int at = xml.IndexOf(tag, StringComparison.Ordinal);
+        return at >= 0 ? at : Pick(xml.Length + 1);
     }
 
     private string MangleOnce(string xml)
@@ -83,20 +96,35 @@ internal sealed class Mutator(RandomSource random, byte[] good, string document)
             case 0: return ReplaceAt(Numbers, xml, _ => ">" + Odd[Pick(Odd.Length)] + "<");
             case 1: return ReplaceAt(Elements, xml, m => m.Value.Replace(">" + m.Value.Split('>')[1].Split('<')[0] + "<", ">" + Odd[Pick(Odd.Length)] + "<"));
             case 2: return ReplaceAt(Records, xml, m => $"<{m.Groups[1].Value} xsi:nil=\"true\" />");
-            case 3: return ReplaceAt(Records, xml, m => string.Concat(Enumerable.Repeat(m.Value, 2 + Pick(1000))));
+            case 3: return ReplaceAt(Records, xml, m => string.Concat(Enumerable.Repeat(m.Value, 2 + Pick(Math.Max(1, MaxDocumentChars / 2 / Math.Max(1, m.Length))))));
             case 4: return ReplaceAt(Elements, xml, _ => "");
             case 5:
             {
                 int depth = 10 + Pick(200_000);
-                int at = xml.IndexOf("<LEVEL>", StringComparison.Ordinal);
+                int at = IndexOrStart(xml, "<LEVEL>");
                 return xml.Insert(at, string.Concat(Enumerable.Repeat("<x>", depth)) + string.Concat(Enumerable.Repeat("</x>", depth)));
             }
-            case 6: return xml.Remove(Pick(xml.Length), Math.Min(xml.Length / 3, 1 + Pick(200)));
-            case 7: return "<!DOCTYPE ThePlayerData [<!ENTITY a \"aaaaaaaaaa\"><!ENTITY b \"&a;&a;&a;&a;&a;&a;\">]>" + xml[(xml.IndexOf("?>", StringComparison.Ordinal) + 2)..].Replace("PLAYER NAME", "&b;");
+            case 6:
+            {
+                int at = Pick(xml.Length);
+                return xml.Remove(at, Math.Min(xml.Length - at, 1 + Pick(200)));
+            }
+            case 7:
+            {
+                int declarationEnd = xml.IndexOf("?>", StringComparison.Ordinal);
+                return "<!DOCTYPE ThePlayerData [<!ENTITY a \"aaaaaaaaaa\"><!ENTITY b \"&a;&a;&a;&a;&a;&a;\">]>" + xml[(declarationEnd < 0 ? 0 : declarationEnd + 2)..].Replace("PLAYER NAME", "&b;");
+            }
             case 8: return ReplaceAt(Elements, xml, m => m.Value.Replace("</", "<"));
             case 9: return xml.Replace("<HERO_ID>jumper</HERO_ID>", string.Concat(Enumerable.Repeat("<HERO_ID>jumper</HERO_ID><HERO_ID>hushmode</HERO_ID>", 1 + Pick(1000))));
-            default: return xml.Insert(xml.IndexOf("</ThePlayerData>", StringComparison.Ordinal), "<unknown>" + new string('z', Pick(50_000)) + "</unknown>");
+            default: return xml.Insert(IndexOrStart(xml, "</ThePlayerData>"), "<unknown>" + new string('z', Pick(50_000)) + "</unknown>");
         }
+    }
+
+    /// <summary>Removes up to <paramref name="length"/> items at a random place.</summary>
+    private void Cut(List<byte> bytes, int length)
+    {
+        int at = Pick(bytes.Count);
+        bytes.RemoveRange(at, Math.Min(length, bytes.Count - at));
     }
 
     private string ReplaceAt(Regex pattern, string xml, Func<Match, string> replace)

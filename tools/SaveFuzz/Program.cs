@@ -61,6 +61,8 @@ public static class Program
         var outputs = children.Select(c => c.StandardOutput.ReadToEndAsync()).ToArray();
         foreach (var child in children) child.WaitForExit();
         foreach (var output in outputs) tally.Merge(output.Result);
+        // A child that died counts as failures for the files it owed.
+        tally.Expect(count);
         return tally;
     }
 

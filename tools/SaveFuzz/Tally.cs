@@ -26,7 +26,7 @@ internal sealed class Tally
         row.Files++;
         if (outcome.Read) row.Read++; else row.Unreadable++;
         if (outcome.Crashed) { row.Crashes++; Note($"{kind}: crash: {outcome.Crash}"); }
-        if (outcome.Seconds > StallSeconds) { row.Stalls++; Note($"{kind}: stall of {outcome.Seconds:0.00} s"); }
+        if (outcome.Seconds > StallSeconds) { row.Stalls++; Note($"{kind}: stall of {outcome.Seconds:0.00} s on a file of {outcome.Bytes} bytes"); }
         if (!outcome.KeptExactly) { row.NotKept++; Note($"{kind}: unreadable file without an exact backup"); }
         row.Slowest = Math.Max(row.Slowest, outcome.Seconds);
         if (outcome.Crashed || outcome.Seconds > StallSeconds || !outcome.KeptExactly) Failures++;
@@ -63,6 +63,15 @@ internal sealed class Tally
             else if (f[0] == "WARNINGS") Warnings += int.Parse(f[1], CultureInfo.InvariantCulture);
             else if (f[0] == "EXAMPLE") Note(line["EXAMPLE ".Length..]);
         }
+    }
+
+    /// <summary>Files that were to be tried but have no outcome (a child process died) count as failures.</summary>
+    public void Expect(int files)
+    {
+        int missing = files - rows.Values.Sum(r => r.Files);
+        if (missing <= 0) return;
+        Failures += missing;
+        Note($"{missing} files have no outcome: a fuzz process ended early");
     }
 
     public void Print(TextWriter output)

@@ -5,7 +5,8 @@ using Ridgeguard.Game;
 namespace Ridgeguard.SaveFuzz;
 
 /// <summary>What one damaged file did to the game.</summary>
-internal readonly record struct Outcome(bool Crashed, string? Crash, double Seconds, bool Read, bool KeptExactly);
+/// <param name="Seconds">the start-up: the data manager's first frame, which loads the profile</param>
+internal readonly record struct Outcome(bool Crashed, string? Crash, double Seconds, bool Read, bool KeptExactly, int Bytes);
 
 /// <summary>One start of the game on one damaged save file, then a little play and a save.</summary>
 internal static class Trial
@@ -19,7 +20,7 @@ internal static class Trial
         if (settingsMarker == 1) File.WriteAllText(Path.Combine(folder, "settings.json"), "{\"ints\":{\"firsttime\":1},\"strings\":{}}");
         else if (settingsMarker == 2) File.WriteAllText(Path.Combine(folder, "settings.json"), "{\"ints\":");
 
-        var clock = Stopwatch.StartNew();
+        var clock = new Stopwatch();
         string? crash = null;
         bool read = false;
         try
@@ -27,7 +28,9 @@ internal static class Trial
             using (var runtime = new Runtime(paths: new DataPaths(folder)))
             {
                 var manager = new GameObject(nameof(TheDataManager)).AddComponent<TheDataManager>();
+                clock.Start();
                 runtime.Step(1f / 60f);
+                clock.Stop();
                 if (runtime.CaughtExceptions > 0) crash = "an exception in the first frame";
                 Play(manager);
                 read = Directory.GetFiles(folder, "PlayerData.xml.unreadable-*").Length == 0;
@@ -46,7 +49,9 @@ internal static class Trial
         double seconds = clock.Elapsed.TotalSeconds;
         bool kept = read || KeptExactly(folder, file);
         Directory.Delete(folder, recursive: true);
-        return new Outcome(crash != null, crash, seconds, read, kept);
+        if (seconds > Tally.StallSeconds && Environment.GetEnvironmentVariable("SAVE_FUZZ_KEEP_SLOW") is { Length: > 0 } keep)
+            File.WriteAllBytes(Path.Combine(keep, $"slow-{Guid.NewGuid():N}.bin"), file);
+        return new Outcome(crash != null, crash, seconds, read, kept, file.Length);
     }
 
     /// <summary>What a player's first minutes touch: stars, stocks, heroes, missions, the gift date.</summary>

@@ -5,20 +5,28 @@ public static class Content
 {
     private static string? root;
 
-    public static string Root
+    /// <summary>The environment variable that points the game at another content folder.</summary>
+    public const string Variable = "RIDGEGUARD_CONTENT";
+
+    public static string Root => root ??= Find(Environment.GetEnvironmentVariable(Variable), AppContext.BaseDirectory);
+
+    /// <summary>
+    /// The content folder: the one <see cref="Variable"/> names (which must exist: a folder asked for by name is
+    /// that folder or an error, never a silent fall-back), else the nearest "content" folder above the binaries.
+    /// </summary>
+    public static string Find(string? fromVariable, string binaries)
     {
-        get
+        if (!string.IsNullOrEmpty(fromVariable))
         {
-            if (root != null) return root;
-            var fromEnv = Environment.GetEnvironmentVariable("RIDGEGUARD_CONTENT");
-            if (!string.IsNullOrEmpty(fromEnv) && Directory.Exists(fromEnv)) return root = Path.GetFullPath(fromEnv);
-            for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-            {
-                var candidate = Path.Combine(dir.FullName, "content");
-                if (Directory.Exists(candidate)) return root = candidate;
-            }
-            throw new DirectoryNotFoundException($"the game's content folder was not found next to {AppContext.BaseDirectory}");
+            if (!Directory.Exists(fromVariable)) throw new DirectoryNotFoundException($"{Variable} names '{fromVariable}', which is not a folder");
+            return Path.GetFullPath(fromVariable);
         }
+        for (var dir = new DirectoryInfo(binaries); dir != null; dir = dir.Parent)
+        {
+            var candidate = Path.Combine(dir.FullName, "content");
+            if (Directory.Exists(candidate)) return candidate;
+        }
+        throw new DirectoryNotFoundException($"the game's content folder was not found next to {binaries}");
     }
 
     /// <summary>A path inside the content folder, e.g. Content.PathOf("data", "towers.json").</summary>

@@ -19,6 +19,7 @@ public sealed partial class GameContent
             iMaxSpawnedEnemiesOnEachWave = config.Int(nameof(GameConfgData.iMaxSpawnedEnemiesOnEachWave)),
         };
         if (GameConfig.TOTAL_LEVEL_IN_GAME < 1) throw config[nameof(GameConfgData.TOTAL_LEVEL_IN_GAME)].Error("expected at least 1 level");
+        if (GameConfig._originalHeart < 1) throw config[nameof(GameConfgData._originalHeart)].Error($"expected at least 1 heart, found {GameConfig._originalHeart}");
         if (GameConfig.iMinSpawnedEnemiesOnEachWave < 1 || GameConfig.iMinSpawnedEnemiesOnEachWave > GameConfig.iMaxSpawnedEnemiesOnEachWave)
             throw config[nameof(GameConfgData.iMinSpawnedEnemiesOnEachWave)].Error("expected at least 1 and no more than iMaxSpawnedEnemiesOnEachWave");
 

@@ -27,7 +27,12 @@ public sealed partial class GameContent
             };
             RequireUnique(entry, ids, data.eTower);
             for (int i = 0; i < 4; i++)
+            {
                 if (data.ArrayFireRate[i] <= 0) throw entry[nameof(DefenderData.ArrayFireRate)].Error($"expected pauses above 0 (entry {i} is {data.ArrayFireRate[i]})");
+                if (data.ArrayDamage[i] <= 0) throw entry[nameof(DefenderData.ArrayDamage)].Error($"expected damage above 0 (entry {i} is {data.ArrayDamage[i]})");
+                // Only the barracks' soldiers take blows; the other towers' hit points are unused and may be 0.
+                if (data.eTower == TOWER.barrack && data.ArrayHP[i] <= 0) throw entry[nameof(DefenderData.ArrayHP)].Error($"expected soldiers' hit points above 0 (entry {i} is {data.ArrayHP[i]})");
+            }
             Towers._list.Add(new TheDataManager.UnitTowerData { eTower = data.eTower, DATA = data });
         }
         RequireOrder(list, ids);
@@ -56,6 +61,11 @@ public sealed partial class GameContent
                 iCoin = entry.Int(nameof(EnemyConfigData.iCoin)),
             };
             RequireUnique(entry, ids, data.eEnemy);
+            for (int i = 0; i < data.LIST_HP.Length; i++)
+                if (data.LIST_HP[i] <= 0) throw entry[nameof(EnemyConfigData.LIST_HP)].Error($"expected hit points above 0 (entry {i} is {data.LIST_HP[i]})");
+            if (data.iDamage <= 0) throw entry[nameof(EnemyConfigData.iDamage)].Error($"expected damage above 0, found {data.iDamage}");
+            if (data.fFireRate <= 0) throw entry[nameof(EnemyConfigData.fFireRate)].Error($"expected a pause above 0, found {data.fFireRate}");
+            if (data.iHomeHeartLoss <= 0) throw entry[nameof(EnemyConfigData.iHomeHeartLoss)].Error($"expected at least 1 heart lost when it gets through, found {data.iHomeHeartLoss}");
             Enemies._list.Add(new TheDataManager.UnitEnemyData { _id = data.eEnemy, DATA = data });
         }
         RequireOrder(list, ids);
@@ -98,6 +108,11 @@ public sealed partial class GameContent
                 eSpeed = entry.EnumOf<SPEED>(nameof(HeroData.eSpeed)),
             };
             RequireUnique(entry, ids, data.eHeroID);
+            for (int i = 0; i < data.Array_Hp.Length; i++)
+            {
+                if (data.Array_Hp[i] <= 0) throw entry[nameof(HeroData.Array_Hp)].Error($"expected hit points above 0 (entry {i} is {data.Array_Hp[i]})");
+                if (data.Array_Firerate[i] <= 0) throw entry[nameof(HeroData.Array_Firerate)].Error($"expected pauses above 0 (entry {i} is {data.Array_Firerate[i]})");
+            }
             data.thisIAPdata = Packs.GetHeroPack(data.eHeroID)
                 ?? throw entry.Error($"expected a hero pack for '{data.eHeroID}' in content/data/{ShopFile} (it carries the hero's gem price)");
 

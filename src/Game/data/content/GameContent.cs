@@ -51,6 +51,9 @@ public sealed partial class GameContent
     public const string DailyGiftsFile = "daily_gifts.json";
     public const string TipsFile = "tips.json";
 
+    /// <summary>The largest content file read; the real ones are a few kilobytes.</summary>
+    public const long MaxFileBytes = 2L << 20;
+
     private static GameContent? shared;
     private static readonly object sharedLock = new();
 
@@ -87,6 +90,8 @@ public sealed partial class GameContent
         string path = System.IO.Path.Combine(folder, fileName);
         string shown = "content/data/" + fileName;
         if (!File.Exists(path)) throw new ContentException(shown, "$", "the file is missing (expected it at " + path + ")");
+        long size = new FileInfo(path).Length;
+        if (size > MaxFileBytes) throw new ContentException(shown, "$", $"the file holds {size} bytes, more than a content file may ({MaxFileBytes})");
         try
         {
             // The document must outlive this call: its elements are read by the caller.

@@ -15,7 +15,7 @@ public sealed class ProfileStore
 {
     public const string FirstTimeKey = "firsttime";
     /// <summary>A profile is a few kilobytes; a save file above this size is refused unread.</summary>
-    public const long MaxFileBytes = 4L << 20;
+    public const long MaxFileBytes = 2L << 20;
 
     private readonly SettingsStore settings;
     /// <summary>The bytes of the last save (or load) whose file read back into a profile.</summary>

@@ -16,10 +16,21 @@ public static class LevelTemplateJson
         public LevelTemplateException(string message) : base(message) { }
     }
 
+    /// <summary>The largest template read; the real ones are a few kilobytes.</summary>
+    public const long MaxFileBytes = 1L << 20;
+    /// <summary>How far outside the view the walkable area may reach (enemies enter from off-screen).</summary>
+    public const float WALKABLE_OVERHANG = 2f;
+
     public static LevelTemplateData Load(string file)
     {
         string text;
-        try { text = File.ReadAllText(file); }
+        try
+        {
+            long size = new FileInfo(file).Length;
+            if (size > MaxFileBytes) throw new LevelTemplateException($"{file}: the file holds {size} bytes, more than a level template may ({MaxFileBytes})");
+            text = File.ReadAllText(file);
+        }
+        catch (LevelTemplateException) { throw; }
         catch (Exception e) { throw new LevelTemplateException($"{file}: cannot be read ({e.Message})"); }
         return Parse(text, file);
     }
@@ -78,8 +89,31 @@ public static class LevelTemplateJson
 
             if (root.TryGetProperty("heroPositions", out var heroes))
                 data.heroPositions = r.Points(heroes, "$.heroPositions", 0);
+            RequireOnTheMap(r, data);
             return data;
         }
+    }
+
+    /// <summary>
+    /// Roads, building positions, gates and hero points lie inside the view, and the walkable area no more than a
+    /// little outside it: a road off the map lets every enemy through, a huge one exhausts the path finder's grid.
+    /// </summary>
+    private static void RequireOnTheMap(Reader r, LevelTemplateData data)
+    {
+        string view = $"a point inside the map (|x| <= {LevelTemplateData.VIEW_HALF_WIDTH}, |y| <= {LevelTemplateData.VIEW_HALF_HEIGHT})";
+        for (int i = 0; i < data.roads.Count; i++)
+            for (int j = 0; j < data.roads[i].Count; j++)
+                if (!LevelTemplateData.InsideView(data.roads[i][j])) r.Fail($"$.roads[{i}][{j}]", view);
+        for (int i = 0; i < data.spots.Count; i++)
+            if (!LevelTemplateData.InsideView(data.spots[i].pos)) r.Fail($"$.spots[{i}].pos", view);
+        for (int i = 0; i < data.gates.Count; i++)
+            if (!LevelTemplateData.InsideView(data.gates[i].pos)) r.Fail($"$.gates[{i}].pos", view);
+        for (int i = 0; i < data.heroPositions.Count; i++)
+            if (!LevelTemplateData.InsideView(data.heroPositions[i])) r.Fail($"$.heroPositions[{i}]", view);
+        for (int i = 0; i < data.walkable.polygons.Count; i++)
+            for (int j = 0; j < data.walkable.polygons[i].Count; j++)
+                if (!LevelTemplateData.InsideView(data.walkable.polygons[i][j], -WALKABLE_OVERHANG))
+                    r.Fail($"$.walkable.polygons[{i}][{j}]", $"a point at most {WALKABLE_OVERHANG} outside the map");
     }
 
     public static string Write(LevelTemplateData d)

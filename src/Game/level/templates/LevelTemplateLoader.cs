@@ -20,16 +20,40 @@ public static class LevelTemplateLoader
     /// Reads every campaign template once, so a broken file stops the start-up with its own line instead of
     /// failing when the player opens that level. Returns the number of levels found.
     /// </summary>
-    public static int CheckAll()
+    public static int CheckAll(int? levelsInGame = null) => CheckFolder(Content.PathOf(CONTENT_FOLDER), levelsInGame);
+
+    /// <summary>
+    /// Checks the Level_N.json files of a folder: numbered 1 to N without a gap (N = the campaign's level count when
+    /// given), each one readable and naming its own number. Returns N.
+    /// </summary>
+    public static int CheckFolder(string folder, int? levelsInGame = null)
     {
-        int level = 1;
-        for (; File.Exists(FileOf(level)); level++)
+        int last = LastNumbered(folder);
+        if (levelsInGame is int wanted && last != wanted)
+            throw new LevelTemplateJson.LevelTemplateException($"{folder}: expected level files 1 to {wanted} (the campaign's TOTAL_LEVEL_IN_GAME), found {(last == 0 ? "none" : "up to " + last)}");
+        for (int level = 1; level <= last; level++)
         {
-            var data = LevelTemplateJson.Load(FileOf(level));
+            string file = Path.Combine(folder, "Level_" + level + ".json");
+            if (!File.Exists(file))
+                throw new LevelTemplateJson.LevelTemplateException($"{file}: the file is missing (levels 1 to {last} must each have one)");
+            var data = LevelTemplateJson.Load(file);
             if (data.Name != "Level_" + level)
-                throw new LevelTemplateJson.LevelTemplateException($"{FileOf(level)}: $.level: expected {level} (the file's own number)");
+                throw new LevelTemplateJson.LevelTemplateException($"{file}: $.level: expected {level} (the file's own number)");
         }
-        return level - 1;
+        return last;
+    }
+
+    /// <summary>The highest N of the Level_N.json files in a folder (0 when there are none).</summary>
+    private static int LastNumbered(string folder)
+    {
+        if (!Directory.Exists(folder)) return 0;
+        int last = 0;
+        foreach (string file in Directory.EnumerateFiles(folder, "Level_*.json"))
+        {
+            string number = Path.GetFileNameWithoutExtension(file)["Level_".Length..];
+            if (int.TryParse(number, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int n) && n > last) last = n;
+        }
+        return last;
     }
 
     private static object? Load(string path, bool paintBackdrops)
