@@ -10,9 +10,9 @@ public static class CommandLine
           ridgeguard play --level N [--difficulty D] [--data-dir DIR]  open the window straight into a level
           ridgeguard simulate --level N [--difficulty D] [--enemies-per-unit-wave M] [--seed S] [--data-dir DIR]
                                                                        play a level headless with the autoplay bot
-          ridgeguard screenshot --scene NAME [--level N] [--frames K] [--popup NAME [--shop-tab TAB]] [--ad KIND] --out FILE.png [--data-dir DIR]
+          ridgeguard screenshot --scene NAME [--level N] [--frames K] [--popup NAME[,NAME…] [--shop-tab TAB]] [--ad KIND] --out FILE.png [--data-dir DIR]
                                                                        render a scene in a window and save the picture
-                                                                       (--popup opens a dialog, --ad shows an interstitial
+                                                                       (--popup opens dialogs one over another, --ad shows an interstitial
                                                                        or rewarded house ad, shortly before the capture)
           ridgeguard profile dump [--data-dir DIR]                     print the deciphered profile and list its backups
           ridgeguard profile restore [N] [--data-dir DIR]              put backup N (1 = newest, the default) back as the profile
@@ -101,7 +101,7 @@ public static class CommandLine
                 throw new CommandLineException("'screenshot' needs --scene NAME");
             case "screenshot" when options.Out == null:
                 throw new CommandLineException("'screenshot' needs --out FILE.png");
-            case "screenshot" when options.ShopTab != null && options.Popup != nameof(Ridgeguard.Game.TheUIManager.SCREEN.shop):
+            case "screenshot" when options.ShopTab != null && Array.IndexOf(PopupNames(options.Popup ?? ""), nameof(Ridgeguard.Game.TheUIManager.SCREEN.shop)) < 0:
                 throw new CommandLineException("option '--shop-tab' needs --popup shop");
         }
         return options;
@@ -148,11 +148,17 @@ public static class CommandLine
             ? n
             : throw new CommandLineException($"option '{name}' needs a whole number, not '{value}'");
 
-    /// <summary>A popup's id name exactly as the game names it (level_info, victory, shop …).</summary>
-    private static string PopupName(string value) =>
-        Enum.TryParse<Ridgeguard.Game.TheUIManager.SCREEN>(value, ignoreCase: false, out var id) && id.ToString() == value
-            ? value
-            : throw new CommandLineException($"unknown popup '{value}' (popups go by their id names, such as level_info)");
+    /// <summary>Popup id names exactly as the game names them (level_info, victory, shop …), several opened one over another when joined by commas.</summary>
+    private static string PopupName(string value)
+    {
+        foreach (var name in value.Split(','))
+            if (!Enum.TryParse<Ridgeguard.Game.TheUIManager.SCREEN>(name, ignoreCase: false, out var id) || id.ToString() != name)
+                throw new CommandLineException($"unknown popup '{name}' (popups go by their id names, such as level_info)");
+        return value;
+    }
+
+    /// <summary>The popups a screenshot opens, in order; the last stands on top.</summary>
+    public static string[] PopupNames(string popups) => popups.Split(',');
 
     /// <summary>The exact name of one of an enumeration's values, or a line listing them.</summary>
     private static string EnumName<T>(string name, string value) where T : struct, Enum

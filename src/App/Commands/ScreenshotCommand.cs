@@ -51,7 +51,8 @@ public static class ScreenshotCommand
             // Opened shortly before the capture, so what the scene loads first (ads, the map) is there when it opens.
             if (i == openAt && options.Popup != null)
             {
-                if (!OpenPopup(options.Popup, error)) return Program.ExitUsage;
+                foreach (var popup in CommandLine.PopupNames(options.Popup))
+                    if (!OpenPopup(popup, error)) return Program.ExitUsage;
                 if (options.ShopTab != null) ShowShopTab(options.ShopTab);
             }
             if (i == openAt) OpenExtras(options);

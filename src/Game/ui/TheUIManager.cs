@@ -92,6 +92,9 @@ public partial class TheUIManager : GameBehaviour
             popup.transform.SetParent(thisCanvas.transform, false);
         popup.gameObject.SetActive(false);
         if (!LIST_POP_UP.Contains(popup)) LIST_POP_UP.Add(popup);
+        // The curtains keep their own animations; every dialog opens with the same short motion.
+        if (popup.ePopup is not (SCREEN.loading or SCREEN.loading_scene) && popup.GetComponent<PopupMotion>() == null)
+            popup.gameObject.AddComponent<PopupMotion>();
         return popup;
     }
 
@@ -114,6 +117,7 @@ public partial class TheUIManager : GameBehaviour
         popup.transform.SetAsLastSibling();
         if (_popup == SCREEN.loading) return;
         if (!LIST_SHOWING_POPUP.Contains(popup)) LIST_SHOWING_POPUP.Add(popup);
+        RefreshCovering();
         TheEventManager.PostEvent_ShowPopup();
     }
 
@@ -130,9 +134,11 @@ public partial class TheUIManager : GameBehaviour
     {
         var popup = GetPopup(_popup);
         if (popup == null) return;
+        if (popup.gameObject.activeSelf) FadeShadeOf(popup);
         popup.gameObject.SetActive(false);
         if (_popup == SCREEN.loading) return;
         LIST_SHOWING_POPUP.Remove(popup);
+        RefreshCovering();
         TheEventManager.PostEvent_HidePopup();
     }
 
@@ -146,7 +152,41 @@ public partial class TheUIManager : GameBehaviour
             p.gameObject.SetActive(false);
             LIST_SHOWING_POPUP.Remove(p);
         }
+        RefreshCovering();
         TheEventManager.PostEvent_HidePopup();
+    }
+
+    private PopupCloseFade? closeFade;
+
+    /// <summary>Only the popup drawn in front stands out; the ones under it dim.</summary>
+    private void RefreshCovering()
+    {
+        Popup? top = null;
+        int front = -1;
+        for (int i = 0; i < LIST_SHOWING_POPUP.Count; i++)
+        {
+            var p = LIST_SHOWING_POPUP[i];
+            if (p == null || p.isDestroyed || !p.gameObject.activeSelf) continue;
+            int order = p.transform.GetSiblingIndex();
+            if (order > front) { front = order; top = p; }
+        }
+        for (int i = 0; i < LIST_SHOWING_POPUP.Count; i++)
+        {
+            var p = LIST_SHOWING_POPUP[i];
+            if (p == null || p.isDestroyed) continue;
+            var motion = p.GetComponent<PopupMotion>();
+            if (motion != null) motion.isCovered = p != top;
+        }
+    }
+
+    /// <summary>The closing popup's shade lingers a moment and fades, so a close is not a cut.</summary>
+    private void FadeShadeOf(Popup popup)
+    {
+        if (popup.GetComponent<PopupMotion>() is not { } motion || motion.isCovered) return;
+        var shade = popup.GetComponent<Image>();
+        if (shade == null || shade.color.a <= 0f) return;
+        if (closeFade == null || closeFade.isDestroyed) closeFade = PopupCloseFade.Build(PopupParent);
+        closeFade.Play(shade.color.a * motion.alpha);
     }
 
     /// <summary>Whether any popup other than the black curtain is open.</summary>
