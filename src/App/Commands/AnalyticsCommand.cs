@@ -32,6 +32,7 @@ public static class AnalyticsCommand
         output.WriteLine($"events: {read.Records.Count} in {path}" + (read.BadLines > 0 ? $" ({read.BadLines} unreadable lines skipped)" : ""));
         if (report.Rows.Count == 0) output.WriteLine("no level was started yet");
         else output.Write(report.ToTable());
+        output.Write(report.ToSummary());
         return 0;
     }
 }

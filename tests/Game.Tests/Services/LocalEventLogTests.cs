@@ -75,12 +75,15 @@ public class LocalEventLogTests : IDisposable
             ("START_LEVEL", "Easy", "lvl1 Gem: 15"), ("VICTORY", "total", "lvl1"), ("VICTORY_MODE", "Easy", "lvl1"),
             ("START_LEVEL", "Hard", "lvl10 Gem: 900"), ("VICTORY_MODE", "Hard", "lvl10"),
             ("START_LEVEL", "Normal", "lvl2 Gem: 95"),
-            ("VIDEO_REWARDED", "reward", "free_coin"),
+            ("VIDEO_REWARDED", "reward", "Billboard + free_coin"), ("VIDEO_REWARDED", "reward", "free_coin"),
+            ("VIDEO_REWARDED", "reward", "Showcase + freeze"),
+            ("BUY_ITEMS", "item", "freeze"), ("BUY_ITEMS", "item", "fire_rain"), ("BUY_ITEMS", "item", "freeze"),
         };
         var report = AnalyticsReport.Build(lines.Select(l => new AnalyticsRecord(l.e, l.p, l.v, "string", "")));
         Assert.Equal(new[] { (1, "Easy", 2, 1, 1), (2, "Normal", 1, 0, 0), (10, "Hard", 1, 1, 0) },
             report.Rows.Select(r => (r.iLevel, r.strDifficulty, r.iStarts, r.iVictories, r.iDefeats)).ToArray());
         Assert.Equal(0.5, report.Rows[0].WinRate);
         Assert.Contains("    1  Easy             2          1        1       50%", report.ToTable());
+        Assert.Equal("rewarded videos: 2 started, 1 paid\npower-ups bought: freeze x2, fire_rain x1\n", report.ToSummary().ReplaceLineEndings("\n"));
     }
 }

@@ -20,12 +20,27 @@ public sealed class AnalyticsReport
     }
 
     public readonly List<Row> Rows = new();
+    /// <summary>Rewarded videos started (their event names the network) and videos that paid their reward.</summary>
+    public int iVideosStarted, iVideosPaid;
+    /// <summary>Power-ups bought with gems, by name, in the order first bought.</summary>
+    public readonly List<(string item, int count)> Purchases = new();
 
     public static AnalyticsReport Build(IEnumerable<AnalyticsRecord> records)
     {
         var report = new AnalyticsReport();
         foreach (var record in records)
         {
+            if (record.Event == nameof(TheAnalyticsManager.USER_PROPERTIES.VIDEO_REWARDED))
+            {
+                if (record.Value.Contains(" + ", StringComparison.Ordinal)) report.iVideosStarted++;
+                else report.iVideosPaid++;
+                continue;
+            }
+            if (record.Event == nameof(TheAnalyticsManager.USER_PROPERTIES.BUY_ITEMS))
+            {
+                report.CountPurchase(record.Value);
+                continue;
+            }
             // The per-difficulty events carry the difficulty as their parameter name and the level first in the value.
             if (record.Parameter == "total") continue;
             if (!Enum.TryParse<TheEnumManager.DIFFICUFT>(record.Parameter, out _)) continue;
@@ -44,6 +59,13 @@ public sealed class AnalyticsReport
     }
 
     private static int DifficultyOrder(string name) => Enum.TryParse<TheEnumManager.DIFFICUFT>(name, out var d) ? (int)d : int.MaxValue;
+
+    private void CountPurchase(string item)
+    {
+        for (int i = 0; i < Purchases.Count; i++)
+            if (Purchases[i].item == item) { Purchases[i] = (item, Purchases[i].count + 1); return; }
+        Purchases.Add((item, 1));
+    }
 
     private Row RowFor(int level, string difficulty)
     {
@@ -72,6 +94,20 @@ public sealed class AnalyticsReport
             string rate = row.WinRate is double r ? (r * 100).ToString("0", CultureInfo.InvariantCulture) + "%" : "-";
             text.AppendLine(string.Format(CultureInfo.InvariantCulture, "{0,5}  {1,-10}  {2,6}  {3,9}  {4,7}  {5,8}",
                 row.iLevel, row.strDifficulty, row.iStarts, row.iVictories, row.iDefeats, rate));
+        }
+        return text.ToString();
+    }
+
+    /// <summary>The rewarded videos and the power-ups bought, one line each.</summary>
+    public string ToSummary()
+    {
+        var text = new StringBuilder();
+        text.AppendLine($"rewarded videos: {iVideosStarted} started, {iVideosPaid} paid");
+        if (Purchases.Count > 0)
+        {
+            text.Append("power-ups bought:");
+            for (int i = 0; i < Purchases.Count; i++) text.Append(i == 0 ? " " : ", ").Append(Purchases[i].item).Append(" x").Append(Purchases[i].count);
+            text.AppendLine();
         }
         return text.ToString();
     }
