@@ -8,6 +8,17 @@ public partial class Main_LevelSelection
 {
     private const float SCROLL_SENSITIVITY = 90f;
     private static readonly Box LevelButtonBox = new(0, 0, 104, 104, Anchor.BottomLeft, CentredOnAnchor: true);
+    private static readonly Box MedallionBox = Box.Square(0, 0, 104);
+    private static readonly Box MedallionNumberBox = new(0, -2, 70, 44);
+    private static readonly Box OpenMedallionBox = Box.Square(0, 0, 100);
+    private static readonly Box OpenNumberBox = new(0, 6, 60, 40);
+    /// <summary>The waving flag planted beside the next level's medallion.</summary>
+    private static readonly Box FlagBox = new(30, 52, 58, 82);
+    private const int FLAG_FRAMES = 4;
+    private static readonly Box RingBox = new(0, -22, 84, 40);
+    private static readonly Color RingTint = new(1f, 0.85f, 0.3f, 0.45f);
+    private static readonly Box PinBox = Box.Square(0, 14, 76);
+    private static readonly Box PinNumberBox = new(0, 8, 44, 34);
 
     private static readonly Box TopBarBox = new(0, 0, 1280, 92, Anchor.Top);
     private static readonly Box AvatarFrameBox = new(-570, -2, 96, 72);
@@ -81,33 +92,33 @@ public partial class Main_LevelSelection
         var level = node.gameObject.AddComponent<TheButtonLevel>();
         level.buThis = button;
 
-        var render = UiKit.Image(node, "imaRender", null, 0, 0, 104, 104);
+        var render = UiKit.Image(node, "imaRender", null, MedallionBox);
         render.sprite = UiSkin.Find("ui/level_button_easy_1");
         level.imaRender = render;
         render.preserveAspect = true;
-        level.txtLevel1 = UiKit.Label(render.rectTransform, "txtLevel1", "", 0, -2, 70, 44, 30, UiKit.Cream, outline: true);
+        level.txtLevel1 = UiKit.Label(render.rectTransform, "txtLevel1", "", MedallionNumberBox, TextStyle.Outlined(30, Palette.Cream));
 
-        var marker = UiKit.Node(node, "objCurrentLevel", 0, 0, 104, 104);
+        var marker = UiKit.Node(node, "objCurrentLevel", MedallionBox);
         var open = UiSkin.Find("ui/level_button_open");
         if (open != null)
         {
             // The game's open medallion with the number, and the waving flag planted beside it.
-            UiKit.Image(marker, "imaOpen", "ui/level_button_open", 0, 0, 100, 100).preserveAspect = true;
-            level.txtLevel2 = UiKit.Label(marker, "txtLevel2", "", 0, 6, 60, 40, 30, UiKit.Cream, outline: true);
-            var flagNode = UiKit.Node(marker, "imaFlag", 30, 52, 58, 82);
+            UiKit.Image(marker, "imaOpen", "ui/level_button_open", OpenMedallionBox).preserveAspect = true;
+            level.txtLevel2 = UiKit.Label(marker, "txtLevel2", "", OpenNumberBox, TextStyle.Outlined(30, Palette.Cream));
+            var flagNode = UiKit.Node(marker, "imaFlag", FlagBox);
             var flag = UiKit.Image(flagNode, UiSkin.Find("map/next_marker/0"), Color.white);
             flag.preserveAspect = true;
             var cycler = flagNode.gameObject.AddComponent<FrameCycler>();
             cycler.image = flag;
-            for (int f = 0; f < 4; f++) if (UiSkin.Find("map/next_marker/" + f) is Sprite frame) cycler.frames.Add(frame);
+            for (int f = 0; f < FLAG_FRAMES; f++) if (UiSkin.Find("map/next_marker/" + f) is Sprite frame) cycler.frames.Add(frame);
         }
         else
         {
-            var ring = UiKit.Image(marker, "imaRing", null, 0, -22, 84, 40, new Color(1f, 0.85f, 0.3f, 0.45f));
+            var ring = UiKit.Image(marker, "imaRing", null, RingBox, RingTint);
             ring.sprite = UiSkin.Find(UiSkin.Round);
-            var pin = UiKit.Node(marker, "imaPin", 0, 14, 76, 76);
+            var pin = UiKit.Node(marker, "imaPin", PinBox);
             UiKit.Image(pin, UiSkin.Find(UiIcons.Marker), Color.white).preserveAspect = true;
-            level.txtLevel2 = UiKit.Label(pin, "txtLevel2", "", 0, 8, 44, 34, 26, UiKit.Ink);
+            level.txtLevel2 = UiKit.Label(pin, "txtLevel2", "", PinNumberBox, TextStyle.Ink(26));
             pin.gameObject.AddComponent<BobbingMarker>();
         }
         level.objCurrentLevel = marker.gameObject;
