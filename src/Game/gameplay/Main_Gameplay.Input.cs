@@ -81,6 +81,13 @@ public partial class Main_Gameplay
     {
         var level = ThePrefabLevel.Instance;
         if (level == null) return;
+        // A player who asked to confirm calls sees the wave first; the second tap on the same gate calls it.
+        if (PlayOptions.ConfirmEarlyCalls && !(WAVE_PREVIEW_UI.isPinned && ReferenceEquals(WAVE_PREVIEW_UI.SHOWN_FOR, gate)))
+        {
+            WAVE_PREVIEW_UI.Show(gate, pin: true);
+            return;
+        }
+        WAVE_PREVIEW_UI.Hide(evenPinned: true);
         level.CURRENT_WAVE?.Load();
         level.GetGiftcoinWhenStartEarlyWave(gate);
         TheEventManager.PostEvent_OnStartEarlyWave();

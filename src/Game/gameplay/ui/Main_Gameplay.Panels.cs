@@ -32,6 +32,7 @@ public partial class Main_Gameplay
         HERO_UI.owner = this;
         HERO_UI.Active(false);
         POINTER_HINTS.owner = this;
+        WAVE_PREVIEW_UI.owner = this;
     }
 
     private void InitPanels()
@@ -83,6 +84,9 @@ public partial class Main_Gameplay
         BUILD_DEFENDER_UI.Hide();
         DEFENDER_PROPERTIES_UI.Hide();
         COMBAT_INFO_UI.Active(false);
+        // A tap elsewhere on the map lets go of a gate's pinned card; the tap that pinned it keeps it.
+        var pinnedGate = WAVE_PREVIEW_UI.SHOWN_FOR;
+        if (pinnedGate == null || !MyMath.CheckInRange(point, pinnedGate.POS, CallingWave.TAP_RADIUS)) WAVE_PREVIEW_UI.Hide(evenPinned: true);
     }
 
     private void OnTowerPosClaimed(ThePlayerPos pos)

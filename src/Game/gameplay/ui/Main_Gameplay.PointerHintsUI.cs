@@ -37,22 +37,43 @@ public partial class Main_Gameplay
             if (Input.GetMouseButtonUp(1)) gameplay.CancelWithSecondaryClick();
 
             bool pointing = Main_Gameplay.IsPlaying && !gameplay.POPUPS.IsShowing() && !EventSystem.current.IsPointerOverGameObject();
+            var preview = gameplay.WAVE_PREVIEW_UI;
+            // A called wave's card goes with its gate.
+            if (preview.SHOWN_FOR != null && !preview.SHOWN_FOR.gameObject.activeInHierarchy) preview.Hide(evenPinned: true);
             if (!pointing)
             {
                 Clear();
+                preview.Hide(evenPinned: false);
                 return;
             }
             var world = gameplay.ScreenToWorld(Input.mousePosition);
             HOVERED_TOWER = TowerAt(gameplay, world);
             HOVERED_ENEMY = HOVERED_TOWER == null ? EnemyAt(world) : null;
+            HOVERED_GATE = GateAt(world);
             ShowRange(HOVERED_TOWER);
             ShowCard(gameplay, HOVERED_ENEMY);
-            if (HOVERED_TOWER != null || HOVERED_ENEMY != null || Tappable(gameplay, world))
+            if (HOVERED_GATE != null) preview.Show(HOVERED_GATE, pin: false);
+            else preview.Hide(evenPinned: false);
+            if (HOVERED_TOWER != null || HOVERED_ENEMY != null || HOVERED_GATE != null || Tappable(gameplay, world))
                 Runtime.Current.Cursor = PointerCursor.Hand;
+        }
+
+        public CallingWave? HOVERED_GATE { get; private set; }
+
+        /// <summary>The waiting gate under a world point.</summary>
+        public static CallingWave? GateAt(Vector2 world)
+        {
+            var level = ThePrefabLevel.Instance;
+            if (level == null) return null;
+            var gates = level.CALLING_WAVE_MANAGER.LIST_CALLING_WAVE;
+            for (int i = 0; i < gates.Count; i++)
+                if (gates[i].gameObject.activeInHierarchy && MyMath.CheckInRange(world, gates[i].POS, CallingWave.TAP_RADIUS)) return gates[i];
+            return null;
         }
 
         public void Clear()
         {
+            HOVERED_GATE = null;
             HOVERED_TOWER = null;
             HOVERED_ENEMY = null;
             if (objHoverRange != null && objHoverRange.activeSelf) objHoverRange.SetActive(false);
@@ -93,7 +114,7 @@ public partial class Main_Gameplay
             return nearest;
         }
 
-        /// <summary>Building spots, open gates and heroes take taps too.</summary>
+        /// <summary>Building spots and heroes take taps too.</summary>
         private bool Tappable(Main_Gameplay gameplay, Vector2 world)
         {
             var level = ThePrefabLevel.Instance;
@@ -105,9 +126,6 @@ public partial class Main_Gameplay
             }
             for (int i = 0; i < _spots.Count; i++)
                 if (_spots[i].gameObject.activeInHierarchy && MyMath.CheckInRange(world, _spots[i].POS, ThePlayerPos.TAP_RADIUS)) return true;
-            var gates = level.CALLING_WAVE_MANAGER.LIST_CALLING_WAVE;
-            for (int i = 0; i < gates.Count; i++)
-                if (gates[i].gameObject.activeInHierarchy && MyMath.CheckInRange(world, gates[i].POS, CallingWave.TAP_RADIUS)) return true;
             var heroes = gameplay.HERO_IN_GAMEPLAY_MANAGER.LIST_HERO;
             for (int i = 0; i < heroes.Count; i++)
                 if (heroes[i] != null && heroes[i].gameObject.activeInHierarchy && MyMath.CheckInRange(world, heroes[i].POS, Hero.TAP_RADIUS)) return true;

@@ -1,0 +1,90 @@
+using System.Numerics;
+using Ridgeguard.Engine;
+
+namespace Ridgeguard.Game;
+
+public partial class Main_Gameplay
+{
+    public WavePreviewUI WAVE_PREVIEW_UI = new();
+
+    /// <summary>
+    /// The card of a waiting gate: the kinds of its next wave, drawn small with their counts and what sets them apart.
+    /// It shows while the pointer rests on the gate, or after a first tap when the player asked to confirm calls.
+    /// </summary>
+    public partial class WavePreviewUI
+    {
+        public const int MAX_ROWS = 5;
+        /// <summary>How far from the gate, toward the middle of the map, the card's centre sits (world units).</summary>
+        public const float CARD_DISTANCE = 2.4f;
+
+        public Main_Gameplay? owner;
+        public GameObject? objCard;
+        public RectTransform? tranCard;
+        public Text? txtTitle;
+        public readonly List<Row> LIST_ROW = new();
+
+        public CallingWave? SHOWN_FOR { get; private set; }
+        /// <summary>Opened by a first tap (confirm mode): it stays until the wave is called or the map is tapped.</summary>
+        public bool isPinned { get; private set; }
+        public readonly List<WavePreview.Entry> LIST_ENTRY = new();
+
+        private Wave? _shownWave;
+
+        public sealed class Row
+        {
+            public GameObject? objRow;
+            public Image? imaIcon;
+            public Text? txtCount, txtName, txtTraits;
+        }
+
+        public bool IsShowing => objCard != null && objCard.activeSelf;
+
+        /// <summary>Shows the card of a gate; pinned cards stay after the pointer leaves.</summary>
+        public void Show(CallingWave gate, bool pin)
+        {
+            var level = ThePrefabLevel.Instance;
+            var wave = level?.CURRENT_WAVE;
+            if (level == null || wave == null || objCard == null) return;
+            isPinned |= pin;
+            if (!ReferenceEquals(gate, SHOWN_FOR) || !ReferenceEquals(wave, _shownWave))
+            {
+                SHOWN_FOR = gate;
+                _shownWave = wave;
+                WavePreview.Compose(wave, gate.thisRoad, level, LIST_ENTRY);
+                Fill(wave, level);
+            }
+            if (!objCard.activeSelf) objCard.SetActive(true);
+            var toward = -gate.POS;
+            var centre = gate.POS + (toward.LengthSquared() > 0.01f ? Vector2.Normalize(toward) * CARD_DISTANCE : Vector2.Zero);
+            owner?.panelPlacer?.Invoke(objCard, centre);
+        }
+
+        /// <summary>Hides a card the pointer opened; a pinned one only when <paramref name="evenPinned"/>.</summary>
+        public void Hide(bool evenPinned)
+        {
+            if (isPinned && !evenPinned) return;
+            isPinned = false;
+            SHOWN_FOR = null;
+            _shownWave = null;
+            if (objCard != null && objCard.activeSelf) objCard.SetActive(false);
+        }
+
+        private void Fill(Wave wave, ThePrefabLevel level)
+        {
+            if (txtTitle != null) txtTitle.text = "NEXT WAVE " + (wave.iIndex + 1) + "/" + level.MAX_WAVE;
+            for (int i = 0; i < LIST_ROW.Count; i++)
+            {
+                var row = LIST_ROW[i];
+                bool used = i < LIST_ENTRY.Count;
+                row.objRow?.SetActive(used);
+                if (!used) continue;
+                var entry = LIST_ENTRY[i];
+                if (row.imaIcon != null) row.imaIcon.sprite = UiSkin.Find(entry.sprIcon) ?? row.imaIcon.sprite;
+                if (row.txtCount != null) row.txtCount.text = "\u00D7" + entry.iCount;
+                if (row.txtName != null) row.txtName.text = entry.strName;
+                if (row.txtTraits != null) row.txtTraits.text = WavePreview.Words(entry.eTraits);
+            }
+            FitHeight(Math.Min(LIST_ENTRY.Count, LIST_ROW.Count));
+        }
+    }
+}
