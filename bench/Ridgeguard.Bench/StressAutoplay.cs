@@ -77,10 +77,16 @@ internal sealed class StressAutoplay : IAutoplay
             if (_controls.UsePowerUp(_powerUps[i], target)) return;
     }
 
-    private static Vector2 Crowd()
+    private readonly List<TheEnemy> _byEntry = new();
+
+    /// <summary>The middle one of the enemies in play, counted in the order they entered.</summary>
+    private Vector2 Crowd()
     {
         var enemies = TheCharacterInGameplayManager.Instance?.LIST_ENEMY_ON_GAMEPLAY;
         if (enemies == null || enemies.Count == 0) return Vector2.Zero;
-        return enemies[enemies.Count / 2].POS;
+        _byEntry.Clear();
+        _byEntry.AddRange(enemies);
+        _byEntry.Sort(TheEnemy.ByEntry);
+        return _byEntry[_byEntry.Count / 2].POS;
     }
 }

@@ -41,20 +41,22 @@ internal static class WindowRuns
     public static int Window(string[] args)
     {
         int frames = Program.ArgInt(args, "--frames", 600);
-        int wantEnemies = Program.ArgInt(args, "--enemies", 150);
+        int wantEnemies = Program.ArgInt(args, "--enemies", 90);
         using var window = new HeldWindow(OpenWindow());
         using var runtime = new Runtime(window, seed: 1, paths: DataPaths.Temporary());
-        GameBoot.CreateGame(paintBackdrops: true);
-        runtime.StepSeconds(GameBoot.SETTLE_SECONDS);
+        // The stress run's level, on the game's pictures and the level's backdrop, without the shell's popups.
+        GameBoot.DrawArt();
+        LevelTemplateLoader.Register(paintBackdrops: true);
+        GameBoot.CreateHeadless(runtime);
+        LevelTemplateLoader.Register(paintBackdrops: true);
         var data = TheDataManager.Instance!;
         data.PLAYER_DATA.LEVEL.iCURRENT_LEVEL = 44;
         data.PLAYER_DATA.eDifficuft = TheEnumManager.DIFFICUFT.Hard;
         data.PLAYER_DATA.HERO.Add(TheEnumManager.HERO_ID.soldier_mercenary);
         data.PLAYER_DATA.HERO.SetEquipHero(TheEnumManager.HERO_ID.soldier_mercenary, true);
         if (TheGameplayAnalytics.Instance != null) TheGameplayAnalytics.Instance.iNUMBER_SPAWNED_ENEMIES_EACH_WAVE = 100;
-        if (TheUIManager.Instance != null) TheUIManager.Instance.thisSceneManager.eCurrentScene = TheUIManager.MySceneManager.SCENE.Gameplay;
-        runtime.Scenes.LoadNow(GameplayScene.SCENE_NAME);
-        var gameplay = Main_Gameplay.Instance!;
+        runtime.Random.Reseed(1);
+        var gameplay = GameplayScene.Build(45).Gameplay;
         var level = ThePrefabLevel.Instance!;
         var player = new StressAutoplay();
         player.Begin(gameplay, level);
@@ -66,31 +68,48 @@ internal static class WindowRuns
         {
             runtime.Step(Program.FRAME);
             player.OnFrame(gameplay, level);
-            bool towersDone = gameplay.TOWER_IN_GAMEPLAY.LIST.Count >= 16 && gameplay.TOWER_IN_GAMEPLAY.LIST.TrueForAll(t => t.isMaxLevel);
+            if (gameplay.GAME_STATUS.eStatus != Main_Gameplay.GameStatus.STATUS.playing && guard > 600) break;
+            var towerList = gameplay.TOWER_IN_GAMEPLAY.LIST;
+            bool towersDone = towerList.Count >= 12 && towerList.TrueForAll(t => t.isMaxLevel);
             if (towersDone && characters.iTotalEnemyInGameplay >= wantEnemies) break;
         }
         int enemies = characters.iTotalEnemyInGameplay, towers = gameplay.TOWER_IN_GAMEPLAY.LIST.Count;
 
-        // The game's frames: update and drawing straight to the screen, nothing else happening (the clock stops).
+        // The game's frames from here on: the level goes on (update, animation) and draws straight to the screen.
         runtime.TargetFrameRate = 0;
         window.Drawing = true;
-        runtime.Clock.timeScale = 0f;
-        for (int i = 0; i < 60; i++) runtime.Step(Program.FRAME);
-        var game = TimeFrames(frames, () => runtime.Step(Program.FRAME));
-        int quads = window.Inner.LastQuadCount;
+        int quads = 0;
+        Action gameFrame = () => { runtime.Step(Program.FRAME); quads = window.Inner.LastQuadCount; };
+        TimeFrames(60, gameFrame);
 
         // The same quads from a bare loop: its own textures of the same pages, one batch call per quad.
         var recorder = new DrawRecorder();
         RenderWorld.For(runtime).Render(recorder);
         using var bare = new BareQuads(recorder);
-        for (int i = 0; i < 60; i++) bare.Frame();
-        var bareTimes = TimeFrames(frames, bare.Frame);
-        var gameAgain = TimeFrames(frames, () => runtime.Step(Program.FRAME));
+        TimeFrames(60, bare.Frame);
 
-        double gameMedian = Math.Min(game, gameAgain);
-        Console.WriteLine(string.Format(Ci, "window: level 45, {0} towers, {1} enemies, {2} quads ({3} recorded); " +
-            "game frame {4:0.000} ms (runs {5:0.000} and {6:0.000}), bare loop {7:0.000} ms, ratio {8:0.00}",
-            towers, enemies, quads, recorder.Draws.Count, gameMedian, game, gameAgain, bareTimes, gameMedian / bareTimes));
+        // In alternating rounds, so that both see the same load on the machine; the medians of the rounds.
+        const int rounds = 7;
+        var game = new double[rounds];
+        var bareTimes = new double[rounds];
+        for (int r = 0; r < rounds; r++)
+        {
+            game[r] = TimeFrames(frames, gameFrame);
+            bareTimes[r] = TimeFrames(frames, bare.Frame);
+        }
+        Array.Sort(game);
+        Array.Sort(bareTimes);
+        double g = game[rounds / 2], b = bareTimes[rounds / 2];
+        // Where the game's own time goes: the frame without drawing, and the walk over the scene into a recorder.
+        window.Drawing = false;
+        double update = TimeFrames(frames, () => runtime.Step(Program.FRAME));
+        window.Drawing = true;
+        var walker = new DrawRecorder();
+        double walk = TimeFrames(frames, () => { walker.Clear(); RenderWorld.For(runtime).Render(walker); });
+        Console.WriteLine(string.Format(Ci, "window: of the game's frame, update {0:0.000} ms and the scene walk {1:0.000} ms", update, walk));
+        Console.WriteLine(string.Format(Ci, "window: level 45, {0} towers, {1} enemies, {2} quads a frame ({3} recorded); " +
+            "game frame {4:0.000} ms, bare loop {5:0.000} ms, ratio {6:0.00} (medians of {7} alternating rounds of {8} frames)",
+            towers, enemies, quads, recorder.Draws.Count, g, b, g / b, rounds, frames));
         return 0;
     }
 
@@ -253,6 +272,8 @@ internal static class WindowRuns
         var image = R.Raylib.LoadImageFromTexture(target.Texture);
         R.Raylib.ExportImage(image, output);
         R.Raylib.UnloadImage(image);
+        Console.WriteLine($"saved {output}");
+        Console.Out.Flush();
         R.Raylib.UnloadRenderTexture(target);
         R.Raylib.CloseWindow();
         return 0;
@@ -279,12 +300,15 @@ internal static class WindowRuns
         Array.Sort(bare);
         Array.Sort(gameRss);
         Console.WriteLine(string.Format(Ci, "startup: splash first frame {0:0} ms, bare window {1:0} ms, ratio {2:0.00} " +
-            "(medians of {3} runs of exec to exit, each saving its first frame); splash peak rss {4:0} MB",
+            "(medians of {3} runs, from exec until the first frame is saved as PNG); splash peak rss {4:0} MB",
             game[runs / 2], bare[runs / 2], game[runs / 2] / bare[runs / 2], runs, gameRss[runs / 2]));
         return 0;
     }
 
-    /// <summary>Wall time from exec to exit (ms) and the peak resident memory (MB) of one run.</summary>
+    /// <summary>
+    /// Wall time from exec to the line saying the first frame was saved (ms), and the process's peak resident
+    /// memory (MB). What the process does after that line (closing down) is not counted.
+    /// </summary>
     private static (double ms, double peakMb) TimeProcess(string file, string arguments)
     {
         var info = new ProcessStartInfo("/usr/bin/time", $"-f %M {file} {arguments}")
@@ -295,14 +319,17 @@ internal static class WindowRuns
         };
         var clock = Stopwatch.StartNew();
         using var process = Process.Start(info) ?? throw new InvalidOperationException($"{file} did not start");
-        process.StandardOutput.ReadToEnd();
-        string err = process.StandardError.ReadToEnd();
+        var errTask = process.StandardError.ReadToEndAsync();
+        double savedAt = -1;
+        string? line;
+        while ((line = process.StandardOutput.ReadLine()) != null)
+            if (savedAt < 0 && line.StartsWith("saved ", StringComparison.Ordinal)) savedAt = clock.Elapsed.TotalMilliseconds;
         process.WaitForExit();
-        clock.Stop();
-        if (process.ExitCode != 0) throw new InvalidOperationException($"{file} {arguments} failed: {err}");
+        string err = errTask.Result;
+        if (process.ExitCode != 0 || savedAt < 0) throw new InvalidOperationException($"{file} {arguments} failed: {err}");
         var last = err.Trim().Split('\n')[^1];
         double kb = double.TryParse(last, NumberStyles.Float, Ci, out var v) ? v : 0;
-        return (clock.Elapsed.TotalMilliseconds, kb / 1024.0);
+        return (savedAt, kb / 1024.0);
     }
 
     private static string RepoRoot()

@@ -64,6 +64,25 @@ public sealed class SpriteAtlas : ISpriteSink
         }
     }
 
+    /// <summary>
+    /// Draws the declared pictures one by one on a worker thread, in the order they were declared; a picture asked
+    /// for meanwhile is drawn at once by whoever asks (each drawing holds the atlas for its own length only).
+    /// </summary>
+    public Task BakeDeclaredInBackground() => Task.Run(() =>
+    {
+        while (true)
+        {
+            lock (gate)
+            {
+                string? next = null;
+                foreach (var name in declared.Keys) { next = name; break; }
+                if (next == null) return;
+                try { BakeDeclared(next, out _); }
+                catch (Exception e) { Log.Warning($"picture \"{next}\" could not be drawn: {e.Message}"); }
+            }
+        }
+    });
+
     /// <summary>Draws every declared picture now (tools and tests that look at whole pages).</summary>
     public void BakeDeclared()
     {

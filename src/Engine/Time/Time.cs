@@ -14,6 +14,8 @@ public static class Time
     public static float time => (float)Clock.timeExact;
     public static float unscaledTime => (float)Clock.unscaledTimeExact;
     public static float realtimeSinceStartup => (float)Clock.unscaledTimeExact;
+    /// <summary>The same in double precision (what the engine's waits of real time count in).</summary>
+    public static double realtimeSinceStartupExact => Clock.unscaledTimeExact;
     public static float fixedDeltaTime { get => Clock.fixedDeltaTime; set => Clock.fixedDeltaTime = value; }
     public static int frameCount => Clock.frameCount;
 }

@@ -27,9 +27,10 @@ public sealed class Text : Graphic
     internal int caretIndex = -1;
 
     private readonly List<TextLine> lines = new();
+    private List<TextLine>? measured;
     private string? laidText;
-    private float laidSize, laidWidth;
-    private bool laidWrap;
+    private float laidSize, laidWidth, laidHeight, laidFit, laidMin, laidSpacing;
+    private bool laidWrap, laidBestFit;
     private Font? laidFont;
 
     public Text()
@@ -46,7 +47,7 @@ public sealed class Text : Graphic
         {
             var f = ActiveFont;
             float width = wrap ? rectTransform.Size().X : float.PositiveInfinity;
-            var tmp = new List<TextLine>();
+            var tmp = measured ??= new List<TextLine>();
             TextLayout.Layout(text ?? "", f, fontSize, width, wrap, tmp);
             float w = 0;
             foreach (var l in tmp) w = MathF.Max(w, l.width);
@@ -60,8 +61,10 @@ public sealed class Text : Graphic
     private float Layout(Font f, float width, float height)
     {
         string t = text ?? "";
-        if (ReferenceEquals(t, laidText) && laidSize == fontSize && laidWidth == width && laidWrap == wrap && laidFont == f && !bestFit)
-            return fontSize;
+        // Laid out again only when something it depends on changed (best-fit texts too: their fit is kept).
+        if (ReferenceEquals(t, laidText) && laidSize == fontSize && laidWidth == width && laidWrap == wrap && laidFont == f
+            && laidBestFit == bestFit && (!bestFit || (laidHeight == height && laidMin == minFontSize && laidSpacing == lineSpacing)))
+            return laidFit;
         float size = fontSize;
         TextLayout.Layout(t, f, size, width, wrap, lines);
         if (bestFit)
@@ -73,6 +76,7 @@ public sealed class Text : Graphic
             }
         }
         laidText = t; laidSize = fontSize; laidWidth = width; laidWrap = wrap; laidFont = f;
+        laidBestFit = bestFit; laidHeight = height; laidMin = minFontSize; laidSpacing = lineSpacing; laidFit = size;
         return size;
     }
 

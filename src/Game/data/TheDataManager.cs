@@ -131,6 +131,9 @@ public partial class TheDataManager : GameBehaviour
         _notSavingNoteText = content.NotSavingNote;
     }
 
+    /// <summary>True when debug lines are written: callers that build a line test this first.</summary>
+    public static bool IsDebugLogOn => Instance != null && Instance.bShowDebugLog;
+
     /// <summary>Writes a debug line when the live manager's debug log is on; never fails its caller.</summary>
     public static void DebugLog(string text)
     {

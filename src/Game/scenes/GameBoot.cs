@@ -76,6 +76,19 @@ public static class GameBoot
     public const string FIRST_SCENE = "Splash";
 
     /// <summary>
+    /// The splash shows a few pictures and plays no sound, so it waits for neither: once the game goes past it, the
+    /// pictures not drawn yet and every sound clip are made on worker threads (levels then never stop to draw a
+    /// new enemy the first time it walks in). Anything asked for earlier is made on its own at once.
+    /// </summary>
+    private static void MakeTheRestPastTheSplash(string scene)
+    {
+        if (scene == FIRST_SCENE || !Runtime.HasCurrent) return;
+        Runtime.Current.Scenes.loaded -= MakeTheRestPastTheSplash;
+        GameAudioClips.PrewarmOnce();
+        Sprites.Atlas.BakeDeclaredInBackground();
+    }
+
+    /// <summary>
     /// Headless start-up on the given runtime: managers made, their first frames run (the profile is
     /// loaded, the difficulty adjustment has read it), level loader registered without backdrop pictures.
     /// </summary>

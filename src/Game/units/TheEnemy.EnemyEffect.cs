@@ -16,7 +16,8 @@ public partial class TheEnemy
         public PowerUp_GodFire? thisPowerUp_GodFire;
         public PowerUp_SmallBoom? thisPowerUp_SmallBoom;
 
-        private Coroutine? _thaw;
+        private bool _thawing;
+        private Action? _thaw;
         private bool _linked;
 
         public EnemyEffect(TheEnemy enemy) { thisEnemy = enemy; }
@@ -82,15 +83,16 @@ public partial class TheEnemy
                 objEffectFreeze.SetActive(true);
             }
             DropThaw();
-            _thaw = enemy.StartCoroutine(Thaw(seconds));
+            // A named call of the enemy instead of a routine and a wait per freeze; dropped when it is switched off.
+            _thawing = true;
+            enemy.Invoke(_thaw ??= Thaw, seconds);
             enemy.SetStatus(STATUS.freeze);
             enemy.thisAnimation?.Pause();
         }
 
-        private IEnumerator Thaw(float seconds)
+        private void Thaw()
         {
-            yield return new WaitForSeconds(seconds);
-            _thaw = null;
+            _thawing = false;
             RemoveFreeze();
             thisEnemy.SetStatus(STATUS.move);
             thisEnemy.thisAnimation?.Resume();
@@ -108,9 +110,9 @@ public partial class TheEnemy
 
         public void DropThaw()
         {
-            if (_thaw == null) return;
-            thisEnemy.StopCoroutine(_thaw);
-            _thaw = null;
+            if (!_thawing) return;
+            _thawing = false;
+            if (_thaw != null) thisEnemy.CancelInvoke(nameof(Thaw));
         }
     }
 }

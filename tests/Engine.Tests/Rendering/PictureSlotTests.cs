@@ -42,3 +42,27 @@ public class PictureSlotTests
         Assert.Equal(Color.FromBytes(0, 0, 0, 255), sink.GetPixel(4, 4));
     }
 }
+
+public class BackgroundBakingTests
+{
+    [Fact]
+    public async Task Declared_pictures_are_drawn_in_the_background_and_one_asked_for_meanwhile_is_drawn_at_once()
+    {
+        var atlas = new SpriteAtlas(256);
+        var drawn = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        for (int i = 0; i < 40; i++)
+        {
+            string name = "p" + i;
+            atlas.Add(name, 16, 16, 0.5f, 0.5f, 100, c => { drawn.Enqueue(name); c.Clear(SKColors.Red); });
+        }
+        atlas.Add("broken", 16, 16, 0.5f, 0.5f, 100, _ => throw new InvalidOperationException("no"));
+        var work = atlas.BakeDeclaredInBackground();
+        var asked = atlas.Get("p39");
+        Assert.Equal(Color.FromBytes(255, 0, 0, 255), asked.texture.GetPixel(asked.rect.x + 8, asked.rect.y + 8));
+        await work.WaitAsync(TimeSpan.FromSeconds(30));
+        Assert.Equal(40, atlas.BakedCount);
+        Assert.Equal(40, drawn.Count);
+        Assert.Equal(40, drawn.Distinct().Count());
+        Assert.False(atlas.Contains("broken"));
+    }
+}

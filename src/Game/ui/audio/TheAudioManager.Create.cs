@@ -14,9 +14,6 @@ public sealed partial class TheAudioManager
     public static TheAudioManager Create()
     {
         if (Instance != null) return Instance;
-        // The splash plays no sound: the clips render on worker threads once the game goes past it, so the
-        // splash neither waits for them nor holds their memory (a clip asked for earlier renders on its own).
-        if (Runtime.HasCurrent) Runtime.Current.Scenes.loaded += PrewarmPastTheSplash;
 
         var root = new GameObject(nameof(TheAudioManager));
         AudioSource effects = AddPlayer(root, "SoundPlayer", volume: 1f, loop: false);
@@ -32,13 +29,6 @@ public sealed partial class TheAudioManager
         manager.SWORD_BG._audioSource = noise;
         noise.clip = GameAudioClips.BattleNoiseLoop;
         return manager;
-    }
-
-    private static void PrewarmPastTheSplash(string scene)
-    {
-        if (scene == TheUIManager.MySceneManager.SceneName(TheUIManager.MySceneManager.SCENE.Splash)) return;
-        if (Runtime.HasCurrent) Runtime.Current.Scenes.loaded -= PrewarmPastTheSplash;
-        GameAudioClips.PrewarmOnce();
     }
 
     private static AudioSource AddPlayer(GameObject root, string name, float volume, bool loop)

@@ -29,7 +29,7 @@ public sealed partial class TheAudioManager
         public void PlaySound(SOUND _sound, float _timeDelay)
         {
             if (owner == null || !owner.isActiveAndEnabled) return;
-            owner.StartCoroutine(owner.IePlaySound(_sound, _timeDelay));
+            owner.PlaySoundLater(_sound, _timeDelay);
         }
 
         public void PlayOneShot(AudioClip? _au)

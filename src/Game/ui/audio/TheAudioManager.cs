@@ -58,6 +58,8 @@ public sealed partial class TheAudioManager : GameBehaviour
 
     protected override void OnDisable()
     {
+        // Sounds still waiting are dropped, as a routine of a switched-off object would be.
+        _delayed.Clear();
         if (_isDuplicate) return;
         TheEventManager.OnAdsOpened -= HandleAdsOpened;
         TheEventManager.OnAdsClosed -= HandleAdsClosed;
@@ -127,9 +129,24 @@ public sealed partial class TheAudioManager : GameBehaviour
         MUSIC.SetVolume(1f);
     }
 
-    internal IEnumerator IePlaySound(SoundManager.SOUND sound, float delay)
+    // Sounds asked for with a delay of real time, in the order asked: a reused list instead of a routine and a
+    // wait per sound. They play after the frame's routines, as a routine waiting that long would.
+    private readonly List<(SoundManager.SOUND sound, double due)> _delayed = new();
+
+    internal void PlaySoundLater(SoundManager.SOUND sound, float delay) =>
+        _delayed.Add((sound, Time.realtimeSinceStartupExact + Math.Max(0f, delay)));
+
+    protected override void LateUpdate()
     {
-        yield return new WaitForSecondsRealtime(delay);
-        SOUND.PlaySound(sound);
+        if (_delayed.Count == 0) return;
+        double now = Time.realtimeSinceStartupExact + 1e-7;
+        int write = 0;
+        for (int read = 0; read < _delayed.Count; read++)
+        {
+            var entry = _delayed[read];
+            if (entry.due > now) { _delayed[write++] = entry; continue; }
+            SOUND.PlaySound(entry.sound);
+        }
+        _delayed.RemoveRange(write, _delayed.Count - write);
     }
 }

@@ -191,7 +191,7 @@ public partial class TheDefender : BaseTransform
             bool iconShown = objIconMage != null && objIconMage.activeSelf;
             fFIRE_RATE = pause;
             if (iconShown) return;
-            TheDataManager.DebugLog("Firerate: " + eTower + ": " + fFIRE_RATE);
+            if (TheDataManager.IsDebugLogOn) TheDataManager.DebugLog("Firerate: " + eTower + ": " + fFIRE_RATE);
             ShowBonusText(bonus);
             objIconMage?.SetActive(true);
             _hasMageBonus = true;
@@ -200,7 +200,8 @@ public partial class TheDefender : BaseTransform
         fFIRE_RATE = DATA.GetFireRate(eLevel);
         objIconMage?.SetActive(false);
         _hasMageBonus = false;
-        TheDataManager.DebugLog("Firerate: " + eTower + ": " + fFIRE_RATE);
+        // The line is only built when it is written.
+        if (TheDataManager.IsDebugLogOn) TheDataManager.DebugLog("Firerate: " + eTower + ": " + fFIRE_RATE);
     }
 
     private bool _hasMageBonus;
