@@ -17,12 +17,7 @@ public static class CampaignMapArt
     /// <summary>Adds the map's tiles for a campaign of <paramref name="levels"/> levels to the sink.</summary>
     public static void Draw(ISpriteSink sink, int levels)
     {
-        var points = new SKPoint[levels];
-        for (int i = 0; i < levels; i++)
-        {
-            var p = CampaignMapLayout.LevelPoint(i, levels);
-            points[i] = new SKPoint(p.X, CampaignMapLayout.Height - p.Y);
-        }
+        var points = TrailPoints(levels);
         for (int t = 0; t < CampaignMapLayout.Tiles; t++)
         {
             int tile = t;
@@ -32,6 +27,34 @@ public static class CampaignMapArt
                 Paint(c, points);
             });
         }
+    }
+
+    /// <summary>The level places the trail runs through, in picture pixels (y down).</summary>
+    public static SKPoint[] TrailPoints(int levels)
+    {
+        var points = new SKPoint[levels];
+        for (int i = 0; i < levels; i++)
+        {
+            var p = CampaignMapLayout.LevelPoint(i, levels);
+            points[i] = new SKPoint(p.X, CampaignMapLayout.Height - p.Y);
+        }
+        return points;
+    }
+
+    /// <summary>A point on the river's middle, <paramref name="t"/> from the top (0) to the bottom (1) of the map, in map units (y up).</summary>
+    public static Vector2 RiverAt(float t)
+    {
+        float h = CampaignMapLayout.Height, y = t * h;
+        return new Vector2(RiverX(y, h), h - y);
+    }
+
+    /// <summary>The chimney of each village's middle house, in map units (y up): where its smoke rises.</summary>
+    public static List<Vector2> Chimneys(int levels)
+    {
+        var chimneys = new List<Vector2>();
+        foreach (var village in VillagePlaces(TrailPoints(levels)))
+            chimneys.Add(new Vector2(village.X + 6, CampaignMapLayout.Height - (village.Y - 16)));
+        return chimneys;
     }
 
     private static float Region(float x) => x / CampaignMapLayout.TileWidth;
@@ -159,17 +182,26 @@ public static class CampaignMapArt
         }
     }
 
-    private static void DrawVillages(SKCanvas c, SKPoint[] points)
+    /// <summary>The middle of each village of three houses beside the trail, in picture pixels (y down).</summary>
+    private static List<SKPoint> VillagePlaces(SKPoint[] points)
     {
-        var rng = new ArtRandom(5);
+        var villages = new List<SKPoint>();
         for (int i = 2; i < points.Length; i += 7)
         {
             var p = points[i];
             float side = i % 2 == 0 ? -1 : 1;
             float x = p.X + 40, y = p.Y + side * 95;
             if (y < 40 || y > CampaignMapLayout.Height - 40 || NearRiver(x, y, CampaignMapLayout.Height)) continue;
-            for (int k = 0; k < 3; k++) House(c, x + k * 30 - 30, y + (k % 2) * 12, ref rng);
+            villages.Add(new SKPoint(x, y));
         }
+        return villages;
+    }
+
+    private static void DrawVillages(SKCanvas c, SKPoint[] points)
+    {
+        var rng = new ArtRandom(5);
+        foreach (var v in VillagePlaces(points))
+            for (int k = 0; k < 3; k++) House(c, v.X + k * 30 - 30, v.Y + (k % 2) * 12, ref rng);
     }
 
     private static void House(SKCanvas c, float x, float y, ref ArtRandom rng)

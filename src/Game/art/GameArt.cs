@@ -24,6 +24,7 @@ public static class GameArt
         HudArt.Draw(sink);
         ShellArt.Draw(sink);
         TutorialArt.Draw(sink);
+        AmbientArt.Draw(sink);
         IconArt.Draw(sink);
         MapArt.Draw(sink);
         FlagArt.Draw(sink);

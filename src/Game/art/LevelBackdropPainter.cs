@@ -40,7 +40,8 @@ public static class LevelBackdropPainter
         var rnd = new ArtRandom(seed * 7919 + land.Length);
 
         Ground(canvas, width, height, pal, land, ref rnd, ppu);
-        var lake = Edges(canvas, width, height, pal, land, roads, ref rnd, ppu, k);
+        var lakePlan = LakeOf(terrain, roadsInWorldUnits, worldOrigin, new Vector2(width / ppu, height / ppu));
+        var lake = Edges(canvas, width, height, pal, land, roads, lakePlan is { } plan ? (ToPx(plan.Centre), plan.Size) : null, ref rnd, ppu, k);
         Decals(canvas, width, height, pal, land, roads, lake, ref rnd, ppu, k);
         RoadPainter.PaintAll(canvas, roads, RoadWidth * ppu, pal, land, seed);
         var spotsPx = new List<SKPoint>();
@@ -84,26 +85,67 @@ public static class LevelBackdropPainter
         }
     }
 
+    /// <summary>A level's lake: its centre (a corner of the view) and half-axes in world units, and its size step.</summary>
+    public readonly record struct LakePlan(Vector2 Centre, Vector2 Radii, float Size);
+
+    /// <summary>
+    /// The lake (an oasis in the desert) in the corner of the view farthest from every road, below the cliffs where
+    /// there are cliffs; none when every corner is too near a road.
+    /// </summary>
+    public static LakePlan? LakeOf(string terrain, IReadOnlyList<IReadOnlyList<Vector2>> roads, Vector2 origin, Vector2 size)
+    {
+        var land = ArtKeys.NormalizeLand(terrain);
+        float left = origin.X, right = origin.X + size.X, bottom = origin.Y, top = origin.Y + size.Y;
+        var corners = land == "glass"
+            ? new[] { new Vector2(left, top), new Vector2(right, top), new Vector2(left, bottom), new Vector2(right, bottom) }
+            : new[] { new Vector2(left, bottom), new Vector2(right, bottom) };
+        var best = corners[0];
+        float bestD = -1;
+        foreach (var corner in corners)
+        {
+            var probe = new Vector2(corner.X == left ? left + 1.2f : right - 1.2f, corner.Y == top ? top - 1.0f : bottom + 1.0f);
+            float d = DistanceToRoads(roads, probe);
+            if (d > bestD) { bestD = d; best = corner; }
+        }
+        if (bestD <= 2.2f) return null;
+        float lakeSize = MathF.Min(bestD - 1.2f, land == "desert" ? 1.6f : 3.2f);
+        return new LakePlan(best, new Vector2(lakeSize + 1.2f, lakeSize * 0.75f + 0.9f), lakeSize);
+    }
+
+    /// <summary>Whether a tree standing at the point (world units) keeps clear of the roads, the building spots and the lake.</summary>
+    public static bool PropFits(Vector2 feet, IReadOnlyList<IReadOnlyList<Vector2>> roads, IReadOnlyList<Vector2> spots, LakePlan? lake)
+    {
+        if (DistanceToRoads(roads, feet) < ClearBand) return false;
+        if (lake is { } l)
+        {
+            var d = (feet - l.Centre) / (l.Radii + new Vector2(0.4f));
+            if (d.LengthSquared() <= 1f) return false;
+        }
+        // The spot test works in picture terms (y down); one unit to the pixel.
+        var flipped = new List<SKPoint>(spots.Count);
+        foreach (var spot in spots) flipped.Add(new SKPoint(spot.X, -spot.Y));
+        return !CoversSpot(new SKPoint(feet.X, -feet.Y), flipped, 1f);
+    }
+
+    private static float DistanceToRoads(IReadOnlyList<IReadOnlyList<Vector2>> roads, Vector2 p)
+    {
+        float best = float.MaxValue;
+        foreach (var road in roads)
+            for (int i = 1; i < road.Count; i++)
+            {
+                var a = road[i - 1];
+                var ab = road[i] - a;
+                float t = ab.LengthSquared() > 0f ? Math.Clamp(Vector2.Dot(p - a, ab) / ab.LengthSquared(), 0f, 1f) : 0f;
+                best = MathF.Min(best, Vector2.Distance(p, a + ab * t));
+            }
+        return best;
+    }
+
     /// <returns>the lake's ellipse (centre and radii), or an empty rectangle when there is none</returns>
-    private static SKRect Edges(SKCanvas c, int w, int h, TerrainPalette pal, string land, List<RoadPath> roads, ref ArtRandom rnd, float ppu, float k)
+    private static SKRect Edges(SKCanvas c, int w, int h, TerrainPalette pal, string land, List<RoadPath> roads, (SKPoint Corner, float Size)? lakePlan, ref ArtRandom rnd, float ppu, float k)
     {
         var lakeRect = SKRect.Empty;
-        {
-            // a lake (an oasis in the desert) in the corner farthest from every road; below the cliffs where there are cliffs
-            var corners = land == "glass"
-                ? new[] { new SKPoint(0, 0), new SKPoint(w, 0), new SKPoint(0, h), new SKPoint(w, h) }
-                : new[] { new SKPoint(0, h), new SKPoint(w, h) };
-            SKPoint best = corners[0];
-            float bestD = -1;
-            foreach (var cr in corners)
-            {
-                var probe = new SKPoint(cr.X == 0 ? ppu * 1.2f : w - ppu * 1.2f, cr.Y == 0 ? ppu * 1.0f : h - ppu * 1.0f);
-                float d = RoadPath.DistanceTo(roads, probe);
-                if (d > bestD) { bestD = d; best = cr; }
-            }
-            float maxSize = land == "desert" ? 1.6f : 3.2f;
-            if (bestD > ppu * 2.2f) lakeRect = Lake(c, best, pal, land, ref rnd, ppu, MathF.Min(bestD / ppu - 1.2f, maxSize));
-        }
+        if (lakePlan is { } plan) lakeRect = Lake(c, plan.Corner, pal, land, ref rnd, ppu, plan.Size);
         if (land == "land" || land == "desert")
         {
             // a cliff edge along the top, broken where a road comes through

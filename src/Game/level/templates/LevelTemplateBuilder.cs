@@ -27,7 +27,11 @@ public static class LevelTemplateBuilder
         level.MAX_WAVE = data.maxWave;
         level.LIST_ENEMY_IN_LEVEL = new List<TheEnumManager.ENEMY_ID>(data.enemies);
 
-        if (paintBackdrop) AddBackdrop(root, data);
+        if (paintBackdrop)
+        {
+            AddBackdrop(root, data);
+            LevelAmbience.Add(root, data);
+        }
         AddBackground(root);
         AddRoads(root, data);
         AddSpots(root, data);

@@ -76,6 +76,7 @@ public partial class Main_LevelSelection
             var tile = UiKit.Anchored(content, "imaMap" + t, Vector2.Zero, Vector2.Zero, t * CampaignMapLayout.TileWidth, 0, CampaignMapLayout.TileWidth, CampaignMapLayout.TileHeight);
             UiKit.Image(tile, UiSkin.Find(CampaignMapArt.TileName(t)), Color.white);
         }
+        MapAmbience.Build(content, levels);
         for (int i = 0; i < levels; i++) controller.LIST_BUTTON_LEVEL.Add(BuildLevelButton(content, i, CampaignMapLayout.LevelPoint(i, levels)));
 
         BuildTopBar(canvas, controller);
