@@ -30,6 +30,21 @@ public class HeroTests
         Assert.Equal(3, hero.HERO_SKILL_MANAGER.iTotalItem);
     }
 
+    [Theory]
+    [InlineData(HERO_ID.soldier_mercenary)]
+    [InlineData(HERO_ID.hushmode)]
+    [InlineData(HERO_ID.jumper)]
+    public void A_hero_that_has_just_entered_takes_on_an_enemy_reaching_it_without_being_moved(HERO_ID id)
+    {
+        using var world = new CombatFixture();
+        var hero = world.Hero(id);
+        var spot = hero.POS;
+        Assert.Equal(spot, hero.vStandingPos);
+        var enemy = world.Enemy(ENEMY_ID.dire, spot + new Vector2(0.3f, 0f));
+        world.Seconds(1f);
+        Assert.Same(enemy, hero.ATTACKING_ENEMY);
+    }
+
     [Fact]
     public void One_blow_of_a_hero_lands_twice()
     {

@@ -100,6 +100,9 @@ public partial class Hero : Human
         base.Start();
         var road = ThePrefabLevel.Instance?.LIST_ROAD;
         if (road != null && road.Count > 0) thisNavMeshAgent.Warp(road[0].GetMidPos());
+        // The hero guards the spot it was put on: its reach is measured from its standing point, and a standing
+        // point left at the scattered spawn point, off the road, kept it from ever meeting an enemy.
+        vStandingPos = POS;
     }
 
     protected override void Update()
