@@ -150,10 +150,7 @@ public class AdPopupsTests
         Assert.Equal(expected, w.Opened);
         Assert.Equal(expected == 1, w.Ads.bShowOneTime);
     }
-}
 
-public class FreeGemBoardTests
-{
     [Fact]
     public void A_free_gem_board_shows_only_while_a_video_is_ready_and_its_press_pays_the_gems()
     {

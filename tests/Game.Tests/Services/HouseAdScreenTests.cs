@@ -58,10 +58,7 @@ public class HouseAdScreenTests
         w.Shell.StepSeconds(1f);
         Assert.Equal(gems + w.Shell.Data.GAME_CONFIG.iWATCH_ADS_GEMS, w.Profile.iPlayerGem);
     }
-}
 
-public class HouseAdBackKeyTests
-{
     [Fact]
     public void The_back_key_leaves_an_ad_that_may_be_left_and_opens_nothing_else()
     {

@@ -70,7 +70,8 @@ public partial class Main_Gameplay
             // Free gems for a video, left of the gem board, while a video can be watched.
             var freeGem = UiKit.Node(canvas, "FreeGemBoard", FreeGemBoardBox);
             var offer = freeGem.gameObject.AddComponent<ShowWhileVideoReady>();
-            offer.LIST_SHOWN.Add(Board.Build(freeGem, "objFreeGemBoard", Board.KIND_OF_BOARD.button_free_gem, 0, 0, FreeGemBoardBox.W, FreeGemBoardBox.H).gameObject);
+            thisFreeGemBoard = Board.Build(freeGem, "objFreeGemBoard", Board.KIND_OF_BOARD.button_free_gem, 0, 0, FreeGemBoardBox.W, FreeGemBoardBox.H);
+            offer.LIST_SHOWN.Add(thisFreeGemBoard.gameObject);
             offer.LIST_SHOWN.Add(HudKit.TapShield(colliders, "FreeGemBoardShield", camera, freeGem));
         }
 

@@ -19,6 +19,8 @@ public partial class Main_Gameplay
         public Text? m_txtCurrentCoin;
         public Text? m_txtCurrentHeart;
         public GameObject? objLastWaveBoard;
+        /// <summary>Free gems for a video, shown while one can be watched.</summary>
+        public Board? thisFreeGemBoard;
         public GameObject? objUILostHeart;
 
         internal Main_Gameplay? owner;
