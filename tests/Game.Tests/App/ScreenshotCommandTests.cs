@@ -43,6 +43,8 @@ public class ScreenshotCommandTests
     public void The_splash_is_waited_on_until_its_logo_and_continue_button_are_up()
     {
         using var w = new ShellWorld(firstScene: "Splash");
+        // Freshly built, before its first frame, the screen still shows every widget it will hide.
+        w.Runtime.Scenes.LoadNow("Splash");
         var splash = MainCode_Slash.instance!;
         Assert.False(ScreenshotWait.IsShown("Splash"));
 

@@ -21,8 +21,11 @@ public partial class MainCode_Slash : GameBehaviour
 
     private readonly WaitForSecondsRealtime waitLogoOut = new(0.7f);
 
+    private bool started;
+
     /// <summary>Whether the logo has finished its entrance and the continue button is up: the screen as the player waits on it.</summary>
     public bool isFullyShown =>
+        started && fCountTime <= 0f &&
         objLogo != null && objLogo.activeInHierarchy && aniLogo is { isPlaying: false } &&
         objButtonContinue != null && objButtonContinue.activeInHierarchy;
 
@@ -53,6 +56,7 @@ public partial class MainCode_Slash : GameBehaviour
 
     protected override void Start()
     {
+        started = true;
         fCountTime = fSetTime + 1f;
         objProcessingBar?.SetActive(false);
         objButtonContinue?.SetActive(false);
