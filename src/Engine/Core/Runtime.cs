@@ -35,6 +35,9 @@ public sealed partial class Runtime : IDisposable
     /// <summary>When set, input comes from here instead of the platform's devices (scripted taps, autoplay).</summary>
     public IInputSource? InputOverride { get; set; }
 
+    /// <summary>When set, hears every frame's input as it reached the game, wherever it came from (a replay being recorded).</summary>
+    public IInputRecorder? InputRecorder { get; set; }
+
     /// <summary>The runtime's one-of-a-kind objects (the game's managers), emptied when it is disposed.</summary>
     public SingletonSlots Singletons { get; } = new();
 
@@ -73,6 +76,8 @@ public sealed partial class Runtime : IDisposable
         if (!hooks.Contains(hook)) hooks.Add(hook);
     }
 
+    public void RemoveFrameHook(IFrameHook hook) => hooks.Remove(hook);
+
     public T? FindFrameHook<T>() where T : class, IFrameHook
     {
         for (int i = 0; i < hooks.Count; i++)
@@ -90,6 +95,7 @@ public sealed partial class Runtime : IDisposable
             Clock.Advance(dt);
             Input.ClearFrameEvents();
             (InputOverride ?? Platform.Input).Poll(Input, Clock.frameCount);
+            InputRecorder?.Record(Input, Clock.unscaledDeltaTime, Platform.ScreenWidth, Platform.ScreenHeight);
 
             for (int i = 0; i < hooks.Count; i++) GuardHook(hooks[i], true);
             RunStarts();

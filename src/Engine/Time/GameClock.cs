@@ -11,6 +11,17 @@ public sealed class GameClock
     public double unscaledTimeExact { get; private set; }
     public int frameCount { get; private set; }
 
+    /// <summary>Puts the clocks where a recorded run had them, so a replayed level sees the same times.</summary>
+    public void Restore(ClockReading reading)
+    {
+        timeScale = Math.Max(0f, reading.TimeScale);
+        timeExact = reading.Time;
+        unscaledTimeExact = reading.UnscaledTime;
+        frameCount = reading.FrameCount;
+    }
+
+    public ClockReading Read() => new(timeExact, unscaledTimeExact, frameCount, timeScale);
+
     internal void Advance(float dt)
     {
         if (dt < 0 || float.IsNaN(dt)) dt = 0;

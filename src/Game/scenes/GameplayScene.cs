@@ -20,7 +20,11 @@ public static partial class GameplayScene
     }
 
     /// <summary>Registers the scene under its name (level from the profile).</summary>
-    public static void Register() => SceneManager.Register(SCENE_NAME, _ => Build(0));
+    public static void Register() => SceneManager.Register(SCENE_NAME, _ =>
+    {
+        LevelRecording.BeforeLevel(Runtime.Current);
+        Build(0);
+    });
 
     /// <summary>Builds the scene in the running runtime; level number 0 plays the profile's current level.</summary>
     public static Built Build(int levelNumber, Action<Main_Gameplay>? beforeWake = null)

@@ -11,6 +11,7 @@ namespace Ridgeguard.Game;
 public static class LevelSimulation
 {
     public const float FRAME = 1f / 60f;
+    public const string VICTORY = "victory", GAMEOVER = "gameover", TIMEOUT = "timeout";
     /// <summary>No level lasts this long; a run reaching it reports "timeout".</summary>
     public const float MAX_SIMULATED_SECONDS = 4f * 3600f;
 
@@ -24,6 +25,8 @@ public static class LevelSimulation
         public string? DataDir { get; init; }
         public IAutoplay? Autoplay { get; init; }
         public float MaxSeconds { get; init; } = MAX_SIMULATED_SECONDS;
+        /// <summary>Records the run as a replay (<see cref="Result.Replay"/>).</summary>
+        public bool Record { get; init; }
     }
 
     public sealed record Result
@@ -43,6 +46,8 @@ public static class LevelSimulation
         public double WallSeconds { get; init; }
         /// <summary>The profile folder the run played in (a temporary one is gone once the run returns).</summary>
         public string DataDir { get; init; } = "";
+        /// <summary>The run as a replay, when it was recorded.</summary>
+        public ReplayFile? Replay { get; init; }
 
         public string ResultLine =>
             $"result: {Outcome} stars={Stars} hearts={Hearts}/{OriginalHearts} waves={WavesReleased}/{MaxWave} " +
@@ -101,7 +106,8 @@ public static class LevelSimulation
         if (settings.EnemiesPerUnitWave is int perWave && TheGameplayAnalytics.Instance != null)
             TheGameplayAnalytics.Instance.iNUMBER_SPAWNED_ENEMIES_EACH_WAVE = perWave;
         // The run's draws start from the seed whatever the start-up drew.
-        runtime.Random.Reseed(settings.Seed);
+        var recorder = settings.Record ? LevelRecorder.Start(runtime, ReplayShell.Managers, settings.Seed) : null;
+        if (recorder == null) runtime.Random.Reseed(settings.Seed);
 
         var scene = GameplayScene.Build(settings.Level);
         var gameplay = scene.Gameplay;
@@ -110,28 +116,35 @@ public static class LevelSimulation
         autoplay.Begin(gameplay, level);
 
         double simulated = 0;
-        string outcome = "timeout";
+        string outcome = TIMEOUT;
         while (simulated < settings.MaxSeconds)
         {
             runtime.Step(FRAME);
             simulated += FRAME;
             var status = gameplay.GAME_STATUS.eStatus;
-            if (status == Main_Gameplay.GameStatus.STATUS.gameover) { outcome = "gameover"; break; }
-            if (status == Main_Gameplay.GameStatus.STATUS.victory) { outcome = "victory"; break; }
+            if (status == Main_Gameplay.GameStatus.STATUS.gameover) { outcome = GAMEOVER; break; }
+            if (status == Main_Gameplay.GameStatus.STATUS.victory) { outcome = VICTORY; break; }
             autoplay.OnFrame(gameplay, level);
         }
         // Let the same frame's follow-ups (the game-over popup stopping the waves) settle.
         runtime.Step(FRAME);
         simulated += FRAME;
-        if (outcome == "victory") WaitForVictoryPopup(runtime);
+        if (outcome == VICTORY) WaitForVictoryPopup(runtime);
 
+        var result = Measure(level, outcome, simulated, clock.Elapsed.TotalSeconds, paths.DataPath);
+        return recorder == null ? result : result with { Replay = recorder.Finish(result.ResultLine) };
+    }
+
+    /// <summary>The level's outcome and counts as the result lines report them.</summary>
+    public static Result Measure(ThePrefabLevel level, string outcome, double simulated, double wallSeconds, string dataDir)
+    {
         int released = 0;
         foreach (var wave in level.LIST_WAVE)
             foreach (var unit in wave.LIST_UNIT_WAVE) released += unit.iReleased;
-        var result = new Result
+        return new Result
         {
             Outcome = outcome,
-            Stars = outcome == "victory" ? MyMath.GetVictoryStar(level.CURRENT_HEART, level.ORIGINAL_HEART) : 0,
+            Stars = outcome == VICTORY ? MyMath.GetVictoryStar(level.CURRENT_HEART, level.ORIGINAL_HEART) : 0,
             Hearts = level.CURRENT_HEART,
             OriginalHearts = level.ORIGINAL_HEART,
             WavesReleased = level.iWavesReleased,
@@ -142,9 +155,8 @@ public static class LevelSimulation
             Released = released,
             OnMap = TheCharacterInGameplayManager.Instance?.iTotalEnemyInGameplay ?? 0,
             SimulatedSeconds = simulated,
-            WallSeconds = clock.Elapsed.TotalSeconds,
-            DataDir = paths.DataPath,
+            WallSeconds = wallSeconds,
+            DataDir = dataDir,
         };
-        return result;
     }
 }

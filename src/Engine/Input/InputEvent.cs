@@ -1,0 +1,35 @@
+using System.Numerics;
+
+namespace Ridgeguard.Engine;
+
+/// <summary>What changed in the input on one recorded frame: the pointer's place or button, a tap, a key, the window.</summary>
+public sealed class InputEvent
+{
+    [Flags]
+    public enum Parts : ushort
+    {
+        None = 0,
+        Position = 1 << 0,
+        Held = 1 << 1,
+        Pressed = 1 << 2,
+        Released = 1 << 3,
+        Secondary = 1 << 4,
+        Wheel = 1 << 5,
+        Back = 1 << 6,
+        Keys = 1 << 7,
+        Text = 1 << 8,
+        AppPaused = 1 << 9,
+        AppResumed = 1 << 10,
+        Screen = 1 << 11,
+    }
+
+    public int Frame;
+    public Parts What;
+    public Vector2 Position;
+    public float Wheel;
+    public string[] Keys = [];
+    public string Text = "";
+    public int ScreenWidth, ScreenHeight;
+
+    public bool Has(Parts part) => (What & part) != 0;
+}

@@ -1,0 +1,62 @@
+using System.Numerics;
+
+namespace Ridgeguard.Engine;
+
+/// <summary>
+/// A run's input frame by frame: every frame's time step and, on the frames where something happened, what
+/// changed (pointer moves and buttons, taps, wheel, back and other keys, typed text, app pauses, window size).
+/// Frames where nothing changed cost only their time step, and runs of equal steps are stored once.
+/// </summary>
+public sealed class InputRecording : IInputRecorder
+{
+    private readonly List<float> steps = new();
+    private readonly List<InputEvent> events = new();
+    private Vector2 pointer;
+    private bool held;
+    private int screenWidth, screenHeight;
+
+    public int FrameCount => steps.Count;
+    public IReadOnlyList<float> Steps => steps;
+    public IReadOnlyList<InputEvent> Events => events;
+
+    public void Record(InputState state, float dt, int width, int height)
+    {
+        int frame = steps.Count;
+        steps.Add(dt);
+        var what = InputEvent.Parts.None;
+        if (state.PointerPosition != pointer) what |= InputEvent.Parts.Position;
+        if (state.PointerHeld != held) what |= InputEvent.Parts.Held;
+        if (state.PointerPressed) what |= InputEvent.Parts.Pressed;
+        if (state.PointerReleased) what |= InputEvent.Parts.Released;
+        if (state.SecondaryReleased) what |= InputEvent.Parts.Secondary;
+        if (state.Wheel != 0) what |= InputEvent.Parts.Wheel;
+        if (state.BackReleased) what |= InputEvent.Parts.Back;
+        if (state.KeysReleased.Count > 0) what |= InputEvent.Parts.Keys;
+        if (state.TypedText.Length > 0) what |= InputEvent.Parts.Text;
+        if (state.AppPaused) what |= InputEvent.Parts.AppPaused;
+        if (state.AppResumed) what |= InputEvent.Parts.AppResumed;
+        if (width != screenWidth || height != screenHeight) what |= InputEvent.Parts.Screen;
+        if (what == InputEvent.Parts.None) return;
+
+        pointer = state.PointerPosition;
+        held = state.PointerHeld;
+        screenWidth = width;
+        screenHeight = height;
+        events.Add(new InputEvent
+        {
+            Frame = frame,
+            // The held state is written whole on every event, so a reader needs no history to know it.
+            What = state.PointerHeld ? what | InputEvent.Parts.Held : what & ~InputEvent.Parts.Held,
+            Position = state.PointerPosition,
+            Wheel = state.Wheel,
+            Keys = state.KeysReleased.Count > 0 ? state.KeysReleased.ToArray() : [],
+            Text = state.TypedText.Length > 0 ? state.TypedText.ToString() : "",
+            ScreenWidth = width,
+            ScreenHeight = height,
+        });
+    }
+
+    /// <summary>Adds a frame read back from a file (events in frame order, after their frame's step).</summary>
+    internal void AddStep(float dt) => steps.Add(dt);
+    internal void AddEvent(InputEvent e) => events.Add(e);
+}

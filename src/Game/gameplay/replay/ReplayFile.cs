@@ -1,0 +1,24 @@
+using Ridgeguard.Engine;
+
+namespace Ridgeguard.Game;
+
+/// <summary>
+/// One recorded level: the build that played it, how the game around it was started, the level and difficulty,
+/// the seed the level's draws started from, the clocks and the profile document as the level saw them, every
+/// frame's input, periodic state fingerprints and the result line the run ended with.
+/// </summary>
+public sealed record ReplayFile
+{
+    public required string Build { get; init; }
+    public required ReplayShell Shell { get; init; }
+    public required int Level { get; init; }
+    public required TheEnumManager.DIFFICUFT Difficulty { get; init; }
+    public required int Seed { get; init; }
+    public required ClockReading Clock { get; init; }
+    /// <summary>The profile document (XML) at the level's start.</summary>
+    public required string Profile { get; init; }
+    public required InputRecording Input { get; init; }
+    public required IReadOnlyList<StateFingerprint> Fingerprints { get; init; }
+    /// <summary>The original run's result line; empty when the run did not finish.</summary>
+    public string ResultLine { get; init; } = "";
+}

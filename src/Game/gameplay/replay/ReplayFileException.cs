@@ -1,0 +1,4 @@
+namespace Ridgeguard.Game;
+
+/// <summary>A replay file that cannot be played: missing, damaged, edited or not a replay. The message is one line.</summary>
+public sealed class ReplayFileException(string message) : Exception(message);

@@ -1,0 +1,31 @@
+using Ridgeguard.Engine;
+
+namespace Ridgeguard.Game;
+
+/// <summary>Where the window keeps the replays of played levels: the last defeat and the last victory of each level.</summary>
+public static class ReplayStore
+{
+    public const string FOLDER = "replays";
+
+    public static string FileName(int level, TheEnumManager.DIFFICUFT difficulty, string outcome) =>
+        $"level-{level:00}-{difficulty}-{(outcome == LevelSimulation.VICTORY ? "victory" : "defeat")}{ReplayFileFormat.Extension}";
+
+    public static string PathOf(DataPaths paths, int level, TheEnumManager.DIFFICUFT difficulty, string outcome) =>
+        Path.Combine(paths.DataPath, FOLDER, FileName(level, difficulty, outcome));
+
+    /// <summary>Keeps the replay in place of the level's last one with the same outcome; a failed write is logged, never thrown.</summary>
+    public static string? Keep(DataPaths paths, ReplayFile replay, string outcome)
+    {
+        string path = PathOf(paths, replay.Level, replay.Difficulty, outcome);
+        try
+        {
+            ReplayFileFormat.Save(replay, path);
+            return path;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"the replay of level {replay.Level} could not be kept in '{path}' ({e.Message})");
+            return null;
+        }
+    }
+}
