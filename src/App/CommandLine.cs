@@ -8,8 +8,12 @@ public static class CommandLine
         usage:
           ridgeguard [--data-dir DIR]                                  open the game window
           ridgeguard play --level N [--difficulty D] [--data-dir DIR]  open the window straight into a level
-          ridgeguard simulate --level N [--difficulty D] [--enemies-per-unit-wave M] [--seed S] [--data-dir DIR]
+          ridgeguard simulate --level N [--difficulty D] [--enemies-per-unit-wave M] [--seed S] [--record FILE] [--data-dir DIR]
                                                                        play a level headless with the autoplay bot
+                                                                       (--record writes the bot's game as a replay)
+          ridgeguard replay FILE [--headless] [--data-dir DIR]         play a recorded level back in the window, or
+                                                                       headless printing its result line (levels won
+                                                                       or lost in the window are kept in DIR/replays)
           ridgeguard screenshot --scene NAME [--level N] [--frames K] [--popup NAME[,NAME…] [--shop-tab TAB]] [--ad KIND] --out FILE.png [--data-dir DIR]
                                                                        render a scene in a window and save the picture
                                                                        (--popup opens dialogs one over another, --ad shows an interstitial
@@ -26,7 +30,8 @@ public static class CommandLine
     {
         ["window"] = ["--data-dir"],
         ["play"] = ["--data-dir", "--level", "--difficulty"],
-        ["simulate"] = ["--data-dir", "--level", "--difficulty", "--enemies-per-unit-wave", "--seed"],
+        ["simulate"] = ["--data-dir", "--level", "--difficulty", "--enemies-per-unit-wave", "--seed", "--record"],
+        ["replay"] = ["--data-dir", "--headless"],
         ["screenshot"] = ["--data-dir", "--scene", "--level", "--frames", "--out", "--difficulty", "--popup", "--shop-tab", "--ad"],
         ["profile dump"] = ["--data-dir"],
         ["profile restore"] = ["--data-dir"],
@@ -70,8 +75,18 @@ public static class CommandLine
         {
             string name = args[i];
             if (name is "--help" or "-h") throw new CommandLineException("");
+            if (command == "replay" && options.File == null && !name.StartsWith("--", StringComparison.Ordinal))
+            {
+                options = options with { File = NonEmpty("FILE", name) };
+                continue;
+            }
             if (!name.StartsWith("--", StringComparison.Ordinal)) throw new CommandLineException($"unexpected argument '{name}'");
             if (Array.IndexOf(allowed, name) < 0) throw new CommandLineException(UnknownOption(name, command, commandTyped));
+            if (name == "--headless")
+            {
+                options = options with { Headless = true };
+                continue;
+            }
             if (i + 1 >= args.Count) throw new CommandLineException($"option '{name}' needs a value");
             string value = args[++i];
             // "--scene --out x.png": the scene was left out, not named "--out".
@@ -86,6 +101,7 @@ public static class CommandLine
                 "--scene" => options with { Scene = NonEmpty(name, value) },
                 "--frames" => options with { Frames = PositiveInt(name, value, MaxFrames) },
                 "--out" => options with { Out = NonEmpty(name, value) },
+                "--record" => options with { Record = NonEmpty(name, value) },
                 "--popup" => options with { Popup = PopupName(value) },
                 "--shop-tab" => options with { ShopTab = EnumName<Ridgeguard.Game.Shop.KIND_OF_SHOP>(name, value) },
                 "--ad" => options with { Ad = AdKind(value) },
@@ -97,6 +113,8 @@ public static class CommandLine
         {
             case "play" or "simulate" when options.Level == null:
                 throw new CommandLineException($"'{command}' needs --level N");
+            case "replay" when options.File == null:
+                throw new CommandLineException("'replay' needs the replay FILE to play");
             case "screenshot" when options.Scene == null:
                 throw new CommandLineException("'screenshot' needs --scene NAME");
             case "screenshot" when options.Out == null:

@@ -19,4 +19,10 @@ public sealed record CommandOptions
     /// <summary>The shop tab shown when the popup is the shop.</summary>
     public string? ShopTab { get; init; }
     public string? Ad { get; init; }
+    /// <summary>The replay file `replay` plays.</summary>
+    public string? File { get; init; }
+    /// <summary>`replay --headless`: no window, the result line printed.</summary>
+    public bool Headless { get; init; }
+    /// <summary>`simulate --record FILE`: where the bot's game is written as a replay.</summary>
+    public string? Record { get; init; }
 }

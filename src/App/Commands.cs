@@ -18,6 +18,7 @@ public static class Commands
             case "screenshot": return ScreenshotCommand.Run(options, output, error);
             case "profile dump": return ProfileDumpCommand.Run(options, output, error);
             case "simulate": return SimulateCommand.Run(options, output, error);
+            case "replay": return ReplayCommand.Run(options, output, error);
             case "analytics": return AnalyticsCommand.Run(options, output, error);
             default:
                 error.WriteLine($"ridgeguard: '{options.Command}' is not available in this build yet");

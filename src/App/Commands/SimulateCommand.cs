@@ -37,10 +37,21 @@ public static class SimulateCommand
             Seed = options.Seed ?? 1,
             DataDir = options.DataDir,
             Autoplay = autoplay ?? new DefendingAutoplay(),
+            Record = options.Record != null,
         });
         output.WriteLine(result.ResultLine);
         output.WriteLine(result.EnemiesLine);
         output.WriteLine(result.TimingLine);
+        if (options.Record is string path && result.Replay is { } replay)
+        {
+            try { ReplayFileFormat.Save(replay, path); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+            {
+                error.WriteLine($"ridgeguard: the replay could not be written to '{path}' ({e.Message})");
+                return 1;
+            }
+            output.WriteLine($"replay: {replay.Input.FrameCount} frames written to {path}");
+        }
         return 0;
     }
 }
