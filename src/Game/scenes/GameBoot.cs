@@ -68,6 +68,7 @@ public static class GameBoot
         runtime.MakeCurrent();
         CreateGame(paintBackdrops: true);
         HouseAdScreen.Attach();
+        runtime.Scenes.loaded += MakeTheRestPastTheSplash;
         var scene = Enum.TryParse<TheUIManager.MySceneManager.SCENE>(firstScene, out var id) ? id : TheUIManager.MySceneManager.SCENE.Splash;
         if (TheUIManager.Instance != null) TheUIManager.Instance.thisSceneManager.eCurrentScene = scene;
         runtime.Scenes.LoadNow(firstScene);
