@@ -1,0 +1,56 @@
+using Ridgeguard.Engine;
+
+namespace Ridgeguard.Game.Tests.Replays;
+
+/// <summary>The window's recording of a level, played here on the headless platform with the whole game around it.</summary>
+public sealed class WindowRecordingTests : IDisposable
+{
+    private readonly DataPaths paths = DataPaths.Temporary();
+
+    public void Dispose()
+    {
+        if (Directory.Exists(paths.DataPath)) Directory.Delete(paths.DataPath, recursive: true);
+    }
+
+    /// <summary>The whole game booted as the window boots it, then level 2 (the first has the tutorial over it) recorded while the bot plays it.</summary>
+    private LevelRecording PlayRecordedLevel(int seed, IAutoplay bot)
+    {
+        using var runtime = new Runtime(new NullPlatform(), seed: seed, paths: paths);
+        GameBoot.CreateGame(paintBackdrops: false);
+        HouseAdScreen.Attach();
+        runtime.Step(LevelSimulation.FRAME);
+        TheDataManager.Instance!.PLAYER_DATA.LEVEL.iCURRENT_LEVEL = 1;
+        TheUIManager.Instance!.thisSceneManager.eCurrentScene = TheUIManager.MySceneManager.SCENE.Gameplay;
+        var recording = LevelRecording.Start(runtime);
+        var scene = GameplayScene.Build(0);
+        bot.Begin(scene.Gameplay, ThePrefabLevel.Instance!);
+        for (int frame = 0; frame < 60 * 60 * 10 && recording.KeptAt == null; frame++)
+        {
+            runtime.Step(LevelSimulation.FRAME);
+            bot.OnFrame(scene.Gameplay, ThePrefabLevel.Instance!);
+        }
+        Assert.True(recording.KeptAt != null, $"status {scene.Gameplay.GAME_STATUS.eStatus} at frame {runtime.Clock.frameCount}, caught {runtime.FirstCaughtException}");
+        return recording;
+    }
+
+    [Fact]
+    public void A_finished_level_is_kept_under_its_outcome_and_replays_to_the_same_result_line()
+    {
+        var recording = PlayRecordedLevel(seed: 21, new DefendingAutoplay());
+        Assert.NotNull(recording.KeptAt);
+        var replay = ReplayFileFormat.Load(recording.KeptAt!);
+        string outcome = replay.ResultLine.StartsWith("result: victory", StringComparison.Ordinal) ? LevelSimulation.VICTORY : LevelSimulation.GAMEOVER;
+        Assert.Equal(ReplayStore.PathOf(paths, 2, TheEnumManager.DIFFICUFT.Easy, outcome), recording.KeptAt);
+        Assert.Equal(ReplayShell.WholeGame, replay.Shell);
+
+        var played = LevelReplay.PlayHeadless(replay);
+        Assert.Null(played.MismatchLine);
+        Assert.Equal(replay.ResultLine, played.Result.ResultLine);
+    }
+
+    [Theory]
+    [InlineData(5, TheEnumManager.DIFFICUFT.Easy, "victory", "level-05-Easy-victory.rgr")]
+    [InlineData(12, TheEnumManager.DIFFICUFT.Hard, "gameover", "level-12-Hard-defeat.rgr")]
+    public void Each_level_keeps_its_last_victory_and_its_last_defeat_apart(int level, TheEnumManager.DIFFICUFT difficulty, string outcome, string name) =>
+        Assert.Equal(name, ReplayStore.FileName(level, difficulty, outcome));
+}
