@@ -8,12 +8,7 @@ public class InLevelFreeGemTests
     public void The_level_stands_still_under_the_free_gem_video_and_plays_on_at_its_speed_after_it()
     {
         using var scene = new SceneFixture();
-        var settings = HouseAdPlayer.Instance!.SETTINGS;
-        settings.First.fFillRate = 1f;
-        settings.First.fLoadSeconds = 0.1f;
-        settings.fRewardedSeconds = 1f;
-        var ads = TheAdsManager.Instance!;
-        scene.Until(() => { ads.RequestRewardedVideo(); return ads.isReadyRewardedVideoAd(); }, 10f);
+        var ads = SceneAds.VideoReady(scene);
         scene.Seconds(0.1f);
         var board = scene.Gameplay.GAMEPLAY_UI.thisFreeGemBoard!;
         Assert.True(board.gameObject.activeInHierarchy);

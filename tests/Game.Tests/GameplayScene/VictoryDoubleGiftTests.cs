@@ -5,17 +5,10 @@ namespace Ridgeguard.Game.Tests.GameplaySceneTests;
 public class VictoryDoubleGiftTests
 {
     [Fact]
-    public void Watching_the_x2_GIFT_video_doubles_the_victory_gift_once_and_leaving_asks_for_an_interstitial()
+    public void Watching_the_x2_GIFT_video_doubles_the_victory_gift_and_its_close_keeps_the_next_interstitial_away()
     {
         using var scene = new SceneFixture(levelIndex: 0);
-        var settings = HouseAdPlayer.Instance!.SETTINGS;
-        settings.First.fFillRate = 1f;
-        settings.First.fLoadSeconds = 0.1f;
-        settings.fRewardedSeconds = 1f;
-        settings.fInterstitialSeconds = 0.1f;
-        var ads = TheAdsManager.Instance!;
-        // A load asked for at start-up may still be on its way; ask until a video is there.
-        scene.Until(() => { ads.RequestRewardedVideo(); return ads.isReadyRewardedVideoAd(); }, 10f);
+        var ads = SceneAds.VideoReady(scene);
 
         var profile = TheDataManager.Instance!.PLAYER_DATA;
         int gems = profile.iPlayerGem;
