@@ -76,13 +76,14 @@ public static class ReplayFileFormat
             throw new ReplayFileException($"the replay '{name}' is damaged or was edited: its checksum does not match its contents");
         try
         {
+            // The unpacker reports packing it cannot decode as an invalid operation.
             using var content = Unpack(packed.ToArray(), name);
             using var reader = new BinaryReader(content, Encoding.UTF8);
             var replay = ReadContent(reader);
             if (content.Position != content.Length) throw new InvalidDataException("it goes on after its last frame");
             return replay;
         }
-        catch (Exception e) when (e is InvalidDataException or EndOfStreamException or IOException or FormatException)
+        catch (Exception e) when (e is InvalidDataException or EndOfStreamException or IOException or FormatException or InvalidOperationException)
         {
             throw new ReplayFileException($"the replay '{name}' does not read as a replay ({e.Message})");
         }
