@@ -81,8 +81,7 @@ public static class ReplayCommand
         }
         finally
         {
-            try { if (Directory.Exists(paths.DataPath)) Directory.Delete(paths.DataPath, recursive: true); }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { Log.Warning($"the replay's folder '{paths.DataPath}' could not be removed ({e.Message})"); }
+            paths.RemoveTemporary("the replay's");
         }
     }
 

@@ -65,4 +65,11 @@ public sealed class DataPaths
     /// <summary>A fresh folder under the system temp folder (tests and headless runs).</summary>
     public static DataPaths Temporary() =>
         new(Path.Combine(Path.GetTempPath(), "ridgeguard-" + Guid.NewGuid().ToString("N")));
+
+    /// <summary>Removes a throw-away data folder; a folder that cannot be removed is logged as <paramref name="whose"/>'s, never thrown.</summary>
+    public void RemoveTemporary(string whose)
+    {
+        try { if (Directory.Exists(DataPath)) Directory.Delete(DataPath, recursive: true); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { Log.Warning($"{whose} temporary folder '{DataPath}' could not be removed ({e.Message})"); }
+    }
 }

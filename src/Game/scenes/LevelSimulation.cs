@@ -89,8 +89,7 @@ public static class LevelSimulation
         try { return Run(settings, temporary); }
         finally
         {
-            try { if (Directory.Exists(temporary.DataPath)) Directory.Delete(temporary.DataPath, recursive: true); }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { Log.Warning($"the simulation's temporary folder '{temporary.DataPath}' could not be removed ({e.Message})"); }
+            temporary.RemoveTemporary("the simulation's");
         }
     }
 

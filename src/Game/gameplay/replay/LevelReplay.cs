@@ -82,8 +82,7 @@ public static class LevelReplay
         }
         finally
         {
-            try { if (Directory.Exists(paths.DataPath)) Directory.Delete(paths.DataPath, recursive: true); }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { Log.Warning($"the replay's temporary folder '{paths.DataPath}' could not be removed ({e.Message})"); }
+            paths.RemoveTemporary("the replay's");
         }
     }
 }
