@@ -21,8 +21,8 @@ public partial class HouseAdScreen
     private static readonly Vector2 TitleAt = new(150, 118);
     private static readonly Vector2 BodyAt = new(150, 18);
     private static readonly Vector2 RingAt = new(300, -140);
-    private static readonly Vector2 StateAt = new(110, -126);
-    private static readonly Vector2 WarningAt = new(110, -166);
+    private static readonly Vector2 StateAt = new(60, -126);
+    private static readonly Vector2 WarningAt = new(60, -166);
     private static readonly Vector2 SponsoredAt = new(-330, -205);
     private const float TextWidth = 400;
 
@@ -70,7 +70,7 @@ public partial class HouseAdScreen
         screen.txtWarning = UiKit.Label(card, "txtWarning", "", WarningAt.X, WarningAt.Y, 340, 30, 18, Warning, TextAnchor.MiddleRight, bold: false);
 
         UiKit.Icon(card, "imaTag", HouseAdArt.Tag, SponsoredAt.X - 40, SponsoredAt.Y, 52);
-        screen.txtSponsored = UiKit.Label(card, "txtSponsored", "", SponsoredAt.X + 90, SponsoredAt.Y, 140, 30, 18, new Color(1f, 1f, 1f, 0.6f), TextAnchor.MiddleLeft);
+        screen.txtSponsored = UiKit.Label(card, "txtSponsored", "", SponsoredAt.X + 76, SponsoredAt.Y, 140, 30, 18, new Color(1f, 1f, 1f, 0.6f), TextAnchor.MiddleLeft);
 
         screen.buClose = UiKit.CloseButton(card);
         screen.Bind(player.STAGE, player.SETTINGS.TEXTS);
