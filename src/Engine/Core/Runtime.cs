@@ -11,6 +11,8 @@ public sealed partial class Runtime : IDisposable
 
     /// <summary>The runtime running on this thread.</summary>
     public static Runtime Current => current ?? throw new InvalidOperationException("no game runtime is running on this thread");
+    /// <summary>The runtime of this thread, or null outside a game.</summary>
+    public static Runtime? CurrentOrNull => current;
     public static bool HasCurrent => current != null;
 
     public IPlatform Platform { get; }
@@ -28,6 +30,8 @@ public sealed partial class Runtime : IDisposable
     public int TargetFrameRate { get; set; } = 60;
     /// <summary>The pointer shape the game wants this frame; the window shows it, headless runs ignore it.</summary>
     public PointerCursor Cursor { get; set; } = PointerCursor.Arrow;
+    /// <summary>Every label's size is multiplied by this (the player's text size); texts that fit their box shrink back to fit.</summary>
+    public float TextScale { get; set; } = 1f;
     /// <summary>Set by the game or, from another thread, by a stop signal; the host ends the run after the frame.</summary>
     public bool QuitRequested { get => quitRequested; set => quitRequested = value; }
     private volatile bool quitRequested;

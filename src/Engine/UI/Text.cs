@@ -48,19 +48,24 @@ public sealed class Text : Graphic
             var f = ActiveFont;
             float width = wrap ? rectTransform.Size().X : float.PositiveInfinity;
             var tmp = measured ??= new List<TextLine>();
-            TextLayout.Layout(text ?? "", f, fontSize, width, wrap, tmp);
+            float size = ScaledSize;
+            TextLayout.Layout(text ?? "", f, size, width, wrap, tmp);
             float w = 0;
             foreach (var l in tmp) w = MathF.Max(w, l.width);
-            return new Vector2(w, BlockHeight(f, fontSize, Math.Max(1, tmp.Count)));
+            return new Vector2(w, BlockHeight(f, size, Math.Max(1, tmp.Count)));
         }
     }
 
     private float BlockHeight(Font f, float size, int count) =>
         (count - 1) * f.lineHeight * size * lineSpacing + (f.ascent + f.descent) * size;
 
+    /// <summary>The size drawn: the label's own size times the game's text size.</summary>
+    private float ScaledSize => fontSize * (Runtime.CurrentOrNull?.TextScale ?? 1f);
+
     private float Layout(Font f, float width, float height)
     {
         string t = text ?? "";
+        float fontSize = ScaledSize;
         // Laid out again only when something it depends on changed (best-fit texts too: their fit is kept).
         if (ReferenceEquals(t, laidText) && laidSize == fontSize && laidWidth == width && laidWrap == wrap && laidFont == f
             && laidBestFit == bestFit && (!bestFit || (laidHeight == height && laidMin == minFontSize && laidSpacing == lineSpacing)))

@@ -82,7 +82,7 @@ public static class MarkerArt
             using var f = ArtKit.RoundRect(-31, -5, 62, 10, 4);
             ArtKit.Flat(c, f, ArtColor.Hex("#1a1014"), 1.6f, ArtColor.Hex("#000000"));
         });
-        foreach (var (name, color) in new[] { ("hpbar/fill_green", ArtColor.Hex("#5ad43a")), ("ui/hp_bar_fill", ArtColor.Hex("#5ad43a")), ("hpbar/fill_red", ArtColor.Hex("#e8343a")), ("hpbar/fill_yellow", ArtColor.Hex("#f2c23a")) })
+        foreach (var (name, color) in new[] { ("hpbar/fill_green", ArtColor.Hex("#5ad43a")), ("ui/hp_bar_fill", ArtColor.Hex("#5ad43a")), ("hpbar/fill_red", ArtColor.Hex("#e8343a")), ("hpbar/fill_yellow", ArtColor.Hex("#f2c23a")), ("hpbar/fill_amber", ArtColor.Hex("#ffb000")) })
         {
             var col = color;
             // pivot at the left end: scale x by the hit points left

@@ -35,6 +35,7 @@ public static class GameBoot
         CreateManagers(paintBackdrops);
         var audio = TheAudioManager.Create();
         var ui = ShellBoot.CreateShellManagers();
+        PlayOptions.Apply();
         audio.IsPausePopupShowing = () => ui.IsShowing(TheUIManager.SCREEN.pause);
         audio.IsAnyPopupShowing = () => ui.IsShowing();
         RegisterScenes();

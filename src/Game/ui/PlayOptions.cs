@@ -6,6 +6,42 @@ namespace Ridgeguard.Game;
 public static class PlayOptions
 {
     public const string CONFIRM_EARLY_CALLS_KEY = "confirm_early_calls";
+    public const string COLOUR_BLIND_KEY = "colour_blind_palette";
+    public const string TEXT_SIZE_KEY = "text_size_percent";
+    public const string PAUSE_ON_FOCUS_LOSS_KEY = "pause_on_focus_loss";
+    public static readonly int[] TEXT_SIZES = { 100, 125, 150 };
+
+    /// <summary>Colours that keep their meaning for the common kinds of colour blindness.</summary>
+    public static bool ColourBlindPalette
+    {
+        get => Application.settings.GetInt(COLOUR_BLIND_KEY, 0) != 0;
+        set => Application.settings.SetInt(COLOUR_BLIND_KEY, value ? 1 : 0);
+    }
+
+    /// <summary>Text size in percent: one of 100, 125, 150.</summary>
+    public static int TextSizePercent
+    {
+        get
+        {
+            int stored = Application.settings.GetInt(TEXT_SIZE_KEY, 100);
+            return Array.IndexOf(TEXT_SIZES, stored) >= 0 ? stored : 100;
+        }
+        set => Application.settings.SetInt(TEXT_SIZE_KEY, Array.IndexOf(TEXT_SIZES, value) >= 0 ? value : 100);
+    }
+
+    /// <summary>The next text size step, wrapping round to 100 %.</summary>
+    public static int NextTextSize(int percent)
+    {
+        int at = Array.IndexOf(TEXT_SIZES, percent);
+        return TEXT_SIZES[(at + 1) % TEXT_SIZES.Length];
+    }
+
+    /// <summary>A level pauses when the window loses focus or is minimised (on unless the player turns it off).</summary>
+    public static bool PauseOnFocusLoss
+    {
+        get => Application.settings.GetInt(PAUSE_ON_FOCUS_LOSS_KEY, 1) != 0;
+        set => Application.settings.SetInt(PAUSE_ON_FOCUS_LOSS_KEY, value ? 1 : 0);
+    }
 
     /// <summary>A first tap on a waiting gate shows its next wave; only a second tap calls it.</summary>
     public static bool ConfirmEarlyCalls
@@ -13,4 +49,7 @@ public static class PlayOptions
         get => Application.settings.GetInt(CONFIRM_EARLY_CALLS_KEY, 0) != 0;
         set => Application.settings.SetInt(CONFIRM_EARLY_CALLS_KEY, value ? 1 : 0);
     }
+
+    /// <summary>Puts the reading options into effect: the text size of every label.</summary>
+    public static void Apply() => Runtime.Current.TextScale = TextSizePercent / 100f;
 }

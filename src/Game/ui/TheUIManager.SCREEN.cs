@@ -24,5 +24,7 @@ public partial class TheUIManager
         achievements = 15,
         /// <summary>The desktop play-services stand-in's leaderboard.</summary>
         leaderboard = 16,
+        /// <summary>How the game plays and reads: calls, colours, text size, focus, keys.</summary>
+        play_options = 17,
     }
 }

@@ -218,6 +218,7 @@ public partial class TheUIManager : GameBehaviour
         if (!paused) return;
         if (thisSceneManager.eCurrentScene != MySceneManager.SCENE.Gameplay) return;
         if (IsShowing(SCREEN.victory) || IsShowing(SCREEN.gameover)) return;
+        if (!PlayOptions.PauseOnFocusLoss) return;
         Show(SCREEN.pause);
     }
 

@@ -83,6 +83,6 @@ public class SpeedAndPauseTests
         scene.Ui.Show(TheUIManager.SCREEN.pause);
         scene.Frames(1);
         var pause = (Pause)scene.Ui.GetPopup(TheUIManager.SCREEN.pause)!;
-        foreach (var line in KeyboardShortcuts.HELP_LINES) Assert.Contains(line, pause.txtShortcuts!.text);
+        foreach (var line in KeyBindings.HelpLines()) Assert.Contains(line, pause.txtShortcuts!.text);
     }
 }

@@ -3,35 +3,26 @@ using Ridgeguard.Engine;
 namespace Ridgeguard.Game;
 
 /// <summary>
-/// Desktop keys that press the gameplay buttons: they do exactly what a click on the button does.
-/// Space is the speed button; 1 to 5 are the power-up buttons in bar order; 6 and 7 are the hero's skills.
+/// Desktop keys that press the gameplay buttons: they do exactly what a click on the button does. By default Space is
+/// the speed button, 1 to 5 the power-up buttons in bar order, 6 and 7 the hero's skills; the player may rebind them.
 /// </summary>
 public static class KeyboardShortcuts
 {
     public const string SPEED_KEY = "Space";
     public const int POWER_UP_KEYS = 5;
-    public const int FIRST_SKILL_KEY = 6;
     public const int SKILL_KEYS = 2;
 
-    /// <summary>The lines shown in the pause popup.</summary>
-    public static readonly string[] HELP_LINES =
-    {
-        "SPACE  normal / double speed",
-        "1 - 5  power-ups",
-        "6 - 7  hero skills",
-        "ESC  pause / close",
-    };
-
-    private static readonly string[] DigitNames = { "0", "1", "2", "3", "4", "5", "6", "7", "8", "9" };
+    /// <summary>The lines shown in the pause popup, with the keys the player chose.</summary>
+    public static string HelpText() => string.Join("\n", KeyBindings.HelpLines());
 
     public static void Handle(Main_Gameplay gameplay)
     {
         if (TheUIManager.Instance != null && TheUIManager.Instance.IsShowing()) return;
-        if (Input.KeyReleased(SPEED_KEY)) gameplay.GAMEPLAY_UI.SetButton(gameplay.GAMEPLAY_UI.buFaster);
-        for (int n = 1; n <= POWER_UP_KEYS; n++)
-            if (Input.KeyReleased(DigitNames[n])) PressPowerUp(n - 1);
+        if (Input.KeyReleased(KeyBindings.KeyOf(KeyBindings.ACTION.speed))) gameplay.GAMEPLAY_UI.SetButton(gameplay.GAMEPLAY_UI.buFaster);
+        for (int n = 0; n < POWER_UP_KEYS; n++)
+            if (Input.KeyReleased(KeyBindings.KeyOf(KeyBindings.ACTION.power_up_1 + n))) PressPowerUp(n);
         for (int k = 0; k < SKILL_KEYS; k++)
-            if (Input.KeyReleased(DigitNames[FIRST_SKILL_KEY + k])) PressSkill(gameplay, k);
+            if (Input.KeyReleased(KeyBindings.KeyOf(KeyBindings.ACTION.skill_1 + k))) PressSkill(gameplay, k);
     }
 
     private static void PressPowerUp(int index)

@@ -18,8 +18,6 @@ public partial class Main_Gameplay
 
         internal Main_Gameplay? owner;
 
-        /// <summary>The colour of a price the player cannot pay yet.</summary>
-        public static readonly Color TOO_EXPENSIVE = new(1f, 0.45f, 0.4f, 1f);
 
         public UiElement? CURRENT_UI => _currentUI;
         public bool IsShowing => objBuildDefender != null && objBuildDefender.activeSelf;
@@ -104,7 +102,7 @@ public partial class Main_Gameplay
             public void UpdateUI()
             {
                 ButtonLook.SetTint(buBuild, CanAfford ? Color.white : Color.gray);
-                if (_txtPrice != null) _txtPrice.color = CanAfford ? _priceColor : TOO_EXPENSIVE;
+                if (_txtPrice != null) _txtPrice.color = CanAfford ? _priceColor : GameColours.TooExpensive;
             }
 
             public void Clicked()

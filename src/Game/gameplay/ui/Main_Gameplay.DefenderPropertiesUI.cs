@@ -76,7 +76,7 @@ public partial class Main_Gameplay
                 if (txtUpgradePrice != null) txtUpgradePrice.text = NumberTexts.Of(price);
                 objUpgradeCoin?.SetActive(true);
                 ButtonLook.SetTint(buUpgrade, Coins < price ? Color.gray : Color.white);
-                if (txtUpgradePrice != null) txtUpgradePrice.color = Coins < price ? BuildDefenderUI.TOO_EXPENSIVE : _upgradeColor;
+                if (txtUpgradePrice != null) txtUpgradePrice.color = Coins < price ? GameColours.TooExpensive : _upgradeColor;
             }
             if (txtSellPrice != null && data != null) txtSellPrice.text = NumberTexts.Of(data.GetSellPrice(tower.eLevel));
         }

@@ -59,7 +59,7 @@ public partial class Main_Gameplay
             ButtonLook.SetSprite(buUnlock, sprite);
             bool tooExpensive = Coins < iPriceToUnlock;
             ButtonLook.SetTint(buUnlock, tooExpensive ? Color.gray : Color.white);
-            if (_txtPrice != null) _txtPrice.color = tooExpensive ? BuildDefenderUI.TOO_EXPENSIVE : _priceColor;
+            if (_txtPrice != null) _txtPrice.color = tooExpensive ? GameColours.TooExpensive : _priceColor;
         }
 
         public void Clicked()

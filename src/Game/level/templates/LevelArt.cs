@@ -18,7 +18,7 @@ public static partial class LevelArt
     public static Sprite? BarFill() => Find("build/progress_fill");
     public static Sprite? Hammer() => Find("build/hammer");
     public static Sprite? HpBarBack() => Find("hpbar/frame");
-    public static Sprite? HpBarFill() => Find("hpbar/fill_red");
+    public static Sprite? HpBarFill() => Find(GameColours.HpFill);
     public static Sprite? GateEntrance() => Find("gate/entrance");
     public static Sprite? GateCount() => Find("wave/call_button/pressed") ?? Find("wave/call_button");
     public static Sprite? GateNoCount() => Find("wave/call_button");

@@ -13,6 +13,7 @@ public static class GamePopups
         var canvas = ui.PopupParent;
         ui.AddPopup(Note.Build(canvas));
         ui.AddPopup(Setting.Build(canvas));
+        ui.AddPopup(PlayOptionsPopup.Build(canvas));
         ui.AddPopup(AboutUs.Build(canvas));
         ui.AddPopup(RateUs.Build(canvas));
         ui.AddPopup(Tutorial.Build(canvas));

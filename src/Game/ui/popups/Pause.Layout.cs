@@ -29,7 +29,7 @@ public partial class Pause
         var keys = UiKit.Node(frame, "Keys", KeysBox);
         UiKit.Image(keys, Get(Parchment), Color.white, sliced: true);
         UiKit.Label(keys, "txtKeysTitle", "KEYBOARD", KeysTitleBox, TextStyle.Ink(22));
-        popup.txtShortcuts = UiKit.Label(keys, "txtShortcuts", string.Join("\n", KeyboardShortcuts.HELP_LINES), ShortcutsBox, TextStyle.InkPlain(19));
+        popup.txtShortcuts = UiKit.Label(keys, "txtShortcuts", KeyboardShortcuts.HelpText(), ShortcutsBox, TextStyle.InkPlain(19));
         popup.txtShortcuts.bestFit = false;
         return popup;
     }

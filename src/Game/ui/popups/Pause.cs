@@ -20,7 +20,13 @@ public partial class Pause : Popup
         buReplay?.onClick.AddListener(PressReplay);
         buLevelSelecion?.onClick.AddListener(PressLevelSelection);
         buTutorial?.onClick.AddListener(PressTutorial);
-        if (txtShortcuts != null) txtShortcuts.text = string.Join("\n", KeyboardShortcuts.HELP_LINES);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        // The keys may have been rebound since the popup was last open.
+        if (txtShortcuts != null) txtShortcuts.text = KeyboardShortcuts.HelpText();
     }
 
     private void PressSetting() => SetButton(buSetting);

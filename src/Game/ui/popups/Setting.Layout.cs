@@ -11,7 +11,7 @@ public partial class Setting
     /// <summary>The three-by-three grid of smaller buttons: the middle cell of the top row, the spacing of columns and rows.</summary>
     private static readonly Box GridCellBox = new(0, 60, 232, 70);
     private const float COLUMN_STEP = 245, ROW_STEP = -90;
-    private static readonly Box ConfirmCallsBox = new(0, -196, 470, 50);
+    private static readonly Box OptionsBox = new(0, -196, 470, 50);
     private static readonly Box VersionBox = new(0, -246, 600, 30);
 
     public static Setting Build(Transform parent)
@@ -30,7 +30,7 @@ public partial class Setting
         popup.buSocialPage = Cell(frame, 2, 0, "buSocialPage", "FORUM", ButtonStyle.Wood, UiIcons.Globe);
         popup.buMoreGame = Cell(frame, 2, 1, "buMoreGame", "MORE GAMES", ButtonStyle.Wood, UiIcons.More);
         popup.buLikeUs = Cell(frame, 2, 2, "buLikeUs", "LIKE US", ButtonStyle.Wood, UiIcons.Like);
-        popup.buConfirmCalls = UiKit.Button(frame, "buConfirmCalls", ConfirmCallsLabel(false), ConfirmCallsBox, ButtonStyle.Wood, UiIcons.Info, 20);
+        popup.buOptions = UiKit.Button(frame, "buOptions", "OPTIONS: KEYS, TEXT, COLOURS", OptionsBox, ButtonStyle.Blue, UiIcons.Gear, 20);
         UiKit.Label(frame, "txtVersion", "Version " + Application.version, VersionBox, new TextStyle(20, Palette.InkSoft, Bold: false));
         popup.buBack = UiKit.CloseButton(frame);
         return popup;

@@ -7,8 +7,8 @@ public partial class Setting : Popup
 {
     public Button? buMusic, buSound, buSocialPage, buAboutUs, buBusReport, buBuShare, buPrivacyPolicy,
         buLeaderboard, buArchievement, buMoreGame, buLikeUs;
-    /// <summary>Whether a first tap on a gate only shows its wave (the second calls it).</summary>
-    public Button? buConfirmCalls;
+    /// <summary>Opens the options: gate calls, colours, text size, focus, keys.</summary>
+    public Button? buOptions;
 
     public static readonly Color OnTint = Color.white;
     public static readonly Color OffTint = new(0.55f, 0.55f, 0.55f, 1f);
@@ -20,7 +20,7 @@ public partial class Setting : Popup
         base.Start();
         Wire(buMusic); Wire(buSound); Wire(buSocialPage); Wire(buAboutUs); Wire(buBusReport); Wire(buBuShare);
         Wire(buPrivacyPolicy); Wire(buLeaderboard); Wire(buArchievement); Wire(buMoreGame); Wire(buLikeUs);
-        Wire(buConfirmCalls);
+        Wire(buOptions);
     }
 
     private void Wire(Button? button)
@@ -36,12 +36,7 @@ public partial class Setting : Popup
         TheEventManager.OnLoginFail += UpdatePlayServicesLook;
         UpdateAudioButtons();
         UpdatePlayServicesLook();
-        UpdateConfirmCallsButton();
     }
-
-    public static string ConfirmCallsLabel(bool on) => on ? "GATES: TAP TWICE TO CALL" : "GATES: TAP ONCE TO CALL";
-
-    private void UpdateConfirmCallsButton() => Paint(buConfirmCalls, true, ConfirmCallsLabel(PlayOptions.ConfirmEarlyCalls));
 
     protected override void OnDisable()
     {
@@ -63,11 +58,7 @@ public partial class Setting : Popup
             UiSound.SoundMuted = !UiSound.SoundMuted;
             UpdateAudioButtons();
         }
-        else if (_bu == buConfirmCalls)
-        {
-            PlayOptions.ConfirmEarlyCalls = !PlayOptions.ConfirmEarlyCalls;
-            UpdateConfirmCallsButton();
-        }
+        else if (_bu == buOptions) ui?.Show(TheUIManager.SCREEN.play_options);
         else if (_bu == buSocialPage) ui?.OpenLink(info?.strSocialPage ?? "");
         else if (_bu == buMoreGame) ui?.OpenLink(info?.strLinkMoreGame ?? "");
         else if (_bu == buLikeUs) ui?.OpenLink(info?.strLinkLike ?? "");

@@ -33,7 +33,7 @@ public static class CombatArt
     public const string MAGE_BONUS = "marker/mage_bonus";
     public const string RANGE_CIRCLE = "marker/range_circle";
     public const string HP_BAR_BACK = "hpbar/frame";
-    public const string HP_BAR_FILL = "hpbar/fill_red";
+    public static string HP_BAR_FILL => GameColours.HpFill;
 
     /// <summary>Where a tower's shots leave, relative to the tower, for a tower facing left (from the tower art).</summary>
     public static Vector2 MuzzleOffset(TheEnumManager.TOWER kind, TheEnumManager.LEVEL level) =>

@@ -1,0 +1,104 @@
+using Ridgeguard.Engine;
+
+namespace Ridgeguard.Game;
+
+/// <summary>
+/// Which key presses which gameplay button. Every action has one key and no key serves two actions; the player's
+/// choices live in the settings store. Escape (pause / close) and F11 (full screen) are the window's own and fixed.
+/// </summary>
+public static class KeyBindings
+{
+    public enum ACTION { speed, power_up_1, power_up_2, power_up_3, power_up_4, power_up_5, skill_1, skill_2 }
+
+    public const string SETTINGS_PREFIX = "key_";
+    public static readonly ACTION[] ALL = Enum.GetValues<ACTION>();
+    private static readonly string[] Defaults = { "Space", "1", "2", "3", "4", "5", "6", "7" };
+
+    /// <summary>The keys a player may choose (the names the window reports).</summary>
+    public static readonly string[] BINDABLE = BuildBindable();
+
+    private static string[] BuildBindable()
+    {
+        var keys = new List<string> { "Space", "Enter", "Tab", "Left", "Right", "Up", "Down" };
+        for (int i = 0; i <= 9; i++) keys.Add(i.ToString());
+        for (int i = 0; i < 26; i++) keys.Add(((char)('A' + i)).ToString());
+        for (int i = 1; i <= 12; i++) if (i != 11) keys.Add("F" + i);
+        return keys.ToArray();
+    }
+
+    // A cache of what the current game's settings say, per thread like the game's runtime.
+    [ThreadStatic] private static string[]? _keys;
+    [ThreadStatic] private static SettingsStore? _readFrom;
+
+    /// <summary>The key of an action (read once per settings store; no allocation per call).</summary>
+    public static string KeyOf(ACTION action) => Keys()[(int)action];
+
+    public static string DefaultOf(ACTION action) => Defaults[(int)action];
+
+    /// <summary>
+    /// Gives an action a new key. A key another action had moves over and that action takes this one's old key, so
+    /// nothing is left without a key. False, with nothing changed, for a key the game does not let the player bind.
+    /// </summary>
+    public static bool Rebind(ACTION action, string key)
+    {
+        if (Array.IndexOf(BINDABLE, key) < 0) return false;
+        var keys = Keys();
+        string old = keys[(int)action];
+        for (int i = 0; i < keys.Length; i++)
+            if (i != (int)action && keys[i] == key) Store((ACTION)i, old);
+        Store(action, key);
+        return true;
+    }
+
+    public static void ResetAll()
+    {
+        foreach (var action in ALL) Store(action, DefaultOf(action));
+    }
+
+    /// <summary>What the options and the pause popup call an action.</summary>
+    public static string Label(ACTION action) => action switch
+    {
+        ACTION.speed => "Normal / double speed",
+        ACTION.skill_1 => "Hero skill 1",
+        ACTION.skill_2 => "Hero skill 2",
+        _ => "Power-up " + ((int)action - (int)ACTION.power_up_1 + 1),
+    };
+
+    /// <summary>A key as it is printed on the keyboard.</summary>
+    public static string Shown(string key) => key.ToUpperInvariant();
+
+    /// <summary>The pause popup's list of the chosen keys.</summary>
+    public static string[] HelpLines()
+    {
+        string powerUps = Shown(KeyOf(ACTION.power_up_1));
+        for (var a = ACTION.power_up_2; a <= ACTION.power_up_5; a++) powerUps += " " + Shown(KeyOf(a));
+        return new[]
+        {
+            Shown(KeyOf(ACTION.speed)) + "  normal / double speed",
+            powerUps + "  power-ups",
+            Shown(KeyOf(ACTION.skill_1)) + " " + Shown(KeyOf(ACTION.skill_2)) + "  hero skills",
+            "ESC  pause / close",
+        };
+    }
+
+    private static void Store(ACTION action, string key)
+    {
+        Keys()[(int)action] = key;
+        Application.settings.SetString(SETTINGS_PREFIX + action, key);
+    }
+
+    private static string[] Keys()
+    {
+        var settings = Application.settings;
+        if (_keys != null && ReferenceEquals(settings, _readFrom)) return _keys;
+        var keys = new string[Defaults.Length];
+        for (int i = 0; i < keys.Length; i++)
+        {
+            string stored = settings.GetString(SETTINGS_PREFIX + (ACTION)i, Defaults[i]);
+            keys[i] = Array.IndexOf(BINDABLE, stored) >= 0 ? stored : Defaults[i];
+        }
+        _keys = keys;
+        _readFrom = settings;
+        return keys;
+    }
+}

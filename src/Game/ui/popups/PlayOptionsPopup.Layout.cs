@@ -1,0 +1,44 @@
+using Ridgeguard.Engine;
+using static Ridgeguard.Game.UiSkin;
+
+namespace Ridgeguard.Game;
+
+public partial class PlayOptionsPopup
+{
+    private static readonly Box FrameBox = new(0, 0, 900, 640);
+    /// <summary>The four switches in two columns at the top; the left cell of the first row, and the steps.</summary>
+    private static readonly Box SwitchBox = new(-200, 190, 380, 56);
+    private const float SWITCH_COLUMN_STEP = 400, SWITCH_ROW_STEP = -66;
+    private static readonly Box KeysTitleBox = new(0, 50, 500, 30);
+    /// <summary>The key buttons in two columns under the switches.</summary>
+    private static readonly Box KeyBox = new(-200, 4, 380, 48);
+    private const float KEY_ROW_STEP = -56;
+    private static readonly Box HintBox = new(0, -222, 700, 28);
+    private static readonly Box ResetBox = new(0, -262, 260, 50);
+
+    public static PlayOptionsPopup Build(Transform parent)
+    {
+        var root = UiKit.PopupRoot(parent, "PlayOptions");
+        var frame = UiKit.Frame(root, "imaFrame", FrameBox, "OPTIONS");
+        var popup = root.gameObject.AddComponent<PlayOptionsPopup>();
+        popup.buConfirmCalls = Switch(frame, 0, 0, "buConfirmCalls");
+        popup.buColourBlind = Switch(frame, 0, 1, "buColourBlind");
+        popup.buTextSize = Switch(frame, 1, 0, "buTextSize");
+        popup.buFocusPause = Switch(frame, 1, 1, "buFocusPause");
+        UiKit.Label(frame, "txtKeysTitle", "KEYS", KeysTitleBox, TextStyle.Ink(24));
+        int rows = (KeyBindings.ALL.Length + 1) / 2;
+        for (int i = 0; i < KeyBindings.ALL.Length; i++)
+        {
+            int column = i / rows, row = i % rows;
+            var box = KeyBox.Moved(column * SWITCH_COLUMN_STEP, row * KEY_ROW_STEP);
+            popup.LIST_KEY_BUTTON.Add(UiKit.Button(frame, "buKey_" + KeyBindings.ALL[i], " ", box, ButtonStyle.Wood, fontSize: 19));
+        }
+        popup.txtHint = UiKit.Label(frame, "txtHint", "", HintBox, TextStyle.InkPlain(18));
+        popup.buResetKeys = UiKit.Button(frame, "buResetKeys", "RESET KEYS", ResetBox, ButtonStyle.Orange, fontSize: 20);
+        popup.buBack = UiKit.CloseButton(frame);
+        return popup;
+    }
+
+    private static Button Switch(Transform frame, int row, int column, string name) =>
+        UiKit.Button(frame, name, " ", SwitchBox.Moved(column * SWITCH_COLUMN_STEP, row * SWITCH_ROW_STEP), ButtonStyle.Blue, fontSize: 19);
+}

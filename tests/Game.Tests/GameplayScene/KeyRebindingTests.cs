@@ -1,0 +1,63 @@
+using Ridgeguard.Engine;
+using ACTION = Ridgeguard.Game.KeyBindings.ACTION;
+
+namespace Ridgeguard.Game.Tests.GameplaySceneTests;
+
+public class KeyRebindingTests
+{
+    [Fact]
+    public void A_rebound_speed_key_works_and_the_old_key_no_longer_does()
+    {
+        using var scene = new SceneFixture();
+        Assert.True(KeyBindings.Rebind(ACTION.speed, "F"));
+
+        scene.Runtime.InputOverride = new ScriptedInput().Key("Space");
+        scene.Frames(2);
+        Assert.Equal(Main_Gameplay.GameStatus.GAME_SPEED.normal, scene.Gameplay.GAME_STATUS.CURRENT_SPEED);
+
+        scene.Runtime.InputOverride = new ScriptedInput().Key("F");
+        scene.Frames(2);
+        Assert.Equal(Main_Gameplay.GameStatus.GAME_SPEED.fastter, scene.Gameplay.GAME_STATUS.CURRENT_SPEED);
+
+        scene.Ui.Show(TheUIManager.SCREEN.pause);
+        var pause = (Pause)scene.Ui.GetPopup(TheUIManager.SCREEN.pause)!;
+        Assert.StartsWith("F  normal / double speed", pause.txtShortcuts!.text);
+    }
+
+    [Fact]
+    public void Taking_a_key_another_action_has_swaps_the_two_so_no_key_serves_two_actions()
+    {
+        using var scene = new SceneFixture();
+        Assert.True(KeyBindings.Rebind(ACTION.power_up_1, "2"));
+        Assert.Equal("2", KeyBindings.KeyOf(ACTION.power_up_1));
+        Assert.Equal("1", KeyBindings.KeyOf(ACTION.power_up_2));
+        Assert.Equal(KeyBindings.ALL.Length, KeyBindings.ALL.Select(KeyBindings.KeyOf).Distinct().Count());
+    }
+
+    [Theory]
+    [InlineData("Escape")]
+    [InlineData("F11")]
+    [InlineData("Banana")]
+    public void The_windows_own_keys_and_unknown_names_cannot_be_bound(string key)
+    {
+        using var scene = new SceneFixture();
+        Assert.False(KeyBindings.Rebind(ACTION.skill_1, key));
+        Assert.Equal(KeyBindings.DefaultOf(ACTION.skill_1), KeyBindings.KeyOf(ACTION.skill_1));
+    }
+
+    [Fact]
+    public void Chosen_keys_are_kept_in_the_settings_and_a_broken_entry_falls_back_to_the_default()
+    {
+        var paths = DataPaths.Temporary();
+        using (var first = new Runtime(seed: 1, paths: paths))
+        {
+            first.MakeCurrent();
+            KeyBindings.Rebind(ACTION.skill_2, "Q");
+            Application.settings.SetString(KeyBindings.SETTINGS_PREFIX + ACTION.speed, "NotAKey");
+        }
+        using var second = new Runtime(seed: 1, paths: paths);
+        second.MakeCurrent();
+        Assert.Equal("Q", KeyBindings.KeyOf(ACTION.skill_2));
+        Assert.Equal("Space", KeyBindings.KeyOf(ACTION.speed));
+    }
+}
