@@ -181,19 +181,19 @@ public static class TutorialArt
     private static void DrawBuild(SKCanvas c)
     {
         Road(c, new SKPoint(-20, 330), new SKPoint(300, 120), new SKPoint(520, 300), new SKPoint(700, 420), new SKPoint(860, 200));
-        Spot(c, 470, 190);
+        Spot(c, 470, 222);
         Tower(c, 200, 340, "mage", 1, 0.7f);
         using var ring = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 5, Color = new SKColor(255, 240, 200, 200) };
-        c.DrawCircle(470, 190, 92, ring);
-        Badge(c, 470, 98, 34, FirstLevelTower, "archer");
-        Badge(c, 562, 190, 34, FirstLevelTower, "turret");
-        Badge(c, 470, 282, 34, FirstLevelTower, "mage");
-        Badge(c, 378, 190, 34, FirstLevelTower, "barrack");
-        Text(c, "archer", 470, 150, 16, SKColors.White, SKTextAlign.Center, true);
-        Text(c, "turret", 562, 242, 16, SKColors.White, SKTextAlign.Center, true);
-        Text(c, "mage", 470, 334, 16, SKColors.White, SKTextAlign.Center, true);
-        Text(c, "barrack", 378, 242, 16, SKColors.White, SKTextAlign.Center, true);
-        Finger(c, 492, 104);
+        c.DrawCircle(470, 222, 92, ring);
+        Badge(c, 470, 130, 34, FirstLevelTower, "archer");
+        Badge(c, 562, 222, 34, FirstLevelTower, "turret");
+        Badge(c, 470, 314, 34, FirstLevelTower, "mage");
+        Badge(c, 378, 222, 34, FirstLevelTower, "barrack");
+        Text(c, "archer", 470, 182, 16, SKColors.White, SKTextAlign.Center, true);
+        Text(c, "turret", 562, 274, 16, SKColors.White, SKTextAlign.Center, true);
+        Text(c, "mage", 470, 366, 16, SKColors.White, SKTextAlign.Center, true);
+        Text(c, "barrack", 378, 274, 16, SKColors.White, SKTextAlign.Center, true);
+        Finger(c, 506, 118);
         Coin(c, 640, 110, "70");
     }
 
