@@ -12,7 +12,7 @@ namespace Ridgeguard.Game;
 public static class ReplayFileFormat
 {
     public const string Extension = ".rgr";
-    public const byte FormatNumber = 1;
+    public const byte FormatNumber = 2;
     private static readonly byte[] Mark = "RGREPLAY"u8.ToArray();
     private const int ChecksumBytes = 32;
     private static int HeaderBytes => Mark.Length + 1 + ChecksumBytes;
@@ -123,6 +123,12 @@ public static class ReplayFileFormat
         writer.Write(replay.Clock.FrameCount);
         writer.Write(replay.Clock.TimeScale);
         writer.Write(replay.Profile);
+        writer.Write7BitEncodedInt(replay.PlayOptions.Count);
+        foreach (var (key, value) in replay.PlayOptions)
+        {
+            writer.Write(key);
+            writer.Write(value);
+        }
         writer.Write(replay.ResultLine);
         InputRecordingFormat.Write(writer, replay.Input);
         writer.Write7BitEncodedInt(replay.Fingerprints.Count);
@@ -134,6 +140,21 @@ public static class ReplayFileFormat
             writer.Write(print.EnemiesAlive);
             writer.Write(print.WaveIndex);
         }
+    }
+
+    /// <summary>Only the settings that change how the game plays: a file cannot set anything else in the store.</summary>
+    private static Dictionary<string, int> ReadPlayOptions(BinaryReader reader)
+    {
+        int count = reader.Read7BitEncodedInt();
+        if (count < 0 || count > PlayOptions.KEYS.Length) throw new InvalidDataException($"{count} play options (this build knows {PlayOptions.KEYS.Length})");
+        var options = new Dictionary<string, int>(count);
+        for (int i = 0; i < count; i++)
+        {
+            string key = reader.ReadString();
+            if (Array.IndexOf(PlayOptions.KEYS, key) < 0 || options.ContainsKey(key)) throw new InvalidDataException($"the play option '{key}' is not one this build knows, or comes twice");
+            options[key] = reader.ReadInt32();
+        }
+        return options;
     }
 
     private static ReplayFile ReadContent(BinaryReader reader)
@@ -150,6 +171,7 @@ public static class ReplayFileFormat
         if (!double.IsFinite(clock.Time) || !double.IsFinite(clock.UnscaledTime) || !float.IsFinite(clock.TimeScale) || clock.FrameCount < 0)
             throw new InvalidDataException("the clocks at the start are not times");
         string profile = reader.ReadString();
+        var options = ReadPlayOptions(reader);
         string result = reader.ReadString();
         var input = InputRecordingFormat.Read(reader);
         int count = reader.Read7BitEncodedInt();
@@ -171,6 +193,7 @@ public static class ReplayFileFormat
             Seed = seed,
             Clock = clock,
             Profile = profile,
+            PlayOptions = options,
             ResultLine = result,
             Input = input,
             Fingerprints = prints,
