@@ -25,6 +25,7 @@ public static class ScreenshotCommand
             error.WriteLine($"ridgeguard: {problem}");
             return Program.ExitUsage;
         }
+        GameLaunch.ReadContentWhileTheWindowOpens();
         using var platform = GameWindow.OpenOrExplain(error);
         if (platform == null) return 1;
         using var runtime = new Runtime(platform, seed: 1, paths: DataPaths.ForUser(options.DataDir));

@@ -21,6 +21,7 @@ public static class WindowCommand
             error.WriteLine($"ridgeguard: {problem}");
             return Program.ExitUsage;
         }
+        GameLaunch.ReadContentWhileTheWindowOpens();
         using var platform = GameWindow.OpenOrExplain(error);
         if (platform == null) return 1;
         using var runtime = new Runtime(platform, seed: Environment.TickCount, paths: DataPaths.ForUser(options.DataDir));
