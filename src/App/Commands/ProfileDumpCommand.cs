@@ -5,10 +5,9 @@ using Ridgeguard.Game;
 namespace Ridgeguard.App;
 
 /// <summary>
-/// <c>ridgeguard profile dump [--data-dir DIR]</c>: opens the profile exactly as the game does at start-up (a fresh
-/// one on the first run, the save file otherwise, a fresh one in place of an unreadable file, which is kept aside)
-/// and prints the deciphered document of the save file, followed by the list of its backups as XML comments (so
-/// the output stays one well-formed document).
+/// <c>ridgeguard profile dump [--data-dir DIR]</c>: prints the deciphered document of the save file, followed by the
+/// list of its backups as XML comments (so the output stays one well-formed document). A dump only reads: a folder
+/// without a profile is reported, and nothing in the folder is written or moved.
 /// </summary>
 public static class ProfileDumpCommand
 {
@@ -22,19 +21,18 @@ public static class ProfileDumpCommand
             _ = GameContent.Shared;
             // A dump needs no date: the headless runtime sends no world-time request.
             runtime = new Runtime(paths: DataPaths.ForUser(dataDir));
-            var holder = new GameObject(nameof(TheDataManager));
-            var manager = holder.AddComponent<TheDataManager>();
-            manager.LoadDataPlayer();
-            var store = manager.PROFILE_STORE!;
-            if (store.NotSavingReason is string notSaving)
+            string folder = Application.persistentDataPath;
+            string savePath = TheDataManager.SavePathIn(folder);
+            if (!File.Exists(savePath))
             {
-                error.WriteLine($"ridgeguard: {notSaving}");
+                error.WriteLine($"ridgeguard: there is no profile in '{folder}' yet (the game makes one the first time it starts there)");
                 return 1;
             }
-            string? document = store.ReadDocument();
+            var store = new ProfileStore(savePath, Application.settings, folder);
+            string? document = Readable(store);
             if (document == null)
             {
-                error.WriteLine($"ridgeguard: no profile could be written to '{manager.SavePath}'");
+                error.WriteLine($"ridgeguard: the profile '{savePath}' cannot be read; the game keeps it aside and starts a fresh one when it next starts there");
                 return 1;
             }
             output.Write(document);
@@ -58,6 +56,20 @@ public static class ProfileDumpCommand
         finally
         {
             runtime?.Dispose();
+        }
+    }
+
+    /// <summary>The deciphered document when it holds a profile; null otherwise. Touches nothing on disk.</summary>
+    private static string? Readable(ProfileStore store)
+    {
+        try
+        {
+            string? document = store.ReadDocument();
+            return !string.IsNullOrEmpty(document) && ProfileXml.Read(document) != null ? document : null;
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            return null;
         }
     }
 }

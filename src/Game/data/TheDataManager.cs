@@ -15,6 +15,11 @@ public partial class TheDataManager : GameBehaviour
 
     private string PATH_OF_PLAYER_DATA_XML = "";
 
+    public const string SAVE_FILE_NAME = "PlayerData.xml";
+
+    /// <summary>Where the save file of a data folder lies.</summary>
+    public static string SavePathIn(string dataFolder) => dataFolder + "/" + SAVE_FILE_NAME;
+
     public MODE eMode;
     private GameConfgData _gameConfig = new();
     public GameConfgData GAME_CONFIG => _gameConfig;
@@ -67,7 +72,7 @@ public partial class TheDataManager : GameBehaviour
         }
         ApplyContent(GameContent.Shared);
         TIME_MANAGER.Init(this);
-        PATH_OF_PLAYER_DATA_XML = Application.persistentDataPath + "/PlayerData.xml";
+        PATH_OF_PLAYER_DATA_XML = SavePathIn(Application.persistentDataPath);
         _profileStore = new ProfileStore(PATH_OF_PLAYER_DATA_XML, Application.settings, Application.persistentDataPath);
         INFO_GAME_MANAGER.Init();
     }

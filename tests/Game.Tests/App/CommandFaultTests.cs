@@ -85,9 +85,10 @@ public class CommandFaultTests
     public void Dump_lists_the_backups_after_the_document_as_comments()
     {
         string dir = NewFolder();
-        Assert.Equal(0, Run("profile", "dump", "--data-dir", dir).Code);
         using (var world = new Data.GameWorld(paths: new DataPaths(dir)))
         {
+            world.Manager.PLAYER_DATA.iPlayerGem = 39;
+            world.Manager.SaveDataPlayer();
             world.Manager.PLAYER_DATA.iPlayerGem = 40;
             world.Manager.SaveDataPlayer();
         }
@@ -134,9 +135,17 @@ public class CommandFaultTests
         string save = Path.Combine(dir, "PlayerData.xml");
         using (var stream = new FileStream(save, FileMode.Create))
             stream.SetLength(64L << 20);   // sparse: 64 MB on paper, nothing on the disk
-        var (code, output, _) = Run("profile", "dump", "--data-dir", dir);
-        Assert.Equal(0, code);
-        Assert.Contains("<strPLAYER_NAME>PLAYER NAME</strPLAYER_NAME>", output);
+        // A dump only reads: it refuses the file and leaves it where it is.
+        var (code, output, error) = Run("profile", "dump", "--data-dir", dir);
+        Assert.Equal(1, code);
+        Assert.Equal("", output);
+        Assert.Contains("cannot be read", error);
+        Assert.Empty(Directory.GetFiles(dir, "PlayerData.xml.unreadable-*"));
+        Assert.Equal(64L << 20, new FileInfo(save).Length);
+
+        // The game's start-up keeps it aside and plays on a fresh profile.
+        using (var world = new Data.GameWorld(paths: new DataPaths(dir)))
+            Assert.Equal("PLAYER NAME", world.Manager.PLAYER_DATA.strPLAYER_NAME);
         var kept = Assert.Single(Directory.GetFiles(dir, "PlayerData.xml.unreadable-*"));
         Assert.Equal(64L << 20, new FileInfo(kept).Length);
     }
