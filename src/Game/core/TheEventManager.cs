@@ -15,10 +15,17 @@ public static class TheEventManager
     public delegate void ClickEvent(Vector2 point);
     public delegate void DefenderEvent(TheDefender defender);
     /// <param name="radius">blast radius in world units</param>
-    public delegate void DefenderBullet(Vector2 point, float radius, int damage);
+    /// <param name="by">the tower whose shell burst (none when not known)</param>
+    public delegate void DefenderBullet(Vector2 point, float radius, int damage, TheDefender? by);
     public delegate void HumanEvent(Human human);
     public delegate void HeroSkill(Hero.SKILL skill, Vector2 point, float radius, int damage);
     public delegate void EnemyEvent(TheEnemy enemy);
+    public delegate void CoinEvent(int change);
+    public delegate void EnemyHeartsEvent(TheEnemy enemy, int hearts);
+    public delegate void PowerUpUsedEvent(TheEnumManager.POWER_UP powerUp);
+    public delegate void HeroSkillUsedEvent(Hero.SKILL skill);
+    public delegate void WaveEvent(int waveIndex);
+    public delegate void EnemyHurtEvent(TheEnemy enemy, DamageDealer by, int damage);
 
     private static GameEvent? _onUpdateBoard;
     /// <summary>The player's gems, crystals or power-up stock changed; boards and counters refresh.</summary>
@@ -234,7 +241,7 @@ public static class TheEventManager
         add => HandlerList.Subscribe(ref _onDefenderBulletHit, value);
         remove => HandlerList.Unsubscribe(ref _onDefenderBulletHit, value);
     }
-    public static void PostDefenderBullet_OnDefenderBulletHit(Vector2 point, float radius, int damage) => Volatile.Read(ref _onDefenderBulletHit)?.Invoke(point, radius, damage);
+    public static void PostDefenderBullet_OnDefenderBulletHit(Vector2 point, float radius, int damage, TheDefender? by = null) => Volatile.Read(ref _onDefenderBulletHit)?.Invoke(point, radius, damage, by);
 
     private static HumanEvent? _onHumanDie;
     /// <summary>A soldier or hero fell.</summary>
@@ -298,4 +305,58 @@ public static class TheEventManager
         remove => HandlerList.Unsubscribe(ref _onEnemyDestroy, value);
     }
     public static void PostEnemyEvent_OnEnemyDestroy(TheEnemy enemy) => Volatile.Read(ref _onEnemyDestroy)?.Invoke(enemy);
+
+    private static EnemyHurtEvent? _onEnemyHurt;
+    /// <summary>An enemy lost hit points (the points it really lost, never more than it had) to a dealer.</summary>
+    public static event EnemyHurtEvent? OnEnemyHurt
+    {
+        add => HandlerList.Subscribe(ref _onEnemyHurt, value);
+        remove => HandlerList.Unsubscribe(ref _onEnemyHurt, value);
+    }
+    public static void PostEnemyEvent_OnEnemyHurt(TheEnemy enemy, DamageDealer by, int damage) => Volatile.Read(ref _onEnemyHurt)?.Invoke(enemy, by, damage);
+
+    private static CoinEvent? _onCoinChanged;
+    /// <summary>The level's coins changed by an amount (earned above 0, spent below).</summary>
+    public static event CoinEvent? OnCoinChanged
+    {
+        add => HandlerList.Subscribe(ref _onCoinChanged, value);
+        remove => HandlerList.Unsubscribe(ref _onCoinChanged, value);
+    }
+    public static void PostEvent_OnCoinChanged(int change) => Volatile.Read(ref _onCoinChanged)?.Invoke(change);
+
+    private static WaveEvent? _onWaveReleased;
+    /// <summary>A wave started releasing its enemies (index from 0).</summary>
+    public static event WaveEvent? OnWaveReleased
+    {
+        add => HandlerList.Subscribe(ref _onWaveReleased, value);
+        remove => HandlerList.Unsubscribe(ref _onWaveReleased, value);
+    }
+    public static void PostEvent_OnWaveReleased(int waveIndex) => Volatile.Read(ref _onWaveReleased)?.Invoke(waveIndex);
+
+    private static PowerUpUsedEvent? _onPowerUpUsed;
+    /// <summary>The player used a power-up (once per use, however many strikes it makes).</summary>
+    public static event PowerUpUsedEvent? OnPowerUpUsed
+    {
+        add => HandlerList.Subscribe(ref _onPowerUpUsed, value);
+        remove => HandlerList.Unsubscribe(ref _onPowerUpUsed, value);
+    }
+    public static void PostEvent_OnPowerUpUsed(TheEnumManager.POWER_UP powerUp) => Volatile.Read(ref _onPowerUpUsed)?.Invoke(powerUp);
+
+    private static HeroSkillUsedEvent? _onHeroSkillUsed;
+    /// <summary>A hero started one of its skills.</summary>
+    public static event HeroSkillUsedEvent? OnHeroSkillUsed
+    {
+        add => HandlerList.Subscribe(ref _onHeroSkillUsed, value);
+        remove => HandlerList.Unsubscribe(ref _onHeroSkillUsed, value);
+    }
+    public static void PostEvent_OnHeroSkillUsed(Hero.SKILL skill) => Volatile.Read(ref _onHeroSkillUsed)?.Invoke(skill);
+
+    private static EnemyHeartsEvent? _onHeartsLost;
+    /// <summary>Hearts the player really lost to an enemy that got through (never more than were left).</summary>
+    public static event EnemyHeartsEvent? OnHeartsLost
+    {
+        add => HandlerList.Subscribe(ref _onHeartsLost, value);
+        remove => HandlerList.Unsubscribe(ref _onHeartsLost, value);
+    }
+    public static void PostEnemyEvent_OnHeartsLost(TheEnemy enemy, int hearts) => Volatile.Read(ref _onHeartsLost)?.Invoke(enemy, hearts);
 }

@@ -8,6 +8,8 @@ public partial class Main_Gameplay
     protected override void Update()
     {
         UpdatePanels();
+        // The report counts the time the level is fought, not the time its result stays on screen.
+        if (!GAME_STATUS.IsDecided && GAME_STATUS.eStatus != GameStatus.STATUS.loading) RECORDER.Tick(Time.deltaTime, ThePrefabLevel.Instance);
         if (!Input.GetMouseButtonDown(0)) return;
         // A tap on a widget belongs to the widget, never also to the map.
         if (EventSystem.current.pointerConsumedThisFrame) return;

@@ -30,7 +30,9 @@ public partial class ThePrefabLevel
     {
         var data = enemy.DATA;
         int loss = data?.GetHeartLoss(enemy.eCurrentSpecialStatus) ?? 1;
+        int before = iCurrentHeart;
         CURRENT_HEART -= loss;
+        if (before > iCurrentHeart) TheEventManager.PostEnemyEvent_OnHeartsLost(enemy, before - iCurrentHeart);
     }
 
     /// <summary>

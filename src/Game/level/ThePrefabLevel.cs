@@ -42,8 +42,10 @@ public partial class ThePrefabLevel : GameBehaviour
         get => m_iCurrentCoin;
         set
         {
+            int change = value - m_iCurrentCoin;
             m_iCurrentCoin = value;
             Feedback.SetCoinText(value);
+            if (change != 0) TheEventManager.PostEvent_OnCoinChanged(change);
         }
     }
 
@@ -127,7 +129,9 @@ public partial class ThePrefabLevel : GameBehaviour
         TheCharacterInGameplayManager.Instance?.ENEMY_POOL.CreatePool(LIST_ENEMY_IN_LEVEL);
         Invoke(ConfigWave, CONFIG_WAVE_DELAY);
         CALLING_WAVE_MANAGER.Init();
-        COIN = MyMath.GetOriginalCoinForEachLvl(iLEVEL, MAX_WAVE);
+        // The starting purse is given, not earned: it is shown without a coin change.
+        m_iCurrentCoin = MyMath.GetOriginalCoinForEachLvl(iLEVEL, MAX_WAVE);
+        Feedback.SetCoinText(m_iCurrentCoin);
     }
 
     /// <summary>A uniformly random road of the level.</summary>
@@ -164,7 +168,9 @@ public partial class ThePrefabLevel : GameBehaviour
 
     internal void NoteWaveLoaded(Wave wave)
     {
-        if (wave.iIndex + 1 > iWavesReleased) iWavesReleased = wave.iIndex + 1;
+        if (wave.iIndex + 1 <= iWavesReleased) return;
+        iWavesReleased = wave.iIndex + 1;
+        TheEventManager.PostEvent_OnWaveReleased(wave.iIndex);
     }
 
     /// <summary>Pays the gift for calling a wave before its gate's countdown ran out: linear in the time left.</summary>

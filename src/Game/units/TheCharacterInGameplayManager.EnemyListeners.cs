@@ -80,11 +80,11 @@ public partial class TheCharacterInGameplayManager
             if (_enlisted[i] is { } e && !e.thisHearth.isDie) e.HandleOnHumanDie(human);
     }
 
-    private void PassBulletHit(Vector2 point, float radius, int damage)
+    private void PassBulletHit(Vector2 point, float radius, int damage, TheDefender? by)
     {
         int count = _enlisted.SlotCount;
         for (int i = 0; i < count; i++)
-            if (_enlisted[i] is { } e && !e.thisHearth.isDie) e.HandleOnDefenderBulletHit(point, radius, damage);
+            if (_enlisted[i] is { } e && !e.thisHearth.isDie) e.HandleOnDefenderBulletHit(point, radius, damage, by);
     }
 
     private void PassHeroSkill(Hero.SKILL skill, Vector2 point, float radius, int damage)

@@ -54,13 +54,13 @@ public partial class TheEnemy
                     if (thisPowerUp_SmallBoom is { } bomb && MyMath.CheckInRange(enemy.POS, point, bomb.RANGE))
                         enemy.HitButllet(enemy.IS_BOSS
                             ? (int)(enemy.thisHearth.fOriginal * bomb.PERCENT_BLOOD_FOR_BOSS)
-                            : bomb.iDAMAGE);
+                            : bomb.iDAMAGE, DamageDealer.PowerUp);
                     break;
                 case TheEnumManager.POWER_UP.fire_rain:
                     if (thisPowerUp_GodFire is { } fire && MyMath.CheckInRange(enemy.POS, point, fire.fRANGE))
                         enemy.HitButllet(enemy.IS_BOSS
                             ? (int)(enemy.thisHearth.fOriginal * fire.PERCENT_BLOOD_FOR_BOSS)
-                            : fire.iDAMAGE);
+                            : fire.iDAMAGE, DamageDealer.PowerUp);
                     break;
                 case TheEnumManager.POWER_UP.freeze:
                     if (!isfreezing && thisPowerUp_Freeze is { } freeze && MyMath.CheckInRange(enemy.POS, point, freeze.fRANGE))

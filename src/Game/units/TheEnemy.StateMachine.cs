@@ -54,18 +54,34 @@ public partial class TheEnemy
     }
 
     /// <summary>Damage from any source: a blood splash, fewer hit points, and a kill at 0.</summary>
-    public void HitButllet(int damage)
+    public void HitButllet(int damage) => HitButllet(damage, default);
+
+    /// <summary>Damage credited to its dealer; the last dealer before 0 hit points is the killer.</summary>
+    public void HitButllet(int damage, DamageDealer by)
     {
         if (thisHearth.isDie) return;
         Main_Gameplay.GameEffectManager.BloodExplosionAt(HIT_POS, 1f);
-        thisHearth.Reduce(damage);
+        Bleed(damage, by);
         if (thisHearth.isDie) SetStatus(STATUS.be_kill);
     }
 
-    internal void HandleOnDefenderBulletHit(Vector2 point, float radius, int damage)
+    /// <summary>
+    /// Takes hit points away and tells who did it, without deciding the kill: a blow that empties the hearth
+    /// goes on to <see cref="STATUS.be_kill"/> through <see cref="HitButllet(int, DamageDealer)"/>.
+    /// </summary>
+    public void Bleed(int damage, DamageDealer by)
+    {
+        float before = thisHearth.fCurrent;
+        thisHearth.Reduce(damage);
+        LAST_DEALER = by;
+        int dealt = (int)MathF.Round(before - thisHearth.fCurrent);
+        if (dealt > 0) TheEventManager.PostEnemyEvent_OnEnemyHurt(this, by, dealt);
+    }
+
+    internal void HandleOnDefenderBulletHit(Vector2 point, float radius, int damage, TheDefender? by)
     {
         if (thisHearth.isDie) return;
-        if (MyMath.CheckInRange(POS, point, radius)) HitButllet(damage);
+        if (MyMath.CheckInRange(POS, point, radius)) HitButllet(damage, DamageDealer.OfTower(by));
     }
 
     internal void HandleOnHeroSkillActived(Hero.SKILL skill, Vector2 point, float radius, int damage)
@@ -73,6 +89,6 @@ public partial class TheEnemy
         if (thisHearth.isDie) return;
         if (!MyMath.CheckInRange(POS, point, radius)) return;
         Main_Gameplay.GameEffectManager.BloodExplosionAt(HIT_POS, 1f);
-        HitButllet(damage);
+        HitButllet(damage, DamageDealer.Hero);
     }
 }

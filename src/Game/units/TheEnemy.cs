@@ -48,6 +48,8 @@ public partial class TheEnemy
     public static readonly Comparison<TheEnemy> ByEntry = static (a, b) => a.lEnteredPlay.CompareTo(b.lEnteredPlay);
 
     public int iDAMAGE { get => _iDamage; set => _iDamage = value; }
+    /// <summary>Who hit this enemy last in its current run: the one credited with its kill.</summary>
+    public DamageDealer LAST_DEALER { get; private set; }
     public Human? ATTACKING_HUMAN { get => thisAttackingHuman; set => thisAttackingHuman = value; }
     public EnemyConfigData? DATA => thisData;
     public bool IS_BOSS => eCurrentSpecialStatus == SPECIAL_STATUS.boss;
@@ -237,6 +239,7 @@ public partial class TheEnemy
         var difficulty = TheDataManager.Instance?.PLAYER_DATA?.eDifficuft ?? TheEnumManager.DIFFICUFT.Easy;
         iHP = thisData?.GetHp(difficulty, eCurrentSpecialStatus) ?? 1;
         thisHearth.Init(iHP);
+        LAST_DEALER = default;
         TheGameplayAnalytics.Instance?.AddEnemiesHp(iHP);
 
         SetStatus(STATUS.move);

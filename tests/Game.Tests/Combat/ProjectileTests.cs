@@ -59,7 +59,7 @@ public class ProjectileTests
         var lastPoint = target.HIT_POS;
         target.HitButllet(100000);
         var bursts = new List<(Vector2 point, float radius, int damage)>();
-        TheEventManager.DefenderBullet record = (p, r, d) => bursts.Add((p, r, d));
+        TheEventManager.DefenderBullet record = (p, r, d, _) => bursts.Add((p, r, d));
         TheEventManager.OnDefenderBulletHit += record;
         try { world.Until(() => !shell.gameObject.activeSelf, 3f); }
         finally { TheEventManager.OnDefenderBulletHit -= record; }

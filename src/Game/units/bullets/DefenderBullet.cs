@@ -25,6 +25,8 @@ public class DefenderBullet : GameBehaviour
     public TheEnumManager.LEVEL eLevel;
     public int iDamage;
     public TheEnemy? thisEnemy;
+    /// <summary>The tower that fired this flight: its hits are credited to it.</summary>
+    public TheDefender? thisDefender;
     public Vector2 vStartingPos, vCurrentPos, vTargetPos, vEnemyPos;
     public float fBezierTime;
     public float fHigh;
@@ -38,10 +40,11 @@ public class DefenderBullet : GameBehaviour
     /// Prepares a flight; false (and nothing shown) when the target is already dead, so a shot at a target left
     /// at 0 hit points never takes off.
     /// </summary>
-    public bool Setup(TheEnumManager.LEVEL level, int damage, Vector2 start, TheEnemy target)
+    public bool Setup(TheEnumManager.LEVEL level, int damage, Vector2 start, TheEnemy target, TheDefender? firedBy = null)
     {
         if (target == null || target.thisHearth.isDie) return false;
         thisEnemy = target;
+        thisDefender = firedBy;
         tranRender = null;
         for (int i = 0; i < LIST_BULLET.Length; i++)
         {
@@ -128,14 +131,14 @@ public class DefenderBullet : GameBehaviour
         switch (eTower)
         {
             case TheEnumManager.TOWER.archer:
-                if (targetAlive) thisEnemy!.HitButllet(iDamage);
+                if (targetAlive) thisEnemy!.HitButllet(iDamage, Dealer);
                 else objEffect = Effect(TheEnumManager.POOL.arrow_detail, vCurrentPos, 1f);
                 break;
             case TheEnumManager.TOWER.mage:
                 if (eLevel == TheEnumManager.LEVEL.level_1)
                 {
                     objEffect = Effect(TheEnumManager.POOL.eff_explosion_magic_ball, vCurrentPos, 1f);
-                    if (targetAlive) thisEnemy!.HitButllet(iDamage);
+                    if (targetAlive) thisEnemy!.HitButllet(iDamage, Dealer);
                 }
                 break;
             case TheEnumManager.TOWER.turret:
@@ -143,6 +146,7 @@ public class DefenderBullet : GameBehaviour
                 break;
         }
         thisEnemy = null;
+        thisDefender = null;
         gameObject.SetActive(false);
     }
 
@@ -152,14 +156,16 @@ public class DefenderBullet : GameBehaviour
         if (eLevel == TheEnumManager.LEVEL.level_1)
         {
             CombatSound.Play(CombatSound.BULLET_HIT_ROCK);
-            if (targetAlive) thisEnemy!.HitButllet(iDamage);
+            if (targetAlive) thisEnemy!.HitButllet(iDamage, Dealer);
             return;
         }
         float explosion = GetExplosionScale(eLevel);
         objEffect = Effect(TheEnumManager.POOL.eff_exploision, vCurrentPos, explosion);
         CombatSound.Play(CombatSound.SFX_EXPLOSION);
-        TheEventManager.PostDefenderBullet_OnDefenderBulletHit(vCurrentPos, GetBurstRadius(eLevel), iDamage);
+        TheEventManager.PostDefenderBullet_OnDefenderBulletHit(vCurrentPos, GetBurstRadius(eLevel), iDamage, thisDefender);
     }
+
+    private DamageDealer Dealer => DamageDealer.OfTower(thisDefender);
 
     /// <summary>The turret's burst radius per level: none at level 1, then 0.3, 0.35 and 0.5.</summary>
     public static float GetSplashRadius(TheEnumManager.LEVEL level) => level switch

@@ -73,7 +73,7 @@ public partial class DefenderArcher : TheDefender
         {
             thisBullet = arrow.GetComponent<DefenderBullet>();
             var start = thisTowerBody.GetStartingBulletPos(eLevel, target.POS) + GameRandom.insideUnitCircle * ARROW_SPREAD;
-            if (thisBullet != null && thisBullet.Setup(eLevel, iDamage, start, target))
+            if (thisBullet != null && thisBullet.Setup(eLevel, iDamage, start, target, this))
             {
                 thisBullet.ResetRotation();
                 arrow.SetActive(true);

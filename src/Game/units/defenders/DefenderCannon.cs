@@ -20,7 +20,7 @@ public partial class DefenderCannon : TheDefender
         var shell = Main_Gameplay.GameEffectManager.TakeFromPool(TheEnumManager.POOL.bullet_turret, 1f);
         if (shell == null) return;
         thisBullet = shell.GetComponent<DefenderBullet>();
-        if (thisBullet == null || !thisBullet.Setup(eLevel, iDamage, thisTowerBody.GetStartingBulletTran(eLevel), target)) return;
+        if (thisBullet == null || !thisBullet.Setup(eLevel, iDamage, thisTowerBody.GetStartingBulletTran(eLevel), target, this)) return;
         thisBullet.ResetRotation();
         shell.SetActive(true);
         CombatSound.Play(eLevel <= TheEnumManager.LEVEL.level_2 ? CombatSound.TURRET_THROW : CombatSound.TURRET_LAUNCHER);

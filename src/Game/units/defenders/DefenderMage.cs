@@ -63,7 +63,7 @@ public partial class DefenderMage : TheDefender
             var ball = Main_Gameplay.GameEffectManager.TakeFromPool(TheEnumManager.POOL.bullet_mage, 1f);
             if (ball == null) return;
             thisDefenseBullet = ball.GetComponent<DefenderBullet>();
-            if (thisDefenseBullet == null || !thisDefenseBullet.Setup(eLevel, iDamage, thisTowerBody.GetStartingBulletPos(eLevel, first.POS), first)) return;
+            if (thisDefenseBullet == null || !thisDefenseBullet.Setup(eLevel, iDamage, thisTowerBody.GetStartingBulletPos(eLevel, first.POS), first, this)) return;
             ball.SetActive(true);
             CombatSound.Play(CombatSound.MAGE_BALL);
             return;
@@ -75,7 +75,7 @@ public partial class DefenderMage : TheDefender
         {
             var enemy = LIST_CURRENT_ENEMY[i];
             if (i < ARRAY_MAGE_LINE.Length) ARRAY_MAGE_LINE[i].Active(from, enemy);
-            enemy.HitButllet(iDamage);
+            enemy.HitButllet(iDamage, DamageDealer.OfTower(this));
         }
         CombatSound.Play(CombatSound.MAGE_THUNDER);
     }

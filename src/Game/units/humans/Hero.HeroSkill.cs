@@ -30,6 +30,7 @@ public partial class Hero
             hero.PlaySkillAnimation(iIndex);
             hero.HERO_SKILL_MANAGER.CURRENT = this;
             SKILL_DATA.PlaySound();
+            TheEventManager.PostEvent_OnHeroSkillUsed(SKILL_DATA.eSkillId);
         }
 
         /// <summary>
@@ -48,7 +49,7 @@ public partial class Hero
             }
             if (enemy == null) return;
             Main_Gameplay.GameEffectManager.BloodExplosionAt(enemy.HIT_POS, 1f);
-            enemy.thisHearth.Reduce(damage);
+            enemy.Bleed(damage, DamageDealer.Hero);
         }
     }
 }

@@ -164,6 +164,8 @@ public partial class Hero : Human
         base.Attack();
     }
 
+    protected override DamageDealer DEALER => DamageDealer.Hero;
+
     /// <summary>The blow or the running skill lands on the enemy the hero fights.</summary>
     public override void HandleOnAnimationAttackPoint()
     {
@@ -189,7 +191,7 @@ public partial class Hero : Human
             if (enemy.eCurrentStatus != TheEnemy.STATUS.die && enemy.gameObject.activeSelf) enemy.SetStatus(TheEnemy.STATUS.be_kill);
             return;
         }
-        enemy.HitButllet(iDAMAGE);
+        enemy.HitButllet(iDAMAGE, DamageDealer.Hero);
     }
 
     /// <summary>The skill clip ended: back to fighting the enemy if it still stands, otherwise walk on.</summary>

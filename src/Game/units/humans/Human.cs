@@ -179,13 +179,16 @@ public partial class Human
 
     private void PostEndPoint() => thisAnimationManager?.PostEventAnimation_EndPoint();
 
+    /// <summary>Whom this fighter's blows are credited to in the level's report.</summary>
+    protected virtual DamageDealer DEALER => default;
+
     /// <summary>The blow lands: the enemy is reminded who fights it and takes the damage.</summary>
     public virtual void HandleOnAnimationAttackPoint()
     {
         var enemy = ATTACKING_ENEMY;
         if (thisHearth.isDie || enemy == null) return;
         enemy.ATTACKING_HUMAN = this;
-        enemy.HitButllet(iDAMAGE);
+        enemy.HitButllet(iDAMAGE, DEALER);
     }
 
     public virtual void HandleOnEnemyDestroy(TheEnemy enemy)

@@ -11,6 +11,8 @@ public partial class Soldier
     public string? auDie;
     public DefenderBarrack? thisBarrack;
 
+    protected override DamageDealer DEALER => DamageDealer.OfTower(thisBarrack);
+
     /// <summary>
     /// Values from the barrack's record at this soldier's own level, full hit points and a fresh blow timer.
     /// A refresh (<paramref name="keepEnemy"/>) keeps the enemy it fights, so it goes on fighting it.

@@ -127,6 +127,7 @@ public partial class TheSkillManager
             if (record != null) record.iUsedTimes += 1;
             if (!thisPowerUp.IS_FREE) thisPowerUp.iCurrentValue -= 1;
             thisPowerUp.Actived(point);
+            TheEventManager.PostEvent_OnPowerUpUsed(ePowerUp);
             isChoosed = false;
             if (bar == null) return;
             bar.ResetNow();
