@@ -10,16 +10,19 @@ public sealed class BattleTimeline
     public const int CAPACITY = 240;
     public const int MAX_WAVE_MARKS = 64;
     public const float FIRST_PERIOD = 1f;
+    private const float SAMPLE_TOLERANCE = 1e-4f;
 
     private readonly float[] _damagePerSecond = new float[CAPACITY];
     private readonly int[] _hearts = new int[CAPACITY];
     private readonly float[] _waveAt = new float[MAX_WAVE_MARKS];
     private int _full;
-    private float _inSample;
+    // Kept in double: a long level's thousands of frame times add up without drifting.
+    private double _inSample;
+    private double _time;
     private float _pendingDamage;
 
     /// <summary>Game seconds covered so far.</summary>
-    public float fTime { get; private set; }
+    public float fTime => (float)_time;
     /// <summary>Seconds each whole sample covers.</summary>
     public float fPeriod { get; private set; } = FIRST_PERIOD;
     public int iStartHearts { get; private set; }
@@ -28,7 +31,7 @@ public sealed class BattleTimeline
     public float fPeakDamagePerSecond { get; private set; }
 
     /// <summary>Whole samples plus the one still filling, if it holds any time.</summary>
-    public int SampleCount => _full + (_inSample > 0f ? 1 : 0);
+    public int SampleCount => _full + (_inSample > SAMPLE_TOLERANCE ? 1 : 0);
 
     public void Begin(int hearts)
     {
@@ -50,17 +53,25 @@ public sealed class BattleTimeline
     {
         iCurrentHearts = hearts;
         if (dt <= 0f) return;
-        fTime += dt;
+        _time += dt;
         _inSample += dt;
-        if (_inSample < fPeriod) return;
-        _inSample -= fPeriod;
+        // Frame times add up with rounding: a sample is whole within a ten-thousandth of a second.
+        if (_inSample < fPeriod - SAMPLE_TOLERANCE) return;
+        if (_full == CAPACITY)
+        {
+            // Full: pairs merge and the period doubles; the sample just ended becomes the first half of the
+            // next one, which goes on filling.
+            Compact();
+            return;
+        }
+        _inSample = Math.Max(0.0, _inSample - fPeriod);
         // The damage of a frame that crosses the sample's end stays with the sample it mostly belongs to.
         Push(_pendingDamage / fPeriod, hearts);
         _pendingDamage = 0f;
     }
 
     /// <summary>Damage per second over sample <paramref name="i"/> (the last may be still filling).</summary>
-    public float DamagePerSecond(int i) => i < _full ? _damagePerSecond[i] : _inSample > 0f ? _pendingDamage / _inSample : 0f;
+    public float DamagePerSecond(int i) => i < _full ? _damagePerSecond[i] : _inSample > 0.0 ? (float)(_pendingDamage / _inSample) : 0f;
 
     /// <summary>Hearts at the end of sample <paramref name="i"/> (now, for the one still filling).</summary>
     public int HeartsAt(int i) => i < _full ? _hearts[i] : iCurrentHearts;
@@ -77,7 +88,6 @@ public sealed class BattleTimeline
 
     private void Push(float damagePerSecond, int hearts)
     {
-        if (_full == CAPACITY) Compact();
         _damagePerSecond[_full] = damagePerSecond;
         _hearts[_full] = hearts;
         _full++;
