@@ -9,7 +9,7 @@ public partial class Main_Gameplay
     {
         UpdatePanels();
         // The report counts the time the level is fought, not the time its result stays on screen.
-        if (GAME_STATUS.eStatus != GameStatus.STATUS.loading) RECORDER.Tick(GAME_STATUS.IsDecided ? 0f : Time.deltaTime, ThePrefabLevel.Instance);
+        if (GAME_STATUS.eStatus != GameStatus.STATUS.loading) BATTLE_RECORDER.Tick(GAME_STATUS.IsDecided ? 0f : Time.deltaTime, ThePrefabLevel.Instance);
         if (!Input.GetMouseButtonDown(0)) return;
         // A tap on a widget belongs to the widget, never also to the map.
         if (EventSystem.current.pointerConsumedThisFrame) return;

@@ -29,7 +29,7 @@ public partial class Main_Gameplay : GameBehaviour
     public HumanInGameplay HUMAN_MANAGER = new();
     public TowerInGameplay TOWER_IN_GAMEPLAY = new();
     /// <summary>The figures of this level for its battle report.</summary>
-    public readonly LevelRecorder RECORDER = new();
+    public readonly BattleRecorder BATTLE_RECORDER = new();
     public Collider2D? m_raycastHit;
     public Vector2 vInputMouse;
     public int _raycastLayer = 1 << TAP_LAYER;
@@ -89,7 +89,7 @@ public partial class Main_Gameplay : GameBehaviour
         EnablePanels();
         HUMAN_MANAGER.Enable();
         TOWER_IN_GAMEPLAY.Enable();
-        RECORDER.Enable();
+        BATTLE_RECORDER.Enable();
         TheEventManager.OnShowPopup += HandleShowPopup;
         TheEventManager.OnHidePopup += HandleHidePopup;
     }
@@ -101,7 +101,7 @@ public partial class Main_Gameplay : GameBehaviour
         DisablePanels();
         HUMAN_MANAGER.Disable();
         TOWER_IN_GAMEPLAY.Disable();
-        RECORDER.Disable();
+        BATTLE_RECORDER.Disable();
         TheEventManager.OnShowPopup -= HandleShowPopup;
         TheEventManager.OnHidePopup -= HandleHidePopup;
         GAME_STATUS.SetSpeed(GameStatus.GAME_SPEED.normal);

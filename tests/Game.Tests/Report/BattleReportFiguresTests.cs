@@ -19,14 +19,14 @@ public class BattleReportFiguresTests
         public void OnFrame(Main_Gameplay gameplay, ThePrefabLevel level) => bot.OnFrame(gameplay, level);
     }
 
-    private static (LevelSimulation.Result result, LevelRecorder report, ThePrefabLevel level) Play(int levelNumber, int seed, IAutoplay bot)
+    private static (LevelSimulation.Result result, BattleRecorder report, ThePrefabLevel level) Play(int levelNumber, int seed, IAutoplay bot)
     {
         var watching = new Watching(bot);
         var result = LevelSimulation.Run(new LevelSimulation.Settings { Level = levelNumber, Seed = seed, Autoplay = watching });
-        return (result, watching.Gameplay!.RECORDER, watching.Level!);
+        return (result, watching.Gameplay!.BATTLE_RECORDER, watching.Level!);
     }
 
-    private static int KillsInAll(LevelRecorder report) =>
+    private static int KillsInAll(BattleRecorder report) =>
         report.TOWERS.Sum(t => t.iKills) + report.iHeroKills + report.iPowerUpKills + report.iOtherKills;
 
     [Fact]

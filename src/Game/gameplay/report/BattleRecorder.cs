@@ -5,7 +5,7 @@ namespace Ridgeguard.Game;
 /// through on each road, coins earned and spent, power-ups and hero skills used, and the course of the battle
 /// (<see cref="BattleTimeline"/>). It only listens to the game's events; no rule of play reads it.
 /// </summary>
-public sealed class LevelRecorder
+public sealed class BattleRecorder
 {
     public const int MAX_ROADS = 16;
 
