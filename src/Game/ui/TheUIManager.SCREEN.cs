@@ -26,5 +26,7 @@ public partial class TheUIManager
         leaderboard = 16,
         /// <summary>How the game plays and reads: calls, colours, text size, focus, keys.</summary>
         play_options = 17,
+        /// <summary>The figures and chart of the level just won or lost.</summary>
+        battle_report = 18,
     }
 }

@@ -36,5 +36,7 @@ public static class GamePopups
         if (ui.GetPopup(TheUIManager.SCREEN.victory) == null) ui.AddPopup(Victory.Build(parent));
         if (ui.GetPopup(TheUIManager.SCREEN.gameover) == null) ui.AddPopup(Gameover.Build(parent));
         if (ui.GetPopup(TheUIManager.SCREEN.pause) == null) ui.AddPopup(Pause.Build(parent));
+        // After the two result popups, so it opens over either of them.
+        if (ui.GetPopup(TheUIManager.SCREEN.battle_report) == null) ui.AddPopup(BattleReport.Build(parent));
     }
 }

@@ -9,9 +9,10 @@ public partial class Gameover
     private static readonly Box BrokenHeartBox = Box.Square(0, 96, 96);
     private static readonly Box MessageBox = new(0, 10, 580, 44);
     private static readonly Box HintBox = new(0, -34, 600, 34);
-    private static readonly Box ShopBox = new(-205, -122, 180, 76);
-    private static readonly Box ReplayBox = new(0, -122, 200, 80);
-    private static readonly Box MapBox = new(205, -122, 180, 76);
+    private static readonly Box ShopBox = new(-268, -122, 160, 76);
+    private static readonly Box ReportBox = new(-90, -122, 180, 76);
+    private static readonly Box ReplayBox = new(96, -122, 180, 80);
+    private static readonly Box MapBox = new(270, -122, 156, 76);
 
     public static Gameover Build(Transform parent)
     {
@@ -22,6 +23,7 @@ public partial class Gameover
         UiKit.Label(frame, "txtMessage", "The enemy broke through the ridge.", MessageBox, TextStyle.Ink(28));
         UiKit.Label(frame, "txtHint", "Build and upgrade towers where the roads meet, then try again.", HintBox, TextStyle.InkPlain(20));
         popup.buShop = UiKit.Button(frame, "buShop", "SHOP", ShopBox, ButtonStyle.Blue, UiIcons.Gem, 26);
+        popup.buReport = UiKit.Button(frame, "buReport", "REPORT", ReportBox, ButtonStyle.Orange, UiIcons.Info, 26);
         popup.buReplay = UiKit.Button(frame, "buReplay", "REPLAY", ReplayBox, ButtonStyle.Green, UiIcons.Play, 28);
         popup.buLevelSelecion = UiKit.Button(frame, "buLevelSelecion", "MAP", MapBox, ButtonStyle.Wood, UiIcons.Marker, 26);
         return popup;

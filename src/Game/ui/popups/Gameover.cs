@@ -8,6 +8,7 @@ public partial class Gameover : Popup
     public Button? buShop;
     public Button? buReplay;
     public Button? buLevelSelecion;
+    public Button? buReport;
 
     public Gameover() => ePopup = TheUIManager.SCREEN.gameover;
 
@@ -17,7 +18,10 @@ public partial class Gameover : Popup
         buShop?.onClick.AddListener(PressShop);
         buReplay?.onClick.AddListener(PressReplay);
         buLevelSelecion?.onClick.AddListener(PressLevelSelection);
+        buReport?.onClick.AddListener(PressReport);
     }
+
+    private void PressReport() => SetButton(buReport);
 
     private void PressShop() => SetButton(buShop);
     private void PressReplay() => SetButton(buReplay);
@@ -42,6 +46,10 @@ public partial class Gameover : Popup
         if (button == buShop)
         {
             TheUIManager.Instance?.Show(TheUIManager.SCREEN.shop);
+        }
+        else if (button == buReport)
+        {
+            TheUIManager.Instance?.Show(TheUIManager.SCREEN.battle_report);
         }
         else if (button == buReplay)
         {

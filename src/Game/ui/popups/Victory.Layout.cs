@@ -20,8 +20,9 @@ public partial class Victory
     private static readonly Box CrystalTextBox = new(130, 0, 100, 56);
     private static readonly Box MoreGiftBox = new(284, -60, 156, 80);
     private static readonly Box MoreGiftButtonBox = new(0, 0, 156, 76);
-    private static readonly Box ShopBox = new(-135, -188, 220, 80);
-    private static readonly Box ContinueBox = new(135, -188, 240, 80);
+    private static readonly Box ShopBox = new(-250, -188, 200, 80);
+    private static readonly Box ReportBox = new(-20, -188, 220, 80);
+    private static readonly Box ContinueBox = new(230, -188, 240, 80);
 
     public static Victory Build(Transform parent)
     {
@@ -57,6 +58,7 @@ public partial class Victory
         var moreGift = UiKit.Node(frame, "MoreGift", MoreGiftBox);
         popup.buMoreGift = UiKit.Button(moreGift, "buMoreGift", "x2 GIFT", MoreGiftButtonBox, ButtonStyle.Orange, UiIcons.Play, 24);
         popup.buShop = UiKit.Button(frame, "buShop", "SHOP", ShopBox, ButtonStyle.Blue, UiIcons.Gem, 28);
+        popup.buReport = UiKit.Button(frame, "buReport", "REPORT", ReportBox, ButtonStyle.Orange, UiIcons.Info, 28);
         popup.buLevelSelecion = UiKit.Button(frame, "buLevelSelecion", "CONTINUE", ContinueBox, ButtonStyle.Green, UiIcons.Play, 28);
         return popup;
     }

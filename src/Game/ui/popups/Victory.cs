@@ -17,6 +17,7 @@ public partial class Victory : Popup
     public Button? buShop;
     public Button? buLevelSelecion;
     public Button? buMoreGift;
+    public Button? buReport;
     public Text? txtLevel;
     public Text? txtKill;
     public Text? txtMiss;
@@ -60,7 +61,10 @@ public partial class Victory : Popup
         buShop?.onClick.AddListener(PressShop);
         buLevelSelecion?.onClick.AddListener(PressLevelSelection);
         buMoreGift?.onClick.AddListener(PressMoreGift);
+        buReport?.onClick.AddListener(PressReport);
     }
+
+    private void PressReport() => SetButton(buReport);
 
     private void PressShop() => SetButton(buShop);
     private void PressLevelSelection() => SetButton(buLevelSelecion);
@@ -221,6 +225,11 @@ public partial class Victory : Popup
                 ? TheUIManager.MySceneManager.SCENE.Complete
                 : TheUIManager.MySceneManager.SCENE.LevelSelection);
             VictoryServices.ShowFullAds();
+        }
+        else if (button == buReport)
+        {
+            PopupSound.Play(PopupSound.sfx_click);
+            TheUIManager.Instance?.Show(TheUIManager.SCREEN.battle_report);
         }
         else if (button == buMoreGift)
         {
