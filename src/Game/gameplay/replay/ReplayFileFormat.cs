@@ -95,20 +95,13 @@ public static class ReplayFileFormat
         var content = new MemoryStream();
         var buffer = new byte[81920];
         int read;
-        while ((read = ReadPacked(brotli, buffer)) > 0)
+        while ((read = brotli.Read(buffer, 0, buffer.Length)) > 0)
         {
             if (content.Length + read > MaxContentBytes) throw new ReplayFileException($"the replay '{name}' unpacks to more than {MaxContentBytes} bytes");
             content.Write(buffer, 0, read);
         }
         content.Position = 0;
         return content;
-    }
-
-    /// <summary>The decoder reports damaged packing as an invalid operation; it is bad data like any other.</summary>
-    private static int ReadPacked(BrotliStream brotli, byte[] buffer)
-    {
-        try { return brotli.Read(buffer, 0, buffer.Length); }
-        catch (InvalidOperationException e) { throw new InvalidDataException(e.Message, e); }
     }
 
     private static void WriteContent(BinaryWriter writer, ReplayFile replay)
