@@ -120,28 +120,26 @@ public sealed class Animator : GameBehaviour
     private AnimatorState? PickTransition()
     {
         var v = Values();
-        foreach (var t in controller!.anyState)
+        var any = controller!.anyState;
+        for (int i = 0; i < any.Count; i++)
         {
-            if (t.destination == state && !HasTrigger(t)) continue;
+            var t = any[i];
+            if (t.destination == state && !t.hasTrigger) continue;
             if (Passes(t, v)) { Consume(t, v); return t.destination; }
         }
-        foreach (var t in state!.transitions)
-            if (Passes(t, v)) { Consume(t, v); return t.destination; }
+        var own = state!.transitions;
+        for (int i = 0; i < own.Count; i++)
+            if (Passes(own[i], v)) { Consume(own[i], v); return own[i].destination; }
         return null;
-    }
-
-    private bool HasTrigger(AnimatorTransition t)
-    {
-        foreach (var c in t.conditions)
-            if (controller!.TypeOf(c.parameter) == AnimatorParameterType.Trigger) return true;
-        return false;
     }
 
     private bool Passes(AnimatorTransition t, bool[] v)
     {
         if (t.hasExitTime && time < state!.clip.length - 1e-6) return false;
-        foreach (var c in t.conditions)
+        var conditions = t.conditions;
+        for (int i = 0; i < conditions.Count; i++)
         {
+            var c = conditions[i];
             bool on = v[c.parameter];
             if (c.mode == ConditionMode.If ? !on : on) return false;
         }
@@ -150,8 +148,10 @@ public sealed class Animator : GameBehaviour
 
     private void Consume(AnimatorTransition t, bool[] v)
     {
-        foreach (var c in t.conditions)
-            if (controller!.TypeOf(c.parameter) == AnimatorParameterType.Trigger) v[c.parameter] = false;
+        if (!t.hasTrigger) return;
+        var conditions = t.conditions;
+        for (int i = 0; i < conditions.Count; i++)
+            if (controller!.TypeOf(conditions[i].parameter) == AnimatorParameterType.Trigger) v[conditions[i].parameter] = false;
     }
 
     /// <summary>Frame count reached since entering the state (not wrapped).</summary>

@@ -20,6 +20,8 @@ public sealed class AnimatorTransition
     internal readonly List<AnimatorCondition> conditions = new();
     /// <summary>Wait until the clip has played to its end (once) before the transition may fire.</summary>
     public bool hasExitTime;
+    /// <summary>Some condition is a trigger (known when the condition is added, so playback never asks).</summary>
+    internal bool hasTrigger;
 
     internal AnimatorTransition(AnimatorState destination) => this.destination = destination;
 }
@@ -140,7 +142,9 @@ public sealed class AnimatorController
         /// <summary>Requires a bool to be true or a trigger to be set.</summary>
         public TransitionBuilder When(string parameter)
         {
-            transition.conditions.Add(new AnimatorCondition(owner.Require(parameter), ConditionMode.If));
+            int p = owner.Require(parameter);
+            transition.conditions.Add(new AnimatorCondition(p, ConditionMode.If));
+            if (owner.TypeOf(p) == AnimatorParameterType.Trigger) transition.hasTrigger = true;
             return this;
         }
 
