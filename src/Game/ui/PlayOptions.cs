@@ -43,9 +43,6 @@ public static class PlayOptions
         set => Application.settings.SetInt(PAUSE_ON_FOCUS_LOSS_KEY, value ? 1 : 0);
     }
 
-    /// <summary>Every setting that changes what a tap or key does in a level: a replay carries them (and only them).</summary>
-    public static readonly string[] KEYS = [CONFIRM_EARLY_CALLS_KEY];
-
     /// <summary>A first tap on a waiting gate shows its next wave; only a second tap calls it.</summary>
     public static bool ConfirmEarlyCalls
     {

@@ -16,7 +16,7 @@ public sealed class LevelRecorder : IInputRecorder, IFrameHook
     private readonly int seed;
     private readonly ClockReading clock;
     private readonly string profile;
-    private readonly Dictionary<string, int> playOptions = new();
+    private readonly Dictionary<string, string> settings;
     private readonly int level;
     private readonly TheEnumManager.DIFFICUFT difficulty;
     private readonly InputRecording input = new();
@@ -36,8 +36,7 @@ public sealed class LevelRecorder : IInputRecorder, IFrameHook
         profile = ProfileXml.Write(data.PLAYER_DATA);
         level = data.PLAYER_DATA.LEVEL.iCURRENT_LEVEL + 1;
         difficulty = data.PLAYER_DATA.eDifficuft;
-        foreach (string key in PlayOptions.KEYS)
-            if (runtime.Settings.HasKey(key)) playOptions[key] = runtime.Settings.GetInt(key);
+        settings = ReplayedSettings.Read(runtime.Settings);
         runtime.Random.Reseed(seed);
         clock = runtime.Clock.Read();
     }
@@ -100,7 +99,7 @@ public sealed class LevelRecorder : IInputRecorder, IFrameHook
             Seed = seed,
             Clock = clock,
             Profile = profile,
-            PlayOptions = playOptions,
+            Settings = settings,
             Input = input,
             Fingerprints = fingerprints.ToArray(),
             ResultLine = resultLine,

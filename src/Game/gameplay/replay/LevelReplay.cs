@@ -12,6 +12,8 @@ public static class LevelReplay
     public static ReplayPlayback Start(Runtime runtime, ReplayFile replay, bool paintBackdrops)
     {
         runtime.MakeCurrent();
+        // Before anything reads them (the chosen keys and the text size are read once).
+        ReplayedSettings.Apply(runtime.Settings, replay.Settings);
         if (replay.Shell == ReplayShell.Managers) GameBoot.CreateHeadless(runtime);
         else
         {

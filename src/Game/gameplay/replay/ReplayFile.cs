@@ -17,8 +17,8 @@ public sealed record ReplayFile
     public required ClockReading Clock { get; init; }
     /// <summary>The profile document (XML) at the level's start.</summary>
     public required string Profile { get; init; }
-    /// <summary>The player's play options (<see cref="PlayOptions.KEYS"/>) that were set at the level's start.</summary>
-    public IReadOnlyDictionary<string, int> PlayOptions { get; init; } = new Dictionary<string, int>();
+    /// <summary>The play options and chosen keys set at the level's start (<see cref="ReplayedSettings"/>).</summary>
+    public IReadOnlyDictionary<string, string> Settings { get; init; } = new Dictionary<string, string>();
     public required InputRecording Input { get; init; }
     public required IReadOnlyList<StateFingerprint> Fingerprints { get; init; }
     /// <summary>The original run's result line; empty when the run did not finish.</summary>

@@ -116,8 +116,8 @@ public static class ReplayFileFormat
         writer.Write(replay.Clock.FrameCount);
         writer.Write(replay.Clock.TimeScale);
         writer.Write(replay.Profile);
-        writer.Write7BitEncodedInt(replay.PlayOptions.Count);
-        foreach (var (key, value) in replay.PlayOptions)
+        writer.Write7BitEncodedInt(replay.Settings.Count);
+        foreach (var (key, value) in replay.Settings)
         {
             writer.Write(key);
             writer.Write(value);
@@ -135,19 +135,20 @@ public static class ReplayFileFormat
         }
     }
 
-    /// <summary>Only the settings that change how the game plays: a file cannot set anything else in the store.</summary>
-    private static Dictionary<string, int> ReadPlayOptions(BinaryReader reader)
+    /// <summary>Only the settings a replay carries: a file cannot set anything else in the store.</summary>
+    private static Dictionary<string, string> ReadSettings(BinaryReader reader)
     {
         int count = reader.Read7BitEncodedInt();
-        if (count < 0 || count > PlayOptions.KEYS.Length) throw new InvalidDataException($"{count} play options (this build knows {PlayOptions.KEYS.Length})");
-        var options = new Dictionary<string, int>(count);
+        if (count < 0 || count > ReplayedSettings.Count) throw new InvalidDataException($"{count} settings (a replay carries at most {ReplayedSettings.Count})");
+        var settings = new Dictionary<string, string>(count);
         for (int i = 0; i < count; i++)
         {
             string key = reader.ReadString();
-            if (Array.IndexOf(PlayOptions.KEYS, key) < 0 || options.ContainsKey(key)) throw new InvalidDataException($"the play option '{key}' is not one this build knows, or comes twice");
-            options[key] = reader.ReadInt32();
+            string value = reader.ReadString();
+            if (ReplayedSettings.Problem(key, value) is string problem) throw new InvalidDataException(problem);
+            if (!settings.TryAdd(key, value)) throw new InvalidDataException($"the setting '{key}' comes twice");
         }
-        return options;
+        return settings;
     }
 
     private static ReplayFile ReadContent(BinaryReader reader)
@@ -164,7 +165,7 @@ public static class ReplayFileFormat
         if (!double.IsFinite(clock.Time) || !double.IsFinite(clock.UnscaledTime) || !float.IsFinite(clock.TimeScale) || clock.FrameCount < 0)
             throw new InvalidDataException("the clocks at the start are not times");
         string profile = reader.ReadString();
-        var options = ReadPlayOptions(reader);
+        var settings = ReadSettings(reader);
         string result = reader.ReadString();
         var input = InputRecordingFormat.Read(reader);
         int count = reader.Read7BitEncodedInt();
@@ -186,7 +187,7 @@ public static class ReplayFileFormat
             Seed = seed,
             Clock = clock,
             Profile = profile,
-            PlayOptions = options,
+            Settings = settings,
             ResultLine = result,
             Input = input,
             Fingerprints = prints,

@@ -32,14 +32,9 @@ public sealed class ReplayPlayback : IFrameHook
         Input = new ReplayInput(replay.Input, runtime.Platform);
     }
 
-    /// <summary>Puts the profile the level saw in place (and the difficulty adjustment's copy of it), and its play options.</summary>
+    /// <summary>Puts the profile the level saw in place (and the difficulty adjustment's copy of it).</summary>
     public void LoadProfile()
     {
-        foreach (string key in PlayOptions.KEYS)
-        {
-            if (Replay.PlayOptions.TryGetValue(key, out int value)) runtime.Settings.SetInt(key, value);
-            else runtime.Settings.DeleteKey(key);
-        }
         ThePlayerData? profile;
         try { profile = ProfileXml.Read(Replay.Profile); }
         catch (Exception e) when (e is System.Xml.XmlException or InvalidOperationException)
