@@ -64,7 +64,7 @@ public sealed class ReplayCommandTests : IDisposable
     [InlineData(Damage.CutShort, "is cut short")]
     [InlineData(Damage.CutInsideTheContent, "is damaged or was edited")]
     [InlineData(Damage.NotAReplay, "is not a Ridgeguard replay")]
-    [InlineData(Damage.NewerFormat, "is in format 9; this build reads format 2")]
+    [InlineData(Damage.NewerFormat, "is in format 9; this build reads format 3")]
     [InlineData(Damage.Empty, "is not a Ridgeguard replay")]
     [InlineData(Damage.Missing, "there is no replay file")]
     public void A_damaged_or_edited_replay_is_refused_with_one_line_and_exit_code_2(Damage damage, string says)

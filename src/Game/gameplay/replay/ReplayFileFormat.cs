@@ -12,7 +12,7 @@ namespace Ridgeguard.Game;
 public static class ReplayFileFormat
 {
     public const string Extension = ".rgr";
-    public const byte FormatNumber = 2;
+    public const byte FormatNumber = 3;
     private static readonly byte[] Mark = "RGREPLAY"u8.ToArray();
     private const int ChecksumBytes = 32;
     private static int HeaderBytes => Mark.Length + 1 + ChecksumBytes;
