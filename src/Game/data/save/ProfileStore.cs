@@ -138,7 +138,7 @@ public sealed class ProfileStore
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Error($"the profile could not be saved to '{SavePath}' ({e.Message}); the previous save file is unchanged and the progress stays in memory");
-            NotSavingReason ??= $"the folder '{Path.GetDirectoryName(SavePath)}' cannot be written ({e.Message})";
+            NotSavingReason ??= FolderProblem(Path.GetDirectoryName(SavePath) ?? SavePath, e);
             return false;
         }
         if (!ProtectsUnreadableFile) NotSavingReason = null;
@@ -171,6 +171,13 @@ public sealed class ProfileStore
         }
         lastGoodSave = bytes;
         return null;
+    }
+
+    /// <summary>Why the data folder takes no save, in the player's words where the cause is plain.</summary>
+    private static string FolderProblem(string folder, Exception e)
+    {
+        if (File.Exists(folder)) return $"the data folder '{folder}' cannot be made: a file of that name is in its place";
+        return $"the data folder '{folder}' cannot be written ({e.Message})";
     }
 
     private ProfileRepair Repairs => ProfileRepair.ForGame(TheDataManager.Instance?.GAME_CONFIG ?? new GameConfgData(),
