@@ -34,6 +34,9 @@ public sealed class BattleRecorder
     public int iRoadCount { get; private set; }
     public float fTimePlayed => TIMELINE.fTime;
 
+    /// <summary>The roads to list for a level: all of its roads, even before a frame of it was recorded.</summary>
+    public int RoadCountIn(ThePrefabLevel? level) => Math.Max(iRoadCount, Math.Min(MAX_ROADS, level?.LIST_ROAD.Count ?? 0));
+
     public int LeaksOnRoad(int road) => _leaksByRoad[road];
     public int HeartsLostOnRoad(int road) => _heartsLostByRoad[road];
     public int PowerUpsUsed(TheEnumManager.POWER_UP powerUp) => _powerUpsUsed[(int)powerUp];

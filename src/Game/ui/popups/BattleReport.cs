@@ -77,7 +77,8 @@ public partial class BattleReport : Popup
         var names = new StringBuilder();
         var leaks = new StringBuilder();
         var hearts = new StringBuilder();
-        for (int road = 0; road < report.iRoadCount; road++)
+        int roads = report.RoadCountIn(ThePrefabLevel.Instance);
+        for (int road = 0; road < roads; road++)
         {
             names.Append("Road ").Append(road + 1).Append('\n');
             leaks.Append(report.LeaksOnRoad(road)).Append('\n');
