@@ -21,6 +21,7 @@ public static class BattleChartArt
 
     private const float Left = 92, Right = 22, Top = 40, Gap = 34, Bottom = 56;
     private const float DamageShare = 0.64f;
+    private const float TimeTitleRoom = 70f;
 
     private static readonly SKColor Card = ArtColor.Hex("#f6ead0");
     private static readonly SKColor Edge = ArtColor.Hex("#8a6236");
@@ -81,6 +82,8 @@ public static class BattleChartArt
         {
             float x = X(band, t, seconds);
             c.DrawLine(x, band.Bottom, x, band.Bottom + 8, tick);
+            // The axis title keeps the right end; a tick there shows its mark without its time.
+            if (x > band.Right - TimeTitleRoom) continue;
             Label(c, Clock(t), x, band.Bottom + 32, 22, SKTextAlign.Center);
         }
         Label(c, "TIME", band.Right, band.Bottom + 32, 20, SKTextAlign.Right);

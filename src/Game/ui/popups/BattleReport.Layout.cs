@@ -6,19 +6,19 @@ namespace Ridgeguard.Game;
 public partial class BattleReport
 {
     private static readonly Box FrameBox = new(0, -10, 1120, 620);
-    private static readonly Box ChartBox = new(-210, 60, 600, 320);
-    private static readonly Box SummaryBox = new(-210, -190, 600, 140);
+    private static readonly Box ChartBox = new(-210, 74, 600, 320);
+    private static readonly Box SummaryBox = new(-210, -176, 600, 140);
     private static readonly Box SummaryLeftBox = new(-135, 0, 270, 104);
     private static readonly Box SummaryRightBox = new(140, 0, 260, 104);
-    private static readonly Box TowersBox = new(325, 60, 370, 320);
-    private static readonly Box RoadsBox = new(325, -190, 370, 140);
+    private static readonly Box TowersBox = new(325, 74, 370, 320);
+    private static readonly Box RoadsBox = new(325, -176, 370, 140);
 
     /// <summary>The columns of the two lists, inside their parchment: header row on top, the lines under it.</summary>
     private const float HEADER_Y = 126, ROAD_HEADER_Y = 42;
-    private static readonly Box NameColumn = new(-80, 0, 170, 0);
-    private static readonly Box LevelColumn = new(22, 0, 40, 0);
-    private static readonly Box KillsColumn = new(75, 0, 60, 0);
-    private static readonly Box DamageColumn = new(136, 0, 72, 0);
+    private static readonly Box NameColumn = new(-90, 0, 150, 0);
+    private static readonly Box LevelColumn = new(5, 0, 36, 0);
+    private static readonly Box KillsColumn = new(60, 0, 60, 0);
+    private static readonly Box DamageColumn = new(132, 0, 76, 0);
     private static readonly Box RoadNameColumn = new(-110, 0, 120, 0);
     private static readonly Box RoadLeakColumn = new(10, 0, 130, 0);
     private static readonly Box RoadHeartColumn = new(122, 0, 90, 0);
