@@ -14,7 +14,7 @@ public static class CommandLine
           ridgeguard replay FILE [--headless] [--data-dir DIR]         play a recorded level back in the window, or
                                                                        headless printing its result line (levels won
                                                                        or lost in the window are kept in DIR/replays)
-          ridgeguard screenshot --scene NAME [--level N] [--frames K] [--popup NAME[,NAME…] [--shop-tab TAB]] [--ad KIND] --out FILE.png [--data-dir DIR]
+          ridgeguard screenshot --scene NAME [--level N] [--frames K] [--popup NAME[,NAME…] [--shop-tab TAB]] [--ad KIND] [--bot defend|gates] --out FILE.png [--data-dir DIR]
                                                                        render a scene in a window and save the picture
                                                                        (--popup opens dialogs one over another, --ad shows an interstitial
                                                                        or rewarded house ad, shortly before the capture)
@@ -32,7 +32,7 @@ public static class CommandLine
         ["play"] = ["--data-dir", "--level", "--difficulty"],
         ["simulate"] = ["--data-dir", "--level", "--difficulty", "--enemies-per-unit-wave", "--seed", "--record"],
         ["replay"] = ["--data-dir", "--headless"],
-        ["screenshot"] = ["--data-dir", "--scene", "--level", "--frames", "--out", "--difficulty", "--popup", "--shop-tab", "--ad"],
+        ["screenshot"] = ["--data-dir", "--scene", "--level", "--frames", "--out", "--difficulty", "--popup", "--shop-tab", "--ad", "--bot"],
         ["profile dump"] = ["--data-dir"],
         ["profile restore"] = ["--data-dir"],
         ["analytics"] = ["--data-dir"],
@@ -105,6 +105,7 @@ public static class CommandLine
                 "--popup" => options with { Popup = PopupName(value) },
                 "--shop-tab" => options with { ShopTab = EnumName<Ridgeguard.Game.Shop.KIND_OF_SHOP>(name, value) },
                 "--ad" => options with { Ad = AdKind(value) },
+                "--bot" => options with { Bot = BotName(value) },
                 _ => options,
             };
         }
@@ -185,6 +186,10 @@ public static class CommandLine
             if (known == value) return known;
         throw new CommandLineException($"option '{name}' needs one of {string.Join(", ", Enum.GetNames<T>())}, not '{value}'");
     }
+
+    /// <summary>Who plays a screenshot's level: the defending bot, or one that only calls the waves (a level soon lost).</summary>
+    private static string BotName(string value) =>
+        value is "defend" or "gates" ? value : throw new CommandLineException($"option '--bot' needs defend or gates, not '{value}'");
 
     private static string AdKind(string value) =>
         Enum.TryParse<Ridgeguard.Game.HouseAdShow.KIND>(value, false, out var kind) && !int.TryParse(value, out _)

@@ -19,6 +19,8 @@ public sealed record CommandOptions
     /// <summary>The shop tab shown when the popup is the shop.</summary>
     public string? ShopTab { get; init; }
     public string? Ad { get; init; }
+    /// <summary>The screenshot's player in a level: "defend" (the default) or "gates".</summary>
+    public string? Bot { get; init; }
     /// <summary>The replay file `replay` plays.</summary>
     public string? File { get; init; }
     /// <summary>`replay --headless`: no window, the result line printed.</summary>

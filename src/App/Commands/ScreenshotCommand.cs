@@ -33,10 +33,10 @@ public static class ScreenshotCommand
         if (inLevel)
         {
             GameLaunch.InLevel(runtime, options.Level ?? 1, options.Difficulty);
-            // The bot plays so that towers, enemies and effects are on screen.
+            // The bot plays so that towers, enemies and effects are on screen; the gate caller loses the level soon.
             if (Main_Gameplay.Instance is { } gameplay && ThePrefabLevel.Instance is { } level)
             {
-                bot = new DefendingAutoplay();
+                bot = options.Bot == "gates" ? new GateCallerAutoplay() : new DefendingAutoplay();
                 bot.Begin(gameplay, level);
             }
         }

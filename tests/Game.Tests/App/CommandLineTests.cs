@@ -27,6 +27,8 @@ public class CommandLineTests
     [InlineData(new[] { "profile", "dump", "--data-dir", "//" }, "option '--data-dir' cannot be the root folder '//'; give a folder of its own to the game")]
     [InlineData(new[] { "screenshot", "--scene", "Splash", "--out", "a.png", "--frames", "36001" }, "option '--frames' needs a whole number from 1 to 36000, not '36001'")]
     [InlineData(new[] { "simulate", "--level", "99999999999" }, "option '--level' needs a whole number above 0, not '99999999999'")]
+    [InlineData(new[] { "screenshot", "--scene", "Gameplay", "--bot", "idle", "--out", "x.png" }, "option '--bot' needs defend or gates, not 'idle'")]
+    [InlineData(new[] { "simulate", "--level", "2", "--bot", "gates" }, "option '--bot' is not known to 'simulate'")]
     public void A_wrong_argument_prints_one_line_and_the_usage_and_exits_with_2(string[] args, string expected)
     {
         var output = new StringWriter();
