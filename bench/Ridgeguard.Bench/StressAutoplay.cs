@@ -14,19 +14,19 @@ internal sealed class StressAutoplay : IAutoplay
     private static readonly TheEnumManager.TOWER[] Kinds =
         { TheEnumManager.TOWER.archer, TheEnumManager.TOWER.turret, TheEnumManager.TOWER.mage, TheEnumManager.TOWER.barrack };
 
-    private AutoplayControls _controls = null!;
-    private readonly List<ThePlayerPos> _spots = new();
-    private readonly TheEnumManager.POWER_UP[] _powerUps = Enum.GetValues<TheEnumManager.POWER_UP>();
-    private bool _placedHero;
+    private AutoplayControls controls = null!;
+    private readonly List<ThePlayerPos> spots = new();
+    private readonly TheEnumManager.POWER_UP[] powerUps = Enum.GetValues<TheEnumManager.POWER_UP>();
+    private bool placedHero;
 
     /// <summary>True while the player's taps of an action are being played (and their effects settle).</summary>
-    public bool IsActing => _controls != null && _controls.IsBusy;
+    public bool IsActing => this.controls != null && this.controls.IsBusy;
 
     public void Begin(Main_Gameplay gameplay, ThePrefabLevel level)
     {
-        _controls = new AutoplayControls(Runtime.Current);
+        this.controls = new AutoplayControls(Runtime.Current);
         if (TheSkillManager.Instance == null) TheSkillManager.CreateHeadless();
-        level.GetComponentsInChildren(_spots, true);
+        level.GetComponentsInChildren(spots, true);
         // Enough stock for every use of the run, set once (each change of the stock saves the profile).
         var bar = TheSkillManager.Instance;
         if (bar != null)
@@ -36,45 +36,45 @@ internal sealed class StressAutoplay : IAutoplay
 
     public void OnFrame(Main_Gameplay gameplay, ThePrefabLevel level)
     {
-        _controls.Tick();
+        this.controls.Tick();
         if (gameplay.GAME_STATUS.eStatus != Main_Gameplay.GameStatus.STATUS.playing) return;
         // The stress run is about cost, not survival: coins and hearts never run short.
         if (level.COIN < 100000) level.COIN = 1000000;
         if (level.iCurrentHeart < 100000) level.iCurrentHeart = 1000000;
-        if (_controls.IsBusy) return;
+        if (this.controls.IsBusy) return;
 
-        for (int i = 0; i < _spots.Count; i++)
+        for (int i = 0; i < spots.Count; i++)
         {
-            var spot = _spots[i];
-            if (spot.IS_LOCKED) { if (_controls.Unlock(spot)) return; }
-            else if (!spot.IsHide && !spot.bWaitingToBuild && !_controls.GaveUpOn(spot) && _controls.Build(spot, Kinds[i % Kinds.Length])) return;
+            var spot = spots[i];
+            if (spot.IS_LOCKED) { if (this.controls.Unlock(spot)) return; }
+            else if (!spot.IsHide && !spot.bWaitingToBuild && !this.controls.GaveUpOn(spot) && this.controls.Build(spot, Kinds[i % Kinds.Length])) return;
         }
         var towers = gameplay.TOWER_IN_GAMEPLAY.LIST;
         for (int i = 0; i < towers.Count; i++)
-            if (!towers[i].isMaxLevel && _controls.Upgrade(towers[i])) return;
+            if (!towers[i].isMaxLevel && this.controls.Upgrade(towers[i])) return;
 
         var gates = level.CALLING_WAVE_MANAGER.LIST_CALLING_WAVE;
         for (int i = 0; i < gates.Count; i++)
-            if (gates[i].gameObject.activeInHierarchy) { _controls.CallWave(gates[i]); return; }
+            if (gates[i].gameObject.activeInHierarchy) { this.controls.CallWave(gates[i]); return; }
 
         var heroes = gameplay.HERO_IN_GAMEPLAY_MANAGER.LIST_HERO;
-        if (heroes.Count == 0) _placedHero = false;
-        else if (!_placedHero && level.LIST_ROAD.Count > 0)
+        if (heroes.Count == 0) placedHero = false;
+        else if (!placedHero && level.LIST_ROAD.Count > 0)
         {
             var road = level.LIST_ROAD[0];
-            _placedHero = _controls.MoveHero(heroes[0], road.GetPos(road.iTotalPoint * 2 / 3));
+            placedHero = this.controls.MoveHero(heroes[0], road.GetPos(road.iTotalPoint * 2 / 3));
             return;
         }
         else if (heroes[0].ATTACKING_ENEMY != null)
         {
             var skills = heroes[0].HERO_SKILL_MANAGER._list;
             for (int i = 1; i < skills.Count; i++)
-                if (_controls.UseSkill(skills[i])) return;
+                if (this.controls.UseSkill(skills[i])) return;
         }
 
         var target = Crowd();
-        for (int i = 0; i < _powerUps.Length; i++)
-            if (_controls.UsePowerUp(_powerUps[i], target)) return;
+        for (int i = 0; i < powerUps.Length; i++)
+            if (this.controls.UsePowerUp(powerUps[i], target)) return;
     }
 
     private readonly List<TheEnemy> _byEntry = new();

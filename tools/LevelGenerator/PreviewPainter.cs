@@ -23,8 +23,11 @@ internal static class PreviewPainter
         });
         SKPoint P(Vector2 p) => new((p.X + LevelTemplateData.VIEW_HALF_WIDTH) * PixelsPerUnit,
             (LevelTemplateData.VIEW_HALF_HEIGHT - p.Y) * PixelsPerUnit);
-        using var road = new SKPaint { Color = new SKColor(160, 120, 80), StrokeWidth = LevelLayoutRules.ROAD_HALF_WIDTH * 2 * PixelsPerUnit,
-            Style = SKPaintStyle.Stroke, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round, IsAntialias = true };
+        using var road = new SKPaint
+        {
+            Color = new SKColor(160, 120, 80), StrokeWidth = LevelLayoutRules.ROAD_HALF_WIDTH * 2 * PixelsPerUnit,
+            Style = SKPaintStyle.Stroke, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round, IsAntialias = true
+        };
         using var centre = new SKPaint { Color = SKColors.White.WithAlpha(120), StrokeWidth = 2, Style = SKPaintStyle.Stroke, IsAntialias = true };
         foreach (var r in data.roads)
         {

@@ -51,7 +51,7 @@ public static class DesktopOpener
             else
             {
                 psi = new ProcessStartInfo(OperatingSystem.IsMacOS() ? "open" : "xdg-open")
-                    { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
+                { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
                 psi.ArgumentList.Add(argument);
             }
             using var p = Process.Start(psi);

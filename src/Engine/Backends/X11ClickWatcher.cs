@@ -85,7 +85,7 @@ internal sealed unsafe class X11ClickWatcher : IDisposable
             int major = 2, minor = 0;
             if (XQueryExtension(display, "XInputExtension", out int opcode, out _, out _) == 0 || XIQueryVersion(display, ref major, ref minor) != 0)
             {
-                XCloseDisplay(display);
+                _ = XCloseDisplay(display);
                 return null;
             }
             byte* bits = stackalloc byte[3];
@@ -93,8 +93,8 @@ internal sealed unsafe class X11ClickWatcher : IDisposable
             bits[XI_RawButtonPress >> 3] |= (byte)(1 << (XI_RawButtonPress & 7));
             bits[XI_RawButtonRelease >> 3] |= (byte)(1 << (XI_RawButtonRelease & 7));
             var mask = new XIEventMask { deviceid = XIAllDevices, mask_len = 3, mask = bits };
-            XISelectEvents(display, XDefaultRootWindow(display), &mask, 1);
-            XFlush(display);
+            _ = XISelectEvents(display, XDefaultRootWindow(display), &mask, 1);
+            _ = XFlush(display);
             return new X11ClickWatcher(display, opcode);
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
@@ -111,7 +111,7 @@ internal sealed unsafe class X11ClickWatcher : IDisposable
         byte* buffer = stackalloc byte[256];
         while (XPending(display) > 0)
         {
-            XNextEvent(display, buffer);
+            _ = XNextEvent(display, buffer);
             var cookie = (XGenericEventCookie*)buffer;
             if (cookie->type != GenericEvent || cookie->extension != inputOpcode) continue;
             if (XGetEventData(display, cookie) == 0) continue;
@@ -128,7 +128,7 @@ internal sealed unsafe class X11ClickWatcher : IDisposable
     public void Dispose()
     {
         if (display == IntPtr.Zero) return;
-        XCloseDisplay(display);
+        _ = XCloseDisplay(display);
         display = IntPtr.Zero;
     }
 }

@@ -6,7 +6,7 @@ namespace Ridgeguard.Engine;
 /// A TrueType face. Layout uses unhinted advances so text measures the same at every size and with or
 /// without a window; glyphs are rasterised by SkiaSharp into glyph pages at a few pixel sizes on first use.
 /// </summary>
-public sealed class Font
+public sealed class Font : IDisposable
 {
     /// <summary>Pixel sizes glyphs are rasterised at; a text uses the smallest one not smaller than it needs.</summary>
     internal static readonly int[] BucketSizes = { 12, 16, 20, 24, 28, 32, 40, 48, 56, 64, 80, 96, 128, 160 };
@@ -129,5 +129,19 @@ public sealed class Font
     {
         lock (gate)
             return caches[bucketIndex] ??= new GlyphCache(typeface, BucketSizes[bucketIndex]);
+    }
+
+    /// <summary>Frees the font's measuring and glyph-drawing objects (fonts normally live as long as the game).</summary>
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            measureFont.Dispose();
+            for (int i = 0; i < caches.Length; i++)
+            {
+                caches[i]?.Dispose();
+                caches[i] = null;
+            }
+        }
     }
 }

@@ -28,7 +28,7 @@ internal readonly struct Glyph
 }
 
 /// <summary>Glyphs of one face at one pixel size, rasterised on first use (printable ASCII up front).</summary>
-internal sealed class GlyphCache
+internal sealed class GlyphCache : IDisposable
 {
     private const int PageSize = 1024;
     private const int Pad = 2;
@@ -102,5 +102,11 @@ internal sealed class GlyphCache
         pages.Add((p, pk));
         pk.TryPlace(w, h, out int fx, out int fy);
         return (p, fx, fy);
+    }
+
+    public void Dispose()
+    {
+        font.Dispose();
+        paint.Dispose();
     }
 }

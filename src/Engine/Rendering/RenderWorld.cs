@@ -72,7 +72,7 @@ public sealed class RenderWorld : IFrameHook
         {
             renderers[i] = renderers[last];
             renderers[i].worldIndex = i;
-            }
+        }
         renderers.RemoveAt(last);
         r.worldIndex = -1;
     }

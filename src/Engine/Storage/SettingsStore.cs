@@ -9,6 +9,8 @@ namespace Ridgeguard.Engine;
 /// </summary>
 public sealed class SettingsStore
 {
+    private static readonly JsonSerializerOptions IndentedJson = new() { WriteIndented = true };
+
     private readonly string? filePath;
     private readonly Dictionary<string, int> ints = new();
     private readonly Dictionary<string, string> strings = new();
@@ -76,7 +78,7 @@ public sealed class SettingsStore
         var shape = new FileShape { ints = new(ints), strings = new(strings) };
         try
         {
-            AtomicFile.WriteAllText(filePath, JsonSerializer.Serialize(shape, new JsonSerializerOptions { WriteIndented = true }));
+            AtomicFile.WriteAllText(filePath, JsonSerializer.Serialize(shape, IndentedJson));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -8,6 +8,13 @@ namespace Ridgeguard.Game.Art;
 /// </summary>
 public static class ArtKit
 {
+    /// <summary>Starts a layer that is laid down at the given opacity (0..1) by the matching Restore.</summary>
+    public static void SaveFaded(SKCanvas c, float alpha)
+    {
+        using var fade = new SKPaint { Color = SKColors.White.WithAlpha((byte)(alpha * 255)) };
+        c.SaveLayer(fade);
+    }
+
 
     public static SKPaint FillPaint(SKColor c) => new() { IsAntialias = true, Style = SKPaintStyle.Fill, Color = c };
 

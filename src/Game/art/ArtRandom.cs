@@ -3,21 +3,21 @@ namespace Ridgeguard.Game.Art;
 /// <summary>Small deterministic generator for scenery placement, so a seed always paints the same picture.</summary>
 public struct ArtRandom
 {
-    private ulong _state;
+    private ulong state;
 
     public ArtRandom(int seed)
     {
-        _state = (ulong)(uint)seed * 0x9E3779B97F4A7C15UL + 0x632BE59BD9B4E019UL;
-        if (_state == 0) _state = 1;
+        state = (ulong)(uint)seed * 0x9E3779B97F4A7C15UL + 0x632BE59BD9B4E019UL;
+        if (state == 0) state = 1;
         Next();
     }
 
     public ulong Next()
     {
-        _state ^= _state << 13;
-        _state ^= _state >> 7;
-        _state ^= _state << 17;
-        return _state;
+        state ^= state << 13;
+        state ^= state >> 7;
+        state ^= state << 17;
+        return state;
     }
 
     /// <summary>Uniform in [0, 1).</summary>

@@ -10,7 +10,7 @@ public static class CrawlerRig
         c.Save();
         if (pose.IsDie && pose.Frame >= 2) { c.Translate(0, -24 * scale); c.Scale(1, -0.8f); }
         c.Scale(scale, scale);
-        if (pose.Alpha < 1f) c.SaveLayer(new SKPaint { Color = SKColors.White.WithAlpha((byte)(pose.Alpha * 255)) });
+        if (pose.Alpha < 1f) ArtKit.SaveFaded(c, pose.Alpha);
         var body = ArtColor.Hex("#3a2f4a");
         float bob = pose.IsWalk ? MathF.Sin(pose.Phase * 2) * 1.5f : 0;
         float by = -22 + bob;
@@ -50,7 +50,7 @@ public static class CrawlerRig
         if (pose.IsDie) c.RotateDegrees(pose.Frame >= 2 ? 170 : pose.Frame * 40, 0, -14);
         if (pose.IsDie && pose.Frame >= 2) c.Translate(0, 22);
         c.Scale(scale, scale);
-        if (pose.Alpha < 1f) c.SaveLayer(new SKPaint { Color = SKColors.White.WithAlpha((byte)(pose.Alpha * 255)) });
+        if (pose.Alpha < 1f) ArtKit.SaveFaded(c, pose.Alpha);
         var shell = ArtColor.Hex("#5aa83a");
         var glow = ArtColor.Hex("#c6ff4a");
         float by = -14 + (pose.IsWalk ? MathF.Sin(pose.Phase * 2) : 0);

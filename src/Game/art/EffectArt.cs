@@ -84,9 +84,9 @@ public static class EffectArt
         // smoke puffs ring
         for (int i = 0; i < 8; i++)
         {
-        var pt = ArtKit.Polar(new SKPoint(0, 0), r * 0.75f, i * 45 + frame * 7);
-        using var puff = ArtKit.Circle(pt.X, pt.Y, r * 0.38f);
-        ArtKit.Shape(c, puff, ArtColor.WithAlpha(t < 0.4f ? ArtColor.Hex("#ff9a2a") : ArtColor.Hex("#6a605a"), fade), 0, 0.3f, 0.3f);
+            var pt = ArtKit.Polar(new SKPoint(0, 0), r * 0.75f, i * 45 + frame * 7);
+            using var puff = ArtKit.Circle(pt.X, pt.Y, r * 0.38f);
+            ArtKit.Shape(c, puff, ArtColor.WithAlpha(t < 0.4f ? ArtColor.Hex("#ff9a2a") : ArtColor.Hex("#6a605a"), fade), 0, 0.3f, 0.3f);
         }
         using var core = ArtKit.Circle(0, 0, r * 0.7f * (1.2f - t));
         using var f = new SKPaint { IsAntialias = true };
@@ -94,10 +94,10 @@ public static class EffectArt
         c.DrawPath(core, f);
         for (int i = 0; i < 6; i++)
         {
-        var a = rnd.Range(0, 360);
-        var p0 = ArtKit.Polar(new SKPoint(0, 0), r * 0.9f, a);
-        var p1 = ArtKit.Polar(new SKPoint(0, 0), r * 1.15f, a);
-        ArtKit.Line(c, p0.X, p0.Y, p1.X, p1.Y, ArtColor.WithAlpha(ArtColor.Hex("#ffe45a"), fade), 3);
+            var a = rnd.Range(0, 360);
+            var p0 = ArtKit.Polar(new SKPoint(0, 0), r * 0.9f, a);
+            var p1 = ArtKit.Polar(new SKPoint(0, 0), r * 1.15f, a);
+            ArtKit.Line(c, p0.X, p0.Y, p1.X, p1.Y, ArtColor.WithAlpha(ArtColor.Hex("#ffe45a"), fade), 3);
         }
     }
 
@@ -105,9 +105,9 @@ public static class EffectArt
     {
         for (int i = 0; i < 7; i++)
         {
-        float a = rnd.Range(0, 360);
-        var p = ArtKit.Polar(new SKPoint(0, 0), half * (0.2f + 0.7f * t), a);
-        ArtKit.Dot(c, p.X, p.Y + t * 10, half * 0.14f * (1.1f - t), ArtColor.Hex("#c0202a"));
+            float a = rnd.Range(0, 360);
+            var p = ArtKit.Polar(new SKPoint(0, 0), half * (0.2f + 0.7f * t), a);
+            ArtKit.Dot(c, p.X, p.Y + t * 10, half * 0.14f * (1.1f - t), ArtColor.Hex("#c0202a"));
         }
         ArtKit.Dot(c, 0, 0, half * 0.25f * (1 - t), ArtColor.Hex("#e0303a"));
     }
@@ -128,14 +128,14 @@ public static class EffectArt
         c.DrawCircle(0, 0, half * (0.3f + 0.6f * t), ring);
         for (int i = 0; i < 6; i++)
         {
-        var p = ArtKit.Polar(new SKPoint(0, 0), half * 0.6f * t + 6, i * 60 + frame * 15);
-        if (name == "magic_hit") { using var sp = ArtKit.Star(p.X, p.Y, 6, 2.4f); ArtKit.Flat(c, sp, ArtColor.Lighten(col, 0.6f)); }
-        else
-        {
-            float y = p.Y - t * half * 0.5f;
-            if (name == "heal") { using var cross = ArtKit.StrokePaint(ArtColor.Hex("#eaffd0"), 3.5f); c.DrawLine(p.X - 4, y, p.X + 4, y, cross); c.DrawLine(p.X, y - 4, p.X, y + 4, cross); }
-            else IconPainter.Arrow(c, p.X, y, 0.22f, col);
-        }
+            var p = ArtKit.Polar(new SKPoint(0, 0), half * 0.6f * t + 6, i * 60 + frame * 15);
+            if (name == "magic_hit") { using var sp = ArtKit.Star(p.X, p.Y, 6, 2.4f); ArtKit.Flat(c, sp, ArtColor.Lighten(col, 0.6f)); }
+            else
+            {
+                float y = p.Y - t * half * 0.5f;
+                if (name == "heal") { using var cross = ArtKit.StrokePaint(ArtColor.Hex("#eaffd0"), 3.5f); c.DrawLine(p.X - 4, y, p.X + 4, y, cross); c.DrawLine(p.X, y - 4, p.X, y + 4, cross); }
+                else IconPainter.Arrow(c, p.X, y, 0.22f, col);
+            }
         }
     }
 
@@ -147,11 +147,11 @@ public static class EffectArt
         c.Save(); c.Scale(1, 0.55f); c.DrawCircle(0, 0, r, fill); c.Restore();
         for (int i = 0; i < 10; i++)
         {
-        float a = i * 36 + frame * 5;
-        var p = ArtKit.Polar(new SKPoint(0, 0), r * 0.8f, a);
-        p.Y *= 0.55f;
-        using var shard = ArtKit.Poly(p.X - 6, p.Y, p.X, p.Y - 22 * (1 - t * 0.3f), p.X + 6, p.Y);
-        ArtKit.Shape(c, shard, ArtColor.Hex("#bff2ff"), 1.6f, 0.5f, 0.1f);
+            float a = i * 36 + frame * 5;
+            var p = ArtKit.Polar(new SKPoint(0, 0), r * 0.8f, a);
+            p.Y *= 0.55f;
+            using var shard = ArtKit.Poly(p.X - 6, p.Y, p.X, p.Y - 22 * (1 - t * 0.3f), p.X + 6, p.Y);
+            ArtKit.Shape(c, shard, ArtColor.Hex("#bff2ff"), 1.6f, 0.5f, 0.1f);
         }
         IconPainter.Snowflake(c, 0, -8, 0.9f * (1 - t * 0.5f), ArtColor.Hex("#eaffff"));
     }
@@ -163,16 +163,16 @@ public static class EffectArt
         ArtKit.Flat(c, scorch, ArtColor.WithAlpha(ArtColor.Hex("#2a1010"), 0.5f));
         for (int i = 0; i < 7; i++)
         {
-        float x = -r * 0.8f + i * r * 0.27f;
-        float h = half * (0.5f + rnd.Range(0, 0.4f)) * (1 - t * 0.6f);
-        using var flame = new SKPath();
-        flame.MoveTo(x - 9, half * 0.3f);
-        flame.QuadTo(x - 10, half * 0.3f - h * 0.6f, x + rnd.Range(-4, 4), half * 0.3f - h);
-        flame.QuadTo(x + 10, half * 0.3f - h * 0.6f, x + 9, half * 0.3f);
-        flame.Close();
-        using var f = new SKPaint { IsAntialias = true };
-        f.Shader = SKShader.CreateLinearGradient(new SKPoint(0, half * 0.3f - h), new SKPoint(0, half * 0.3f), new[] { ArtColor.Hex("#fff4a0"), ArtColor.Hex("#ff8a1a"), ArtColor.Hex("#e0301a") }, null, SKShaderTileMode.Clamp);
-        c.DrawPath(flame, f);
+            float x = -r * 0.8f + i * r * 0.27f;
+            float h = half * (0.5f + rnd.Range(0, 0.4f)) * (1 - t * 0.6f);
+            using var flame = new SKPath();
+            flame.MoveTo(x - 9, half * 0.3f);
+            flame.QuadTo(x - 10, half * 0.3f - h * 0.6f, x + rnd.Range(-4, 4), half * 0.3f - h);
+            flame.QuadTo(x + 10, half * 0.3f - h * 0.6f, x + 9, half * 0.3f);
+            flame.Close();
+            using var f = new SKPaint { IsAntialias = true };
+            f.Shader = SKShader.CreateLinearGradient(new SKPoint(0, half * 0.3f - h), new SKPoint(0, half * 0.3f), new[] { ArtColor.Hex("#fff4a0"), ArtColor.Hex("#ff8a1a"), ArtColor.Hex("#e0301a") }, null, SKShaderTileMode.Clamp);
+            c.DrawPath(flame, f);
         }
         ArtKit.Glow(c, 0, 0, half, ArtColor.Hex("#ff8a1a"), 0.5f * (1 - t));
     }
@@ -182,17 +182,17 @@ public static class EffectArt
         float rise = t * half * 0.8f;
         if (name == "coin_pop")
         {
-        IconPainter.Coin(c, 0, half * 0.3f - rise, 0.7f * (1 - t * 0.3f));
-        for (int i = 0; i < 4; i++) { var p = ArtKit.Polar(new SKPoint(0, half * 0.3f - rise), 24 + t * 10, i * 90 + 45); using var s = ArtKit.Star(p.X, p.Y, 5, 1.8f); ArtKit.Flat(c, s, ArtColor.WithAlpha(ArtColor.Hex("#fff4a0"), 1 - t)); }
+            IconPainter.Coin(c, 0, half * 0.3f - rise, 0.7f * (1 - t * 0.3f));
+            for (int i = 0; i < 4; i++) { var p = ArtKit.Polar(new SKPoint(0, half * 0.3f - rise), 24 + t * 10, i * 90 + 45); using var s = ArtKit.Star(p.X, p.Y, 5, 1.8f); ArtKit.Flat(c, s, ArtColor.WithAlpha(ArtColor.Hex("#fff4a0"), 1 - t)); }
         }
         else
         {
-        ArtKit.Glow(c, 0, 0, half * 0.9f, IconPainter.GemBlue, 0.6f * (1 - t));
-        for (int i = 0; i < 5; i++)
-        {
-            var p = ArtKit.Polar(new SKPoint(0, 0), half * 0.65f * t, i * 72 - 90);
-            IconPainter.Gem(c, p.X, p.Y, 0.32f, i % 2 == 0 ? IconPainter.GemBlue : IconPainter.CrystalPurple);
-        }
+            ArtKit.Glow(c, 0, 0, half * 0.9f, IconPainter.GemBlue, 0.6f * (1 - t));
+            for (int i = 0; i < 5; i++)
+            {
+                var p = ArtKit.Polar(new SKPoint(0, 0), half * 0.65f * t, i * 72 - 90);
+                IconPainter.Gem(c, p.X, p.Y, 0.32f, i % 2 == 0 ? IconPainter.GemBlue : IconPainter.CrystalPurple);
+            }
         }
     }
 
@@ -200,10 +200,10 @@ public static class EffectArt
     {
         for (int i = 0; i < 6; i++)
         {
-        var p = ArtKit.Polar(new SKPoint(0, half * 0.2f), half * 0.5f * t + 10, i * 60 + frame * 9);
-        p.Y -= t * half * 0.35f;
-        using var puff = ArtKit.Circle(p.X, p.Y, half * (0.2f + 0.18f * t));
-        ArtKit.Shape(c, puff, ArtColor.WithAlpha(ArtColor.Hex("#e8e0d4"), 0.9f - t * 0.7f), 0, 0.3f, 0.25f);
+            var p = ArtKit.Polar(new SKPoint(0, half * 0.2f), half * 0.5f * t + 10, i * 60 + frame * 9);
+            p.Y -= t * half * 0.35f;
+            using var puff = ArtKit.Circle(p.X, p.Y, half * (0.2f + 0.18f * t));
+            ArtKit.Shape(c, puff, ArtColor.WithAlpha(ArtColor.Hex("#e8e0d4"), 0.9f - t * 0.7f), 0, 0.3f, 0.25f);
         }
     }
 
@@ -214,17 +214,17 @@ public static class EffectArt
         ArtKit.Glow(c, 0, 0, half, col, 0.7f);
         for (int i = 0; i < 3; i++)
         {
-        using var swirl = new SKPath();
-        swirl.AddArc(new SKRect(-half * (0.3f + i * 0.2f), -half * (0.3f + i * 0.2f), half * (0.3f + i * 0.2f), half * (0.3f + i * 0.2f)), frame * 40 + i * 120, 200);
-        using var sp = ArtKit.StrokePaint(ArtColor.WithAlpha(ArtColor.Lighten(col, 0.4f), 0.9f), 5);
-        c.DrawPath(swirl, sp);
+            using var swirl = new SKPath();
+            swirl.AddArc(new SKRect(-half * (0.3f + i * 0.2f), -half * (0.3f + i * 0.2f), half * (0.3f + i * 0.2f), half * (0.3f + i * 0.2f)), frame * 40 + i * 120, 200);
+            using var sp = ArtKit.StrokePaint(ArtColor.WithAlpha(ArtColor.Lighten(col, 0.4f), 0.9f), 5);
+            c.DrawPath(swirl, sp);
         }
         c.Restore();
         if (name == "hero_appear")
         {
-        using var beam = new SKPaint { IsAntialias = true };
-        beam.Shader = SKShader.CreateLinearGradient(new SKPoint(0, -half), new SKPoint(0, 0), new[] { SKColors.Transparent, ArtColor.WithAlpha(col, 0.8f * (1 - t * 0.5f)) }, null, SKShaderTileMode.Clamp);
-        c.DrawRect(-half * 0.3f, -half, half * 0.6f, half, beam);
+            using var beam = new SKPaint { IsAntialias = true };
+            beam.Shader = SKShader.CreateLinearGradient(new SKPoint(0, -half), new SKPoint(0, 0), new[] { SKColors.Transparent, ArtColor.WithAlpha(col, 0.8f * (1 - t * 0.5f)) }, null, SKShaderTileMode.Clamp);
+            c.DrawRect(-half * 0.3f, -half, half * 0.6f, half, beam);
         }
     }
 
@@ -232,9 +232,9 @@ public static class EffectArt
     {
         for (int i = 0; i < 8; i++)
         {
-        var p = ArtKit.Polar(new SKPoint(0, 0), half * 0.3f + i * 3, i * 45 + frame * 20);
-        p.Y -= t * half * 0.7f;
-        ArtKit.Glow(c, p.X, p.Y, 10, ArtColor.Hex("#bfe6ff"), 0.9f * (1 - t));
+            var p = ArtKit.Polar(new SKPoint(0, 0), half * 0.3f + i * 3, i * 45 + frame * 20);
+            p.Y -= t * half * 0.7f;
+            ArtKit.Glow(c, p.X, p.Y, 10, ArtColor.Hex("#bfe6ff"), 0.9f * (1 - t));
         }
     }
 }

@@ -183,9 +183,9 @@ public static class FlagArt
         using var bars = ArtKit.StrokePaint(ArtColor.Hex("#000000"), 3); bars.StrokeCap = SKStrokeCap.Butt;
         foreach (var (x, y, a) in new[] { (w * 0.18f, h * 0.2f, -35f), (w * 0.82f, h * 0.8f, -35f), (w * 0.82f, h * 0.2f, 35f), (w * 0.18f, h * 0.8f, 35f) })
         {
-        c.Save(); c.Translate(x, y); c.RotateDegrees(a);
-        for (int i = -1; i <= 1; i++) c.DrawLine(-10, i * 5, 10, i * 5, bars);
-        c.Restore();
+            c.Save(); c.Translate(x, y); c.RotateDegrees(a);
+            for (int i = -1; i <= 1; i++) c.DrawLine(-10, i * 5, 10, i * 5, bars);
+            c.Restore();
         }
     }
 

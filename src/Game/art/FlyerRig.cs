@@ -31,7 +31,7 @@ public static class FlyerRig
         c.Translate(0, -HoverAt(pose) * scale);
         if (pose.IsDie) c.RotateDegrees(pose.Frame * 30);
         c.Scale(scale, scale);
-        if (pose.Alpha < 1f) c.SaveLayer(new SKPaint { Color = SKColors.White.WithAlpha((byte)(pose.Alpha * 255)) });
+        if (pose.Alpha < 1f) ArtKit.SaveFaded(c, pose.Alpha);
         switch (kind)
         {
             case Kind.Bat: Bat(c, pose); break;

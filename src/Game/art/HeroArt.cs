@@ -103,7 +103,7 @@ public static class HeroArt
             case ("hushmode", _):
                 // smoke: the ranger fades into a puff
                 c.Save();
-                if (frame >= 2) c.SaveLayer(new SKPaint { Color = SKColors.White.WithAlpha((byte)(255 * (frame == 2 ? 0.6f : 0.3f))) });
+                if (frame >= 2) ArtKit.SaveFaded(c, frame == 2 ? 0.6f : 0.3f);
                 HumanoidRig.Draw(c, look, new UnitPose("idle", 0, 2));
                 if (frame >= 2) c.Restore();
                 c.Restore();

@@ -61,34 +61,34 @@ public static partial class HumanoidRig
     {
         if (look.Gear == HeadGear.PlumeHelmet)
         {
-        using var plume = new SKPath();
-        plume.MoveTo(h.X - r * 0.1f, h.Y - r * 1.05f);
-        plume.CubicTo(h.X - r * 0.8f, h.Y - r * 2.0f, h.X - r * 1.8f, h.Y - r * 1.4f, h.X - r * 1.9f, h.Y - r * 0.3f);
-        plume.QuadTo(h.X - r * 1.1f, h.Y - r * 1.0f, h.X - r * 0.1f, h.Y - r * 0.7f);
-        plume.Close();
-        ArtKit.Shape(c, plume, look.Plume ?? ArtColor.Hex("#d33a3a"), 2f);
+            using var plume = new SKPath();
+            plume.MoveTo(h.X - r * 0.1f, h.Y - r * 1.05f);
+            plume.CubicTo(h.X - r * 0.8f, h.Y - r * 2.0f, h.X - r * 1.8f, h.Y - r * 1.4f, h.X - r * 1.9f, h.Y - r * 0.3f);
+            plume.QuadTo(h.X - r * 1.1f, h.Y - r * 1.0f, h.X - r * 0.1f, h.Y - r * 0.7f);
+            plume.Close();
+            ArtKit.Shape(c, plume, look.Plume ?? ArtColor.Hex("#d33a3a"), 2f);
         }
         if (look.Gear == HeadGear.HornedHelmet)
         {
-        for (int i = -1; i <= 1; i += 2)
-        {
-            using var horn = new SKPath();
-            float bx = h.X + i * r * 0.75f;
-            horn.MoveTo(bx - 3, h.Y - r * 0.45f);
-            horn.QuadTo(bx + i * r * 0.7f, h.Y - r * 0.7f, bx + i * r * 0.55f, h.Y - r * 1.6f);
-            horn.QuadTo(bx + i * r * 0.1f, h.Y - r * 0.9f, bx + 4, h.Y - r * 0.75f);
-            horn.Close();
-            ArtKit.Shape(c, horn, ArtColor.Hex("#f1e6c8"), 1.8f);
-        }
+            for (int i = -1; i <= 1; i += 2)
+            {
+                using var horn = new SKPath();
+                float bx = h.X + i * r * 0.75f;
+                horn.MoveTo(bx - 3, h.Y - r * 0.45f);
+                horn.QuadTo(bx + i * r * 0.7f, h.Y - r * 0.7f, bx + i * r * 0.55f, h.Y - r * 1.6f);
+                horn.QuadTo(bx + i * r * 0.1f, h.Y - r * 0.9f, bx + 4, h.Y - r * 0.75f);
+                horn.Close();
+                ArtKit.Shape(c, horn, ArtColor.Hex("#f1e6c8"), 1.8f);
+            }
         }
         if (look.Gear == HeadGear.WingedHelmet)
         {
-        using var wing = new SKPath();
-        wing.MoveTo(h.X - r * 0.6f, h.Y - r * 0.5f);
-        wing.CubicTo(h.X - r * 1.3f, h.Y - r * 1.6f, h.X - r * 2.0f, h.Y - r * 1.5f, h.X - r * 2.1f, h.Y - r * 1.2f);
-        wing.QuadTo(h.X - r * 1.5f, h.Y - r * 0.6f, h.X - r * 0.6f, h.Y - r * 0.1f);
-        wing.Close();
-        ArtKit.Shape(c, wing, ArtColor.Hex("#ffffff"), 1.8f);
+            using var wing = new SKPath();
+            wing.MoveTo(h.X - r * 0.6f, h.Y - r * 0.5f);
+            wing.CubicTo(h.X - r * 1.3f, h.Y - r * 1.6f, h.X - r * 2.0f, h.Y - r * 1.5f, h.X - r * 2.1f, h.Y - r * 1.2f);
+            wing.QuadTo(h.X - r * 1.5f, h.Y - r * 0.6f, h.X - r * 0.6f, h.Y - r * 0.1f);
+            wing.Close();
+            ArtKit.Shape(c, wing, ArtColor.Hex("#ffffff"), 1.8f);
         }
         using var dome = new SKPath();
         dome.AddArc(new SKRect(h.X - r * 1.08f, h.Y - r * 1.12f, h.X + r * 1.08f, h.Y + r * 0.9f), 180, 180);

@@ -72,8 +72,8 @@ public static partial class HumanoidRig
         using (var club = ArtKit.Taper(ArtKit.Polar(hand, -4, angle), top, 5, 14)) ArtKit.Shape(c, club, ArtColor.Hex("#9a6a3a"), 2f);
         for (int i = 0; i < 3; i++)
         {
-        var sp = ArtKit.Polar(ArtKit.Polar(hand, 20 + i * 4, angle), 6, angle + (i % 2 == 0 ? 90 : -90));
-        ArtKit.Dot(c, sp.X, sp.Y, 2, ArtColor.Hex("#d8d0c0"));
+            var sp = ArtKit.Polar(ArtKit.Polar(hand, 20 + i * 4, angle), 6, angle + (i % 2 == 0 ? 90 : -90));
+            ArtKit.Dot(c, sp.X, sp.Y, 2, ArtColor.Hex("#d8d0c0"));
         }
         if (pose.IsAttack && pose.Frame == 2) SwingArc(c, hand, 30, angle);
     }
@@ -85,10 +85,10 @@ public static partial class HumanoidRig
         using (var shaft = ArtKit.Capsule(bottom, top, 4)) ArtKit.Shape(c, shaft, wood, 1.6f);
         if (look.Weapon == Weapon.Broom)
         {
-        var b0 = ArtKit.Polar(bottom, 2, angle);
-        using var bristle = ArtKit.Poly(b0.X, b0.Y, ArtKit.Polar(ArtKit.Polar(bottom, -14, angle), 7, angle + 90).X, ArtKit.Polar(ArtKit.Polar(bottom, -14, angle), 7, angle + 90).Y,
-            ArtKit.Polar(ArtKit.Polar(bottom, -14, angle), 7, angle - 90).X, ArtKit.Polar(ArtKit.Polar(bottom, -14, angle), 7, angle - 90).Y);
-        ArtKit.Shape(c, bristle, ArtColor.Hex("#d9b15a"), 1.6f);
+            var b0 = ArtKit.Polar(bottom, 2, angle);
+            using var bristle = ArtKit.Poly(b0.X, b0.Y, ArtKit.Polar(ArtKit.Polar(bottom, -14, angle), 7, angle + 90).X, ArtKit.Polar(ArtKit.Polar(bottom, -14, angle), 7, angle + 90).Y,
+                ArtKit.Polar(ArtKit.Polar(bottom, -14, angle), 7, angle - 90).X, ArtKit.Polar(ArtKit.Polar(bottom, -14, angle), 7, angle - 90).Y);
+            ArtKit.Shape(c, bristle, ArtColor.Hex("#d9b15a"), 1.6f);
         }
         var orb = look.Glow ?? ArtColor.Hex("#7fd6ff");
         ArtKit.Glow(c, top.X, top.Y, pose.IsAttack ? 16 : 10, orb, pose.IsAttack ? 0.9f : 0.6f);
@@ -115,25 +115,25 @@ public static partial class HumanoidRig
         using (var haft = ArtKit.Capsule(ArtKit.Polar(hand, -20, angle), top, 3.6f)) ArtKit.Shape(c, haft, look.Weapon == Weapon.Trident ? ArtColor.Hex("#3a2a2a") : wood, 1.5f);
         if (look.Weapon == Weapon.Spear)
         {
-        using var head = ArtKit.Taper(top, ArtKit.Polar(top, 11, angle), 7, 1);
-        ArtKit.Shape(c, head, w, 1.6f, gloss: true);
+            using var head = ArtKit.Taper(top, ArtKit.Polar(top, 11, angle), 7, 1);
+            ArtKit.Shape(c, head, w, 1.6f, gloss: true);
         }
         else
         {
-        for (int i = -1; i <= 1; i++)
-        {
-            var bs = ArtKit.Polar(top, 5 * i, angle + 90);
-            using var prong = ArtKit.Taper(bs, ArtKit.Polar(bs, i == 0 ? 12 : 9, angle), 3.4f, 0.8f);
-            ArtKit.Shape(c, prong, w, 1.4f);
-        }
-        using var bar = ArtKit.Capsule(ArtKit.Polar(top, 6, angle + 90), ArtKit.Polar(top, 6, angle - 90), 3);
-        ArtKit.Shape(c, bar, w, 1.4f);
+            for (int i = -1; i <= 1; i++)
+            {
+                var bs = ArtKit.Polar(top, 5 * i, angle + 90);
+                using var prong = ArtKit.Taper(bs, ArtKit.Polar(bs, i == 0 ? 12 : 9, angle), 3.4f, 0.8f);
+                ArtKit.Shape(c, prong, w, 1.4f);
+            }
+            using var bar = ArtKit.Capsule(ArtKit.Polar(top, 6, angle + 90), ArtKit.Polar(top, 6, angle - 90), 3);
+            ArtKit.Shape(c, bar, w, 1.4f);
         }
         if (pose.IsAttack && pose.Frame == 2)
         {
-        using var streak = ArtKit.StrokePaint(ArtColor.WithAlpha(SKColors.White, 0.7f), 2);
-        var tip = ArtKit.Polar(top, 14, angle);
-        c.DrawLine(ArtKit.Polar(tip, 4, angle), ArtKit.Polar(tip, 14, angle), streak);
+            using var streak = ArtKit.StrokePaint(ArtColor.WithAlpha(SKColors.White, 0.7f), 2);
+            var tip = ArtKit.Polar(top, 14, angle);
+            c.DrawLine(ArtKit.Polar(tip, 4, angle), ArtKit.Polar(tip, 14, angle), streak);
         }
     }
 

@@ -47,7 +47,7 @@ public static partial class HumanoidRig
             c.RotateDegrees(pose.FallAngle, -10 * s, 0);
         }
         c.Scale(s, s);
-        if (pose.Alpha < 1f) c.SaveLayer(new SKPaint { Color = SKColors.White.WithAlpha((byte)(pose.Alpha * 255)) });
+        if (pose.Alpha < 1f) ArtKit.SaveFaded(c, pose.Alpha);
 
         float bw = look.BodyWidth;
         float bob = pose.Bob;

@@ -112,8 +112,11 @@ public static class IconArt
     {
         var face = id switch
         {
-            "more_heart" => ArtColor.Hex("#f07a8a"), "freeze" => ArtColor.Hex("#5ac8f0"), "fire_rain" => ArtColor.Hex("#f08a3a"),
-            "more_coin" => ArtColor.Hex("#f2c23a"), _ => ArtColor.Hex("#8a8fa0"),
+            "more_heart" => ArtColor.Hex("#f07a8a"),
+            "freeze" => ArtColor.Hex("#5ac8f0"),
+            "fire_rain" => ArtColor.Hex("#f08a3a"),
+            "more_coin" => ArtColor.Hex("#f2c23a"),
+            _ => ArtColor.Hex("#8a8fa0"),
         };
         IconPainter.Badge(c, 0, 0, 56, face, ArtColor.Hex("#5a3a22"));
         switch (id)
@@ -186,7 +189,7 @@ public static class IconArt
         });
         for (int i = 0; i < level; i++)
         {
-            using var pip = ArtKit.Star(-30 + i * 20 - (level - 1) * 0 , 48, 8, 3.6f);
+            using var pip = ArtKit.Star(-30 + i * 20 - (level - 1) * 0, 48, 8, 3.6f);
             ArtKit.Shape(c, pip, ArtColor.Hex("#ffd84a"), 1.8f);
         }
     }

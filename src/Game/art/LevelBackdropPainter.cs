@@ -50,7 +50,7 @@ public static class LevelBackdropPainter
         if (placedScenery != null)
             foreach (var prop in props) placedScenery.Add(new Vector2(prop.X / ppu + worldOrigin.X, (height - prop.Y) / ppu + worldOrigin.Y));
         Vignette(canvas, width, height);
-        foreach (var road in roads) road.Path.Dispose();
+        foreach (var road in roads) road.Dispose();
     }
 
     private static void Ground(SKCanvas c, int w, int h, TerrainPalette pal, string land, ref ArtRandom rnd, float ppu)

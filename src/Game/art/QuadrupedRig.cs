@@ -26,7 +26,7 @@ public static class QuadrupedRig
             else { c.Translate(0, -36 * look.Scale * look.Bulk); c.Scale(1, -0.85f); }
         }
         c.Scale(look.Scale, look.Scale);
-        if (pose.Alpha < 1f) c.SaveLayer(new SKPaint { Color = SKColors.White.WithAlpha((byte)(pose.Alpha * 255)) });
+        if (pose.Alpha < 1f) ArtKit.SaveFaded(c, pose.Alpha);
         float bob = pose.IsWalk ? -MathF.Abs(MathF.Cos(pose.Phase)) * 4 : pose.Bob;
         float lunge = pose.IsAttack ? pose.Swing * 6 : 0;
         float bodyY = -22 * look.Bulk + bob;

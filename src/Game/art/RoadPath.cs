@@ -4,8 +4,10 @@ using SkiaSharp;
 namespace Ridgeguard.Game.Art;
 
 /// <summary>Turns a road polyline into a smooth path (Catmull-Rom through the points) and answers distance questions.</summary>
-public sealed class RoadPath
+public sealed class RoadPath : IDisposable
 {
+    public void Dispose() => Path.Dispose();
+
     public readonly SKPath Path;
     public readonly List<SKPoint> Samples = new();
 

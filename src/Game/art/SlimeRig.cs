@@ -14,7 +14,7 @@ public static class SlimeRig
         if (pose.IsDie) h = MathF.Max(5, 24 * (1 - pose.Frame * 0.28f));
         c.Save();
         c.Scale(scale, scale);
-        if (pose.Alpha < 1f) c.SaveLayer(new SKPaint { Color = SKColors.White.WithAlpha((byte)(pose.Alpha * 255)) });
+        if (pose.Alpha < 1f) ArtKit.SaveFaded(c, pose.Alpha);
         float lean = pose.IsWalk ? MathF.Cos(pose.Phase) * 4 : (pose.IsAttack ? pose.Swing * 6 : 0);
         using var blob = new SKPath();
         blob.MoveTo(-w, 0);

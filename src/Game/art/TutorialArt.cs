@@ -154,7 +154,8 @@ public static class TutorialArt
     {
         using var ring = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 4, Color = new SKColor(255, 255, 255, 220) };
         c.DrawCircle(x, y, 18, ring);
-        c.DrawCircle(x, y, 30, new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3, Color = new SKColor(255, 255, 255, 110) });
+        using var halo = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3, Color = new SKColor(255, 255, 255, 110) };
+        c.DrawCircle(x, y, 30, halo);
         using var hand = new SKPaint { IsAntialias = true, Color = Hex(0xf6d2b0) };
         using var edge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3, Color = Hex(0x6e4524) };
         using var path = new SKPath();

@@ -73,12 +73,12 @@ public static partial class UiSkinArt
         using var gear = new SKPath();
         for (int i = 0; i < 16; i++)
         {
-        float a = i * 22.5f - 90;
-        float rr = i % 2 == 0 ? g * 0.85f : g * 0.62f;
-        var pa = ArtKit.Polar(new SKPoint(0, 0), rr, a - 8);
-        var pb = ArtKit.Polar(new SKPoint(0, 0), rr, a + 8);
-        if (i == 0) gear.MoveTo(pa); else gear.LineTo(pa);
-        gear.LineTo(pb);
+            float a = i * 22.5f - 90;
+            float rr = i % 2 == 0 ? g * 0.85f : g * 0.62f;
+            var pa = ArtKit.Polar(new SKPoint(0, 0), rr, a - 8);
+            var pb = ArtKit.Polar(new SKPoint(0, 0), rr, a + 8);
+            if (i == 0) gear.MoveTo(pa); else gear.LineTo(pa);
+            gear.LineTo(pb);
         }
         gear.Close();
         gear.AddCircle(0, 0, g * 0.28f, SKPathDirection.CounterClockwise);
@@ -99,9 +99,9 @@ public static partial class UiSkinArt
     {
         using (var p = ArtKit.Poly(-g * 0.8f, -g * 0.3f, -g * 0.4f, -g * 0.3f, g * 0.05f, -g * 0.72f, g * 0.05f, g * 0.72f, -g * 0.4f, g * 0.3f, -g * 0.8f, g * 0.3f)) pen.Solid(p);
         if (icon == "sound_on")
-        using (var w = new SKPath()) { w.AddArc(new SKRect(-g * 0.2f, -g * 0.45f, g * 0.6f, g * 0.45f), -50, 100); w.AddArc(new SKRect(-g * 0.35f, -g * 0.8f, g * 0.9f, g * 0.8f), -50, 100); pen.Strokes(w, g * 0.16f); }
+            using (var w = new SKPath()) { w.AddArc(new SKRect(-g * 0.2f, -g * 0.45f, g * 0.6f, g * 0.45f), -50, 100); w.AddArc(new SKRect(-g * 0.35f, -g * 0.8f, g * 0.9f, g * 0.8f), -50, 100); pen.Strokes(w, g * 0.16f); }
         else
-        using (var x = new SKPath()) { x.MoveTo(g * 0.3f, -g * 0.3f); x.LineTo(g * 0.85f, g * 0.3f); x.MoveTo(g * 0.85f, -g * 0.3f); x.LineTo(g * 0.3f, g * 0.3f); pen.Strokes(x, g * 0.18f); }
+            using (var x = new SKPath()) { x.MoveTo(g * 0.3f, -g * 0.3f); x.LineTo(g * 0.85f, g * 0.3f); x.MoveTo(g * 0.85f, -g * 0.3f); x.LineTo(g * 0.3f, g * 0.3f); pen.Strokes(x, g * 0.18f); }
     }
 
     private static void MusicOnGlyph(SKCanvas c, string icon, float g, GlyphPen pen)
@@ -110,7 +110,7 @@ public static partial class UiSkinArt
         using (var n1 = ArtKit.Ellipse(-g * 0.38f, g * 0.48f, g * 0.26f, g * 0.2f)) pen.Solid(n1);
         using (var n2 = ArtKit.Ellipse(g * 0.37f, g * 0.33f, g * 0.26f, g * 0.2f)) pen.Solid(n2);
         if (icon == "music_off")
-        using (var x = new SKPath()) { x.MoveTo(-g * 0.8f, -g * 0.8f); x.LineTo(g * 0.8f, g * 0.8f); using var o = ArtKit.StrokePaint(pen.Ink, g * 0.34f); using var f = ArtKit.StrokePaint(ArtColor.Hex("#ff6a5a"), g * 0.18f); c.DrawPath(x, o); c.DrawPath(x, f); }
+            using (var x = new SKPath()) { x.MoveTo(-g * 0.8f, -g * 0.8f); x.LineTo(g * 0.8f, g * 0.8f); using var o = ArtKit.StrokePaint(pen.Ink, g * 0.34f); using var f = ArtKit.StrokePaint(ArtColor.Hex("#ff6a5a"), g * 0.18f); c.DrawPath(x, o); c.DrawPath(x, f); }
     }
 
     private static void ReplayGlyph(SKCanvas c, string icon, float g, GlyphPen pen)

@@ -15,38 +15,38 @@ public sealed class TimeLife : GameBehaviour
     /// <summary>Selects the doubled lifetime (two times <see cref="fTimelife"/> of game time).</summary>
     public bool bUnscaleTime;
 
-    private WaitForSeconds? _wait, _waitScaleTime;
-    private GameObject? _gameobject;
-    private float _preparedFor = float.NaN;
-    private Action? _end;
+    private WaitForSeconds? wait, waitScaleTime;
+    private GameObject? gameobject;
+    private float preparedFor = float.NaN;
+    private Action? end;
 
     protected override void Awake()
     {
         PrepareWaits();
-        _gameobject = gameObject;
+        gameobject = gameObject;
     }
 
     protected override void OnEnable()
     {
         // A lifetime set after creation (templates built in code) still gets matching waits.
-        if (_preparedFor != fTimelife) PrepareWaits();
+        if (preparedFor != fTimelife) PrepareWaits();
         // A named call rather than a routine: effects come and go many times a second, and this costs no garbage.
-        Invoke(_end ??= LiveThenEnd, (bUnscaleTime ? _waitScaleTime : _wait)!.seconds);
+        Invoke(end ??= LiveThenEnd, (bUnscaleTime ? waitScaleTime : this.wait)!.seconds);
     }
 
     protected override void OnDisable() => CancelInvoke(nameof(LiveThenEnd));
 
     private void PrepareWaits()
     {
-        _wait = new WaitForSeconds(fTimelife);
-        _waitScaleTime = new WaitForSeconds(2f * fTimelife);
-        _preparedFor = fTimelife;
+        this.wait = new WaitForSeconds(fTimelife);
+        waitScaleTime = new WaitForSeconds(2f * fTimelife);
+        preparedFor = fTimelife;
     }
 
     private void LiveThenEnd()
     {
-        _gameobject ??= gameObject;
-        if (eActive == ACTIVE.ACTIVE) _gameobject.SetActive(false);
-        else GameObject.Destroy(_gameobject);
+        gameobject ??= gameObject;
+        if (eActive == ACTIVE.ACTIVE) gameobject.SetActive(false);
+        else GameObject.Destroy(gameobject);
     }
 }

@@ -5,19 +5,19 @@ public partial class TheDataManager
     /// <summary>Start-up load: first run, the save file, or a fresh profile when nothing usable was read.</summary>
     public void LoadDataPlayer()
     {
-        if (_profileStore == null) return;
-        PLAYER_DATA = _profileStore.Load();
+        if (profileStore == null) return;
+        PLAYER_DATA = profileStore.Load();
     }
 
     /// <summary>Writes the live profile; nothing while the save path is empty. False when the write failed.</summary>
     public bool SaveDataPlayer()
     {
-        if (_profileStore == null || string.IsNullOrEmpty(PATH_OF_PLAYER_DATA_XML)) return false;
-        return _profileStore.Save(PLAYER_DATA);
+        if (profileStore == null || string.IsNullOrEmpty(PATH_OF_PLAYER_DATA_XML)) return false;
+        return profileStore.Save(PLAYER_DATA);
     }
 
     /// <summary>The save file's profile, or none.</summary>
-    public ThePlayerData? DeserialzerPlayerData() => _profileStore?.Deserialize();
+    public ThePlayerData? DeserialzerPlayerData() => profileStore?.Deserialize();
 
     /// <summary>Replaces the live profile with a fresh one and saves it.</summary>
     public void ResetAllData()

@@ -13,7 +13,10 @@ public partial class TheDataManager : GameBehaviour
 
     public static TheDataManager? Instance { get => Singleton<TheDataManager>.Value; set => Singleton<TheDataManager>.Value = value; }
 
+    // The design's own name for the save file's path.
+#pragma warning disable IDE1006
     private string PATH_OF_PLAYER_DATA_XML = "";
+#pragma warning restore IDE1006
 
     public const string SAVE_FILE_NAME = "PlayerData.xml";
 
@@ -21,8 +24,8 @@ public partial class TheDataManager : GameBehaviour
     public static string SavePathIn(string dataFolder) => dataFolder + "/" + SAVE_FILE_NAME;
 
     public MODE eMode;
-    private GameConfgData _gameConfig = new();
-    public GameConfgData GAME_CONFIG => _gameConfig;
+    private GameConfgData gameConfig = new();
+    public GameConfgData GAME_CONFIG => gameConfig;
     public bool bShowDebugUI;
     public bool bShowDebugLog;
     public int iLevelToTest;
@@ -51,14 +54,14 @@ public partial class TheDataManager : GameBehaviour
     /// <summary>The daily-gift track in day order; the daily-gift screen takes its rows from it.</summary>
     public TheGeneric<DailyGiftData> DAILY_GIFT_MANAGER = new();
 
-    private ProfileStore? _profileStore;
-    private bool _isDuplicate;
+    private ProfileStore? profileStore;
+    private bool isDuplicate;
     /// <summary>The note still to be shown that this game's progress is not being saved (once the message popup exists).</summary>
-    private string? _notSavingNote;
-    private string _notSavingNoteText = "{0}";
+    private string? notSavingNote;
+    private string notSavingNoteText = "{0}";
 
     /// <summary>The save file's reader and writer (none on a removed duplicate).</summary>
-    public ProfileStore? PROFILE_STORE => _profileStore;
+    public ProfileStore? PROFILE_STORE => profileStore;
 
     /// <summary>The save file's full path (empty on a removed duplicate).</summary>
     public string SavePath => PATH_OF_PLAYER_DATA_XML;
@@ -67,7 +70,7 @@ public partial class TheDataManager : GameBehaviour
     {
         if (!LongLivedManager.Claim(this))
         {
-            _isDuplicate = true;
+            isDuplicate = true;
             return;
         }
         ApplyContent(GameContent.Shared);
@@ -79,24 +82,24 @@ public partial class TheDataManager : GameBehaviour
 
     protected override void Start()
     {
-        if (_isDuplicate) return;
+        if (isDuplicate) return;
         LoadDataPlayer();
         PLAYER_DATA.iPlayingTime += 1;
-        if (_profileStore?.NotSavingReason is string reason)
-            _notSavingNote = string.Format(System.Globalization.CultureInfo.InvariantCulture, _notSavingNoteText, reason);
+        if (profileStore?.NotSavingReason is string reason)
+            notSavingNote = string.Format(System.Globalization.CultureInfo.InvariantCulture, notSavingNoteText, reason);
     }
 
     protected override void Update()
     {
-        if (_isDuplicate) return;
-        if (_notSavingNote != null && GameFeedback.ShowMessage(_notSavingNote)) _notSavingNote = null;
+        if (isDuplicate) return;
+        if (notSavingNote != null && GameFeedback.ShowMessage(notSavingNote)) notSavingNote = null;
         if (Input.appPaused) OnApplicationPause(true);
         else if (Input.appResumed) OnApplicationPause(false);
     }
 
     protected override void OnDestroy()
     {
-        if (_isDuplicate) return;
+        if (isDuplicate) return;
         SaveDataPlayer();
         if (Instance == this) Instance = null;
     }
@@ -104,7 +107,7 @@ public partial class TheDataManager : GameBehaviour
     /// <summary>The app went to the background (true) or came back (false).</summary>
     public void OnApplicationPause(bool paused)
     {
-        if (_isDuplicate) return;
+        if (isDuplicate) return;
         DebugLog("PAUSEEEEEE");
         if (paused) SaveDataPlayer();
     }
@@ -112,7 +115,7 @@ public partial class TheDataManager : GameBehaviour
     /// <summary>Fills every catalogue and the configuration from the loaded content.</summary>
     public void ApplyContent(GameContent content)
     {
-        _gameConfig = content.GameConfig;
+        gameConfig = content.GameConfig;
         eMode = content.Debug.eMode;
         bShowDebugUI = content.Debug.bShowDebugUI;
         bShowDebugLog = content.Debug.bShowDebugLog;
@@ -133,7 +136,7 @@ public partial class TheDataManager : GameBehaviour
         SPEED_CONFIG = content.Speeds;
         DAILY_GIFT_MANAGER = content.DailyGifts;
         TIME_MANAGER.strEndpoint = content.TimeEndpoint;
-        _notSavingNoteText = content.NotSavingNote;
+        notSavingNoteText = content.NotSavingNote;
     }
 
     /// <summary>True when debug lines are written: callers that build a line test this first.</summary>

@@ -17,7 +17,7 @@ public sealed class TheGameplayAnalytics : GameBehaviour
     public float fEnemiesHpRemainingMultiplier;
     public int iNumberSpawnedEnemiesEachWave = 5;
 
-    private bool _isDuplicate;
+    private bool isDuplicate;
 
     /// <summary>Enemies every unit wave releases; setting it also writes the profile's record.</summary>
     public int iNUMBER_SPAWNED_ENEMIES_EACH_WAVE
@@ -35,20 +35,20 @@ public sealed class TheGameplayAnalytics : GameBehaviour
     {
         if (!LongLivedManager.Claim(this))
         {
-            _isDuplicate = true;
+            isDuplicate = true;
             return;
         }
     }
 
     protected override void Start()
     {
-        if (_isDuplicate) return;
+        if (isDuplicate) return;
         Invoke(Init, 1f);
     }
 
     protected override void OnEnable()
     {
-        if (_isDuplicate) return;
+        if (isDuplicate) return;
         TheEventManager.OnVictoty += EndOfLevel;
         TheEventManager.OnGameover += EndOfLevel;
         TheEventManager.OnEnemyWasKilled += HandleOnOnEnemyWasKilled;
@@ -57,7 +57,7 @@ public sealed class TheGameplayAnalytics : GameBehaviour
 
     protected override void OnDisable()
     {
-        if (_isDuplicate) return;
+        if (isDuplicate) return;
         TheEventManager.OnVictoty -= EndOfLevel;
         TheEventManager.OnGameover -= EndOfLevel;
         TheEventManager.OnEnemyWasKilled -= HandleOnOnEnemyWasKilled;

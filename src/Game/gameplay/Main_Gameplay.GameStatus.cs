@@ -11,13 +11,13 @@ public partial class Main_Gameplay
         public enum GAME_SPEED { normal, fastter }
 
         internal Main_Gameplay? owner;
-        private STATUS _currentStatus = STATUS.loading;
+        private STATUS currentStatus = STATUS.loading;
         public GAME_SPEED CURRENT_SPEED = GAME_SPEED.normal;
 
-        public STATUS eStatus => _currentStatus;
+        public STATUS eStatus => currentStatus;
 
         /// <summary>Victory or game over: popups no longer stop time.</summary>
-        public bool IsDecided => _currentStatus == STATUS.victory || _currentStatus == STATUS.gameover;
+        public bool IsDecided => currentStatus == STATUS.victory || currentStatus == STATUS.gameover;
 
         /// <summary>Sets the status of the open gameplay scene, if there is one.</summary>
         public static void SetStatusOf(STATUS status) => Instance?.GAME_STATUS.SetStatus(status);
@@ -26,7 +26,7 @@ public partial class Main_Gameplay
         {
             // A decided level stays decided: its popup, sounds and timers are not started twice.
             if (IsDecided && (status == STATUS.victory || status == STATUS.gameover)) return;
-            _currentStatus = status;
+            currentStatus = status;
             switch (status)
             {
                 case STATUS.gameover:
@@ -46,7 +46,7 @@ public partial class Main_Gameplay
         }
 
         /// <summary>Back to playing after the last popup closed, without the side effects of <see cref="SetStatus"/>.</summary>
-        internal void SetPlayingQuietly() => _currentStatus = STATUS.playing;
+        internal void SetPlayingQuietly() => currentStatus = STATUS.playing;
 
         public void SetSpeed(GAME_SPEED speed)
         {

@@ -17,7 +17,7 @@ public partial class Main_Gameplay
         public int iTotal => LIST_HERO.Count;
 
         internal Main_Gameplay? owner;
-        private bool _subscribed;
+        private bool subscribed;
 
         /// <summary>Every hero of the profile's line-up enters play.</summary>
         public void Init()
@@ -41,16 +41,16 @@ public partial class Main_Gameplay
 
         internal void Enable()
         {
-            if (_subscribed) return;
-            _subscribed = true;
+            if (subscribed) return;
+            subscribed = true;
             TheEventManager.OnHumanBorn += HandleHumanBorn;
             TheEventManager.OnHumanDie += HandleHumanDie;
         }
 
         internal void Disable()
         {
-            if (!_subscribed) return;
-            _subscribed = false;
+            if (!subscribed) return;
+            subscribed = false;
             TheEventManager.OnHumanBorn -= HandleHumanBorn;
             TheEventManager.OnHumanDie -= HandleHumanDie;
         }

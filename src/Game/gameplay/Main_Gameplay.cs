@@ -43,9 +43,9 @@ public partial class Main_Gameplay : GameBehaviour
     /// <summary>The level spawned by this controller.</summary>
     public GameObject? objLevel;
 
-    private readonly WaitForSecondsRealtime _waitTutorial = new(TUTORIAL_DELAY_REALTIME);
-    private readonly WaitForSecondsRealtime _waitVictory = new(VICTORY_POPUP_DELAY_REALTIME);
-    private bool _helpersEnabled;
+    private readonly WaitForSecondsRealtime waitTutorial = new(TUTORIAL_DELAY_REALTIME);
+    private readonly WaitForSecondsRealtime waitVictory = new(VICTORY_POPUP_DELAY_REALTIME);
+    private bool helpersEnabled;
 
     /// <summary>The current level index of the profile, from 0.</summary>
     public static int CurrentLevelIndex => TheDataManager.Instance?.PLAYER_DATA?.LEVEL.iCURRENT_LEVEL ?? 0;
@@ -78,14 +78,14 @@ public partial class Main_Gameplay : GameBehaviour
 
     private IEnumerator ShowTutorialLater()
     {
-        yield return _waitTutorial;
+        yield return waitTutorial;
         POPUPS.ShowTutorial();
     }
 
     protected override void OnEnable()
     {
-        if (_helpersEnabled) return;
-        _helpersEnabled = true;
+        if (helpersEnabled) return;
+        helpersEnabled = true;
         EnablePanels();
         HUMAN_MANAGER.Enable();
         TOWER_IN_GAMEPLAY.Enable();
@@ -96,8 +96,8 @@ public partial class Main_Gameplay : GameBehaviour
 
     protected override void OnDisable()
     {
-        if (!_helpersEnabled) return;
-        _helpersEnabled = false;
+        if (!helpersEnabled) return;
+        helpersEnabled = false;
         DisablePanels();
         HUMAN_MANAGER.Disable();
         TOWER_IN_GAMEPLAY.Disable();
@@ -134,7 +134,7 @@ public partial class Main_Gameplay : GameBehaviour
 
     private IEnumerator VictoryLater()
     {
-        yield return _waitVictory;
+        yield return waitVictory;
         POPUPS.ShowVictory();
     }
 }

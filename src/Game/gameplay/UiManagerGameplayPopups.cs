@@ -3,12 +3,12 @@ namespace Ridgeguard.Game;
 /// <summary>The gameplay scene's popups, opened through the UI manager.</summary>
 public sealed class UiManagerGameplayPopups : IGameplayPopups
 {
-    private readonly TheUIManager _ui;
+    private readonly TheUIManager ui;
 
-    public UiManagerGameplayPopups(TheUIManager ui) => _ui = ui;
+    public UiManagerGameplayPopups(TheUIManager ui) => this.ui = ui;
 
-    public bool IsShowing() => _ui.IsShowing();
-    public void ShowGameover() => _ui.Show(TheUIManager.SCREEN.gameover);
-    public void ShowVictory() => _ui.Show(TheUIManager.SCREEN.victory);
-    public void ShowTutorial() => _ui.Show(TheUIManager.SCREEN.tutorial);
+    public bool IsShowing() => this.ui.IsShowing();
+    public void ShowGameover() => this.ui.Show(TheUIManager.SCREEN.gameover);
+    public void ShowVictory() => this.ui.Show(TheUIManager.SCREEN.victory);
+    public void ShowTutorial() => this.ui.Show(TheUIManager.SCREEN.tutorial);
 }

@@ -16,17 +16,17 @@ public partial class Board : GameBehaviour
     public Button? buThisButton;
     public Text? txtValue;
 
-    private bool _wired;
-    private bool _subscribed;
+    private bool wired;
+    private bool subscribed;
 
     protected override void Awake()
     {
         buThisButton ??= GetComponent<Button>();
         txtValue ??= transform.Find(VALUE_CHILD)?.gameObject.GetComponent<Text>();
-        if (buThisButton != null && !_wired)
+        if (buThisButton != null && !wired)
         {
             buThisButton.onClick.AddListener(ThisButton);
-            _wired = true;
+            wired = true;
         }
     }
 
@@ -34,15 +34,15 @@ public partial class Board : GameBehaviour
 
     protected override void OnEnable()
     {
-        if (_subscribed) return;
-        _subscribed = true;
+        if (subscribed) return;
+        subscribed = true;
         TheEventManager.OnUpdateBoard += ShowInfo;
     }
 
     protected override void OnDisable()
     {
-        if (!_subscribed) return;
-        _subscribed = false;
+        if (!subscribed) return;
+        subscribed = false;
         TheEventManager.OnUpdateBoard -= ShowInfo;
     }
 

@@ -30,9 +30,9 @@ public class CallingWave : BaseTransform
     public Vector2 vNextTarget;
     public bool bEffectMoving;
 
-    private bool _registered;
-    private bool _listening;
-    private int _shownSeconds = -1;
+    private bool registered;
+    private bool listening;
+    private int shownSeconds = -1;
 
     public Vector2 POS
     {
@@ -61,10 +61,10 @@ public class CallingWave : BaseTransform
     /// <summary>Adds the gate to the level's gate list once.</summary>
     public void Register()
     {
-        if (_registered) return;
+        if (registered) return;
         var level = isRoad.GetComponentInParents<ThePrefabLevel>(transform) ?? ThePrefabLevel.Instance;
         if (level == null) return;
-        _registered = true;
+        registered = true;
         level.CALLING_WAVE_MANAGER.Add(this);
     }
 
@@ -73,7 +73,7 @@ public class CallingWave : BaseTransform
     {
         bCounted = count;
         fCountTime = fTimeDelay;
-        _shownSeconds = -1;
+        shownSeconds = -1;
         if (thisSpriteRenderer != null) thisSpriteRenderer.sprite = count ? sprIcon_count : sprIcon_nocount;
         if (txtTime != null) txtTime.text = count ? ((int)fCountTime).ToString() : "";
     }
@@ -86,10 +86,10 @@ public class CallingWave : BaseTransform
 
     protected override void OnEnable()
     {
-        if (!_listening)
+        if (!listening)
         {
             TheEventManager.OnClickBG += HandleOnClickedBg;
-            _listening = true;
+            listening = true;
         }
         tranEffectMove?.gameObject.SetActive(false);
         bEffectMoving = false;
@@ -100,10 +100,10 @@ public class CallingWave : BaseTransform
     {
         if (tranEffectMove != null && thisRoad != null) PlaceMarker(thisRoad.GetPos(0));
         bEffectMoving = false;
-        if (_listening)
+        if (listening)
         {
             TheEventManager.OnClickBG -= HandleOnClickedBg;
-            _listening = false;
+            listening = false;
         }
         CancelInvoke(nameof(PlayEffect));
     }
@@ -122,9 +122,9 @@ public class CallingWave : BaseTransform
             return;
         }
         int seconds = (int)fCountTime;
-        if (seconds != _shownSeconds && txtTime != null)
+        if (seconds != shownSeconds && txtTime != null)
         {
-            _shownSeconds = seconds;
+            shownSeconds = seconds;
             txtTime.text = CountdownTexts.Get(seconds);
         }
     }

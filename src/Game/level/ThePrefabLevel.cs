@@ -32,8 +32,8 @@ public partial class ThePrefabLevel : GameBehaviour
     /// <summary>Waves whose release has started (for the level summary: waves released of the total).</summary>
     public int iWavesReleased;
 
-    private bool _removedAsDuplicate;
-    private bool _subscribed;
+    private bool removedAsDuplicate;
+    private bool subscribed;
 
     public bool isCONTAIN_BOSS => iNumberOfBoss > 0;
 
@@ -86,7 +86,7 @@ public partial class ThePrefabLevel : GameBehaviour
     {
         if (Instance != null && !ReferenceEquals(Instance, this))
         {
-            _removedAsDuplicate = true;
+            removedAsDuplicate = true;
             GameObject.Destroy(gameObject);
             return;
         }
@@ -101,9 +101,9 @@ public partial class ThePrefabLevel : GameBehaviour
 
     protected override void OnEnable()
     {
-        if (_removedAsDuplicate || _subscribed) return;
+        if (removedAsDuplicate || subscribed) return;
         if (Instance == null) Instance = this;
-        _subscribed = true;
+        subscribed = true;
         TheEventManager.OnEnemyWasKilled += HandleEnemyWasKilled;
         TheEventManager.OnEnemyDestroy += HandleOnEnemyDestroy;
         TheEventManager.OnEnemyCompletedRoad += HandleOnEnemyCompletedRoad;
@@ -112,9 +112,9 @@ public partial class ThePrefabLevel : GameBehaviour
 
     protected override void OnDisable()
     {
-        if (_subscribed)
+        if (subscribed)
         {
-            _subscribed = false;
+            subscribed = false;
             TheEventManager.OnEnemyWasKilled -= HandleEnemyWasKilled;
             TheEventManager.OnEnemyDestroy -= HandleOnEnemyDestroy;
             TheEventManager.OnEnemyCompletedRoad -= HandleOnEnemyCompletedRoad;
@@ -125,7 +125,7 @@ public partial class ThePrefabLevel : GameBehaviour
 
     protected override void Start()
     {
-        if (_removedAsDuplicate) return;
+        if (removedAsDuplicate) return;
         TheCharacterInGameplayManager.Instance?.ENEMY_POOL.CreatePool(LIST_ENEMY_IN_LEVEL);
         Invoke(ConfigWave, CONFIG_WAVE_DELAY);
         CALLING_WAVE_MANAGER.Init();

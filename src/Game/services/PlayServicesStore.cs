@@ -9,6 +9,8 @@ namespace Ridgeguard.Game;
 /// </summary>
 public sealed class PlayServicesStore
 {
+    private static readonly JsonSerializerOptions IndentedJson = new() { WriteIndented = true };
+
     public const string FileName = "play_services.json";
 
     public sealed class Document
@@ -81,7 +83,7 @@ public sealed class PlayServicesStore
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            AtomicFile.WriteAllText(path, JsonSerializer.Serialize(Data, new JsonSerializerOptions { WriteIndented = true }));
+            AtomicFile.WriteAllText(path, JsonSerializer.Serialize(Data, IndentedJson));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -20,21 +20,21 @@ public class CharacterAnimationManager : GameBehaviour
     public SpriteRenderer? thiSpriteRenderder;
     public float fSpeedAnimation = 1f;
 
-    private AnimationEvent[] _attackPoint = Array.Empty<AnimationEvent>();
-    private AnimationEvent[] _endPoint = Array.Empty<AnimationEvent>();
-    private bool _subscribed;
-    private TheCharacterInGameplayManager? _pools;
+    private AnimationEvent[] attackPoint = Array.Empty<AnimationEvent>();
+    private AnimationEvent[] endPoint = Array.Empty<AnimationEvent>();
+    private bool subscribed;
+    private TheCharacterInGameplayManager? pools;
 
     public event AnimationEvent OnAnimationAttackPoint
     {
-        add => _attackPoint = Append(_attackPoint, value);
-        remove => _attackPoint = RemoveLast(_attackPoint, value);
+        add => attackPoint = Append(attackPoint, value);
+        remove => attackPoint = RemoveLast(attackPoint, value);
     }
 
     public event AnimationEvent OnAnimationEndPoint
     {
-        add => _endPoint = Append(_endPoint, value);
-        remove => _endPoint = RemoveLast(_endPoint, value);
+        add => endPoint = Append(endPoint, value);
+        remove => endPoint = RemoveLast(endPoint, value);
     }
 
     public float SPEED_ANIMATION
@@ -58,29 +58,29 @@ public class CharacterAnimationManager : GameBehaviour
         thisAnimator ??= GetComponent<Animator>();
         thiSpriteRenderder ??= GetComponent<SpriteRenderer>();
         SPEED_ANIMATION = 1f;
-        if (!_subscribed)
+        if (!subscribed)
         {
             // Pooled units hear the game over through their pools' manager (thousands of them would make
             // every subscription to the event slow).
-            _pools = GetComponentInParent<TheCharacterInGameplayManager>();
-            if (_pools != null) _pools.Enlist(this);
+            this.pools = GetComponentInParent<TheCharacterInGameplayManager>();
+            if (this.pools != null) this.pools.Enlist(this);
             else TheEventManager.OnGameover += HandleOnGameover;
             thisAnimator?.AddEventHandler(nameof(PostEventAnimation_AttackPoint), PostEventAnimation_AttackPoint);
             thisAnimator?.AddEventHandler(nameof(PostEventAnimation_EndPoint), PostEventAnimation_EndPoint);
-            _subscribed = true;
+            subscribed = true;
         }
     }
 
     protected override void OnDestroy()
     {
-        if (_subscribed)
+        if (subscribed)
         {
-            if (_pools != null) _pools.Delist(this);
+            if (this.pools != null) this.pools.Delist(this);
             else TheEventManager.OnGameover -= HandleOnGameover;
-            _pools = null;
+            this.pools = null;
             thisAnimator?.RemoveEventHandler(nameof(PostEventAnimation_AttackPoint), PostEventAnimation_AttackPoint);
             thisAnimator?.RemoveEventHandler(nameof(PostEventAnimation_EndPoint), PostEventAnimation_EndPoint);
-            _subscribed = false;
+            subscribed = false;
         }
     }
 
@@ -88,10 +88,10 @@ public class CharacterAnimationManager : GameBehaviour
     {
         base.OnCloned(original);
         // A copy starts with its own empty handler lists; its owner subscribes again.
-        _attackPoint = Array.Empty<AnimationEvent>();
-        _endPoint = Array.Empty<AnimationEvent>();
-        _subscribed = false;
-        _pools = null;
+        attackPoint = Array.Empty<AnimationEvent>();
+        endPoint = Array.Empty<AnimationEvent>();
+        subscribed = false;
+        this.pools = null;
     }
 
     private void HandleOnGameover() => Pause();
@@ -133,14 +133,14 @@ public class CharacterAnimationManager : GameBehaviour
     /// <summary>Called by the clips at the frame where a blow or skill lands.</summary>
     public void PostEventAnimation_AttackPoint()
     {
-        var handlers = _attackPoint;
+        var handlers = attackPoint;
         for (int i = 0; i < handlers.Length; i++) handlers[i]();
     }
 
     /// <summary>Called by the clips at the last frame of a skill.</summary>
     public void PostEventAnimation_EndPoint()
     {
-        var handlers = _endPoint;
+        var handlers = endPoint;
         for (int i = 0; i < handlers.Length; i++) handlers[i]();
     }
 

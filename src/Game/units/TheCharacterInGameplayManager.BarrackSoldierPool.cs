@@ -30,15 +30,15 @@ public partial class TheCharacterInGameplayManager
             public GameObject? objSoldierTemplate;
             public List<Soldier> LIST_SOLDIER = new();
             public int iTotal = 16;
-            private Transform? _parent;
-            private bool _created;
-            private readonly FreeSlots _free = new();
+            private Transform? parent;
+            private bool created;
+            private readonly FreeSlots free = new();
 
             internal void Create(Transform? parent)
             {
-                if (_created) return;
-                _created = true;
-                _parent = parent;
+                if (created) return;
+                created = true;
+                this.parent = parent;
                 int count = iTotal;
                 iTotal = 0;
                 for (int i = 0; i < count; i++) MakeOne();
@@ -48,11 +48,11 @@ public partial class TheCharacterInGameplayManager
             public Soldier? GetSoldier()
             {
                 int n = Math.Min(iTotal, LIST_SOLDIER.Count);
-                while (_free.TryPeek(out int slot))
+                while (free.TryPeek(out int slot))
                 {
                     var soldier = slot < n ? LIST_SOLDIER[slot] : null;
                     if (soldier != null && !soldier.isDestroyed && soldier.thisHearth.isDie) return soldier;
-                    _free.DropFirst();
+                    free.DropFirst();
                 }
                 return MakeOne();
             }
@@ -60,15 +60,15 @@ public partial class TheCharacterInGameplayManager
             private Soldier? MakeOne()
             {
                 if (objSoldierTemplate == null) return null;
-                var copy = GameObject.Instantiate(objSoldierTemplate, new Vector3(HIDE_POS.X, HIDE_POS.Y, 0f), _parent);
+                var copy = GameObject.Instantiate(objSoldierTemplate, new Vector3(HIDE_POS.X, HIDE_POS.Y, 0f), this.parent);
                 copy.SetActive(false);
                 var soldier = copy.GetComponent<Soldier>();
                 if (soldier == null) return null;
                 int slot = LIST_SOLDIER.Count;
                 LIST_SOLDIER.Add(soldier);
                 iTotal++;
-                soldier.thisHearth.emptied = () => _free.Offer(slot);
-                if (soldier.thisHearth.isDie) _free.Offer(slot);
+                soldier.thisHearth.emptied = () => free.Offer(slot);
+                if (soldier.thisHearth.isDie) free.Offer(slot);
                 return soldier;
             }
         }

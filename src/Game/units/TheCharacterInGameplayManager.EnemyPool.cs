@@ -47,7 +47,7 @@ public partial class TheCharacterInGameplayManager
             public int iTotalEnemy;
             internal Vector2 hidePos = HIDE_POS_DEFAULT;
             internal Transform? parent;
-            private readonly FreeSlots _free = new();
+            private readonly FreeSlots free = new();
 
             internal void Fill(int count)
             {
@@ -58,12 +58,12 @@ public partial class TheCharacterInGameplayManager
             public TheEnemy? GetEnemy()
             {
                 int n = Math.Min(iTotalEnemy, LIST_ENEMY.Count);
-                while (_free.TryPeek(out int slot))
+                while (this.free.TryPeek(out int slot))
                 {
                     var enemy = slot < n ? LIST_ENEMY[slot] : null;
                     if (enemy != null && !enemy.isDestroyed && enemy.thisHearth.isDie)
                         return enemy;
-                    _free.DropFirst();
+                    this.free.DropFirst();
                 }
                 return MakeOne();
             }
@@ -80,8 +80,8 @@ public partial class TheCharacterInGameplayManager
                 int slot = LIST_ENEMY.Count;
                 LIST_ENEMY.Add(enemy);
                 iTotalEnemy++;
-                enemy.thisHearth.emptied = () => _free.Offer(slot);
-                if (enemy.thisHearth.isDie) _free.Offer(slot);
+                enemy.thisHearth.emptied = () => this.free.Offer(slot);
+                if (enemy.thisHearth.isDie) this.free.Offer(slot);
                 return enemy;
             }
         }

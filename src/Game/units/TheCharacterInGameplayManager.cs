@@ -22,15 +22,15 @@ public partial class TheCharacterInGameplayManager : GameBehaviour
     // Working values of the target queries.
     private float fDistance;
     private float fMinDistance;
-    private TheEnemy? _targetEnemy;
-    private TheEnemy? _tempEnemy;
-    private List<TheEnemy>? _listInRange;
+    private TheEnemy? targetEnemy;
+    private TheEnemy? tempEnemy;
+    private List<TheEnemy>? listInRange;
 
     /// <summary>The cap of every nearest-target search: an enemy this far or further is never chosen.</summary>
     public const float TARGET_SEARCH_CAP = 10f;
 
-    private bool _subscribed;
-    private long _entries;
+    private bool subscribed;
+    private long entries;
 
     protected override void Awake()
     {
@@ -43,8 +43,8 @@ public partial class TheCharacterInGameplayManager : GameBehaviour
     {
         if (Instance == null) Instance = this;
         ListenForEnemies();
-        if (_subscribed) return;
-        _subscribed = true;
+        if (subscribed) return;
+        subscribed = true;
         TheEventManager.OnEnemyBorned += HandleOnEnemyBorned;
         TheEventManager.OnEnemyDestroy += HandleOnEnemyDestroy;
         TheEventManager.OnEnemyWasKilled += HandleEnemyWasKilled;
@@ -54,9 +54,9 @@ public partial class TheCharacterInGameplayManager : GameBehaviour
     protected override void OnDisable()
     {
         StopListeningForEnemies();
-        if (_subscribed)
+        if (subscribed)
         {
-            _subscribed = false;
+            subscribed = false;
             TheEventManager.OnEnemyBorned -= HandleOnEnemyBorned;
             TheEventManager.OnEnemyDestroy -= HandleOnEnemyDestroy;
             TheEventManager.OnEnemyWasKilled -= HandleEnemyWasKilled;
@@ -75,7 +75,7 @@ public partial class TheCharacterInGameplayManager : GameBehaviour
         if (!IsListed(enemy))
         {
             enemy.iListedAt = LIST_ENEMY_ON_GAMEPLAY.Count;
-            enemy.lEnteredPlay = ++_entries;
+            enemy.lEnteredPlay = ++entries;
             LIST_ENEMY_ON_GAMEPLAY.Add(enemy);
             iTotalEnemyInGameplay++;
         }
@@ -128,34 +128,34 @@ public partial class TheCharacterInGameplayManager : GameBehaviour
     {
         if (iTotalEnemyInGameplay <= 0 || LIST_ENEMY_ON_GAMEPLAY.Count == 0) return null;
         fMinDistance = TARGET_SEARCH_CAP;
-        _targetEnemy = null;
+        targetEnemy = null;
         var list = LIST_ENEMY_ON_GAMEPLAY;
         for (int i = 0; i < list.Count; i++)
         {
-            _tempEnemy = list[i];
-            if (_tempEnemy.thisHearth.isDie) continue;
-            if (canKill == TheEnumManager.DEFENDER_CAN_KILL.infantry_only && _tempEnemy.DATA != null && _tempEnemy.DATA.IS_AIRFORCE)
+            tempEnemy = list[i];
+            if (tempEnemy.thisHearth.isDie) continue;
+            if (canKill == TheEnumManager.DEFENDER_CAN_KILL.infantry_only && tempEnemy.DATA != null && tempEnemy.DATA.IS_AIRFORCE)
                 continue;
-            fDistance = Vector2.Distance(_tempEnemy.POS, point);
+            fDistance = Vector2.Distance(tempEnemy.POS, point);
             if (fDistance > range) continue;
             if (fDistance < fMinDistance
-                || (fDistance == fMinDistance && _targetEnemy != null && _tempEnemy.lEnteredPlay < _targetEnemy.lEnteredPlay))
+                || (fDistance == fMinDistance && targetEnemy != null && tempEnemy.lEnteredPlay < targetEnemy.lEnteredPlay))
             {
                 fMinDistance = fDistance;
-                _targetEnemy = _tempEnemy;
+                targetEnemy = tempEnemy;
             }
         }
-        _tempEnemy = null;
-        return _targetEnemy;
+        tempEnemy = null;
+        return targetEnemy;
     }
 
     /// <summary>Every enemy in play within range of a point, flyers included; null (no list) when none is in play.</summary>
     public List<TheEnemy>? GetListEnemyInRange(TheEnumManager.DEFENDER_CAN_KILL canKill, Vector2 point, float range)
     {
         if (iTotalEnemyInGameplay <= 0 || LIST_ENEMY_ON_GAMEPLAY.Count == 0) return null;
-        _listInRange = new List<TheEnemy>();
-        CollectInRange(point, range, _listInRange);
-        return _listInRange;
+        listInRange = new List<TheEnemy>();
+        CollectInRange(point, range, listInRange);
+        return listInRange;
     }
 
     /// <summary>Fills <paramref name="into"/> with every enemy in play within range, in the order they entered play.</summary>

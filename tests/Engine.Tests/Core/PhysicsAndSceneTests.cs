@@ -28,8 +28,8 @@ public class PhysicsAndSceneTests
     {
         using var t = new TestRuntime();
         var built = new List<string>();
-        SceneManager.Register("Map", s => { built.Add(s.name); new GameObject("map root"); });
-        SceneManager.Register("Gameplay", s => { built.Add(s.name); new GameObject("level root"); });
+        SceneManager.Register("Map", s => { built.Add(s.name); _ = new GameObject("map root"); });
+        SceneManager.Register("Gameplay", s => { built.Add(s.name); _ = new GameObject("level root"); });
         var manager = new GameObject("managers");
         GameObject.DontDestroyOnLoad(manager);
         t.Runtime.Scenes.LoadNow("Map");

@@ -215,8 +215,12 @@ public class SaveFileTests
     }
 
     [Theory]
-    [InlineData(1, "achievement_first_blood")] [InlineData(200, "achievement_killed_200_enemies")] [InlineData(201, null)]
-    [InlineData(500, "achievement_killed_500_enemies")] [InlineData(3000, "achievement_killed_3000_enemies")] [InlineData(2500, null)]
+    [InlineData(1, "achievement_first_blood")]
+    [InlineData(200, "achievement_killed_200_enemies")]
+    [InlineData(201, null)]
+    [InlineData(500, "achievement_killed_500_enemies")]
+    [InlineData(3000, "achievement_killed_3000_enemies")]
+    [InlineData(2500, null)]
     public void Kill_totals_that_reach_a_threshold_name_their_achievement(int total, string? achievement) =>
         Assert.Equal(achievement, ThePlayerData.StorageDataWatcher.KilledEnemyAchievement(total));
 }

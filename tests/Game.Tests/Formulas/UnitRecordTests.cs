@@ -31,7 +31,10 @@ public class UnitRecordTests
     }
 
     [Theory]
-    [InlineData(LEVEL.level_1, 10f)] [InlineData(LEVEL.level_2, 15f)] [InlineData(LEVEL.level_3, 20f)] [InlineData(LEVEL.level_4, 25f)]
+    [InlineData(LEVEL.level_1, 10f)]
+    [InlineData(LEVEL.level_2, 15f)]
+    [InlineData(LEVEL.level_3, 20f)]
+    [InlineData(LEVEL.level_4, 25f)]
     public void Mage_neighbour_speed_up(LEVEL level, float percent) => Assert.Equal(percent, Tower(TOWER.mage).GetExtraExfectMageFirerate(level));
 
     private static void Buy(GameWorld world, UPGRADE upgrade, float percent)

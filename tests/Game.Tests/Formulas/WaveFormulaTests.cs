@@ -25,8 +25,15 @@ public class WaveFormulaTests : IDisposable
     private static STRENGTH StrengthOf(ENEMY_ID id) => Catalogue.Get(id)!.DATA.eHPStrength;
 
     [Theory]
-    [InlineData(1, 4, 3, 0, 0)] [InlineData(2, 4, 3, 0, 0)] [InlineData(3, 4, 4, 1, 0)] [InlineData(9, 4, 4, 1, 0)]
-    [InlineData(10, 3, 4, 4, 1)] [InlineData(20, 3, 4, 4, 3)] [InlineData(30, 3, 4, 4, 4)] [InlineData(40, 3, 4, 4, 5)] [InlineData(45, 3, 4, 4, 5)]
+    [InlineData(1, 4, 3, 0, 0)]
+    [InlineData(2, 4, 3, 0, 0)]
+    [InlineData(3, 4, 4, 1, 0)]
+    [InlineData(9, 4, 4, 1, 0)]
+    [InlineData(10, 3, 4, 4, 1)]
+    [InlineData(20, 3, 4, 4, 3)]
+    [InlineData(30, 3, 4, 4, 4)]
+    [InlineData(40, 3, 4, 4, 5)]
+    [InlineData(45, 3, 4, 4, 5)]
     public void A_roster_fills_weak_medium_average_and_strong_passes_in_order(int n, int weak, int medium, int average, int strong)
     {
         var roster = MyMath.GetConfigListEnemyForLevel(n, Catalogue);

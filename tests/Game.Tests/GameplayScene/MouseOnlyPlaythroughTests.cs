@@ -47,13 +47,13 @@ public class MouseOnlyPlaythroughTests
     /// <summary>Looks at the screen and clicks, as a first-time player would.</summary>
     private sealed class ClickingPlayer
     {
-        private readonly ScriptedInput _input;
+        private readonly ScriptedInput input;
         public int Builds, Upgrades, GateClicks;
         /// <summary>A point of the map away from roads and spots: a click there closes an open panel.</summary>
         private static readonly Vector2 OpenGround = new(0f, -4.7f);
         public bool TutorialClosed;
 
-        public ClickingPlayer(ScriptedInput input) => _input = input;
+        public ClickingPlayer(ScriptedInput input) => this.input = input;
 
         public void Think()
         {
@@ -76,7 +76,7 @@ public class MouseOnlyPlaythroughTests
                 var element = build.LIST_UI.First(e => e.eTower == kind);
                 if (!element.CanAfford) { ClickWorld(OpenGround); return; }
                 Click(element.buBuild);
-                _input.Idle(2);
+                this.input.Idle(2);
                 Click(element.buBuild);
                 Builds++;
                 return;
@@ -113,14 +113,14 @@ public class MouseOnlyPlaythroughTests
         {
             var point = Main_Gameplay.ScreenPointOf(button);
             Assert.NotNull(point);
-            _input.Tap(point!.Value);
+            this.input.Tap(point!.Value);
         }
 
         private void ClickWorld(Vector2 world)
         {
             var camera = Main_Gameplay.Instance!.thisMainCamera!;
             var s = camera.WorldToScreenPoint(new Vector3(world.X, world.Y, 0f));
-            _input.Tap(new Vector2(s.X, s.Y));
+            this.input.Tap(new Vector2(s.X, s.Y));
         }
     }
 }

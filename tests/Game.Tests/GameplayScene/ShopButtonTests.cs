@@ -50,7 +50,7 @@ public class LastLevelVictoryTests
     {
         using var scene = new SceneFixture(levelIndex: 44);
         Assert.True(scene.Level.isLAST_LEVEL);
-        SceneManager.Register(TheUIManager.MySceneManager.SceneName(TheUIManager.MySceneManager.SCENE.LevelSelection), _ => new GameObject("map"));
+        SceneManager.Register(TheUIManager.MySceneManager.SceneName(TheUIManager.MySceneManager.SCENE.LevelSelection), scene => _ = new GameObject("map"));
         Assert.False(SceneManager.HasRegistered(TheUIManager.MySceneManager.SceneName(TheUIManager.MySceneManager.SCENE.Complete)));
 
         scene.Ui.Show(TheUIManager.SCREEN.victory);

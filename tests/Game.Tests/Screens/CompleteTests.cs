@@ -15,7 +15,7 @@ public class CompleteTests
     {
         using var scene = new SceneFixture(levelIndex: levelIndex);
         Assert.Equal(next == SCENE.Complete, scene.Level.isLAST_LEVEL);
-        SceneManager.Register(TheUIManager.MySceneManager.SceneName(SCENE.LevelSelection), _ => new GameObject("map"));
+        SceneManager.Register(TheUIManager.MySceneManager.SceneName(SCENE.LevelSelection), scene => _ = new GameObject("map"));
         SceneManager.Register(TheUIManager.MySceneManager.SceneName(SCENE.Complete), s => CompleteScene.Build(s));
 
         scene.Ui.Show(SCREEN.victory);

@@ -88,7 +88,7 @@ public sealed class ShellWorld : IDisposable
             AddStandIn(id);
         ShellBoot.RegisterScenes();
         foreach (var name in StandInScenes)
-            if (!Runtime.Scenes.HasScene(name)) SceneManager.Register(name, _ => new GameObject(name + " root"));
+            if (!Runtime.Scenes.HasScene(name)) SceneManager.Register(name, scene => _ = new GameObject(name + " root"));
         TheEventManager.OnShowPopup += CountShow;
         TheEventManager.OnHidePopup += CountHide;
         TheEventManager.OnStartScene += CountStart;

@@ -39,34 +39,34 @@ public sealed class AutoplayControls
     /// <summary>After this many actions on a position or tower found no panel, the bot leaves it alone.</summary>
     public const int GIVE_UP_AFTER = 3;
 
-    private readonly ScriptedInput _input;
-    private readonly Queue<Step> _steps = new();
-    private int _waiting;
-    private object? _target;
-    private readonly Dictionary<object, int> _failures = new();
+    private readonly ScriptedInput input;
+    private readonly Queue<Step> steps = new();
+    private int waiting;
+    private object? target;
+    private readonly Dictionary<object, int> failures = new();
     /// <summary>The level each tower was at when its last upgrade was tapped, to notice taps that changed nothing.</summary>
-    private readonly Dictionary<TheDefender, TheEnumManager.LEVEL> _upgradeTapped = new();
+    private readonly Dictionary<TheDefender, TheEnumManager.LEVEL> upgradeTapped = new();
     /// <summary>Positions whose build was tapped; one still free when asked again did not take the tap.</summary>
-    private readonly HashSet<ThePlayerPos> _buildTapped = new();
+    private readonly HashSet<ThePlayerPos> buildTapped = new();
 
     /// <summary>True once actions on this position or tower kept finding no panel (a panel or the HUD covers it).</summary>
-    public bool GaveUpOn(object target) => _failures.TryGetValue(target, out int n) && n >= GIVE_UP_AFTER;
+    public bool GaveUpOn(object target) => failures.TryGetValue(target, out int n) && n >= GIVE_UP_AFTER;
 
     /// <summary>Actions that stopped because a panel or button was not where it should be.</summary>
     public int Aborted { get; private set; }
 
     public AutoplayControls(Runtime runtime)
     {
-        if (runtime.InputOverride is ScriptedInput scripted) _input = scripted;
+        if (runtime.InputOverride is ScriptedInput scripted) input = scripted;
         else
         {
-            _input = new ScriptedInput();
-            runtime.InputOverride = _input;
+            input = new ScriptedInput();
+            runtime.InputOverride = input;
         }
     }
 
     /// <summary>True while an action is still being played (the next one waits its turn).</summary>
-    public bool IsBusy => _input.Pending > 0 || _steps.Count > 0 || _waiting > 0;
+    public bool IsBusy => input.Pending > 0 || steps.Count > 0 || waiting > 0;
 
     /// <summary>Kept for callers that only care about queued taps.</summary>
     public bool IsTapping => IsBusy;
@@ -74,29 +74,29 @@ public sealed class AutoplayControls
     /// <summary>Plays the next tap of the current action; call once per frame.</summary>
     public void Tick()
     {
-        if (_input.Pending > 0) return;
-        if (_waiting > 0) { _waiting--; return; }
-        if (!_steps.TryDequeue(out var step)) return;
+        if (input.Pending > 0) return;
+        if (waiting > 0) { waiting--; return; }
+        if (!steps.TryDequeue(out var step)) return;
         switch (step.kind)
         {
             case StepKind.Wait:
-                _waiting = step.frames;
+                waiting = step.frames;
                 break;
             case StepKind.World:
                 TapWorld(step.world);
-                _waiting = SETTLE_FRAMES;
+                waiting = SETTLE_FRAMES;
                 break;
             case StepKind.Button:
                 var at = Main_Gameplay.ScreenPointOf(step.button!());
                 if (at is not Vector2 screen)
                 {
-                    _steps.Clear();
+                    steps.Clear();
                     Aborted++;
-                    if (_target != null) _failures[_target] = _failures.GetValueOrDefault(_target) + 1;
+                    if (this.target != null) failures[this.target] = failures.GetValueOrDefault(this.target) + 1;
                     return;
                 }
-                _input.Tap(screen);
-                _waiting = SETTLE_FRAMES;
+                input.Tap(screen);
+                waiting = SETTLE_FRAMES;
                 break;
         }
     }
@@ -111,14 +111,14 @@ public sealed class AutoplayControls
             var s = camera.WorldToScreenPoint(new Vector3(world.X, world.Y, 0f));
             screen = new Vector2(s.X, s.Y);
         }
-        _input.Tap(screen);
+        input.Tap(screen);
     }
 
-    private void Begin(object target) => _target = target;
+    private void Begin(object target) => this.target = target;
 
-    private void World(Vector2 point) => _steps.Enqueue(new Step(StepKind.World, point, null, 0));
-    private void Press(Func<Button?> button) => _steps.Enqueue(new Step(StepKind.Button, default, button, 0));
-    private void Wait(int frames) => _steps.Enqueue(new Step(StepKind.Wait, default, null, frames));
+    private void World(Vector2 point) => steps.Enqueue(new Step(StepKind.World, point, null, 0));
+    private void Press(Func<Button?> button) => steps.Enqueue(new Step(StepKind.Button, default, button, 0));
+    private void Wait(int frames) => steps.Enqueue(new Step(StepKind.Wait, default, null, frames));
 
     private static Main_Gameplay? Gameplay => Main_Gameplay.Instance;
     private static ThePrefabLevel? Level => ThePrefabLevel.Instance;
@@ -138,9 +138,9 @@ public sealed class AutoplayControls
             pos.Build(entry.DATA.fBuildingTime, entry.objPrefab);
             return true;
         }
-        if (!_buildTapped.Add(pos))
+        if (!buildTapped.Add(pos))
         {
-            _failures[pos] = _failures.GetValueOrDefault(pos) + 1;
+            failures[pos] = failures.GetValueOrDefault(pos) + 1;
             if (GaveUpOn(pos)) return false;
         }
         Begin(pos);
@@ -186,12 +186,12 @@ public sealed class AutoplayControls
             return true;
         }
         // An upgrade tapped before at this same level did not take: count it, so a tower whose button never answers is left alone.
-        if (_upgradeTapped.TryGetValue(tower, out var tappedAt) && tappedAt == tower.eLevel)
+        if (upgradeTapped.TryGetValue(tower, out var tappedAt) && tappedAt == tower.eLevel)
         {
-            _failures[tower] = _failures.GetValueOrDefault(tower) + 1;
+            failures[tower] = failures.GetValueOrDefault(tower) + 1;
             if (GaveUpOn(tower)) return false;
         }
-        _upgradeTapped[tower] = tower.eLevel;
+        upgradeTapped[tower] = tower.eLevel;
         Begin(tower);
         World(tower.POS2);
         Press(() => Gameplay?.DEFENDER_PROPERTIES_UI.CURRENT_TOWER == tower ? Gameplay.DEFENDER_PROPERTIES_UI.buUpgrade : null);
@@ -228,7 +228,7 @@ public sealed class AutoplayControls
     /// <summary>The road gate's tap: the wave comes now (and pays the early-call gift).</summary>
     public bool CallWave(CallingWave gate)
     {
-        _target = null;
+        this.target = null;
         if (IsBusy) return false;
         World(GateTapPoint(gate));
         return true;
@@ -262,7 +262,7 @@ public sealed class AutoplayControls
     /// <summary>A tap on the hero selects it; the next map tap sends it there.</summary>
     public bool MoveHero(Hero hero, Vector2 point)
     {
-        _target = null;
+        this.target = null;
         if (IsBusy) return false;
         if (Gameplay?.HERO_UI.objPopUp == null)
         {
@@ -278,7 +278,7 @@ public sealed class AutoplayControls
     /// <summary>The hero panel's skill button: only a ready skill fires.</summary>
     public bool UseSkill(Hero.HeroSkill skill)
     {
-        _target = null;
+        this.target = null;
         if (IsBusy || !skill.IsReady) return false;
         var ui = Gameplay?.HERO_UI;
         Button? button = null;
@@ -297,7 +297,7 @@ public sealed class AutoplayControls
     /// <summary>The power-up button (unfolding the bar first when it is folded), then the map tap for a targeted one.</summary>
     public bool UsePowerUp(TheEnumManager.POWER_UP powerUp, Vector2 point)
     {
-        _target = null;
+        this.target = null;
         var bar = TheSkillManager.Instance;
         var element = bar?.Get(powerUp);
         if (IsBusy || bar == null || element?.thisPowerUp == null || !element.isReady) return false;
@@ -315,13 +315,13 @@ public sealed class AutoplayControls
         return true;
     }
 
-    private readonly Dictionary<string, Button?> _buttons = new();
+    private readonly Dictionary<string, Button?> buttons = new();
 
     private Button? FindButton(string name)
     {
-        if (_buttons.TryGetValue(name, out var known) && known != null && !known.isDestroyed) return known;
+        if (this.buttons.TryGetValue(name, out var known) && known != null && !known.isDestroyed) return known;
         var found = FindIn(name);
-        _buttons[name] = found;
+        this.buttons[name] = found;
         return found;
     }
 

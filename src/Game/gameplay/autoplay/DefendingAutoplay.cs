@@ -21,10 +21,10 @@ public sealed class DefendingAutoplay : IAutoplay
     /// <summary>The longest the bot leaves a shown gate alone, whatever it is waiting for.</summary>
     public const float MAX_GATE_WAIT = 30f;
 
-    private AutoplayControls _controls = null!;
-    private readonly List<ThePlayerPos> _spots = new();
-    private TowerValuation _value = null!;
-    private readonly Dictionary<ThePlayerPos, TheEnumManager.TOWER> _plan = new();
+    private AutoplayControls controls = null!;
+    private readonly List<ThePlayerPos> spots = new();
+    private TowerValuation value = null!;
+    private readonly Dictionary<ThePlayerPos, TheEnumManager.TOWER> plan = new();
     /// <summary>Towers standing before an upgrade may come ahead of a new tower.</summary>
     public const int OPENING_TOWERS = 3;
     private static readonly TheEnumManager.TOWER[] BuildOrder =
@@ -33,94 +33,94 @@ public sealed class DefendingAutoplay : IAutoplay
         TheEnumManager.TOWER.mage, TheEnumManager.TOWER.turret, TheEnumManager.TOWER.archer,
         TheEnumManager.TOWER.barrack, TheEnumManager.TOWER.mage, TheEnumManager.TOWER.turret,
     };
-    private readonly HashSet<DefenderBarrack> _flagged = new();
-    private Main_Gameplay _gameplay = null!;
-    private float _nextThink;
-    private float _nextPowerUp;
-    private float _gateShownAt = -1f;
-    private bool _heroPlaced;
+    private readonly HashSet<DefenderBarrack> flagged = new();
+    private Main_Gameplay gameplay = null!;
+    private float nextThink;
+    private float nextPowerUp;
+    private float gateShownAt = -1f;
+    private bool heroPlaced;
 
     /// <summary>The hand the bot plays with.</summary>
-    public AutoplayControls Controls => _controls;
+    public AutoplayControls Controls => controls;
 
     /// <summary>Towers built, upgrades bought, waves called and power-ups used so far.</summary>
     public int Builds, Upgrades, Calls, PowerUps, Skills;
 
     public void Begin(Main_Gameplay gameplay, ThePrefabLevel level)
     {
-        _gameplay = gameplay;
-        _controls = new AutoplayControls(Runtime.Current);
+        this.gameplay = gameplay;
+        controls = new AutoplayControls(Runtime.Current);
         if (TheSkillManager.Instance == null) TheSkillManager.CreateHeadless();
-        level.GetComponentsInChildren(_spots, true);
-        _value = new TowerValuation(level);
-        _spots.Sort((a, b) => _value.Cover(b.POS, 2.5f).CompareTo(_value.Cover(a.POS, 2.5f)));
-        for (int i = 0; i < _spots.Count; i++)
+        level.GetComponentsInChildren(spots, true);
+        this.value = new TowerValuation(level);
+        spots.Sort((a, b) => this.value.Cover(b.POS, 2.5f).CompareTo(this.value.Cover(a.POS, 2.5f)));
+        for (int i = 0; i < spots.Count; i++)
         {
             var kind = BuildOrder[i % BuildOrder.Length];
-            if (kind == TheEnumManager.TOWER.barrack && _value.DistanceToRoad(_spots[i].POS) > 2f) kind = TheEnumManager.TOWER.archer;
-            _plan[_spots[i]] = kind;
+            if (kind == TheEnumManager.TOWER.barrack && this.value.DistanceToRoad(spots[i].POS) > 2f) kind = TheEnumManager.TOWER.archer;
+            plan[spots[i]] = kind;
         }
     }
 
     public void OnFrame(Main_Gameplay gameplay, ThePrefabLevel level)
     {
-        _controls.Tick();
+        controls.Tick();
         if (gameplay.GAME_STATUS.eStatus != Main_Gameplay.GameStatus.STATUS.playing) return;
         float now = Time.time;
-        if (_controls.IsBusy || now < _nextThink) return;
-        _nextThink = now + THINK_PERIOD;
+        if (controls.IsBusy || now < nextThink) return;
+        nextThink = now + THINK_PERIOD;
         CallWaves(level, now);
-        if (!_controls.IsBusy) Spend(level);
-        if (!_controls.IsBusy) CommandHero(level);
-        if (now >= _nextPowerUp && !_controls.IsBusy)
+        if (!controls.IsBusy) Spend(level);
+        if (!controls.IsBusy) CommandHero(level);
+        if (now >= nextPowerUp && !controls.IsBusy)
         {
-            _nextPowerUp = now + POWER_UP_PERIOD;
+            nextPowerUp = now + POWER_UP_PERIOD;
             FirePowerUps(level);
         }
     }
 
     private void CallWaves(ThePrefabLevel level, float now)
     {
-        if (_controls.IsBusy) return;
+        if (controls.IsBusy) return;
         var gates = level.CALLING_WAVE_MANAGER.LIST_CALLING_WAVE;
         CallingWave? shown = null;
         for (int i = 0; i < gates.Count; i++)
             if (gates[i].gameObject.activeInHierarchy) { shown = gates[i]; break; }
-        if (shown == null) { _gateShownAt = -1f; return; }
-        if (_gateShownAt < 0f) _gateShownAt = now;
+        if (shown == null) { gateShownAt = -1f; return; }
+        if (gateShownAt < 0f) gateShownAt = now;
         bool first = level.CURRENT_WAVE != null && level.CURRENT_WAVE.iIndex == 0;
         // The first wave waits until the opening towers stand, while the coins can still buy one; and no gate
         // waits for ever, so a level the bot cannot afford to open still goes on.
-        bool waitedLongEnough = now - _gateShownAt >= MAX_GATE_WAIT;
-        if (first && !waitedLongEnough && _gameplay.TOWER_IN_GAMEPLAY.LIST.Count < OpeningTowers(level) && CanStillBuild(level)) return;
+        bool waitedLongEnough = now - gateShownAt >= MAX_GATE_WAIT;
+        if (first && !waitedLongEnough && this.gameplay.TOWER_IN_GAMEPLAY.LIST.Count < OpeningTowers(level) && CanStillBuild(level)) return;
         int onMap = TheCharacterInGameplayManager.Instance?.iTotalEnemyInGameplay ?? 0;
-        if (!first && !waitedLongEnough && (onMap > EARLY_CALL_MAX_ENEMIES || now - _gateShownAt < EARLY_CALL_MIN_WAIT)) return;
-        if (!_controls.CallWave(shown)) return;
+        if (!first && !waitedLongEnough && (onMap > EARLY_CALL_MAX_ENEMIES || now - gateShownAt < EARLY_CALL_MIN_WAIT)) return;
+        if (!controls.CallWave(shown)) return;
         Calls++;
-        _gateShownAt = -1f;
+        gateShownAt = -1f;
     }
 
     /// <summary>The opening: the first wave waits for two towers (or one when the coins buy no more).</summary>
     private int OpeningTowers(ThePrefabLevel level)
     {
-        if (_opening > 0) return _opening;
-        _opening = level.COIN >= 150 ? 2 : 1;
-        return _opening;
+        if (this.opening > 0) return this.opening;
+        this.opening = level.COIN >= 150 ? 2 : 1;
+        return this.opening;
     }
 
-    private int _opening;
+    private int opening;
 
     /// <summary>True while a tower is being built or the coins pay for some planned tower on a free position.</summary>
     private bool CanStillBuild(ThePrefabLevel level)
     {
         var catalogue = TheDataManager.Instance?.TOWER_DATA_MANAGER;
         if (catalogue == null) return false;
-        for (int i = 0; i < _spots.Count; i++)
+        for (int i = 0; i < spots.Count; i++)
         {
-            var spot = _spots[i];
+            var spot = spots[i];
             if (spot.bWaitingToBuild) return true;
-            if (spot.IS_LOCKED || spot.IsHide || _controls.GaveUpOn(spot)) continue;
-            var data = catalogue.Get(_plan[spot])?.DATA;
+            if (spot.IS_LOCKED || spot.IsHide || controls.GaveUpOn(spot)) continue;
+            var data = catalogue.Get(plan[spot])?.DATA;
             if (data != null && level.COIN >= data.GetBuildPrice()) return true;
         }
         return false;
@@ -135,86 +135,86 @@ public sealed class DefendingAutoplay : IAutoplay
         var catalogue = TheDataManager.Instance?.TOWER_DATA_MANAGER;
         if (catalogue == null) return;
         ThePlayerPos? next = null;
-        for (int i = 0; i < _spots.Count && next == null; i++)
+        for (int i = 0; i < spots.Count && next == null; i++)
         {
-            var spot = _spots[i];
-            if (!spot.IS_LOCKED && !spot.IsHide && !spot.bWaitingToBuild && !_controls.GaveUpOn(spot)) next = spot;
+            var spot = spots[i];
+            if (!spot.IS_LOCKED && !spot.IsHide && !spot.bWaitingToBuild && !controls.GaveUpOn(spot)) next = spot;
         }
         float buildValue = 0f;
         if (next != null)
         {
-            var data = catalogue.Get(_plan[next])?.DATA;
-            if (data != null) buildValue = _value.Worth(data, TheEnumManager.LEVEL.level_1, next.POS) / Math.Max(1, data.GetBuildPrice());
+            var data = catalogue.Get(plan[next])?.DATA;
+            if (data != null) buildValue = this.value.Worth(data, TheEnumManager.LEVEL.level_1, next.POS) / Math.Max(1, data.GetBuildPrice());
         }
-        var towers = _gameplay.TOWER_IN_GAMEPLAY.LIST;
+        var towers = this.gameplay.TOWER_IN_GAMEPLAY.LIST;
         TheDefender? upgrade = null;
         float upgradeValue = 0f;
         for (int i = 0; i < towers.Count; i++)
         {
             var tower = towers[i];
-            if (tower.isMaxLevel || _controls.GaveUpOn(tower)) continue;
-            float gain = _value.Worth(tower.DATA, tower.eLevel + 1, tower.POS2) - _value.Worth(tower.DATA, tower.eLevel, tower.POS2);
+            if (tower.isMaxLevel || controls.GaveUpOn(tower)) continue;
+            float gain = this.value.Worth(tower.DATA, tower.eLevel + 1, tower.POS2) - this.value.Worth(tower.DATA, tower.eLevel, tower.POS2);
             float value = gain / Math.Max(1, tower.DATA.GetUpgradePrice(tower.eLevel));
             if (upgrade == null || value > upgradeValue) { upgrade = tower; upgradeValue = value; }
         }
         bool preferUpgrade = upgrade != null && (next == null || (towers.Count >= OPENING_TOWERS && upgradeValue > buildValue));
         if (preferUpgrade)
         {
-            if (_controls.Upgrade(upgrade!)) Upgrades++;
+            if (controls.Upgrade(upgrade!)) Upgrades++;
         }
         else if (next != null)
         {
-            if (_controls.Build(next, _plan[next])) Builds++;
+            if (controls.Build(next, plan[next])) Builds++;
         }
         if (next == null && upgrade == null)
-            for (int i = 0; i < _spots.Count; i++)
-                if (_spots[i].IS_LOCKED && _controls.Unlock(_spots[i])) break;
+            for (int i = 0; i < spots.Count; i++)
+                if (spots[i].IS_LOCKED && controls.Unlock(spots[i])) break;
         PlantFlags(level);
     }
 
     private int FreeSpots()
     {
         int free = 0;
-        for (int i = 0; i < _spots.Count; i++)
-            if (!_spots[i].IS_LOCKED && !_spots[i].IsHide && !_spots[i].bWaitingToBuild) free++;
+        for (int i = 0; i < spots.Count; i++)
+            if (!spots[i].IS_LOCKED && !spots[i].IsHide && !spots[i].bWaitingToBuild) free++;
         return free;
     }
 
     /// <summary>Each barrack once: its call-soldier button, then a tap on the road point nearest to it.</summary>
     private void PlantFlags(ThePrefabLevel level)
     {
-        if (_controls.IsBusy) return;
-        var towers = _gameplay.TOWER_IN_GAMEPLAY.LIST;
+        if (controls.IsBusy) return;
+        var towers = this.gameplay.TOWER_IN_GAMEPLAY.LIST;
         for (int i = 0; i < towers.Count; i++)
         {
-            if (towers[i] is not DefenderBarrack barrack || _flagged.Contains(barrack)) continue;
-            _flagged.Add(barrack);
-            _controls.PlantFlag(barrack, NearestRoadPoint(level, barrack.POS2, out _));
+            if (towers[i] is not DefenderBarrack barrack || flagged.Contains(barrack)) continue;
+            flagged.Add(barrack);
+            controls.PlantFlag(barrack, NearestRoadPoint(level, barrack.POS2, out _));
             return;
         }
     }
 
     private void CommandHero(ThePrefabLevel level)
     {
-        var heroes = _gameplay.HERO_IN_GAMEPLAY_MANAGER.LIST_HERO;
-        if (heroes.Count == 0) { _heroPlaced = false; return; }
+        var heroes = this.gameplay.HERO_IN_GAMEPLAY_MANAGER.LIST_HERO;
+        if (heroes.Count == 0) { heroPlaced = false; return; }
         var hero = heroes[0];
-        if (!_heroPlaced && level.LIST_ROAD.Count > 0)
+        if (!heroPlaced && level.LIST_ROAD.Count > 0)
         {
-            _heroPlaced = _controls.MoveHero(hero, FrontPoint(level));
+            heroPlaced = controls.MoveHero(hero, FrontPoint(level));
             return;
         }
         // A boss is the one enemy that must not get through: the hero goes to meet it.
         var boss = FindBoss();
         if (boss != null && hero.ATTACKING_ENEMY != boss && !hero.bForcedmove && boss.ATTACKING_HUMAN == null)
-            _controls.MoveHero(hero, boss.POS);
+            controls.MoveHero(hero, boss.POS);
         if (hero.ATTACKING_ENEMY == null || hero.eStatus != Human.STATUS.attack) return;
         var skills = hero.HERO_SKILL_MANAGER._list;
         for (int i = 0; i < skills.Count; i++)
         {
             var skill = skills[i];
             if (skill.SKILL_DATA == null || skill.SKILL_DATA.eSkillId == Hero.SKILL.normal) continue;
-            if (_controls.UseSkill(skill)) { Skills++; return; }
+            if (controls.UseSkill(skill)) { Skills++; return; }
         }
     }
 
@@ -224,8 +224,8 @@ public sealed class DefendingAutoplay : IAutoplay
     /// </summary>
     private void FirePowerUps(ThePrefabLevel level)
     {
-        if (_controls.UsePowerUp(TheEnumManager.POWER_UP.more_heart, Vector2.Zero)) PowerUps++;
-        if (_controls.UsePowerUp(TheEnumManager.POWER_UP.more_coin, Vector2.Zero)) PowerUps++;
+        if (controls.UsePowerUp(TheEnumManager.POWER_UP.more_heart, Vector2.Zero)) PowerUps++;
+        if (controls.UsePowerUp(TheEnumManager.POWER_UP.more_coin, Vector2.Zero)) PowerUps++;
         var boss = FindBoss();
         Vector2 point;
         if (boss != null) point = boss.POS;
@@ -234,10 +234,10 @@ public sealed class DefendingAutoplay : IAutoplay
         bool bossComing = boss == null && level.iNumberOfBoss > 0;
         bool nearTheEnd = level.CURRENT_WAVE != null && level.CURRENT_WAVE.iIndex >= level.MAX_WAVE - 2;
         if (bossComing && nearTheEnd) return;
-        if (_controls.UsePowerUp(TheEnumManager.POWER_UP.tiny_bomb, point)) PowerUps++;
+        if (controls.UsePowerUp(TheEnumManager.POWER_UP.tiny_bomb, point)) PowerUps++;
         if (bossComing) return;
-        if (_controls.UsePowerUp(TheEnumManager.POWER_UP.fire_rain, point)) PowerUps++;
-        if (_controls.UsePowerUp(TheEnumManager.POWER_UP.freeze, point)) PowerUps++;
+        if (controls.UsePowerUp(TheEnumManager.POWER_UP.fire_rain, point)) PowerUps++;
+        if (controls.UsePowerUp(TheEnumManager.POWER_UP.freeze, point)) PowerUps++;
     }
 
     private static TheEnemy? FindBoss()

@@ -15,7 +15,7 @@ public sealed class TowerValuation
     public const float SPLASH_FACTOR = 1.8f;
     public const float MAGE_TARGETS = 2f;
 
-    private readonly List<Vector2> _samples = new();
+    private readonly List<Vector2> samples = new();
 
     public TowerValuation(ThePrefabLevel level)
     {
@@ -25,7 +25,7 @@ public sealed class TowerValuation
                 var a = road.LIST_ROAD[i - 1];
                 var b = road.LIST_ROAD[i];
                 int steps = Math.Max(1, (int)(Vector2.Distance(a, b) / SAMPLE_STEP));
-                for (int s = 0; s < steps; s++) _samples.Add(Vector2.Lerp(a, b, s / (float)steps));
+                for (int s = 0; s < steps; s++) this.samples.Add(Vector2.Lerp(a, b, s / (float)steps));
             }
     }
 
@@ -33,8 +33,8 @@ public sealed class TowerValuation
     public int Cover(Vector2 at, float radius)
     {
         int count = 0;
-        for (int i = 0; i < _samples.Count; i++)
-            if (MyMath.CheckInRange(at, _samples[i], radius)) count++;
+        for (int i = 0; i < this.samples.Count; i++)
+            if (MyMath.CheckInRange(at, this.samples[i], radius)) count++;
         return count;
     }
 
@@ -42,7 +42,7 @@ public sealed class TowerValuation
     public float DistanceToRoad(Vector2 at)
     {
         float best = float.MaxValue;
-        for (int i = 0; i < _samples.Count; i++) best = Math.Min(best, Vector2.Distance(at, _samples[i]));
+        for (int i = 0; i < this.samples.Count; i++) best = Math.Min(best, Vector2.Distance(at, this.samples[i]));
         return best;
     }
 

@@ -24,7 +24,7 @@ public partial class Main_Gameplay
         public GameObject? objUILostHeart;
 
         internal Main_Gameplay? owner;
-        private readonly WaitForSeconds _waitWaveBoard = new(WAVE_BOARD_DELAY);
+        private readonly WaitForSeconds waitWaveBoard = new(WAVE_BOARD_DELAY);
 
         public void Init()
         {
@@ -75,7 +75,7 @@ public partial class Main_Gameplay
 
         private IEnumerator WaveBoardLater(bool lastWave)
         {
-            yield return _waitWaveBoard;
+            yield return waitWaveBoard;
             if (!lastWave) yield break;
             GameSound.PlayNewMusic();
             objLastWaveBoard?.SetActive(true);

@@ -16,23 +16,23 @@ public partial class Main_Gameplay
         public List<UnitSkillUI> LIST_SKILL_UI = new();
         public Button? buHideUI;
         public Button? buHero;
-        private Hero? _currenthero;
+        private Hero? currenthero;
 
         internal Main_Gameplay? owner;
 
         public Hero? CURRENT_HERO
         {
-            get => _currenthero;
+            get => currenthero;
             set
             {
-                _currenthero = value;
+                currenthero = value;
                 var icon = value?.DATA?.sprIcon;
                 ButtonLook.SetSprite(buHero, icon);
             }
         }
 
         public bool IsShowing => objPopUp != null && objPopUp.activeSelf;
-        public bool IsReady => _currenthero != null && _currenthero.bIsReadyToMove;
+        public bool IsReady => currenthero != null && currenthero.bIsReadyToMove;
 
         public void Init()
         {
@@ -116,7 +116,7 @@ public partial class Main_Gameplay
             TheDataManager.DebugLog("HERO.RESET");
             objClose?.SetActive(false);
             owner?.COMBAT_INFO_UI.Active(false);
-            if (_currenthero != null) _currenthero.READY_TO_MOVE = false;
+            if (currenthero != null) currenthero.READY_TO_MOVE = false;
         }
 
         public void SetButton(Button? button)
@@ -124,7 +124,7 @@ public partial class Main_Gameplay
             if (button == null) return;
             if (button == buHero)
             {
-                if (_currenthero != null && _currenthero.bIsReadyToMove)
+                if (currenthero != null && currenthero.bIsReadyToMove)
                 {
                     GameSound.Play(SOUND.sfx_back);
                     Reset();
@@ -132,7 +132,7 @@ public partial class Main_Gameplay
                 else
                 {
                     GameSound.Play(SOUND.sfx_click);
-                    if (_currenthero != null) SetHero(_currenthero, true);
+                    if (currenthero != null) SetHero(currenthero, true);
                 }
             }
             else if (button == buHideUI)

@@ -77,56 +77,56 @@ public partial class Main_Gameplay
         /// <summary>The widgets of one power-up button.</summary>
         private sealed class PowerUpButtonView : TheSkillManager.IElementView
         {
-            private readonly Button _button;
-            private readonly Image _overlay;
-            private readonly Text _stock;
+            private readonly Button button;
+            private readonly Image overlay;
+            private readonly Text stock;
 
             public PowerUpButtonView(Button button, Image overlay, Text stock)
             {
-                _button = button;
-                _overlay = overlay;
-                _stock = stock;
+                this.button = button;
+                this.overlay = overlay;
+                this.stock = stock;
             }
 
-            public void SetIcon(string sprite) => ButtonLook.SetSprite(_button, sprite);
-            public void SetLoading(float fill) => _overlay.fillAmount = fill;
+            public void SetIcon(string sprite) => ButtonLook.SetSprite(this.button, sprite);
+            public void SetLoading(float fill) => this.overlay.fillAmount = fill;
 
             public void SetStock(string text, bool available)
             {
-                _stock.text = text;
-                ButtonLook.SetTint(_button, available ? Color.white : Color.gray);
+                this.stock.text = text;
+                ButtonLook.SetTint(this.button, available ? Color.white : Color.gray);
             }
 
-            public void SetShown(bool shown) => _button.transform.parent!.gameObject.SetActive(shown);
+            public void SetShown(bool shown) => this.button.transform.parent!.gameObject.SetActive(shown);
         }
 
         /// <summary>The widgets of the bar: the call-support button's picture and close mark, the hint, the panel.</summary>
         private sealed class PowerUpBarView : TheSkillManager.IView
         {
-            private readonly Button _call;
-            private readonly Image _closeMark;
-            private readonly Text _hint;
-            private readonly PowerUpsUI _holder;
+            private readonly Button call;
+            private readonly Image closeMark;
+            private readonly Text hint;
+            private readonly PowerUpsUI holder;
 
             public PowerUpBarView(Button call, Image closeMark, Text hint, PowerUpsUI holder)
             {
-                _call = call;
-                _closeMark = closeMark;
-                _hint = hint;
-                _holder = holder;
+                this.call = call;
+                this.closeMark = closeMark;
+                this.hint = hint;
+                this.holder = holder;
             }
 
-            public void SetCallSupportIcon(string sprite) => ButtonLook.SetSprite(_call, HudKit.Art(sprite));
-            public void SetCloseMark(bool opaque) => _closeMark.color = opaque ? Color.white : Color.clear;
+            public void SetCallSupportIcon(string sprite) => ButtonLook.SetSprite(this.call, HudKit.Art(sprite));
+            public void SetCloseMark(bool opaque) => this.closeMark.color = opaque ? Color.white : Color.clear;
 
             public void ShowHint(string? text)
             {
-                _hint.text = text ?? "";
-                _hint.transform.parent!.gameObject.SetActive(!string.IsNullOrEmpty(text));
+                this.hint.text = text ?? "";
+                this.hint.transform.parent!.gameObject.SetActive(!string.IsNullOrEmpty(text));
             }
 
-            public void ShowPanel(bool show) => _holder.Active(show);
-            public bool IsPanelShown => _holder.IsShowing;
+            public void ShowPanel(bool show) => this.holder.Active(show);
+            public bool IsPanelShown => this.holder.IsShowing;
         }
     }
 }

@@ -18,8 +18,8 @@ public partial class MainCode_Hero
             public Image? imaLock, imaUsed, imaHeroIcon;
             public Text? txtLvl;
 
-            private HeroData? _data;
-            public HeroData? DATA => _data;
+            private HeroData? heroData;
+            public HeroData? DATA => heroData;
 
             public void Init(ChoosingHero chooser)
             {
@@ -30,17 +30,17 @@ public partial class MainCode_Hero
                 imaHeroIcon = tran.Find(HERO_ICON)?.gameObject.GetComponent<Image>();
                 txtLvl = tran.FindDeep(LEVEL)?.gameObject.GetComponent<Text>();
                 buButton.onClick.AddListener(() => chooser.Select(this));
-                _data = Entry(eHero)?.DATA;
-                if (imaHeroIcon != null && _data != null) imaHeroIcon.sprite = UiSkin.Find(_data.sprIcon) ?? imaHeroIcon.sprite;
+                heroData = Entry(eHero)?.DATA;
+                if (imaHeroIcon != null && heroData != null) imaHeroIcon.sprite = UiSkin.Find(heroData.sprIcon) ?? imaHeroIcon.sprite;
                 Refresh();
             }
 
             public void Refresh()
             {
-                if (_data == null) return;
-                if (imaLock != null) imaLock.color = _data.UNLOCKED ? new Color(1f, 1f, 1f, 0f) : Color.white;
-                if (txtLvl != null) txtLvl.text = ((int)_data.CURRENT_LVL + 1).ToString();
-                if (imaUsed != null) imaUsed.color = _data.EQUIPED ? Color.white : new Color(1f, 1f, 1f, 0f);
+                if (heroData == null) return;
+                if (imaLock != null) imaLock.color = heroData.UNLOCKED ? new Color(1f, 1f, 1f, 0f) : Color.white;
+                if (txtLvl != null) txtLvl.text = ((int)heroData.CURRENT_LVL + 1).ToString();
+                if (imaUsed != null) imaUsed.color = heroData.EQUIPED ? Color.white : new Color(1f, 1f, 1f, 0f);
             }
 
             internal void SetChosen(bool chosen)

@@ -10,16 +10,16 @@ public sealed class StarRain : GameBehaviour
     public const int STAR_COUNT = 18;
     public const float FALL_SPEED = 120f;
 
-    private readonly RectTransform[] _stars = new RectTransform[STAR_COUNT];
-    private readonly float[] _speed = new float[STAR_COUNT];
-    private bool _built;
+    private readonly RectTransform[] stars = new RectTransform[STAR_COUNT];
+    private readonly float[] speed = new float[STAR_COUNT];
+    private bool built;
 
     protected override void Awake() => Build();
 
     private void Build()
     {
-        if (_built) return;
-        _built = true;
+        if (built) return;
+        built = true;
         for (int i = 0; i < STAR_COUNT; i++)
         {
             // Spread by a fixed pattern, not by the game's random draws.
@@ -28,8 +28,8 @@ public sealed class StarRain : GameBehaviour
             float size = 18f + (i * 7) % 22;
             var image = UiKit.Icon(transform, "imaStar" + i, UiIcons.Star, x, y, size);
             image.color = new Color(1f, 1f, 1f, 0.55f + (i % 4) * 0.1f);
-            _stars[i] = image.gameObject.rectTransform;
-            _speed[i] = FALL_SPEED * (0.6f + (i % 5) * 0.15f);
+            stars[i] = image.gameObject.rectTransform;
+            this.speed[i] = FALL_SPEED * (0.6f + (i % 5) * 0.15f);
         }
     }
 
@@ -38,10 +38,10 @@ public sealed class StarRain : GameBehaviour
         float dt = Time.unscaledDeltaTime;
         for (int i = 0; i < STAR_COUNT; i++)
         {
-            var p = _stars[i].anchoredPosition;
-            p.Y -= _speed[i] * dt;
+            var p = stars[i].anchoredPosition;
+            p.Y -= this.speed[i] * dt;
             if (p.Y < -380f) p.Y += 780f;
-            _stars[i].anchoredPosition = p;
+            stars[i].anchoredPosition = p;
         }
     }
 }

@@ -30,15 +30,15 @@ public partial class Victory : Popup
     public int iGiftgem;
     public int iGiftCrytal;
 
-    private readonly WaitForSecondsRealtime _wait1 = new(1f);
-    private readonly WaitForSecondsRealtime _wait05 = new(0.5f);
-    private readonly WaitForSecondsRealtime _wait03 = new(0.3f);
-    private readonly WaitForSecondsRealtime _waitStar = new(STAR_DELAY);
+    private readonly WaitForSecondsRealtime wait1 = new(1f);
+    private readonly WaitForSecondsRealtime wait05 = new(0.5f);
+    private readonly WaitForSecondsRealtime wait03 = new(0.3f);
+    private readonly WaitForSecondsRealtime waitStar = new(STAR_DELAY);
 
     /// <summary>The level whose result was recorded last; a popup shown again for the same level records nothing more.</summary>
-    private Main_Gameplay? _recordedFor;
-    private bool _giftDoubled;
-    private bool _wired;
+    private Main_Gameplay? recordedFor;
+    private bool giftDoubled;
+    private bool wired;
 
     public Victory() => ePopup = TheUIManager.SCREEN.victory;
 
@@ -56,8 +56,8 @@ public partial class Victory : Popup
 
     private void Wire()
     {
-        if (_wired) return;
-        _wired = true;
+        if (wired) return;
+        wired = true;
         buShop?.onClick.AddListener(PressShop);
         buLevelSelecion?.onClick.AddListener(PressLevelSelection);
         buMoreGift?.onClick.AddListener(PressMoreGift);
@@ -83,14 +83,14 @@ public partial class Victory : Popup
         var d = profile?.eDifficuft ?? TheEnumManager.DIFFICUFT.Easy;
         int L = profile?.LEVEL.iCURRENT_LEVEL ?? 0;
         // Shown again for the same level (closed with the back key and reopened): same result, nothing paid twice.
-        bool firstShowing = !ReferenceEquals(_recordedFor, gameplay);
-        _recordedFor = gameplay;
+        bool firstShowing = !ReferenceEquals(recordedFor, gameplay);
+        recordedFor = gameplay;
         if (firstShowing)
         {
             iStar = MyMath.GetVictoryStar(level?.iCurrentHeart ?? 0, level?.iOriginalHeart ?? 0);
             iGiftgem = MyMath.GetVictoryGem(d, iStar);
             iGiftCrytal = MyMath.GetVictoryCrytal(d, iStar);
-            _giftDoubled = false;
+            giftDoubled = false;
         }
         if (firstShowing && profile != null)
         {
@@ -140,11 +140,11 @@ public partial class Victory : Popup
         SetText(txtGiftgem, "0");
         SetText(txtGiftCrytal, "0");
         buLevelSelecion?.gameObject.SetActive(false);
-        yield return _wait1;
+        yield return wait1;
 
         objStarBoard?.SetActive(true);
         PopupSound.Play(PopupSound.lvl_last_wave);
-        yield return _wait1;
+        yield return wait1;
 
         for (int i = 0; i < ARRAY_STAR_IMAGE.Length; i++)
         {
@@ -154,7 +154,7 @@ public partial class Victory : Popup
                 if (emptySprite != null) image.sprite = emptySprite;
                 continue;
             }
-            yield return _waitStar;
+            yield return waitStar;
             if (starSprite != null) image.sprite = starSprite;
             image.gameObject.SetActive(true);
             if (i == 0) PopupSound.Play(PopupSound.star_1);
@@ -163,13 +163,13 @@ public partial class Victory : Popup
         }
 
         objRainStar?.SetActive(true);
-        yield return _wait05;
+        yield return wait05;
         SetText(txtGiftgem, iGiftgem.ToString());
         PopupSound.Play(PopupSound.sfx_click);
-        yield return _wait03;
+        yield return wait03;
         SetText(txtGiftCrytal, iGiftCrytal.ToString());
         PopupSound.Play(PopupSound.sfx_click);
-        yield return _wait05;
+        yield return wait05;
 
         PopupSound.Play(PopupSound.victory);
         buLevelSelecion?.gameObject.SetActive(true);
@@ -183,8 +183,8 @@ public partial class Victory : Popup
     /// </summary>
     public void GetMoreGift()
     {
-        if (_giftDoubled) return;
-        _giftDoubled = true;
+        if (giftDoubled) return;
+        giftDoubled = true;
         int firstGem = iGiftgem, firstCrytal = iGiftCrytal;
         iGiftgem = 2 * firstGem;
         iGiftCrytal = 2 * firstCrytal;

@@ -32,9 +32,9 @@ public class DefenderBullet : GameBehaviour
     public float fHigh;
     public Transform? tranRender;
     public GameObject? objEffect;
-    private Vector2 _vTemp;
-    private float _fTempAngle;
-    private bool _flying;
+    private Vector2 vTemp;
+    private float fTempAngle;
+    private bool flying;
 
     /// <summary>
     /// Prepares a flight; false (and nothing shown) when the target is already dead, so a shot at a target left
@@ -61,7 +61,7 @@ public class DefenderBullet : GameBehaviour
         vEnemyPos = target.POS;
         fBezierTime = 0f;
         fHigh = fBezierHigh * GameRandom.Range(0.8f, 1.2f);
-        _flying = true;
+        this.flying = true;
         return true;
     }
 
@@ -71,11 +71,11 @@ public class DefenderBullet : GameBehaviour
         if (tranRender != null) tranRender.localEulerZ = 0f;
     }
 
-    protected override void OnDisable() => _flying = false;
+    protected override void OnDisable() => this.flying = false;
 
     protected override void Update()
     {
-        if (!_flying) return;
+        if (!this.flying) return;
         FollowTarget();
         if (eKindOfMovement == KIND_OF_MOVEMENT.alignment) FlyStraight();
         else FlyArc();
@@ -112,11 +112,11 @@ public class DefenderBullet : GameBehaviour
         var point = Bezier.GetBezierPos(vStartingPos, vTargetPos, fBezierTime, fHigh);
         if (IsRotation && tranRender != null)
         {
-            _vTemp = before - point;
-            if (_vTemp != Vector2.Zero)
+            vTemp = before - point;
+            if (vTemp != Vector2.Zero)
             {
-                _fTempAngle = MathF.Atan2(_vTemp.Y, _vTemp.X) * RAD_TO_DEG + 90f;
-                tranRender.localEulerZ = _fTempAngle;
+                fTempAngle = MathF.Atan2(vTemp.Y, vTemp.X) * RAD_TO_DEG + 90f;
+                tranRender.localEulerZ = fTempAngle;
             }
         }
         transform.position = new Vector3(point.X, point.Y, transform.position.Z);
@@ -126,7 +126,7 @@ public class DefenderBullet : GameBehaviour
     /// <summary>Arrival: the kind and level decide the effect and the damage; then back to the pool.</summary>
     public void Burst()
     {
-        _flying = false;
+        this.flying = false;
         bool targetAlive = thisEnemy != null && !thisEnemy.isDestroyed && !thisEnemy.thisHearth.isDie;
         switch (eTower)
         {

@@ -16,12 +16,12 @@ public partial class DefenderArcher : TheDefender
     /// <summary>The pause between two arrows of a volley.</summary>
     public float _waittoshot = ARROW_PAUSE;
 
-    private int _volleyNext;
-    private int _volleySize;
-    private float _volleyDue;
+    private int volleyNext;
+    private int volleySize;
+    private float volleyDue;
 
     /// <summary>True while a volley still has arrows to loose.</summary>
-    public bool IS_SHOOTING => _volleyNext < _volleySize;
+    public bool IS_SHOOTING => volleyNext < volleySize;
 
     public override void Init()
     {
@@ -41,20 +41,20 @@ public partial class DefenderArcher : TheDefender
 
     public override void Shot()
     {
-        _volleySize = DATA.GetNumberOfAttacker(eLevel);
-        _volleyNext = 0;
+        volleySize = DATA.GetNumberOfAttacker(eLevel);
+        volleyNext = 0;
         LooseArrow();
     }
 
     protected override void Update()
     {
         base.Update();
-        if (IS_SHOOTING && Time.time + 1e-5f >= _volleyDue) LooseArrow();
+        if (IS_SHOOTING && Time.time + 1e-5f >= volleyDue) LooseArrow();
     }
 
     private void LooseArrow()
     {
-        int i = _volleyNext;
+        int i = volleyNext;
         if (!HasLiveTarget()) { StopVolley(); return; }
         var target = _currentEnemy!;
         if (!MyMath.CheckInRange(POS2, target.POS, fRange))
@@ -79,11 +79,11 @@ public partial class DefenderArcher : TheDefender
                 arrow.SetActive(true);
             }
         }
-        _volleyNext = i + 1;
-        _volleyDue = Time.time + _waittoshot;
+        volleyNext = i + 1;
+        volleyDue = Time.time + _waittoshot;
     }
 
-    private void StopVolley() => _volleyNext = _volleySize;
+    private void StopVolley() => volleyNext = volleySize;
 
     protected override void OnGameoverStop() => StopVolley();
 

@@ -24,9 +24,9 @@ public partial class DefenderBarrack : TheDefender
     public bool bAllowSetNewSoldierPos;
     public Soldier? _tempSoldier;
 
-    private bool _countingRallyDelay;
-    private bool _barrackSubscribed;
-    private readonly List<SpawnRoutine> _spawns = new();
+    private bool countingRallyDelay;
+    private bool barrackSubscribed;
+    private readonly List<SpawnRoutine> spawns = new();
 
     /// <summary>A running spawn routine: waits its step, then brings a soldier every step until the squad is full.</summary>
     private struct SpawnRoutine
@@ -43,7 +43,7 @@ public partial class DefenderBarrack : TheDefender
     public bool IS_SQUAD_FULL => LIST_SOLDIER.Count >= iNUMBER_SOLDIER_TOBORN;
 
     /// <summary>How many spawn routines run now.</summary>
-    public int RUNNING_SPAWN_ROUTINES => _spawns.Count;
+    public int RUNNING_SPAWN_ROUTINES => spawns.Count;
 
     public override void Init()
     {
@@ -82,10 +82,10 @@ public partial class DefenderBarrack : TheDefender
     public void StartSpawn(float step)
     {
         if (!Main_Gameplay.IsPlaying) return;
-        _spawns.Add(new SpawnRoutine { step = step, due = Time.time + step, waitedFirst = false });
+        spawns.Add(new SpawnRoutine { step = step, due = Time.time + step, waitedFirst = false });
     }
 
-    public void StopAllSpawns() => _spawns.Clear();
+    public void StopAllSpawns() => spawns.Clear();
 
     protected override void Update()
     {
@@ -97,19 +97,19 @@ public partial class DefenderBarrack : TheDefender
     private void RunSpawns()
     {
         float now = Time.time + 1e-5f;
-        for (int i = _spawns.Count - 1; i >= 0; i--)
+        for (int i = spawns.Count - 1; i >= 0; i--)
         {
-            var routine = _spawns[i];
+            var routine = spawns[i];
             if (now < routine.due) continue;
-            if (IS_SQUAD_FULL) { _spawns.RemoveAt(i); continue; }
+            if (IS_SQUAD_FULL) { spawns.RemoveAt(i); continue; }
             if (routine.waitedFirst)
             {
                 SpawnSoldier();
-                if (IS_SQUAD_FULL) { _spawns.RemoveAt(i); continue; }
+                if (IS_SQUAD_FULL) { spawns.RemoveAt(i); continue; }
             }
             routine.waitedFirst = true;
             routine.due += routine.step;
-            _spawns[i] = routine;
+            spawns[i] = routine;
         }
     }
 
@@ -164,18 +164,18 @@ public partial class DefenderBarrack : TheDefender
     public void AllowSetNewSoldierPos()
     {
         fDelayTime = RALLY_TAP_DELAY;
-        _countingRallyDelay = true;
+        countingRallyDelay = true;
         bAllowSetNewSoldierPos = false;
     }
 
     private void RunRallyFlag()
     {
-        if (_countingRallyDelay)
+        if (countingRallyDelay)
         {
             fDelayTime -= Time.deltaTime;
             if (fDelayTime <= 0f)
             {
-                _countingRallyDelay = false;
+                countingRallyDelay = false;
                 bAllowSetNewSoldierPos = true;
             }
             return;
@@ -222,16 +222,16 @@ public partial class DefenderBarrack : TheDefender
     protected override void OnEnable()
     {
         base.OnEnable();
-        if (_barrackSubscribed) return;
-        _barrackSubscribed = true;
+        if (barrackSubscribed) return;
+        barrackSubscribed = true;
         TheEventManager.OnHumanDie += HandleHumanDie;
     }
 
     protected override void OnDisable()
     {
-        if (_barrackSubscribed)
+        if (barrackSubscribed)
         {
-            _barrackSubscribed = false;
+            barrackSubscribed = false;
             TheEventManager.OnHumanDie -= HandleHumanDie;
         }
         base.OnDisable();

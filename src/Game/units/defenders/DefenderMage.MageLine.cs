@@ -20,7 +20,7 @@ public partial class DefenderMage
         public Vector3 vStartingLinePos;
         public Vector3 vFireEffect;
         public bool isShowing;
-        private float _hideAt;
+        private float hideAt;
 
         public void Active(Vector3 from, TheEnemy enemy)
         {
@@ -31,14 +31,14 @@ public partial class DefenderMage
             isShowing = true;
             PlaceOnEnemy();
             thisFireEffect?.SetActive(true);
-            _hideAt = Time.time + wait;
+            hideAt = Time.time + wait;
         }
 
         /// <summary>Every frame while showing: follow the enemy, or hide once it is gone or dead or the time is up.</summary>
         public void Update()
         {
             if (!isShowing) return;
-            if (Time.time + 1e-5f >= _hideAt || thisEnemy == null || thisEnemy.isDestroyed || thisEnemy.thisHearth.isDie)
+            if (Time.time + 1e-5f >= hideAt || thisEnemy == null || thisEnemy.isDestroyed || thisEnemy.thisHearth.isDie)
             {
                 Hide();
                 return;

@@ -23,10 +23,10 @@ public partial class TheDefender
         public Vector2 vStartingBulletPos;
 
         // Pictures waiting for their delay (the character sprites show them when due).
-        private readonly Sprite?[] _pendingSprite = new Sprite?[MAX_PENDING_PICTURES];
-        private readonly float[] _pendingDue = new float[MAX_PENDING_PICTURES];
-        private readonly bool[] _pendingMirror = new bool[MAX_PENDING_PICTURES];
-        private readonly bool[] _pendingUsed = new bool[MAX_PENDING_PICTURES];
+        private readonly Sprite?[] pendingSprite = new Sprite?[MAX_PENDING_PICTURES];
+        private readonly float[] pendingDue = new float[MAX_PENDING_PICTURES];
+        private readonly bool[] pendingMirror = new bool[MAX_PENDING_PICTURES];
+        private readonly bool[] pendingUsed = new bool[MAX_PENDING_PICTURES];
 
         public void Setup(TheDefender tower)
         {
@@ -58,11 +58,11 @@ public partial class TheDefender
         {
             for (int i = 0; i < MAX_PENDING_PICTURES; i++)
             {
-                if (_pendingUsed[i]) continue;
-                _pendingUsed[i] = true;
-                _pendingSprite[i] = picture;
-                _pendingDue[i] = Time.time + delay;
-                _pendingMirror[i] = mirror;
+                if (pendingUsed[i]) continue;
+                pendingUsed[i] = true;
+                pendingSprite[i] = picture;
+                pendingDue[i] = Time.time + delay;
+                pendingMirror[i] = mirror;
                 return;
             }
             ApplyPicture(picture, mirror);
@@ -76,11 +76,11 @@ public partial class TheDefender
             {
                 int next = -1;
                 for (int i = 0; i < MAX_PENDING_PICTURES; i++)
-                    if (_pendingUsed[i] && _pendingDue[i] <= now + 1e-5f && (next < 0 || _pendingDue[i] < _pendingDue[next])) next = i;
+                    if (pendingUsed[i] && pendingDue[i] <= now + 1e-5f && (next < 0 || pendingDue[i] < pendingDue[next])) next = i;
                 if (next < 0) return;
-                _pendingUsed[next] = false;
-                ApplyPicture(_pendingSprite[next], _pendingMirror[next]);
-                _pendingSprite[next] = null;
+                pendingUsed[next] = false;
+                ApplyPicture(pendingSprite[next], pendingMirror[next]);
+                pendingSprite[next] = null;
             }
         }
 

@@ -24,12 +24,12 @@ public partial class Hero : Human
     public bool bIsReadyToMove;
     public bool bForcedmove;
 
-    private bool _heroSubscribed;
-    private Action? _revive;
-    private CharacterAnimationManager.AnimationEvent? _heroAttackPoint;
-    private CharacterAnimationManager.AnimationEvent? _heroEndPoint;
-    private Vector2 _plannedDestination;
-    private bool _hasPlan;
+    private bool heroSubscribed;
+    private Action? revive;
+    private CharacterAnimationManager.AnimationEvent? heroAttackPoint;
+    private CharacterAnimationManager.AnimationEvent? heroEndPoint;
+    private Vector2 plannedDestination;
+    private bool hasPlan;
 
     public HeroData? DATA => _data;
 
@@ -64,32 +64,32 @@ public partial class Hero : Human
     /// </summary>
     protected override void OnEnable()
     {
-        if (_heroSubscribed) return;
-        _heroSubscribed = true;
+        if (heroSubscribed) return;
+        heroSubscribed = true;
         TheEventManager.OnClickBG += HandleOnClickedBg;
         if (thisAnimationManager != null)
         {
-            thisAnimationManager.OnAnimationAttackPoint += _heroAttackPoint = HandleOnAnimationAttackPoint;
-            thisAnimationManager.OnAnimationEndPoint += _heroEndPoint = HandleOnAnimationEndPoint;
+            thisAnimationManager.OnAnimationAttackPoint += heroAttackPoint = HandleOnAnimationAttackPoint;
+            thisAnimationManager.OnAnimationEndPoint += heroEndPoint = HandleOnAnimationEndPoint;
         }
     }
 
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        if (!_heroSubscribed) return;
-        _heroSubscribed = false;
+        if (!heroSubscribed) return;
+        heroSubscribed = false;
         TheEventManager.OnClickBG -= HandleOnClickedBg;
         if (thisAnimationManager != null)
         {
-            if (_heroAttackPoint != null) thisAnimationManager.OnAnimationAttackPoint -= _heroAttackPoint;
-            if (_heroEndPoint != null) thisAnimationManager.OnAnimationEndPoint -= _heroEndPoint;
+            if (heroAttackPoint != null) thisAnimationManager.OnAnimationAttackPoint -= heroAttackPoint;
+            if (heroEndPoint != null) thisAnimationManager.OnAnimationEndPoint -= heroEndPoint;
         }
     }
 
     protected override void Start()
     {
-        InvokeRepeating(_revive ??= ReviceHP, REGEN_FIRST, REGEN_PERIOD);
+        InvokeRepeating(this.revive ??= ReviceHP, REGEN_FIRST, REGEN_PERIOD);
         thisNavMeshAgent ??= GetComponent<NavAgent>() ?? gameObject.AddComponent<NavAgent>();
         thisNavMeshAgent.enabled = true;
         thisNavMeshAgent.speed = fSPEED;
@@ -121,7 +121,7 @@ public partial class Hero : Human
             bForcedmove = false;
             // Back at its standing point with nothing to fight, the hero rests (and regenerates).
             if (ATTACKING_ENEMY == null) SetStatus(STATUS.idie);
-            _hasPlan = false;
+            hasPlan = false;
             return;
         }
         var spot = enemy.ATTACKING_HUMAN_POS;
@@ -132,7 +132,7 @@ public partial class Hero : Human
         thisAnimationManager?.SetFlipX(false);
         thisAnimationManager?.PlayIdie();
         SetStatus(STATUS.attack);
-        _hasPlan = false;
+        hasPlan = false;
     }
 
     /// <summary>Sends the agent to a point, planning again only when the point moved noticeably.</summary>
@@ -140,15 +140,15 @@ public partial class Hero : Human
     {
         var agent = thisNavMeshAgent;
         if (agent == null) return;
-        if (_hasPlan && Vector2.DistanceSquared(destination, _plannedDestination) < REPLAN_DISTANCE * REPLAN_DISTANCE) return;
-        _plannedDestination = destination;
-        _hasPlan = true;
+        if (hasPlan && Vector2.DistanceSquared(destination, plannedDestination) < REPLAN_DISTANCE * REPLAN_DISTANCE) return;
+        plannedDestination = destination;
+        hasPlan = true;
         agent.SetDestination(destination);
     }
 
     public override void SetStatus(STATUS status)
     {
-        if (status != eStatus) _hasPlan = false;
+        if (status != eStatus) hasPlan = false;
         base.SetStatus(status);
     }
 
@@ -241,7 +241,7 @@ public partial class Hero : Human
         ATTACKING_ENEMY = null;
         READY_TO_MOVE = false;
         bForcedmove = true;
-        _hasPlan = false;
+        hasPlan = false;
     }
 
     public override void Hit(int damage) => TakeBlow(damage);

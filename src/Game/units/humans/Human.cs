@@ -30,12 +30,12 @@ public partial class Human
     public Transform thisTran = null!;
     public GameObject thisGameoject = null!;
 
-    private bool _humanSubscribed;
-    private Action? _engage;
-    private Action? _attack;
-    private Action? _attackPointClock;
-    private Action? _endPointClock;
-    private CharacterAnimationManager.AnimationEvent? _attackPointHandler;
+    private bool humanSubscribed;
+    private Action? engage;
+    private Action? attack;
+    private Action? attackPointClock;
+    private Action? endPointClock;
+    private CharacterAnimationManager.AnimationEvent? attackPointHandler;
 
     public int iDAMAGE { get => iDamange; set => iDamange = value; }
     public int iHP { get => iHp; set => iHp = value; }
@@ -53,7 +53,7 @@ public partial class Human
         }
     }
 
-    protected Action AttackAction => _attack ??= Attack;
+    protected Action AttackAction => this.attack ??= Attack;
 
     protected override void Awake()
     {
@@ -61,13 +61,13 @@ public partial class Human
         thisGameoject = gameObject;
         thisAnimationManager ??= GetComponentInChildren<CharacterAnimationManager>(true);
         thisAttackPos ??= transform.Find("AttackPos");
-        InvokeRepeating(_engage ??= UpdateCurrentEnemyToAttack, ENGAGE_TICK, ENGAGE_TICK);
-        if (_humanSubscribed) return;
-        _humanSubscribed = true;
+        InvokeRepeating(engage ??= UpdateCurrentEnemyToAttack, ENGAGE_TICK, ENGAGE_TICK);
+        if (humanSubscribed) return;
+        humanSubscribed = true;
         TheEventManager.OnEnemyDestroy += HandleOnEnemyDestroy;
         TheEventManager.OnGameover += HandleOnGameover;
         if (thisAnimationManager != null)
-            thisAnimationManager.OnAnimationAttackPoint += _attackPointHandler = HandleOnAnimationAttackPoint;
+            thisAnimationManager.OnAnimationAttackPoint += attackPointHandler = HandleOnAnimationAttackPoint;
     }
 
     protected override void Start()
@@ -79,12 +79,12 @@ public partial class Human
 
     protected override void OnDestroy()
     {
-        if (!_humanSubscribed) return;
-        _humanSubscribed = false;
+        if (!humanSubscribed) return;
+        humanSubscribed = false;
         TheEventManager.OnEnemyDestroy -= HandleOnEnemyDestroy;
         TheEventManager.OnGameover -= HandleOnGameover;
-        if (thisAnimationManager != null && _attackPointHandler != null)
-            thisAnimationManager.OnAnimationAttackPoint -= _attackPointHandler;
+        if (thisAnimationManager != null && attackPointHandler != null)
+            thisAnimationManager.OnAnimationAttackPoint -= attackPointHandler;
     }
 
     protected void SetOrderLayer()
@@ -154,7 +154,7 @@ public partial class Human
     {
         thisAnimationManager?.PlayAttack();
         if (HasAnimationClips) return;
-        var clock = _attackPointClock ??= PostAttackPoint;
+        var clock = attackPointClock ??= PostAttackPoint;
         if (!IsInvoking(nameof(PostAttackPoint))) Invoke(clock, ATTACK_POINT_DELAY);
     }
 
@@ -165,8 +165,8 @@ public partial class Human
         if (HasAnimationClips) return;
         CancelInvoke(nameof(PostAttackPoint));
         CancelInvoke(nameof(PostEndPoint));
-        Invoke(_attackPointClock ??= PostAttackPoint, ATTACK_POINT_DELAY);
-        Invoke(_endPointClock ??= PostEndPoint, SKILL_END_DELAY);
+        Invoke(attackPointClock ??= PostAttackPoint, ATTACK_POINT_DELAY);
+        Invoke(endPointClock ??= PostEndPoint, SKILL_END_DELAY);
     }
 
     private bool HasAnimationClips => thisAnimationManager?.thisAnimator?.controller != null;

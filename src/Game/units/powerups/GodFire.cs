@@ -13,7 +13,7 @@ public class GodFire : BaseTransform
     public Vector2 vTarget;
     public Transform? thisTran;
     public GameObject? objGameoject;
-    private bool _falling;
+    private bool falling;
 
     protected override void Awake()
     {
@@ -28,21 +28,21 @@ public class GodFire : BaseTransform
         vTarget = landing;
         var start = landing + DROP_OFFSET;
         thisTran.position = new Vector3(start.X, start.Y, 0f);
-        _falling = true;
+        falling = true;
     }
 
-    protected override void OnDisable() => _falling = false;
+    protected override void OnDisable() => falling = false;
 
     protected override void Update()
     {
-        if (!_falling) return;
+        if (!falling) return;
         MoveForward(thisTran!, vTarget, fSpeed);
     }
 
     public override void Complete()
     {
-        if (!_falling) return;
-        _falling = false;
+        if (!falling) return;
+        falling = false;
         Main_Gameplay.Instance?.GAME_EFFECT_MANAGER.Explosion(vTarget, EXPLOSION_SIZE);
         objGameoject!.SetActive(false);
         TheEventManager.PostPowerUpEvent_OnPowerUpActived(TheEnumManager.POWER_UP.fire_rain, vTarget);

@@ -33,10 +33,10 @@ public partial class TheSkillManager
         public float fCountTime;
         public bool isChoosed;
         public bool isShown = true;
-        private TheSkillManager? _bar;
+        private TheSkillManager? bar;
         // Texts made once per record rather than at every press.
-        private string? _hint, _usedLine;
-        private int _stockShown = int.MinValue;
+        private string? hint, usedLine;
+        private int stockShown = int.MinValue;
 
         public bool isReady => fCountTime < READY_BELOW;
         /// <summary>The dark overlay's fill: 1 right after a use, 0 once loaded.</summary>
@@ -44,7 +44,7 @@ public partial class TheSkillManager
 
         public void Setup(TheSkillManager bar)
         {
-            _bar = bar;
+            this.bar = bar;
             thisPowerUp = TheDataManager.Instance?.SUPPORT_MANAGER.Get(ePowerUp);
             if (thisPowerUp != null) buSupport?.SetIcon(thisPowerUp.sprIcon);
             fTimDelay = fCountTime = thisPowerUp?.GetLoadingTime() ?? 0f;
@@ -65,9 +65,9 @@ public partial class TheSkillManager
             if (thisPowerUp != null)
             {
                 int stock = thisPowerUp.iCurrentValue;
-                if (stock != _stockShown)
+                if (stock != stockShown)
                 {
-                    _stockShown = stock;
+                    stockShown = stock;
                     buSupport?.SetStock(thisPowerUp.StockText(stock), thisPowerUp.HAS_STOCK);
                 }
             }
@@ -81,7 +81,7 @@ public partial class TheSkillManager
         /// <summary>The button: refused without stock (unless free) or while loading; otherwise fires or waits for a target.</summary>
         public void Choose(bool choose)
         {
-            var bar = _bar ?? Instance;
+            var bar = this.bar ?? Instance;
             if (thisPowerUp == null || bar == null) return;
             if (!thisPowerUp.IS_FREE && thisPowerUp.iCurrentValue <= 0)
             {
@@ -107,7 +107,7 @@ public partial class TheSkillManager
             {
                 isChoosed = choose;
                 bar.CURRENT_POWER_UP = this;
-                bar.ShowHint(_hint ??= thisPowerUp.strName + ": " + thisPowerUp.strContent);
+                bar.ShowHint(hint ??= thisPowerUp.strName + ": " + thisPowerUp.strContent);
                 CombatSound.Play(CombatSound.SFX_CLICK);
             }
             Refresh(bar);
@@ -116,11 +116,11 @@ public partial class TheSkillManager
         /// <summary>The power-up acts at a point: loading restarts, one unit of stock is spent (free ones spend none).</summary>
         public void Actived(Vector2 point)
         {
-            var bar = _bar ?? Instance;
+            var bar = this.bar ?? Instance;
             if (thisPowerUp == null) return;
             if (objTouchingFinger != null)
                 GameObject.Instantiate(objTouchingFinger, new Vector3(point.X, point.Y, 0f), null).SetActive(true);
-            TheDataManager.DebugLog(_usedLine ??= "********* USED POWER-UP: " + thisPowerUp.strName);
+            TheDataManager.DebugLog(usedLine ??= "********* USED POWER-UP: " + thisPowerUp.strName);
             fCountTime = fTimDelay;
             buSupport?.SetLoading(fLOADING);
             var record = TheDataManager.Instance?.PLAYER_DATA?.POWER_UP.Get(ePowerUp);

@@ -27,9 +27,9 @@ public partial class TheSkillManager : GameBehaviour
     public IView VIEW = NullView.Shared;
 
     private SupportElement? thisCurrentSupport;
-    private readonly FireRain[] _rains = new FireRain[MAX_RAINS];
-    private readonly SmallBomb[] _bombs = new SmallBomb[MAX_BOMBS];
-    private bool _subscribed;
+    private readonly FireRain[] rains = new FireRain[MAX_RAINS];
+    private readonly SmallBomb[] bombs = new SmallBomb[MAX_BOMBS];
+    private bool subscribed;
 
     /// <summary>The widget side of the bar; the headless game has none.</summary>
     public interface IView
@@ -44,12 +44,12 @@ public partial class TheSkillManager : GameBehaviour
     public sealed class NullView : IView
     {
         public static readonly NullView Shared = new();
-        private bool _panel;
+        private bool panel;
         public void SetCallSupportIcon(string sprite) { }
         public void SetCloseMark(bool opaque) { }
         public void ShowHint(string? text) { }
-        public void ShowPanel(bool show) => _panel = show;
-        public bool IsPanelShown => _panel;
+        public void ShowPanel(bool show) => this.panel = show;
+        public bool IsPanelShown => this.panel;
     }
 
     private struct FireRain
@@ -102,16 +102,16 @@ public partial class TheSkillManager : GameBehaviour
 
     protected override void OnEnable()
     {
-        if (_subscribed) return;
-        _subscribed = true;
+        if (subscribed) return;
+        subscribed = true;
         TheEventManager.OnUpdateBoard += HandleUpdateUIState;
     }
 
     protected override void OnDisable()
     {
-        if (_subscribed)
+        if (subscribed)
         {
-            _subscribed = false;
+            subscribed = false;
             TheEventManager.OnUpdateBoard -= HandleUpdateUIState;
         }
     }
@@ -177,9 +177,9 @@ public partial class TheSkillManager : GameBehaviour
     {
         for (int i = 0; i < MAX_RAINS; i++)
         {
-            if (_rains[i].active) continue;
+            if (this.rains[i].active) continue;
             data.objEffect = null;
-            _rains[i] = new FireRain { active = true, data = data, point = point, left = balls, due = Time.time };
+            this.rains[i] = new FireRain { active = true, data = data, point = point, left = balls, due = Time.time };
             RunFireRains();
             return;
         }
@@ -190,9 +190,9 @@ public partial class TheSkillManager : GameBehaviour
         float now = Time.time + 1e-5f;
         for (int i = 0; i < MAX_RAINS; i++)
         {
-            while (_rains[i].active && now >= _rains[i].due)
+            while (this.rains[i].active && now >= this.rains[i].due)
             {
-                ref var rain = ref _rains[i];
+                ref var rain = ref this.rains[i];
                 if (rain.left <= 0) { rain.active = false; break; }
                 rain.left--;
                 DropFireBall(rain.data, rain.point);
@@ -223,8 +223,8 @@ public partial class TheSkillManager : GameBehaviour
         }
         for (int i = 0; i < MAX_BOMBS; i++)
         {
-            if (_bombs[i].active) continue;
-            _bombs[i] = new SmallBomb { active = true, data = data, point = point, due = Time.time + BOMB_DELAY };
+            if (this.bombs[i].active) continue;
+            this.bombs[i] = new SmallBomb { active = true, data = data, point = point, due = Time.time + BOMB_DELAY };
             return;
         }
     }
@@ -234,9 +234,9 @@ public partial class TheSkillManager : GameBehaviour
         float now = Time.time + 1e-5f;
         for (int i = 0; i < MAX_BOMBS; i++)
         {
-            if (!_bombs[i].active || now < _bombs[i].due) continue;
-            _bombs[i].active = false;
-            var point = _bombs[i].point;
+            if (!this.bombs[i].active || now < this.bombs[i].due) continue;
+            this.bombs[i].active = false;
+            var point = this.bombs[i].point;
             Main_Gameplay.Instance?.GAME_EFFECT_MANAGER.ShowEffect(TheEnumManager.POOL.eff_exploision, point, BOMB_EXPLOSION_SCALE);
             TheEventManager.PostPowerUpEvent_OnPowerUpActived(TheEnumManager.POWER_UP.tiny_bomb, point);
             CombatSound.Play(CombatSound.SFX_EXPLOSION);
@@ -246,7 +246,7 @@ public partial class TheSkillManager : GameBehaviour
     /// <summary>Game over and scene end stop the rains and bombs still under way.</summary>
     public void StopRoutines()
     {
-        for (int i = 0; i < MAX_RAINS; i++) _rains[i].active = false;
-        for (int i = 0; i < MAX_BOMBS; i++) _bombs[i].active = false;
+        for (int i = 0; i < MAX_RAINS; i++) this.rains[i].active = false;
+        for (int i = 0; i < MAX_BOMBS; i++) this.bombs[i].active = false;
     }
 }
