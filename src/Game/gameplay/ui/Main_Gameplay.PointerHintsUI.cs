@@ -25,10 +25,10 @@ public partial class Main_Gameplay
         public TheDefender? HOVERED_TOWER { get; private set; }
         public TheEnemy? HOVERED_ENEMY { get; private set; }
 
-        private readonly List<ThePlayerPos> _spots = new();
-        private bool _spotsRead;
-        private TheEnemy? _cardEnemy;
-        private int _cardHp = -1;
+        private readonly List<ThePlayerPos> spots = new();
+        private bool spotsRead;
+        private TheEnemy? cardEnemy;
+        private int cardHp = -1;
 
         public void Update()
         {
@@ -78,7 +78,7 @@ public partial class Main_Gameplay
             HOVERED_ENEMY = null;
             if (objHoverRange != null && objHoverRange.activeSelf) objHoverRange.SetActive(false);
             if (objEnemyCard != null && objEnemyCard.activeSelf) objEnemyCard.SetActive(false);
-            _cardEnemy = null;
+            cardEnemy = null;
         }
 
         private static TheDefender? TowerAt(Main_Gameplay gameplay, Vector2 world)
@@ -119,13 +119,13 @@ public partial class Main_Gameplay
         {
             var level = ThePrefabLevel.Instance;
             if (level == null) return false;
-            if (!_spotsRead)
+            if (!spotsRead)
             {
-                level.GetComponentsInChildren(_spots, true);
-                _spotsRead = true;
+                level.GetComponentsInChildren(this.spots, true);
+                spotsRead = true;
             }
-            for (int i = 0; i < _spots.Count; i++)
-                if (_spots[i].gameObject.activeInHierarchy && MyMath.CheckInRange(world, _spots[i].POS, ThePlayerPos.TAP_RADIUS)) return true;
+            for (int i = 0; i < this.spots.Count; i++)
+                if (this.spots[i].gameObject.activeInHierarchy && MyMath.CheckInRange(world, this.spots[i].POS, ThePlayerPos.TAP_RADIUS)) return true;
             var heroes = gameplay.HERO_IN_GAMEPLAY_MANAGER.LIST_HERO;
             for (int i = 0; i < heroes.Count; i++)
                 if (heroes[i] != null && heroes[i].gameObject.activeInHierarchy && MyMath.CheckInRange(world, heroes[i].POS, Hero.TAP_RADIUS)) return true;
@@ -153,14 +153,14 @@ public partial class Main_Gameplay
             if (enemy == null)
             {
                 if (objEnemyCard.activeSelf) objEnemyCard.SetActive(false);
-                _cardEnemy = null;
+                cardEnemy = null;
                 return;
             }
             int hp = (int)MathF.Ceiling(enemy.thisHearth.fCURRENT);
-            if (!ReferenceEquals(enemy, _cardEnemy) || hp != _cardHp)
+            if (!ReferenceEquals(enemy, cardEnemy) || hp != cardHp)
             {
-                _cardEnemy = enemy;
-                _cardHp = hp;
+                cardEnemy = enemy;
+                cardHp = hp;
                 var data = enemy.DATA;
                 if (txtEnemyName != null) txtEnemyName.text = data?.strName ?? enemy.eEnemy.ToString();
                 if (txtEnemyFigures != null)

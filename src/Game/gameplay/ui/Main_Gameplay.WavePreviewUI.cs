@@ -28,7 +28,7 @@ public partial class Main_Gameplay
         public bool isPinned { get; private set; }
         public readonly List<WavePreview.Entry> LIST_ENTRY = new();
 
-        private Wave? _shownWave;
+        private Wave? shownWave;
 
         public sealed class Row
         {
@@ -46,10 +46,10 @@ public partial class Main_Gameplay
             var wave = level?.CURRENT_WAVE;
             if (level == null || wave == null || objCard == null) return;
             isPinned |= pin;
-            if (!ReferenceEquals(gate, SHOWN_FOR) || !ReferenceEquals(wave, _shownWave))
+            if (!ReferenceEquals(gate, SHOWN_FOR) || !ReferenceEquals(wave, shownWave))
             {
                 SHOWN_FOR = gate;
-                _shownWave = wave;
+                shownWave = wave;
                 WavePreview.Compose(wave, gate.thisRoad, level, LIST_ENTRY);
                 Fill(wave, level);
             }
@@ -65,7 +65,7 @@ public partial class Main_Gameplay
             if (isPinned && !evenPinned) return;
             isPinned = false;
             SHOWN_FOR = null;
-            _shownWave = null;
+            shownWave = null;
             if (objCard != null && objCard.activeSelf) objCard.SetActive(false);
         }
 
