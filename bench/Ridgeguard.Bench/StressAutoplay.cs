@@ -77,16 +77,16 @@ internal sealed class StressAutoplay : IAutoplay
             if (this.controls.UsePowerUp(powerUps[i], target)) return;
     }
 
-    private readonly List<TheEnemy> _byEntry = new();
+    private readonly List<TheEnemy> byEntry = new();
 
     /// <summary>The middle one of the enemies in play, counted in the order they entered.</summary>
     private Vector2 Crowd()
     {
         var enemies = TheCharacterInGameplayManager.Instance?.LIST_ENEMY_ON_GAMEPLAY;
         if (enemies == null || enemies.Count == 0) return Vector2.Zero;
-        _byEntry.Clear();
-        _byEntry.AddRange(enemies);
-        _byEntry.Sort(TheEnemy.ByEntry);
-        return _byEntry[_byEntry.Count / 2].POS;
+        byEntry.Clear();
+        byEntry.AddRange(enemies);
+        byEntry.Sort(TheEnemy.ByEntry);
+        return byEntry[byEntry.Count / 2].POS;
     }
 }

@@ -16,9 +16,9 @@ public partial class TheEnemy
         public PowerUp_GodFire? thisPowerUp_GodFire;
         public PowerUp_SmallBoom? thisPowerUp_SmallBoom;
 
-        private bool _thawing;
-        private Action? _thaw;
-        private bool _linked;
+        private bool thawing;
+        private Action? thaw;
+        private bool linked;
 
         public EnemyEffect(TheEnemy enemy) { thisEnemy = enemy; }
 
@@ -32,16 +32,16 @@ public partial class TheEnemy
                 thisPowerUp_GodFire = supports.Get(TheEnumManager.POWER_UP.fire_rain) as PowerUp_GodFire;
                 thisPowerUp_SmallBoom = supports.Get(TheEnumManager.POWER_UP.tiny_bomb) as PowerUp_SmallBoom;
             }
-            if (_linked || !listen) return;
+            if (linked || !listen) return;
             TheEventManager.OnPowerUpActived += HandlePowerUpActived;
-            _linked = true;
+            linked = true;
         }
 
         public void Unlink()
         {
-            if (!_linked) return;
+            if (!linked) return;
             TheEventManager.OnPowerUpActived -= HandlePowerUpActived;
-            _linked = false;
+            linked = false;
         }
 
         public void HandlePowerUpActived(TheEnumManager.POWER_UP powerUp, Vector2 point)
@@ -84,15 +84,15 @@ public partial class TheEnemy
             }
             DropThaw();
             // A named call of the enemy instead of a routine and a wait per freeze; dropped when it is switched off.
-            _thawing = true;
-            enemy.Invoke(_thaw ??= Thaw, seconds);
+            thawing = true;
+            enemy.Invoke(thaw ??= Thaw, seconds);
             enemy.SetStatus(STATUS.freeze);
             enemy.thisAnimation?.Pause();
         }
 
         private void Thaw()
         {
-            _thawing = false;
+            thawing = false;
             RemoveFreeze();
             thisEnemy.SetStatus(STATUS.move);
             thisEnemy.thisAnimation?.Resume();
@@ -110,9 +110,9 @@ public partial class TheEnemy
 
         public void DropThaw()
         {
-            if (!_thawing) return;
-            _thawing = false;
-            if (_thaw != null) thisEnemy.CancelInvoke(nameof(Thaw));
+            if (!thawing) return;
+            thawing = false;
+            if (thaw != null) thisEnemy.CancelInvoke(nameof(Thaw));
         }
     }
 }

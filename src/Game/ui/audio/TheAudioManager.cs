@@ -25,8 +25,8 @@ public sealed partial class TheAudioManager : GameBehaviour
     /// <summary>True while a level is being played (the battle noise starts only then). Set by the gameplay scene.</summary>
     public Func<bool> IsLevelPlaying = () => false;
 
-    private bool _isDuplicate;
-    private ThePlayerData? _appliedProfile;
+    private bool isDuplicate;
+    private ThePlayerData? appliedProfile;
 
     /// <summary>
     /// Draws for the music pick and the death cries. Kept apart from the game's source on purpose: whether
@@ -41,7 +41,7 @@ public sealed partial class TheAudioManager : GameBehaviour
     {
         if (!LongLivedManager.Claim(this))
         {
-            _isDuplicate = true;
+            isDuplicate = true;
             return;
         }
         Bind();
@@ -49,7 +49,7 @@ public sealed partial class TheAudioManager : GameBehaviour
 
     protected override void OnEnable()
     {
-        if (_isDuplicate) return;
+        if (isDuplicate) return;
         TheEventManager.OnAdsOpened += HandleAdsOpened;
         TheEventManager.OnAdsClosed += HandleAdsClosed;
         TheEventManager.OnShowPopup += HandleOnShowPopup;
@@ -59,8 +59,8 @@ public sealed partial class TheAudioManager : GameBehaviour
     protected override void OnDisable()
     {
         // Sounds still waiting are dropped, as a routine of a switched-off object would be.
-        _delayed.Clear();
-        if (_isDuplicate) return;
+        delayed.Clear();
+        if (isDuplicate) return;
         TheEventManager.OnAdsOpened -= HandleAdsOpened;
         TheEventManager.OnAdsClosed -= HandleAdsClosed;
         TheEventManager.OnShowPopup -= HandleOnShowPopup;
@@ -69,20 +69,20 @@ public sealed partial class TheAudioManager : GameBehaviour
 
     protected override void Start()
     {
-        if (_isDuplicate) return;
+        if (isDuplicate) return;
         Bind();
         SOUND.Init();
         MUSIC.Init();
-        _appliedProfile = Profile;
+        appliedProfile = Profile;
     }
 
     protected override void Update()
     {
         // The profile is replaced whole by its load and by a game reset: the players follow the new one's mutes.
         var profile = Profile;
-        if (profile != null && !ReferenceEquals(profile, _appliedProfile))
+        if (profile != null && !ReferenceEquals(profile, appliedProfile))
         {
-            _appliedProfile = profile;
+            appliedProfile = profile;
             SOUND.ApplyMuteFromProfile();
             MUSIC.ApplyMuteFromProfile();
         }
@@ -131,22 +131,22 @@ public sealed partial class TheAudioManager : GameBehaviour
 
     // Sounds asked for with a delay of real time, in the order asked: a reused list instead of a routine and a
     // wait per sound. They play after the frame's routines, as a routine waiting that long would.
-    private readonly List<(SoundManager.SOUND sound, double due)> _delayed = new();
+    private readonly List<(SoundManager.SOUND sound, double due)> delayed = new();
 
     internal void PlaySoundLater(SoundManager.SOUND sound, float delay) =>
-        _delayed.Add((sound, Time.realtimeSinceStartupExact + Math.Max(0f, delay)));
+        delayed.Add((sound, Time.realtimeSinceStartupExact + Math.Max(0f, delay)));
 
     protected override void LateUpdate()
     {
-        if (_delayed.Count == 0) return;
+        if (delayed.Count == 0) return;
         double now = Time.realtimeSinceStartupExact + 1e-7;
         int write = 0;
-        for (int read = 0; read < _delayed.Count; read++)
+        for (int read = 0; read < delayed.Count; read++)
         {
-            var entry = _delayed[read];
-            if (entry.due > now) { _delayed[write++] = entry; continue; }
+            var entry = delayed[read];
+            if (entry.due > now) { delayed[write++] = entry; continue; }
             SOUND.PlaySound(entry.sound);
         }
-        _delayed.RemoveRange(write, _delayed.Count - write);
+        delayed.RemoveRange(write, delayed.Count - write);
     }
 }

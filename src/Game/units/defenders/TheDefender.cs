@@ -30,9 +30,9 @@ public partial class TheDefender : BaseTransform
     public int iTotalEnemiesKilledByMe;
     public Transform thisTran = null!;
 
-    private Action? _shot;
-    private Action? _updateCurrentEnemy;
-    private bool _subscribed;
+    private Action? shot;
+    private Action? updateCurrentEnemy;
+    private bool subscribed;
 
     public int iDAMAGE { get => iDamage; set => iDamage = value; }
     public float fRANGE { get => fRange; set => fRange = value; }
@@ -46,7 +46,7 @@ public partial class TheDefender : BaseTransform
             if (value == fFireRate) return;
             fFireRate = value;
             CancelInvoke(nameof(Shot));
-            if (value > 0f) InvokeRepeating(_shot ??= Shot, value, value);
+            if (value > 0f) InvokeRepeating(this.shot ??= Shot, value, value);
         }
     }
 
@@ -71,7 +71,7 @@ public partial class TheDefender : BaseTransform
         iDAMAGE = DATA.GetDamage(eLevel);
         fRANGE = DATA.GetRange(eLevel);
         fFIRE_RATE = DATA.GetFireRate(eLevel);
-        InvokeRepeating(_updateCurrentEnemy ??= UpdateCurrentEnemy, TARGET_TICK_FIRST, TARGET_TICK_PERIOD);
+        InvokeRepeating(updateCurrentEnemy ??= UpdateCurrentEnemy, TARGET_TICK_FIRST, TARGET_TICK_PERIOD);
         Init();
         var effects = Main_Gameplay.Instance?.GAME_EFFECT_MANAGER;
         effects?.ShowTowerCircleOfRange(POS2, fRange);
@@ -194,19 +194,19 @@ public partial class TheDefender : BaseTransform
             if (TheDataManager.IsDebugLogOn) TheDataManager.DebugLog("Firerate: " + eTower + ": " + fFIRE_RATE);
             ShowBonusText(bonus);
             objIconMage?.SetActive(true);
-            _hasMageBonus = true;
+            hasMageBonus = true;
             return;
         }
         fFIRE_RATE = DATA.GetFireRate(eLevel);
         objIconMage?.SetActive(false);
-        _hasMageBonus = false;
+        hasMageBonus = false;
         // The line is only built when it is written.
         if (TheDataManager.IsDebugLogOn) TheDataManager.DebugLog("Firerate: " + eTower + ": " + fFIRE_RATE);
     }
 
-    private bool _hasMageBonus;
+    private bool hasMageBonus;
     /// <summary>True while a mage's bonus shortens this tower's fire pause.</summary>
-    public bool HAS_MAGE_BONUS => _hasMageBonus;
+    public bool HAS_MAGE_BONUS => hasMageBonus;
 
     private TheDefender? FindBuffingMage()
     {
@@ -236,8 +236,8 @@ public partial class TheDefender : BaseTransform
 
     protected override void OnEnable()
     {
-        if (_subscribed) return;
-        _subscribed = true;
+        if (subscribed) return;
+        subscribed = true;
         TheEventManager.OnEnemyDestroy += HandleOnEnemyDestroy;
         TheEventManager.OnClickBG += HandleOnClickedBg;
         TheEventManager.OnGameover += HandleOnGameover;
@@ -247,8 +247,8 @@ public partial class TheDefender : BaseTransform
 
     protected override void OnDisable()
     {
-        if (!_subscribed) return;
-        _subscribed = false;
+        if (!subscribed) return;
+        subscribed = false;
         TheEventManager.OnEnemyDestroy -= HandleOnEnemyDestroy;
         TheEventManager.OnClickBG -= HandleOnClickedBg;
         TheEventManager.OnGameover -= HandleOnGameover;
