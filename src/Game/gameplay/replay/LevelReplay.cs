@@ -68,8 +68,9 @@ public static class LevelReplay
         var paths = DataPaths.Temporary();
         try
         {
-            var first = new ReplayInput(replay.Input, new NullPlatform()).ScreenAt(0);
-            var platform = first.width > 0 && first.height > 0 ? new NullPlatform(first.width, first.height) : new NullPlatform();
+            (int width, int height) first;
+            using (var probe = new NullPlatform()) first = new ReplayInput(replay.Input, probe).ScreenAt(0);
+            using var platform = first.width > 0 && first.height > 0 ? new NullPlatform(first.width, first.height) : new NullPlatform();
             using var runtime = new Runtime(platform, seed: replay.Seed, paths: paths);
             var playback = Start(runtime, replay, paintBackdrops: false);
             double simulated = 0;
