@@ -10,7 +10,7 @@ public partial class Main_Gameplay
     public partial class BuildDefenderUI
     {
         public List<UiElement> LIST_UI = new();
-        private UiElement? _currentUI;
+        private UiElement? currentUI;
         public ThePlayerPos? CHOOSING_PLAYER_POS;
         public GameObject? objBuildDefender;
         public Transform? tranCircleCollider2D;
@@ -19,7 +19,7 @@ public partial class Main_Gameplay
         internal Main_Gameplay? owner;
 
 
-        public UiElement? CURRENT_UI => _currentUI;
+        public UiElement? CURRENT_UI => currentUI;
         public bool IsShowing => objBuildDefender != null && objBuildDefender.activeSelf;
 
         public void Init()
@@ -51,7 +51,7 @@ public partial class Main_Gameplay
 
         public void SetChoosedTower(UiElement? element)
         {
-            _currentUI = element;
+            currentUI = element;
             for (int i = 0; i < LIST_UI.Count; i++)
             {
                 var e = LIST_UI[i];
@@ -81,8 +81,8 @@ public partial class Main_Gameplay
             public Sprite? sprIcon;
 
             internal BuildDefenderUI? panel;
-            private Text? _txtPrice;
-            private Color _priceColor = Color.white;
+            private Text? txtPrice;
+            private Color priceColor = Color.white;
 
             private static int Coins => ThePrefabLevel.Instance?.COIN ?? 0;
             public int iPrice => DATA?.GetBuildPrice() ?? 0;
@@ -93,8 +93,8 @@ public partial class Main_Gameplay
                 DATA = TheDataManager.Instance?.TOWER_DATA_MANAGER.Get(eTower)?.DATA;
                 var label = buBuild?.GetComponentInChildren<Text>(true);
                 if (label != null) label.text = DATA != null ? NumberTexts.Of(iPrice) : "";
-                _txtPrice = label;
-                if (label != null) _priceColor = label.color;
+                txtPrice = label;
+                if (label != null) priceColor = label.color;
                 buBuild?.onClick.AddListener(Clicked);
                 sprIcon ??= ButtonLook.SpriteOf(buBuild);
             }
@@ -102,7 +102,7 @@ public partial class Main_Gameplay
             public void UpdateUI()
             {
                 ButtonLook.SetTint(buBuild, CanAfford ? Color.white : Color.gray);
-                if (_txtPrice != null) _txtPrice.color = CanAfford ? _priceColor : GameColours.TooExpensive;
+                if (txtPrice != null) txtPrice.color = CanAfford ? priceColor : GameColours.TooExpensive;
             }
 
             public void Clicked()

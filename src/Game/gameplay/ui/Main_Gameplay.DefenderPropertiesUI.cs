@@ -22,14 +22,14 @@ public partial class Main_Gameplay
         public TheDefender? CURRENT_TOWER;
 
         internal Main_Gameplay? owner;
-        private Color _upgradeColor = Color.white;
+        private Color upgradeColor = Color.white;
 
         public bool IsShowing => objPropertiesButtons != null && objPropertiesButtons.activeSelf;
         private static int Coins => ThePrefabLevel.Instance?.COIN ?? 0;
 
         public void Init()
         {
-            if (txtUpgradePrice != null) _upgradeColor = txtUpgradePrice.color;
+            if (txtUpgradePrice != null) upgradeColor = txtUpgradePrice.color;
             buSell?.onClick.AddListener(PressSell);
             buUpgrade?.onClick.AddListener(PressUpgrade);
             buCallSoldier?.onClick.AddListener(PressCallSoldier);
@@ -67,7 +67,7 @@ public partial class Main_Gameplay
             if (tower.isMaxLevel)
             {
                 ButtonLook.SetTint(buUpgrade, Color.gray);
-                if (txtUpgradePrice != null) { txtUpgradePrice.text = MAX_TEXT; txtUpgradePrice.color = _upgradeColor; }
+                if (txtUpgradePrice != null) { txtUpgradePrice.text = MAX_TEXT; txtUpgradePrice.color = upgradeColor; }
                 objUpgradeCoin?.SetActive(false);
             }
             else if (data != null)
@@ -76,7 +76,7 @@ public partial class Main_Gameplay
                 if (txtUpgradePrice != null) txtUpgradePrice.text = NumberTexts.Of(price);
                 objUpgradeCoin?.SetActive(true);
                 ButtonLook.SetTint(buUpgrade, Coins < price ? Color.gray : Color.white);
-                if (txtUpgradePrice != null) txtUpgradePrice.color = Coins < price ? GameColours.TooExpensive : _upgradeColor;
+                if (txtUpgradePrice != null) txtUpgradePrice.color = Coins < price ? GameColours.TooExpensive : upgradeColor;
             }
             if (txtSellPrice != null && data != null) txtSellPrice.text = NumberTexts.Of(data.GetSellPrice(tower.eLevel));
         }

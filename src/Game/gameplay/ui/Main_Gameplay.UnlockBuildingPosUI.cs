@@ -17,8 +17,8 @@ public partial class Main_Gameplay
         public bool isChoosed;
 
         internal Main_Gameplay? owner;
-        private Text? _txtPrice;
-        private Color _priceColor = Color.white;
+        private Text? txtPrice;
+        private Color priceColor = Color.white;
 
         public int iPriceToUnlock => MyMath.GetCoinPriceToUnlockBuildingPos(CurrentLevelIndex);
         public bool IsShowing => objUI != null && objUI.activeSelf;
@@ -29,8 +29,8 @@ public partial class Main_Gameplay
             sprButtonCoin = ButtonLook.SpriteOf(buUnlock);
             var label = buUnlock?.GetComponentInChildren<Text>(true);
             if (label != null) label.text = NumberTexts.Of(iPriceToUnlock);
-            _txtPrice = label;
-            if (label != null) _priceColor = label.color;
+            txtPrice = label;
+            if (label != null) priceColor = label.color;
             buUnlock?.onClick.AddListener(Clicked);
             Hide();
         }
@@ -59,7 +59,7 @@ public partial class Main_Gameplay
             ButtonLook.SetSprite(buUnlock, sprite);
             bool tooExpensive = Coins < iPriceToUnlock;
             ButtonLook.SetTint(buUnlock, tooExpensive ? Color.gray : Color.white);
-            if (_txtPrice != null) _txtPrice.color = tooExpensive ? GameColours.TooExpensive : _priceColor;
+            if (txtPrice != null) txtPrice.color = tooExpensive ? GameColours.TooExpensive : priceColor;
         }
 
         public void Clicked()
