@@ -76,7 +76,7 @@ public partial class TheDataManager : GameBehaviour
         ApplyContent(GameContent.Shared);
         TIME_MANAGER.Init(this);
         PATH_OF_PLAYER_DATA_XML = SavePathIn(Application.persistentDataPath);
-        _profileStore = new ProfileStore(PATH_OF_PLAYER_DATA_XML, Application.settings, Application.persistentDataPath);
+        profileStore = new ProfileStore(PATH_OF_PLAYER_DATA_XML, Application.settings, Application.persistentDataPath);
         INFO_GAME_MANAGER.Init();
     }
 
