@@ -9,38 +9,38 @@ public partial class TheCharacterInGameplayManager
     // deaths once and hands them to the enemies in play in that order (the order they would have heard them in
     // had each subscribed on its own), so a level's thousands of parked enemies cost nothing per event and
     // making or dropping one never rebuilds an event's handler chain.
-    private readonly OrderedRegistry<TheEnemy> _enlisted = new();
+    private readonly OrderedRegistry<TheEnemy> enlisted = new();
     // The animations of the pooled units, which pause when the level is lost.
-    private readonly OrderedRegistry<CharacterAnimationManager> _animations = new();
-    private bool _listening;
+    private readonly OrderedRegistry<CharacterAnimationManager> animations = new();
+    private bool listening;
 
     /// <summary>Number of pooled enemies that hear the level's events through this manager.</summary>
-    public int EnlistedEnemyCount => _enlisted.Count;
+    public int EnlistedEnemyCount => this.enlisted.Count;
 
     /// <summary>Takes on the event listening of a newly made enemy of this manager's pools.</summary>
     internal void Enlist(TheEnemy enemy)
     {
-        _enlisted.Compact();
-        _enlisted.Add(enemy);
+        this.enlisted.Compact();
+        this.enlisted.Add(enemy);
         if (isActiveAndEnabled) ListenForEnemies();
     }
 
-    internal void Delist(TheEnemy enemy) => _enlisted.Remove(enemy);
+    internal void Delist(TheEnemy enemy) => this.enlisted.Remove(enemy);
 
     /// <summary>Takes on the game-over listening of a pooled unit's animation.</summary>
     internal void Enlist(CharacterAnimationManager animation)
     {
-        _animations.Compact();
-        _animations.Add(animation);
+        this.animations.Compact();
+        this.animations.Add(animation);
         if (isActiveAndEnabled) ListenForEnemies();
     }
 
-    internal void Delist(CharacterAnimationManager animation) => _animations.Remove(animation);
+    internal void Delist(CharacterAnimationManager animation) => this.animations.Remove(animation);
 
     private void ListenForEnemies()
     {
-        if (_listening || (_enlisted.Count == 0 && _animations.Count == 0)) return;
-        _listening = true;
+        if (this.listening || (this.enlisted.Count == 0 && this.animations.Count == 0)) return;
+        this.listening = true;
         TheEventManager.OnGameover += PassGameover;
         TheEventManager.OnPowerUpActived += PassPowerUp;
         TheEventManager.OnHumanDie += PassHumanDie;
@@ -50,8 +50,8 @@ public partial class TheCharacterInGameplayManager
 
     private void StopListeningForEnemies()
     {
-        if (!_listening) return;
-        _listening = false;
+        if (!this.listening) return;
+        this.listening = false;
         TheEventManager.OnGameover -= PassGameover;
         TheEventManager.OnPowerUpActived -= PassPowerUp;
         TheEventManager.OnHumanDie -= PassHumanDie;
@@ -61,36 +61,36 @@ public partial class TheCharacterInGameplayManager
 
     private void PassGameover()
     {
-        int count = _animations.SlotCount;
-        for (int i = 0; i < count; i++) _animations[i]?.Pause();
+        int count = this.animations.SlotCount;
+        for (int i = 0; i < count; i++) this.animations[i]?.Pause();
     }
 
     // Each pass walks the enemies enlisted when the post began; a dead hearth ignores every one of these events.
     private void PassPowerUp(TheEnumManager.POWER_UP powerUp, Vector2 point)
     {
-        int count = _enlisted.SlotCount;
+        int count = this.enlisted.SlotCount;
         for (int i = 0; i < count; i++)
-            if (_enlisted[i] is { } e && !e.thisHearth.isDie) e.thisEnemyEffect.HandlePowerUpActived(powerUp, point);
+            if (this.enlisted[i] is { } e && !e.thisHearth.isDie) e.thisEnemyEffect.HandlePowerUpActived(powerUp, point);
     }
 
     private void PassHumanDie(Human human)
     {
-        int count = _enlisted.SlotCount;
+        int count = this.enlisted.SlotCount;
         for (int i = 0; i < count; i++)
-            if (_enlisted[i] is { } e && !e.thisHearth.isDie) e.HandleOnHumanDie(human);
+            if (this.enlisted[i] is { } e && !e.thisHearth.isDie) e.HandleOnHumanDie(human);
     }
 
     private void PassBulletHit(Vector2 point, float radius, int damage, TheDefender? by)
     {
-        int count = _enlisted.SlotCount;
+        int count = this.enlisted.SlotCount;
         for (int i = 0; i < count; i++)
-            if (_enlisted[i] is { } e && !e.thisHearth.isDie) e.HandleOnDefenderBulletHit(point, radius, damage, by);
+            if (this.enlisted[i] is { } e && !e.thisHearth.isDie) e.HandleOnDefenderBulletHit(point, radius, damage, by);
     }
 
     private void PassHeroSkill(Hero.SKILL skill, Vector2 point, float radius, int damage)
     {
-        int count = _enlisted.SlotCount;
+        int count = this.enlisted.SlotCount;
         for (int i = 0; i < count; i++)
-            if (_enlisted[i] is { } e && !e.thisHearth.isDie) e.HandleOnHeroSkillActived(skill, point, radius, damage);
+            if (this.enlisted[i] is { } e && !e.thisHearth.isDie) e.HandleOnHeroSkillActived(skill, point, radius, damage);
     }
 }

@@ -24,7 +24,7 @@ public partial class TheEnemy
     public SPECIAL_STATUS eCurrentSpecialStatus;
     public EnemyEffect thisEnemyEffect = null!;
     public EnemyMovement thisMovement = null!;
-    private int _iDamage;
+    private int iDamage;
     public float fFIRERATE;
     public float fSPEED_MOVEMENT;
     public int iHP;
@@ -33,11 +33,11 @@ public partial class TheEnemy
     public GameObject thisGameobject = null!;
 
     /// <summary>The boss mark taken from its pool while this enemy runs as a boss.</summary>
-    private GameObject? _bossIcon;
-    private bool _created;
+    private GameObject? bossIcon;
+    private bool created;
     // The pools' manager that passes the level's events on to this enemy (none: it listens on its own).
-    private TheCharacterInGameplayManager? _listener;
-    private Action? _attack, _updateHumanStatus;
+    private TheCharacterInGameplayManager? listener;
+    private Action? attack, updateHumanStatus;
 
     /// <summary>Where this enemy stands in the list of enemies in play (-1: not listed).</summary>
     internal int iListedAt = -1;
@@ -47,7 +47,7 @@ public partial class TheEnemy
     /// <summary>Orders enemies by when they entered play.</summary>
     public static readonly Comparison<TheEnemy> ByEntry = static (a, b) => a.lEnteredPlay.CompareTo(b.lEnteredPlay);
 
-    public int iDAMAGE { get => _iDamage; set => _iDamage = value; }
+    public int iDAMAGE { get => iDamage; set => iDamage = value; }
     /// <summary>Who hit this enemy last in its current run: the one credited with its kill.</summary>
     public DamageDealer LAST_DEALER { get; private set; }
     public Human? ATTACKING_HUMAN { get => thisAttackingHuman; set => thisAttackingHuman = value; }
@@ -77,18 +77,18 @@ public partial class TheEnemy
     protected override void OnCloned(Component original)
     {
         base.OnCloned(original);
-        _created = false;
-        _bossIcon = null;
-        _listener = null;
-        _attack = _updateHumanStatus = null;
+        created = false;
+        bossIcon = null;
+        listener = null;
+        this.attack = updateHumanStatus = null;
         iListedAt = -1;
         lEnteredPlay = 0;
     }
 
     protected override void Awake()
     {
-        if (_created) return;
-        _created = true;
+        if (created) return;
+        created = true;
         thisGameobject = gameObject;
         thisTran = transform;
         thisHearth ??= new Hearth();
@@ -99,9 +99,9 @@ public partial class TheEnemy
 
         thisMovement = new EnemyMovement(this);
         thisEnemyEffect = new EnemyEffect(this);
-        _listener = GetComponentInParent<TheCharacterInGameplayManager>();
-        thisEnemyEffect.Link(listen: _listener == null);
-        if (_listener != null) _listener.Enlist(this);
+        listener = GetComponentInParent<TheCharacterInGameplayManager>();
+        thisEnemyEffect.Link(listen: listener == null);
+        if (listener != null) listener.Enlist(this);
         else
         {
             TheEventManager.OnHumanDie += HandleOnHumanDie;
@@ -116,7 +116,7 @@ public partial class TheEnemy
 
     protected override void Start()
     {
-        InvokeRepeating(_updateHumanStatus ??= UpdateHumanStatus, 0.1f, 1f);
+        InvokeRepeating(updateHumanStatus ??= UpdateHumanStatus, 0.1f, 1f);
     }
 
     protected override void OnEnable()
@@ -132,18 +132,18 @@ public partial class TheEnemy
 
     protected override void OnDestroy()
     {
-        if (!_created) return;
-        if (_listener != null) _listener.Delist(this);
+        if (!created) return;
+        if (listener != null) listener.Delist(this);
         else
         {
             TheEventManager.OnHumanDie -= HandleOnHumanDie;
             TheEventManager.OnDefenderBulletHit -= HandleOnDefenderBulletHit;
             TheEventManager.OnHeroSkillActived -= HandleOnHeroSkillActived;
         }
-        _listener = null;
+        listener = null;
         if (thisAnimation != null) thisAnimation.OnAnimationAttackPoint -= HandleOnAnimationAttackPoint;
         thisEnemyEffect.Unlink();
-        _created = false;
+        created = false;
     }
 
     private Transform? FindHpBar() => transform.Find("HpBar/Fill");
@@ -216,21 +216,21 @@ public partial class TheEnemy
 
     private void ShowBossIcon()
     {
-        if (_bossIcon == null)
+        if (bossIcon == null)
         {
-            _bossIcon = Main_Gameplay.GameEffectManager.TakeFromPool(TheEnumManager.POOL.icon_boss, 1f);
-            if (_bossIcon == null) return;
-            _bossIcon.transform.SetParent(thisTran, false);
+            bossIcon = Main_Gameplay.GameEffectManager.TakeFromPool(TheEnumManager.POOL.icon_boss, 1f);
+            if (bossIcon == null) return;
+            bossIcon.transform.SetParent(thisTran, false);
         }
         var anchor = tranBossIcon ?? thisTran;
-        _bossIcon.transform.position = anchor.position;
-        _bossIcon.SetActive(true);
+        bossIcon.transform.position = anchor.position;
+        bossIcon.SetActive(true);
     }
 
     // A reused enemy that runs as an ordinary one drops the mark of its boss run.
     private void HideBossIcon()
     {
-        if (_bossIcon != null) _bossIcon.SetActive(false);
+        if (bossIcon != null) bossIcon.SetActive(false);
     }
 
     /// <summary>Starts a run: full hit points, walking, attack timer, and the born event.</summary>
@@ -247,7 +247,7 @@ public partial class TheEnemy
         thisAnimation?.SetFlipX(POS, Vector2.Zero);
 
         CancelInvoke(nameof(Attack));
-        InvokeRepeating(_attack ??= Attack, 1f, fFIRERATE > 0f ? fFIRERATE : 1f);
+        InvokeRepeating(this.attack ??= Attack, 1f, fFIRERATE > 0f ? fFIRERATE : 1f);
         TheEventManager.PostEnemyEvent_OnEnemyBorned(this);
     }
 }

@@ -19,7 +19,7 @@ public partial class BattleReport : Popup
     public Text? txtRoadNames, txtRoadLeaks, txtRoadHearts;
     public Text? txtSummaryLeft, txtSummaryRight;
 
-    private int _chartsBaked;
+    private int chartsBaked;
 
     public BattleReport() => ePopup = TheUIManager.SCREEN.battle_report;
 
@@ -117,7 +117,7 @@ public partial class BattleReport : Popup
             data.SampleEnds[i] = timeline.SampleEnd(i);
         }
         for (int w = 0; w < data.WaveAt.Length; w++) data.WaveAt[w] = timeline.WaveAt(w);
-        string name = CHART_SLOT + "/" + (++_chartsBaked);
+        string name = CHART_SLOT + "/" + (++chartsBaked);
         return Sprites.BakeInSlot(CHART_SLOT, name, BattleChartArt.Width, BattleChartArt.Height, 0.5f, 0.5f, SpriteBaker.UiPpu, c => BattleChartArt.Paint(c, data));
     }
 
