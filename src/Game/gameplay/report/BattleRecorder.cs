@@ -11,11 +11,11 @@ public sealed class BattleRecorder
 
     public readonly BattleTimeline TIMELINE = new();
     public readonly List<TowerRecord> TOWERS = new(32);
-    private readonly int[] _leaksByRoad = new int[MAX_ROADS];
-    private readonly int[] _heartsLostByRoad = new int[MAX_ROADS];
-    private readonly int[] _powerUpsUsed = new int[Enum.GetValues<TheEnumManager.POWER_UP>().Length];
-    private bool _listening;
-    private bool _begun;
+    private readonly int[] leaksByRoad = new int[MAX_ROADS];
+    private readonly int[] heartsLostByRoad = new int[MAX_ROADS];
+    private readonly int[] powerUpsUsed = new int[Enum.GetValues<TheEnumManager.POWER_UP>().Length];
+    private bool listening;
+    private bool begun;
 
     public int iKills { get; private set; }
     public int iHeroKills { get; private set; }
@@ -37,21 +37,21 @@ public sealed class BattleRecorder
     /// <summary>The roads to list for a level: all of its roads, even before a frame of it was recorded.</summary>
     public int RoadCountIn(ThePrefabLevel? level) => Math.Max(iRoadCount, Math.Min(MAX_ROADS, level?.LIST_ROAD.Count ?? 0));
 
-    public int LeaksOnRoad(int road) => _leaksByRoad[road];
-    public int HeartsLostOnRoad(int road) => _heartsLostByRoad[road];
-    public int PowerUpsUsed(TheEnumManager.POWER_UP powerUp) => _powerUpsUsed[(int)powerUp];
+    public int LeaksOnRoad(int road) => leaksByRoad[road];
+    public int HeartsLostOnRoad(int road) => heartsLostByRoad[road];
+    public int PowerUpsUsed(TheEnumManager.POWER_UP powerUp) => powerUpsUsed[(int)powerUp];
 
     public int PowerUpsUsedInAll()
     {
         int sum = 0;
-        for (int i = 0; i < _powerUpsUsed.Length; i++) sum += _powerUpsUsed[i];
+        for (int i = 0; i < powerUpsUsed.Length; i++) sum += powerUpsUsed[i];
         return sum;
     }
 
     public void Enable()
     {
-        if (_listening) return;
-        _listening = true;
+        if (listening) return;
+        listening = true;
         TheEventManager.OnEnemyHurt += HandleEnemyHurt;
         TheEventManager.OnEnemyWasKilled += HandleEnemyWasKilled;
         TheEventManager.OnEnemyCompletedRoad += HandleEnemyCompletedRoad;
@@ -67,8 +67,8 @@ public sealed class BattleRecorder
 
     public void Disable()
     {
-        if (!_listening) return;
-        _listening = false;
+        if (!listening) return;
+        listening = false;
         TheEventManager.OnEnemyHurt -= HandleEnemyHurt;
         TheEventManager.OnEnemyWasKilled -= HandleEnemyWasKilled;
         TheEventManager.OnEnemyCompletedRoad -= HandleEnemyCompletedRoad;
@@ -86,9 +86,9 @@ public sealed class BattleRecorder
     public void Tick(float dt, ThePrefabLevel? level)
     {
         if (level == null) return;
-        if (!_begun)
+        if (!begun)
         {
-            _begun = true;
+            begun = true;
             TIMELINE.Begin(level.iCurrentHeart);
         }
         if (level.LIST_ROAD.Count > iRoadCount) iRoadCount = Math.Min(MAX_ROADS, level.LIST_ROAD.Count);
@@ -148,14 +148,14 @@ public sealed class BattleRecorder
     {
         iLeaks++;
         int road = RoadOf(enemy);
-        if (road >= 0) _leaksByRoad[road]++;
+        if (road >= 0) leaksByRoad[road]++;
     }
 
     private void HandleHeartsLost(TheEnemy enemy, int hearts)
     {
         iHeartsLost += hearts;
         int road = RoadOf(enemy);
-        if (road >= 0) _heartsLostByRoad[road] += hearts;
+        if (road >= 0) heartsLostByRoad[road] += hearts;
     }
 
     /// <summary>The index of the enemy's road in the level (-1 when it walks none the level lists).</summary>
@@ -176,7 +176,7 @@ public sealed class BattleRecorder
         else iCoinsSpent -= change;
     }
 
-    private void HandlePowerUpUsed(TheEnumManager.POWER_UP powerUp) => _powerUpsUsed[(int)powerUp]++;
+    private void HandlePowerUpUsed(TheEnumManager.POWER_UP powerUp) => powerUpsUsed[(int)powerUp]++;
 
     private void HandleHeroSkillUsed(Hero.SKILL skill) => iHeroSkillsUsed++;
 
