@@ -21,7 +21,9 @@ public static class BattleChartArt
 
     private const float Left = 92, Right = 22, Top = 40, Gap = 34, Bottom = 56;
     private const float DamageShare = 0.64f;
-    private const float TimeTitleRoom = 70f;
+    /// <summary>Room kept clear of tick times at the right end of the time axis for its title.</summary>
+    private const float TimeTitleRoom = 100f;
+    private const float FlagHalfWidth = 16f;
 
     private static readonly SKColor Card = ArtColor.Hex("#f6ead0");
     private static readonly SKColor Edge = ArtColor.Hex("#8a6236");
@@ -100,11 +102,13 @@ public static class BattleChartArt
             float x = X(damage, waveAt[w], seconds);
             c.DrawLine(x, damage.Top, x, hearts.Bottom, dash);
             // Waves called close together share the room: a label is left out rather than drawn over another.
-            if (x - lastLabel < 34) continue;
-            lastLabel = x;
-            using var flag = ArtKit.RoundRect(x - 16, damage.Top - 2, 32, 22, 6);
+            // A flag at the very start stands just right of its line, clear of the axis' numbers.
+            float fx = MathF.Max(x, damage.Left + FlagHalfWidth);
+            if (fx - lastLabel < 2 * FlagHalfWidth + 2) continue;
+            lastLabel = fx;
+            using var flag = ArtKit.RoundRect(fx - FlagHalfWidth, damage.Top - 2, 2 * FlagHalfWidth, 22, 6);
             ArtKit.Flat(c, flag, WaveMark);
-            Label(c, (w + 1).ToString(), x, damage.Top + 15, 18, SKTextAlign.Center, SKColors.White);
+            Label(c, (w + 1).ToString(), fx, damage.Top + 15, 18, SKTextAlign.Center, SKColors.White);
         }
     }
 

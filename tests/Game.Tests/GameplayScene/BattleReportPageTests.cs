@@ -49,6 +49,6 @@ public class BattleReportPageTests
         Assert.Contains("Power-ups used: 2", page.txtSummaryRight.text);
         Assert.Contains("Hero skills used: 1", page.txtSummaryRight.text);
         Assert.Equal("Road 1", page.txtRoadNames!.text);
-        Assert.Equal("No tower was built.", page.txtTowerNames!.text);
+        Assert.Equal("None built", page.txtTowerNames!.text);
     }
 }

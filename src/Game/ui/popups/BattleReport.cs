@@ -55,7 +55,7 @@ public partial class BattleReport : Popup
             for (int i = shown; i < towers.Count; i++) { k += towers[i].iKills; d += towers[i].lDamage; }
             Row(names, levels, kills, damage, (towers.Count - shown) + " more towers", "", k, d);
         }
-        if (towers.Count == 0) names.Append("No tower was built.\n");
+        if (towers.Count == 0) names.Append("None built\n");
         if (report.iHeroKills > 0 || report.lHeroDamage > 0) Row(names, levels, kills, damage, "Hero", "", report.iHeroKills, report.lHeroDamage);
         if (report.iPowerUpKills > 0 || report.lPowerUpDamage > 0) Row(names, levels, kills, damage, "Power-ups", "", report.iPowerUpKills, report.lPowerUpDamage);
         SetText(txtTowerNames, names);
