@@ -15,11 +15,11 @@ public partial class BattleReport
 
     /// <summary>The columns of the two lists, inside their parchment: header row on top, the lines under it.</summary>
     private const float HEADER_Y = 126, ROAD_HEADER_Y = 42;
-    private static readonly Box NameColumn = new(-90, 0, 150, 0);
+    private static readonly Box NameColumn = new(-80, 0, 150, 0);
     private static readonly Box LevelColumn = new(5, 0, 36, 0);
     private static readonly Box KillsColumn = new(60, 0, 60, 0);
     private static readonly Box DamageColumn = new(132, 0, 76, 0);
-    private static readonly Box RoadNameColumn = new(-110, 0, 120, 0);
+    private static readonly Box RoadNameColumn = new(-100, 0, 120, 0);
     private static readonly Box RoadLeakColumn = new(10, 0, 130, 0);
     private static readonly Box RoadHeartColumn = new(122, 0, 90, 0);
     private const float TOWER_LINES_HEIGHT = 236, ROAD_LINES_HEIGHT = 66;
