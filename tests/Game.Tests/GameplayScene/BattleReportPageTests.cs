@@ -51,4 +51,13 @@ public class BattleReportPageTests
         Assert.Equal("Road 1", page.txtRoadNames!.text);
         Assert.Equal("None built", page.txtTowerNames!.text);
     }
+
+    [Theory]
+    [InlineData(false, "Not one enemy got through!")]
+    [InlineData(true, "The ridge fell.")]
+    public void A_level_without_a_heart_lost_says_so(bool lost, string verdict)
+    {
+        using var scene = new SceneFixture();
+        Assert.Equal(verdict, BattleVerdict.Of(scene.Gameplay.BATTLE_RECORDER, lost));
+    }
 }

@@ -80,6 +80,11 @@ public class BattleReportFiguresTests
         Assert.Equal(report.iHeartsLost, hearts);
         Assert.Equal(result.Killed, KillsInAll(report));
         Assert.Equal(0, report.TIMELINE.HeartsAt(report.TIMELINE.SampleCount - 1));
+        Assert.InRange(report.iWaveOfFirstHeartLost, 1, result.WavesReleased);
+        int worst = report.WorstRoad();
+        for (int road = 0; road < report.iRoadCount; road++) Assert.True(report.HeartsLostOnRoad(road) <= report.HeartsLostOnRoad(worst));
+        Assert.Equal($"The first heart was lost in wave {report.iWaveOfFirstHeartLost}. Most got through on road {worst + 1} ({report.HeartsLostOnRoad(worst)} hearts).",
+            BattleVerdict.Of(report, lost: true));
     }
 
     [Fact]

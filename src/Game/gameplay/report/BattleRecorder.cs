@@ -30,6 +30,8 @@ public sealed class BattleRecorder
     public int iCoinsEarned { get; private set; }
     public int iCoinsSpent { get; private set; }
     public int iHeroSkillsUsed { get; private set; }
+    /// <summary>The wave (from 1) that was the latest released when the first heart was lost; 0 while none is lost.</summary>
+    public int iWaveOfFirstHeartLost { get; private set; }
     /// <summary>How many roads the report lists: the level's roads, or more if enemies came by others.</summary>
     public int iRoadCount { get; private set; }
     public float fTimePlayed => TIMELINE.fTime;
@@ -40,6 +42,15 @@ public sealed class BattleRecorder
     public int LeaksOnRoad(int road) => leaksByRoad[road];
     public int HeartsLostOnRoad(int road) => heartsLostByRoad[road];
     public int PowerUpsUsed(TheEnumManager.POWER_UP powerUp) => powerUpsUsed[(int)powerUp];
+
+    /// <summary>The road (from 0) that cost the most hearts, the first of equals; -1 when none cost any.</summary>
+    public int WorstRoad()
+    {
+        int worst = -1;
+        for (int road = 0; road < MAX_ROADS; road++)
+            if (heartsLostByRoad[road] > 0 && (worst < 0 || heartsLostByRoad[road] > heartsLostByRoad[worst])) worst = road;
+        return worst;
+    }
 
     public int PowerUpsUsedInAll()
     {
@@ -153,6 +164,7 @@ public sealed class BattleRecorder
 
     private void HandleHeartsLost(TheEnemy enemy, int hearts)
     {
+        if (iHeartsLost == 0) iWaveOfFirstHeartLost = Math.Max(1, TIMELINE.iWaveMarks);
         iHeartsLost += hearts;
         int road = RoadOf(enemy);
         if (road >= 0) heartsLostByRoad[road] += hearts;

@@ -6,6 +6,8 @@ namespace Ridgeguard.Game;
 public partial class BattleReport
 {
     private static readonly Box FrameBox = new(0, -10, 1120, 620);
+    /// <summary>The line between the title ribbon and the chart.</summary>
+    private static readonly Box VerdictBox = new(0, 250, 1000, 30);
     private static readonly Box ChartBox = new(-210, 74, 600, 320);
     private static readonly Box SummaryBox = new(-210, -176, 600, 140);
     private static readonly Box SummaryLeftBox = new(-135, 0, 270, 104);
@@ -35,6 +37,7 @@ public partial class BattleReport
         var root = UiKit.PopupRoot(parent, "BattleReport", 0.72f);
         var frame = UiKit.Frame(root, "imaFrame", FrameBox, "BATTLE REPORT");
         var popup = root.gameObject.AddComponent<BattleReport>();
+        popup.txtVerdict = UiKit.Label(frame, "txtVerdict", "", VerdictBox, TextStyle.Ink(21));
         popup.imaChart = UiKit.Image(frame, "imaChart", null, ChartBox);
 
         var summary = Parchment(frame, "Summary", SummaryBox);

@@ -18,6 +18,7 @@ public partial class BattleReport : Popup
     public Text? txtTowerNames, txtTowerLevels, txtTowerKills, txtTowerDamage;
     public Text? txtRoadNames, txtRoadLeaks, txtRoadHearts;
     public Text? txtSummaryLeft, txtSummaryRight;
+    public Text? txtVerdict;
 
     private int chartsBaked;
 
@@ -32,6 +33,8 @@ public partial class BattleReport : Popup
         FillTowers(report);
         FillRoads(report);
         FillSummary(report);
+        bool lost = Main_Gameplay.Instance?.GAME_STATUS.eStatus == Main_Gameplay.GameStatus.STATUS.gameover;
+        if (txtVerdict != null) txtVerdict.text = BattleVerdict.Of(report, lost);
         if (imaChart != null) imaChart.sprite = BakeChart(report.TIMELINE);
     }
 
