@@ -15,9 +15,15 @@ public class HouseAdScreenTests
         Assert.False(screen.buClose!.gameObject.activeSelf);
         Assert.False(w.Stage.PressClose());
 
+        Assert.True(screen.imaTrack!.gameObject.activeSelf);
+
         w.StepRealSeconds(5f);
         Assert.True(w.Stage.IsShowing);
         Assert.True(screen.buClose.gameObject.activeSelf);
+        // Once the countdown has run out no part of its ring stays behind.
+        Assert.False(screen.imaRing!.gameObject.activeSelf);
+        Assert.False(screen.imaTrack.gameObject.activeSelf);
+        Assert.Equal("", screen.txtCount.text);
         screen.buClose.Click();
         w.Shell.Step();
         Assert.False(w.Stage.IsShowing);

@@ -61,6 +61,7 @@ public partial class HouseAdScreen
 
         var track = UiKit.Image(card, "imaTrack", HouseAdArt.Ring, RingAt.X, RingAt.Y, 96, 96, new Color(1f, 1f, 1f, 0.18f));
         track.raycastTarget = false;
+        screen.imaTrack = track;
         var ring = UiKit.Image(card, "imaRing", HouseAdArt.Ring, RingAt.X, RingAt.Y, 96, 96, Gold);
         ring.type = ImageType.Filled;
         ring.fillMethod = FillMethod.Radial360;

@@ -10,7 +10,7 @@ namespace Ridgeguard.Game;
 public partial class HouseAdScreen : GameBehaviour
 {
     public GameObject? objRoot;
-    public Image? imaPicture, imaRibbon, imaRing;
+    public Image? imaPicture, imaRibbon, imaRing, imaTrack;
     public Text? txtHeading, txtTitle, txtBody, txtSponsored, txtState, txtCount, txtWarning;
     public Button? buClose;
 
@@ -89,7 +89,9 @@ public partial class HouseAdScreen : GameBehaviour
         txtWarning?.gameObject.SetActive(show.IsRewarded && !show.bRewardEarned);
         if (txtWarning != null) txtWarning.text = texts.strLeaveWarning;
         buClose?.gameObject.SetActive(show.CanClose);
+        // The faint track goes with the ring: an empty circle left behind reads as a countdown that stalled.
         imaRing?.gameObject.SetActive(running);
+        imaTrack?.gameObject.SetActive(running);
     }
 
     private static readonly string[] SmallNumbers = MakeNumbers(100);
