@@ -136,7 +136,10 @@ public static class BattleChartArt
         c.DrawPath(line, stroke);
     }
 
-    /// <summary>Hearts change only when an enemy gets through, so they are drawn as steps.</summary>
+    /// <summary>
+    /// Hearts change only when an enemy gets through, so they are drawn as steps; a sample's drop is drawn where
+    /// the sample begins, so it never seems to come after a wave released later in the same sample.
+    /// </summary>
     private static void DrawHearts(SKCanvas c, SKRect band, BattleChartData data, float seconds, int maxHearts)
     {
         float Y(int h) => band.Bottom - band.Height * Math.Clamp(h / (float)maxHearts, 0f, 1f);
@@ -145,12 +148,13 @@ public static class BattleChartArt
         line.MoveTo(band.Left, y);
         for (int i = 0; i < data.Hearts.Length; i++)
         {
-            float x = X(band, data.SampleEnds[i], seconds);
+            float x = X(band, i == 0 ? 0f : data.SampleEnds[i - 1], seconds);
             float next = Y(data.Hearts[i]);
             line.LineTo(x, y);
             line.LineTo(x, next);
             y = next;
         }
+        if (data.Hearts.Length > 0) line.LineTo(X(band, data.SampleEnds[^1], seconds), y);
         using var area = new SKPath(line);
         area.LineTo(line.LastPoint.X, band.Bottom);
         area.LineTo(band.Left, band.Bottom);

@@ -83,8 +83,8 @@ public class BattleReportFiguresTests
         Assert.InRange(report.iWaveOfFirstHeartLost, 1, result.WavesReleased);
         int worst = report.WorstRoad();
         for (int road = 0; road < report.iRoadCount; road++) Assert.True(report.HeartsLostOnRoad(road) <= report.HeartsLostOnRoad(worst));
-        Assert.Equal($"The first heart was lost in wave {report.iWaveOfFirstHeartLost}. Most got through on road {worst + 1} ({report.HeartsLostOnRoad(worst)} hearts).",
-            BattleVerdict.Of(report, lost: true));
+        string where = report.iRoadCount > 1 ? $" Most got through on road {worst + 1} ({report.HeartsLostOnRoad(worst)} hearts)." : "";
+        Assert.Equal($"The first heart was lost in wave {report.iWaveOfFirstHeartLost}.{where}", BattleVerdict.Of(report, lost: true));
     }
 
     [Fact]

@@ -7,9 +7,12 @@ public static class BattleVerdict
     {
         if (report.iHeartsLost == 0) return lost ? "The ridge fell." : "Not one enemy got through!";
         int worst = report.WorstRoad();
-        string where = worst >= 0 ? " Most got through on road " + (worst + 1) + " (" + report.HeartsLostOnRoad(worst) + " hearts)." : "";
+        // On a level of one road, naming the road tells nothing.
+        string where = worst >= 0 && report.iRoadCount > 1 ? " Most got through on road " + (worst + 1) + " (" + Hearts(report.HeartsLostOnRoad(worst)) + ")." : "";
         return lost
             ? "The first heart was lost in wave " + report.iWaveOfFirstHeartLost + "." + where
-            : "Won with " + report.iHeartsLost + (report.iHeartsLost == 1 ? " heart" : " hearts") + " lost." + where;
+            : "Won with " + Hearts(report.iHeartsLost) + " lost." + where;
     }
+
+    private static string Hearts(int n) => n == 1 ? "1 heart" : n + " hearts";
 }
