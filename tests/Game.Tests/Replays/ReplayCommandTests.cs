@@ -96,11 +96,11 @@ public sealed class ReplayCommandTests : IDisposable
         // Someone who rewrites the checksum gets past it, but contents that do not read are still refused cleanly.
         string path = Recorded("1", "5");
         var bytes = File.ReadAllBytes(path);
-        var content = bytes[41..];
-        content[content.Length / 2] ^= 0xFF;
-        System.Security.Cryptography.SHA256.HashData(content).CopyTo(bytes, 9);
-        content.CopyTo(bytes, 41);
-        File.WriteAllBytes(path, bytes);
+        // The packed contents are cut in half: a flipped byte alone can land where the contents still read.
+        var content = bytes[41..][..((bytes.Length - 41) / 2)];
+        var edited = bytes[..41];
+        System.Security.Cryptography.SHA256.HashData(content).CopyTo(edited, 9);
+        File.WriteAllBytes(path, [.. edited, .. content]);
         var (code, _, error) = Run("replay", path, "--headless");
         Assert.Contains(code, new[] { 1, 2 });
         Assert.Single(error.Split('\n', StringSplitOptions.RemoveEmptyEntries));
