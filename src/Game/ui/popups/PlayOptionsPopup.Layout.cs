@@ -13,8 +13,8 @@ public partial class PlayOptionsPopup
     /// <summary>The key buttons in two columns under the switches.</summary>
     private static readonly Box KeyBox = new(-200, 4, 380, 48);
     private const float KEY_ROW_STEP = -56;
-    private static readonly Box HintBox = new(0, -222, 700, 28);
-    private static readonly Box ResetBox = new(0, -262, 260, 50);
+    private static readonly Box HintBox = new(0, -210, 700, 28);
+    private static readonly Box ResetBox = new(0, -248, 260, 50);
 
     public static PlayOptionsPopup Build(Transform parent)
     {
