@@ -65,12 +65,12 @@ public sealed class Text : Graphic
     private float Layout(Font f, float width, float height)
     {
         string t = text ?? "";
-        float fontSize = ScaledSize;
+        float drawnSize = ScaledSize;
         // Laid out again only when something it depends on changed (best-fit texts too: their fit is kept).
-        if (ReferenceEquals(t, laidText) && laidSize == fontSize && laidWidth == width && laidWrap == wrap && laidFont == f
+        if (ReferenceEquals(t, laidText) && laidSize == drawnSize && laidWidth == width && laidWrap == wrap && laidFont == f
             && laidBestFit == bestFit && (!bestFit || (laidHeight == height && laidMin == minFontSize && laidSpacing == lineSpacing)))
             return laidFit;
-        float size = fontSize;
+        float size = drawnSize;
         TextLayout.Layout(t, f, size, width, wrap, lines);
         if (bestFit)
         {
@@ -80,7 +80,7 @@ public sealed class Text : Graphic
                 TextLayout.Layout(t, f, size, width, wrap, lines);
             }
         }
-        laidText = t; laidSize = fontSize; laidWidth = width; laidWrap = wrap; laidFont = f;
+        laidText = t; laidSize = drawnSize; laidWidth = width; laidWrap = wrap; laidFont = f;
         laidBestFit = bestFit; laidHeight = height; laidMin = minFontSize; laidSpacing = lineSpacing; laidFit = size;
         return size;
     }
