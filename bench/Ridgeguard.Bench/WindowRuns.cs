@@ -44,36 +44,8 @@ internal static class WindowRuns
         int wantEnemies = Program.ArgInt(args, "--enemies", 90);
         using var window = new HeldWindow(OpenWindow());
         using var runtime = new Runtime(window, seed: 1, paths: DataPaths.Temporary());
-        // The stress run's level, on the game's pictures and the level's backdrop, without the shell's popups.
-        GameBoot.DrawArt();
-        LevelTemplateLoader.Register(paintBackdrops: true);
-        GameBoot.CreateHeadless(runtime);
-        LevelTemplateLoader.Register(paintBackdrops: true);
-        var data = TheDataManager.Instance!;
-        data.PLAYER_DATA.LEVEL.iCURRENT_LEVEL = 44;
-        data.PLAYER_DATA.eDifficuft = TheEnumManager.DIFFICUFT.Hard;
-        data.PLAYER_DATA.HERO.Add(TheEnumManager.HERO_ID.soldier_mercenary);
-        data.PLAYER_DATA.HERO.SetEquipHero(TheEnumManager.HERO_ID.soldier_mercenary, true);
-        if (TheGameplayAnalytics.Instance != null) TheGameplayAnalytics.Instance.iNUMBER_SPAWNED_ENEMIES_EACH_WAVE = 100;
-        runtime.Random.Reseed(1);
-        var gameplay = GameplayScene.Build(45).Gameplay;
-        var level = ThePrefabLevel.Instance!;
-        var player = new StressAutoplay();
-        player.Begin(gameplay, level);
-
-        // Play ahead without drawing until every tower is at its fourth level and the map is crowded.
-        var characters = TheCharacterInGameplayManager.Instance!;
-        int guard = 0;
-        while (guard++ < 60 * 3600)
-        {
-            runtime.Step(Program.FRAME);
-            player.OnFrame(gameplay, level);
-            if (gameplay.GAME_STATUS.eStatus != Main_Gameplay.GameStatus.STATUS.playing && guard > 600) break;
-            var towerList = gameplay.TOWER_IN_GAMEPLAY.LIST;
-            bool towersDone = towerList.Count >= 12 && towerList.TrueForAll(t => t.isMaxLevel);
-            if (towersDone && characters.iTotalEnemyInGameplay >= wantEnemies) break;
-        }
-        int enemies = characters.iTotalEnemyInGameplay, towers = gameplay.TOWER_IN_GAMEPLAY.LIST.Count;
+        var busy = BusyLevel.Play(runtime, wantEnemies);
+        int enemies = busy.Enemies, towers = busy.Towers;
 
         // The game's frames from here on: the level goes on (update, animation) and draws straight to the screen.
         runtime.TargetFrameRate = 0;
@@ -86,6 +58,8 @@ internal static class WindowRuns
         var recorder = new DrawRecorder();
         RenderWorld.For(runtime).Render(recorder);
         using var bare = new BareQuads(recorder);
+        var fill = new FillFigures();
+        fill.Add(recorder.Draws);
         TimeFrames(60, bare.Frame);
 
         // In alternating rounds, so that both see the same load on the machine; the medians of the rounds.
@@ -110,6 +84,7 @@ internal static class WindowRuns
         Console.WriteLine(string.Format(Ci, "window: level 45, {0} towers, {1} enemies, {2} quads a frame ({3} recorded); " +
             "game frame {4:0.000} ms, bare loop {5:0.000} ms, ratio {6:0.00} (medians of {7} alternating rounds of {8} frames)",
             towers, enemies, quads, recorder.Draws.Count, g, b, g / b, rounds, frames));
+        Console.WriteLine("window: " + fill.Summary(window.ScreenWidth, window.ScreenHeight));
         return 0;
     }
 

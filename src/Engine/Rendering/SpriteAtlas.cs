@@ -44,6 +44,12 @@ public sealed class SpriteAtlas : ISpriteSink
         lock (gate) { into.Clear(); into.AddRange(pages); }
     }
 
+    /// <summary>Every picture drawn so far (tools that report on the art).</summary>
+    public void GetBaked(List<Sprite> into)
+    {
+        lock (gate) { into.Clear(); into.AddRange(byName.Values); }
+    }
+
     /// <summary>Pages released since the last call, for the backend to free their textures.</summary>
     public void TakeReleasedPages(List<AtlasPage> into)
     {

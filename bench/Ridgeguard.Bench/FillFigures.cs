@@ -1,0 +1,119 @@
+using System.Globalization;
+using Ridgeguard.Engine;
+
+namespace Ridgeguard.Bench;
+
+/// <summary>
+/// How many pixels a frame's quads cover and how many of them sample nothing but clear texels: the fill the
+/// rasteriser spends on transparent margins. A quad's transparent share is the share of clear texels in the
+/// part of the page it samples.
+/// </summary>
+internal sealed class FillFigures
+{
+    private static readonly CultureInfo Ci = CultureInfo.InvariantCulture;
+    private readonly Dictionary<AtlasPage, (int version, int[] table)> visibleTables = new();
+    private readonly Dictionary<AtlasPage, List<Sprite>> spritesByPage = new();
+    private readonly Dictionary<string, (double drawn, double clear, int quads)> byPicture = new(StringComparer.Ordinal);
+
+    public int Frames, Quads;
+    public double DrawnPx, ClearPx;
+
+    public FillFigures()
+    {
+        var all = new List<Sprite>();
+        Sprites.Atlas.GetBaked(all);
+        foreach (var s in all)
+        {
+            if (!spritesByPage.TryGetValue(s.texture, out var list)) spritesByPage[s.texture] = list = new List<Sprite>();
+            list.Add(s);
+        }
+    }
+
+    public void Add(List<DrawRecorder.Entry> draws)
+    {
+        Frames++;
+        foreach (var d in draws)
+        {
+            if (d.page.released) continue;
+            var q = d.quad;
+            double area = Math.Abs(Cross(q.p0, q.p1) + Cross(q.p1, q.p2) + Cross(q.p2, q.p3) + Cross(q.p3, q.p0)) * 0.5;
+            int w = d.page.width, h = d.page.height;
+            int x0 = (int)Math.Floor(Math.Min(q.u0, q.u1) * w), x1 = (int)Math.Ceiling(Math.Max(q.u0, q.u1) * w);
+            int y0 = (int)Math.Floor(Math.Min(q.v0, q.v1) * h), y1 = (int)Math.Ceiling(Math.Max(q.v0, q.v1) * h);
+            x0 = Math.Clamp(x0, 0, w - 1); y0 = Math.Clamp(y0, 0, h - 1);
+            x1 = Math.Clamp(Math.Max(x1, x0 + 1), 1, w); y1 = Math.Clamp(Math.Max(y1, y0 + 1), 1, h);
+            var table = VisibleTable(d.page);
+            int stride = w + 1;
+            long visible = table[y1 * stride + x1] - table[y0 * stride + x1] - table[y1 * stride + x0] + table[y0 * stride + x0];
+            double clear = area * (1.0 - visible / (double)((x1 - x0) * (y1 - y0)));
+            Quads++;
+            DrawnPx += area;
+            ClearPx += clear;
+            string name = WithoutFrame(PictureAt(d.page, (x0 + x1) / 2, (y0 + y1) / 2));
+            byPicture.TryGetValue(name, out var e);
+            byPicture[name] = (e.drawn + area, e.clear + clear, e.quads + 1);
+        }
+    }
+
+    /// <summary>"fx/explosion/3" counts as "fx/explosion": the frames of one clip together.</summary>
+    private static string WithoutFrame(string name)
+    {
+        int slash = name.LastIndexOf('/');
+        if (slash <= 0 || slash == name.Length - 1) return name;
+        for (int i = slash + 1; i < name.Length; i++)
+            if (!char.IsAsciiDigit(name[i])) return name;
+        return name[..slash];
+    }
+
+    private static double Cross(System.Numerics.Vector2 a, System.Numerics.Vector2 b) => a.X * b.Y - a.Y * b.X;
+
+    private string PictureAt(AtlasPage page, int x, int y)
+    {
+        if (spritesByPage.TryGetValue(page, out var list))
+            foreach (var s in list)
+                if (x >= s.rect.x && x < s.rect.x + s.rect.width && y >= s.rect.y && y < s.rect.y + s.rect.height) return s.name;
+        return "(text and lines)";
+    }
+
+    /// <summary>Summed counts of texels with any alpha, (width + 1) x (height + 1).</summary>
+    private int[] VisibleTable(AtlasPage page)
+    {
+        if (visibleTables.TryGetValue(page, out var e) && e.version == page.version) return e.table;
+        int w = page.width, h = page.height, stride = w + 1;
+        var t = new int[stride * (h + 1)];
+        var px = page.Pixels;
+        for (int y = 0; y < h; y++)
+        {
+            int row = 0;
+            for (int x = 0; x < w; x++)
+            {
+                if (px[(y * w + x) * 4 + 3] != 0) row++;
+                t[(y + 1) * stride + x + 1] = t[y * stride + x + 1] + row;
+            }
+        }
+        visibleTables[page] = (page.version, t);
+        return t;
+    }
+
+    /// <summary>One line of per-frame means, in pixels and in screens of the given size.</summary>
+    public string Summary(int screenWidth, int screenHeight)
+    {
+        double screen = (double)screenWidth * screenHeight, f = Math.Max(1, Frames);
+        return string.Format(Ci, "fill: {0:0} quads a frame cover {1:0} px ({2:0.00} screens), {3:0} px of them clear ({4:0.0} %, {5:0.00} screens)",
+            Quads / f, DrawnPx / f, DrawnPx / f / screen, ClearPx / f, 100.0 * ClearPx / Math.Max(1, DrawnPx), ClearPx / f / screen);
+    }
+
+    /// <summary>The pictures that spend the most fill on clear texels, per frame.</summary>
+    public IEnumerable<string> Worst(int count)
+    {
+        double f = Math.Max(1, Frames);
+        var rows = new List<KeyValuePair<string, (double drawn, double clear, int quads)>>(byPicture);
+        rows.Sort((a, b) => b.Value.clear.CompareTo(a.Value.clear));
+        for (int i = 0; i < Math.Min(count, rows.Count); i++)
+        {
+            var (name, (drawn, clear, quads)) = (rows[i].Key, rows[i].Value);
+            yield return string.Format(Ci, "fill:   {0,-40} {1,5:0.0} quads {2,9:0} px {3,9:0} clear ({4:0} %)",
+                name, quads / f, drawn / f, clear / f, 100.0 * clear / Math.Max(1, drawn));
+        }
+    }
+}
