@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Ridgeguard.Engine;
@@ -57,6 +58,39 @@ public sealed class AtlasPage : IDisposable
             canvas.Flush();
             version++;
         }
+    }
+
+    /// <summary>The smallest rectangle inside <paramref name="region"/> holding every pixel with any alpha (zero size when none has).</summary>
+    internal PixelRect VisibleBox(PixelRect region)
+    {
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        int right = region.x + region.width, bottom = region.y + region.height;
+        int top = region.y;
+        while (top < bottom && RowIsClear(pixels, top, region.x, right)) top++;
+        if (top == bottom) return new PixelRect(region.x, region.y, 0, 0);
+        int last = bottom - 1;
+        while (RowIsClear(pixels, last, region.x, right)) last--;
+        int x0 = right, x1 = region.x - 1;
+        for (int y = top; y <= last; y++)
+        {
+            var row = pixels.Slice(y * width, width);
+            for (int x = region.x; x < x0; x++)
+                if ((row[x] & AlphaMask) != 0) { x0 = x; break; }
+            for (int x = right - 1; x > x1; x--)
+                if ((row[x] & AlphaMask) != 0) { x1 = x; break; }
+        }
+        return new PixelRect(x0, top, x1 - x0 + 1, last - top + 1);
+    }
+
+    // RGBA bytes read as one little-endian word: alpha is the high byte.
+    private static readonly uint AlphaMask = BitConverter.IsLittleEndian ? 0xFF000000u : 0x000000FFu;
+
+    private bool RowIsClear(ReadOnlySpan<uint> pixels, int y, int x0, int x1)
+    {
+        var row = pixels.Slice(y * width + x0, x1 - x0);
+        foreach (var p in row)
+            if ((p & AlphaMask) != 0) return false;
+        return true;
     }
 
     /// <summary>Frees the page's pixels; its texture goes with the backend's next frame.</summary>

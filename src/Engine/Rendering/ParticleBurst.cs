@@ -119,6 +119,7 @@ public sealed class ParticleBurst : Renderer2D
     {
         if (alive == 0) return;
         var s = sprite ?? Sprites.SoftDot;
+        if (s.isEmpty) return;
         var end = endColor ?? color.WithAlpha(0f);
         for (int i = 0; i < alive; i++)
         {
@@ -126,7 +127,10 @@ public sealed class ParticleBurst : Renderer2D
             float t = d.age / d.life;
             float half = (size + (endSize - size) * t) * 0.5f * view.pixelsPerUnit;
             var c = view.ToScreen(d.position);
-            var q = QuadMath.Box(c.X - half, c.Y - half, c.X + half, c.Y + half, s.u0, s.v0, s.u1, s.v1);
+            // the dot's visible part only, at the place it has in the whole picture
+            float side = half * 2f;
+            var q = QuadMath.Box(c.X - half + s.trimXMin * side, c.Y - half + (1f - s.trimYMax) * side,
+                c.X + half - (1f - s.trimXMax) * side, c.Y + half - s.trimYMin * side, s.tu0, s.tv0, s.tu1, s.tv1);
             sink.Draw(s.texture, q, Color.Lerp(color, end, t));
         }
     }

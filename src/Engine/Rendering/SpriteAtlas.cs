@@ -15,6 +15,8 @@ public sealed class SpriteAtlas : ISpriteSink
     public const int DefaultPageSize = 2048;
     /// <summary>Transparent pixels kept around each picture so filtering never samples a neighbour.</summary>
     public const int Padding = 2;
+    /// <summary>Clear pixels kept around a picture's visible box when its drawn quad is trimmed to it.</summary>
+    public const int TrimMargin = 1;
 
     private readonly object gate = new();
     private readonly int pageSize;
@@ -134,10 +136,22 @@ public sealed class SpriteAtlas : ISpriteSink
                 y += Padding;
             }
             page.DrawRegion(x, y, width, height, draw);
-            var sprite = new Sprite(name, page, new PixelRect(x, y, width, height), new Vector2(pivotX, pivotY), pixelsPerUnit);
+            var rect = new PixelRect(x, y, width, height);
+            var sprite = new Sprite(name, page, rect, Trimmed(page, rect), new Vector2(pivotX, pivotY), pixelsPerUnit);
             byName[name] = sprite;
             return sprite;
         }
+    }
+
+    /// <summary>
+    /// The part of a drawn picture worth covering on screen: the box of its pixels with any alpha and one clear
+    /// pixel around it, so filtering at the box's edge blends towards clear exactly as it did at the picture's edge.
+    /// </summary>
+    private static PixelRect Trimmed(AtlasPage page, PixelRect rect)
+    {
+        var box = page.VisibleBox(rect);
+        if (box.width == 0) return box;
+        return PixelRect.Intersect(new PixelRect(box.x - TrimMargin, box.y - TrimMargin, box.width + 2 * TrimMargin, box.height + 2 * TrimMargin), rect);
     }
 
     /// <summary>

@@ -69,8 +69,17 @@ public sealed class Image : Graphic
             DrawSliced(ctx, r, s, c, node.scale);
             return;
         }
-        ctx.sink.Draw(s.texture, ctx.Box(r, s.u0, s.v0, s.u1, s.v1), c);
+        if (s.isEmpty) return;
+        ctx.sink.Draw(s.texture, VisiblePart(ctx, r, s), c);
     }
+
+    /// <summary>
+    /// Only the part of the picture with something in it, at the place it has when the whole picture fills the
+    /// rectangle: the layout is the whole picture's, the clear margins cost no fill.
+    /// </summary>
+    private static Quad VisiblePart(in UIDrawContext ctx, Rect r, Sprite s) => QuadMath.Box(
+        ctx.X(r.x + s.trimXMin * r.width), ctx.Y(r.y + s.trimYMax * r.height),
+        ctx.X(r.x + s.trimXMax * r.width), ctx.Y(r.y + s.trimYMin * r.height), s.tu0, s.tv0, s.tu1, s.tv1);
 
     /// <summary>A plain colour: one texel inside the white sprite, so edges stay sharp at any size.</summary>
     private void DrawSolid(in UIDrawContext ctx, Rect r, Color c)
