@@ -5,7 +5,11 @@ public static class Commands
 {
     public static int Dispatch(CommandOptions options, TextWriter output, TextWriter error)
     {
-        if (!ContentCheck.LoadOrExplain(error, drawsPictures: options.Command is "window" or "play" or "screenshot")) return 1;
+        // For the commands that show the game, the content is checked (and the first frame's work started) while
+        // the window opens; they wait for the check before the game starts.
+        StartupWork? startup = null;
+        if (options.Command is "window" or "play" or "screenshot") startup = StartupWork.Begin();
+        else if (!ContentCheck.LoadOrExplain(error)) return 1;
         if (SaveKeyCheck.Explain(options) is string keyProblem)
         {
             error.WriteLine($"ridgeguard: {keyProblem}");
@@ -14,8 +18,8 @@ public static class Commands
         switch (options.Command)
         {
             case "profile restore": return ProfileRestoreCommand.Run(options, output, error);
-            case "window" or "play": return WindowCommand.Run(options, error);
-            case "screenshot": return ScreenshotCommand.Run(options, output, error);
+            case "window" or "play": return WindowCommand.Run(options, error, startup!);
+            case "screenshot": return ScreenshotCommand.Run(options, output, error, startup!);
             case "profile dump": return ProfileDumpCommand.Run(options, output, error);
             case "simulate": return SimulateCommand.Run(options, output, error);
             case "replay": return ReplayCommand.Run(options, output, error);

@@ -3,36 +3,64 @@ using Ridgeguard.Game;
 namespace Ridgeguard.App;
 
 /// <summary>Loads and checks the game's authored content before anything starts, so broken data stops the game with one clear line.</summary>
-internal static class ContentCheck
+public static class ContentCheck
 {
     /// <param name="drawsPictures">the command shows the game: its pictures are drawn now and every name the content gives must be one of them</param>
     public static bool LoadOrExplain(TextWriter error, bool drawsPictures = false)
     {
+        if (Problem(drawsPictures) is not string problem) return true;
+        error.WriteLine(problem);
+        return false;
+    }
+
+    /// <summary>
+    /// The same check on a worker thread, for the commands that open the window: it runs while the window opens,
+    /// and the command waits for its line (null when the content is sound) before the game starts.
+    /// </summary>
+    public static Task<string?> Begin(bool drawsPictures) => Task.Run(() => Problem(drawsPictures));
+
+    /// <summary>
+    /// The line saying what is wrong with the content, or null when it loads and checks. The records and levels are
+    /// read beside the pictures' check; a fault in the records is told before one in the pictures.
+    /// </summary>
+    public static string? Problem(bool drawsPictures)
+    {
+        var pictures = drawsPictures ? Task.Run(() => Explain(CheckPictures)) : Task.FromResult<string?>(null);
+        string? records = Explain(CheckRecordsAndLevels);
+        string? pictureProblem = pictures.GetAwaiter().GetResult();
+        return records ?? pictureProblem;
+    }
+
+    private static void CheckRecordsAndLevels()
+    {
+        var content = GameContent.Shared;
+        LevelTemplateLoader.CheckAll(content.GameConfig.TOTAL_LEVEL_IN_GAME);
+    }
+
+    private static void CheckPictures()
+    {
+        GameBoot.DrawArt();
+        ContentPictures.Check(Ridgeguard.Engine.Content.PathOf("data"), Ridgeguard.Engine.Sprites.Atlas.KnownNames().Contains);
+    }
+
+    private static string? Explain(Action check)
+    {
         try
         {
-            var content = GameContent.Shared;
-            LevelTemplateLoader.CheckAll(content.GameConfig.TOTAL_LEVEL_IN_GAME);
-            if (drawsPictures)
-            {
-                GameBoot.DrawArt();
-                ContentPictures.Check(Ridgeguard.Engine.Content.PathOf("data"), Ridgeguard.Engine.Sprites.Contains);
-            }
-            return true;
+            check();
+            return null;
         }
         catch (LevelTemplateJson.LevelTemplateException e)
         {
-            error.WriteLine($"ridgeguard: bad level template: {e.Message}");
-            return false;
+            return $"ridgeguard: bad level template: {e.Message}";
         }
         catch (ContentException e)
         {
-            error.WriteLine($"ridgeguard: bad game content: {e.Message}");
-            return false;
+            return $"ridgeguard: bad game content: {e.Message}";
         }
         catch (DirectoryNotFoundException e)
         {
-            error.WriteLine($"ridgeguard: no game content: {e.Message}");
-            return false;
+            return $"ridgeguard: no game content: {e.Message}";
         }
     }
 }

@@ -8,16 +8,6 @@ internal static class GameLaunch
 {
     public static void AtScene(Runtime runtime, string scene) => GameBoot.StartGame(runtime, scene);
 
-    /// <summary>
-    /// Reads the game's content files on a worker thread while the window opens (the managers then find them
-    /// read). A file that fails to load fails again, with its message, when the managers ask for it.
-    /// </summary>
-    public static void ReadContentWhileTheWindowOpens() => Task.Run(() =>
-    {
-        try { _ = GameContent.Shared; }
-        catch (Exception) { /* reported when the game itself reads the content */ }
-    });
-
     /// <summary>The game with its managers up, the profile set to the level and difficulty, then the level itself.</summary>
     public static void InLevel(Runtime runtime, int level, string? difficulty)
     {

@@ -11,7 +11,7 @@ public static class ScreenshotCommand
 {
     public const int DefaultFrames = 30;
 
-    public static int Run(CommandOptions options, TextWriter output, TextWriter error)
+    public static int Run(CommandOptions options, TextWriter output, TextWriter error, StartupWork startup)
     {
         if (ScreenshotTarget.Resolve(options.Scene!, options.Out!, out string targetProblem) is not { } target)
         {
@@ -25,9 +25,13 @@ public static class ScreenshotCommand
             error.WriteLine($"ridgeguard: {problem}");
             return Program.ExitUsage;
         }
-        GameLaunch.ReadContentWhileTheWindowOpens();
         using var platform = GameWindow.OpenOrExplain(error);
         if (platform == null) return 1;
+        if (startup.ContentProblem() is string contentProblem)
+        {
+            error.WriteLine(contentProblem);
+            return 1;
+        }
         using var runtime = new Runtime(platform, seed: 1, paths: DataPaths.ForUser(options.DataDir));
         IAutoplay? bot = null;
         if (inLevel)
@@ -68,6 +72,8 @@ public static class ScreenshotCommand
             return 1;
         }
         output.WriteLine($"saved {path}");
+        // A bare splash is what a start shows first: its pictures are noted for the next start.
+        startup.FirstFrameDrawn(notePictures: scene == GameBoot.FIRST_SCENE && options.Popup == null && options.Ad == null);
         return 0;
     }
 

@@ -6,31 +6,39 @@ namespace Ridgeguard.App;
 public static class WindowCommand
 {
     /// <summary>
-    /// Once the first frame is up, what start-up made and dropped is collected and its memory handed back.
+    /// Once the splash's first frame is up, its pictures are noted for the next start; a frame later what start-up
+    /// made and dropped is collected and its memory handed back.
     /// </summary>
-    private static bool TrimAfterFirstFrame(int frame)
+    private static bool AfterFrame(int frame, StartupWork startup, bool atSplash)
     {
+        if (frame == 1) startup.FirstFrameDrawn(notePictures: atSplash);
         if (frame == 2) GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         return true;
     }
 
-    public static int Run(CommandOptions options, TextWriter error)
+    public static int Run(CommandOptions options, TextWriter error, StartupWork startup)
     {
         if (options.Level is int level && GameLaunch.CheckLevel(level) is string problem)
         {
             error.WriteLine($"ridgeguard: {problem}");
             return Program.ExitUsage;
         }
-        GameLaunch.ReadContentWhileTheWindowOpens();
         using var platform = GameWindow.OpenOrExplain(error);
         if (platform == null) return 1;
+        if (startup.ContentProblem() is string contentProblem)
+        {
+            error.WriteLine(contentProblem);
+            FatalNotice.Show(contentProblem);
+            return 1;
+        }
         using var runtime = new Runtime(platform, seed: Environment.TickCount, paths: DataPaths.ForUser(options.DataDir));
         using var stopSignals = QuitOnSignals.Install(runtime);
         return CrashGuard.RunGame(runtime, error, () =>
         {
-            if (options.Command == "play") GameLaunch.InLevel(runtime, options.Level!.Value, options.Difficulty);
-            else GameLaunch.AtScene(runtime, "Splash");
-            WindowHost.Run(runtime, TrimAfterFirstFrame);
+            bool atSplash = options.Command != "play";
+            if (atSplash) GameLaunch.AtScene(runtime, "Splash");
+            else GameLaunch.InLevel(runtime, options.Level!.Value, options.Difficulty);
+            WindowHost.Run(runtime, frame => AfterFrame(frame, startup, atSplash));
         }, FatalNotice.Show);
     }
 }

@@ -47,6 +47,9 @@ public sealed class AudioClip
     /// <summary>Renders a deferred clip's samples now (on this thread) unless they exist already.</summary>
     public void Prepare() => _ = Data;
 
+    /// <summary>Renders a deferred clip's samples on the thread pool unless they exist already; returns at once.</summary>
+    public Task PrepareInBackground() => isReady ? Task.CompletedTask : Task.Run(Prepare);
+
     private float[] RenderNow()
     {
         lock (renderGate)

@@ -93,6 +93,22 @@ public sealed class AtlasPage : IDisposable
         return true;
     }
 
+    /// <summary>Copies a picture's pixels (same layout: premultiplied RGBA) into the page with its top-left at (x, y).</summary>
+    internal void CopyIn(int x, int y, SKBitmap picture)
+    {
+        int rowBytes = picture.Width * 4;
+        if (x < 0 || y < 0 || x + picture.Width > width || y + picture.Height > height)
+            throw new ArgumentOutOfRangeException(nameof(picture), $"a {picture.Width}x{picture.Height} picture at ({x}, {y}) leaves the {width}x{height} page");
+        unsafe
+        {
+            byte* from = (byte*)picture.GetPixels();
+            byte* to = (byte*)bitmap.GetPixels();
+            for (int row = 0; row < picture.Height; row++)
+                Buffer.MemoryCopy(from + (long)row * picture.RowBytes, to + (long)(y + row) * bitmap.RowBytes + x * 4L, rowBytes, rowBytes);
+        }
+        version++;
+    }
+
     /// <summary>Frees the page's pixels; its texture goes with the backend's next frame.</summary>
     internal void Release()
     {

@@ -26,6 +26,10 @@ public sealed class SpriteAtlas : ISpriteSink
     private readonly List<AtlasPage> releasedPages = new();
     private readonly Dictionary<string, Recipe> declared = new(StringComparer.Ordinal);
     private readonly Dictionary<string, string> slots = new(StringComparer.Ordinal);
+    /// <summary>Declared pictures being drawn right now, with the gate let go.</summary>
+    private readonly HashSet<string> drawing = new(StringComparer.Ordinal);
+    private List<string>? asked;
+    private HashSet<string>? askedOnce;
 
     private sealed record Recipe(int Width, int Height, float PivotX, float PivotY, float PixelsPerUnit, Action<SKCanvas> Draw);
 
@@ -91,6 +95,52 @@ public sealed class SpriteAtlas : ISpriteSink
         }
     });
 
+    /// <summary>
+    /// Draws these declared pictures now, about in the order given, <paramref name="sideBySide"/> at a time; names
+    /// drawn already or never declared are passed over, and a picture asked for meanwhile is drawn at once by whoever
+    /// asks.
+    /// </summary>
+    public void BakeDeclared(IReadOnlyList<string> names, int sideBySide = 1)
+    {
+        var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, sideBySide) };
+        Parallel.For(0, names.Count, options, i =>
+        {
+            lock (gate)
+            {
+                try { BakeDeclared(names[i], out _); }
+                catch (Exception e) { Log.Warning($"picture \"{names[i]}\" could not be drawn: {e.Message}"); }
+            }
+        });
+    }
+
+    /// <summary>Starts noting the name of every picture asked for by <see cref="Get"/> or <see cref="TryGet"/>, once each.</summary>
+    public void RecordAsked()
+    {
+        lock (gate)
+        {
+            asked = new List<string>();
+            askedOnce = new HashSet<string>(StringComparer.Ordinal);
+        }
+    }
+
+    /// <summary>The pictures asked for since <see cref="RecordAsked"/>, in the order first asked; noting stops.</summary>
+    public List<string> TakeAsked()
+    {
+        lock (gate)
+        {
+            var names = asked ?? new List<string>();
+            asked = null;
+            askedOnce = null;
+            return names;
+        }
+    }
+
+    // Under the gate.
+    private void NoteAsked(string name)
+    {
+        if (askedOnce != null && askedOnce.Add(name)) asked!.Add(name);
+    }
+
     /// <summary>Draws every declared picture now (tools and tests that look at whole pages).</summary>
     public void BakeDeclared()
     {
@@ -101,12 +151,68 @@ public sealed class SpriteAtlas : ISpriteSink
         }
     }
 
-    // Under the gate.
+    // Under the gate on entry and on return. The drawing itself runs with the gate let go, into a bitmap of its own,
+    // so pictures asked for on several threads are drawn side by side and nobody waits for one it did not ask for.
     private bool BakeDeclared(string name, out Sprite sprite)
     {
-        if (!declared.Remove(name, out var r)) { sprite = null!; return false; }
-        sprite = Bake(name, r.Width, r.Height, r.PivotX, r.PivotY, r.PixelsPerUnit, r.Draw);
-        return true;
+        if (!declared.Remove(name, out var r))
+        {
+            // Another thread may be drawing it: its picture is the one to hand out.
+            while (drawing.Contains(name)) Monitor.Wait(gate);
+            return byName.TryGetValue(name, out sprite!);
+        }
+        drawing.Add(name);
+        SKBitmap? picture = null;
+        try
+        {
+            Monitor.Exit(gate);
+            try { picture = DrawAlone(r); }
+            finally { Monitor.Enter(gate); }
+            // A picture baked under the same name meanwhile (by Bake) stands.
+            sprite = byName.TryGetValue(name, out var meanwhile) ? meanwhile : Store(name, r, picture);
+            return true;
+        }
+        finally
+        {
+            picture?.Dispose();
+            drawing.Remove(name);
+            Monitor.PulseAll(gate);
+        }
+    }
+
+    private static SKBitmap DrawAlone(Recipe r)
+    {
+        var picture = new SKBitmap(new SKImageInfo(r.Width, r.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        picture.Erase(SKColors.Transparent);
+        using var canvas = new SKCanvas(picture);
+        r.Draw(canvas);
+        canvas.Flush();
+        return picture;
+    }
+
+    // Under the gate: a place on a page for a picture drawn alone, its pixels copied there.
+    private Sprite Store(string name, Recipe r, SKBitmap picture)
+    {
+        var (page, x, y) = Reserve(r.Width, r.Height);
+        page.CopyIn(x, y, picture);
+        var rect = new PixelRect(x, y, r.Width, r.Height);
+        var sprite = new Sprite(name, page, rect, Trimmed(page, rect), new Vector2(r.PivotX, r.PivotY), r.PixelsPerUnit);
+        byName[name] = sprite;
+        return sprite;
+    }
+
+    // Under the gate: a page of its own for a large picture, else a padded place on a shared page.
+    private (AtlasPage page, int x, int y) Reserve(int width, int height)
+    {
+        bool dedicated = width + 2 * Padding > pageSize / 2 || height + 2 * Padding > pageSize / 2;
+        if (dedicated)
+        {
+            var page = new AtlasPage(width, height);
+            pages.Add(page);
+            return (page, 0, 0);
+        }
+        var (shelf, x, y) = Place(width + 2 * Padding, height + 2 * Padding);
+        return (shelf, x + Padding, y + Padding);
     }
 
     /// <summary>Draws a picture now and returns its sprite. A name baked before is replaced.</summary>
@@ -120,21 +226,7 @@ public sealed class SpriteAtlas : ISpriteSink
         {
             declared.Remove(name);
             if (byName.TryGetValue(name, out var old)) Forget(old);
-            AtlasPage page;
-            int x, y;
-            bool dedicated = width + 2 * Padding > pageSize / 2 || height + 2 * Padding > pageSize / 2;
-            if (dedicated)
-            {
-                page = new AtlasPage(width, height);
-                pages.Add(page);
-                x = y = 0;
-            }
-            else
-            {
-                (page, x, y) = Place(width + 2 * Padding, height + 2 * Padding);
-                x += Padding;
-                y += Padding;
-            }
+            var (page, x, y) = Reserve(width, height);
             page.DrawRegion(x, y, width, height, draw);
             var rect = new PixelRect(x, y, width, height);
             var sprite = new Sprite(name, page, rect, Trimmed(page, rect), new Vector2(pivotX, pivotY), pixelsPerUnit);
@@ -177,8 +269,8 @@ public sealed class SpriteAtlas : ISpriteSink
     {
         lock (gate)
         {
-            if (byName.TryGetValue(name, out var s)) return s;
-            if (BakeDeclared(name, out s)) return s;
+            if (byName.TryGetValue(name, out var s)) { NoteAsked(name); return s; }
+            if (BakeDeclared(name, out s)) { NoteAsked(name); return s; }
         }
         throw new KeyNotFoundException($"No picture named \"{name}\" was baked");
     }
@@ -187,11 +279,22 @@ public sealed class SpriteAtlas : ISpriteSink
     {
         lock (gate)
         {
-            if (byName.TryGetValue(name, out var s)) { sprite = s; return true; }
-            if (BakeDeclared(name, out sprite)) return true;
+            if (byName.TryGetValue(name, out var s)) { sprite = s; NoteAsked(name); return true; }
+            if (BakeDeclared(name, out sprite)) { NoteAsked(name); return true; }
         }
         sprite = null!;
         return false;
+    }
+
+    /// <summary>The names of every picture known now, drawn or declared (a copy: checking many names takes the atlas once).</summary>
+    public HashSet<string> KnownNames()
+    {
+        lock (gate)
+        {
+            var names = new HashSet<string>(byName.Keys, StringComparer.Ordinal);
+            names.UnionWith(declared.Keys);
+            return names;
+        }
     }
 
     public bool Contains(string name)

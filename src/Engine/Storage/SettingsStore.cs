@@ -30,6 +30,16 @@ public sealed class SettingsStore
         Load();
     }
 
+    /// <summary>
+    /// Reads and writes an empty settings document in memory: the serialiser's first use for the file's layout costs
+    /// tens of milliseconds, which a start-up may pay on a worker thread before the game reads its settings.
+    /// </summary>
+    public static void WarmUp()
+    {
+        var shape = JsonSerializer.Deserialize<FileShape>("{\"ints\":{},\"strings\":{}}");
+        _ = JsonSerializer.Serialize(shape ?? new FileShape(), IndentedJson);
+    }
+
     public bool HasKey(string key) => ints.ContainsKey(key) || strings.ContainsKey(key);
     public int GetInt(string key, int defaultValue = 0) => ints.TryGetValue(key, out var v) ? v : defaultValue;
     public string GetString(string key, string defaultValue = "") => strings.TryGetValue(key, out var v) ? v : defaultValue;

@@ -70,7 +70,11 @@ public partial class TheDataManager
                 GameFeedback.AppendToSplashVersion("-----" + CURRENT_TIME.datetime);
         }
 
-        private Task<string> Fetch(string endpoint) => ReadBoundedAnswer(endpoint, CreateHandler(), RequestTimeout);
+        /// <summary>
+        /// Made and sent from a worker thread: the first web request of a run loads the network code, which would
+        /// otherwise hold up the first frame.
+        /// </summary>
+        private Task<string> Fetch(string endpoint) => Task.Run(() => ReadBoundedAnswer(endpoint, CreateHandler(), RequestTimeout));
 
         /// <summary>Takes a response body as the current time: its "datetime" cut to the leading year-month-day.</summary>
         public void ApplyResponse(string body)

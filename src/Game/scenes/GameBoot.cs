@@ -27,14 +27,15 @@ public static class GameBoot
 
     /// <summary>
     /// The whole game before its first scene: the managers above, the audio manager, the UI manager with every
-    /// popup, the play services and sharing, and every scene registered under its name.
+    /// popup (built over the first frames with <paramref name="popupsOverFirstFrames"/>), the play services and
+    /// sharing, and every scene registered under its name.
     /// </summary>
-    public static TheUIManager CreateGame(bool paintBackdrops = true)
+    public static TheUIManager CreateGame(bool paintBackdrops = true, bool popupsOverFirstFrames = false)
     {
         DrawArt();
         CreateManagers(paintBackdrops);
         var audio = TheAudioManager.Create();
-        var ui = ShellBoot.CreateShellManagers();
+        var ui = ShellBoot.CreateShellManagers(popupsOverFirstFrames);
         PlayOptions.Apply();
         audio.IsPausePopupShowing = () => ui.IsShowing(TheUIManager.SCREEN.pause);
         audio.IsAnyPopupShowing = () => ui.IsShowing();
@@ -67,7 +68,8 @@ public static class GameBoot
     public static void StartGame(Runtime runtime, string firstScene = FIRST_SCENE)
     {
         runtime.MakeCurrent();
-        CreateGame(paintBackdrops: true);
+        CreateGame(paintBackdrops: true, popupsOverFirstFrames: true);
+        if (TheAudioManager.Instance is { } audio) audio.MUSIC.bStartsWhenReady = true;
         HouseAdScreen.Attach();
         runtime.Scenes.loaded += MakeTheRestPastTheSplash;
         var scene = Enum.TryParse<TheUIManager.MySceneManager.SCENE>(firstScene, out var id) ? id : TheUIManager.MySceneManager.SCENE.Splash;

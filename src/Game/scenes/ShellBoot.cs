@@ -11,8 +11,12 @@ public static class ShellBoot
     public const string UI_MANAGER_NAME = "TheUIManager";
     public const string SERVICES_NAME = "Services";
 
-    /// <summary>Makes the UI manager and the services once; later calls return the live manager.</summary>
-    public static TheUIManager CreateShellManagers()
+    /// <summary>
+    /// Makes the UI manager and the services once; later calls return the live manager. With
+    /// <paramref name="popupsOverFirstFrames"/> the popups are built one per frame once the first frame is drawn
+    /// (or when first asked for) instead of now.
+    /// </summary>
+    public static TheUIManager CreateShellManagers(bool popupsOverFirstFrames = false)
     {
         RegisterFlagPictures();
         if (TheUIManager.Instance != null) return TheUIManager.Instance;
@@ -24,7 +28,8 @@ public static class ShellBoot
         canvas.sortingOrder = TheUIManager.CanvasSortingOrder;
         var ui = root.AddComponent<TheUIManager>();
         ui.thisCanvas = canvas;
-        GamePopups.RegisterAll(ui);
+        if (popupsOverFirstFrames) GamePopups.RegisterAllOverFirstFrames(ui);
+        else GamePopups.RegisterAll(ui);
         ui.objEffGiftgem = GemBurst.Build(root.transform);
         ui.txtFPS = TheUIManager.BuildFrameRateLabel(root.transform);
         root.SetActive(true);

@@ -78,6 +78,7 @@ public partial class TheUIManager : GameBehaviour
         if (isDuplicate) return;
         if (Input.appPaused) OnApplicationPause(true);
         thisSceneManager.Step();
+        BuildLaterPopupOfThisFrame();
     }
 
     // ---- Popups ---------------------------------------------------------------------------
@@ -98,8 +99,15 @@ public partial class TheUIManager : GameBehaviour
         return popup;
     }
 
-    /// <summary>The first popup with that id, or none.</summary>
+    /// <summary>The first popup with that id (built now when it was handed over to be built later), or none.</summary>
     public Popup? GetPopup(SCREEN _popup)
+    {
+        var built = FindBuiltPopup(_popup);
+        if (built != null || !BuildPopupsUpTo(_popup)) return built;
+        return FindBuiltPopup(_popup);
+    }
+
+    private Popup? FindBuiltPopup(SCREEN _popup)
     {
         for (int i = 0; i < LIST_POP_UP.Count; i++)
         {
@@ -132,8 +140,15 @@ public partial class TheUIManager : GameBehaviour
 
     public void Hide(SCREEN _popup)
     {
-        var popup = GetPopup(_popup);
-        if (popup == null) return;
+        // A popup not built yet is not open: closing it changes nothing but is still announced, as for a closed one.
+        var popup = FindBuiltPopup(_popup);
+        if (popup == null)
+        {
+            if (!IsHandedOver(_popup) || _popup == SCREEN.loading) return;
+            RefreshCovering();
+            TheEventManager.PostEvent_HidePopup();
+            return;
+        }
         if (popup.gameObject.activeSelf) FadeShadeOf(popup);
         popup.gameObject.SetActive(false);
         if (_popup == SCREEN.loading) return;

@@ -113,6 +113,19 @@ public class ContentLimitTests
     }
 
     [Fact]
+    public void Of_several_broken_levels_the_lowest_numbered_is_told()
+    {
+        string folder = CopyOf(ShippedLevels, "Level_*.json");
+        File.WriteAllText(Path.Combine(folder, "Level_31.json"), "{ broken");
+        File.WriteAllText(Path.Combine(folder, "Level_7.json"), "{ broken");
+        File.Copy(Path.Combine(folder, "Level_3.json"), Path.Combine(folder, "Level_12.json"), overwrite: true);
+
+        var error = Assert.Throws<LevelTemplateJson.LevelTemplateException>(() => LevelTemplateLoader.CheckFolder(folder, 45));
+
+        Assert.StartsWith(Path.Combine(folder, "Level_7.json") + ": ", error.Message);
+    }
+
+    [Fact]
     public void An_oversized_level_template_is_refused_unread()
     {
         string folder = CopyOf(ShippedLevels, "Level_1.json");

@@ -26,20 +26,30 @@ public static class LevelTemplateLoader
     /// Checks the Level_N.json files of a folder: numbered 1 to N without a gap (N = the campaign's level count when
     /// given), each one readable and naming its own number. Returns N.
     /// </summary>
+    private static void CheckOne(string folder, int level, int last)
+    {
+        string file = Path.Combine(folder, "Level_" + level + ".json");
+        if (!File.Exists(file))
+            throw new LevelTemplateJson.LevelTemplateException($"{file}: the file is missing (levels 1 to {last} must each have one)");
+        var data = LevelTemplateJson.Load(file);
+        if (data.Name != "Level_" + level)
+            throw new LevelTemplateJson.LevelTemplateException($"{file}: $.level: expected {level} (the file's own number)");
+    }
+
     public static int CheckFolder(string folder, int? levelsInGame = null)
     {
         int last = LastNumbered(folder);
         if (levelsInGame is int wanted && last != wanted)
             throw new LevelTemplateJson.LevelTemplateException($"{folder}: expected level files 1 to {wanted} (the campaign's TOTAL_LEVEL_IN_GAME), found {(last == 0 ? "none" : "up to " + last)}");
-        for (int level = 1; level <= last; level++)
+        // Read side by side; the fault of the lowest-numbered level is the one told, as if read in turn.
+        var faults = new Exception?[last + 1];
+        Parallel.For(1, last + 1, level =>
         {
-            string file = Path.Combine(folder, "Level_" + level + ".json");
-            if (!File.Exists(file))
-                throw new LevelTemplateJson.LevelTemplateException($"{file}: the file is missing (levels 1 to {last} must each have one)");
-            var data = LevelTemplateJson.Load(file);
-            if (data.Name != "Level_" + level)
-                throw new LevelTemplateJson.LevelTemplateException($"{file}: $.level: expected {level} (the file's own number)");
-        }
+            try { CheckOne(folder, level, last); }
+            catch (Exception e) { faults[level] = e; }
+        });
+        foreach (var fault in faults)
+            if (fault != null) System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(fault);
         return last;
     }
 

@@ -15,32 +15,62 @@ public sealed partial class TheAudioManager
 
         internal TheAudioManager? owner;
 
-        public bool isPlaying => _audioSource != null && _audioSource.isPlaying;
+        /// <summary>
+        /// When set, a track whose sound is still being made starts once it is ready instead of holding up the
+        /// frame that asked for it (the game's first scene starts its music this way).
+        /// </summary>
+        public bool bStartsWhenReady;
+
+        /// <summary>The track asked for that starts once its sound is ready.</summary>
+        private AudioClip? waiting;
+
+        /// <summary>True while a track plays or waits for its sound to start.</summary>
+        public bool isPlaying => _audioSource != null && (waiting != null || _audioSource.isPlaying);
 
         /// <summary>Stops the music and starts a track drawn uniformly at random (which becomes the current one).</summary>
         public void Play()
         {
             if (_audioSource == null) return;
-            _audioSource.Stop();
+            Stop();
             if (iTotalItem == 0) return;
-            AudioClip? track = Get(owner != null ? owner.SoundRandom.Range(0, iTotalItem) : 0);
-            if (track == null) return;
-            _audioSource.clip = track;
-            _audioSource.Play();
+            Start(Get(owner != null ? owner.SoundRandom.Range(0, iTotalItem) : 0));
         }
 
         /// <summary>Stops the music and starts the track at <paramref name="_index"/>, clamped into the list.</summary>
         public void Play(int _index)
         {
             if (_audioSource == null || iTotalItem == 0) return;
-            _audioSource.Stop();
-            AudioClip? track = Get(Math.Clamp(_index, 0, iTotalItem - 1));
-            if (track == null) return;
+            Stop();
+            Start(Get(Math.Clamp(_index, 0, iTotalItem - 1)));
+        }
+
+        private void Start(AudioClip? track)
+        {
+            if (track == null || _audioSource == null) return;
             _audioSource.clip = track;
+            if (bStartsWhenReady && !track.isReady)
+            {
+                waiting = track;
+                _ = track.PrepareInBackground();
+                return;
+            }
             _audioSource.Play();
         }
 
-        public void Stop() => _audioSource?.Stop();
+        /// <summary>Starts the waiting track once its sound is ready (each frame).</summary>
+        internal void StartWaitingTrack()
+        {
+            if (waiting == null || !waiting.isReady) return;
+            var track = waiting;
+            waiting = null;
+            if (_audioSource != null && ReferenceEquals(_audioSource.clip, track)) _audioSource.Play();
+        }
+
+        public void Stop()
+        {
+            waiting = null;
+            _audioSource?.Stop();
+        }
 
         /// <summary>0..<see cref="fMaxVolume"/>: a request of 1 gives back the authored volume.</summary>
         public void SetVolume(float _volume)

@@ -78,6 +78,7 @@ public sealed partial class TheAudioManager : GameBehaviour
 
     protected override void Update()
     {
+        MUSIC.StartWaitingTrack();
         // The profile is replaced whole by its load and by a game reset: the players follow the new one's mutes.
         var profile = Profile;
         if (profile != null && !ReferenceEquals(profile, appliedProfile))

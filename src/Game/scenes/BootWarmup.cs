@@ -1,0 +1,66 @@
+using System.Security.Cryptography;
+using Ridgeguard.Engine;
+using SkiaSharp;
+
+namespace Ridgeguard.Game;
+
+/// <summary>
+/// What the first frame would otherwise stop for, started on worker threads the moment the program starts so it
+/// runs while the window opens: the pictures the first frame asked for last time drawn, the music rendered, and the
+/// first use of the profile's and the settings' serialisers, the cipher and the picture maker paid (each loads code or a native library
+/// once per process). Nothing here touches the runtime or the player's files; a step that fails fails again, with its
+/// message, when the game itself takes it.
+/// </summary>
+public static class BootWarmup
+{
+    private static int started;
+    /// <summary>Pictures drawn at once for the first frame (each drawing also compiles its own art code).</summary>
+    private const int SideBySide = 4;
+
+    /// <summary>From now on the pictures asked for are noted, for <see cref="PicturesAskedSoFar"/>.</summary>
+    public static void NotePicturesAsked() => Sprites.Atlas.RecordAsked();
+
+    /// <summary>Starts the warm-up once per process and returns at once.</summary>
+    /// <param name="firstFramePictures">the pictures to draw first (names no longer declared are passed over)</param>
+    public static void Begin(IReadOnlyList<string> firstFramePictures)
+    {
+        if (Interlocked.Exchange(ref started, 1) != 0) return;
+        Run(() =>
+        {
+            GameBoot.DrawArt();
+            Sprites.Atlas.BakeDeclared(firstFramePictures, SideBySide);
+        });
+        GameAudioClips.PrepareMusicInBackground();
+        Run(WarmProfileSerializer);
+        Run(SettingsStore.WarmUp);
+        Run(WarmCipher);
+        Run(WarmPictureMaker);
+    }
+
+    /// <summary>The pictures asked for since <see cref="NotePicturesAsked"/>, in the order first asked; noting stops.</summary>
+    public static List<string> PicturesAskedSoFar() => Sprites.Atlas.TakeAsked();
+
+    private static void Run(Action step) => Task.Run(() =>
+    {
+        try { step(); }
+        catch (Exception) { /* reported when the game itself takes this step */ }
+    });
+
+    /// <summary>A fresh profile written and read back: the serialiser's code for the profile is made once per process.</summary>
+    private static void WarmProfileSerializer() => _ = ProfileXml.Read(ProfileXml.Write(ProfileStore.CreateFresh()));
+
+    private static void WarmCipher()
+    {
+        using var aes = Aes.Create();
+        aes.Key = new byte[16];
+        _ = aes.EncryptEcb(new byte[16], PaddingMode.None);
+    }
+
+    private static void WarmPictureMaker()
+    {
+        using var bitmap = new SKBitmap(8, 8);
+        using var canvas = new SKCanvas(bitmap);
+        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
+        canvas.DrawCircle(4, 4, 3, paint);
+    }
+}
