@@ -244,6 +244,8 @@ internal static class WindowRuns
         R.Raylib.ClearBackground(R.Color.Black);
         R.Raylib.DrawTexture(target.Texture, 0, 0, R.Color.White);
         R.Raylib.EndDrawing();
+        Console.WriteLine(FirstFrameLine);
+        Console.Out.Flush();
         var image = R.Raylib.LoadImageFromTexture(target.Texture);
         R.Raylib.ExportImage(image, output);
         R.Raylib.UnloadImage(image);
@@ -254,6 +256,15 @@ internal static class WindowRuns
         return 0;
     }
 
+    /// <summary>What the game's screenshot command and the bare window write once their first frame is on the screen.</summary>
+    public const string FirstFrameLine = "first frame: shown";
+
+    /// <summary>
+    /// Exec to the first frame on the screen (and to that frame saved as PNG), the game's splash beside the bare window
+    /// program in turn. The game keeps a start-up record in its cache folder (the compiler's list of start-up
+    /// methods, the first frame's pictures): the runs get a cache folder of their own, empty for the first run (a
+    /// player's very first start, reported apart) and kept for the rest (every later start).
+    /// </summary>
     public static int Startup(string[] args)
     {
         int runs = Program.ArgInt(args, "--runs", 7);
@@ -262,29 +273,38 @@ internal static class WindowRuns
         string self = Path.Combine(AppContext.BaseDirectory, "Ridgeguard.Bench");
         string temp = Path.Combine(Path.GetTempPath(), "ridgeguard-startup-" + Environment.ProcessId);
         Directory.CreateDirectory(temp);
-        var game = new double[runs];
-        var bare = new double[runs];
-        var gameRss = new double[runs];
+        var cache = new Dictionary<string, string> { ["XDG_CACHE_HOME"] = Path.Combine(temp, "cache") };
+        var first = TimeProcess(app, SplashArgs(temp, "first"), cache);
+        var game = new Timing[runs];
+        var bare = new Timing[runs];
         for (int i = 0; i < runs; i++)
         {
             // In turn, so that both see the same load on the machine.
-            (bare[i], _) = TimeProcess(self, $"--bare-window --out {Path.Combine(temp, "bare.png")}");
-            (game[i], gameRss[i]) = TimeProcess(app, $"screenshot --scene Splash --frames 1 --out {Path.Combine(temp, "splash.png")} --data-dir {Path.Combine(temp, "data" + i)}");
+            bare[i] = TimeProcess(self, $"--bare-window --out {Path.Combine(temp, "bare.png")}", null);
+            game[i] = TimeProcess(app, SplashArgs(temp, "data" + i), cache);
         }
-        Array.Sort(game);
-        Array.Sort(bare);
-        Array.Sort(gameRss);
-        Console.WriteLine(string.Format(Ci, "startup: splash first frame {0:0} ms, bare window {1:0} ms, ratio {2:0.00} " +
-            "(medians of {3} runs, from exec until the first frame is saved as PNG); splash peak rss {4:0} MB",
-            game[runs / 2], bare[runs / 2], game[runs / 2] / bare[runs / 2], runs, gameRss[runs / 2]));
+        double Median(Timing[] t, Func<Timing, double> f) => t.Select(f).Order().ElementAt(t.Length / 2);
+        double gameShown = Median(game, t => t.ShownMs), bareShown = Median(bare, t => t.ShownMs);
+        double gameSaved = Median(game, t => t.SavedMs), bareSaved = Median(bare, t => t.SavedMs);
+        Console.WriteLine(string.Format(Ci, "startup: splash first frame shown {0:0} ms, bare window {1:0} ms, ratio {2:0.00}; " +
+            "saved as PNG {3:0} ms vs {4:0} ms, ratio {5:0.00} (medians of {6} runs from exec); splash peak rss {7:0} MB",
+            gameShown, bareShown, gameShown / bareShown, gameSaved, bareSaved, gameSaved / bareSaved, runs, Median(game, t => t.PeakMb)));
+        Console.WriteLine(string.Format(Ci, "startup: very first start (empty cache folder): shown {0:0} ms, saved {1:0} ms",
+            first.ShownMs, first.SavedMs));
         return 0;
     }
 
+    private static string SplashArgs(string temp, string dataFolder) =>
+        $"screenshot --scene Splash --frames 1 --out {Path.Combine(temp, "splash.png")} --data-dir {Path.Combine(temp, dataFolder)}";
+
+    private readonly record struct Timing(double ShownMs, double SavedMs, double PeakMb);
+
     /// <summary>
-    /// Wall time from exec to the line saying the first frame was saved (ms), and the process's peak resident
-    /// memory (MB). What the process does after that line (closing down) is not counted.
+    /// Wall time from exec to the line saying the first frame is on the screen and to the one saying it was saved
+    /// (ms), and the process's peak resident memory (MB). What the process does after that (closing down) is not
+    /// counted.
     /// </summary>
-    private static (double ms, double peakMb) TimeProcess(string file, string arguments)
+    private static Timing TimeProcess(string file, string arguments, Dictionary<string, string>? environment)
     {
         var info = new ProcessStartInfo("/usr/bin/time", $"-f %M {file} {arguments}")
         {
@@ -292,19 +312,24 @@ internal static class WindowRuns
             RedirectStandardError = true,
             UseShellExecute = false,
         };
+        if (environment != null)
+            foreach (var (key, value) in environment) info.Environment[key] = value;
         var clock = Stopwatch.StartNew();
         using var process = Process.Start(info) ?? throw new InvalidOperationException($"{file} did not start");
         var errTask = process.StandardError.ReadToEndAsync();
-        double savedAt = -1;
+        double shownAt = -1, savedAt = -1;
         string? line;
         while ((line = process.StandardOutput.ReadLine()) != null)
+        {
+            if (shownAt < 0 && line == FirstFrameLine) shownAt = clock.Elapsed.TotalMilliseconds;
             if (savedAt < 0 && line.StartsWith("saved ", StringComparison.Ordinal)) savedAt = clock.Elapsed.TotalMilliseconds;
+        }
         process.WaitForExit();
         string err = errTask.Result;
-        if (process.ExitCode != 0 || savedAt < 0) throw new InvalidOperationException($"{file} {arguments} failed: {err}");
+        if (process.ExitCode != 0 || savedAt < 0 || shownAt < 0) throw new InvalidOperationException($"{file} {arguments} failed: {err}");
         var last = err.Trim().Split('\n')[^1];
         double kb = double.TryParse(last, NumberStyles.Float, Ci, out var v) ? v : 0;
-        return (savedAt, kb / 1024.0);
+        return new Timing(shownAt, savedAt, kb / 1024.0);
     }
 
     private static string RepoRoot()

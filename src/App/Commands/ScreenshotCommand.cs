@@ -10,6 +10,8 @@ namespace Ridgeguard.App;
 public static class ScreenshotCommand
 {
     public const int DefaultFrames = 30;
+    /// <summary>Written once the first frame is on the screen (start-up timings read it).</summary>
+    public const string FirstFrameLine = "first frame: shown";
 
     public static int Run(CommandOptions options, TextWriter output, TextWriter error, StartupWork startup)
     {
@@ -47,12 +49,18 @@ public static class ScreenshotCommand
         else GameLaunch.AtScene(runtime, scene);
         string path = target.Path;
         int frames = options.Frames ?? DefaultFrames;
+        int stepped = 0;
+        void StepFrame()
+        {
+            runtime.Step(ScreenshotWait.Frame);
+            if (++stepped == 1) output.WriteLine(FirstFrameLine);
+        }
         // Without a frame count the picture shows the scene as a player first sees it whole (the splash's logo and button).
-        if (options.Frames == null) ScreenshotWait.UntilShown(runtime, scene);
+        if (options.Frames == null) ScreenshotWait.UntilShown(runtime, scene, StepFrame);
         int openAt = Math.Max(0, frames - ExtrasFrames);
         for (int i = 0; i < frames && !platform.ShouldClose; i++)
         {
-            runtime.Step(1f / 60f);
+            StepFrame();
             // Opened shortly before the capture, so what the scene loads first (ads, the map) is there when it opens.
             if (i == openAt && options.Popup != null)
             {

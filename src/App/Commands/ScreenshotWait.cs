@@ -9,12 +9,14 @@ public static class ScreenshotWait
     public const float Frame = 1f / 60f;
 
     /// <summary>Steps until the scene is shown whole (at most <see cref="CommandLine.MaxFrames"/> frames); returns the frames stepped.</summary>
-    public static int UntilShown(Runtime runtime, string scene)
+    /// <param name="step">steps one frame (the runtime's own step unless given)</param>
+    public static int UntilShown(Runtime runtime, string scene, Action? step = null)
     {
         int frames = 0;
         while (frames < CommandLine.MaxFrames && !IsShown(scene))
         {
-            runtime.Step(Frame);
+            if (step != null) step();
+            else runtime.Step(Frame);
             frames++;
         }
         return frames;
