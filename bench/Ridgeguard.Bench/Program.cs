@@ -19,6 +19,7 @@ public static class Program
     public static int Main(string[] args)
     {
         if (Array.IndexOf(args, "--scale") >= 0) return ScaleRun.Run(args);
+        if (Array.IndexOf(args, "--walk") >= 0) return WalkRun.Run(args);
         if (Array.IndexOf(args, "--art") >= 0) return ArtRun.Run();
         if (Array.IndexOf(args, "--ambience") >= 0) return AmbienceRun.Run(args);
         if (Array.IndexOf(args, "--fill") >= 0) return FillRun.Run(args);

@@ -48,69 +48,28 @@ internal static class ScaleRun
 
     private static Result Measure(int level, int seed, int count)
     {
-        using var runtime = new Runtime(seed: seed, paths: DataPaths.Temporary());
-        GameBoot.CreateHeadless(runtime);
-        runtime.Scenes.RegisterScene(EmptyScene, _ => { });
-        var data = TheDataManager.Instance ?? throw new InvalidOperationException("the data manager did not start");
-        data.PLAYER_DATA.LEVEL.iCURRENT_LEVEL = level - 1;
-        data.PLAYER_DATA.eDifficuft = TheEnumManager.DIFFICUFT.Hard;
-        var analytics = TheGameplayAnalytics.Instance ?? throw new InvalidOperationException("no gameplay analytics");
+        using var crowd = new Crowd(level, seed, count, EmptyScene);
 
-        runtime.Random.Reseed(seed);
-
-        var poolClock = Stopwatch.StartNew();
-        var scene = GameplayScene.Build(level);
-        var levelController = ThePrefabLevel.Instance ?? throw new InvalidOperationException($"level {level} did not start");
-        // The pools hold two unit waves of every kind of the level's roster: size one unit wave so they hold `count`.
-        int roster = Math.Max(1, levelController.LIST_ENEMY_IN_LEVEL.Count);
-        analytics.iNUMBER_SPAWNED_ENEMIES_EACH_WAVE = (count + 2 * roster - 1) / (2 * roster);
-        // The level's first frame makes the enemy pools; its wave set-up follows after a short delay.
-        while (scene.Gameplay.GAME_STATUS.eStatus != Main_Gameplay.GameStatus.STATUS.playing) runtime.Step(Program.FRAME);
-        poolClock.Stop();
-
-        var characters = scene.Characters;
-        var pools = characters.ENEMY_POOL.LIST_POOL;
-        int pooled = 0;
-        for (int i = 0; i < pools.Count; i++) pooled += pools[i].iTotalEnemy;
-
-        // Spawn everyone at once (no wave routine), timing the last tenth: the spawns with the fullest map.
-        var spawnClock = new Stopwatch();
-        int timedFrom = count - Math.Max(1, count / 10);
-        for (int i = 0; i < count; i++)
-        {
-            var pool = pools[i % pools.Count];
-            var road = levelController.LIST_ROAD[i % levelController.LIST_ROAD.Count];
-            if (i == timedFrom) spawnClock.Start();
-            var enemy = pool.GetEnemy();
-            if (enemy == null) continue;
-            enemy.SetRoad(road);
-            enemy.SetSpecialStatus(TheEnemy.SPECIAL_STATUS.normal);
-            enemy.gameObject.SetActive(true);
-        }
-        spawnClock.Stop();
-        double spawnUs = spawnClock.Elapsed.TotalMicroseconds / (count - timedFrom);
-
-        // Frames with everyone walking; hearts never run out so the crowd stays in play.
+        // Frames with everyone walking.
         var frameTimes = new double[MeasuredFrames];
         var frameClock = new Stopwatch();
-        for (int f = 0; f < 10; f++) { levelController.iCurrentHeart = int.MaxValue / 2; runtime.Step(Program.FRAME); }
+        for (int f = 0; f < 10; f++) crowd.Step();
         for (int f = 0; f < MeasuredFrames; f++)
         {
-            levelController.iCurrentHeart = int.MaxValue / 2;
             frameClock.Restart();
-            runtime.Step(Program.FRAME);
+            crowd.Step();
             frameClock.Stop();
             frameTimes[f] = frameClock.Elapsed.TotalMicroseconds;
         }
-        int live = characters.iTotalEnemyInGameplay;
+        int live = crowd.Live;
         // The lower quartile of the frames: a typical frame that the machine's other work did not interrupt.
         Array.Sort(frameTimes);
         double median = frameTimes[MeasuredFrames / 4];
 
         var teardownClock = Stopwatch.StartNew();
-        runtime.Scenes.LoadNow(EmptyScene);
+        crowd.Runtime.Scenes.LoadNow(EmptyScene);
         teardownClock.Stop();
-        return new Result(median / Math.Max(1, live), spawnUs, teardownClock.Elapsed.TotalMilliseconds, pooled, live,
-            poolClock.Elapsed.TotalMilliseconds);
+        return new Result(median / Math.Max(1, live), crowd.SpawnUs, teardownClock.Elapsed.TotalMilliseconds, crowd.Pooled, live,
+            crowd.PoolMs);
     }
 }

@@ -14,6 +14,17 @@ public class Transform : Component
     private Transform? parentTransform;
     internal List<Transform> children = new();
 
+    // What drawing reads, kept until something changes it: the scale-and-rotation part of the local matrix, and
+    // the matrix to the world. A change marks only the transform itself; a child sees that its parent's matrix
+    // changed by the parent's count of refreshes. So moving a unit costs nothing per child, and reading the
+    // matrix of an unchanged subtree does no arithmetic.
+    private Matrix3x2 localLinear;
+    private Matrix3x2 worldMatrix;
+    private bool linearStale = true;
+    private bool localStale = true;
+    private int worldRefreshes;
+    private int parentRefreshesSeen;
+
     public Transform? parent
     {
         get => parentTransform;
@@ -33,24 +44,99 @@ public class Transform : Component
     public int childCount => children.Count;
     public Transform GetChild(int index) => children[index];
 
-    public Vector3 localPosition { get => localPos; set => localPos = value; }
-    public Vector3 localScale { get => localScl; set => localScl = value; }
+    public Vector3 localPosition
+    {
+        get => localPos;
+        set
+        {
+            // z only orders point queries: it does not reach the drawn matrix
+            if (localPos.X != value.X || localPos.Y != value.Y) localStale = true;
+            localPos = value;
+        }
+    }
+
+    public Vector3 localScale
+    {
+        get => localScl;
+        set
+        {
+            bool changed = localScl.X != value.X || localScl.Y != value.Y;
+            localScl = value;
+            if (changed) MarkLinearStale();
+        }
+    }
 
     /// <summary>Rotation about z in degrees, relative to the parent.</summary>
-    public float localEulerZ { get => localRotZ; set => localRotZ = value; }
+    public float localEulerZ
+    {
+        get => localRotZ;
+        set
+        {
+            bool changed = localRotZ != value;
+            localRotZ = value;
+            if (changed) MarkLinearStale();
+        }
+    }
 
     /// <summary>Rotation about z in degrees in the world.</summary>
     public float eulerZ
     {
         get => parentTransform == null ? localRotZ : parentTransform.eulerZ + localRotZ;
-        set => localRotZ = parentTransform == null ? value : value - parentTransform.eulerZ;
+        set => localEulerZ = parentTransform == null ? value : value - parentTransform.eulerZ;
     }
 
     public Vector3 position
     {
         get => parentTransform == null ? localPos : parentTransform.TransformPoint(localPos);
-        set => localPos = parentTransform == null ? value : parentTransform.InverseTransformPoint(value);
+        set => localPosition = parentTransform == null ? value : parentTransform.InverseTransformPoint(value);
     }
+
+    /// <summary>
+    /// Local space to world space (scale, then rotation about z, then translation; the parents' after), as drawing
+    /// uses it. Worked out again only after this transform or one of its parents changed.
+    /// </summary>
+    public Matrix3x2 localToWorldMatrix
+    {
+        get
+        {
+            Refresh();
+            return worldMatrix;
+        }
+    }
+
+    private void Refresh()
+    {
+        var p = parentTransform;
+        if (p == null)
+        {
+            if (localStale) RefreshWorld(null);
+            return;
+        }
+        p.Refresh();
+        if (localStale || parentRefreshesSeen != p.worldRefreshes) RefreshWorld(p);
+    }
+
+    private void RefreshWorld(Transform? p)
+    {
+        if (linearStale)
+        {
+            localLinear = TransformMath.Linear(localScl, localRotZ);
+            linearStale = false;
+        }
+        var m = localLinear;
+        m.M31 += localPos.X;
+        m.M32 += localPos.Y;
+        if (p != null)
+        {
+            m *= p.worldMatrix;
+            parentRefreshesSeen = p.worldRefreshes;
+        }
+        worldMatrix = m;
+        worldRefreshes++;
+        localStale = false;
+    }
+
+    private void MarkLinearStale() => linearStale = localStale = true;
 
     /// <summary>The world position's x and y.</summary>
     public Vector2 position2D
@@ -117,6 +203,7 @@ public class Transform : Component
         parentTransform?.children.Remove(this);
         parentTransform = newParent;
         newParent?.children.Add(this);
+        localStale = true;
 
         if (worldPositionStays)
         {
@@ -128,6 +215,7 @@ public class Transform : Component
                 localScl = new Vector3(ps.X == 0 ? 0 : worldScale.X / ps.X, ps.Y == 0 ? 0 : worldScale.Y / ps.Y, ps.Z == 0 ? 0 : worldScale.Z / ps.Z);
             }
             else localScl = worldScale;
+            MarkLinearStale();
         }
         gameObject.OnParentChanged();
     }
@@ -195,11 +283,13 @@ public class Transform : Component
     {
         parentTransform = null;
         children = new List<Transform>();
+        linearStale = localStale = true;
     }
 
     internal void AttachChildForClone(Transform child)
     {
         child.parentTransform = this;
         children.Add(child);
+        child.localStale = true;
     }
 }

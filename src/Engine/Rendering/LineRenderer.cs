@@ -48,7 +48,7 @@ public sealed class LineRenderer : Renderer2D
     internal override void Draw(in CameraView view, IDrawSink sink)
     {
         if (count < 2) return;
-        var m = useWorldSpace ? Matrix3x2.Identity : TransformMath.World(transform);
+        var m = useWorldSpace ? Matrix3x2.Identity : transform.localToWorldMatrix;
         var strip = Sprites.LineStrip;
         var tex = strip.texture;
         float u = (strip.u0 + strip.u1) * 0.5f;

@@ -13,7 +13,7 @@ public sealed class RenderWorld : IFrameHook
     private static long sequenceCounter;
 
     private readonly Runtime runtime;
-    internal readonly List<Renderer2D> renderers = new();
+    internal readonly DrawOrder renderers = new();
     internal readonly List<Camera> cameras = new();
     internal readonly List<Canvas> canvases = new();
     // Many units animate and switch on and off all the time: these keep their order with constant-time changes.
@@ -21,7 +21,6 @@ public sealed class RenderWorld : IFrameHook
     internal readonly OrderedRegistry<ParticleBurst> particles = new();
     public readonly EventSystem eventSystem;
 
-    private static readonly Comparison<Renderer2D> rendererOrder = Renderer2D.Compare;
     private static readonly Comparison<Camera> cameraOrder = (a, b) =>
     {
         int c = a.depth.CompareTo(b.depth);
@@ -56,26 +55,11 @@ public sealed class RenderWorld : IFrameHook
 
     public InputState input => RuntimeBridge.Input(runtime);
 
-    internal void AddRenderer(Renderer2D r)
-    {
-        if (r.worldIndex >= 0 && r.worldIndex < renderers.Count && renderers[r.worldIndex] == r) return;
-        r.worldIndex = renderers.Count;
-        renderers.Add(r);
-    }
+    /// <summary>How many renderers the last frame drew in order.</summary>
+    public int RendererCount => renderers.Count;
 
-    internal void RemoveRenderer(Renderer2D r)
-    {
-        int i = r.worldIndex;
-        if (i < 0 || i >= renderers.Count || renderers[i] != r) return;
-        int last = renderers.Count - 1;
-        if (i != last)
-        {
-            renderers[i] = renderers[last];
-            renderers[i].worldIndex = i;
-        }
-        renderers.RemoveAt(last);
-        r.worldIndex = -1;
-    }
+    internal void AddRenderer(Renderer2D r) => renderers.Add(r);
+    internal void RemoveRenderer(Renderer2D r) => renderers.Remove(r);
 
     internal void AddCamera(Camera c) { if (!cameras.Contains(c)) cameras.Add(c); }
     internal void RemoveCamera(Camera c) => cameras.Remove(c);
@@ -86,11 +70,10 @@ public sealed class RenderWorld : IFrameHook
     internal void AddParticles(ParticleBurst p) => particles.Add(p);
     internal void RemoveParticles(ParticleBurst p) => particles.Remove(p);
 
-    /// <summary>Renderers in draw order (sort keys change every frame for walking units, so this sorts every time).</summary>
-    internal List<Renderer2D> SortedRenderers()
+    /// <summary>Renderers in draw order, with the joins, leaves and key changes since the last frame worked in.</summary>
+    internal DrawOrder SortedRenderers()
     {
-        renderers.Sort(rendererOrder);
-        for (int i = 0; i < renderers.Count; i++) renderers[i].worldIndex = i;
+        renderers.Settle();
         return renderers;
     }
 

@@ -6,30 +6,59 @@ namespace Ridgeguard.Engine;
 public abstract class Renderer2D : GameBehaviour
 {
     private int layerIndex = SortingLayers.DefaultIndex;
-    /// <summary>Higher draws in front within a sorting layer.</summary>
-    public int sortingOrder;
+    private int order;
 
     internal long sequence = RenderWorld.NextSequence();
-    internal int worldIndex = -1;
+
+    // Where the renderer stands in its world's draw order (kept by DrawOrder).
+    internal DrawOrder? drawOrder;
+    internal bool wanted, placed, queued;
+    internal long placedKey;
+
+    /// <summary>Higher draws in front within a sorting layer.</summary>
+    public int sortingOrder
+    {
+        get => order;
+        set
+        {
+            if (order == value) return;
+            order = value;
+            KeyChanged();
+        }
+    }
 
     public string sortingLayerName
     {
         get => SortingLayers.Names[Math.Clamp(layerIndex, 0, SortingLayers.Names.Count - 1)];
-        set => layerIndex = SortingLayers.IndexOf(value);
+        set => sortingLayerIndex = SortingLayers.IndexOf(value);
     }
 
     /// <summary>Position of the layer in <see cref="SortingLayers.Names"/>.</summary>
     public int sortingLayerIndex
     {
         get => layerIndex;
-        set => layerIndex = value;
+        set
+        {
+            if (layerIndex == value) return;
+            layerIndex = value;
+            KeyChanged();
+        }
+    }
+
+    /// <summary>Sorting layer and sorting order in one number that orders the same way.</summary>
+    internal long orderKey => ((long)layerIndex << 32) + ((long)order - int.MinValue);
+
+    private void KeyChanged()
+    {
+        if (wanted || placed) drawOrder?.Touch(this);
     }
 
     protected internal override void OnCloned(Component original)
     {
         base.OnCloned(original);
         sequence = RenderWorld.NextSequence();
-        worldIndex = -1;
+        drawOrder = null;
+        wanted = placed = queued = false;
     }
 
     protected override void OnEnable() => RenderWorld.Of(this).AddRenderer(this);
@@ -41,7 +70,7 @@ public abstract class Renderer2D : GameBehaviour
     {
         int c = x.layerIndex.CompareTo(y.layerIndex);
         if (c != 0) return c;
-        c = x.sortingOrder.CompareTo(y.sortingOrder);
+        c = x.order.CompareTo(y.order);
         return c != 0 ? c : x.sequence.CompareTo(y.sequence);
     }
 }

@@ -17,7 +17,7 @@ public sealed class SpriteRenderer : Renderer2D
         get
         {
             if (sprite == null) { var p = transform.position; return new Rect(p.X, p.Y, 0, 0); }
-            Corners(TransformMath.World(transform), 0f, 1f, 0f, 1f, out var a, out var b, out var c, out var d);
+            Corners(transform.localToWorldMatrix, 0f, 1f, 0f, 1f, out var a, out var b, out var c, out var d);
             float x0 = MathF.Min(MathF.Min(a.X, b.X), MathF.Min(c.X, d.X)), x1 = MathF.Max(MathF.Max(a.X, b.X), MathF.Max(c.X, d.X));
             float y0 = MathF.Min(MathF.Min(a.Y, b.Y), MathF.Min(c.Y, d.Y)), y1 = MathF.Max(MathF.Max(a.Y, b.Y), MathF.Max(c.Y, d.Y));
             return Rect.MinMax(x0, y0, x1, y1);
@@ -49,7 +49,7 @@ public sealed class SpriteRenderer : Renderer2D
         var s = sprite;
         if (s == null || color.a <= 0f || s.isEmpty) return;
         // Only the visible part of the picture is covered: its clear margins would cost fill and show nothing.
-        Corners(TransformMath.World(transform), s.trimXMin, s.trimXMax, s.trimYMin, s.trimYMax, out var tl, out var tr, out var br, out var bl);
+        Corners(transform.localToWorldMatrix, s.trimXMin, s.trimXMax, s.trimYMin, s.trimYMax, out var tl, out var tr, out var br, out var bl);
         var q = new Quad
         {
             p0 = view.ToScreen(tl), p1 = view.ToScreen(tr), p2 = view.ToScreen(br), p3 = view.ToScreen(bl),

@@ -7,16 +7,23 @@ internal static class TransformMath
 {
     public static Matrix3x2 Local(Transform t)
     {
-        var s = t.localScale;
         var p = t.localPosition;
-        float rad = t.localEulerZ * (MathF.PI / 180f);
-        var m = Matrix3x2.CreateScale(s.X, s.Y);
-        if (rad != 0) m *= Matrix3x2.CreateRotation(rad);
+        var m = Linear(t.localScale, t.localEulerZ);
         m.M31 += p.X;
         m.M32 += p.Y;
         return m;
     }
 
+    /// <summary>Scale, then rotation about z (degrees), with no translation.</summary>
+    public static Matrix3x2 Linear(Vector3 scale, float eulerZ)
+    {
+        float rad = eulerZ * (MathF.PI / 180f);
+        var m = Matrix3x2.CreateScale(scale.X, scale.Y);
+        if (rad != 0) m *= Matrix3x2.CreateRotation(rad);
+        return m;
+    }
+
+    /// <summary>Worked out through every parent, with nothing kept (drawing reads <see cref="Transform.localToWorldMatrix"/>).</summary>
     public static Matrix3x2 World(Transform t)
     {
         var m = Local(t);
