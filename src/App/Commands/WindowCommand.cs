@@ -1,4 +1,5 @@
 using Ridgeguard.Engine;
+using Ridgeguard.Game;
 
 namespace Ridgeguard.App;
 
@@ -6,15 +7,18 @@ namespace Ridgeguard.App;
 public static class WindowCommand
 {
     /// <summary>
-    /// Once the splash's first frame is up, its pictures are noted for the next start; a frame later what start-up
-    /// made and dropped is collected and its memory handed back.
+    /// Once the splash's first frame is up, its pictures are noted for the next start; once the popups are built over
+    /// the next frames, what start-up made and dropped is collected and its memory handed back.
     /// </summary>
     private static bool AfterFrame(int frame, StartupWork startup, bool atSplash)
     {
         if (frame == 1) startup.FirstFrameDrawn(notePictures: atSplash);
-        if (frame == 2) GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (frame == TrimFrame) GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         return true;
     }
+
+    /// <summary>The frame after which start-up's leftovers are collected: the popups are built by then.</summary>
+    public static readonly int TrimFrame = GamePopups.All.Count + 4;
 
     public static int Run(CommandOptions options, TextWriter error, StartupWork startup)
     {

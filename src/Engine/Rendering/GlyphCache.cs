@@ -30,7 +30,11 @@ internal readonly struct Glyph
 /// <summary>Glyphs of one face at one pixel size, rasterised on first use (printable ASCII up front).</summary>
 internal sealed class GlyphCache : IDisposable
 {
-    private const int PageSize = 1024;
+    /// <summary>
+    /// Glyph pages are sized to the pixel size: printable ASCII fills a fair part of one page, so small type does
+    /// not hold (nor upload) a mostly empty large texture.
+    /// </summary>
+    public static int PageSizeFor(int pixelSize) => pixelSize <= 20 ? 256 : pixelSize <= 48 ? 512 : 1024;
     private const int Pad = 2;
 
     public readonly int pixelSize;
@@ -97,11 +101,19 @@ internal sealed class GlyphCache : IDisposable
     {
         foreach (var (page, packer) in pages)
             if (packer.TryPlace(w, h, out int x, out int y)) return (page, x, y);
-        var p = new AtlasPage(PageSize, PageSize);
-        var pk = new ShelfPacker(PageSize, PageSize);
+        int size = Math.Max(PageSizeFor(pixelSize), NextPowerOfTwo(Math.Max(w, h)));
+        var p = new AtlasPage(size, size);
+        var pk = new ShelfPacker(size, size);
         pages.Add((p, pk));
         pk.TryPlace(w, h, out int fx, out int fy);
         return (p, fx, fy);
+    }
+
+    private static int NextPowerOfTwo(int n)
+    {
+        int p = 1;
+        while (p < n) p <<= 1;
+        return p;
     }
 
     public void Dispose()

@@ -328,8 +328,11 @@ public sealed class SpriteAtlas : ISpriteSink
     {
         foreach (var (page, packer) in shared)
             if (packer.TryPlace(w, h, out int x, out int y)) return (page, x, y);
-        var fresh = new AtlasPage(pageSize, pageSize);
-        var freshPacker = new ShelfPacker(pageSize, pageSize);
+        // The first shared page is a quarter of the others: the first screens show a few small pictures, and a page
+        // is held (and uploaded) whole.
+        int side = shared.Count == 0 && w <= pageSize / 2 && h <= pageSize / 2 ? pageSize / 2 : pageSize;
+        var fresh = new AtlasPage(side, side);
+        var freshPacker = new ShelfPacker(side, side);
         shared.Add((fresh, freshPacker));
         pages.Add(fresh);
         if (!freshPacker.TryPlace(w, h, out int fx, out int fy))

@@ -6,10 +6,11 @@ namespace Ridgeguard.Game;
 
 /// <summary>
 /// What the first frame would otherwise stop for, started on worker threads the moment the program starts so it
-/// runs while the window opens: the pictures the first frame asked for last time drawn, the music rendered, and the
-/// first use of the profile's and the settings' serialisers, the cipher and the picture maker paid (each loads code or a native library
-/// once per process). Nothing here touches the runtime or the player's files; a step that fails fails again, with its
-/// message, when the game itself takes it.
+/// runs while the window opens: the pictures the first frame asked for last time drawn, and the first use of the
+/// profile's and the settings' serialisers, the cipher and the picture maker paid (each loads code or a native
+/// library once per process). The first music is not made here: it starts once made, without holding up a frame.
+/// Nothing here touches the runtime or the player's files; a step that fails fails again, with its message, when the
+/// game itself takes it.
 /// </summary>
 public static class BootWarmup
 {
@@ -30,7 +31,6 @@ public static class BootWarmup
             GameBoot.DrawArt();
             Sprites.Atlas.BakeDeclared(firstFramePictures, SideBySide);
         });
-        GameAudioClips.PrepareMusicInBackground();
         Run(WarmProfileSerializer);
         Run(SettingsStore.WarmUp);
         Run(WarmCipher);

@@ -35,6 +35,18 @@ public class AtlasTests
     }
 
     [Fact]
+    public void The_first_shared_page_is_a_quarter_of_the_others()
+    {
+        var atlas = new SpriteAtlas(256);
+        var small = atlas.Bake("small", 100, 100, 0.5f, 0.5f, 100, c => c.Clear(SKColors.Red));
+        var next = atlas.Bake("next", 100, 100, 0.5f, 0.5f, 100, c => c.Clear(SKColors.Lime));
+
+        Assert.Equal((128, 128), (small.texture.width, small.texture.height));
+        Assert.Equal((256, 256), (next.texture.width, next.texture.height));
+        Assert.Equal(1f, next.texture.GetPixel(next.rect.x + 50, next.rect.y + 50).g, 2);
+    }
+
+    [Fact]
     public void Drawing_is_anti_aliased_and_clipped_to_the_picture()
     {
         var atlas = new SpriteAtlas(256);

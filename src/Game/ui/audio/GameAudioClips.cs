@@ -70,15 +70,6 @@ public static class GameAudioClips
         if (Interlocked.Exchange(ref _prewarmStarted, 1) == 0) Prewarm();
     }
 
-    /// <summary>
-    /// Starts rendering the music tracks on the thread pool, one worker each, and returns at once: the first scene's
-    /// music then starts without holding up its first frame.
-    /// </summary>
-    public static void PrepareMusicInBackground()
-    {
-        foreach (Lazy<AudioClip> track in Music) Task.Run(() => track.Value.Prepare());
-    }
-
     /// <summary>Starts rendering every clip on the thread pool, longest first; returns at once.</summary>
     public static Task Prewarm()
     {
