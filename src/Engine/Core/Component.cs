@@ -4,9 +4,11 @@ namespace Ridgeguard.Engine;
 public abstract class Component
 {
     private GameObject? owner;
+    // An object keeps its transform for life; holding it here spares the drawing walk a visit to the object.
+    private Transform? ownTransform;
 
     public GameObject gameObject => owner ?? throw new InvalidOperationException($"{GetType().Name} is not attached to an object");
-    public Transform transform => gameObject.transform;
+    public Transform transform => ownTransform ?? gameObject.transform;
 
     public string name
     {
@@ -23,7 +25,11 @@ public abstract class Component
     /// <summary>True once the component or its object was destroyed.</summary>
     public bool isDestroyed { get; internal set; }
 
-    internal void Attach(GameObject target) => owner = target;
+    internal void Attach(GameObject target)
+    {
+        owner = target;
+        ownTransform = target.transform;
+    }
 
     public T? GetComponent<T>() where T : class => gameObject.GetComponent<T>();
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class => gameObject.GetComponentInChildren<T>(includeInactive);

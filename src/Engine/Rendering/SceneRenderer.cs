@@ -18,7 +18,7 @@ internal static class SceneRenderer
             for (int i = 0; i < list.Count; i++)
             {
                 var r = list[i];
-                if (!r.enabled || (mask & (1 << (r.gameObject.layer & 31))) == 0) continue;
+                if (!r.enabled || (mask != -1 && (mask & (1 << (r.gameObject.layer & 31))) == 0)) continue;
                 try { r.Draw(view, sink); }
                 catch (Exception e) { Log.Error($"{r.GetType().Name} on \"{r.gameObject.name}\" failed to draw: {e.Message}"); }
             }

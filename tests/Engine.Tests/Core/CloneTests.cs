@@ -42,6 +42,8 @@ public class CloneTests
         var s = copy.GetComponent<Squad>()!;
 
         Assert.Same(copy.transform.Find("flag")!.gameObject, s.flag);
+        Assert.Same(copy.transform, s.transform); // not the template's
+        Assert.Same(s.flag!.transform, s.flag.GetComponent<Transform>());
         Assert.Same(copy.transform.Find("soldier")!.gameObject, s.members[0]);
         Assert.NotSame(squad.members, s.members);
         Assert.Same(outside.transform, s.outside);
