@@ -5,22 +5,23 @@ namespace Ridgeguard.App;
 
 /// <summary>
 /// What runs while the window opens, for the commands that show the game: the content check, the start-up record of
-/// the compiler, and the game's warm-up, which draws first the pictures the first frame asked for on the last start
-/// (kept beside the compiler's record). Once the first frame is drawn, the pictures it asked for are noted for the
-/// next start.
+/// the compiler, and the game's warm-up, which makes first the pictures and glyph sizes the first frame asked for on
+/// the last start (kept beside the compiler's record). Once the first frame is drawn, what it asked for is noted for
+/// the next start.
 /// </summary>
 public sealed class StartupWork
 {
     public const string PicturesFile = "first-frame-pictures.txt";
+    public const string TypeFile = "first-frame-type.txt";
     /// <summary>A list longer than this, or a longer line, is not one the game wrote: it is ignored.</summary>
     public const int MaxPictures = 2000;
     public const int MaxNameLength = 200;
 
     private readonly Task<string?> contentCheck;
-    /// <summary>The record's folder (null without one) and the pictures the last start noted.</summary>
-    private readonly Task<(string? folder, List<string> pictures)> record;
+    /// <summary>The record's folder (null without one) and the pictures and glyph sizes the last start noted.</summary>
+    private readonly Task<(string? folder, List<string> pictures, List<string> type)> record;
 
-    private StartupWork(Task<string?> contentCheck, Task<(string?, List<string>)> record)
+    private StartupWork(Task<string?> contentCheck, Task<(string?, List<string>, List<string>)> record)
     {
         this.contentCheck = contentCheck;
         this.record = record;
@@ -29,13 +30,14 @@ public sealed class StartupWork
     /// <summary>Starts everything on worker threads and returns at once.</summary>
     public static StartupWork Begin()
     {
-        BootWarmup.NotePicturesAsked();
+        BootWarmup.NoteFirstFrame();
         var record = Task.Run(() =>
         {
             string? folder = StartupProfile.Begin();
-            var pictures = ReadPictures(folder);
-            BootWarmup.Begin(pictures);
-            return (folder, pictures);
+            var pictures = ReadList(folder, PicturesFile);
+            var type = ReadList(folder, TypeFile);
+            BootWarmup.Begin(pictures, type);
+            return (folder, pictures, type);
         });
         return new StartupWork(ContentCheck.Begin(drawsPictures: true), record);
     }
@@ -44,32 +46,39 @@ public sealed class StartupWork
     public string? ContentProblem() => contentCheck.GetAwaiter().GetResult();
 
     /// <summary>
-    /// Stops noting pictures; with <paramref name="notePictures"/> (a start at the splash) writes, off the game thread,
-    /// the ones the first frame asked for when they differ from the last start's.
+    /// Stops noting; with <paramref name="notePictures"/> (a start at the splash) writes, off the game thread, the
+    /// pictures and glyph sizes the first frame asked for when they differ from the last start's.
     /// </summary>
     public void FirstFrameDrawn(bool notePictures)
     {
-        var asked = BootWarmup.PicturesAskedSoFar();
+        var (pictures, type) = BootWarmup.FirstFrameSoFar();
         if (!notePictures || !record.IsCompletedSuccessfully) return;
-        var (folder, lastPictures) = record.Result;
-        if (folder == null || asked.Count == 0 || asked.SequenceEqual(lastPictures, StringComparer.Ordinal)) return;
-        string path = Path.Combine(folder, PicturesFile);
+        var (folder, lastPictures, lastType) = record.Result;
+        if (folder == null) return;
+        Note(folder, PicturesFile, pictures, lastPictures);
+        Note(folder, TypeFile, type, lastType);
+    }
+
+    private static void Note(string folder, string file, List<string> now, List<string> last)
+    {
+        if (now.Count == 0 || now.SequenceEqual(last, StringComparer.Ordinal)) return;
+        string path = Path.Combine(folder, file);
         Task.Run(() =>
         {
-            try { AtomicFile.WritePrivateBytes(path, System.Text.Encoding.UTF8.GetBytes(string.Join('\n', asked) + "\n")); }
+            try { AtomicFile.WritePrivateBytes(path, System.Text.Encoding.UTF8.GetBytes(string.Join('\n', now) + "\n")); }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                Log.Info($"the first frame's pictures could not be noted in '{path}': {e.Message}");
+                Log.Info($"the first frame's needs could not be noted in '{path}': {e.Message}");
             }
         });
     }
 
-    /// <summary>The names noted by the last start, or none when there is no such list or it is not one the game wrote.</summary>
-    public static List<string> ReadPictures(string? folder)
+    /// <summary>The lines the last start noted in a file, or none when there is no such list or it is not one the game wrote.</summary>
+    public static List<string> ReadList(string? folder, string file)
     {
         var names = new List<string>();
         if (folder == null) return names;
-        string path = Path.Combine(folder, PicturesFile);
+        string path = Path.Combine(folder, file);
         try
         {
             if (!File.Exists(path) || new FileInfo(path).Length > (long)MaxPictures * (MaxNameLength + 1)) return names;

@@ -128,7 +128,54 @@ public sealed class Font : IDisposable
     internal GlyphCache Cache(int bucketIndex)
     {
         lock (gate)
-            return caches[bucketIndex] ??= new GlyphCache(typeface, BucketSizes[bucketIndex]);
+        {
+            if (caches[bucketIndex] is { } made) return made;
+            var cache = caches[bucketIndex] = new GlyphCache(typeface, BucketSizes[bucketIndex]);
+            NoteMade(name + " " + BucketSizes[bucketIndex].ToString(System.Globalization.CultureInfo.InvariantCulture));
+            return cache;
+        }
+    }
+
+    private static List<string>? made;
+
+    /// <summary>Starts noting every glyph size made for the shipped faces, as "face size" (e.g. "DejaVuSans-Bold 96").</summary>
+    public static void RecordSizesMade()
+    {
+        lock (staticGate) made = new List<string>();
+    }
+
+    /// <summary>The sizes made since <see cref="RecordSizesMade"/>, in the order made; noting stops.</summary>
+    public static List<string> TakeSizesMade()
+    {
+        lock (staticGate)
+        {
+            var sizes = made ?? new List<string>();
+            made = null;
+            return sizes;
+        }
+    }
+
+    private static void NoteMade(string size)
+    {
+        lock (staticGate) made?.Add(size);
+    }
+
+    /// <summary>
+    /// Makes the glyphs of sizes noted by <see cref="TakeSizesMade"/> ahead of their first text (a worker's job at
+    /// start-up); entries naming another face or no size are passed over.
+    /// </summary>
+    public static void PrepareSizes(IReadOnlyList<string> sizes)
+    {
+        foreach (string entry in sizes)
+        {
+            int space = entry.LastIndexOf(' ');
+            if (space <= 0 || !int.TryParse(entry.AsSpan(space + 1), System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int size)) continue;
+            string face = entry[..space];
+            var font = face == Default.name ? Default : face == Bold.name ? Bold : null;
+            if (font == null) continue;
+            int bucket = Array.IndexOf(BucketSizes, size);
+            if (bucket >= 0) font.Cache(bucket);
+        }
     }
 
     /// <summary>Frees the font's measuring and glyph-drawing objects (fonts normally live as long as the game).</summary>

@@ -6,7 +6,7 @@ namespace Ridgeguard.Game;
 
 /// <summary>
 /// What the first frame would otherwise stop for, started on worker threads the moment the program starts so it
-/// runs while the window opens: the pictures the first frame asked for last time drawn, and the first use of the
+/// runs while the window opens: the pictures and glyph sizes the first frame asked for last time made, and the first use of the
 /// profile's and the settings' serialisers, the cipher and the picture maker paid (each loads code or a native
 /// library once per process). The first music is not made here: it starts once made, without holding up a frame.
 /// Nothing here touches the runtime or the player's files; a step that fails fails again, with its message, when the
@@ -18,14 +18,20 @@ public static class BootWarmup
     /// <summary>Pictures drawn at once for the first frame (each drawing also compiles its own art code).</summary>
     private const int SideBySide = 4;
 
-    /// <summary>From now on the pictures asked for are noted, for <see cref="PicturesAskedSoFar"/>.</summary>
-    public static void NotePicturesAsked() => Sprites.Atlas.RecordAsked();
+    /// <summary>From now on the pictures asked for and the glyph sizes made are noted, for <see cref="FirstFrameSoFar"/>.</summary>
+    public static void NoteFirstFrame()
+    {
+        Sprites.Atlas.RecordAsked();
+        Font.RecordSizesMade();
+    }
 
     /// <summary>Starts the warm-up once per process and returns at once.</summary>
     /// <param name="firstFramePictures">the pictures to draw first (names no longer declared are passed over)</param>
-    public static void Begin(IReadOnlyList<string> firstFramePictures)
+    /// <param name="firstFrameType">the glyph sizes to make first ("face size", as noted)</param>
+    public static void Begin(IReadOnlyList<string> firstFramePictures, IReadOnlyList<string> firstFrameType)
     {
         if (Interlocked.Exchange(ref started, 1) != 0) return;
+        Run(() => Font.PrepareSizes(firstFrameType));
         Run(() =>
         {
             GameBoot.DrawArt();
@@ -37,8 +43,11 @@ public static class BootWarmup
         Run(WarmPictureMaker);
     }
 
-    /// <summary>The pictures asked for since <see cref="NotePicturesAsked"/>, in the order first asked; noting stops.</summary>
-    public static List<string> PicturesAskedSoFar() => Sprites.Atlas.TakeAsked();
+    /// <summary>
+    /// The pictures asked for and the glyph sizes made since <see cref="NoteFirstFrame"/>, each in the order first
+    /// asked or made; noting stops.
+    /// </summary>
+    public static (List<string> Pictures, List<string> Type) FirstFrameSoFar() => (Sprites.Atlas.TakeAsked(), Font.TakeSizesMade());
 
     private static void Run(Action step) => Task.Run(() =>
     {

@@ -22,7 +22,7 @@ public class StartupPicturesTests
         try
         {
             if (file != null) File.WriteAllText(Path.Combine(folder, StartupWork.PicturesFile), file);
-            Assert.Equal(expected, StartupWork.ReadPictures(folder));
+            Assert.Equal(expected, StartupWork.ReadList(folder, StartupWork.PicturesFile));
         }
         finally
         {
