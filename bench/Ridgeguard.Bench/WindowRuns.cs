@@ -57,23 +57,32 @@ internal static class WindowRuns
         // The same quads from a bare loop: its own textures of the same pages, one batch call per quad.
         var recorder = new DrawRecorder();
         RenderWorld.For(runtime).Render(recorder);
-        using var bare = new BareQuads(recorder);
+        using var bare = new BareQuads(recorder.Draws);
         var fill = new FillFigures();
         fill.Add(recorder.Draws);
+        // And the same frame with every picture covering its whole rectangle, as it was drawn before trimming.
+        var wholeDraws = WholePictures.Of(recorder.Draws);
+        using var bareWhole = new BareQuads(wholeDraws);
+        var wholeFill = new FillFigures();
+        wholeFill.Add(wholeDraws);
+        TimeFrames(60, bareWhole.Frame);
         TimeFrames(60, bare.Frame);
 
         // In alternating rounds, so that both see the same load on the machine; the medians of the rounds.
         const int rounds = 7;
         var game = new double[rounds];
         var bareTimes = new double[rounds];
+        var wholeTimes = new double[rounds];
         for (int r = 0; r < rounds; r++)
         {
             game[r] = TimeFrames(frames, gameFrame);
             bareTimes[r] = TimeFrames(frames, bare.Frame);
+            wholeTimes[r] = TimeFrames(frames, bareWhole.Frame);
         }
         Array.Sort(game);
         Array.Sort(bareTimes);
-        double g = game[rounds / 2], b = bareTimes[rounds / 2];
+        Array.Sort(wholeTimes);
+        double g = game[rounds / 2], b = bareTimes[rounds / 2], wh = wholeTimes[rounds / 2];
         // Where the game's own time goes: the frame without drawing, and the walk over the scene into a recorder.
         window.Drawing = false;
         double update = TimeFrames(frames, () => runtime.Step(Program.FRAME));
@@ -85,6 +94,9 @@ internal static class WindowRuns
             "game frame {4:0.000} ms, bare loop {5:0.000} ms, ratio {6:0.00} (medians of {7} alternating rounds of {8} frames)",
             towers, enemies, quads, recorder.Draws.Count, g, b, g / b, rounds, frames));
         Console.WriteLine("window: " + fill.Summary(window.ScreenWidth, window.ScreenHeight));
+        Console.WriteLine(string.Format(Ci, "window: the bare loop drawing the frame's pictures whole {0:0.000} ms; trimmed quads take {1:0.00} of that, " +
+            "the game's frame {2:0.00} of it", wh, b / wh, g / wh));
+        Console.WriteLine("window: whole pictures " + wholeFill.Summary(window.ScreenWidth, window.ScreenHeight));
         return 0;
     }
 
@@ -110,9 +122,9 @@ internal static class WindowRuns
         private readonly uint[] textureOfDraw;
         private readonly List<R.Texture2D> textures = new();
 
-        public BareQuads(DrawRecorder recorder)
+        public BareQuads(List<DrawRecorder.Entry> recorded)
         {
-            draws = recorder.Draws.ToArray();
+            draws = recorded.ToArray();
             textureOfDraw = new uint[draws.Length];
             var byPage = new Dictionary<AtlasPage, uint>();
             for (int i = 0; i < draws.Length; i++)

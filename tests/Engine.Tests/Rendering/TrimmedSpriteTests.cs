@@ -62,7 +62,9 @@ public class TrimmedSpriteTests
     public void The_trimmed_rectangle_is_the_visible_box_with_one_clear_pixel_around_it()
     {
         var atlas = new SpriteAtlas(256);
+        var neighbour = atlas.Bake("opaque", 30, 60, 0.5f, 0.5f, 10, c => c.Clear(SKColors.Gray)); // packed beside it, taller
         var s = Picture(atlas);
+        Assert.Same(neighbour.texture, s.texture);
         // the square covers x 18..20, y 27..29; the disc x 37.5..50.5, y 5.5..18.5 (anti-aliased edge pixels included)
         var t = s.trimmedRect;
         Assert.Equal((17 - SpriteAtlas.TrimMargin + 1, 5 - SpriteAtlas.TrimMargin), (t.x - s.rect.x, t.y - s.rect.y));
