@@ -14,13 +14,10 @@ public class Transform : Component
     private Transform? parentTransform;
     internal List<Transform> children = new();
 
-    // What drawing reads, kept until something changes it: the scale-and-rotation part of the local matrix, and
-    // the matrix to the world. A change marks only the transform itself; a child sees that its parent's matrix
+    // What drawing reads, kept until something changes it: the matrix to the world. A change marks only the transform itself; a child sees that its parent's matrix
     // changed by the parent's count of refreshes. So moving a unit costs nothing per child, and reading the
     // matrix of an unchanged subtree does no arithmetic.
-    private Matrix3x2 localLinear;
     private Matrix3x2 worldMatrix;
-    private bool linearStale = true;
     private bool localStale = true;
     private int worldRefreshes;
     private int parentRefreshesSeen;
@@ -62,7 +59,7 @@ public class Transform : Component
         {
             bool changed = localScl.X != value.X || localScl.Y != value.Y;
             localScl = value;
-            if (changed) MarkLinearStale();
+            if (changed) localStale = true;
         }
     }
 
@@ -74,7 +71,7 @@ public class Transform : Component
         {
             bool changed = localRotZ != value;
             localRotZ = value;
-            if (changed) MarkLinearStale();
+            if (changed) localStale = true;
         }
     }
 
@@ -118,12 +115,7 @@ public class Transform : Component
 
     private void RefreshWorld(Transform? p)
     {
-        if (linearStale)
-        {
-            localLinear = TransformMath.Linear(localScl, localRotZ);
-            linearStale = false;
-        }
-        var m = localLinear;
+        var m = TransformMath.Linear(localScl, localRotZ);
         m.M31 += localPos.X;
         m.M32 += localPos.Y;
         if (p != null)
@@ -135,8 +127,6 @@ public class Transform : Component
         worldRefreshes++;
         localStale = false;
     }
-
-    private void MarkLinearStale() => linearStale = localStale = true;
 
     /// <summary>The world position's x and y.</summary>
     public Vector2 position2D
@@ -215,7 +205,7 @@ public class Transform : Component
                 localScl = new Vector3(ps.X == 0 ? 0 : worldScale.X / ps.X, ps.Y == 0 ? 0 : worldScale.Y / ps.Y, ps.Z == 0 ? 0 : worldScale.Z / ps.Z);
             }
             else localScl = worldScale;
-            MarkLinearStale();
+            localStale = true;
         }
         gameObject.OnParentChanged();
     }
@@ -283,7 +273,7 @@ public class Transform : Component
     {
         parentTransform = null;
         children = new List<Transform>();
-        linearStale = localStale = true;
+        localStale = true;
     }
 
     internal void AttachChildForClone(Transform child)
