@@ -19,12 +19,7 @@ public abstract class Renderer2D : GameBehaviour
     public int sortingOrder
     {
         get => order;
-        set
-        {
-            if (order == value) return;
-            order = value;
-            KeyChanged();
-        }
+        set => SetKeyPart(ref order, value);
     }
 
     public string sortingLayerName
@@ -37,19 +32,16 @@ public abstract class Renderer2D : GameBehaviour
     public int sortingLayerIndex
     {
         get => layerIndex;
-        set
-        {
-            if (layerIndex == value) return;
-            layerIndex = value;
-            KeyChanged();
-        }
+        set => SetKeyPart(ref layerIndex, value);
     }
 
     /// <summary>Sorting layer and sorting order in one number that orders the same way.</summary>
     internal long orderKey => ((long)layerIndex << 32) + ((long)order - int.MinValue);
 
-    private void KeyChanged()
+    private void SetKeyPart(ref int part, int value)
     {
+        if (part == value) return;
+        part = value;
         if (wanted || placed) drawOrder?.Touch(this);
     }
 
