@@ -18,6 +18,7 @@ internal sealed class DrawOrder
 
     // Up to this many changes are made one by one; more are merged in one pass over the whole order.
     private const int OneByOneLimit = 8;
+    private const int OverdueMargin = 4096;
 
     private Slot[] slots = new Slot[64];
     private Slot[] spare = new Slot[64];
@@ -31,6 +32,12 @@ internal sealed class DrawOrder
     public int Count => count;
 
     public Renderer2D this[int index] => slots[index].renderer!;
+
+    /// <summary>
+    /// More renderers wait than stand in the order by a wide margin: a world that is not drawn (headless) lets
+    /// renderers come and go without end, and the queue would hold every one that ever left.
+    /// </summary>
+    public bool Overdue => queue.Count > count + OverdueMargin;
 
     public void Add(Renderer2D r)
     {

@@ -111,6 +111,7 @@ public sealed class RenderWorld : IFrameHook
         float dt = RuntimeBridge.DeltaTime, udt = RuntimeBridge.UnscaledDeltaTime;
         animators.Compact();
         particles.Compact();
+        if (renderers.Overdue) renderers.Settle();
         for (int i = 0; i < animators.SlotCount; i++) animators[i]?.Advance(dt, udt);
         for (int i = 0; i < particles.SlotCount; i++) particles[i]?.Advance(dt, udt);
     }

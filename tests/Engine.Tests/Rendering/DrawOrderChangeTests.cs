@@ -1,4 +1,6 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
+using Ridgeguard.Engine.Tests.Core;
 using SkiaSharp;
 
 namespace Ridgeguard.Engine.Tests.Rendering;
@@ -123,5 +125,31 @@ public class DrawOrderChangeTests
         first.sortingLayerName = "Default";
         second.gameObject.SetActive(true);
         Assert.Equal(new float[] { 1, 2, 3 }, w.Frame().Select(d => d.color.r));
+    }
+
+    [Fact]
+    public void A_world_that_is_never_drawn_lets_go_of_the_renderers_that_came_and_went()
+    {
+        using var t = new TestRuntime(); // headless: no frame is ever drawn
+        var first = SparkThatDies();
+        for (int frame = 0; frame < 60; frame++)
+        {
+            for (int i = 0; i < 200; i++) SparkThatDies();
+            t.Frames(1);
+        }
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(first.IsAlive, "a destroyed renderer is still held after 12,000 came and went");
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference SparkThatDies()
+    {
+        var go = new GameObject("spark");
+        var r = go.AddComponent<SpriteRenderer>();
+        r.sortingOrder = 3;
+        GameObject.Destroy(go);
+        return new WeakReference(r);
     }
 }
