@@ -11,12 +11,6 @@ namespace Ridgeguard.App;
 /// </summary>
 public sealed class StartupWork
 {
-    public const string PicturesFile = "first-frame-pictures.txt";
-    public const string TypeFile = "first-frame-type.txt";
-    /// <summary>A list longer than this, or a longer line, is not one the game wrote: it is ignored.</summary>
-    public const int MaxPictures = 2000;
-    public const int MaxNameLength = 200;
-
     private readonly Task<string?> contentCheck;
     /// <summary>The record's folder (null without one) and the pictures and glyph sizes the last start noted.</summary>
     private readonly Task<(string? folder, List<string> pictures, List<string> type)> record;
@@ -34,9 +28,10 @@ public sealed class StartupWork
         var record = Task.Run(() =>
         {
             string? folder = StartupProfile.Begin();
-            var pictures = ReadList(folder, PicturesFile);
-            var type = ReadList(folder, TypeFile);
-            BootWarmup.Begin(pictures, type);
+            var pictures = BootWarmup.ReadList(folder, BootWarmup.PicturesFile);
+            var type = BootWarmup.ReadList(folder, BootWarmup.TypeFile);
+            // A first start has no record yet: the lists shipped with the game stand in.
+            BootWarmup.Begin(pictures.Count > 0 ? pictures : BootWarmup.ShippedPictures(), type.Count > 0 ? type : BootWarmup.ShippedType());
             return (folder, pictures, type);
         });
         return new StartupWork(ContentCheck.Begin(drawsPictures: true), record);
@@ -55,8 +50,8 @@ public sealed class StartupWork
         if (!notePictures || !record.IsCompletedSuccessfully) return;
         var (folder, lastPictures, lastType) = record.Result;
         if (folder == null) return;
-        Note(folder, PicturesFile, pictures, lastPictures);
-        Note(folder, TypeFile, type, lastType);
+        Note(folder, BootWarmup.PicturesFile, pictures, lastPictures);
+        Note(folder, BootWarmup.TypeFile, type, lastType);
     }
 
     private static void Note(string folder, string file, List<string> now, List<string> last)
@@ -71,28 +66,5 @@ public sealed class StartupWork
                 Log.Info($"the first frame's needs could not be noted in '{path}': {e.Message}");
             }
         });
-    }
-
-    /// <summary>The lines the last start noted in a file, or none when there is no such list or it is not one the game wrote.</summary>
-    public static List<string> ReadList(string? folder, string file)
-    {
-        var names = new List<string>();
-        if (folder == null) return names;
-        string path = Path.Combine(folder, file);
-        try
-        {
-            if (!File.Exists(path) || new FileInfo(path).Length > (long)MaxPictures * (MaxNameLength + 1)) return names;
-            foreach (string line in File.ReadLines(path))
-            {
-                if (line.Length == 0) continue;
-                if (line.Length > MaxNameLength || names.Count == MaxPictures) return new List<string>();
-                names.Add(line);
-            }
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return new List<string>();
-        }
-        return names;
     }
 }

@@ -127,41 +127,50 @@ public sealed class Font : IDisposable
 
     internal GlyphCache Cache(int bucketIndex)
     {
-        lock (gate)
-        {
-            if (caches[bucketIndex] is { } made) return made;
-            var cache = caches[bucketIndex] = new GlyphCache(typeface, BucketSizes[bucketIndex]);
-            NoteMade(name + " " + BucketSizes[bucketIndex].ToString(System.Globalization.CultureInfo.InvariantCulture));
-            return cache;
-        }
+        if (Volatile.Read(ref asked) != null) NoteAsked(bucketIndex);
+        return MakeCache(bucketIndex);
     }
 
-    private static List<string>? made;
-
-    /// <summary>Starts noting every glyph size made for the shipped faces, as "face size" (e.g. "DejaVuSans-Bold 96").</summary>
-    public static void RecordSizesMade()
+    private GlyphCache MakeCache(int bucketIndex)
     {
-        lock (staticGate) made = new List<string>();
+        lock (gate)
+            return caches[bucketIndex] ??= new GlyphCache(typeface, BucketSizes[bucketIndex]);
     }
 
-    /// <summary>The sizes made since <see cref="RecordSizesMade"/>, in the order made; noting stops.</summary>
-    public static List<string> TakeSizesMade()
+    private static List<string>? asked;
+    private static HashSet<string>? askedOnce;
+
+    /// <summary>Starts noting every glyph size asked for, as "face size" (e.g. "DejaVuSans-Bold 96"), once each.</summary>
+    public static void RecordSizesAsked()
     {
         lock (staticGate)
         {
-            var sizes = made ?? new List<string>();
-            made = null;
+            asked = new List<string>();
+            askedOnce = new HashSet<string>(StringComparer.Ordinal);
+        }
+    }
+
+    /// <summary>The sizes asked for since <see cref="RecordSizesAsked"/>, in the order first asked; noting stops.</summary>
+    public static List<string> TakeSizesAsked()
+    {
+        lock (staticGate)
+        {
+            var sizes = asked ?? new List<string>();
+            asked = null;
+            askedOnce = null;
             return sizes;
         }
     }
 
-    private static void NoteMade(string size)
+    private void NoteAsked(int bucketIndex)
     {
-        lock (staticGate) made?.Add(size);
+        string size = name + " " + BucketSizes[bucketIndex].ToString(System.Globalization.CultureInfo.InvariantCulture);
+        lock (staticGate)
+            if (askedOnce != null && askedOnce.Add(size)) asked!.Add(size);
     }
 
     /// <summary>
-    /// Makes the glyphs of sizes noted by <see cref="TakeSizesMade"/> ahead of their first text (a worker's job at
+    /// Makes the glyphs of sizes noted by <see cref="TakeSizesAsked"/> ahead of their first text (a worker's job at
     /// start-up); entries naming another face or no size are passed over.
     /// </summary>
     public static void PrepareSizes(IReadOnlyList<string> sizes)
@@ -174,7 +183,8 @@ public sealed class Font : IDisposable
             var font = face == Default.name ? Default : face == Bold.name ? Bold : null;
             if (font == null) continue;
             int bucket = Array.IndexOf(BucketSizes, size);
-            if (bucket >= 0) font.Cache(bucket);
+            // Made without being noted: the list is of what the game itself asked for.
+            if (bucket >= 0) font.MakeCache(bucket);
         }
     }
 

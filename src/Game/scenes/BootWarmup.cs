@@ -22,7 +22,7 @@ public static class BootWarmup
     public static void NoteFirstFrame()
     {
         Sprites.Atlas.RecordAsked();
-        Font.RecordSizesMade();
+        Font.RecordSizesAsked();
     }
 
     /// <summary>Starts the warm-up once per process and returns at once.</summary>
@@ -47,7 +47,42 @@ public static class BootWarmup
     /// The pictures asked for and the glyph sizes made since <see cref="NoteFirstFrame"/>, each in the order first
     /// asked or made; noting stops.
     /// </summary>
-    public static (List<string> Pictures, List<string> Type) FirstFrameSoFar() => (Sprites.Atlas.TakeAsked(), Font.TakeSizesMade());
+    public static (List<string> Pictures, List<string> Type) FirstFrameSoFar() => (Sprites.Atlas.TakeAsked(), Font.TakeSizesAsked());
+
+    /// <summary>The first frame's pictures and glyph sizes, one per line, as a start notes them and as shipped.</summary>
+    public const string PicturesFile = "first-frame-pictures.txt";
+    public const string TypeFile = "first-frame-type.txt";
+    /// <summary>Where the lists shipped with the game lie, under the content folder.</summary>
+    public const string ShippedFolder = "startup";
+    /// <summary>A list longer than this, or a longer line, is not one the game wrote: it is ignored.</summary>
+    public const int MaxPictures = 2000;
+    public const int MaxNameLength = 200;
+
+    public static List<string> ShippedPictures() => ReadList(Content.PathOf(ShippedFolder), PicturesFile);
+    public static List<string> ShippedType() => ReadList(Content.PathOf(ShippedFolder), TypeFile);
+
+    /// <summary>The lines of a list in a folder, or none when there is no such list or it is not one the game wrote.</summary>
+    public static List<string> ReadList(string? folder, string file)
+    {
+        var names = new List<string>();
+        if (folder == null) return names;
+        string path = Path.Combine(folder, file);
+        try
+        {
+            if (!File.Exists(path) || new FileInfo(path).Length > (long)MaxPictures * (MaxNameLength + 1)) return names;
+            foreach (string line in File.ReadLines(path))
+            {
+                if (line.Length == 0) continue;
+                if (line.Length > MaxNameLength || names.Count == MaxPictures) return new List<string>();
+                names.Add(line);
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return new List<string>();
+        }
+        return names;
+    }
 
     private static void Run(Action step) => Task.Run(() =>
     {

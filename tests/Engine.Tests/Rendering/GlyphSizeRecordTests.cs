@@ -4,20 +4,24 @@ namespace Ridgeguard.Engine.Tests.Rendering;
 public class GlyphSizeRecordTests
 {
     [Fact]
-    public void Noted_sizes_are_made_ahead_and_entries_naming_no_shipped_face_or_size_are_passed_over()
+    public void Sizes_asked_for_are_noted_once_each_and_making_them_ahead_is_not()
     {
         var face = Font.Default;
         int bucket = Array.IndexOf(Font.BucketSizes, 160);
         string entry = face.name + " 160";
 
-        Font.RecordSizesMade();
+        Font.RecordSizesAsked();
         Font.PrepareSizes(new[] { "NoSuchFace 24", face.name + " 13", face.name + " big", "", entry });
-        var noted = Font.TakeSizesMade();
+        Assert.Empty(Font.TakeSizesAsked());
 
-        // Another test may have made the size before; either way it is made now, and nothing else was noted.
-        Assert.Same(face.Cache(bucket), face.Cache(bucket));
-        Assert.All(noted, n => Assert.Equal(entry, n));
-        Assert.Empty(Font.TakeSizesMade());
-        Assert.Equal(160, face.Cache(bucket).pixelSize);
+        Font.RecordSizesAsked();
+        var made = face.Cache(bucket);
+        face.Cache(Array.IndexOf(Font.BucketSizes, 20));
+        face.Cache(bucket);
+        var noted = Font.TakeSizesAsked();
+
+        Assert.Equal(160, made.pixelSize);
+        Assert.Equal(new[] { entry, face.name + " 20" }, noted);
+        Assert.Empty(Font.TakeSizesAsked());
     }
 }

@@ -1,16 +1,14 @@
-using Ridgeguard.App;
-
-namespace Ridgeguard.Game.Tests.App;
+namespace Ridgeguard.Game.Tests.Screens;
 
 /// <summary>The list of the first frame's pictures kept for the next start is only ever a hint.</summary>
-public class StartupPicturesTests
+public class StartupListTests
 {
     public static TheoryData<string?, string[]> Lists => new()
     {
         { "ui/panel/wood\nui/logo\n\nicons/gem\n", new[] { "ui/panel/wood", "ui/logo", "icons/gem" } },
         { null, Array.Empty<string>() },
-        { "ui/logo\n" + new string('x', StartupWork.MaxNameLength + 1) + "\n", Array.Empty<string>() },
-        { string.Concat(Enumerable.Repeat("p\n", StartupWork.MaxPictures + 1)), Array.Empty<string>() },
+        { "ui/logo\n" + new string('x', BootWarmup.MaxNameLength + 1) + "\n", Array.Empty<string>() },
+        { string.Concat(Enumerable.Repeat("p\n", BootWarmup.MaxPictures + 1)), Array.Empty<string>() },
     };
 
     [Theory]
@@ -21,8 +19,8 @@ public class StartupPicturesTests
         Directory.CreateDirectory(folder);
         try
         {
-            if (file != null) File.WriteAllText(Path.Combine(folder, StartupWork.PicturesFile), file);
-            Assert.Equal(expected, StartupWork.ReadList(folder, StartupWork.PicturesFile));
+            if (file != null) File.WriteAllText(Path.Combine(folder, BootWarmup.PicturesFile), file);
+            Assert.Equal(expected, BootWarmup.ReadList(folder, BootWarmup.PicturesFile));
         }
         finally
         {
