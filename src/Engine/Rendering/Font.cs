@@ -127,7 +127,7 @@ public sealed class Font : IDisposable
 
     internal GlyphCache Cache(int bucketIndex)
     {
-        if (Volatile.Read(ref asked) != null) NoteAsked(bucketIndex);
+        if (asked.IsNoting) NoteAsked(bucketIndex);
         return MakeCache(bucketIndex);
     }
 
@@ -137,36 +137,24 @@ public sealed class Font : IDisposable
             return caches[bucketIndex] ??= new GlyphCache(typeface, BucketSizes[bucketIndex]);
     }
 
-    private static List<string>? asked;
-    private static HashSet<string>? askedOnce;
+    private static readonly AskedNames asked = new();
 
     /// <summary>Starts noting every glyph size asked for, as "face size" (e.g. "DejaVuSans-Bold 96"), once each.</summary>
     public static void RecordSizesAsked()
     {
-        lock (staticGate)
-        {
-            asked = new List<string>();
-            askedOnce = new HashSet<string>(StringComparer.Ordinal);
-        }
+        lock (staticGate) asked.Start();
     }
 
     /// <summary>The sizes asked for since <see cref="RecordSizesAsked"/>, in the order first asked; noting stops.</summary>
     public static List<string> TakeSizesAsked()
     {
-        lock (staticGate)
-        {
-            var sizes = asked ?? new List<string>();
-            asked = null;
-            askedOnce = null;
-            return sizes;
-        }
+        lock (staticGate) return asked.Take();
     }
 
     private void NoteAsked(int bucketIndex)
     {
         string size = name + " " + BucketSizes[bucketIndex].ToString(System.Globalization.CultureInfo.InvariantCulture);
-        lock (staticGate)
-            if (askedOnce != null && askedOnce.Add(size)) asked!.Add(size);
+        lock (staticGate) asked.Note(size);
     }
 
     /// <summary>

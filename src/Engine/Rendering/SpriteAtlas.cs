@@ -28,8 +28,7 @@ public sealed class SpriteAtlas : ISpriteSink
     private readonly Dictionary<string, string> slots = new(StringComparer.Ordinal);
     /// <summary>Declared pictures being drawn right now, with the gate let go.</summary>
     private readonly HashSet<string> drawing = new(StringComparer.Ordinal);
-    private List<string>? asked;
-    private HashSet<string>? askedOnce;
+    private readonly AskedNames asked = new();
 
     private sealed record Recipe(int Width, int Height, float PivotX, float PivotY, float PixelsPerUnit, Action<SKCanvas> Draw);
 
@@ -116,29 +115,19 @@ public sealed class SpriteAtlas : ISpriteSink
     /// <summary>Starts noting the name of every picture asked for by <see cref="Get"/> or <see cref="TryGet"/>, once each.</summary>
     public void RecordAsked()
     {
-        lock (gate)
-        {
-            asked = new List<string>();
-            askedOnce = new HashSet<string>(StringComparer.Ordinal);
-        }
+        lock (gate) asked.Start();
     }
 
     /// <summary>The pictures asked for since <see cref="RecordAsked"/>, in the order first asked; noting stops.</summary>
     public List<string> TakeAsked()
     {
-        lock (gate)
-        {
-            var names = asked ?? new List<string>();
-            asked = null;
-            askedOnce = null;
-            return names;
-        }
+        lock (gate) return asked.Take();
     }
 
     // Under the gate.
     private void NoteAsked(string name)
     {
-        if (askedOnce != null && askedOnce.Add(name)) asked!.Add(name);
+        asked.Note(name);
     }
 
     /// <summary>Draws every declared picture now (tools and tests that look at whole pages).</summary>

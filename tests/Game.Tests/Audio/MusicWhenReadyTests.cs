@@ -5,11 +5,9 @@ namespace Ridgeguard.Game.Tests.Audio;
 /// <summary>The first scene's music starts once its sound is made, without holding up the frame that asked for it.</summary>
 public class MusicWhenReadyTests
 {
-    [Fact]
-    public void A_track_still_being_made_counts_as_playing_and_sounds_from_the_first_frame_it_is_ready()
+    /// <summary>The music list holds one track whose sound is made only once <paramref name="mayRender"/> is set.</summary>
+    private static (TheAudioManager.MusicManager, AudioClip) WithOneSlowTrack(AudioWorld world, ManualResetEventSlim mayRender)
     {
-        using var world = new AudioWorld();
-        using var mayRender = new ManualResetEventSlim();
         var slow = AudioClip.Deferred("slow track", () =>
         {
             mayRender.Wait(TimeSpan.FromSeconds(10));
@@ -19,6 +17,15 @@ public class MusicWhenReadyTests
         music._list.Clear();
         music._list.Add(slow);
         music.bStartsWhenReady = true;
+        return (music, slow);
+    }
+
+    [Fact]
+    public void A_track_still_being_made_counts_as_playing_and_sounds_from_the_first_frame_it_is_ready()
+    {
+        using var world = new AudioWorld();
+        using var mayRender = new ManualResetEventSlim();
+        var (music, slow) = WithOneSlowTrack(world, mayRender);
 
         music.Play(0);
         world.Frames(2);
@@ -42,15 +49,7 @@ public class MusicWhenReadyTests
     {
         using var world = new AudioWorld();
         using var mayRender = new ManualResetEventSlim();
-        var slow = AudioClip.Deferred("slow track", () =>
-        {
-            mayRender.Wait(TimeSpan.FromSeconds(10));
-            return new float[200];
-        }, 100, 2);
-        var music = world.Audio.MUSIC;
-        music._list.Clear();
-        music._list.Add(slow);
-        music.bStartsWhenReady = true;
+        var (music, slow) = WithOneSlowTrack(world, mayRender);
 
         music.Play(0);
         music.Stop();
