@@ -34,13 +34,28 @@ internal static class ScaleRun
             Thread.Sleep(500);
         }
         MeasuredFrames = frames;
-        foreach (int count in counts)
+        // The counts take turns, round after round, so the machine's other work falls on all of them alike; each
+        // figure is the median of its rounds.
+        int rounds = Math.Max(1, Program.ArgInt(args, "--rounds", 3));
+        var results = new Result[counts.Length, rounds];
+        for (int round = 0; round < rounds; round++)
+            for (int c = 0; c < counts.Length; c++)
+                results[c, round] = Measure(level, seed, counts[c]);
+        var perEnemy = new double[counts.Length];
+        for (int c = 0; c < counts.Length; c++)
         {
-            var r = Measure(level, seed, count);
+            var all = Enumerable.Range(0, rounds).Select(r => results[c, r]).ToArray();
+            double Median(Func<Result, double> f) => all.Select(f).Order().ElementAt(rounds / 2);
+            perEnemy[c] = Median(r => r.UsPerEnemy);
+            var last = all[^1];
             Console.WriteLine(string.Format(ci,
-                "scale: enemies={0} us_per_enemy={1:0.000} spawn_us={2:0.00} teardown_ms={3:0.0} (pool {4}, live {5}, pool made in {6:0} ms)",
-                count, r.UsPerEnemy, r.SpawnUs, r.TeardownMs, r.Pool, r.Live, r.PoolMs));
+                "scale: enemies={0} us_per_enemy={1:0.000} spawn_us={2:0.00} teardown_ms={3:0.0} (median of {4} rounds: {5}; pool {6}, live {7}, pool made in {8:0} ms)",
+                counts[c], perEnemy[c], Median(r => r.SpawnUs), Median(r => r.TeardownMs), rounds,
+                string.Join(" ", all.Select(r => r.UsPerEnemy.ToString("0.000", ci))), last.Pool, last.Live, Median(r => r.PoolMs)));
         }
+        if (counts.Length > 1)
+            Console.WriteLine(string.Format(ci, "scale: us per enemy at {0} is {1:0.00} of that at {2}",
+                counts[^1], perEnemy[^1] / perEnemy[0], counts[0]));
         return 0;
     }
 

@@ -61,6 +61,33 @@ public class PointerHabitTests
     }
 
     [Fact]
+    public void An_enemy_walking_under_a_still_pointer_is_pointed_at_within_a_few_frames_and_let_go_once_it_leaves()
+    {
+        using var world = new CombatFixture();
+        var enemy = world.Enemy(TheEnumManager.ENEMY_ID.creepy, new Vector2(-2f, 0f));
+        world.Frames(1);
+        var hints = world.Gameplay.POINTER_HINTS;
+        var aside = new Vector3(3f, 0f, 0f);
+
+        Point(world.Runtime, world.Gameplay, enemy.HIT_POS + new Vector2(aside.X, aside.Y));
+        Assert.Null(hints.HOVERED_ENEMY);
+        enemy.transform.position += aside;
+        int frames = 0;
+        while (hints.HOVERED_ENEMY == null && frames < Main_Gameplay.PointerHintsUI.ENEMY_REPICK_FRAMES)
+        {
+            world.Frames(1);
+            frames++;
+        }
+        Assert.Same(enemy, hints.HOVERED_ENEMY);
+        Assert.True(hints.objEnemyCard!.activeSelf);
+
+        enemy.transform.position += aside;
+        world.Frames(1);
+        Assert.Null(hints.HOVERED_ENEMY);
+        Assert.False(hints.objEnemyCard.activeSelf);
+    }
+
+    [Fact]
     public void A_right_click_closes_the_open_panel()
     {
         using var scene = new SceneFixture();

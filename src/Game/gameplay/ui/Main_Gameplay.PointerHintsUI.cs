@@ -22,8 +22,17 @@ public partial class Main_Gameplay
         public GameObject? objEnemyCard;
         public Text? txtEnemyName, txtEnemyFigures;
 
+        /// <summary>
+        /// While the pointer stands still the crowd is searched again only every this many frames (the enemy pointed
+        /// at is followed every frame): a crowd of thousands is not walked whole each frame for one card.
+        /// </summary>
+        public const int ENEMY_REPICK_FRAMES = 6;
+
         public TheDefender? HOVERED_TOWER { get; private set; }
         public TheEnemy? HOVERED_ENEMY { get; private set; }
+
+        private Vector2 pickedAt = new(float.NaN, float.NaN);
+        private int framesSincePick;
 
         private readonly List<ThePlayerPos> spots = new();
         private bool spotsRead;
@@ -48,7 +57,7 @@ public partial class Main_Gameplay
             }
             var world = gameplay.ScreenToWorld(Input.mousePosition);
             HOVERED_TOWER = TowerAt(gameplay, world);
-            HOVERED_ENEMY = HOVERED_TOWER == null ? EnemyAt(world) : null;
+            HOVERED_ENEMY = HOVERED_TOWER == null ? PickEnemy(world) : null;
             HOVERED_GATE = GateAt(world);
             ShowRange(HOVERED_TOWER);
             ShowCard(gameplay, HOVERED_ENEMY);
@@ -73,6 +82,7 @@ public partial class Main_Gameplay
 
         public void Clear()
         {
+            pickedAt = new Vector2(float.NaN, float.NaN);
             HOVERED_GATE = null;
             HOVERED_TOWER = null;
             HOVERED_ENEMY = null;
@@ -92,6 +102,23 @@ public partial class Main_Gameplay
             }
             return null;
         }
+
+        /// <summary>The enemy under the pointer: searched for when the pointer moved or every few frames, else followed.</summary>
+        private TheEnemy? PickEnemy(Vector2 world)
+        {
+            bool moved = world != pickedAt;
+            if (moved || ++framesSincePick >= ENEMY_REPICK_FRAMES || (HOVERED_ENEMY != null && !StillUnder(HOVERED_ENEMY, world)))
+            {
+                pickedAt = world;
+                framesSincePick = 0;
+                return EnemyAt(world);
+            }
+            return HOVERED_ENEMY;
+        }
+
+        private static bool StillUnder(TheEnemy? enemy, Vector2 world) =>
+            enemy != null && enemy.IS_ALIVE && enemy.gameObject.activeInHierarchy
+            && Vector2.DistanceSquared(enemy.HIT_POS, world) <= ENEMY_PICK_RADIUS * ENEMY_PICK_RADIUS;
 
         private static TheEnemy? EnemyAt(Vector2 world)
         {
