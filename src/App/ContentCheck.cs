@@ -23,12 +23,20 @@ public static class ContentCheck
     /// The line saying what is wrong with the content, or null when it loads and checks. The records and levels are
     /// read beside the pictures' check; a fault in the records is told before one in the pictures.
     /// </summary>
-    public static string? Problem(bool drawsPictures)
+    public static string? Problem(bool drawsPictures) => Problem(CheckRecordsAndLevels, drawsPictures ? CheckPictures : null);
+
+    /// <summary>
+    /// Runs the pictures' check beside the records' and tells the records' fault first. The pictures' check reads the
+    /// same files, so when the records are at fault whatever it ran into is a consequence, and is not told.
+    /// </summary>
+    public static string? Problem(Action records, Action? pictures)
     {
-        var pictures = drawsPictures ? Task.Run(() => Explain(CheckPictures)) : Task.FromResult<string?>(null);
-        string? records = Explain(CheckRecordsAndLevels);
-        string? pictureProblem = pictures.GetAwaiter().GetResult();
-        return records ?? pictureProblem;
+        var pictureCheck = pictures != null ? Task.Run(() => Explain(pictures)) : Task.FromResult<string?>(null);
+        string? recordProblem = Explain(records);
+        if (recordProblem == null) return pictureCheck.GetAwaiter().GetResult();
+        _ = pictureCheck.ContinueWith(static t => _ = t.Exception, CancellationToken.None,
+            TaskContinuationOptions.OnlyOnFaulted | TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
+        return recordProblem;
     }
 
     private static void CheckRecordsAndLevels()
