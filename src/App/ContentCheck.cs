@@ -5,10 +5,10 @@ namespace Ridgeguard.App;
 /// <summary>Loads and checks the game's authored content before anything starts, so broken data stops the game with one clear line.</summary>
 public static class ContentCheck
 {
-    /// <param name="drawsPictures">the command shows the game: its pictures are drawn now and every name the content gives must be one of them</param>
-    public static bool LoadOrExplain(TextWriter error, bool drawsPictures = false)
+    /// <summary>The check for the commands that do not show the game: its records and levels, on this thread.</summary>
+    public static bool LoadOrExplain(TextWriter error)
     {
-        if (Problem(drawsPictures) is not string problem) return true;
+        if (Problem(drawsPictures: false) is not string problem) return true;
         error.WriteLine(problem);
         return false;
     }
@@ -17,7 +17,8 @@ public static class ContentCheck
     /// The same check on a worker thread, for the commands that open the window: it runs while the window opens,
     /// and the command waits for its line (null when the content is sound) before the game starts.
     /// </summary>
-    public static Task<string?> Begin(bool drawsPictures) => Task.Run(() => Problem(drawsPictures));
+    /// <remarks>The game's pictures are declared too, and every picture name the content gives must be one of them.</remarks>
+    public static Task<string?> Begin() => Task.Run(() => Problem(drawsPictures: true));
 
     /// <summary>
     /// The line saying what is wrong with the content, or null when it loads and checks. The records and levels are

@@ -34,7 +34,7 @@ public sealed class StartupWork
             BootWarmup.Begin(pictures.Count > 0 ? pictures : BootWarmup.ShippedPictures(), type.Count > 0 ? type : BootWarmup.ShippedType());
             return (folder, pictures, type);
         });
-        return new StartupWork(ContentCheck.Begin(drawsPictures: true), record);
+        return new StartupWork(ContentCheck.Begin(), record);
     }
 
     /// <summary>Waits for the content check: null when the content is sound, else the line saying what is wrong.</summary>

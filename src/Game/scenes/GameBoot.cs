@@ -43,7 +43,7 @@ public static class GameBoot
         return ui;
     }
 
-    /// <summary>Draws every named picture of the game once per process (about a second and a half).</summary>
+    /// <summary>Declares every named picture of the game once per process; each is drawn the first time it is asked for.</summary>
     public static void DrawArt()
     {
         lock (artGate)
