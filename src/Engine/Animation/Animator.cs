@@ -7,18 +7,57 @@ namespace Ridgeguard.Engine;
 /// </summary>
 public sealed class Animator : GameBehaviour
 {
-    public AnimatorController? controller;
-    /// <summary>The renderer whose sprite is driven (the one on the same object when not set).</summary>
-    public SpriteRenderer? target;
-    public float speed = 1f;
-    public bool useUnscaledTime;
+    private AnimatorController? controllerPlayed;
+    private SpriteRenderer? targetDriven;
+    private float speedFactor = 1f;
+    private bool unscaled;
 
     private bool[] values = Array.Empty<bool>();
     private AnimatorController? valuesFor;
     private AnimatorState? state;
-    private double time;
+    // The clock while the animator is off; while it is on, its world's pass keeps it.
+    private double parkedTime;
     private int firedFrame = -1;
     private List<(string name, Action handler)> handlers = new();
+
+    // Where the world's pass keeps this animator's record (none while it is off).
+    internal AnimatorPass? pass;
+    internal int slot = -1;
+
+    public AnimatorController? controller
+    {
+        get => controllerPlayed;
+        set { controllerPlayed = value; Wake(); }
+    }
+
+    /// <summary>The renderer whose sprite is driven (the one on the same object when not set).</summary>
+    public SpriteRenderer? target
+    {
+        get => targetDriven;
+        set { targetDriven = value; Wake(); }
+    }
+
+    public float speed
+    {
+        get => speedFactor;
+        set { speedFactor = value; Wake(); }
+    }
+
+    public bool useUnscaledTime
+    {
+        get => unscaled;
+        set { unscaled = value; Wake(); }
+    }
+
+    private double time
+    {
+        get => pass != null ? pass[slot].time : parkedTime;
+        set
+        {
+            if (pass != null) pass[slot].time = value;
+            else parkedTime = value;
+        }
+    }
 
     protected internal override void OnCloned(Component original)
     {
@@ -26,21 +65,33 @@ public sealed class Animator : GameBehaviour
         // Handlers belong to the components of the copy; they register again when it wakes.
         handlers = new List<(string, Action)>();
         values = (bool[])values.Clone();
+        parkedTime = original is Animator a ? a.time : parkedTime;
+        pass = null;
+        slot = -1;
+    }
+
+    /// <summary>Something that decides the next picture changed: the next step is a whole one.</summary>
+    private void Wake()
+    {
+        if (pass != null) pass[slot].awake = true;
     }
 
     protected override void Awake()
     {
-        target ??= GetComponent<SpriteRenderer>();
+        targetDriven ??= GetComponent<SpriteRenderer>();
     }
 
     protected override void OnEnable()
     {
-        RenderWorld.Of(this).AddAnimator(this);
+        RenderWorld.Of(this).AddAnimator(this, parkedTime);
         if (state == null) EnterDefault();
         Apply();
     }
 
-    protected override void OnDisable() => RenderWorld.Of(this).RemoveAnimator(this);
+    protected override void OnDisable()
+    {
+        if (pass != null) parkedTime = pass.Remove(this);
+    }
 
     public string? currentStateName => state?.name;
     public AnimatorState? currentState => state;
@@ -62,10 +113,18 @@ public sealed class Animator : GameBehaviour
             if (handlers[i].name == eventName && handlers[i].handler == handler) { handlers.RemoveAt(i); return; }
     }
 
-    public void SetBool(string name, bool value) => Values()[Controller().Require(name, AnimatorParameterType.Bool)] = value;
+    public void SetBool(string name, bool value) => Set(Controller().Require(name, AnimatorParameterType.Bool), value);
     public bool GetBool(string name) => Values()[Controller().Require(name, AnimatorParameterType.Bool)];
-    public void SetTrigger(string name) => Values()[Controller().Require(name, AnimatorParameterType.Trigger)] = true;
-    public void ResetTrigger(string name) => Values()[Controller().Require(name, AnimatorParameterType.Trigger)] = false;
+    public void SetTrigger(string name) => Set(Controller().Require(name, AnimatorParameterType.Trigger), true);
+    public void ResetTrigger(string name) => Set(Controller().Require(name, AnimatorParameterType.Trigger), false);
+
+    private void Set(int parameter, bool value)
+    {
+        var v = Values();
+        if (v[parameter] == value) return;
+        v[parameter] = value;
+        Wake();
+    }
     public bool HasParameter(string name) => controller != null && controller.IndexOf(name) >= 0;
 
     /// <summary>Jumps to a state now, from its first frame.</summary>
@@ -102,9 +161,17 @@ public sealed class Animator : GameBehaviour
         state = s;
         time = 0;
         firedFrame = -1;
+        Wake();
     }
 
+    /// <summary>The whole step: transitions, the clock, clip events and the picture.</summary>
     internal void Advance(float scaledDt, float unscaledDt)
+    {
+        Step(scaledDt, unscaledDt);
+        Doze();
+    }
+
+    private void Step(float scaledDt, float unscaledDt)
     {
         if (!enabled || controller == null) return;
         if (state == null || state.clip == null) { EnterDefault(); if (state == null) return; }
@@ -115,6 +182,38 @@ public sealed class Animator : GameBehaviour
         time += (useUnscaledTime ? unscaledDt : scaledDt) * rate;
         FireEvents();
         Apply();
+    }
+
+    /// <summary>
+    /// Tells the pass what the next frames depend on, so that it can move the clock on alone until the picture
+    /// changes, a transition waiting for the clip's end may fire, or something here changes (which wakes it).
+    /// </summary>
+    private void Doze()
+    {
+        if (pass == null) return;
+        ref var p = ref pass[slot];
+        var s = state;
+        if (!enabled || controllerPlayed == null || s == null || s.clip == null)
+        {
+            p.awake = true;
+            return;
+        }
+        p.rate = speedFactor * s.speed;
+        p.unscaled = unscaled;
+        p.framesPerSecond = s.clip.framesPerSecond;
+        p.frame = AbsoluteFrame(p.framesPerSecond, p.time);
+        p.exitAt = WaitsForExit(s) ? s.clip.length - 1e-6 : double.PositiveInfinity;
+    }
+
+    private bool WaitsForExit(AnimatorState s)
+    {
+        var any = controllerPlayed!.anyState;
+        for (int i = 0; i < any.Count; i++)
+            if (any[i].hasExitTime) return true;
+        var own = s.transitions;
+        for (int i = 0; i < own.Count; i++)
+            if (own[i].hasExitTime) return true;
+        return false;
     }
 
     private AnimatorState? PickTransition()
@@ -155,7 +254,9 @@ public sealed class Animator : GameBehaviour
     }
 
     /// <summary>Frame count reached since entering the state (not wrapped).</summary>
-    private static int AbsoluteFrame(AnimatorState s, double t) => (int)Math.Floor(t * s.clip.framesPerSecond + 1e-4);
+    private static int AbsoluteFrame(AnimatorState s, double t) => AbsoluteFrame(s.clip.framesPerSecond, t);
+
+    internal static int AbsoluteFrame(float framesPerSecond, double t) => (int)Math.Floor(t * framesPerSecond + 1e-4);
 
     private static int FrameAt(AnimatorState s, double t)
     {
@@ -201,8 +302,8 @@ public sealed class Animator : GameBehaviour
     private void Apply()
     {
         if (state == null) return;
-        target ??= GetComponent<SpriteRenderer>();
-        if (target == null) return;
-        target.sprite = state.clip.frames[FrameAt(state, time)];
+        targetDriven ??= GetComponent<SpriteRenderer>();
+        if (targetDriven == null) return;
+        targetDriven.sprite = state.clip.frames[FrameAt(state, time)];
     }
 }

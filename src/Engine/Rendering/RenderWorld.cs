@@ -17,7 +17,7 @@ public sealed class RenderWorld : IFrameHook
     internal readonly List<Camera> cameras = new();
     internal readonly List<Canvas> canvases = new();
     // Many units animate and switch on and off all the time: these keep their order with constant-time changes.
-    internal readonly OrderedRegistry<Animator> animators = new();
+    internal readonly AnimatorPass animators = new();
     internal readonly OrderedRegistry<ParticleBurst> particles = new();
     public readonly EventSystem eventSystem;
 
@@ -65,8 +65,8 @@ public sealed class RenderWorld : IFrameHook
     internal void RemoveCamera(Camera c) => cameras.Remove(c);
     internal void AddCanvas(Canvas c) { if (!canvases.Contains(c)) canvases.Add(c); }
     internal void RemoveCanvas(Canvas c) => canvases.Remove(c);
-    internal void AddAnimator(Animator a) => animators.Add(a);
-    internal void RemoveAnimator(Animator a) => animators.Remove(a);
+    /// <summary>The animator joins the pass with its clock (it leaves through its own record).</summary>
+    internal void AddAnimator(Animator a, double time) => animators.Add(a, time);
     internal void AddParticles(ParticleBurst p) => particles.Add(p);
     internal void RemoveParticles(ParticleBurst p) => particles.Remove(p);
 
@@ -112,7 +112,7 @@ public sealed class RenderWorld : IFrameHook
         animators.Compact();
         particles.Compact();
         if (renderers.Overdue) renderers.Settle();
-        for (int i = 0; i < animators.SlotCount; i++) animators[i]?.Advance(dt, udt);
+        animators.Advance(dt, udt);
         for (int i = 0; i < particles.SlotCount; i++) particles[i]?.Advance(dt, udt);
     }
 

@@ -9,6 +9,8 @@ internal sealed class InvokeEntry
     public float Period;            // negative: call once
     public bool Cancelled;
     public int LastFrame = -1;
+    /// <summary>Where the entry stands in the runtime's list of pending calls.</summary>
+    public int Slot;
     private string? name;
 
     /// <summary>The method's name, read only when a cancel or a query by name needs it.</summary>

@@ -89,6 +89,35 @@ public class BookkeepingTests
         Assert.Equal(20, t.Runtime.PendingInvokeCount);
     }
 
+    [Theory]
+    [InlineData(3)]   // a few cancelled: they wait in the list, skipped
+    [InlineData(9)]   // most cancelled: the list is closed up, the cancelled entries are used again
+    public void Cancelled_calls_never_run_and_the_rest_keep_their_order_when_the_list_is_closed_up(int cancelled)
+    {
+        using var t = new TestRuntime();
+        var journal = new List<string>();
+        var c = Callers(12, journal);
+        foreach (var caller in c) caller.InvokeRepeating(caller.Ping, 0.5f, 1f);
+        for (int i = 0; i < cancelled; i++) c[i].CancelInvoke(nameof(Caller.Ping));
+        // Asked for after the cancels: behind the ones still pending.
+        c[1].InvokeRepeating(c[1].Pong, 0.5f, 1f);
+        c[0].InvokeRepeating(c[0].Pong, 0.5f, 1f);
+        Assert.Equal(14 - cancelled, t.Runtime.PendingInvokeCount);
+        var round = Enumerable.Range(cancelled, 12 - cancelled).Select(i => $"c{i}.Ping").Concat(new[] { "c1.Pong", "c0.Pong" }).ToList();
+        t.Runtime.StepSeconds(1.6f);
+        Assert.Equal(round.Concat(round), journal);
+
+        // Entries dropped with the cancelled ones are used again, run behind the others, and a cancel made after
+        // the list was closed up ends exactly the call it names.
+        for (int i = 0; i < 8; i++) c[i].Invoke(c[i].Ping, 0.9f); // due in the same frame as the others
+        c[11].CancelInvoke(nameof(Caller.Ping));
+        journal.Clear();
+        t.Runtime.StepSeconds(1f);
+        var once = Enumerable.Range(0, 8).Select(i => $"c{i}.Ping");
+        Assert.Equal(round.Where(line => line != "c11.Ping").Concat(once), journal);
+        Assert.Equal(13 - cancelled, t.Runtime.PendingInvokeCount);
+    }
+
     [Fact]
     public void Switching_an_object_off_stops_only_its_own_routines()
     {
