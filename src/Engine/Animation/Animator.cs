@@ -203,6 +203,9 @@ public sealed class Animator : GameBehaviour
         p.framesPerSecond = s.clip.framesPerSecond;
         p.frame = AbsoluteFrame(p.framesPerSecond, p.time);
         p.exitAt = WaitsForExit(s) ? s.clip.length - 1e-6 : double.PositiveInfinity;
+        bool pictureOnly = s.clip.Events.Count == 0 && targetDriven != null;
+        p.pictures = pictureOnly ? s.clip : null;
+        p.target = pictureOnly ? targetDriven : null;
     }
 
     private bool WaitsForExit(AnimatorState s)
@@ -258,11 +261,13 @@ public sealed class Animator : GameBehaviour
 
     internal static int AbsoluteFrame(float framesPerSecond, double t) => (int)Math.Floor(t * framesPerSecond + 1e-4);
 
-    private static int FrameAt(AnimatorState s, double t)
+    private static int FrameAt(AnimatorState s, double t) => Wrap(s.clip, AbsoluteFrame(s, t));
+
+    /// <summary>The picture shown at a frame count: wrapped round a loop, held at the end otherwise.</summary>
+    internal static int Wrap(AnimationClip clip, int frame)
     {
-        int f = AbsoluteFrame(s, t);
-        int n = s.clip.frames.Length;
-        return s.clip.loop ? ((f % n) + n) % n : Math.Clamp(f, 0, n - 1);
+        int n = clip.frames.Length;
+        return clip.loop ? ((frame % n) + n) % n : Math.Clamp(frame, 0, n - 1);
     }
 
     private void FireEvents()

@@ -5,9 +5,10 @@ namespace Ridgeguard.Engine;
 /// here: its clock, and what it needs to know whether this frame can change anything. Most frames an animator only
 /// moves its clock on within the same picture (a walk at 10 pictures a second shows each for six frames), and then
 /// the pass touches only the record, never the animator, its parameters or its renderer: with thousands of units
-/// on the map those are spread over far more memory than the processor keeps at hand. An animator whose picture is
-/// due to change, whose parameters or state changed, or whose clip reaches the end a transition waits for, takes the
-/// whole step.
+/// on the map those are spread over far more memory than the processor keeps at hand. When only the picture is due
+/// to change and the clip calls no events, the record sets it on the renderer. An animator whose parameters or
+/// state changed, whose clip calls events, or whose clip reaches the end a transition waits for, takes the whole
+/// step.
 /// Join and leave are constant-time; the holes that leavers leave are closed once they outnumber the members.
 /// </summary>
 internal sealed class AnimatorPass
@@ -15,6 +16,9 @@ internal sealed class AnimatorPass
     internal struct Playback
     {
         public Animator? animator;
+        /// <summary>The clip playing, and the renderer it shows on, when a new picture needs nothing else.</summary>
+        public AnimationClip? pictures;
+        public SpriteRenderer? target;
         /// <summary>Time in the current state (the animator's clock while it is a member).</summary>
         public double time;
         /// <summary>Transitions out of the state may fire once <see cref="time"/> reaches this.</summary>
@@ -102,9 +106,17 @@ internal sealed class AnimatorPass
                 if (p.time < p.exitAt)
                 {
                     double time = p.time + (p.unscaled ? unscaledDt : scaledDt) * p.rate;
-                    if (Animator.AbsoluteFrame(p.framesPerSecond, time) == p.frame)
+                    int frame = Animator.AbsoluteFrame(p.framesPerSecond, time);
+                    if (frame == p.frame)
                     {
                         p.time = time;
+                        continue;
+                    }
+                    if (p.pictures != null)
+                    {
+                        p.time = time;
+                        p.frame = frame;
+                        p.target!.sprite = p.pictures.frames[Animator.Wrap(p.pictures, frame)];
                         continue;
                     }
                 }
