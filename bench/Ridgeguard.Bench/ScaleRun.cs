@@ -22,7 +22,12 @@ internal static class ScaleRun
         int seed = Program.ArgInt(args, "--seed", 1);
         int only = Program.ArgInt(args, "--enemies", 0);
         MeasuredFrames = Math.Max(10, Program.ArgInt(args, "--frames", MeasuredFrames));
-        var counts = only > 0 ? new[] { only } : DefaultCounts;
+        var counts = only > 0 ? new[] { only } : Counts(Program.ArgText(args, "--counts", ""));
+        if (counts == null)
+        {
+            Console.Error.WriteLine("scale: --counts takes whole numbers of enemies separated by commas, e.g. --counts 1000,10000,20000");
+            return 2;
+        }
         var ci = CultureInfo.InvariantCulture;
         // Unreported rounds first, with pauses for the JIT's background recompiles, so that the smallest count is
         // not measured on cold, unoptimised code.
@@ -57,6 +62,18 @@ internal static class ScaleRun
             Console.WriteLine(string.Format(ci, "scale: us per enemy at {0} is {1:0.00} of that at {2}",
                 counts[^1], perEnemy[^1] / perEnemy[0], counts[0]));
         return 0;
+    }
+
+    /// <summary>A comma list of live-enemy counts, sorted (the ratio is to the smallest); the default three when empty.</summary>
+    private static int[]? Counts(string list)
+    {
+        if (list.Length == 0) return DefaultCounts;
+        var parts = list.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        var counts = new int[parts.Length];
+        for (int i = 0; i < parts.Length; i++)
+            if (!int.TryParse(parts[i], NumberStyles.None, CultureInfo.InvariantCulture, out counts[i]) || counts[i] <= 0) return null;
+        Array.Sort(counts);
+        return counts.Length > 0 ? counts : null;
     }
 
     private readonly record struct Result(double UsPerEnemy, double SpawnUs, double TeardownMs, int Pool, int Live, double PoolMs);
