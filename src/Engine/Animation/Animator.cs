@@ -125,6 +125,7 @@ public sealed class Animator : GameBehaviour
         v[parameter] = value;
         Wake();
     }
+
     public bool HasParameter(string name) => controller != null && controller.IndexOf(name) >= 0;
 
     /// <summary>Jumps to a state now, from its first frame.</summary>
