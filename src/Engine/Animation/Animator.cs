@@ -191,7 +191,7 @@ public sealed class Animator : GameBehaviour
     /// </summary>
     private void Doze()
     {
-        if (pass == null) return;
+        if (pass == null) return; // a clip event switched it off
         ref var p = ref pass[slot];
         var s = state;
         if (!enabled || controllerPlayed == null || s == null || s.clip == null)

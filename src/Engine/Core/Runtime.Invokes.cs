@@ -20,11 +20,10 @@ public sealed partial class Runtime
         if (owner.isDestroyed) return;
         var entry = freeInvokes.Count > 0 ? freeInvokes.Pop() : new InvokeEntry();
         entry.Reset(owner, method);
-        entry.Due = Clock.timeExact + Math.Max(0f, delay);
         entry.Period = period;
         if (invokes.Count == invokeDue.Length) Array.Resize(ref invokeDue, invokeDue.Length * 2);
         entry.Slot = invokes.Count;
-        invokeDue[entry.Slot] = entry.Due;
+        invokeDue[entry.Slot] = Clock.timeExact + Math.Max(0f, delay);
         invokes.Add(entry);
         (owner.ownInvokes ??= new List<InvokeEntry>(2)).Add(entry);
     }
@@ -72,7 +71,7 @@ public sealed partial class Runtime
             if (e.Owner.isDestroyed) { Cancel(e); continue; }
             e.LastFrame = frame;
             if (e.Period < 0) Cancel(e);
-            else invokeDue[i] = e.Due += Math.Max(e.Period, 1e-6f);
+            else invokeDue[i] += Math.Max(e.Period, 1e-6f);
             try { e.Method(); }
             catch (Exception ex) { Report(e.Owner, e.Name, ex); }
         }

@@ -5,11 +5,10 @@ internal sealed class InvokeEntry
 {
     public GameBehaviour Owner = null!;
     public Action Method = null!;
-    public double Due;
     public float Period;            // negative: call once
     public bool Cancelled;
     public int LastFrame = -1;
-    /// <summary>Where the entry stands in the runtime's list of pending calls.</summary>
+    /// <summary>Where the entry stands in the runtime's list of pending calls (its due time is kept beside that list).</summary>
     public int Slot;
     private string? name;
 
