@@ -22,6 +22,10 @@ public class Transform : Component
     private int worldRefreshes;
     private int parentRefreshesSeen;
 
+    // A crowd's pass may keep this transform's x and y on a track; localPos then holds what was last read from it.
+    internal PositionTrack? track;
+    internal int trackSlot;
+
     public Transform? parent
     {
         get => parentTransform;
@@ -43,14 +47,33 @@ public class Transform : Component
 
     public Vector3 localPosition
     {
-        get => localPos;
+        get
+        {
+            Pull();
+            return localPos;
+        }
         set
         {
+            Pull();
             // z only orders point queries: it does not reach the drawn matrix
             if (localPos.X != value.X || localPos.Y != value.Y) localStale = true;
             localPos = value;
+            if (track != null) track.xy[trackSlot] = new Vector2(value.X, value.Y);
         }
     }
+
+    /// <summary>Picks up the x and y a track's pass wrote since this transform was last read.</summary>
+    private void Pull()
+    {
+        var t = track;
+        if (t == null) return;
+        var p = t.xy[trackSlot];
+        if (localPos.X != p.X || localPos.Y != p.Y) localStale = true;
+        localPos.X = p.X;
+        localPos.Y = p.Y;
+    }
+
+    internal void TakeFromTrack() => Pull();
 
     public Vector3 localScale
     {
@@ -84,7 +107,11 @@ public class Transform : Component
 
     public Vector3 position
     {
-        get => parentTransform == null ? localPos : parentTransform.TransformPoint(localPos);
+        get
+        {
+            Pull();
+            return parentTransform == null ? localPos : parentTransform.TransformPoint(localPos);
+        }
         set => localPosition = parentTransform == null ? value : parentTransform.InverseTransformPoint(value);
     }
 
@@ -103,6 +130,7 @@ public class Transform : Component
 
     private void Refresh()
     {
+        Pull();
         var p = parentTransform;
         if (p == null)
         {
@@ -149,6 +177,7 @@ public class Transform : Component
     /// <summary>Turns a point in this transform's local space into world space.</summary>
     public Vector3 TransformPoint(Vector3 local)
     {
+        Pull();
         var p = ApplyLocal(local);
         return parentTransform == null ? p : parentTransform.TransformPoint(p);
     }
@@ -157,6 +186,7 @@ public class Transform : Component
     public Vector3 InverseTransformPoint(Vector3 world)
     {
         var inParent = parentTransform == null ? world : parentTransform.InverseTransformPoint(world);
+        Pull();
         var d = inParent - localPos;
         float rad = -localRotZ * (MathF.PI / 180f);
         float cos = MathF.Cos(rad), sin = MathF.Sin(rad);
@@ -267,6 +297,21 @@ public class Transform : Component
         for (var t = this; t != null; t = t.parentTransform)
             if (t == other) return true;
         return false;
+    }
+
+    protected internal override void OnCloned(Component original)
+    {
+        base.OnCloned(original);
+        // The copy stands off the track with the original's place.
+        var o = (Transform)original;
+        if (o.track != null)
+        {
+            var p = o.track.xy[o.trackSlot];
+            localPos.X = p.X;
+            localPos.Y = p.Y;
+        }
+        track = null;
+        localStale = true;
     }
 
     internal void ResetHierarchyLinks()

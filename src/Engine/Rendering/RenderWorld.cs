@@ -19,6 +19,7 @@ public sealed class RenderWorld : IFrameHook
     // Many units animate and switch on and off all the time: these keep their order with constant-time changes.
     internal readonly AnimatorPass animators = new();
     internal readonly OrderedRegistry<ParticleBurst> particles = new();
+    private readonly List<OrderTrack> orderTracks = new();
     public readonly EventSystem eventSystem;
 
     private static readonly Comparison<Camera> cameraOrder = (a, b) =>
@@ -67,12 +68,15 @@ public sealed class RenderWorld : IFrameHook
     internal void RemoveCanvas(Canvas c) => canvases.Remove(c);
     /// <summary>The animator joins the pass with its clock (it leaves through its own record).</summary>
     internal void AddAnimator(Animator a, double time) => animators.Add(a, time);
+    internal void AddOrderTrack(OrderTrack t) => orderTracks.Add(t);
+    internal void RemoveOrderTrack(OrderTrack t) => orderTracks.Remove(t);
     internal void AddParticles(ParticleBurst p) => particles.Add(p);
     internal void RemoveParticles(ParticleBurst p) => particles.Remove(p);
 
     /// <summary>Renderers in draw order, with the joins, leaves and key changes since the last frame worked in.</summary>
     internal DrawOrder SortedRenderers()
     {
+        for (int i = 0; i < orderTracks.Count; i++) orderTracks[i].Tell();
         renderers.Settle();
         return renderers;
     }

@@ -15,12 +15,23 @@ public abstract class Renderer2D : GameBehaviour
     internal bool wanted, placed, queued;
     internal long placedKey;
 
+    // A crowd's pass may keep this renderer's sorting order on a track; order then holds what the draw order was told.
+    internal OrderTrack? orderTrack;
+    internal int orderSlot;
+
     /// <summary>Higher draws in front within a sorting layer.</summary>
     public int sortingOrder
     {
-        get => order;
-        set => SetKeyPart(ref order, value);
+        get => orderTrack == null ? order : orderTrack[orderSlot];
+        set
+        {
+            if (orderTrack != null) orderTrack.Set(orderSlot, value);
+            else SetKeyPart(ref order, value);
+        }
     }
+
+    /// <summary>The order its track holds, told to the draw order.</summary>
+    internal void TakeOrder(int value) => SetKeyPart(ref order, value);
 
     public string sortingLayerName
     {
@@ -48,6 +59,9 @@ public abstract class Renderer2D : GameBehaviour
     protected internal override void OnCloned(Component original)
     {
         base.OnCloned(original);
+        // The copy stands off the track with the original's order.
+        order = ((Renderer2D)original).sortingOrder;
+        orderTrack = null;
         sequence = RenderWorld.NextSequence();
         drawOrder = null;
         wanted = placed = queued = false;

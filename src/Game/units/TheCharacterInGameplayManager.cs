@@ -16,6 +16,8 @@ public partial class TheCharacterInGameplayManager : GameBehaviour
     public BarrackSoldierPool BRRACK_SOLDIER_POOL = new();
     public EnemyPool ENEMY_POOL = new();
     public List<TheEnemy> LIST_ENEMY_ON_GAMEPLAY = new();
+    /// <summary>The pooled enemies' walking state, side by side.</summary>
+    public EnemyWalks? ENEMY_WALKS;
     public int iTotalEnemyInGameplay;
     public Vector2 HIDE_POS = HIDE_POS_DEFAULT;
 
@@ -36,6 +38,7 @@ public partial class TheCharacterInGameplayManager : GameBehaviour
     {
         if (Instance == null) Instance = this;
         ENEMY_POOL.owner = this;
+        ENEMY_WALKS = new EnemyWalks(transform);
         BRRACK_SOLDIER_POOL.owner = this;
     }
 

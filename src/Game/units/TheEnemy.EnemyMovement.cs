@@ -5,16 +5,29 @@ namespace Ridgeguard.Game;
 
 public partial class TheEnemy
 {
-    /// <summary>The enemy's road follower: heads for a scattered copy of each road point in turn.</summary>
+    /// <summary>
+    /// The enemy's road follower: heads for a scattered copy of each road point in turn. Its next point and speed
+    /// are kept with the crowd's walking state, where each frame's step reads them.
+    /// </summary>
     public class EnemyMovement : BaseTransform
     {
         public TheEnemy thisEnemy;
         public isRoad? thisRoad;
         public int _index;
-        public float fSpeed;
-        public Vector2 pNextPoision;
 
         public EnemyMovement(TheEnemy enemy) { thisEnemy = enemy; }
+
+        public float fSpeed
+        {
+            get => thisEnemy.WALKS.SpeedOf(thisEnemy.iWalkSlot);
+            set => thisEnemy.WALKS.SetSpeed(thisEnemy.iWalkSlot, value);
+        }
+
+        public Vector2 pNextPoision
+        {
+            get => thisEnemy.WALKS.NextOf(thisEnemy.iWalkSlot);
+            set => thisEnemy.WALKS.SetNext(thisEnemy.iWalkSlot, value);
+        }
 
         public float fSPEED { get => fSpeed; set => fSpeed = value; }
 
@@ -24,7 +37,9 @@ public partial class TheEnemy
             fSpeed = speed;
             _index = 1;
             pNextPoision = road.GetRandomPos(_index);
-            thisEnemy.POS = road.GetPos(0);
+            var start = road.GetPos(0);
+            // Walking keeps the enemy at depth 0.
+            thisEnemy.thisTran.position = new Vector3(start.X, start.Y, 0f);
             thisEnemy.thisAnimation?.SetFlipX(thisEnemy.POS, pNextPoision);
         }
 

@@ -39,6 +39,11 @@ public partial class TheEnemy
     private TheCharacterInGameplayManager? listener;
     private Action? attack, updateHumanStatus;
 
+    // Where this enemy's walking state stands, side by side with the rest of the crowd's.
+    internal EnemyWalks WALKS = null!;
+    internal int iWalkSlot = -1;
+    private SpriteRenderer? look;
+
     /// <summary>Where this enemy stands in the list of enemies in play (-1: not listed).</summary>
     internal int iListedAt = -1;
     /// <summary>When it last entered play, counted by the manager: earlier entries win ties.</summary>
@@ -81,6 +86,9 @@ public partial class TheEnemy
         bossIcon = null;
         listener = null;
         this.attack = updateHumanStatus = null;
+        WALKS = null!;
+        iWalkSlot = -1;
+        look = null;
         iListedAt = -1;
         lEnteredPlay = 0;
     }
@@ -97,9 +105,17 @@ public partial class TheEnemy
         tranAttackPos ??= transform.Find("AttackPos");
         tranBossIcon ??= transform.Find("BossIcon");
 
+        listener = GetComponentInParent<TheCharacterInGameplayManager>();
+        look = thisAnimation != null ? thisAnimation.GetComponent<SpriteRenderer>() : null;
+        var crowd = listener?.ENEMY_WALKS;
+        if (crowd != null && crowd.Join(thisTran, look, out iWalkSlot)) WALKS = crowd;
+        else
+        {
+            WALKS = new EnemyWalks(thisTran.parent);
+            WALKS.Join(thisTran, look, out iWalkSlot);
+        }
         thisMovement = new EnemyMovement(this);
         thisEnemyEffect = new EnemyEffect(this);
-        listener = GetComponentInParent<TheCharacterInGameplayManager>();
         thisEnemyEffect.Link(listen: listener == null);
         if (listener != null) listener.Enlist(this);
         else
@@ -143,6 +159,7 @@ public partial class TheEnemy
         listener = null;
         if (thisAnimation != null) thisAnimation.OnAnimationAttackPoint -= HandleOnAnimationAttackPoint;
         thisEnemyEffect.Unlink();
+        WALKS.Leave(iWalkSlot, thisTran, look);
         created = false;
     }
 
@@ -151,8 +168,8 @@ public partial class TheEnemy
     protected override void Update()
     {
         if (!Main_Gameplay.IsPlaying || eCurrentStatus != STATUS.move) return;
-        if (thisAnimation != null) thisAnimation.ORDER_LAYER = MyMath.GetOrderLayer(thisTran.position.Y);
-        thisMovement.MoveForward(thisTran, thisMovement.pNextPoision, thisMovement.fSPEED);
+        // Only the crowd's packed arrays are read and written here: this is the cost of every walking enemy each frame.
+        if (WALKS.Step(iWalkSlot, Time.deltaTime)) thisMovement.Complete();
     }
 
     /// <summary>Puts the enemy on road point 0 heading for a scattered point 1. Called before it is switched on.</summary>
