@@ -30,10 +30,11 @@ internal static class ScaleRun
         }
         var ci = CultureInfo.InvariantCulture;
         // Unreported rounds first, with pauses for the JIT's background recompiles, so that the smallest count is
-        // not measured on cold, unoptimised code.
+        // not measured on cold, unoptimised code (with two, the first measured round still ran on code that was
+        // gathering its profile).
         int frames = MeasuredFrames;
         MeasuredFrames = 400;
-        for (int round = 0; round < 2; round++)
+        for (int round = 0; round < 4; round++)
         {
             Measure(level, seed, Math.Min(counts[0], 1000));
             Thread.Sleep(500);
@@ -80,6 +81,10 @@ internal static class ScaleRun
 
     private static Result Measure(int level, int seed, int count)
     {
+        // The last round's level is collected now, not while this round's spawns and frames are timed.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
         using var crowd = new Crowd(level, seed, count, EmptyScene);
 
         // Frames with everyone walking.
