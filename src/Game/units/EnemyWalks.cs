@@ -18,6 +18,7 @@ public sealed class EnemyWalks
     private readonly Transform? parent;
     private Vector2[] next = new Vector2[16];
     private float[] speed = new float[16];
+    private float[] reach = new float[16];
     private readonly Stack<int> free = new();
     private int used;
     private int checkedFrame = -1;
@@ -42,9 +43,11 @@ public sealed class EnemyWalks
         {
             Array.Resize(ref next, next.Length * 2);
             Array.Resize(ref speed, speed.Length * 2);
+            Array.Resize(ref reach, reach.Length * 2);
         }
         next[slot] = default;
         speed[slot] = 0f;
+        reach[slot] = float.PositiveInfinity;
         POSITIONS.Place(body, slot);
         if (look != null) ORDERS.Place(look, slot);
         return true;
@@ -63,6 +66,21 @@ public sealed class EnemyWalks
     public void SetNext(int slot, Vector2 point) => next[slot] = point;
     public float SpeedOf(int slot) => speed[slot];
     public void SetSpeed(int slot, float value) => speed[slot] = value;
+
+    /// <summary>How far from where the enemy stands its hit point may lie (unknown: without end).</summary>
+    public float ReachOf(int slot) => reach[slot];
+    public void SetReach(int slot, float value) => reach[slot] = value;
+
+    /// <summary>
+    /// Whether the enemy in the slot is surely further than the radius from a world point: its hit point lies within its
+    /// reach of where it stands. Read from the packed arrays alone, so a search of the crowd visits only the near ones.
+    /// </summary>
+    public bool SurelyBeyond(int slot, Vector2 world, float radius)
+    {
+        if (!LocalIsWorld()) return false;
+        float far = radius + reach[slot] + 1e-3f;
+        return Vector2.DistanceSquared(POSITIONS[slot], world) > far * far;
+    }
 
     /// <summary>
     /// One frame of walking: the drawing order from where the enemy stands, then a step of at most speed × frame time

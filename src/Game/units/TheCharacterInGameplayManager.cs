@@ -33,6 +33,8 @@ public partial class TheCharacterInGameplayManager : GameBehaviour
 
     private bool subscribed;
     private long entries;
+    // Beside each enemy in play, its slot on the pools' walking tracks (-1: it walks on tracks of its own).
+    private int[] listedWalkSlots = new int[64];
 
     protected override void Awake()
     {
@@ -77,9 +79,12 @@ public partial class TheCharacterInGameplayManager : GameBehaviour
     {
         if (!IsListed(enemy))
         {
-            enemy.iListedAt = LIST_ENEMY_ON_GAMEPLAY.Count;
+            int at = LIST_ENEMY_ON_GAMEPLAY.Count;
+            enemy.iListedAt = at;
             enemy.lEnteredPlay = ++entries;
             LIST_ENEMY_ON_GAMEPLAY.Add(enemy);
+            if (at >= listedWalkSlots.Length) Array.Resize(ref listedWalkSlots, listedWalkSlots.Length * 2);
+            listedWalkSlots[at] = ReferenceEquals(enemy.WALKS, ENEMY_WALKS) ? enemy.iWalkSlot : -1;
             iTotalEnemyInGameplay++;
         }
         TheDataManager.Instance?.PLAYER_DATA?.ENEMY.Add(enemy.eEnemy);
@@ -97,10 +102,21 @@ public partial class TheCharacterInGameplayManager : GameBehaviour
         {
             list[at] = list[last];
             list[at].iListedAt = at;
+            listedWalkSlots[at] = listedWalkSlots[last];
         }
         list.RemoveAt(last);
         enemy.iListedAt = -1;
         iTotalEnemyInGameplay--;
+    }
+
+    /// <summary>
+    /// Whether the enemy at this place in the list of enemies in play is surely further than the radius from a world
+    /// point, told from the walking tracks alone (false when it cannot be told so).
+    /// </summary>
+    internal bool ListedSurelyBeyond(int listedAt, Vector2 world, float radius)
+    {
+        int slot = listedWalkSlots[listedAt];
+        return slot >= 0 && ENEMY_WALKS != null && ENEMY_WALKS.SurelyBeyond(slot, world, radius);
     }
 
     private bool IsListed(TheEnemy enemy)

@@ -207,6 +207,7 @@ public partial class TheEnemy
         }
         if (status != SPECIAL_STATUS.boss) HideBossIcon();
         thisTran.localScale = new Vector3(scale, scale, 1f);
+        WALKS.SetReach(iWalkSlot, tranAttackPos == null ? 0f : tranAttackPos.localPosition.Length() * scale);
         if (thisAnimation != null) thisAnimation.SPEED_ANIMATION = animationSpeed;
 
         if (data != null)

@@ -87,6 +87,52 @@ public class PointerHabitTests
         Assert.False(hints.objEnemyCard.activeSelf);
     }
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(8)]
+    public void In_a_crowd_the_pointer_picks_the_enemy_a_search_of_every_hit_point_would(int seed)
+    {
+        using var world = new CombatFixture();
+        var random = new RandomSource(seed);
+        var statuses = new[] { TheEnemy.SPECIAL_STATUS.normal, TheEnemy.SPECIAL_STATUS.stronger, TheEnemy.SPECIAL_STATUS.giand, TheEnemy.SPECIAL_STATUS.boss };
+        var kinds = new[] { TheEnumManager.ENEMY_ID.creepy, TheEnumManager.ENEMY_ID.raven, TheEnumManager.ENEMY_ID.dire };
+        var crowd = new List<TheEnemy>();
+        for (int i = 0; i < 40; i++)
+        {
+            var at = new Vector2(random.Range(-3f, 3f), random.Range(-1.5f, 1.5f));
+            crowd.Add(world.Enemy(kinds[i % kinds.Length], at, status: statuses[random.Range(0, statuses.Length)]));
+        }
+        // some leave play: the others take their places in the list
+        for (int i = 0; i < 6; i++) crowd[random.Range(0, crowd.Count)].HitButllet(1000000);
+        world.Frames(1);
+        var hints = world.Gameplay.POINTER_HINTS;
+        var listed = world.Characters.LIST_ENEMY_ON_GAMEPLAY;
+        float r2 = Main_Gameplay.PointerHintsUI.ENEMY_PICK_RADIUS * Main_Gameplay.PointerHintsUI.ENEMY_PICK_RADIUS;
+        int picked = 0;
+        for (int probe = 0; probe < 30; probe++)
+        {
+            // half the probes at the edge of an enemy's pick circle around its hit point, where a big one's body stands furthest
+            var someone = listed[random.Range(0, listed.Count)];
+            float turn = random.Range(0f, 2f * MathF.PI);
+            var point = probe % 2 == 0
+                ? someone.HIT_POS + 0.44f * new Vector2(MathF.Cos(turn), MathF.Sin(turn))
+                : new Vector2(random.Range(-3.5f, 3.5f), random.Range(-2f, 2f));
+            Point(world.Runtime, world.Gameplay, point);
+            var aim = world.Gameplay.ScreenToWorld(ScreenOf(world.Gameplay, point));
+            TheEnemy? expected = null;
+            float best = r2;
+            foreach (var e in listed)
+            {
+                if (!e.IS_ALIVE) continue;
+                float d = Vector2.DistanceSquared(e.HIT_POS, aim);
+                if (d <= best) { best = d; expected = e; }
+            }
+            Assert.Same(expected, hints.HOVERED_ENEMY);
+            if (expected != null) picked++;
+        }
+        Assert.True(picked >= 10, $"only {picked} probes pointed at anyone");
+    }
+
     [Fact]
     public void A_right_click_closes_the_open_panel()
     {

@@ -129,6 +129,8 @@ public partial class Main_Gameplay
             var enemies = characters.LIST_ENEMY_ON_GAMEPLAY;
             for (int i = 0; i < enemies.Count; i++)
             {
+                // Most of a big crowd is told far away from the packed walking tracks, without visiting the enemy.
+                if (characters.ListedSurelyBeyond(i, world, ENEMY_PICK_RADIUS)) continue;
                 var enemy = enemies[i];
                 if (enemy == null || !enemy.IS_ALIVE || !enemy.gameObject.activeInHierarchy) continue;
                 float d = Vector2.DistanceSquared(enemy.HIT_POS, world);
