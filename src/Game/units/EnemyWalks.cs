@@ -19,6 +19,7 @@ public sealed class EnemyWalks
     private Vector2[] next = new Vector2[16];
     private float[] speed = new float[16];
     private float[] reach = new float[16];
+    private bool[] drawn = new bool[16];
     private readonly Stack<int> free = new();
     private int used;
     private int checkedFrame = -1;
@@ -44,11 +45,13 @@ public sealed class EnemyWalks
             Array.Resize(ref next, next.Length * 2);
             Array.Resize(ref speed, speed.Length * 2);
             Array.Resize(ref reach, reach.Length * 2);
+            Array.Resize(ref drawn, drawn.Length * 2);
         }
         next[slot] = default;
         speed[slot] = 0f;
         reach[slot] = float.PositiveInfinity;
         POSITIONS.Place(body, slot);
+        drawn[slot] = look != null;
         if (look != null) ORDERS.Place(look, slot);
         return true;
     }
@@ -93,7 +96,7 @@ public sealed class EnemyWalks
         if (LocalIsWorld())
         {
             ref var place = ref POSITIONS[slot];
-            ORDERS.Set(slot, MyMath.GetOrderLayer(place.Y));
+            if (drawn[slot]) ORDERS.Set(slot, MyMath.GetOrderLayer(place.Y));
             place = BaseTransform.StepTowards(place, target, speed[slot] * deltaTime);
             now = place;
         }
@@ -102,7 +105,7 @@ public sealed class EnemyWalks
             // Under a moved, turned or scaled parent the step is taken in the world, through the transform.
             var body = POSITIONS.HolderOf(slot)!;
             var p = body.position;
-            ORDERS.Set(slot, MyMath.GetOrderLayer(p.Y));
+            if (drawn[slot]) ORDERS.Set(slot, MyMath.GetOrderLayer(p.Y));
             now = BaseTransform.StepTowards(new Vector2(p.X, p.Y), target, speed[slot] * deltaTime);
             body.position = new Vector3(now.X, now.Y, 0f);
         }

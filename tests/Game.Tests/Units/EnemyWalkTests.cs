@@ -93,4 +93,22 @@ public class EnemyWalkTests
         Assert.Equal(slot, taker.iWalkSlot);
         Assert.Equal(new Vector2(3f, 2f), taker.POS);
     }
+
+    [Fact]
+    public void Walkers_without_a_picture_walk_too()
+    {
+        using var f = new LevelFixture(LevelFixture.Data(roster: new[] { ENEMY_ID.creepy })).PoolsReady();
+        var walks = new EnemyWalks(null);
+        var bodies = new List<Transform>();
+        for (int i = 0; i < 40; i++)
+        {
+            var body = new GameObject("walker" + i).transform;
+            Assert.True(walks.Join(body, null, out int slot));
+            walks.SetNext(slot, new Vector2(10f, i));
+            walks.SetSpeed(slot, 60f);
+            bodies.Add(body);
+        }
+        for (int i = 0; i < bodies.Count; i++) walks.Step(i, LevelFixture.DT);
+        Assert.All(bodies, b => Assert.Equal(1f, b.position2D.Length(), 4));
+    }
 }
