@@ -106,7 +106,7 @@ public partial class TheEnemy
         tranBossIcon ??= transform.Find("BossIcon");
 
         listener = GetComponentInParent<TheCharacterInGameplayManager>();
-        look = thisAnimation != null ? thisAnimation.GetComponent<SpriteRenderer>() : null;
+        look = thisAnimation != null ? thisAnimation.thiSpriteRenderder ?? thisAnimation.GetComponent<SpriteRenderer>() : null;
         var crowd = listener?.ENEMY_WALKS;
         if (crowd != null && crowd.Join(thisTran, look, out iWalkSlot)) WALKS = crowd;
         else
