@@ -42,7 +42,7 @@ public sealed class PositionTrack
     public void Release(Transform t)
     {
         if (t.track != this) return;
-        t.TakeFromTrack();
+        t.Pull();
         holders[t.trackSlot] = null;
         t.track = null;
     }

@@ -63,7 +63,7 @@ public class Transform : Component
     }
 
     /// <summary>Picks up the x and y a track's pass wrote since this transform was last read.</summary>
-    private void Pull()
+    internal void Pull()
     {
         var t = track;
         if (t == null) return;
@@ -72,8 +72,6 @@ public class Transform : Component
         localPos.X = p.X;
         localPos.Y = p.Y;
     }
-
-    internal void TakeFromTrack() => Pull();
 
     public Vector3 localScale
     {

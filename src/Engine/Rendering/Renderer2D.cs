@@ -72,11 +72,12 @@ public abstract class Renderer2D : GameBehaviour
 
     internal abstract void Draw(in CameraView view, IDrawSink sink);
 
+    /// <summary>The order a full sort gives, by the sorting order each renderer reads now (a track's slot included).</summary>
     internal static int Compare(Renderer2D x, Renderer2D y)
     {
         int c = x.layerIndex.CompareTo(y.layerIndex);
         if (c != 0) return c;
-        c = x.order.CompareTo(y.order);
+        c = x.sortingOrder.CompareTo(y.sortingOrder);
         return c != 0 ? c : x.sequence.CompareTo(y.sequence);
     }
 }

@@ -28,9 +28,6 @@ public sealed class EnemyWalks
     /// <param name="parent">The transform the enemies stand under (null: at the top of the scene).</param>
     public EnemyWalks(Transform? parent) { this.parent = parent; }
 
-    /// <summary>How many enemies walk on these tracks.</summary>
-    public int Count => used - free.Count;
-
     /// <summary>
     /// Takes the enemy on: its transform and renderer read their place and order from a new slot. False when the
     /// enemy does not stand under this crowd's transform (it walks on tracks of its own).
@@ -70,8 +67,7 @@ public sealed class EnemyWalks
     public float SpeedOf(int slot) => speed[slot];
     public void SetSpeed(int slot, float value) => speed[slot] = value;
 
-    /// <summary>How far from where the enemy stands its hit point may lie (unknown: without end).</summary>
-    public float ReachOf(int slot) => reach[slot];
+    /// <summary>How far from where the enemy stands its hit point may lie (unknown until set: without end).</summary>
     public void SetReach(int slot, float value) => reach[slot] = value;
 
     /// <summary>
