@@ -20,7 +20,8 @@ public static class WavePreview
 
     /// <summary>
     /// Fills <paramref name="into"/> with the wave's kinds, first seen first, counting only the unit waves that use
-    /// <paramref name="road"/> (all of them when it is null).
+    /// <paramref name="road"/> (all of them when it is null). The bosses a unit wave leads with are a row of their
+    /// own: the rest of that unit wave walks out as ordinary enemies of its kind.
     /// </summary>
     public static void Compose(Wave wave, isRoad? road, ThePrefabLevel level, List<Entry> into)
     {
@@ -32,35 +33,46 @@ public static class WavePreview
             if (road != null && !ReferenceEquals(unit._road, road)) continue;
             if (unit.iNumber <= 0) continue;
             var traits = TraitsOf(unit, wave, level);
-            int at = IndexOf(into, unit._eEnemyId);
-            if (at >= 0)
-            {
-                var entry = into[at];
-                entry.iCount += unit.iNumber;
-                entry.eTraits |= traits;
-                into[at] = entry;
-                continue;
-            }
-            var data = unit.ENEMY?.DATA;
-            into.Add(new Entry
-            {
-                eEnemy = unit._eEnemyId,
-                iCount = unit.iNumber,
-                eTraits = traits,
-                sprIcon = data?.sprIcon ?? "",
-                strName = data != null && data.strName.Length > 0 ? data.strName : unit._eEnemyId.ToString(),
-            });
+            int bosses = (traits & TRAIT.boss) != 0 ? Math.Min(level.iNumberOfBoss, unit.iNumber) : 0;
+            if (bosses > 0) Add(into, unit, bosses, traits);
+            if (unit.iNumber > bosses) Add(into, unit, unit.iNumber - bosses, traits & ~TRAIT.boss);
         }
     }
 
-    private static int IndexOf(List<Entry> entries, TheEnumManager.ENEMY_ID id)
+    private static void Add(List<Entry> into, UnitWave unit, int count, TRAIT traits)
+    {
+        bool boss = (traits & TRAIT.boss) != 0;
+        int at = IndexOf(into, unit._eEnemyId, boss);
+        if (at >= 0)
+        {
+            var entry = into[at];
+            entry.iCount += count;
+            entry.eTraits |= traits;
+            into[at] = entry;
+            return;
+        }
+        var data = unit.ENEMY?.DATA;
+        into.Add(new Entry
+        {
+            eEnemy = unit._eEnemyId,
+            iCount = count,
+            eTraits = traits,
+            sprIcon = data?.sprIcon ?? "",
+            strName = data != null && data.strName.Length > 0 ? data.strName : unit._eEnemyId.ToString(),
+        });
+    }
+
+    private static int IndexOf(List<Entry> entries, TheEnumManager.ENEMY_ID id, bool boss)
     {
         for (int i = 0; i < entries.Count; i++)
-            if (entries[i].eEnemy == id) return i;
+            if (entries[i].eEnemy == id && ((entries[i].eTraits & TRAIT.boss) != 0) == boss) return i;
         return -1;
     }
 
-    /// <summary>Flying enemies, the fast and the tough by their configuration; bosses lead the level's last unit wave.</summary>
+    /// <summary>
+    /// Flying enemies, the fast and the tough by their configuration; the level's bosses lead the last unit wave of
+    /// its last wave.
+    /// </summary>
     public static TRAIT TraitsOf(UnitWave unit, Wave wave, ThePrefabLevel level)
     {
         var traits = TRAIT.none;

@@ -39,10 +39,14 @@ internal sealed class SceneFixture : IDisposable
         return data;
     }
 
-    public SceneFixture(int levelIndex = 3, int coins = 5000, int seed = 3, TheEnumManager.HERO_ID? hero = null)
+    /// <param name="shape">changes the level's data before it is built (more waves, bosses, kinds)</param>
+    public SceneFixture(int levelIndex = 3, int coins = 5000, int seed = 3, TheEnumManager.HERO_ID? hero = null,
+        Action<LevelTemplateData>? shape = null)
     {
         TheUIManager? ui = null;
-        game = TestGame.Create(seed).WithLevel(FIXTURE_LEVEL, Data(), _ =>
+        var data = Data();
+        shape?.Invoke(data);
+        game = TestGame.Create(seed).WithLevel(FIXTURE_LEVEL, data, _ =>
         {
             var profile = TheDataManager.Instance!.PLAYER_DATA;
             profile.LEVEL.iCURRENT_LEVEL = levelIndex;

@@ -18,10 +18,10 @@ public partial class Main_Gameplay
     public HeroUI HERO_UI = new();
 
     /// <summary>
-    /// Puts a map panel over a world point on the canvas (kept inside the screen) and returns the world point its
-    /// centre ended up at; set by the scene builder. Without it a panel stays where it is and keeps the point.
+    /// Puts map panels and cards over world points on the canvas (on screen, off the HUD); set by the scene builder.
+    /// Without it a panel stays where it is and keeps the point.
     /// </summary>
-    public Func<GameObject, Vector2, Vector2>? panelPlacer;
+    public MapPanelPlacer? PANEL_PLACER;
 
     private void AwakePanels()
     {
@@ -133,7 +133,7 @@ public partial class Main_Gameplay
     {
         if (panel == null) return world;
         panel.SetActive(true);
-        return panelPlacer != null ? panelPlacer(panel, world) : world;
+        return PANEL_PLACER != null ? PANEL_PLACER.Over(panel, world) : world;
     }
 
     /// <summary>Switches a panel's tap-catching circle on at a world point, in front of the map.</summary>

@@ -208,7 +208,7 @@ public partial class Main_Gameplay
     public const float ENEMY_CARD_LIFT = 0.95f;
 
     /// <summary>Puts the pointer card just above a world point, kept inside the screen like the map panels.</summary>
-    internal void PlaceCard(GameObject card, Vector2 world) => panelPlacer?.Invoke(card, world + new Vector2(0f, ENEMY_CARD_LIFT));
+    internal void PlaceCard(GameObject card, Vector2 world) => PANEL_PLACER?.Over(card, world + new Vector2(0f, ENEMY_CARD_LIFT));
 
     /// <summary>The secondary button undoes the pending choice, else closes the map panels.</summary>
     public void CancelWithSecondaryClick()

@@ -13,9 +13,10 @@ public partial class Main_Gameplay
     /// </summary>
     public partial class WavePreviewUI
     {
-        public const int MAX_ROWS = 5;
-        /// <summary>How far from the gate, toward the middle of the map, the card's centre sits (world units).</summary>
-        public const float CARD_DISTANCE = 2.4f;
+        /// <summary>Rows on the card; a wave of more kinds shows the last row as "+N more" naming the rest.</summary>
+        public const int MAX_ROWS = 6;
+        /// <summary>How far round the gate's centre its picture and countdown reach, kept clear by the card (world units).</summary>
+        public const float GATE_RADIUS = 0.75f;
 
         public Main_Gameplay? owner;
         public GameObject? objCard;
@@ -54,9 +55,7 @@ public partial class Main_Gameplay
                 Fill(wave, level);
             }
             if (!objCard.activeSelf) objCard.SetActive(true);
-            var toward = -gate.POS;
-            var centre = gate.POS + (toward.LengthSquared() > 0.01f ? Vector2.Normalize(toward) * CARD_DISTANCE : Vector2.Zero);
-            owner?.panelPlacer?.Invoke(objCard, centre);
+            owner?.PANEL_PLACER?.Beside(objCard, gate.POS, GATE_RADIUS);
         }
 
         /// <summary>Hides a card the pointer opened; a pinned one only when <paramref name="evenPinned"/>.</summary>
@@ -72,19 +71,50 @@ public partial class Main_Gameplay
         private void Fill(Wave wave, ThePrefabLevel level)
         {
             if (txtTitle != null) txtTitle.text = "NEXT WAVE " + (wave.iIndex + 1) + "/" + level.MAX_WAVE;
+            int kinds = LIST_ENTRY.Count;
+            bool overflow = kinds > LIST_ROW.Count;
+            int single = overflow ? LIST_ROW.Count - 1 : kinds;
             for (int i = 0; i < LIST_ROW.Count; i++)
             {
                 var row = LIST_ROW[i];
-                bool used = i < LIST_ENTRY.Count;
+                bool used = i < single || (overflow && i == single);
                 row.objRow?.SetActive(used);
                 if (!used) continue;
+                if (i == single)
+                {
+                    FillMore(row, single);
+                    continue;
+                }
                 var entry = LIST_ENTRY[i];
-                if (row.imaIcon != null) row.imaIcon.sprite = UiSkin.Find(entry.sprIcon) ?? row.imaIcon.sprite;
+                if (row.imaIcon != null)
+                {
+                    row.imaIcon.enabled = true;
+                    row.imaIcon.sprite = UiSkin.Find(entry.sprIcon) ?? row.imaIcon.sprite;
+                }
                 if (row.txtCount != null) row.txtCount.text = "\u00D7" + entry.iCount;
                 if (row.txtName != null) row.txtName.text = entry.strName;
                 if (row.txtTraits != null) row.txtTraits.text = WavePreview.Words(entry.eTraits);
             }
-            FitHeight(Math.Min(LIST_ENTRY.Count, LIST_ROW.Count));
+            FitHeight(Math.Min(kinds, LIST_ROW.Count));
+        }
+
+        /// <summary>The last row of a crowded card: how many kinds more, and each of them with its count.</summary>
+        private void FillMore(Row row, int from)
+        {
+            if (row.imaIcon != null) row.imaIcon.enabled = false;
+            int more = LIST_ENTRY.Count - from;
+            if (row.txtCount != null) row.txtCount.text = "+" + more;
+            if (row.txtName != null) row.txtName.text = more == 1 ? "more kind" : "more kinds";
+            if (row.txtTraits == null) return;
+            var rest = new System.Text.StringBuilder();
+            for (int i = from; i < LIST_ENTRY.Count; i++)
+            {
+                var entry = LIST_ENTRY[i];
+                if (rest.Length > 0) rest.Append(", ");
+                rest.Append(entry.strName).Append(" \u00D7").Append(entry.iCount);
+                if ((entry.eTraits & WavePreview.TRAIT.boss) != 0) rest.Append(" boss");
+            }
+            row.txtTraits.text = rest.ToString();
         }
     }
 }
