@@ -52,12 +52,41 @@ public class PointerHabitTests
         Assert.True(hints.objEnemyCard!.activeSelf);
         Assert.Equal(enemy.DATA!.strName, hints.txtEnemyName!.text);
         int hp = (int)MathF.Ceiling(enemy.thisHearth.fCURRENT);
-        Assert.Equal(Main_Gameplay.PointerHintsUI.EnemyFigures(hp, hp, enemy.DATA.GetSpeedMovement()), hints.txtEnemyFigures!.text);
+        // Held where it stands by its fight, it walks at no speed.
+        Assert.Equal(Main_Gameplay.PointerHintsUI.EnemyFigures(hp, hp, 0f, TheEnemy.PACE.fighting), hints.txtEnemyFigures!.text);
         Assert.StartsWith("HP " + hp + "/", hints.txtEnemyFigures.text);
 
         enemy.thisHearth.fCurrent -= 5f;
         world.Frames(1);
         Assert.StartsWith("HP " + (hp - 5) + "/", hints.txtEnemyFigures.text);
+    }
+
+    public enum Hold { walks, frozen, fights }
+
+    [Theory]
+    [InlineData(TheEnemy.SPECIAL_STATUS.normal, Hold.walks, "")]
+    [InlineData(TheEnemy.SPECIAL_STATUS.boss, Hold.walks, "")]
+    [InlineData(TheEnemy.SPECIAL_STATUS.giand, Hold.walks, "")]
+    [InlineData(TheEnemy.SPECIAL_STATUS.normal, Hold.frozen, " (frozen)")]
+    [InlineData(TheEnemy.SPECIAL_STATUS.boss, Hold.fights, " (fighting)")]
+    public void The_enemy_card_reads_the_speed_it_walks_now(TheEnemy.SPECIAL_STATUS variant, Hold hold, string named)
+    {
+        using var world = new CombatFixture(roster: TheEnumManager.ENEMY_ID.wofl);
+        var enemy = world.Enemy(TheEnumManager.ENEMY_ID.wofl, new Vector2(-2f, 0f), hold: hold == Hold.fights, status: variant);
+        if (hold == Hold.frozen) enemy.thisEnemyEffect.Freeze(30f);
+        world.Frames(1);
+        var hints = world.Gameplay.POINTER_HINTS;
+
+        Point(world.Runtime, world.Gameplay, enemy.HIT_POS);
+        Assert.Same(enemy, hints.HOVERED_ENEMY);
+        string speed = hints.txtEnemyFigures!.text.Split("Speed ")[1];
+        float walks = hold == Hold.walks ? enemy.thisMovement.fSpeed : 0f;
+        Assert.Equal(walks.ToString("0.##", System.Globalization.CultureInfo.InvariantCulture) + named, speed);
+        if (variant != TheEnemy.SPECIAL_STATUS.normal && hold == Hold.walks) Assert.True(walks < enemy.DATA!.GetSpeedMovement());
+        if (hold != Hold.walks) return;
+        var before = enemy.POS;
+        world.Seconds(1f);
+        Assert.InRange(Vector2.Distance(before, enemy.POS), walks - 0.02f, walks + 0.02f);
     }
 
     [Fact]

@@ -38,6 +38,8 @@ public partial class Main_Gameplay
         private bool spotsRead;
         private TheEnemy? cardEnemy;
         private int cardHp = -1;
+        private TheEnemy.PACE cardPace;
+        private float cardSpeed = -1f;
 
         public void Update()
         {
@@ -186,22 +188,27 @@ public partial class Main_Gameplay
                 return;
             }
             int hp = (int)MathF.Ceiling(enemy.thisHearth.fCURRENT);
-            if (!ReferenceEquals(enemy, cardEnemy) || hp != cardHp)
+            var pace = enemy.PACE_NOW;
+            float speed = enemy.SPEED_NOW;
+            if (!ReferenceEquals(enemy, cardEnemy) || hp != cardHp || pace != cardPace || speed != cardSpeed)
             {
                 cardEnemy = enemy;
                 cardHp = hp;
+                cardPace = pace;
+                cardSpeed = speed;
                 var data = enemy.DATA;
                 if (txtEnemyName != null) txtEnemyName.text = data?.strName ?? enemy.eEnemy.ToString();
                 if (txtEnemyFigures != null)
-                    txtEnemyFigures.text = EnemyFigures(hp, (int)MathF.Ceiling(enemy.thisHearth.fORIGINAL), data?.GetSpeedMovement() ?? 0f);
+                    txtEnemyFigures.text = EnemyFigures(hp, (int)MathF.Ceiling(enemy.thisHearth.fORIGINAL), speed, pace);
             }
             gameplay.PlaceCard(objEnemyCard, enemy.HIT_POS);
             if (!objEnemyCard.activeSelf) objEnemyCard.SetActive(true);
         }
 
-        /// <summary>The card's second line: "HP 120/200   Speed 1.05".</summary>
-        public static string EnemyFigures(int hp, int maxHp, float speed) =>
-            "HP " + hp + "/" + maxHp + "   Speed " + speed.ToString("0.##", System.Globalization.CultureInfo.InvariantCulture);
+        /// <summary>The card's second line: "HP 120/200   Speed 1.05", and what holds it back: "Speed 0 (frozen)".</summary>
+        public static string EnemyFigures(int hp, int maxHp, float speed, TheEnemy.PACE pace = TheEnemy.PACE.walking) =>
+            "HP " + hp + "/" + maxHp + "   Speed " + speed.ToString("0.##", System.Globalization.CultureInfo.InvariantCulture)
+            + (pace == TheEnemy.PACE.walking ? "" : " (" + pace + ")");
     }
 
     /// <summary>How far above the enemy's hit point the card's centre sits (world units).</summary>
