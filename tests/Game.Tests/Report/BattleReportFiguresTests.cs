@@ -8,11 +8,13 @@ public class BattleReportFiguresTests
     {
         public Main_Gameplay? Gameplay;
         public ThePrefabLevel? Level;
+        public ThePlayerData.StorageDataWatcher? Statistics;
 
         public void Begin(Main_Gameplay gameplay, ThePrefabLevel level)
         {
             Gameplay = gameplay;
             Level = level;
+            Statistics = TheDataManager.Instance!.PLAYER_DATA.DATA_WATCHER;
             bot.Begin(gameplay, level);
         }
 
@@ -42,6 +44,25 @@ public class BattleReportFiguresTests
         Assert.Contains(report.TOWERS, t => t.iKills > 0 && t.lDamage > 0);
         Assert.Contains(report.TOWERS, t => t.eLevel > TheEnumManager.LEVEL.level_1);
         Assert.True(report.PowerUpsUsedInAll() > 0);
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(4, 3)]
+    public void The_profile_counts_each_kind_of_tower_the_kills_the_report_credits_to_its_towers(int levelNumber, int seed)
+    {
+        var watching = new Watching(new DefendingAutoplay());
+        var result = LevelSimulation.Run(new LevelSimulation.Settings { Level = levelNumber, Seed = seed, Autoplay = watching });
+        Assert.Equal("victory", result.Outcome);
+        var report = watching.Gameplay!.BATTLE_RECORDER;
+        var profile = watching.Statistics!;
+
+        int Reported(TheEnumManager.TOWER kind) => report.TOWERS.Where(t => t.eTower == kind).Sum(t => t.iKills);
+        Assert.Equal(
+            (Reported(TheEnumManager.TOWER.archer), Reported(TheEnumManager.TOWER.turret), Reported(TheEnumManager.TOWER.mage), Reported(TheEnumManager.TOWER.barrack)),
+            (profile.iTotalDetroyedEnemy_byTowerArcher, profile.iTotalDetroyedEnemy_byTowerTurret, profile.iTotalDetroyedEnemy_byTowerMage, profile.iTotalDetroyedEnemy_byTowerBarract));
+        Assert.True(profile.iTotalDetroyedEnemy_byTowerArcher > 0);
+        Assert.Equal(result.Killed, report.TOWERS.Sum(t => t.iKills) + report.iHeroKills + report.iPowerUpKills + report.iOtherKills);
     }
 
     [Fact]

@@ -89,6 +89,6 @@ public partial class DefenderArcher : TheDefender
 
     public override void PlayTowerVoice() => CombatSound.Play(CombatSound.VOICE_ARCHER);
 
-    protected override void AddKillsTo(ThePlayerData.StorageDataWatcher watcher) =>
-        watcher.iTotalDetroyedEnemy_byTowerArcher += iTotalEnemiesKilledByMe;
+    protected override void AddKillTo(ThePlayerData.StorageDataWatcher watcher) =>
+        watcher.iTotalDetroyedEnemy_byTowerArcher += 1;
 }

@@ -238,4 +238,8 @@ public partial class DefenderBarrack : TheDefender
     }
 
     public override void PlayTowerVoice() => CombatSound.Play(CombatSound.VOICE_BARRACK);
+
+    /// <summary>Its soldiers' kills are the barrack's: their blows are credited to it.</summary>
+    protected override void AddKillTo(ThePlayerData.StorageDataWatcher watcher) =>
+        watcher.iTotalDetroyedEnemy_byTowerBarract += 1;
 }

@@ -28,6 +28,6 @@ public partial class DefenderCannon : TheDefender
 
     public override void PlayTowerVoice() => CombatSound.Play(CombatSound.VOICE_TURRET);
 
-    protected override void AddKillsTo(ThePlayerData.StorageDataWatcher watcher) =>
-        watcher.iTotalDetroyedEnemy_byTowerTurret += iTotalEnemiesKilledByMe;
+    protected override void AddKillTo(ThePlayerData.StorageDataWatcher watcher) =>
+        watcher.iTotalDetroyedEnemy_byTowerTurret += 1;
 }

@@ -100,6 +100,6 @@ public partial class DefenderMage : TheDefender
 
     public override void PlayTowerVoice() => CombatSound.Play(CombatSound.VOICE_MAGE);
 
-    protected override void AddKillsTo(ThePlayerData.StorageDataWatcher watcher) =>
-        watcher.iTotalDetroyedEnemy_byTowerMage += iTotalEnemiesKilledByMe;
+    protected override void AddKillTo(ThePlayerData.StorageDataWatcher watcher) =>
+        watcher.iTotalDetroyedEnemy_byTowerMage += 1;
 }

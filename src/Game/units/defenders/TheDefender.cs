@@ -27,6 +27,7 @@ public partial class TheDefender : BaseTransform
     public float fRange;
     public float fFireRate;
     protected TheEnemy? _currentEnemy;
+    /// <summary>Enemies this tower killed: the ones whose last hit it (or its soldiers) dealt.</summary>
     public int iTotalEnemiesKilledByMe;
     public Transform thisTran = null!;
 
@@ -122,11 +123,23 @@ public partial class TheDefender : BaseTransform
         return false;
     }
 
+    /// <summary>The target left play (killed by anyone, or through the gate): the tower looks for another.</summary>
     public virtual void HandleOnEnemyDestroy(TheEnemy enemy)
     {
-        if (!ReferenceEquals(enemy, _currentEnemy)) return;
-        _currentEnemy = null;
+        if (ReferenceEquals(enemy, _currentEnemy)) _currentEnemy = null;
+    }
+
+    /// <summary>
+    /// A kill counts for the one who dealt the last hit, as the level's battle report credits it: a target that
+    /// another tower, the hero or a power-up finished, or that got through the gate, is not this tower's kill.
+    /// </summary>
+    public void HandleOnEnemyWasKilled(TheEnemy enemy)
+    {
+        var by = enemy.LAST_DEALER;
+        if (by.eFrom != DamageDealer.FROM.tower || !ReferenceEquals(by.Tower, this)) return;
         iTotalEnemiesKilledByMe++;
+        var watcher = TheDataManager.Instance?.PLAYER_DATA?.DATA_WATCHER;
+        if (watcher != null) AddKillTo(watcher);
     }
 
     public void HandleOnClickedBg(Vector2 point)
@@ -239,6 +252,7 @@ public partial class TheDefender : BaseTransform
         if (subscribed) return;
         subscribed = true;
         TheEventManager.OnEnemyDestroy += HandleOnEnemyDestroy;
+        TheEventManager.OnEnemyWasKilled += HandleOnEnemyWasKilled;
         TheEventManager.OnClickBG += HandleOnClickedBg;
         TheEventManager.OnGameover += HandleOnGameover;
         TheEventManager.OnUpdatedDefenseListInGameplay += HandleOnUpdatedDefenseListInGameplay;
@@ -250,15 +264,14 @@ public partial class TheDefender : BaseTransform
         if (!subscribed) return;
         subscribed = false;
         TheEventManager.OnEnemyDestroy -= HandleOnEnemyDestroy;
+        TheEventManager.OnEnemyWasKilled -= HandleOnEnemyWasKilled;
         TheEventManager.OnClickBG -= HandleOnClickedBg;
         TheEventManager.OnGameover -= HandleOnGameover;
         TheEventManager.OnUpdatedDefenseListInGameplay -= HandleOnUpdatedDefenseListInGameplay;
         TheEventManager.OnDefenderUpgrade -= HandleOnUpdatedDefenseListInGameplay;
-        var watcher = TheDataManager.Instance?.PLAYER_DATA?.DATA_WATCHER;
-        if (watcher != null) AddKillsTo(watcher);
         TheEventManager.PostDefenderEvent_OnDefenderDestroy(this);
     }
 
-    /// <summary>Adds this tower's kill count to the kind's lifetime statistic.</summary>
-    protected virtual void AddKillsTo(ThePlayerData.StorageDataWatcher watcher) { }
+    /// <summary>Counts one kill of this tower in its kind's lifetime statistic, at the moment of the kill.</summary>
+    protected virtual void AddKillTo(ThePlayerData.StorageDataWatcher watcher) { }
 }

@@ -25,6 +25,7 @@ public partial class Human
     public float fFireRate;
     public float fSpeed;
     public Vector2 vStandingPos;
+    /// <summary>Enemies it was fighting when they left play, whoever finished them; the profile counts kills by their dealer.</summary>
     public int iTotalEnemiesKilledByMe;
     public NavAgent? thisNavMeshAgent;
     public Transform thisTran = null!;
@@ -197,10 +198,7 @@ public partial class Human
         ATTACKING_ENEMY = null;
         SetStatus(STATUS.move);
         iTotalEnemiesKilledByMe++;
-        OnEnemyKilledWhileFighting();
     }
-
-    protected virtual void OnEnemyKilledWhileFighting() { }
 
     public void HandleOnGameover()
     {

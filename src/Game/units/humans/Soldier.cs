@@ -64,12 +64,6 @@ public partial class Soldier
 
     public override void Hit(int damage) => TakeBlow(damage);
 
-    protected override void OnEnemyKilledWhileFighting()
-    {
-        var watcher = TheDataManager.Instance?.PLAYER_DATA?.DATA_WATCHER;
-        if (watcher != null) watcher.iTotalDetroyedEnemy_byTowerBarract += 1;
-    }
-
     /// <summary>Falls (after a killing blow or when its barrack orders it) and goes back to its pool.</summary>
     public override void Die()
     {
