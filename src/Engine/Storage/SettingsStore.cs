@@ -60,24 +60,53 @@ public sealed class SettingsStore
         if (filePath == null || !File.Exists(filePath)) return;
         try
         {
-            if (new FileInfo(filePath).Length > MaxFileBytes) throw new IOException($"the file is larger than {MaxFileBytes} bytes");
-            var shape = JsonSerializer.Deserialize<FileShape>(File.ReadAllText(filePath));
-            if (shape == null) return;
-            foreach (var kv in shape.ints) ints[kv.Key] = kv.Value;
-            foreach (var kv in shape.strings) strings[kv.Key] = kv.Value;
+            long size = new FileInfo(filePath).Length;
+            if (size > MaxFileBytes)
+            {
+                // Far too large to be settings: moved aside whole (a rename, not a copy) and never read.
+                MoveAside($"it holds {size} bytes, more than settings can ({MaxFileBytes})");
+                return;
+            }
+            var problems = SettingsDocument.Read(File.ReadAllText(filePath), ints, strings);
+            if (problems != null)
+                Log.Warning($"settings file '{filePath}': {problems}; those settings keep their defaults");
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
         {
-            string kept = filePath + ".unreadable-" + DateTime.UtcNow.ToString("yyyyMMddHHmmss", System.Globalization.CultureInfo.InvariantCulture);
-            try
-            {
-                AtomicFile.CopyPrivate(filePath, kept);
-                Log.Warning($"settings file '{filePath}' could not be read ({e.Message}); starting with defaults, the old file is kept as '{kept}'");
-            }
-            catch (Exception copy) when (copy is IOException or UnauthorizedAccessException)
-            {
-                Log.Warning($"settings file '{filePath}' could not be read ({e.Message}) nor kept aside ({copy.Message}); starting with defaults");
-            }
+            ints.Clear();
+            strings.Clear();
+            CopyAside(e.Message);
+        }
+    }
+
+    private string AsideName() =>
+        filePath + ".unreadable-" + DateTime.UtcNow.ToString("yyyyMMddHHmmss", System.Globalization.CultureInfo.InvariantCulture);
+
+    private void CopyAside(string reason)
+    {
+        string kept = AsideName();
+        try
+        {
+            AtomicFile.CopyPrivate(filePath!, kept);
+            Log.Warning($"settings file '{filePath}' could not be read ({reason}); starting with defaults, the old file is kept as '{kept}'");
+        }
+        catch (Exception copy) when (copy is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"settings file '{filePath}' could not be read ({reason}) nor kept aside ({copy.Message}); starting with defaults");
+        }
+    }
+
+    private void MoveAside(string reason)
+    {
+        string kept = AsideName();
+        try
+        {
+            File.Move(filePath!, kept, overwrite: false);
+            Log.Warning($"settings file '{filePath}' could not be read ({reason}); starting with defaults, the old file is kept as '{kept}'");
+        }
+        catch (Exception move) when (move is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"settings file '{filePath}' could not be read ({reason}) nor kept aside ({move.Message}); starting with defaults");
         }
     }
 

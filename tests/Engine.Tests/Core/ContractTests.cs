@@ -112,6 +112,34 @@ public class ContractTests
             if (Directory.Exists(dir)) Directory.Delete(dir, true);
         }
     }
+    [Theory]
+    [InlineData("{\"ints\":{\"firsttime\":1,\"volume\":\"loud\"},\"strings\":{\"like\":\"done\"}}", "ints 'volume' is a text")]
+    [InlineData("{\"ints\":{\"firsttime\":1,\"volume\":2.5},\"strings\":{\"like\":\"done\",\"name\":null}}", "strings 'name' is null")]
+    [InlineData("{\"ints\":{\"firsttime\":1,\"volume\":99999999999},\"strings\":{\"like\":\"done\",\"name\":{}}}", "ints 'volume' is a number")]
+    public void A_wrong_value_in_the_settings_costs_only_itself_with_one_warning_and_no_copy(string json, string named)
+    {
+        string dir = Path.Combine(Path.GetTempPath(), "rg-settings-" + Guid.NewGuid().ToString("N"));
+        string file = Path.Combine(dir, "settings.json");
+        try
+        {
+            Directory.CreateDirectory(dir);
+            File.WriteAllText(file, json);
+            var logs = new List<string>();
+            Log.Sink = (_, m) => logs.Add(m);
+            var store = new SettingsStore(file);
+            Assert.Equal(1, store.GetInt("firsttime"));
+            Assert.Equal("done", store.GetString("like"));
+            Assert.False(store.HasKey("volume"));
+            var line = Assert.Single(logs);
+            Assert.Contains(named, line);
+            Assert.Empty(Directory.GetFiles(dir, "settings.json.unreadable-*"));
+        }
+        finally
+        {
+            Log.Sink = null!;
+            if (Directory.Exists(dir)) Directory.Delete(dir, true);
+        }
+    }
 }
 
 internal sealed class Killer : GameBehaviour
