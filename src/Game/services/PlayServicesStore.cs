@@ -40,17 +40,25 @@ public sealed class PlayServicesStore
 
     public string FilePath => path;
 
+    /// <summary>The record is a few kilobytes; a file above this size is set aside unread.</summary>
+    public const long MaxFileBytes = 1L << 20;
+
     private void Load()
     {
         if (!File.Exists(path)) return;
         try
         {
-            Data = JsonSerializer.Deserialize<Document>(File.ReadAllText(path)) ?? new Document();
+            long size = new FileInfo(path).Length;
+            if (size > MaxFileBytes) throw new IOException($"it holds {size} bytes, more than the record can ({MaxFileBytes})");
+            var problems = new List<string>();
+            Data = PlayServicesDocument.Read(File.ReadAllText(path), problems);
+            if (problems.Count > 0) Log.Warning($"{FileName}: {string.Join("; ", problems)}; those entries are left out");
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
         {
             Log.Warning($"{FileName}: unreadable ({e.Message}); starting a fresh record");
-            try { File.Move(path, path + ".broken", true); } catch (IOException) { }
+            try { File.Move(path, path + ".broken", true); }
+            catch (Exception move) when (move is IOException or UnauthorizedAccessException) { }
             Data = new Document();
         }
     }

@@ -4,7 +4,8 @@ public sealed partial class ThePlayerData
 {
     /// <summary>
     /// Lifetime statistics. The five totals that unlock achievements change only through their properties, whose
-    /// setters report the achievement when the new value reaches its threshold (also when a load sets them).
+    /// setters report the achievement when the new value reaches its threshold. Reading a save file sets them
+    /// quietly; the load reports what the totals stand on once the file has been read.
     /// </summary>
     public sealed class StorageDataWatcher
     {
@@ -32,7 +33,7 @@ public sealed partial class ThePlayerData
         public int TOTAL_DESTROYED_BOSS
         {
             get => _totalDestroyedBoss;
-            set { _totalDestroyedBoss = value; Report(value == 1 ? "achievement_defeat_the_first_boss" : null); }
+            set { _totalDestroyedBoss = value; Report(DestroyedBossAchievement(value)); }
         }
 
         public int TOTAL_USED_POWER_UP
@@ -44,14 +45,32 @@ public sealed partial class ThePlayerData
         public int TOTAL_UPGRADED_TIME
         {
             get => _totalUpgradedTime;
-            set { _totalUpgradedTime = value; Report(value == 1 ? "achievement_first_upgrade" : null); }
+            set { _totalUpgradedTime = value; Report(UpgradedAchievement(value)); }
         }
 
         public int TOTAL_FULLY_UPGRADED_TOWER
         {
             get => _totalFullyUpgradedTower;
-            set { _totalFullyUpgradedTower = value; Report(value == 1 ? "achievement_fully_upgrade_a_tower_for_the_first_time" : null); }
+            set { _totalFullyUpgradedTower = value; Report(FullyUpgradedAchievement(value)); }
         }
+
+        /// <summary>The achievements the five totals stand on, as their setters reported them when the totals reached them.</summary>
+        public List<string> StandingAchievements()
+        {
+            var standing = new List<string>();
+            foreach (string? id in new[]
+            {
+                KilledEnemyAchievement(_totalDetroyedEnemy), DestroyedBossAchievement(_totalDestroyedBoss),
+                UsedPowerUpAchievement(_totalUsedPowerUp), UpgradedAchievement(_totalUpgradedTime),
+                FullyUpgradedAchievement(_totalFullyUpgradedTower),
+            })
+                if (id != null) standing.Add(id);
+            return standing;
+        }
+
+        private static string? DestroyedBossAchievement(int total) => total == 1 ? "achievement_defeat_the_first_boss" : null;
+        private static string? UpgradedAchievement(int total) => total == 1 ? "achievement_first_upgrade" : null;
+        private static string? FullyUpgradedAchievement(int total) => total == 1 ? "achievement_fully_upgrade_a_tower_for_the_first_time" : null;
 
         internal static string? KilledEnemyAchievement(int total) => total switch
         {

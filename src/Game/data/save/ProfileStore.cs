@@ -62,6 +62,7 @@ public sealed class ProfileStore
             profile = CreateFresh();
             Save(profile);
         }
+        else ReportStandingAchievements(profile);
         if (settings.GetInt(FirstTimeKey) == 0) settings.SetInt(FirstTimeKey, 1);
         return profile;
     }
@@ -171,6 +172,22 @@ public sealed class ProfileStore
         }
         lastGoodSave = bytes;
         return null;
+    }
+
+    /// <summary>
+    /// The achievements the loaded statistics stand on go to the play services once the file has been read. A
+    /// service that fails is that service's fault: it is logged and the profile is kept.
+    /// </summary>
+    private static void ReportStandingAchievements(ThePlayerData profile)
+    {
+        foreach (string achievement in profile.DATA_WATCHER.StandingAchievements())
+        {
+            try { GameFeedback.UnlockAchievement(achievement); }
+            catch (Exception e) when (e is not OutOfMemoryException)
+            {
+                Log.Warning($"the play services could not take the achievement '{achievement}' ({e.GetBaseException().Message}); the profile is kept as it was read");
+            }
+        }
     }
 
     /// <summary>Why the data folder takes no save, in the player's words where the cause is plain.</summary>

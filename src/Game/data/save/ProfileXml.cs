@@ -37,13 +37,29 @@ public static class ProfileXml
         using (var text = XmlReader.Create(new StringReader(xml), readerSettings))
             document = XDocument.Load(text);
         if (document.Root == null || !document.Root.HasElements) return null;
-        using var reader = document.CreateReader();
-        if (Serializer.Deserialize(reader) is not ThePlayerData profile) return null;
+        if (ReadQuietly(document) is not ThePlayerData profile) return null;
         // The serialiser makes an empty list for a skill list the file did not hold; such a hero has no skill records yet.
         if (profile.HERO?.LIST_UNLOCKED is { } heroes)
             foreach (var hero in heroes)
                 if (hero?.LIST_SKILL is { Count: 0 }) hero.LIST_SKILL = null;
         return profile;
+    }
+
+    /// <summary>
+    /// The serialiser fills the statistics through their setters, which report achievements; while a file is read
+    /// they report to no one, so no outside service runs (or fails) in the middle of reading a save.
+    /// </summary>
+    private static object? ReadQuietly(XDocument document)
+    {
+        var services = GameServices.Current;
+        var reporting = services.PlayServices;
+        services.PlayServices = NullPlayServices.Shared;
+        try
+        {
+            using var reader = document.CreateReader();
+            return Serializer.Deserialize(reader);
+        }
+        finally { services.PlayServices = reporting; }
     }
 
     /// <summary>One streaming pass that stops at the first element deeper than <see cref="MaxDepth"/>.</summary>
