@@ -18,18 +18,19 @@ public static class AnalyticsCommand
             output.WriteLine($"no events logged yet ({path} does not exist)");
             return 0;
         }
-        AnalyticsLogReader.Result read;
+        var report = new AnalyticsReport();
+        AnalyticsLogReader.Counts read;
         try
         {
-            read = AnalyticsLogReader.Read(path);
+            read = AnalyticsLogReader.ReadEach(path, report.Add);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             error.WriteLine($"ridgeguard: the event log could not be read: {e.Message}");
             return 1;
         }
-        var report = AnalyticsReport.Build(read.Records);
-        output.WriteLine($"events: {read.Records.Count} in {path}" + (read.BadLines > 0 ? $" ({read.BadLines} unreadable lines skipped)" : ""));
+        report.SortRows();
+        output.WriteLine($"events: {read.Records} in {path}" + (read.BadLines > 0 ? $" ({read.BadLines} unreadable lines skipped)" : ""));
         if (report.Rows.Count == 0) output.WriteLine("no level was started yet");
         else output.Write(report.ToTable());
         output.Write(report.ToSummary());

@@ -56,6 +56,31 @@ public class LocalEventLogTests : IDisposable
     }
 
     [Fact]
+    public void A_huge_line_is_passed_over_without_being_held_and_the_events_around_it_count()
+    {
+        const string victory = "{\"event\":\"VICTORY_MODE\",\"parameter\":\"Easy\",\"value\":\"lvl1\",\"type\":\"string\",\"time\":\"t\"}";
+        using (var file = new StreamWriter(LogPath))
+        {
+            file.Write(victory + "\n");
+            var chunk = new string('x', 1 << 20);
+            for (int i = 0; i < 40; i++) file.Write(chunk);
+            file.Write("\r\n" + victory + "\r\n");
+        }
+        var report = new AnalyticsReport();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var counts = AnalyticsLogReader.ReadEach(LogPath, report.Add);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(new AnalyticsLogReader.Counts(2, 1), counts);
+        Assert.Equal(2, Assert.Single(report.Rows).iVictories);
+        // A 40-million-character line read whole would take 80 MB as a string alone.
+        Assert.True(allocated < 4 << 20, $"{allocated} bytes allocated");
+
+        var output = new StringWriter();
+        Assert.Equal(0, Ridgeguard.App.Program.Run(["analytics", "--data-dir", folder], output, new StringWriter()));
+        Assert.Contains("(1 unreadable lines skipped)", output.ToString());
+    }
+
+    [Fact]
     public async Task A_log_that_cannot_be_written_loses_its_lines_without_stopping_the_game()
     {
         File.WriteAllText(Path.Combine(folder, "blocker"), "");

@@ -19,6 +19,9 @@ public sealed class AnalyticsReport
         public double? WinRate => iStarts > 0 ? (double)iVictories / iStarts : null;
     }
 
+    /// <summary>Bounds on what an edited log can make the report hold: no level template goes past 999.</summary>
+    public const int MaxLevel = 999, MaxItems = 64, MaxItemName = 64;
+
     public readonly List<Row> Rows = new();
     /// <summary>Rewarded videos started (their event names the network) and videos that paid their reward.</summary>
     public int iVideosStarted, iVideosPaid;
@@ -28,43 +31,50 @@ public sealed class AnalyticsReport
     public static AnalyticsReport Build(IEnumerable<AnalyticsRecord> records)
     {
         var report = new AnalyticsReport();
-        foreach (var record in records)
-        {
-            if (record.Event == nameof(TheAnalyticsManager.USER_PROPERTIES.VIDEO_REWARDED))
-            {
-                if (record.Value.Contains(" + ", StringComparison.Ordinal)) report.iVideosStarted++;
-                else report.iVideosPaid++;
-                continue;
-            }
-            if (record.Event == nameof(TheAnalyticsManager.USER_PROPERTIES.BUY_ITEMS))
-            {
-                report.CountPurchase(record.Value);
-                continue;
-            }
-            // The per-difficulty events carry the difficulty as their parameter name and the level first in the value.
-            if (record.Parameter == "total") continue;
-            if (!Enum.TryParse<TheEnumManager.DIFFICUFT>(record.Parameter, out _)) continue;
-            if (LevelOf(record.Value) is not int level) continue;
-            var row = report.RowFor(level, record.Parameter);
-            switch (record.Event)
-            {
-                case nameof(TheAnalyticsManager.USER_PROPERTIES.START_LEVEL): row.iStarts++; break;
-                case nameof(TheAnalyticsManager.USER_PROPERTIES.VICTORY_MODE): row.iVictories++; break;
-                case nameof(TheAnalyticsManager.USER_PROPERTIES.GAMEOVER_MODE): row.iDefeats++; break;
-            }
-        }
-        report.Rows.Sort((a, b) => a.iLevel != b.iLevel ? a.iLevel.CompareTo(b.iLevel)
-            : DifficultyOrder(a.strDifficulty).CompareTo(DifficultyOrder(b.strDifficulty)));
+        foreach (var record in records) report.Add(record);
+        report.SortRows();
         return report;
     }
+
+    /// <summary>Counts one event; a log is read through this one line at a time, so its size costs no memory.</summary>
+    public void Add(AnalyticsRecord record)
+    {
+        if (record.Event == nameof(TheAnalyticsManager.USER_PROPERTIES.VIDEO_REWARDED))
+        {
+            if (record.Value.Contains(" + ", StringComparison.Ordinal)) iVideosStarted++;
+            else iVideosPaid++;
+            return;
+        }
+        if (record.Event == nameof(TheAnalyticsManager.USER_PROPERTIES.BUY_ITEMS))
+        {
+            CountPurchase(record.Value);
+            return;
+        }
+        // The per-difficulty events carry the difficulty as their parameter name and the level first in the value.
+        if (record.Parameter == "total") return;
+        if (!Enum.TryParse<TheEnumManager.DIFFICUFT>(record.Parameter, out _)) return;
+        if (LevelOf(record.Value) is not int level || level > MaxLevel) return;
+        var row = RowFor(level, record.Parameter);
+        switch (record.Event)
+        {
+            case nameof(TheAnalyticsManager.USER_PROPERTIES.START_LEVEL): row.iStarts++; break;
+            case nameof(TheAnalyticsManager.USER_PROPERTIES.VICTORY_MODE): row.iVictories++; break;
+            case nameof(TheAnalyticsManager.USER_PROPERTIES.GAMEOVER_MODE): row.iDefeats++; break;
+        }
+    }
+
+    /// <summary>Puts the rows in level order, then difficulty order.</summary>
+    public void SortRows() => Rows.Sort((a, b) => a.iLevel != b.iLevel ? a.iLevel.CompareTo(b.iLevel)
+        : DifficultyOrder(a.strDifficulty).CompareTo(DifficultyOrder(b.strDifficulty)));
 
     private static int DifficultyOrder(string name) => Enum.TryParse<TheEnumManager.DIFFICUFT>(name, out var d) ? (int)d : int.MaxValue;
 
     private void CountPurchase(string item)
     {
+        if (item.Length > MaxItemName) return;
         for (int i = 0; i < Purchases.Count; i++)
             if (Purchases[i].item == item) { Purchases[i] = (item, Purchases[i].count + 1); return; }
-        Purchases.Add((item, 1));
+        if (Purchases.Count < MaxItems) Purchases.Add((item, 1));
     }
 
     private Row RowFor(int level, string difficulty)
