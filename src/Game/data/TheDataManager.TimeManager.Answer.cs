@@ -22,27 +22,37 @@ public partial class TheDataManager
 
         /// <summary>
         /// The body of a successful answer of at most <see cref="MaxAnswerBytes"/> bytes; anything else (another
-        /// status, a redirect, a longer body) fails the task, which leaves the date unknown.
+        /// status, a redirect, a longer body, no whole answer within <paramref name="timeout"/>) fails the task,
+        /// which leaves the date unknown. The timeout covers the body too: a service that trickles its answer
+        /// byte by byte is given up like one that never answers.
         /// </summary>
         public static async Task<string> ReadBoundedAnswer(string endpoint, HttpMessageHandler handler, TimeSpan timeout)
         {
+            using var deadline = new CancellationTokenSource(timeout);
             using var client = new HttpClient(handler) { Timeout = timeout, MaxResponseContentBufferSize = MaxAnswerBytes };
-            using var response = await client.GetAsync(endpoint, HttpCompletionOption.ResponseHeadersRead).ConfigureAwait(false);
-            if (response.StatusCode != HttpStatusCode.OK)
-                throw new HttpRequestException($"the world-time service answered {(int)response.StatusCode} {response.ReasonPhrase}");
-            if (response.Content.Headers.ContentLength > MaxAnswerBytes)
-                throw new HttpRequestException($"the world-time answer is {response.Content.Headers.ContentLength} bytes long, more than {MaxAnswerBytes}");
-            await using var body = await response.Content.ReadAsStreamAsync().ConfigureAwait(false);
-            var buffer = new byte[MaxAnswerBytes + 1];
-            int length = 0;
-            while (length < buffer.Length)
+            try
             {
-                int read = await body.ReadAsync(buffer.AsMemory(length)).ConfigureAwait(false);
-                if (read == 0) break;
-                length += read;
+                using var response = await client.GetAsync(endpoint, HttpCompletionOption.ResponseHeadersRead, deadline.Token).ConfigureAwait(false);
+                if (response.StatusCode != HttpStatusCode.OK)
+                    throw new HttpRequestException($"the world-time service answered {(int)response.StatusCode} {response.ReasonPhrase}");
+                if (response.Content.Headers.ContentLength > MaxAnswerBytes)
+                    throw new HttpRequestException($"the world-time answer is {response.Content.Headers.ContentLength} bytes long, more than {MaxAnswerBytes}");
+                await using var body = await response.Content.ReadAsStreamAsync(deadline.Token).ConfigureAwait(false);
+                var buffer = new byte[MaxAnswerBytes + 1];
+                int length = 0;
+                while (length < buffer.Length)
+                {
+                    int read = await body.ReadAsync(buffer.AsMemory(length), deadline.Token).ConfigureAwait(false);
+                    if (read == 0) break;
+                    length += read;
+                }
+                if (length > MaxAnswerBytes) throw new HttpRequestException($"the world-time answer is longer than {MaxAnswerBytes} bytes");
+                return System.Text.Encoding.UTF8.GetString(buffer, 0, length);
             }
-            if (length > MaxAnswerBytes) throw new HttpRequestException($"the world-time answer is longer than {MaxAnswerBytes} bytes");
-            return System.Text.Encoding.UTF8.GetString(buffer, 0, length);
+            catch (OperationCanceledException) when (deadline.IsCancellationRequested)
+            {
+                throw new TimeoutException($"the world-time service gave no whole answer within {timeout.TotalSeconds:0.###} s");
+            }
         }
 
         /// <summary>Null when "yyyy-mm-dd" is a real calendar day between the release and two days past the machine's clock; else why not.</summary>

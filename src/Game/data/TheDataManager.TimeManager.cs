@@ -18,7 +18,8 @@ public partial class TheDataManager
         private const string TIME_API_URL = "http://worldtimeapi.org/api/ip";
         /// <summary>Overrides the endpoint; "off" (or empty content value) disables the request.</summary>
         public const string EndpointVariable = "RIDGEGUARD_TIME_URL";
-        private static readonly TimeSpan RequestTimeout = TimeSpan.FromSeconds(8);
+        /// <summary>How long the whole request may take, headers and body together.</summary>
+        public TimeSpan RequestTimeout = TimeSpan.FromSeconds(8);
         private static readonly Regex DatePrefix = new(@"^\d{4}-\d{2}-\d{2}", RegexOptions.CultureInvariant);
 
         public TimeData CURRENT_TIME = new();

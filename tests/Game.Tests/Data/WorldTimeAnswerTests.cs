@@ -115,6 +115,48 @@ public class WorldTimeAnswerTests
     }
 
     [Fact]
+    public async Task An_answer_trickled_a_byte_at_a_time_is_given_up_when_the_whole_request_runs_out_of_time()
+    {
+        var server = new System.Net.Sockets.TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        int port = ((IPEndPoint)server.LocalEndpoint).Port;
+        using var stop = new CancellationTokenSource();
+        var trickle = Task.Run(async () =>
+        {
+            using var client = await server.AcceptTcpClientAsync(stop.Token);
+            var stream = client.GetStream();
+            var request = new byte[4096];
+            _ = await stream.ReadAsync(request, stop.Token);
+            byte[] head = System.Text.Encoding.ASCII.GetBytes("HTTP/1.1 200 OK\r\nContent-Length: 200\r\n\r\n{");
+            await stream.WriteAsync(head, stop.Token);
+            try
+            {
+                // The headers came at once; the body never completes, one byte every 20 ms.
+                while (!stop.IsCancellationRequested)
+                {
+                    await Task.Delay(20, stop.Token);
+                    await stream.WriteAsync(new[] { (byte)' ' }, stop.Token);
+                }
+            }
+            catch (Exception e) when (e is IOException or OperationCanceledException) { }
+        });
+        try
+        {
+            var time = new TheDataManager.TimeManager { RequestTimeout = TimeSpan.FromMilliseconds(300) };
+            var error = await Assert.ThrowsAsync<TimeoutException>(() =>
+                TheDataManager.TimeManager.ReadBoundedAnswer($"http://127.0.0.1:{port}/api/ip", time.CreateHandler(), time.RequestTimeout)
+                    .WaitAsync(TimeSpan.FromSeconds(30)));
+            Assert.Contains("no whole answer within 0.3 s", error.Message);
+        }
+        finally
+        {
+            stop.Cancel();
+            server.Stop();
+            await trickle.WaitAsync(TimeSpan.FromSeconds(5)).ContinueWith(_ => { });
+        }
+    }
+
+    [Fact]
     public void A_headless_run_sends_no_request_unless_the_variable_names_an_endpoint()
     {
         using var world = new GameWorld(startFrame: false);
