@@ -28,7 +28,8 @@ public static class ProfileDumpCommand
                 error.WriteLine($"ridgeguard: there is no profile in '{folder}' yet (the game makes one the first time it starts there)");
                 return 1;
             }
-            var store = new ProfileStore(savePath, Application.settings, folder);
+            // The settings file is not opened: a broken one would be copied aside, and a dump writes nothing.
+            var store = new ProfileStore(savePath, new SettingsStore(), folder);
             string? document = Readable(store);
             if (document == null)
             {

@@ -62,4 +62,32 @@ public class ProfileDumpCommandTests
         Assert.Equal(new[] { save }, Directory.GetFiles(dir));
         Assert.Equal("this is not a profile", File.ReadAllText(save));
     }
+
+    [Theory]
+    [InlineData("{ \"ints\": { \"firsttime\": ")]
+    [InlineData("{\"ints\":null}")]
+    [InlineData("[1, 2, 3]")]
+    public void A_dump_beside_broken_settings_reads_the_profile_and_writes_no_copy_of_them(string settings)
+    {
+        string dir = NewFolder();
+        try
+        {
+            using (var runtime = new Runtime(seed: 1, paths: new DataPaths(dir)))
+            {
+                GameBoot.CreateHeadless(runtime);
+                TheDataManager.Instance!.PLAYER_DATA.iPlayerGem = 321;
+                Assert.True(TheDataManager.Instance.SaveDataPlayer());
+            }
+            File.WriteAllText(Path.Combine(dir, "settings.json"), settings);
+            var before = Directory.GetFiles(dir).Order().ToArray();
+
+            var output = new StringWriter();
+            var error = new StringWriter();
+            Assert.True(ProfileDumpCommand.Run(dir, output, error) == 0, error.ToString());
+            Assert.Contains("<iPlayerGem>321</iPlayerGem>", output.ToString());
+            Assert.Equal(before, Directory.GetFiles(dir).Order().ToArray());
+            Assert.Equal(settings, File.ReadAllText(Path.Combine(dir, "settings.json")));
+        }
+        finally { if (Directory.Exists(dir)) Directory.Delete(dir, true); }
+    }
 }
