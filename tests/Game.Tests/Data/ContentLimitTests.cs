@@ -97,6 +97,17 @@ public class ContentLimitTests
         Assert.True(error.Message.StartsWith("content/levels/Level_1.json: " + expected, StringComparison.Ordinal), why + ": " + error.Message);
     }
 
+    [Theory]
+    [InlineData("[[1, 1], [1, 1]]", "$.roads[0][1]")]
+    [InlineData("[[-6, 0], [0, 0], [0, 0], [6, 0]]", "$.roads[0][2]")]
+    public void A_road_with_a_step_of_no_length_is_refused(string road, string place)
+    {
+        var root = JsonNode.Parse(File.ReadAllText(Path.Combine(ShippedLevels, "Level_1.json")))!;
+        root["roads"]![0] = JsonNode.Parse(road);
+        var error = Assert.Throws<LevelTemplateJson.LevelTemplateException>(() => LevelTemplateJson.Parse(root.ToJsonString(), "content/levels/Level_1.json"));
+        Assert.StartsWith($"content/levels/Level_1.json: {place}: expected a point other than the one before it", error.Message);
+    }
+
     [Fact]
     public void Every_level_number_has_its_file_and_the_count_matches_the_campaign()
     {

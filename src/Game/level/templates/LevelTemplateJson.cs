@@ -97,13 +97,18 @@ public static class LevelTemplateJson
     /// <summary>
     /// Roads, building positions, gates and hero points lie inside the view, and the walkable area no more than a
     /// little outside it: a road off the map lets every enemy through, a huge one exhausts the path finder's grid.
+    /// Each point of a road differs from the one before it.
     /// </summary>
     private static void RequireOnTheMap(Reader r, LevelTemplateData data)
     {
         string view = $"a point inside the map (|x| <= {LevelTemplateData.VIEW_HALF_WIDTH}, |y| <= {LevelTemplateData.VIEW_HALF_HEIGHT})";
         for (int i = 0; i < data.roads.Count; i++)
             for (int j = 0; j < data.roads[i].Count; j++)
+            {
                 if (!LevelTemplateData.InsideView(data.roads[i][j])) r.Fail($"$.roads[{i}][{j}]", view);
+                // A step of no length has no direction to walk in.
+                if (j > 0 && data.roads[i][j] == data.roads[i][j - 1]) r.Fail($"$.roads[{i}][{j}]", "a point other than the one before it");
+            }
         for (int i = 0; i < data.spots.Count; i++)
             if (!LevelTemplateData.InsideView(data.spots[i].pos)) r.Fail($"$.spots[{i}].pos", view);
         for (int i = 0; i < data.gates.Count; i++)
