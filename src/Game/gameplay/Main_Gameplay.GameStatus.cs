@@ -30,6 +30,8 @@ public partial class Main_Gameplay
             switch (status)
             {
                 case STATUS.gameover:
+                    // The level's statistics are kept on the frame it is lost, before its popup.
+                    TheDataManager.Instance?.SaveDataPlayer();
                     SetSpeed(GAME_SPEED.normal);
                     Time.timeScale = 1f;
                     GameSound.StopMusicAndSounds();
@@ -40,6 +42,7 @@ public partial class Main_Gameplay
                     GameSound.StopMusicAndSounds();
                     SetSpeed(GAME_SPEED.normal);
                     Time.timeScale = 1f;
+                    owner?.RecordVictory();
                     owner?.ShowVictoryLater();
                     break;
             }

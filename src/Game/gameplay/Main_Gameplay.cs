@@ -130,6 +130,12 @@ public partial class Main_Gameplay : GameBehaviour
         GAME_STATUS.SetSpeed(GAME_STATUS.CURRENT_SPEED);
     }
 
+    /// <summary>The result of this level once it was won (recorded once, on the frame it was decided).</summary>
+    public VictoryResult? VICTORY_RESULT { get; private set; }
+
+    /// <summary>Records the victory in the profile and saves it, once per level.</summary>
+    public VictoryResult RecordVictory() => VICTORY_RESULT ??= VictoryResult.Record();
+
     internal void ShowVictoryLater() => StartCoroutine(VictoryLater());
 
     private IEnumerator VictoryLater()

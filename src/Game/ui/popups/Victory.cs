@@ -4,8 +4,8 @@ using Ridgeguard.Engine;
 namespace Ridgeguard.Game;
 
 /// <summary>
-/// The victory popup: computes the level's stars, gems, crystals and score, records them once, and reveals the
-/// stars and gifts in real time. A rewarded video can double the gift.
+/// The victory popup: shows the level's stars, gems, crystals and score (recorded when the level was decided, see
+/// <see cref="VictoryResult"/>) and reveals the stars and gifts in real time. A rewarded video can double the gift.
 /// </summary>
 public partial class Victory : Popup
 {
@@ -78,44 +78,30 @@ public partial class Victory : Popup
         TheAudioManager.Instance?.MUSIC.Stop();
         objMoreGiftGroup?.SetActive(VictoryServices.IsRewardedVideoReady());
 
-        var profile = Profile;
-        var level = ThePrefabLevel.Instance;
-        var d = profile?.eDifficuft ?? TheEnumManager.DIFFICUFT.Easy;
-        int L = profile?.LEVEL.iCURRENT_LEVEL ?? 0;
+        int L = Profile?.LEVEL.iCURRENT_LEVEL ?? 0;
         // Shown again for the same level (closed with the back key and reopened): same result, nothing paid twice.
         bool firstShowing = !ReferenceEquals(recordedFor, gameplay);
         recordedFor = gameplay;
         if (firstShowing)
         {
-            iStar = MyMath.GetVictoryStar(level?.iCurrentHeart ?? 0, level?.iOriginalHeart ?? 0);
-            iGiftgem = MyMath.GetVictoryGem(d, iStar);
-            iGiftCrytal = MyMath.GetVictoryCrytal(d, iStar);
+            // Recorded and saved when the level was decided; a popup opened without that records it now.
+            var result = gameplay.RecordVictory();
+            iStar = result.iStar;
+            iGiftgem = result.iGiftgem;
+            iGiftCrytal = result.iGiftCrytal;
             giftDoubled = false;
-        }
-        if (firstShowing && profile != null)
-        {
-            profile.iPlayerScore += MyMath.GetPlayerScore(d, iStar);
-            VictoryServices.PostScoreToLeaderboard(profile.iPlayerScore);
         }
 
         StartCoroutine(ieAnimation(L));
 
-        if (firstShowing && profile != null && !IsDebug)
-        {
-            profile.LEVEL.Set(d, L, iStar);
-            profile.iPlayerGem += iGiftgem;
-            profile.iPlayerCrytal += iGiftCrytal;
-        }
-        if (firstShowing) ReportAchievements(level, profile);
-
         TheEventManager.PostEvent_UpdateBoard();
         TheEventManager.PostEvent_OnVictory();
-        // A won level is kept at once: a crash or a power cut after the victory loses nothing.
+        // What the victory's listeners changed (the difficulty adjustment) is kept as well.
         if (firstShowing) TheDataManager.Instance?.SaveDataPlayer();
     }
 
     /// <summary>Half the campaign once the won levels reach half the level count; the whole game on the last level.</summary>
-    private static void ReportAchievements(ThePrefabLevel? level, ThePlayerData? profile)
+    internal static void ReportAchievements(ThePrefabLevel? level, ThePlayerData? profile)
     {
         int total = TheDataManager.Instance?.GAME_CONFIG?.TOTAL_LEVEL_IN_GAME ?? 0;
         if (profile != null && ReachesHalfOfCampaign(profile.LEVEL._list.Count, total)) GameFeedback.UnlockAchievement(ACHIEVEMENT_HALF);
