@@ -4,8 +4,8 @@ using Ridgeguard.Engine;
 namespace Ridgeguard.Game;
 
 /// <summary>
-/// Hit points with an optional bar. A new one holds 0 and so counts as dead: the pools treat a
-/// unit with a dead hearth as free.
+/// Hit points with an optional bar. A new one holds 0 and so counts as dead, as does the hearth of a unit that
+/// left play; a pool hands a unit out again only once it is also switched off (parked).
 /// </summary>
 [Serializable]
 public class Hearth
@@ -15,9 +15,6 @@ public class Hearth
     public float fOriginal;
     public float fCurrent;
 
-    /// <summary>Called each time the hit points reach 0 (the owning pool learns the unit is free).</summary>
-    [NonSerialized] internal Action? emptied;
-
     public float fORIGINAL => fOriginal;
     public float fCURRENT => fCurrent;
 
@@ -25,11 +22,7 @@ public class Hearth
     public bool isDie
     {
         get => fCurrent == 0f;
-        set
-        {
-            fCurrent = 0f;
-            emptied?.Invoke();
-        }
+        set => fCurrent = 0f;
     }
 
     public bool isFull => fCurrent == fOriginal;
@@ -39,17 +32,14 @@ public class Hearth
         fOriginal = hp;
         fCurrent = hp;
         SetBar(1f);
-        if (fCurrent == 0f) emptied?.Invoke();
     }
 
     public void Reset() => Init(fOriginal);
 
     public void Reduce(float value)
     {
-        bool wasAlive = fCurrent != 0f;
         fCurrent = MathF.Max(0f, fCurrent - value);
         SetBar(fOriginal > 0f ? fCurrent / fOriginal : 0f);
-        if (wasAlive && fCurrent == 0f) emptied?.Invoke();
     }
 
     public void Add(float hp)

@@ -44,14 +44,14 @@ public partial class TheCharacterInGameplayManager
                 for (int i = 0; i < count; i++) MakeOne();
             }
 
-            /// <summary>The first parked soldier with a dead hearth; a new one when all are out.</summary>
+            /// <summary>The first parked soldier (out of play, switched off); a new one when all are out.</summary>
             public Soldier? GetSoldier()
             {
                 int n = Math.Min(iTotal, LIST_SOLDIER.Count);
                 while (free.TryPeek(out int slot))
                 {
                     var soldier = slot < n ? LIST_SOLDIER[slot] : null;
-                    if (soldier != null && !soldier.isDestroyed && soldier.thisHearth.isDie) return soldier;
+                    if (soldier != null && !soldier.isDestroyed && soldier.IS_PARKED) return soldier;
                     free.DropFirst();
                 }
                 return MakeOne();
@@ -67,8 +67,8 @@ public partial class TheCharacterInGameplayManager
                 int slot = LIST_SOLDIER.Count;
                 LIST_SOLDIER.Add(soldier);
                 iTotal++;
-                soldier.thisHearth.emptied = () => free.Offer(slot);
-                if (soldier.thisHearth.isDie) free.Offer(slot);
+                soldier.parked = () => free.Offer(slot);
+                if (soldier.IS_PARKED) free.Offer(slot);
                 return soldier;
             }
         }

@@ -54,14 +54,14 @@ public partial class TheCharacterInGameplayManager
                 for (int i = 0; i < count; i++) MakeOne();
             }
 
-            /// <summary>The first parked enemy with a dead hearth; a new one when all are in play.</summary>
+            /// <summary>The first parked enemy (out of play, switched off); a new one when all are in play.</summary>
             public TheEnemy? GetEnemy()
             {
                 int n = Math.Min(iTotalEnemy, LIST_ENEMY.Count);
                 while (this.free.TryPeek(out int slot))
                 {
                     var enemy = slot < n ? LIST_ENEMY[slot] : null;
-                    if (enemy != null && !enemy.isDestroyed && enemy.thisHearth.isDie)
+                    if (enemy != null && !enemy.isDestroyed && enemy.IS_PARKED)
                         return enemy;
                     this.free.DropFirst();
                 }
@@ -80,8 +80,8 @@ public partial class TheCharacterInGameplayManager
                 int slot = LIST_ENEMY.Count;
                 LIST_ENEMY.Add(enemy);
                 iTotalEnemy++;
-                enemy.thisHearth.emptied = () => this.free.Offer(slot);
-                if (enemy.thisHearth.isDie) this.free.Offer(slot);
+                enemy.parked = () => this.free.Offer(slot);
+                if (enemy.IS_PARKED) this.free.Offer(slot);
                 return enemy;
             }
         }

@@ -11,8 +11,14 @@ public partial class TheEnemy
     /// <summary>Every second: stand and fight an engaging human within 2 units, or forget one further away.</summary>
     public void UpdateHumanStatus()
     {
+        if (eCurrentStatus == STATUS.die || !gameObject.activeSelf) return;
+        if (thisHearth.isDie)
+        {
+            FallIfLetGo();
+            return;
+        }
         var human = thisAttackingHuman;
-        if (human == null || eCurrentStatus == STATUS.die || eCurrentStatus == STATUS.freeze) return;
+        if (human == null || eCurrentStatus == STATUS.freeze) return;
         if (MyMath.CheckInRange(POS, human.POS, ENGAGE_HOLD_RANGE))
         {
             SetStatus(STATUS.attack);
@@ -23,6 +29,18 @@ public partial class TheEnemy
             thisAttackingHuman = null;
             SetStatus(STATUS.move);
         }
+    }
+
+    /// <summary>
+    /// A hero's single-target skill can leave this enemy in play at 0 hit points, for the hero's next blow to
+    /// finish. It stays so only while that hero still fights it: once the hero has fallen or gone elsewhere it
+    /// falls as the hero's kill, rather than walk on untouchable or stand there for ever.
+    /// </summary>
+    private void FallIfLetGo()
+    {
+        var human = thisAttackingHuman;
+        if (human != null && !human.isDestroyed && human.IS_ALIVE && ReferenceEquals(human.ATTACKING_ENEMY, this)) return;
+        SetStatus(STATUS.be_kill);
     }
 
     /// <summary>Every blow pause: swing at an engaging human within 1.5 units.</summary>

@@ -59,6 +59,13 @@ public partial class TheEnemy
     public EnemyConfigData? DATA => thisData;
     public bool IS_BOSS => eCurrentSpecialStatus == SPECIAL_STATUS.boss;
     public bool IS_ALIVE => !thisHearth.isDie;
+    /// <summary>
+    /// Out of play: switched off with a dead hearth. Only a parked enemy is free for its pool; one a hero's skill
+    /// left at 0 hit points is still in play.
+    /// </summary>
+    public bool IS_PARKED => thisHearth.isDie && !gameObject.activeSelf;
+    /// <summary>Told each time this enemy is parked, so that its pool may hand it out again.</summary>
+    internal Action? parked;
 
     public Vector2 POS
     {
@@ -91,6 +98,7 @@ public partial class TheEnemy
         look = null;
         iListedAt = -1;
         lEnteredPlay = 0;
+        parked = null;
     }
 
     protected override void Awake()
@@ -144,6 +152,7 @@ public partial class TheEnemy
     {
         // A pending thaw must never act on this enemy's next run.
         thisEnemyEffect?.DropThaw();
+        if (thisHearth.isDie) parked?.Invoke();
     }
 
     protected override void OnDestroy()

@@ -94,6 +94,66 @@ public class HeroTests
     }
 
     [Fact]
+    public void An_enemy_a_skill_leaves_at_zero_is_not_handed_out_to_a_spawn_of_the_same_moment_and_falls_to_the_next_blow()
+    {
+        using var world = new CombatFixture();
+        var (hero, bled) = Fighting(world, ENEMY_ID.creepy);
+        var skill = Skill(hero, Hero.SKILL.skill_1);
+        int coins = world.Level.COIN;
+        int destroyed = 0;
+        void CountDestroy(TheEnemy e) { if (ReferenceEquals(e, bled)) destroyed++; }
+        TheEventManager.OnEnemyDestroy += CountDestroy;
+        try
+        {
+            skill.Actived();
+            world.Until(() => bled.thisHearth.isDie, 2f);
+            var where = bled.POS;
+            // A wave's spawn in the same frame as the strike.
+            var spawned = world.Enemy(ENEMY_ID.creepy, Vector2.Zero, hold: false);
+
+            Assert.NotSame(bled, spawned);
+            Assert.True(bled.thisHearth.isDie);
+            Assert.Equal(where, bled.POS);
+            Assert.Contains(bled, world.Characters.LIST_ENEMY_ON_GAMEPLAY);
+
+            world.Until(() => !bled.gameObject.activeSelf, 5f);
+            Assert.Equal(1, destroyed);
+            Assert.Equal(1, world.Level.iEnemyKilled);
+            Assert.Equal(1, world.Data.PLAYER_DATA.DATA_WATCHER.TOTAL_KILLED_ENEMY);
+            Assert.Equal(coins + bled.DATA!.iCOIN, world.Level.COIN);
+            Assert.Equal(1, world.Gameplay.BATTLE_RECORDER.iHeroKills);
+            // Once it has left play its pool may hand it out again.
+            Assert.Same(bled, world.Characters.ENEMY_POOL.GetUnitPool(ENEMY_ID.creepy)!.GetEnemy());
+        }
+        finally
+        {
+            TheEventManager.OnEnemyDestroy -= CountDestroy;
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]   // the hero is sent elsewhere
+    [InlineData(true)]    // the hero falls
+    public void An_enemy_left_at_zero_by_a_skill_falls_as_the_hero_kill_when_the_hero_lets_go(bool heroFalls)
+    {
+        using var world = new CombatFixture();
+        var (hero, bled) = Fighting(world, ENEMY_ID.creepy);
+        int coins = world.Level.COIN;
+        Skill(hero, Hero.SKILL.skill_1).Actived();
+        world.Until(() => bled.thisHearth.isDie, 2f);
+
+        if (heroFalls) hero.Hit(100000);
+        else hero.SetNewPos(hero.POS + new Vector2(-4f, 0f));
+        world.Seconds(3f);
+
+        Assert.False(bled.gameObject.activeSelf);
+        Assert.DoesNotContain(bled, world.Characters.LIST_ENEMY_ON_GAMEPLAY);
+        Assert.Equal(1, world.Level.iEnemyKilled);
+        Assert.Equal(0, world.Level.iEnemyMissed);
+        Assert.Equal(coins + bled.DATA!.iCOIN, world.Level.COIN);
+    }
+
+    [Fact]
     public void A_skill_without_an_enemy_strikes_nothing_but_spends_its_cool_down_and_a_cooling_skill_refuses()
     {
         using var world = new CombatFixture();

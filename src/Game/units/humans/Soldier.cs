@@ -64,6 +64,24 @@ public partial class Soldier
 
     public override void Hit(int damage) => TakeBlow(damage);
 
+    /// <summary>Out of play: switched off with a dead hearth, and so free for its pool.</summary>
+    public bool IS_PARKED => thisHearth.isDie && !gameObject.activeSelf;
+    /// <summary>Told each time this soldier is parked, so that its pool may hand it out again.</summary>
+    internal Action? parked;
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        if (thisHearth.isDie) parked?.Invoke();
+    }
+
+    // A copy belongs to no pool until one takes it.
+    protected override void OnCloned(Component original)
+    {
+        base.OnCloned(original);
+        parked = null;
+    }
+
     /// <summary>Falls (after a killing blow or when its barrack orders it) and goes back to its pool.</summary>
     public override void Die()
     {
