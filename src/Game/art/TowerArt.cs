@@ -21,6 +21,28 @@ public static class TowerArt
     private static readonly float[] TurretBarrel = { 34, 40, 46, 54 };
     private const float TurretAngle = -128f;
 
+    /// <summary>How high the drawn tower reaches above its foot, figure included (world units), per level.</summary>
+    private static readonly float[] ArcherTop = { 1.70f, 1.94f, 2.05f, 2.27f };
+    private static readonly float[] TurretTop = { 0.90f, 1.19f, 1.45f, 1.69f };
+    private static readonly float[] MageTop = { 1.76f, 1.98f, 2.18f, 2.40f };
+    private static readonly float[] BarrackTop = { 1.05f, 1.25f, 1.20f, 1.81f };
+    /// <summary>Half the width of a tower's walls, which every level's body covers (world units).</summary>
+    public const float BodyHalfWidth = 0.6f;
+
+    /// <summary>The top of the drawn tower of a level, figure on top included, in world units above its foot.</summary>
+    public static float BodyTop(string kind, int level)
+    {
+        if (level < 1 || level > ArtKeys.TowerLevels) throw new ArgumentOutOfRangeException(nameof(level), level, "tower levels are 1 to 4");
+        return kind switch
+        {
+            "archer" => ArcherTop[level - 1],
+            "turret" => TurretTop[level - 1],
+            "mage" => MageTop[level - 1],
+            "barrack" => BarrackTop[level - 1],
+            _ => throw new ArgumentException($"unknown tower kind '{kind}'", nameof(kind)),
+        };
+    }
+
     /// <summary>Where the archer or mage figure stands on the tower (its feet), world units from the pivot.</summary>
     public static Vector2 UnitStand(string kind, int level) => kind switch
     {

@@ -20,6 +20,7 @@ public partial class Main_Gameplay
     public void HandleTap(Vector2 worldPoint)
     {
         vInputMouse = worldPoint;
+        towerTakingTap = null;
         if (POPUPS.IsShowing()) return;
 
         string tag = GetTagColliderClicked(vInputMouse);
@@ -57,17 +58,23 @@ public partial class Main_Gameplay
         OnDeferredBackgroundTap(vInputMouse);
     }
 
-    /// <summary>A building position claimed the tap.</summary>
+    /// <summary>The tower the current tap fell on: its picture covers a building position behind it.</summary>
+    private TheDefender? towerTakingTap;
+
+    /// <summary>A building position claimed the tap, unless a tower drawn over it took the tap.</summary>
     public void ClickTowerPos(ThePlayerPos pos)
     {
         bTouchBackground = false;
+        if (towerTakingTap != null) return;
         OnTowerPosClaimed(pos);
     }
 
-    /// <summary>A tower claimed the tap: its panel opens (the panels do that part).</summary>
+    /// <summary>A tower claimed the tap: its panel opens (the panels do that part). Of two, the one in front wins.</summary>
     public void ClickedTower(TheDefender tower)
     {
         bTouchBackground = false;
+        if (towerTakingTap != null && towerTakingTap.POS.Y <= tower.POS.Y) return;
+        towerTakingTap = tower;
         OnTowerClaimed(tower);
     }
 

@@ -68,4 +68,43 @@ public class TowerGeometryTests
             }
         Assert.True(near, $"the {kind} muzzle points at empty space");
     }
+
+    [Theory]
+    [InlineData("archer")]
+    [InlineData("turret")]
+    [InlineData("mage")]
+    [InlineData("barrack")]
+    public void The_tap_reach_of_a_tower_is_where_its_picture_ends(string kind)
+    {
+        for (int level = 1; level <= 4; level++)
+        {
+            float top = Opaque(ArtNames.Tower(kind, level), out float left, out float right).Y;
+            if (kind is "archer" or "mage")
+            {
+                float figureTop = Opaque(ArtNames.TowerUnit(kind, level, false), out _, out _).Y + TowerArt.UnitStand(kind, level).Y;
+                top = MathF.Max(top, figureTop);
+            }
+            Assert.InRange(TowerArt.BodyTop(kind, level), top - 0.06f, top + 0.06f);
+            Assert.True(-left >= TowerArt.BodyHalfWidth - 0.1f && right >= TowerArt.BodyHalfWidth - 0.1f, $"{kind} {level} is narrower than its tap reach");
+        }
+    }
+
+    /// <summary>The top of a picture's opaque part above its pivot, and its left and right ends (world units).</summary>
+    private static System.Numerics.Vector2 Opaque(string name, out float left, out float right)
+    {
+        var p = RecordingSink.All.Pictures.Single(q => q.Name == name);
+        int x0 = p.Width, x1 = -1, y0 = p.Height;
+        for (int y = 0; y < p.Height; y++)
+            for (int x = 0; x < p.Width; x++)
+                if (p.Bitmap.GetPixel(x, y).Alpha > 60)
+                {
+                    x0 = Math.Min(x0, x);
+                    x1 = Math.Max(x1, x);
+                    y0 = Math.Min(y0, y);
+                }
+        float px = p.Width * p.PivotX, py = p.Height * (1 - p.PivotY);
+        left = (x0 - px) / p.PixelsPerUnit;
+        right = (x1 - px) / p.PixelsPerUnit;
+        return new System.Numerics.Vector2(0f, (py - y0) / p.PixelsPerUnit);
+    }
 }

@@ -99,7 +99,7 @@ public partial class Main_Gameplay
             for (int i = 0; i < towers.Count; i++)
             {
                 var tower = towers[i];
-                if (tower != null && tower.gameObject.activeInHierarchy && MyMath.CheckInRange(world, tower.POS2, TheDefender.TAP_RADIUS))
+                if (tower != null && tower.gameObject.activeInHierarchy && tower.IsUnder(world))
                     return tower;
             }
             return null;

@@ -21,6 +21,8 @@ public partial class TheDefender
         public SpriteRenderer?[] ARRAY_ANI_CHARACTER = Array.Empty<SpriteRenderer?>();
         public Transform?[] ARRAY_STARTING_BULLET_POS = Array.Empty<Transform?>();
         public Vector2 vStartingBulletPos;
+        /// <summary>Per level, how far the drawn tower reaches from its foot: half its width (x) and its top (y).</summary>
+        public Vector2[] ARRAY_BODY_REACH = new Vector2[4];
 
         // Pictures waiting for their delay (the character sprites show them when due).
         private readonly Sprite?[] pendingSprite = new Sprite?[MAX_PENDING_PICTURES];

@@ -144,7 +144,7 @@ public partial class TheDefender : BaseTransform
 
     public void HandleOnClickedBg(Vector2 point)
     {
-        if (!MyMath.CheckInRange(point, POS2, TAP_RADIUS)) return;
+        if (!IsUnder(point)) return;
         Main_Gameplay.Instance?.ClickedTower(this);
         PlayTowerVoice();
     }

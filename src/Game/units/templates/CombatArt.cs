@@ -43,5 +43,9 @@ public static class CombatArt
     public static Vector2 UnitStand(TheEnumManager.TOWER kind, TheEnumManager.LEVEL level) =>
         Ridgeguard.Game.Art.TowerArt.UnitStand(kind.ToString(), (int)level + 1);
 
+    /// <summary>How far a tower of a level is drawn: its walls' half width and its top above its foot.</summary>
+    public static Vector2 BodyReach(TheEnumManager.TOWER kind, TheEnumManager.LEVEL level) =>
+        new(Ridgeguard.Game.Art.TowerArt.BodyHalfWidth, Ridgeguard.Game.Art.TowerArt.BodyTop(kind.ToString(), (int)level + 1));
+
     public static Sprite? Find(string name) => Sprites.TryGet(name, out var sprite) ? sprite : null;
 }

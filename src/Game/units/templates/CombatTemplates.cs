@@ -107,6 +107,7 @@ public static class CombatTemplates
             var levelBody = Child(root, "Body_" + (i + 1), Vector2.Zero);
             var sprite = levelBody.AddComponent<SpriteRenderer>();
             sprite.sprite = CombatArt.Find(CombatArt.Tower(kind, level));
+            body.ARRAY_BODY_REACH[i] = CombatArt.BodyReach(kind, level);
             bodies[i] = levelBody;
             bodySprites[i] = sprite;
             if (kind == TheEnumManager.TOWER.archer || kind == TheEnumManager.TOWER.mage)
