@@ -109,12 +109,14 @@ public class TowerTests
     }
 
     [Fact]
-    public void Tapping_within_half_a_unit_claims_the_tap_for_the_tower()
+    public void Tapping_within_half_a_unit_or_on_its_walls_claims_the_tap_for_the_tower()
     {
         using var world = new CombatFixture();
         var tower = world.Tower<DefenderArcher>(TOWER.archer, new Vector2(3f, 1.5f));
         world.Gameplay.bTouchBackground = true;
-        tower.HandleOnClickedBg(new Vector2(3.51f, 1.5f));
+        // Beside the walls, and under the foot beyond half a unit, the tap is the map's.
+        tower.HandleOnClickedBg(new Vector2(3.61f, 1.5f));
+        tower.HandleOnClickedBg(new Vector2(3f, 0.99f));
         Assert.True(world.Gameplay.bTouchBackground);
         tower.HandleOnClickedBg(new Vector2(3.5f, 1.5f));
         Assert.False(world.Gameplay.bTouchBackground);
