@@ -56,9 +56,12 @@ public partial class TheDataManager : GameBehaviour
 
     private ProfileStore? profileStore;
     private bool isDuplicate;
-    /// <summary>The note still to be shown that this game's progress is not being saved (once the message popup exists).</summary>
-    private string? notSavingNote;
+    /// <summary>The note still to be shown about saving (once the message popup exists).</summary>
+    private string? savingNote;
+    /// <summary>True from the moment the player is told saves fail until a save works again.</summary>
+    private bool toldNotSaving;
     private string notSavingNoteText = "{0}";
+    private string savingAgainNoteText = "{0}";
 
     /// <summary>The save file's reader and writer (none on a removed duplicate).</summary>
     public ProfileStore? PROFILE_STORE => profileStore;
@@ -85,14 +88,14 @@ public partial class TheDataManager : GameBehaviour
         if (isDuplicate) return;
         LoadDataPlayer();
         PLAYER_DATA.iPlayingTime += 1;
-        if (profileStore?.NotSavingReason is string reason)
-            notSavingNote = string.Format(System.Globalization.CultureInfo.InvariantCulture, notSavingNoteText, reason);
+        WatchSaving();
     }
 
     protected override void Update()
     {
         if (isDuplicate) return;
-        if (notSavingNote != null && GameFeedback.ShowMessage(notSavingNote)) notSavingNote = null;
+        WatchSaving();
+        if (savingNote != null && GameFeedback.ShowMessage(savingNote)) savingNote = null;
         if (Input.appPaused) OnApplicationPause(true);
         else if (Input.appResumed) OnApplicationPause(false);
     }
@@ -102,6 +105,27 @@ public partial class TheDataManager : GameBehaviour
         if (isDuplicate) return;
         SaveDataPlayer();
         if (Instance == this) Instance = null;
+    }
+
+    /// <summary>
+    /// The player is told once when saves start failing (at start-up or at any moment of play), with the reason
+    /// and the folder, and once when a later save works again.
+    /// </summary>
+    private void WatchSaving()
+    {
+        if (profileStore == null) return;
+        string? reason = profileStore.NotSavingReason;
+        if (reason != null && !toldNotSaving)
+        {
+            toldNotSaving = true;
+            savingNote = string.Format(System.Globalization.CultureInfo.InvariantCulture, notSavingNoteText, reason);
+        }
+        else if (reason == null && toldNotSaving)
+        {
+            toldNotSaving = false;
+            savingNote = string.Format(System.Globalization.CultureInfo.InvariantCulture, savingAgainNoteText,
+                Path.GetDirectoryName(PATH_OF_PLAYER_DATA_XML));
+        }
     }
 
     /// <summary>The app went to the background (true) or came back (false).</summary>
@@ -137,6 +161,7 @@ public partial class TheDataManager : GameBehaviour
         DAILY_GIFT_MANAGER = content.DailyGifts;
         TIME_MANAGER.strEndpoint = content.TimeEndpoint;
         notSavingNoteText = content.NotSavingNote;
+        savingAgainNoteText = content.SavingAgainNote;
     }
 
     /// <summary>True when debug lines are written: callers that build a line test this first.</summary>

@@ -95,6 +95,43 @@ public class SaveFileFaultTests
     }
 
     [Fact]
+    public void Saves_that_start_failing_in_play_are_told_once_and_a_save_that_works_again_is_told_too()
+    {
+        var paths = PlayedFolder();
+        try
+        {
+            using var world = new UI.ShellWorld(paths: paths);
+            world.Step(2);
+            Assert.False(world.UI.IsShowing(TheUIManager.SCREEN.note));
+            var store = world.Data.PROFILE_STORE!;
+            // The folder turns read-only in the middle of the game.
+            store.WriteFile = (_, _) => throw new UnauthorizedAccessException("Read-only file system");
+            world.Data.PLAYER_DATA.iPlayerGem = 900;
+            Assert.False(world.Data.SaveDataPlayer());
+            world.Step();
+            Assert.True(world.UI.IsShowing(TheUIManager.SCREEN.note));
+            string note = Note.Instance!.txtContent!.text;
+            Assert.Contains("NOT being saved", note);
+            Assert.Contains("Read-only file system", note);
+            Assert.Contains(paths.DataPath, note);
+
+            world.UI.Hide(TheUIManager.SCREEN.note);
+            Assert.False(world.Data.SaveDataPlayer());
+            world.Step(3);
+            Assert.False(world.UI.IsShowing(TheUIManager.SCREEN.note));
+
+            store.WriteFile = AtomicFile.WritePrivateBytes;
+            Assert.True(world.Data.SaveDataPlayer());
+            world.Step();
+            Assert.True(world.UI.IsShowing(TheUIManager.SCREEN.note));
+            Assert.Contains("saved again", Note.Instance.txtContent.text);
+            Assert.Contains(paths.DataPath, Note.Instance.txtContent.text);
+            Assert.Equal(900, GemsIn(store.SavePath));
+        }
+        finally { paths.RemoveTemporary("the test's"); }
+    }
+
+    [Fact]
     public void A_backup_copy_cut_off_by_a_full_disk_leaves_no_partial_file_under_its_name()
     {
         string folder = DataPaths.Temporary().DataPath;

@@ -35,6 +35,8 @@ public sealed partial class GameContent
         TimeEndpoint = root.OptStr("timeEndpoint");
         NotSavingNote = root.Str(nameof(NotSavingNote));
         if (!NotSavingNote.Contains("{0}", StringComparison.Ordinal)) throw root[nameof(NotSavingNote)].Error("expected the text to hold {0} where the reason goes");
+        SavingAgainNote = root.Str(nameof(SavingAgainNote));
+        if (!SavingAgainNote.Contains("{0}", StringComparison.Ordinal)) throw root[nameof(SavingAgainNote)].Error("expected the text to hold {0} where the data folder goes");
 
         var speeds = root["speeds"];
         var seen = new List<SPEED>();

@@ -23,6 +23,8 @@ public sealed partial class GameContent
     public string? TimeEndpoint;
     /// <summary>The note telling the player that this game's progress is not being saved; {0} is the reason.</summary>
     public string NotSavingNote = "{0}";
+    /// <summary>The note telling the player that saves work again after failing; {0} is the data folder.</summary>
+    public string SavingAgainNote = "{0}";
     public TheDataManager.SpeedConfig Speeds = new();
     public TheDataManager.InfoGameDataManager InfoGames = new();
     public TheDataManager.StarSpriteManager StarSprites = new();
