@@ -26,10 +26,13 @@ public sealed class TestGame : IDisposable
     private GameplayScene.Built? built;
     private bool disposed;
 
-    private TestGame(Runtime runtime, DataPaths paths)
+    private readonly bool ownsPaths;
+
+    private TestGame(Runtime runtime, DataPaths paths, bool ownsPaths)
     {
         Runtime = runtime;
         Paths = paths;
+        this.ownsPaths = ownsPaths;
     }
 
     public static Builder Create(int seed = 1) => new(seed);
@@ -47,6 +50,7 @@ public sealed class TestGame : IDisposable
         int caught = Runtime.CaughtExceptions;
         string? first = Runtime.FirstCaughtException;
         Runtime.Dispose();
+        if (ownsPaths) Paths.RemoveTemporary("the test game's");
         if (caught > 0 && !ExpectsComponentExceptions)
             Assert.Fail($"{caught} exception(s) thrown by game callbacks during the test; the first: {first}");
     }
@@ -110,7 +114,7 @@ public sealed class TestGame : IDisposable
             Environment.SetEnvironmentVariable(SaveKeySetting.EnvironmentVariable, null);
             var folder = paths ?? DataPaths.Temporary();
             var runtime = new Runtime(platform, seed: seed, paths: folder);
-            var game = new TestGame(runtime, folder);
+            var game = new TestGame(runtime, folder, ownsPaths: paths == null);
             try
             {
                 Make(game);

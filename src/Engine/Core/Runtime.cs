@@ -56,12 +56,14 @@ public sealed partial class Runtime : IDisposable
     private readonly List<IFrameHook> hooks = new();
 
     public IReadOnlyList<GameObject> RootObjects => roots;
+    private readonly bool ownsPaths;
 
     public Runtime(IPlatform? platform = null, int seed = 1, DataPaths? paths = null, bool makeCurrent = true)
     {
         Platform = platform ?? new BarePlatform();
         Random = new RandomSource(seed);
         Paths = paths ?? DataPaths.Temporary();
+        ownsPaths = paths == null;
         Scenes = new SceneManager(this);
         if (makeCurrent) MakeCurrent();
     }
@@ -195,5 +197,7 @@ public sealed partial class Runtime : IDisposable
         roots.Clear();
         Singletons.Clear();
         current = prev == this ? null : prev;
+        // A runtime that made its own throw-away data folder takes it away again.
+        if (ownsPaths) Paths.RemoveTemporary("the runtime's");
     }
 }

@@ -4,8 +4,12 @@ using Ridgeguard.Engine;
 namespace Ridgeguard.Game.Tests.App;
 
 /// <summary>Commands facing a bad key, a folder that cannot be written, damaged files and the temporary folder.</summary>
-public class CommandFaultTests
+public sealed class CommandFaultTests : IDisposable
 {
+    private readonly TempFolders temp = new();
+
+    public void Dispose() => temp.Dispose();
+
     private static (int Code, string Output, string Error) Run(params string[] args)
     {
         var output = new StringWriter();
@@ -15,9 +19,9 @@ public class CommandFaultTests
         return (code, output.ToString(), error.ToString());
     }
 
-    private static string NewFolder()
+    private string NewFolder()
     {
-        string dir = DataPaths.Temporary().DataPath;
+        string dir = temp.NewData().DataPath;
         Directory.CreateDirectory(dir);
         return dir;
     }

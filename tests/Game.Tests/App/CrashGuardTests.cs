@@ -8,7 +8,7 @@ public class CrashGuardTests
     [Fact]
     public void An_error_escaping_the_game_writes_a_report_keeps_the_profile_and_tells_the_player()
     {
-        var runtime = new Runtime(seed: 1, paths: DataPaths.Temporary());
+        var runtime = new Runtime(seed: 1);
         try
         {
             GameBoot.CreateHeadless(runtime);
@@ -44,7 +44,8 @@ public class CrashGuardTests
     [Fact]
     public void A_game_that_ends_normally_leaves_no_report()
     {
-        var paths = DataPaths.Temporary();
+        using var temp = new TempFolders();
+        var paths = temp.NewData();
         var runtime = new Runtime(seed: 1, paths: paths);
         try
         {

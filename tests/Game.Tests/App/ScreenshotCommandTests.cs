@@ -5,8 +5,12 @@ using Ridgeguard.Game.Tests.UI;
 namespace Ridgeguard.Game.Tests.App;
 
 /// <summary>What the screenshot command checks before it opens a window, and how long it lets the splash come in.</summary>
-public class ScreenshotCommandTests
+public sealed class ScreenshotCommandTests : IDisposable
 {
+    private readonly TempFolders temp = new();
+
+    public void Dispose() => temp.Dispose();
+
     private static readonly string AllScenes = "Complete, DailyGift, Encyclopedia, Gameplay, Hero, LevelSelection, Mission, Profile, Splash, Upgrade";
 
     [Theory]
@@ -15,7 +19,7 @@ public class ScreenshotCommandTests
     [InlineData("gamePlay", "Gameplay")]
     public void Scene_names_are_matched_without_regard_to_case(string asked, string scene)
     {
-        string folder = Directory.CreateTempSubdirectory("shot-").FullName;
+        string folder = temp.NewFolder("shot-");
         var target = ScreenshotTarget.Resolve(asked, Path.Combine(folder, "x.png"), out string problem);
         Assert.Equal("", problem);
         Assert.Equal(new ScreenshotTarget(scene, Path.Combine(folder, "x.png")), target);
@@ -24,7 +28,7 @@ public class ScreenshotCommandTests
     [Fact]
     public void An_unknown_scene_lists_the_scenes_there_are()
     {
-        var (code, error) = Run("screenshot", "--scene", "Map", "--out", Path.Combine(Path.GetTempPath(), "map.png"));
+        var (code, error) = Run("screenshot", "--scene", "Map", "--out", Path.Combine(temp.NewFolder("shot-"), "map.png"));
         Assert.Equal(Program.ExitUsage, code);
         Assert.Equal($"ridgeguard: there is no scene named 'Map' (scenes: {AllScenes})", error.TrimEnd());
     }
@@ -32,7 +36,7 @@ public class ScreenshotCommandTests
     [Fact]
     public void A_picture_into_a_missing_folder_is_refused_and_no_folder_is_made()
     {
-        string missing = Path.Combine(Directory.CreateTempSubdirectory("shot-").FullName, "not", "there");
+        string missing = Path.Combine(temp.NewFolder("shot-"), "not", "there");
         var (code, error) = Run("screenshot", "--scene", "splash", "--out", Path.Combine(missing, "x.png"));
         Assert.Equal(Program.ExitUsage, code);
         Assert.Equal($"ridgeguard: the folder '{missing}' for the picture does not exist; make it first or choose another --out", error.TrimEnd());
@@ -61,11 +65,11 @@ public class ScreenshotCommandTests
     [Fact]
     public void Scenes_built_at_once_are_not_waited_on() => Assert.True(ScreenshotWait.IsShown("LevelSelection"));
 
-    private static (int Code, string Error) Run(params string[] args)
+    private (int Code, string Error) Run(params string[] args)
     {
         var output = new StringWriter();
         var error = new StringWriter();
-        string data = Directory.CreateTempSubdirectory("shot-data-").FullName;
+        string data = temp.NewFolder("shot-data-");
         int code = Program.Run([.. args, "--data-dir", data], output, error);
         return (code, error.ToString());
     }

@@ -29,7 +29,8 @@ public class TheAudioManagerTests
     [Fact]
     public void Mutes_are_kept_in_the_profile_and_survive_a_restart()
     {
-        var paths = DataPaths.Temporary();
+        using var temp = new TempFolders();
+        var paths = temp.NewData();
         using (var first = new AudioWorld(paths))
         {
             int posts = 0;

@@ -4,15 +4,18 @@ using Ridgeguard.Engine;
 namespace Ridgeguard.Game.Tests.Data;
 
 /// <summary>Content is refused at load when it goes past what the engine and the game can play.</summary>
-public class ContentLimitTests
+public sealed class ContentLimitTests : IDisposable
 {
+    private readonly TempFolders temp = new();
+
+    public void Dispose() => temp.Dispose();
+
     private static string ShippedData => Path.Combine(Content.Root, "data");
     private static string ShippedLevels => Path.Combine(Content.Root, "levels");
 
-    private static string CopyOf(string shipped, string pattern = "*.json")
+    private string CopyOf(string shipped, string pattern = "*.json")
     {
-        string folder = Path.Combine(Path.GetTempPath(), "ridgeguard-content-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(folder);
+        string folder = temp.NewFolder("ridgeguard-content-");
         foreach (var file in Directory.GetFiles(shipped, pattern))
             File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
         return folder;
@@ -149,7 +152,7 @@ public class ContentLimitTests
     [Fact]
     public void A_content_folder_named_by_the_variable_must_exist()
     {
-        string nowhere = Path.Combine(Path.GetTempPath(), "ridgeguard-no-content-" + Guid.NewGuid().ToString("N"));
+        string nowhere = temp.NewPath("ridgeguard-no-content-");
         var error = Assert.Throws<DirectoryNotFoundException>(() => Content.Find(nowhere, AppContext.BaseDirectory));
         Assert.Equal($"RIDGEGUARD_CONTENT names '{nowhere}', which is not a folder", error.Message);
         Assert.Equal(Content.Root, Content.Find(null, AppContext.BaseDirectory));

@@ -1,7 +1,11 @@
 namespace Ridgeguard.Game.Tests.Data;
 
-public class ContentTests
+public sealed class ContentTests : IDisposable
 {
+    private readonly TempFolders temp = new();
+
+    public void Dispose() => temp.Dispose();
+
     private static string ShippedFolder => Path.Combine(Ridgeguard.Engine.Content.Root, "data");
 
     [Fact]
@@ -111,10 +115,9 @@ public class ContentTests
         Assert.StartsWith("content/data/tips.json: $: expected valid JSON", error.Message);
     }
 
-    private static string CopyOfShipped()
+    private string CopyOfShipped()
     {
-        string folder = Path.Combine(Path.GetTempPath(), "ridgeguard-content-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(folder);
+        string folder = temp.NewFolder("ridgeguard-content-");
         foreach (var file in Directory.GetFiles(ShippedFolder, "*.json"))
             File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
         return folder;

@@ -3,9 +3,13 @@ using Ridgeguard.Engine;
 
 namespace Ridgeguard.Game.Tests.Data;
 
-public class ProfileDumpCommandTests
+public sealed class ProfileDumpCommandTests : IDisposable
 {
-    private static string NewFolder() => Path.Combine(Path.GetTempPath(), "ridgeguard-dump-" + Guid.NewGuid().ToString("N"));
+    private readonly TempFolders temp = new();
+
+    public void Dispose() => temp.Dispose();
+
+    private string NewFolder() => temp.NewPath("ridgeguard-dump-");
 
     [Fact]
     public void A_dump_of_a_folder_without_a_profile_says_so_and_makes_nothing()

@@ -80,7 +80,8 @@ public class ProfileRepairTests
     [Fact]
     public void A_save_with_a_nil_power_up_loads_and_plays_on()
     {
-        var paths = Ridgeguard.Engine.DataPaths.Temporary();
+        using var temp = new TempFolders();
+        var paths = temp.NewData();
         using (new GameWorld(paths: paths)) { }
         string save = Path.Combine(paths.DataPath, "PlayerData.xml");
         string document = TheEncryptionManager.DecryptData(File.ReadAllText(save));

@@ -5,15 +5,19 @@ using Ridgeguard.Engine;
 namespace Ridgeguard.Game.Tests.Data;
 
 /// <summary>Faults next to the save file: missing settings, no room for a copy, hostile sizes and depths, history.</summary>
-public class SaveFileFaultTests
+public sealed class SaveFileFaultTests : IDisposable
 {
+    private readonly TempFolders temp = new();
+
+    public void Dispose() => temp.Dispose();
+
     private static string SaveOf(DataPaths paths) => Path.Combine(paths.DataPath, "PlayerData.xml");
     private static string SettingsOf(DataPaths paths) => Path.Combine(paths.DataPath, "settings.json");
 
     /// <summary>A folder holding a good save of a played profile (gems 777, one level won).</summary>
-    private static DataPaths PlayedFolder()
+    private DataPaths PlayedFolder()
     {
-        var paths = DataPaths.Temporary();
+        var paths = temp.NewData();
         using var world = new GameWorld(paths: paths);
         world.Manager.PLAYER_DATA.iPlayerGem = 777;
         world.Manager.PLAYER_DATA.LEVEL.Set(TheEnumManager.DIFFICUFT.Easy, 0, 2);
@@ -134,7 +138,7 @@ public class SaveFileFaultTests
     [Fact]
     public void A_backup_copy_cut_off_by_a_full_disk_leaves_no_partial_file_under_its_name()
     {
-        string folder = DataPaths.Temporary().DataPath;
+        string folder = temp.NewData().DataPath;
         Directory.CreateDirectory(folder);
         string source = Path.Combine(folder, "PlayerData.xml");
         File.WriteAllText(source, "abc");
@@ -212,7 +216,7 @@ public class SaveFileFaultTests
     [Fact]
     public void The_last_three_good_saves_rotate_as_backups_and_one_can_be_restored()
     {
-        var paths = DataPaths.Temporary();
+        var paths = temp.NewData();
         using (var world = new GameWorld(paths: paths))
         {
             var store = world.Manager.PROFILE_STORE!;
@@ -272,7 +276,7 @@ public class SaveFileFaultTests
     [Fact]
     public void A_new_data_folder_that_cannot_be_written_starts_a_proper_fresh_profile_and_says_where()
     {
-        string parent = DataPaths.Temporary().DataPath;
+        string parent = temp.NewData().DataPath;
         Directory.CreateDirectory(parent);
         // A file stands where the data folder should be: nothing can be created inside it.
         string blocked = Path.Combine(parent, "data");

@@ -38,7 +38,8 @@ public class SaveFileTests
     [Fact]
     public void The_key_can_come_from_the_environment_or_the_config_file_and_is_never_echoed()
     {
-        string folder = Directory.CreateTempSubdirectory("ridgeguard-key-").FullName;
+        using var temp = new TempFolders();
+        string folder = temp.NewFolder("ridgeguard-key-");
         try
         {
             Environment.SetEnvironmentVariable(SaveKeySetting.EnvironmentVariable, null);
@@ -76,7 +77,8 @@ public class SaveFileTests
     [Fact]
     public void The_app_start_count_reaches_the_file_with_the_next_save_and_a_restart_reads_the_profile()
     {
-        var paths = DataPaths.Temporary();
+        using var temp = new TempFolders();
+        var paths = temp.NewData();
         using (var world = new GameWorld(paths: paths))
         {
             world.Manager.PLAYER_DATA.strPLAYER_NAME = "Zoë";
@@ -109,7 +111,8 @@ public class SaveFileTests
     [MemberData(nameof(Unreadable))]
     public void An_unreadable_file_is_kept_aside_under_a_time_stamped_name_before_a_fresh_profile_is_saved(string why, Func<string, string> spoil)
     {
-        var paths = DataPaths.Temporary();
+        using var temp = new TempFolders();
+        var paths = temp.NewData();
         using (new GameWorld(paths: paths)) { }
         string savePath = Path.Combine(paths.DataPath, "PlayerData.xml");
         TheEncryptionManager.UseKey(SaveKeySetting.StandardKey);
@@ -137,7 +140,8 @@ public class SaveFileTests
     [Fact]
     public void A_missing_file_after_the_first_run_gives_a_fresh_saved_profile()
     {
-        var paths = DataPaths.Temporary();
+        using var temp = new TempFolders();
+        var paths = temp.NewData();
         using (new GameWorld(paths: paths)) { }
         File.Delete(Path.Combine(paths.DataPath, "PlayerData.xml"));
         using var world = new GameWorld(paths: paths);
@@ -175,7 +179,8 @@ public class SaveFileTests
     [Fact]
     public void An_interrupted_save_leaves_the_old_file_whole_and_its_stray_part_is_ignored()
     {
-        var paths = DataPaths.Temporary();
+        using var temp = new TempFolders();
+        var paths = temp.NewData();
         byte[] before;
         using (var world = new GameWorld(paths: paths))
         {

@@ -48,7 +48,8 @@ public class KeyRebindingTests
     [Fact]
     public void Chosen_keys_are_kept_in_the_settings_and_a_broken_entry_falls_back_to_the_default()
     {
-        var paths = DataPaths.Temporary();
+        using var temp = new TempFolders();
+        var paths = temp.NewData();
         using (var first = new Runtime(seed: 1, paths: paths))
         {
             first.MakeCurrent();

@@ -3,12 +3,16 @@ using Ridgeguard.Engine;
 namespace Ridgeguard.Game.Tests.GameplaySceneTests;
 
 /// <summary>A level's end is saved at once: a crash or a power cut right after it loses nothing.</summary>
-public class LevelEndSaveTests
+public sealed class LevelEndSaveTests : IDisposable
 {
+    private readonly TempFolders temp = new();
+
+    public void Dispose() => temp.Dispose();
+
     /// <summary>The save file as a crash would leave it: copied now, before anything else runs or is destroyed.</summary>
-    private static DataPaths KillNow()
+    private DataPaths KillNow()
     {
-        var copy = DataPaths.Temporary();
+        var copy = temp.NewData();
         Directory.CreateDirectory(copy.DataPath);
         string live = Path.GetDirectoryName(TheDataManager.Instance!.SavePath)!;
         foreach (string file in new[] { "PlayerData.xml", "settings.json" })

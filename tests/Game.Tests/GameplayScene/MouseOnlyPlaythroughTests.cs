@@ -16,7 +16,7 @@ public class MouseOnlyPlaythroughTests
     [Fact]
     public void Level_one_is_won_with_clicks_alone()
     {
-        using var runtime = new Runtime(seed: 5, paths: DataPaths.Temporary());
+        using var runtime = new Runtime(seed: 5);
         runtime.MakeCurrent();
         var ui = GameBoot.CreateGame(paintBackdrops: false);
         runtime.Step(DT);

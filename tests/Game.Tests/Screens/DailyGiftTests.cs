@@ -84,7 +84,8 @@ public class DailyGiftTests
     [Fact]
     public void After_a_restart_the_same_day_leads_to_the_map_and_a_later_day_offers_the_next_gift()
     {
-        var paths = DataPaths.Temporary();
+        using var temp = new TempFolders();
+        var paths = temp.NewData();
         using var server = new LocalTimeServer("2019-05-03");
         using (var w = Start(server.Url, paths))
             OpenGifts(w).LIST_TRACK[0].buThis!.Click();

@@ -26,6 +26,19 @@ public class LocalEventLogTests : IDisposable
     }
 
     [Fact]
+    public void A_flush_waits_for_the_start_up_file_check_so_nothing_touches_the_folder_after_it()
+    {
+        string late = Path.Combine(folder, "late", "analytics.jsonl");
+        var log = new LocalEventLog(late, 1 << 20, () => Noon);
+        var check = log.CheckDependenciesAsync();
+        log.Flush();
+        Assert.True(check.IsCompleted);
+        Directory.Delete(Path.Combine(folder, "late"), recursive: true);
+        log.Flush();
+        Assert.False(Directory.Exists(Path.Combine(folder, "late")));
+    }
+
+    [Fact]
     public void Past_its_limit_the_log_starts_a_new_file_and_keeps_only_the_one_before()
     {
         var log = new LocalEventLog(LogPath, 1024, () => Noon);

@@ -26,7 +26,8 @@ public class PlayServicesTests
     [Fact]
     public void Achievements_and_scores_are_kept_in_the_data_folder_across_runs()
     {
-        var paths = DataPaths.Temporary();
+        using var temp = new TempFolders();
+        var paths = temp.NewData();
         using (var w = new ShellWorld(paths))
         {
             Assert.True(ThePlayServices.Instance!.isConnectedToPlayServices);
@@ -47,8 +48,8 @@ public class PlayServicesTests
     [Fact]
     public void A_broken_record_file_is_set_aside_and_a_fresh_one_started()
     {
-        var folder = Path.Combine(Path.GetTempPath(), "ridgeguard-ps-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(folder);
+        using var temp = new TempFolders();
+        var folder = temp.NewFolder("ridgeguard-ps-");
         File.WriteAllText(Path.Combine(folder, PlayServicesStore.FileName), "{ not json");
         var store = new PlayServicesStore(folder);
         Assert.Empty(store.Data.achievements);

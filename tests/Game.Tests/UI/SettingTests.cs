@@ -11,7 +11,8 @@ public class SettingTests
     [Fact]
     public void A_muted_switch_reads_OFF_on_gray_also_after_a_restart()
     {
-        var paths = DataPaths.Temporary();
+        using var temp = new TempFolders();
+        var paths = temp.NewData();
         using (var w = new ShellWorld(paths, withAudio: true))
         {
             w.UI.Show(SCREEN.setting);

@@ -19,6 +19,7 @@ public sealed class LocalEventLog : IAnalyticsBackend
     private readonly ConcurrentQueue<string> queue = new();
     private readonly object drainLock = new();
     private Task drain = Task.CompletedTask;
+    private Task check = Task.CompletedTask;
     private bool warned;
 
     public LocalEventLog(string path, long maxBytes, Func<DateTime>? utcNow = null)
@@ -31,7 +32,14 @@ public sealed class LocalEventLog : IAnalyticsBackend
     public string FilePath => path;
     public string PreviousFilePath => path + ".1";
 
-    public Task<DependencyStatus> CheckDependenciesAsync() => Task.Run(() =>
+    public Task<DependencyStatus> CheckDependenciesAsync()
+    {
+        var running = Task.Run(CheckFile);
+        lock (drainLock) check = running;
+        return running;
+    }
+
+    private DependencyStatus CheckFile()
     {
         try
         {
@@ -42,7 +50,7 @@ public sealed class LocalEventLog : IAnalyticsBackend
         catch (UnauthorizedAccessException) { return DependencyStatus.UnavailablePermission; }
         catch (DirectoryNotFoundException) { return DependencyStatus.UnavailableMissing; }
         catch (IOException) { return DependencyStatus.UnavailableOther; }
-    });
+    }
 
     public void LogEvent(string name, string parameterName, string parameterValue) =>
         Enqueue(name, parameterName, w => w.WriteString("value", parameterValue), AnalyticsRecord.TYPE_STRING);
@@ -70,8 +78,12 @@ public sealed class LocalEventLog : IAnalyticsBackend
         }
     }
 
+    /// <summary>Waits until every line is written, and the file check too: nothing touches the file after this.</summary>
     public void Flush()
     {
+        Task checking;
+        lock (drainLock) checking = check;
+        checking.Wait();
         while (true)
         {
             Task pending;
