@@ -23,4 +23,9 @@ public partial class Board
         board.txtValue = value;
         return board;
     }
+
+    /// <summary>The player's balances side by side: the gem board centred at x and the crystal board right of it.</summary>
+    public static (Board gem, Board crystal) BuildBalances(Transform parent, float x, float y, float w = 150f, float h = 58f, float gap = 15f) =>
+        (Build(parent, "objGemBoard", KIND_OF_BOARD.gem, x, y, w, h),
+         Build(parent, "objCrystalBoard", KIND_OF_BOARD.crytal, x + w + gap, y, w, h));
 }

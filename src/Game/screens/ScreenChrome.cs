@@ -2,11 +2,13 @@ using Ridgeguard.Engine;
 
 namespace Ridgeguard.Game;
 
-/// <summary>What the campaign's full screens share: the dimmed backdrop, the title ribbon with the back button, star counters.</summary>
+/// <summary>What the campaign's full screens share: the dimmed backdrop, the title ribbon with the back button, star counters, the balances.</summary>
 public static class ScreenChrome
 {
     public const string BackRound = "ui/round/back";
     public const float BackX = -575f, TopY = 300f, BackSize = 88f, TitleX = -190f;
+    /// <summary>Where the gem and crystal boards sit: the top-right corner, beside the title ribbon.</summary>
+    public const float BalancesX = 380f, BalancesY = 310f;
 
     /// <summary>The camera's clear colour behind the campaign screens.</summary>
     public static readonly Color Background = new(0.08f, 0.06f, 0.1f, 1f);
@@ -40,6 +42,9 @@ public static class ScreenChrome
         button.targetGraphic = image;
         return button;
     }
+
+    /// <summary>The player's gem and crystal boards in the top-right corner; they follow every reward and purchase.</summary>
+    public static (Board gem, Board crystal) Balances(RectTransform canvas) => Board.BuildBalances(canvas, BalancesX, BalancesY);
 
     /// <summary>A wooden counter with a star picture and its label, e.g. "3/7".</summary>
     public static Text StarCounter(RectTransform parent, string name, string starSprite, float x, float y)

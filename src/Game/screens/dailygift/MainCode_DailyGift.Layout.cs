@@ -9,6 +9,8 @@ public partial class MainCode_DailyGift
     public const float CardWidth = 148f, CardHeight = 200f, CardGap = 14f;
 
     private static readonly Rect PageBox = new(-600, -325, 1200, 520);
+    /// <summary>The hint sits between the title row and the page.</summary>
+    private const float HintY = 232f;
     private static readonly Color Caption = new(0.42f, 0.3f, 0.18f, 1f);
 
     /// <summary>Builds the screen on a canvas: the days' page and the hidden template card.</summary>
@@ -17,7 +19,8 @@ public partial class MainCode_DailyGift
         ScreenChrome.Backdrop(canvas);
         var controller = canvas.gameObject.AddComponent<MainCode_DailyGift>();
         controller.buBack = ScreenChrome.Header(canvas, "DAILY GIFT");
-        UiKit.Label(canvas, "txtHint", "One gift a day. Come back tomorrow for the next!", 330, ScreenChrome.TopY, 560, 40, 24, UiKit.Cream, outline: true);
+        ScreenChrome.Balances(canvas);
+        UiKit.Label(canvas, "txtHint", "One gift a day. Come back tomorrow for the next!", 0, HintY, 900, 40, 24, UiKit.Cream, outline: true);
 
         var frame = UiKit.Frame(canvas, "imaFrame", PageBox.width, PageBox.height, null, PageBox.center.X, PageBox.center.Y);
         var page = UiKit.Stretch(frame, "thisScrollRect");

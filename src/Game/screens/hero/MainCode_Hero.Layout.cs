@@ -11,7 +11,6 @@ public partial class MainCode_Hero
     {
         public static readonly Centred Figure = new(-330, -30, 500, 560);
         public static readonly Centred Panel = new(270, -30, 640, 560);
-        public const float TopRowY = 310f;
         public const float ChooserY = -185f, StarsY = -100f, PortraitY = 70f, NameY = 235f;
         public const float TabsY = 235f, RowTopY = 130f, RowStep = 110f, ButtonsY = -210f;
         public const float StarSize = 34f, StarStep = 40f;
@@ -33,8 +32,7 @@ public partial class MainCode_Hero
         ScreenChrome.Backdrop(canvas);
         var controller = canvas.gameObject.AddComponent<MainCode_Hero>();
         controller.buBack = ScreenChrome.Header(canvas, "HEROES");
-        Board.Build(canvas, "objGemBoard", Board.KIND_OF_BOARD.gem, 400, Box.TopRowY);
-        Board.Build(canvas, "objCrystalBoard", Board.KIND_OF_BOARD.crytal, 565, Box.TopRowY);
+        ScreenChrome.Balances(canvas);
 
         var figure = UiKit.Frame(canvas, "imaFigureFrame", Box.Figure.width, Box.Figure.height, null, Box.Figure.x, Box.Figure.y);
         var panel = UiKit.Frame(canvas, "imaPanelFrame", Box.Panel.width, Box.Panel.height, null, Box.Panel.x, Box.Panel.y);

@@ -27,11 +27,14 @@ public partial class Main_LevelSelection
     private static readonly Box ProgressBox = new(-380, -22, 260, 26);
     private const float PROGRESS_BORDER = 3;
     private static readonly Box ProgressTextBox = new(0, 1, 240, 24);
+    /// <summary>The gem board; the crystal board follows right of it.</summary>
+    private static readonly Box GemBalanceBox = new(-165, -2, 140, 56);
+    private const float BALANCE_GAP = 12;
     /// <summary>The star totals of the three difficulties, left to right; each box holds a star and its count.</summary>
-    private static readonly Box FirstStarTotalBox = new(20, -2, 118, 56);
-    private const float STAR_TOTAL_STEP = 130;
-    private static readonly Box StarTotalIconBox = Box.Square(-32, 3, 40);
-    private static readonly Box StarTotalTextBox = new(18, 3, 60, 40);
+    private static readonly Box FirstStarTotalBox = new(135, -2, 112, 56);
+    private const float STAR_TOTAL_STEP = 122;
+    private static readonly Box StarTotalIconBox = Box.Square(-30, 3, 40);
+    private static readonly Box StarTotalTextBox = new(18, 3, 56, 40);
     private static readonly Box BugReportBox = Box.Square(480, -4, 72);
     private static readonly Box SettingBox = Box.Square(580, -4, 72);
 
@@ -144,6 +147,9 @@ public partial class Main_LevelSelection
         // Progress of the campaign.
         controller.imaBarUnlockedLevel = UiKit.FillBar(bar, "objProgress", "imaBarUnlockedLevel", ProgressBox, PROGRESS_BORDER, out var progress);
         controller.txtUnlockedLevel = UiKit.Label(progress, "txtUnlockedLevel", "", ProgressTextBox, TextStyle.Outlined(18, Color.white));
+
+        // Gems and crystals, so a reward taken from here is seen to arrive.
+        Board.BuildBalances(bar, GemBalanceBox.X, GemBalanceBox.Y, GemBalanceBox.W, GemBalanceBox.H, BALANCE_GAP);
 
         // Stars per difficulty.
         controller.txtTotalStar_Easy = StarTotal(bar, "Easy", "ui/star_white", 0);

@@ -22,6 +22,7 @@ public partial class MainCode_Mission
         ScreenChrome.Backdrop(canvas);
         var controller = canvas.gameObject.AddComponent<MainCode_Mission>();
         controller.buBack = ScreenChrome.Header(canvas, "MISSIONS");
+        ScreenChrome.Balances(canvas);
         var frame = UiKit.Frame(canvas, "GROUP_CONTAINER", PageBox.width, PageBox.height, null, PageBox.center.X, PageBox.center.Y);
         controller.GROUP_CONTAINER = frame;
         for (int i = 0; i < Tabs.Length; i++)
