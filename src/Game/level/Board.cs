@@ -3,8 +3,8 @@ using Ridgeguard.Engine;
 namespace Ridgeguard.Game;
 
 /// <summary>
-/// A small currency board on the menu screens: the player's gems (opens the shop), the free-gem offer
-/// (asks for a rewarded video) or the player's crystals.
+/// A small currency board on the menu screens: the player's gems (opens the shop on the ways to earn gems), the
+/// free-gem offer (asks for a rewarded video) or the player's crystals.
 /// </summary>
 public partial class Board : GameBehaviour
 {
@@ -72,7 +72,12 @@ public partial class Board : GameBehaviour
 
     public const string FREE_GEM_VIDEO_ID = "free_coin";
 
-    private static void OpenShop() => TheUIManager.Instance?.Show(TheUIManager.SCREEN.shop);
+    private static void OpenShop()
+    {
+        var ui = TheUIManager.Instance;
+        ui?.Show(TheUIManager.SCREEN.shop);
+        (ui?.GetPopup(TheUIManager.SCREEN.shop) as Shop)?.ShowPanel(Shop.KIND_OF_SHOP.gem);
+    }
 
     private static void AskFreeGemVideo() => GameServices.Current.Ads.WatchRewardedVideo(FREE_GEM_VIDEO_ID);
 }

@@ -65,6 +65,10 @@ public sealed class ContentTests : IDisposable
             "content/data/missions.json: $.missions[21]: expected a strContent text: a basic mission shows its authored description"
         },
         {
+            "shop.json", text => text.Replace("\"iGemPrice\": 110", "\"iGemPrice\": 0"),
+            "content/data/shop.json: $.packs[7].iGemPrice: expected a gem price above the bundle's iGiftGem (0)"
+        },
+        {
             "game.json", text => text.Replace("\"config\"", "\"configuration\""),
             "content/data/game.json: $.config: missing field (expected config)"
         },

@@ -128,17 +128,35 @@ public class PlayerProfileTests
     }
 
     [Fact]
-    public void Taking_a_combo_pack_credits_gems_and_power_ups()
+    public void A_bundle_is_paid_for_in_gems_and_a_gem_pack_credits_nothing()
     {
         using var world = new GameWorld();
         var combo = (IAPdata_Combo)world.Manager.IAP_MANAGER.Get(IAP_PACKAGE.combo_2)!;
         var profile = world.Manager.PLAYER_DATA;
-        int gems = profile.iPlayerGem, freeze = profile.POWER_UP.Get(POWER_UP.freeze).iValue;
-        combo.Get();
-        Assert.Equal(gems + combo.iGIFT_GEM, profile.iPlayerGem);
+        profile.iPlayerGem = combo.iGEM_PRICE + 7;
+        int freeze = profile.POWER_UP.Get(POWER_UP.freeze).iValue;
+        Assert.True(combo.Buy());
+        Assert.Equal(7 + combo.iGIFT_GEM, profile.iPlayerGem);
         Assert.Equal(freeze + combo.iFREEZE, profile.POWER_UP.Get(POWER_UP.freeze).iValue);
+        Assert.False(combo.Buy());
+        Assert.Equal(7 + combo.iGIFT_GEM, profile.iPlayerGem);
+
+        foreach (var pack in world.Manager.IAP_MANAGER._list.OfType<IAPdata_GemPackage>())
+        {
+            pack.Get();
+            Assert.Equal(7 + combo.iGIFT_GEM, profile.iPlayerGem);
+        }
         Assert.Equal("+30%", ((IAPdata_GemPackage)world.Manager.IAP_MANAGER.Get(IAP_PACKAGE.gem_pack_4)!).GetStringSaleOff());
         Assert.Equal("", ((IAPdata_GemPackage)world.Manager.IAP_MANAGER.Get(IAP_PACKAGE.gem_pack_1)!).GetStringSaleOff());
+    }
+
+    [Fact]
+    public void Every_authored_bundle_costs_more_gems_than_it_holds()
+    {
+        using var world = new GameWorld();
+        var combos = world.Manager.IAP_MANAGER._list.OfType<IAPdata_Combo>().ToList();
+        Assert.NotEmpty(combos);
+        Assert.All(combos, c => Assert.True(c.iGEM_PRICE > c.iGIFT_GEM, c.strName));
     }
 
     [Fact]

@@ -43,6 +43,39 @@ public class ShopButtonTests
     }
 }
 
+public class ShopDuringALevelTests
+{
+    [Fact]
+    public void The_gem_tab_does_not_leave_a_level_being_played_and_says_why_but_does_once_it_is_won()
+    {
+        using var scene = new SceneFixture();
+        var ui = scene.Ui;
+        ui.AddPopup(Shop.Build(ui.PopupParent));
+        ui.AddPopup(Note.Build(ui.PopupParent));
+        SceneManager.Register(TheUIManager.MySceneManager.SceneName(TheUIManager.MySceneManager.SCENE.Mission), missions => _ = new GameObject("missions"));
+        ui.thisSceneManager.eCurrentScene = TheUIManager.MySceneManager.SCENE.Gameplay;
+        ui.Show(TheUIManager.SCREEN.shop);
+        scene.Frames(1);
+        var earn = ((Shop)ui.GetPopup(TheUIManager.SCREEN.shop)!).EARN_GEMS;
+        Assert.False(scene.Gameplay.GAME_STATUS.IsDecided);
+
+        earn.buMissions!.Click();
+        Assert.False(ui.thisSceneManager.isLoadingScene);
+        Assert.True(ui.IsShowing(TheUIManager.SCREEN.note));
+        Assert.Equal(Shop.EarnGems.LEAVE_LEVEL_FIRST, Note.Instance!.txtContent!.text);
+        ui.Hide(TheUIManager.SCREEN.note);
+
+        earn.buPlay!.Click();
+        Assert.False(ui.IsShowing(TheUIManager.SCREEN.shop));
+        Assert.False(ui.thisSceneManager.isLoadingScene);
+
+        scene.Gameplay.GAME_STATUS.SetStatus(Main_Gameplay.GameStatus.STATUS.victory);
+        ui.Show(TheUIManager.SCREEN.shop);
+        earn.buMissions.Click();
+        Assert.True(ui.thisSceneManager.isLoadingScene);
+    }
+}
+
 public class LastLevelVictoryTests
 {
     [Fact]

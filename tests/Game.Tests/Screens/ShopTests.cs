@@ -45,8 +45,10 @@ public class ShopTests
         Assert.True(row.aniAnimator!.isPlaying);
     }
 
-    [Fact]
-    public void A_bundle_with_five_freezes_adds_them_and_its_gems_and_the_power_up_rows_follow()
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(-1, false)]
+    public void A_bundle_costs_its_gem_price_and_adds_its_power_ups_and_the_power_up_rows_follow(int overPrice, bool bought)
     {
         using var w = new ShellWorld();
         var combo = (IAPdata_Combo)w.Data.IAP_MANAGER.Get(IAP_PACKAGE.combo_2)!;
@@ -54,39 +56,126 @@ public class ShopTests
         var stock = w.Data.PLAYER_DATA.POWER_UP;
         stock.Get(POWER_UP.freeze).iValue = 1;
         stock.Get(POWER_UP.fire_rain).iValue = 0;
-        w.Data.PLAYER_DATA.iPlayerGem = 7;
+        w.Data.PLAYER_DATA.iPlayerGem = combo.iGEM_PRICE + overPrice;
         var shop = OpenShop(w);
         shop.ShowPanel(Shop.KIND_OF_SHOP.combo);
-
-        shop.LIST_COMBO_TRACKS.First(r => r.eProduct == IAP_PACKAGE.combo_2).buClick!.Click();
-
-        Assert.Equal(6, stock.Get(POWER_UP.freeze).iValue);
-        Assert.Equal(combo.iFIRE_RAIN, stock.Get(POWER_UP.fire_rain).iValue);
-        Assert.Equal(combo.iMORE_HEART, stock.Get(POWER_UP.more_heart).iValue - 2);
-        Assert.Equal(7 + combo.iGIFT_GEM, w.Data.PLAYER_DATA.iPlayerGem);
-        var freeze = w.Data.SUPPORT_MANAGER.Get(POWER_UP.freeze)!;
-        Assert.Equal("6+" + freeze.iValueToAddInShop, Row(shop, POWER_UP.freeze).txtValueToAdd!.text);
-        Assert.False(Row(shop, POWER_UP.fire_rain).objNote!.activeSelf);
-    }
-
-    [Fact]
-    public void A_gem_pack_adds_its_gems_and_every_gem_board_shows_them()
-    {
-        using var w = new ShellWorld();
-        w.Data.PLAYER_DATA.iPlayerGem = 15;
-        var boardHolder = UiKit.Node(w.UI.PopupParent, "boards");
-        var board = Board.Build(boardHolder, "objGemBoard", Board.KIND_OF_BOARD.gem, 0, 0);
-        var shop = OpenShop(w);
-        shop.ShowPanel(Shop.KIND_OF_SHOP.gem);
-        var row = shop.LIST_GEM_TRACKS.First(r => r.eProduct == IAP_PACKAGE.gem_pack_3);
-        Assert.Equal("+600", row.txtValueToAdd!.text);
-        Assert.Equal("+20%", row.txtSaleOff!.text);
+        var row = shop.LIST_COMBO_TRACKS.First(r => r.eProduct == IAP_PACKAGE.combo_2);
+        Assert.Equal(combo.iGEM_PRICE.ToString(), row.txtPrice!.text);
 
         row.buClick!.Click();
 
-        Assert.Equal(615, w.Data.PLAYER_DATA.iPlayerGem);
-        Assert.Equal("615", board.txtValue!.text);
-        Assert.Equal("615", shop.txtGem!.text);
+        Assert.Equal(bought ? 6 : 1, stock.Get(POWER_UP.freeze).iValue);
+        Assert.Equal(bought ? combo.iFIRE_RAIN : 0, stock.Get(POWER_UP.fire_rain).iValue);
+        Assert.Equal(bought ? combo.iGIFT_GEM : combo.iGEM_PRICE - 1, w.Data.PLAYER_DATA.iPlayerGem);
+        Assert.Equal(bought ? (Note.NOTE?)null : Note.NOTE.not_enought_gem, ShownNote(w));
+        var freeze = w.Data.SUPPORT_MANAGER.Get(POWER_UP.freeze)!;
+        Assert.Equal((bought ? "6+" : "1+") + freeze.iValueToAddInShop, Row(shop, POWER_UP.freeze).txtValueToAdd!.text);
+        Assert.Equal(!bought, Row(shop, POWER_UP.fire_rain).objNote!.activeSelf);
+        if (bought) Assert.Equal(6, w.Data.DeserialzerPlayerData()!.POWER_UP.Get(POWER_UP.freeze).iValue);
+    }
+
+    [Fact]
+    public void No_button_of_the_shop_ever_adds_gems()
+    {
+        using var w = new ShellWorld();
+        const int start = 5000;
+        w.Data.PLAYER_DATA.iPlayerGem = start;
+        var shop = OpenShop(w);
+        var buttons = new List<Button>();
+        shop.gameObject.GetComponentsInChildren(buttons, true);
+        var tabs = shop.LIST_PANEL.Select(p => p.buCallPanel).ToHashSet();
+        var pressed = new HashSet<Button>();
+        foreach (var panel in shop.LIST_PANEL)
+        {
+            for (int round = 0; round < 3; round++)
+            {
+                foreach (var button in buttons)
+                {
+                    if (button == shop.buBack || tabs.Contains(button)) continue;
+                    if (!w.UI.IsShowing(SCREEN.shop)) OpenShop(w);
+                    shop.ShowPanel(panel.eKindOfShop);
+                    if (!button.gameObject.activeInHierarchy) continue;
+                    button.Click();
+                    pressed.Add(button);
+                    if (w.UI.IsShowing(SCREEN.note)) w.UI.Hide(SCREEN.note);
+                    w.Step();
+                    Assert.True(w.Data.PLAYER_DATA.iPlayerGem <= start, button.gameObject.name + " added gems");
+                }
+            }
+        }
+        Assert.All(shop.LIST_COMBO_TRACKS, r => Assert.Contains(r.buClick!, pressed));
+        Assert.All(shop.LIST_POWER_UP_TRACKS, r => Assert.Contains(r.buClick!, pressed));
+        Assert.Contains(shop.EARN_GEMS.buMissions!, pressed);
+        Assert.Contains(shop.buWatchVideo!, pressed);
+        Assert.True(w.Data.PLAYER_DATA.iPlayerGem < start);
+    }
+
+    [Fact]
+    public void The_gem_tab_sells_no_gems_and_tells_what_each_way_to_earn_them_still_holds()
+    {
+        using var w = new ShellWorld();
+        var profile = w.Data.PLAYER_DATA;
+        var missions = w.Data.MISSION_DATA_MANAGER._list;
+        profile.DAILY_GIFT.iReceivedDailyGiftIndex = 4;
+        missions[0].iMissionID = 0;
+        profile.MISSION.AddRecivedGiftMission(0);
+        var shop = OpenShop(w);
+        shop.ShowPanel(Shop.KIND_OF_SHOP.gem);
+        var earn = shop.EARN_GEMS;
+
+        int waiting = missions.Skip(1).Sum(m => m.iGIFTGEM);
+        Assert.Contains(waiting + " gems", earn.txtMissions!.text);
+        int days = w.Data.DAILY_GIFT_MANAGER._list.Count;
+        Assert.Contains(days - 4 + " of " + days + " days", earn.txtDailyGift!.text);
+        Assert.Contains(w.Data.GAME_CONFIG.iWATCH_ADS_GEMS + " gems", earn.txtVideos!.text);
+        Assert.Contains(MyMath.GetVictoryGem(DIFFICUFT.Easy, 1) + " to " + MyMath.GetVictoryGem(DIFFICUFT.Hard, 3), earn.txtVictories!.text);
+        foreach (var text in new[] { earn.txtMissions, earn.txtDailyGift, earn.txtVideos, earn.txtVictories }) PlayerText.AssertReadable(text!.text);
+
+        earn.buVideos!.Click();
+        Assert.Equal(Shop.KIND_OF_SHOP.free_gift, shop.eCurrentPanel);
+    }
+
+    [Theory]
+    [InlineData("buMissions", "Mission")]
+    [InlineData("buDailyGift", "DailyGift")]
+    public void The_gem_tab_leads_from_the_map_to_the_missions_and_the_daily_gift(string button, string scene)
+    {
+        using var w = new ShellWorld();
+        var shop = OpenShop(w);
+        shop.ShowPanel(Shop.KIND_OF_SHOP.gem);
+        var earn = shop.EARN_GEMS;
+        var pressed = button == "buMissions" ? earn.buMissions! : earn.buDailyGift!;
+
+        pressed.Click();
+        w.FinishSwitch();
+
+        Assert.Equal(scene, SceneManager.activeSceneName);
+        Assert.False(w.UI.IsShowing(SCREEN.shop));
+    }
+
+    [Fact]
+    public void Play_on_the_gem_tab_closes_the_shop_over_the_map()
+    {
+        using var w = new ShellWorld();
+        var shop = OpenShop(w);
+        shop.EARN_GEMS.buPlay!.Click();
+        Assert.False(w.UI.IsShowing(SCREEN.shop));
+        Assert.False(w.UI.thisSceneManager.isLoadingScene);
+    }
+
+    [Fact]
+    public void Every_gem_board_opens_the_shop_on_the_ways_to_earn_gems()
+    {
+        using var w = new ShellWorld();
+        var shop = OpenShop(w);
+        shop.ShowPanel(Shop.KIND_OF_SHOP.combo);
+        w.UI.Hide(SCREEN.shop);
+        var board = Board.Build(UiKit.Node(w.UI.PopupParent, "boards"), "objGemBoard", Board.KIND_OF_BOARD.gem, 0, 0);
+
+        board.buThisButton!.Click();
+
+        Assert.True(w.UI.IsShowing(SCREEN.shop));
+        Assert.Equal(Shop.KIND_OF_SHOP.gem, shop.eCurrentPanel);
     }
 
     [Fact]
@@ -137,7 +226,7 @@ public class ShopTests
         var detail = shop.thisInfoComboPopUp;
         Assert.True(detail.IsShowing);
         Assert.Same(combo, detail.COMBO_DATA);
-        Assert.Equal("+" + combo.iGIFT_GEM, detail.tranContent_Gem!.text);
+        Assert.Equal(combo.iGIFT_GEM > 0, detail.tranContent_Gem!.gameObject.activeInHierarchy);
         Assert.Equal("+" + combo.iFREEZE, detail.tranContent_Freeze!.text);
         Assert.Equal("+" + combo.iFIRE_RAIN, detail.tranContent_FireRain!.text);
         Assert.Equal("+" + combo.iMORE_HEART, detail.tranContent_MoreHeart!.text);
@@ -168,10 +257,9 @@ public class ShopTests
     {
         using var w = new ShellWorld();
         var shop = OpenShop(w);
-        Assert.NotEmpty(shop.LIST_GEM_TRACKS);
-        Assert.All(shop.LIST_GEM_TRACKS, r => Assert.NotNull(r.thisData));
+        Assert.NotEmpty(shop.LIST_COMBO_TRACKS);
         Assert.All(shop.LIST_COMBO_TRACKS, r => Assert.NotNull(r.thisData));
         Assert.All(shop.LIST_POWER_UP_TRACKS, r => Assert.NotNull(r.thisData));
-        Assert.All(shop.LIST_GEM_TRACKS, r => Assert.Equal(r.thisData!.strName, r.txtName!.text));
+        Assert.All(shop.LIST_COMBO_TRACKS, r => Assert.Equal(r.thisData!.strName, r.txtName!.text));
     }
 }

@@ -27,6 +27,7 @@ public sealed partial class GameContent
                     iFreeze = entry.Int(nameof(IAPdata_Combo.iFreeze)),
                     iFire_rain = entry.Int(nameof(IAPdata_Combo.iFire_rain)),
                     iGiftMoreHeart = entry.Int(nameof(IAPdata_Combo.iGiftMoreHeart)),
+                    iGemPrice = entry.Int(nameof(IAPdata_Combo.iGemPrice)),
                 },
                 "hero" => new IAPdata_Hero
                 {
@@ -38,6 +39,9 @@ public sealed partial class GameContent
             pack.eProduct = entry.EnumOf<IAP_PACKAGE>(nameof(IAPdata.eProduct));
             pack.strName = entry.Str(nameof(IAPdata.strName));
             pack.strContent = entry.StrOr(nameof(IAPdata.strContent), "");
+            // A bundle that held as many gems as it cost could be bought again and again for nothing.
+            if (pack is IAPdata_Combo combo && combo.iGemPrice <= combo.iGiftGem)
+                throw entry[nameof(IAPdata_Combo.iGemPrice)].Error($"expected a gem price above the bundle's {nameof(IAPdata_Combo.iGiftGem)} ({combo.iGiftGem})");
             if (pack is IAPdata_Hero hero) RequireUnique(entry, heroes, hero.eHeroId);
             else RequireUnique(entry, ids, pack.eProduct);
             Packs._list.Add(pack);

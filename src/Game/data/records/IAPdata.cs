@@ -1,6 +1,9 @@
 namespace Ridgeguard.Game;
 
-/// <summary>A shop pack. Taking it (<see cref="Get"/>) credits its contents; a pack can be taken any number of times.</summary>
+/// <summary>
+/// A pack of the shop's catalogue. <see cref="Get"/> credits its contents; the game has no store, so only what is
+/// paid for in gems (a bundle) or earned (a hero) is ever credited.
+/// </summary>
 public abstract class IAPdata
 {
     public TheEnumManager.IAP_PACKAGE eProduct;
@@ -10,6 +13,10 @@ public abstract class IAPdata
     public virtual void Get() => GameFeedback.ShowGiftgemEffect();
 }
 
+/// <summary>
+/// A gem pack as a store would sell it. The game has no store: the record still reads from the catalogue, but
+/// nothing sells it and taking it credits nothing (gems are earned by playing, see the shop's gem tab).
+/// </summary>
 public sealed class IAPdata_GemPackage : IAPdata
 {
     public int iGemToAdd;
@@ -20,17 +27,10 @@ public sealed class IAPdata_GemPackage : IAPdata
 
     public string GetStringSaleOff() => iSaleOff == 0 ? "" : "+" + iSaleOff + "%";
 
-    public override void Get()
-    {
-        var manager = TheDataManager.Instance;
-        if (manager == null) return;
-        manager.PLAYER_DATA.iPlayerGem += iGemToAdd;
-        GameFeedback.PlaySound("sfx_coin");
-        TheEventManager.PostEvent_UpdateBoard();
-        base.Get();
-    }
+    public override void Get() { }
 }
 
+/// <summary>A bundle of power-ups sold for gems; it never holds as many gems as it costs (the catalogue checks it).</summary>
 public sealed class IAPdata_Combo : IAPdata
 {
     public string sprIcon = "";
@@ -40,13 +40,36 @@ public sealed class IAPdata_Combo : IAPdata
     public int iFreeze;
     public int iFire_rain;
     public int iGiftMoreHeart;
+    /// <summary>What the bundle costs.</summary>
+    public int iGemPrice;
 
     public int iGIFT_GEM => iGiftGem;
+    public int iGEM_PRICE => iGemPrice;
+
+    /// <summary>Buys the bundle with gems; too few gems explains itself and changes nothing.</summary>
+    public bool Buy()
+    {
+        var manager = TheDataManager.Instance;
+        if (manager == null) return false;
+        var profile = manager.PLAYER_DATA;
+        if (profile.iPlayerGem < iGemPrice)
+        {
+            GameFeedback.ShowNote(nameof(Note.NOTE.not_enought_gem));
+            GameFeedback.PlaySound("sfx_back");
+            return false;
+        }
+        profile.iPlayerGem -= iGemPrice;
+        Get();
+        manager.SaveDataPlayer();
+        GameFeedback.PlaySound("sfx_coin");
+        return true;
+    }
     public int iEXTRA_COIN => iExtraCoin;
     public int iFREEZE => iFreeze;
     public int iFIRE_RAIN => iFire_rain;
     public int iMORE_HEART => iGiftMoreHeart;
 
+    /// <summary>Credits the contents (the gems, if any, and the power-ups); <see cref="Buy"/> pays for them first.</summary>
     public override void Get()
     {
         var manager = TheDataManager.Instance;

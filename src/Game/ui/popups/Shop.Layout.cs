@@ -15,7 +15,7 @@ public partial class Shop
         public const float TabsY = 232f, TabW = 220f, TabH = 66f, TabStep = 240f;
         public const float PageY = -40f, PageW = 1060f, PageH = 450f;
         public const float PowerUpW = 230f, PowerUpH = 420f, PowerUpStep = 260f;
-        public const float GemW = 330f, GemH = 205f, GemStepX = 345f, GemStepY = 220f;
+        public const float EarnW = 240f, EarnH = 370f, EarnStep = 255f, EarnY = -30f, EarnHeadingY = 196f;
         public const float ComboW = 330f, ComboH = 430f, ComboStep = 345f;
     }
 
@@ -35,7 +35,6 @@ public partial class Shop
 
     /// <summary>The power-ups for sale; the small bomb is free to use and has nothing to buy.</summary>
     private static readonly POWER_UP[] PowerUps = { POWER_UP.more_heart, POWER_UP.freeze, POWER_UP.fire_rain, POWER_UP.more_coin };
-    private static readonly IAP[] GemPacks = { IAP.gem_pack_1, IAP.gem_pack_2, IAP.gem_pack_3, IAP.gem_pack_4, IAP.gem_pack_5, IAP.gem_pack_6 };
     private static readonly IAP[] Combos = { IAP.combo_1, IAP.combo_2, IAP.combo_3 };
 
     /// <summary>Builds the shop under the UI manager's canvas and returns it, every field assigned.</summary>
@@ -46,10 +45,7 @@ public partial class Shop
         var shop = root.gameObject.AddComponent<Shop>();
         shop.buBack = UiKit.CloseButton(frame);
 
-        var gems = UiKit.Node(frame, "objGem", -Box.FrameW / 2f + 130f, Box.FrameH / 2f + 6f, 170, 56);
-        UiKit.Image(gems, UiSkin.Get(UiSkin.ButtonName(ButtonStyle.Wood)), Color.white, sliced: true);
-        UiKit.Icon(gems, "imaGem", "icons/gem", -55, 3, 42);
-        shop.txtGem = UiKit.Label(gems, "txtGem", "0", 18, 3, 100, 40, 26, UiKit.Cream, TextAnchor.MiddleRight, outline: true);
+        shop.txtGem = Board.Build(frame, "objGem", Board.KIND_OF_BOARD.gem, -Box.FrameW / 2f + 130f, Box.FrameH / 2f + 6f, 170, 56).txtValue;
 
         for (int i = 0; i < Tabs.Length; i++)
         {
@@ -76,10 +72,9 @@ public partial class Shop
         return card;
     }
 
-    /// <summary>The row's press button "buBuy" with its label and, for power-ups, the gem price "txtPrice".</summary>
-    private static Button BuyButton(Transform card, float x, float y, float w, string label, bool gemPrice)
+    /// <summary>The row's press button "buBuy" showing its gem price "txtPrice".</summary>
+    private static Button BuyButton(Transform card, float x, float y, float w)
     {
-        if (!gemPrice) return UiKit.Button(card, shop_track.BUY, label, x, y, w, 68, ButtonStyle.Green, UiIcons.Check, 26);
         var button = UiKit.Button(card, shop_track.BUY, "", x, y, w, 68, ButtonStyle.Green);
         UiKit.Icon(button.transform, "imaGem", "icons/gem", -30, 3, 38).raycastTarget = false;
         UiKit.Label(button.transform, shop_track.PRICE, "", 16, 3, 64, 40, 28, UiKit.Cream, TextAnchor.MiddleLeft, outline: true).raycastTarget = false;
@@ -103,26 +98,32 @@ public partial class Shop
             UiKit.Image(note, UiSkin.Get(UiSkin.ButtonName(ButtonStyle.Red)), Color.white, sliced: true);
             UiKit.Label(note, "txtNote", "NONE", 0, 2, 64, 24, 16, UiKit.Cream, outline: true);
             UiKit.IconButton(card, "buInfo", UiIcons.Info, -80, 172, 50);
-            BuyButton(card, 0, -140, 160, "", gemPrice: true);
+            BuyButton(card, 0, -140, 160);
             shop.LIST_POWER_UP_TRACKS.Add(new powerUpTrack { thisTran = card, ePowerUp = PowerUps[i] });
         }
     }
 
+    /// <summary>The gem tab: no packs for sale, the four ways to earn gems, each with its button.</summary>
     private static void BuildGemPage(RectTransform page, Shop shop)
     {
-        for (int i = 0; i < GemPacks.Length; i++)
-        {
-            float x = (i % 3 - 1) * Box.GemStepX, y = i < 3 ? Box.GemStepY / 2f : -Box.GemStepY / 2f;
-            var card = Card(page, "gemTrack_" + GemPacks[i], x, y, Box.GemW, Box.GemH);
-            UiKit.Icon(card, "imaIcon", "icons/shop/" + GemPacks[i], -90, 18, 130);
-            UiKit.Label(card, shop_track.NAME, "", 60, 55, 190, 40, 24, UiKit.Ink);
-            UiKit.Label(card, shop_track.VALUE, "", 60, 10, 190, 44, 34, UiKit.Gold, outline: true);
-            var sale = UiKit.Node(card, shop_track.SALE_OFF, -120, 75, 84, 36);
-            UiKit.Image(sale, UiSkin.Get(UiSkin.ButtonName(ButtonStyle.Red)), Color.white, sliced: true);
-            UiKit.Label(sale, "txtSaleOff", "", 0, 2, 74, 28, 20, UiKit.Cream, outline: true);
-            BuyButton(card, 60, -55, 180, "TAKE", gemPrice: false);
-            shop.LIST_GEM_TRACKS.Add(new gemTrack { thisTran = card, eProduct = GemPacks[i] });
-        }
+        UiKit.Label(page, "txtHeading", "No gems for sale here: every gem is earned by playing.", 0, Box.EarnHeadingY, Box.PageW - 40, 40, 24, Palette.Label);
+        var earn = shop.EARN_GEMS;
+        earn.txtVictories = EarnCard(page, 0, "objVictories", UiIcons.Trophy, "VICTORIES", "buPlay", "PLAY", out earn.buPlay);
+        earn.txtMissions = EarnCard(page, 1, "objMissions", UiIcons.Medal, "MISSIONS", "buMissions", "MISSIONS", out earn.buMissions);
+        earn.txtDailyGift = EarnCard(page, 2, "objDailyGift", "icons/daily/gem", "DAILY GIFT", "buDailyGift", "GIFTS", out earn.buDailyGift);
+        earn.txtVideos = EarnCard(page, 3, "objVideos", "icons/shop/watch_ads_free_gem", "VIDEOS", "buVideos", "FREE", out earn.buVideos);
+    }
+
+    /// <summary>One way to earn gems: picture, title, what it pays (returned) and the button that leads there.</summary>
+    private static Text EarnCard(RectTransform page, int place, string name, string icon, string title, string buttonName, string buttonLabel, out Button? button)
+    {
+        var card = Card(page, name, (place - 1.5f) * Box.EarnStep, Box.EarnY, Box.EarnW, Box.EarnH);
+        UiKit.Image(card, "imaGlow", "ui/glow", 0, 105, 150, 150, new Color(1f, 0.95f, 0.7f, 0.6f));
+        UiKit.Icon(card, "imaIcon", icon, 0, 105, 100);
+        UiKit.Label(card, "txtTitle", title, 0, 30, Box.EarnW - 20, 40, 26, UiKit.Ink);
+        var text = UiKit.Label(card, "txtContent", "", 0, -45, Box.EarnW - 30, 96, 19, Palette.Label, bold: false);
+        button = UiKit.Button(card, buttonName, buttonLabel, 0, -138, 190, 64, ButtonStyle.Orange, fontSize: 24);
+        return text;
     }
 
     private static void BuildComboPage(RectTransform page, Shop shop)
@@ -134,7 +135,7 @@ public partial class Shop
             UiKit.Icon(card, "imaIcon", "icons/shop/" + Combos[i], 0, 95, 170);
             UiKit.Label(card, shop_track.NAME, "", 0, -15, Box.ComboW - 30, 44, 28, UiKit.Ink);
             var info = UiKit.Button(card, "buInfo", "CONTENTS", 0, -85, 210, 60, ButtonStyle.Blue, UiIcons.Info, 22);
-            BuyButton(card, 0, -160, 210, "TAKE", gemPrice: false);
+            BuyButton(card, 0, -160, 210);
             shop.LIST_COMBO_TRACKS.Add(new comboTrack { thisTran = card, eProduct = Combos[i], buInfo = info });
         }
     }
@@ -158,11 +159,11 @@ public partial class Shop
         detail.txtTitle = frame.Find("imaTitle/txtTitle")!.gameObject.GetComponent<Text>();
         detail.imaThumbnail = UiKit.Image(frame, "imaThumbnail", null, 0, 120, 270, 180);
         detail.imaThumbnail.preserveAspect = true;
-        detail.tranContent_Gem = ContentRow(frame, "tranContent_Gem", "icons/gem", -145, -5);
-        detail.tranContent_MoreHeart = ContentRow(frame, "tranContent_MoreHeart", "icons/powerup/more_heart", 145, -5);
+        detail.tranContent_MoreHeart = ContentRow(frame, "tranContent_MoreHeart", "icons/powerup/more_heart", -145, -5);
+        detail.tranContent_Freeze = ContentRow(frame, "tranContent_Freeze", "icons/powerup/freeze", 145, -5);
         detail.tranContent_FireRain = ContentRow(frame, "tranContent_FireRain", "icons/powerup/fire_rain", -145, -70);
         detail.tranContent_ExtraCoin = ContentRow(frame, "tranContent_ExtraCoin", "icons/powerup/more_coin", 145, -70);
-        detail.tranContent_Freeze = ContentRow(frame, "tranContent_Freeze", "icons/powerup/freeze", 0, -135);
+        detail.tranContent_Gem = ContentRow(frame, "tranContent_Gem", "icons/gem", 0, -135);
         detail.buClose = UiKit.CloseButton(frame);
         shade.gameObject.SetActive(false);
     }

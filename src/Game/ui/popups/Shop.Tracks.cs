@@ -82,31 +82,7 @@ public partial class Shop
         }
     }
 
-    /// <summary>A gem pack: its name, "+" the gems it holds and its bonus; taking it credits the gems.</summary>
-    public sealed class gemTrack : shop_track
-    {
-        public TheEnumManager.IAP_PACKAGE eProduct;
-        public IAPdata_GemPackage? thisData;
-
-        public override void Start()
-        {
-            base.Start();
-            thisData = TheDataManager.Instance?.IAP_MANAGER.Get(eProduct) as IAPdata_GemPackage;
-            if (thisData == null) return;
-            if (txtName != null) txtName.text = thisData.strName;
-            if (txtValueToAdd != null) txtValueToAdd.text = "+" + thisData.iGemToAdd;
-            if (txtSaleOff != null) txtSaleOff.text = thisData.GetStringSaleOff();
-            txtSaleOff?.transform.parent?.gameObject.SetActive(thisData.iSaleOff != 0);
-        }
-
-        public override void Clicked()
-        {
-            base.Clicked();
-            thisData?.Get();
-        }
-    }
-
-    /// <summary>A bundle of gems and power-ups; its info button lays out the contents.</summary>
+    /// <summary>A bundle of power-ups for its gem price; its info button lays out the contents.</summary>
     public sealed class comboTrack : shop_track
     {
         public TheEnumManager.IAP_PACKAGE eProduct;
@@ -120,6 +96,7 @@ public partial class Shop
             thisData = TheDataManager.Instance?.IAP_MANAGER.Get(eProduct) as IAPdata_Combo;
             if (thisData == null) return;
             if (txtName != null) txtName.text = thisData.strName;
+            if (txtPrice != null) txtPrice.text = NumberTexts.Of(thisData.iGEM_PRICE);
             var icon = ImageOf(thisTran, "imaIcon");
             if (icon != null) icon.sprite = UiSkin.Find(thisData.sprIcon) ?? icon.sprite;
             buInfo?.onClick.AddListener(() =>
@@ -132,11 +109,11 @@ public partial class Shop
         public override void Clicked()
         {
             base.Clicked();
-            thisData?.Get();
+            thisData?.Buy();
         }
     }
 
-    /// <summary>The bundle detail: one line per content, "+" and the amount.</summary>
+    /// <summary>The bundle detail: one line per content, "+" and the amount; the gem line only when it holds gems.</summary>
     public sealed class InfoComboPopup
     {
         public GameObject? objPoup;
@@ -165,6 +142,7 @@ public partial class Shop
             Set(tranContent_FireRain, _data.iFIRE_RAIN);
             Set(tranContent_ExtraCoin, _data.iEXTRA_COIN);
             Set(tranContent_Freeze, _data.iFREEZE);
+            tranContent_Gem?.transform.parent?.gameObject.SetActive(_data.iGIFT_GEM > 0);
             if (txtTitle != null) txtTitle.text = _data.strName;
             if (imaThumbnail != null) imaThumbnail.sprite = UiSkin.Find(_data.sprThumnail) ?? imaThumbnail.sprite;
             objPoup?.SetActive(true);

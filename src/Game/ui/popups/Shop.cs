@@ -4,8 +4,8 @@ using Ridgeguard.Engine;
 namespace Ridgeguard.Game;
 
 /// <summary>
-/// The shop: power-ups for gems, and the game's packs (gems, bundles), each credited the moment it is taken.
-/// Four tabs; the tab last shown stays shown when the shop is closed and opened again.
+/// The shop: power-ups and bundles of power-ups for gems, the ways to earn gems (the game sells none) and the video
+/// offer. Four tabs; the tab last shown stays shown when the shop is closed and opened again.
 /// </summary>
 public partial class Shop : Popup
 {
@@ -14,11 +14,11 @@ public partial class Shop : Popup
     public static Shop? Instance { get => Singleton<Shop>.Value; set => Singleton<Shop>.Value = value; }
 
     public List<Panel> LIST_PANEL = new();
-    public List<gemTrack> LIST_GEM_TRACKS = new();
+    public EarnGems EARN_GEMS = new();
     public List<comboTrack> LIST_COMBO_TRACKS = new();
     public List<powerUpTrack> LIST_POWER_UP_TRACKS = new();
     public InfoComboPopup thisInfoComboPopUp = new();
-    /// <summary>The player's gems in the shop's corner.</summary>
+    /// <summary>The player's gems in the shop's corner (the value label of its gem board).</summary>
     public Text? txtGem;
     /// <summary>The free-gift tab's video offer.</summary>
     public Button? buWatchVideo;
@@ -39,7 +39,7 @@ public partial class Shop : Popup
         Instance = this;
         foreach (var panel in LIST_PANEL) panel.Setup(this);
         ShowPanel(KIND_OF_SHOP.booster);
-        foreach (var row in LIST_GEM_TRACKS) row.Start();
+        EARN_GEMS.Setup(this);
         foreach (var row in LIST_COMBO_TRACKS)
         {
             row.detail = thisInfoComboPopUp;
@@ -75,7 +75,7 @@ public partial class Shop : Popup
     public void HandleOnUpdateBoard()
     {
         foreach (var row in LIST_POWER_UP_TRACKS) row.Refresh();
-        if (txtGem != null) txtGem.text = (TheDataManager.Instance?.PLAYER_DATA.iPlayerGem ?? 0).ToString();
+        EARN_GEMS.Refresh();
     }
 
     /// <summary>Shows the tab of that kind and hides the others.</summary>
