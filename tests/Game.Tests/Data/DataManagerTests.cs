@@ -99,12 +99,12 @@ public class DataManagerTests
         Assert.Equal(10, items.GetCurrentValue());
         Assert.Equal(12, items.iCurrentValue);
         Assert.True(items.IsCompleted);
-        Assert.Equal("Used freeze 10 times.", items.GetRequestContent());
+        Assert.Equal("Use Freezing 10 times.", items.GetRequestContent());
 
         var tower = new MissionData_TowerDetroys { eTower = TOWER.mage, iRequestValue = 3 };
         world.Manager.PLAYER_DATA.DATA_WATCHER.iTotalDetroyedEnemy_byTowerMage = 2;
         Assert.Equal(66, (int)(tower.fCompletedValue * 100));
-        Assert.Equal("Detroys 3 enemies with mage", tower.GetRequestContent());
+        Assert.Equal("Destroy 3 enemies with the Mage Tower.", tower.GetRequestContent());
     }
 
     [Theory]

@@ -54,7 +54,7 @@ public class MissionScreenTests
         int gems = w.Data.PLAYER_DATA.iPlayerGem;
         var row = Row(Open(w), mission);
 
-        Assert.Equal("Used freeze 10 times.         10/10", row.txtContent!.text);
+        Assert.Equal("Use Freezing 10 times.         10/10", row.txtContent!.text);
         Assert.Equal("100%", row.txtCompleteValue!.text);
         Assert.Equal(1f, row.imaCompleteBar!.fillAmount);
         Assert.Equal("30", row.txtGiftgem!.text);
@@ -88,7 +88,7 @@ public class MissionScreenTests
         int gems = w.Data.PLAYER_DATA.iPlayerGem;
         var row = Row(Open(w), mission);
         Assert.Equal(percent, row.txtCompleteValue!.text);
-        Assert.Equal("Detroys " + goal + " enemies with archer         " + kills + "/" + goal, row.txtContent!.text);
+        Assert.Equal("Destroy " + goal + " enemies with the Archer Tower.         " + kills + "/" + goal, row.txtContent!.text);
         row.buGet!.Click();
         Assert.Equal(takeable ? gems + 25 : gems, w.Data.PLAYER_DATA.iPlayerGem);
         Assert.Equal(takeable, mission.isReceived);
@@ -177,5 +177,27 @@ public class MissionScreenTests
         Assert.Contains(missions, m => m is MissionData_TowerDetroys t && t.iRequestValue <= 100);
         Assert.Contains(missions, m => m.eKindOfMission == KIND.other && m is MissionData_Items i && i.eMission == MISSION.used_items && i.iRequestValue <= 10);
         Assert.All(missions, m => Assert.False(string.IsNullOrWhiteSpace(m.GetRequestContent())));
+    }
+
+    [Fact]
+    public void Every_authored_mission_row_reads_in_the_game_s_words()
+    {
+        using var w = new ShellWorld();
+        var screen = Open(w);
+        var missions = w.Data.MISSION_DATA_MANAGER._list;
+        Assert.Equal(missions.Count, screen.LIST_MISSION_UI.Count);
+        foreach (var mission in missions)
+        {
+            string text = Row(screen, mission).txtContent!.text;
+            PlayerText.AssertReadable(text);
+            string named = mission switch
+            {
+                MissionData_Items items => w.Data.SUPPORT_MANAGER.Get(items.ePowerUp)!.strName,
+                MissionData_TowerDetroys tower => w.Data.TOWER_DATA_MANAGER.Get(tower.eTower)!.DATA.strName,
+                MissionData_Level level => level.eDifficuft.ToString(),
+                _ => mission.strContent,
+            };
+            Assert.Contains(named, text);
+        }
     }
 }

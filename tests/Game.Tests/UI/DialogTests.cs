@@ -40,9 +40,16 @@ public class DialogTests
     public void The_texts_are_the_game_s_own()
     {
         Assert.Equal("You don't have enough gems. Do you want more gems?", Note.TextOf(Note.NOTE.not_enought_gem));
-        Assert.Equal("Do you want to reset game? \n All data will be delete!", Note.TextOf(Note.NOTE.reset_game));
-        Assert.Equal("ooppp! Do you want more?", Note.TextOf(Note.NOTE.not_enought_support));
+        Assert.Equal("Do you want to reset the game? \n All data will be deleted!", Note.TextOf(Note.NOTE.reset_game));
+        Assert.Equal("Oops! Do you want more?", Note.TextOf(Note.NOTE.not_enought_support));
+        Assert.Equal("You don't have enough crystals!", Note.TextOf(Note.NOTE.not_enought_crytal));
     }
+
+    [Theory]
+    [MemberData(nameof(NoteKinds))]
+    public void No_message_shows_an_id_or_a_misspelling(Note.NOTE kind) => PlayerText.AssertReadable(Note.TextOf(kind));
+
+    public static TheoryData<Note.NOTE> NoteKinds() => new(Enum.GetValues<Note.NOTE>());
 
     [Theory]
     [InlineData(Note.NOTE.not_enought_gem)]
@@ -56,6 +63,8 @@ public class DialogTests
         note.buOK!.Click();
         Assert.True(w.UI.IsShowing(SCREEN.shop));
         Assert.False(w.UI.IsShowing(SCREEN.note));
+        var tab = kind == Note.NOTE.not_enought_gem ? Shop.KIND_OF_SHOP.gem : Shop.KIND_OF_SHOP.booster;
+        Assert.Equal(tab, ((Shop)w.UI.GetPopup(SCREEN.shop)!).eCurrentPanel);
         w.Back();
         Assert.False(w.UI.IsShowing());
     }

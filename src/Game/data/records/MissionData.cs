@@ -101,7 +101,7 @@ public class MissionData_TowerDetroys : MissionData
 
     public override string GetRequestContent()
     {
-        strContent = "Detroys " + iRequestValue + " enemies with " + eTower;
+        strContent = "Destroy " + iRequestValue + " enemies with the " + DisplayNames.Of(eTower) + ".";
         return strContent;
     }
 }
@@ -124,8 +124,8 @@ public class MissionData_Items : MissionData
 
     public override string GetRequestContent()
     {
-        if (eMission == TheEnumManager.MISSION.used_items) strContent = "Used " + ePowerUp + " " + iRequestValue + " times.";
-        else if (eMission == TheEnumManager.MISSION.buy_items) strContent = "Buy " + ePowerUp + " " + iRequestValue + " times.";
+        if (eMission == TheEnumManager.MISSION.used_items) strContent = "Use " + DisplayNames.Of(ePowerUp) + " " + iRequestValue + " times.";
+        else if (eMission == TheEnumManager.MISSION.buy_items) strContent = "Buy " + DisplayNames.Of(ePowerUp) + " " + iRequestValue + " times.";
         return strContent;
     }
 }

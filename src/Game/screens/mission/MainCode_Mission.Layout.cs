@@ -69,7 +69,7 @@ public partial class MainCode_Mission
         var row = UiKit.Node(parent, "objTrackSample", 0, 0, RowWidth, RowHeight);
         UiKit.Image(row, UiSkin.Get(UiSkin.Row), Color.white, sliced: true);
         UiKit.Label(row, "txtID", "1.", -520, 0, 64, 60, 30, Caption);
-        var content = UiKit.Label(row, "txtContent", "", -150, 19, 660, 36, 23, UiKit.Ink, TextAnchor.MiddleLeft);
+        var content = UiKit.Label(row, "txtContent", "", -135, 19, 690, 36, 20, UiKit.Ink, TextAnchor.MiddleLeft);
         content.wrap = false;
 
         var fill = UiKit.FillBar(row, "imaBar", "Render", -150, -20, 660, 28, 3, out var bar);

@@ -21,15 +21,15 @@ public partial class Note
     public static string TextOf(NOTE note) => note switch
     {
         NOTE.not_enought_gem => "You don't have enough gems. Do you want more gems?",
-        NOTE.not_enought_crytal => "You don't have enough crytals!",
+        NOTE.not_enought_crytal => "You don't have enough crystals!",
         NOTE.not_enought_coin => "You don't have enough coins!",
         NOTE.not_enought_star_to_upgrade => "You don't have enough stars to upgrade!",
         NOTE.need_unlock_pre_level => "You need to unlock the previous level!",
         NOTE.rewarded_video_congratulation => "Congratulations! You have received a successful gift!",
-        NOTE.not_enought_support => "ooppp! Do you want more?",
-        NOTE.need_unlock_hero => "You need unlock this hero first!",
+        NOTE.not_enought_support => "Oops! Do you want more?",
+        NOTE.need_unlock_hero => "You need to unlock this hero first!",
         NOTE.unlocked_new_hero => "Great! You just unlocked a new hero!",
-        NOTE.reset_game => "Do you want to reset game? \n All data will be delete!",
+        NOTE.reset_game => "Do you want to reset the game? \n All data will be deleted!",
         _ => "",
     };
 

@@ -55,6 +55,9 @@ public partial class Note : Popup
             case NOTE.not_enought_gem:
             case NOTE.not_enought_support:
                 ui?.Show(TheUIManager.SCREEN.shop);
+                // Short of gems: the tab that tells how to earn them; short of a power-up: the power-ups.
+                (ui?.GetPopup(TheUIManager.SCREEN.shop) as Shop)?.ShowPanel(
+                    eCurrentNote == NOTE.not_enought_gem ? Shop.KIND_OF_SHOP.gem : Shop.KIND_OF_SHOP.booster);
                 ui?.Hide(TheUIManager.SCREEN.note);
                 break;
             case NOTE.reset_game:
