@@ -14,7 +14,7 @@ public static class CommandLine
           ridgeguard replay FILE [--headless] [--data-dir DIR]         play a recorded level back in the window, or
                                                                        headless printing its result line (levels won
                                                                        or lost in the window are kept in DIR/replays)
-          ridgeguard screenshot --scene NAME [--level N] [--frames K] [--popup NAME[,NAME…] [--shop-tab TAB]] [--ad KIND] [--bot defend|gates] --out FILE.png [--data-dir DIR]
+          ridgeguard screenshot --scene NAME [--level N] [--frames K] [--popup NAME[,NAME…] [--shop-tab TAB]] [--mission-tab TAB] [--ad KIND] [--bot defend|gates] --out FILE.png [--data-dir DIR]
                                                                        render a scene in a window and save the picture
                                                                        (--popup opens dialogs one over another, --ad shows an interstitial
                                                                        or rewarded house ad, shortly before the capture)
@@ -32,7 +32,7 @@ public static class CommandLine
         ["play"] = ["--data-dir", "--level", "--difficulty"],
         ["simulate"] = ["--data-dir", "--level", "--difficulty", "--enemies-per-unit-wave", "--seed", "--record"],
         ["replay"] = ["--data-dir", "--headless"],
-        ["screenshot"] = ["--data-dir", "--scene", "--level", "--frames", "--out", "--difficulty", "--popup", "--shop-tab", "--ad", "--bot"],
+        ["screenshot"] = ["--data-dir", "--scene", "--level", "--frames", "--out", "--difficulty", "--popup", "--shop-tab", "--mission-tab", "--ad", "--bot"],
         ["profile dump"] = ["--data-dir"],
         ["profile restore"] = ["--data-dir"],
         ["analytics"] = ["--data-dir"],
@@ -104,6 +104,7 @@ public static class CommandLine
                 "--record" => options with { Record = NonEmpty(name, value) },
                 "--popup" => options with { Popup = PopupName(value) },
                 "--shop-tab" => options with { ShopTab = EnumName<Ridgeguard.Game.Shop.KIND_OF_SHOP>(name, value) },
+                "--mission-tab" => options with { MissionTab = EnumName<Ridgeguard.Game.MainCode_Mission.KIND_OF_MISSON>(name, value) },
                 "--ad" => options with { Ad = AdKind(value) },
                 "--bot" => options with { Bot = BotName(value) },
                 _ => options,
@@ -122,6 +123,8 @@ public static class CommandLine
                 throw new CommandLineException("'screenshot' needs --out FILE.png");
             case "screenshot" when options.ShopTab != null && Array.IndexOf(PopupNames(options.Popup ?? ""), nameof(Ridgeguard.Game.TheUIManager.SCREEN.shop)) < 0:
                 throw new CommandLineException("option '--shop-tab' needs --popup shop");
+            case "screenshot" when options.MissionTab != null && !string.Equals(options.Scene, nameof(Ridgeguard.Game.TheUIManager.MySceneManager.SCENE.Mission), StringComparison.OrdinalIgnoreCase):
+                throw new CommandLineException("option '--mission-tab' needs --scene Mission");
         }
         return options;
     }

@@ -18,6 +18,8 @@ public sealed record CommandOptions
     public int? Backup { get; init; }
     /// <summary>The shop tab shown when the popup is the shop.</summary>
     public string? ShopTab { get; init; }
+    /// <summary>The missions screen's tab shown in a screenshot (level, enemy, other).</summary>
+    public string? MissionTab { get; init; }
     public string? Ad { get; init; }
     /// <summary>The screenshot's player in a level: "defend" (the default) or "gates".</summary>
     public string? Bot { get; init; }

@@ -4,7 +4,7 @@ using Ridgeguard.Game;
 namespace Ridgeguard.App;
 
 /// <summary>
-/// <c>ridgeguard screenshot --scene NAME [--level N] [--frames K] [--popup NAME] --out FILE.png</c>: one rendered frame of a
+/// <c>ridgeguard screenshot --scene NAME [--level N] [--frames K] [--popup NAME] [--mission-tab TAB] --out FILE.png</c>: one rendered frame of a
 /// scene, saved as PNG; with <c>--popup</c> that popup is opened over the scene on its first frame.
 /// </summary>
 public static class ScreenshotCommand
@@ -69,6 +69,8 @@ public static class ScreenshotCommand
                 if (options.ShopTab != null) ShowShopTab(options.ShopTab);
             }
             if (i == openAt) OpenExtras(options);
+            if (i == openAt && options.MissionTab != null)
+                MainCode_Mission.Instance?.MISSION_CONFIG_MANAGER.ShowPanel(Enum.Parse<MainCode_Mission.KIND_OF_MISSON>(options.MissionTab));
             if (bot == null || Main_Gameplay.Instance is not { } g || ThePrefabLevel.Instance is not { } l) continue;
             // A player would read and close the first level's how-to-play pages.
             if (TheUIManager.Instance is { } ui && ui.IsShowing(TheUIManager.SCREEN.tutorial)) ui.Hide(TheUIManager.SCREEN.tutorial);

@@ -29,6 +29,7 @@ public class CommandLineTests
     [InlineData(new[] { "simulate", "--level", "99999999999" }, "option '--level' needs a whole number above 0, not '99999999999'")]
     [InlineData(new[] { "screenshot", "--scene", "Gameplay", "--bot", "idle", "--out", "x.png" }, "option '--bot' needs defend or gates, not 'idle'")]
     [InlineData(new[] { "simulate", "--level", "2", "--bot", "gates" }, "option '--bot' is not known to 'simulate'")]
+    [InlineData(new[] { "screenshot", "--scene", "LevelSelection", "--mission-tab", "enemy", "--out", "x.png" }, "option '--mission-tab' needs --scene Mission")]
     public void A_wrong_argument_prints_one_line_and_the_usage_and_exits_with_2(string[] args, string expected)
     {
         var output = new StringWriter();
