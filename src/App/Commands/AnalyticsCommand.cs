@@ -18,7 +18,7 @@ public static class AnalyticsCommand
             output.WriteLine($"no events logged yet ({path} does not exist)");
             return 0;
         }
-        var report = new AnalyticsReport();
+        var report = new AnalyticsReport(GameContent.Shared.PowerUps._list);
         AnalyticsLogReader.Counts read;
         try
         {

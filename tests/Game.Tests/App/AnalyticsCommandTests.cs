@@ -21,6 +21,22 @@ public class AnalyticsCommandTests : IDisposable
     }
 
     [Fact]
+    public void Purchases_are_listed_by_value_name_also_those_an_earlier_build_logged_by_display_name()
+    {
+        var log = new LocalEventLog(Path.Combine(folder, GameContent.Shared.Analytics.strFileName), 1 << 20);
+        string display = GameContent.Shared.PowerUps.Get(TheEnumManager.POWER_UP.freeze)!.strName;
+        Assert.NotEqual("freeze", display);
+        log.LogEvent("BUY_ITEMS", "item", display);
+        log.LogEvent("BUY_ITEMS", "item", "freeze");
+        log.LogEvent("BUY_ITEMS", "item", "fire_rain");
+        log.Flush();
+
+        var output = new StringWriter();
+        Assert.Equal(0, Program.Run(["analytics", "--data-dir", folder], output, new StringWriter()));
+        Assert.Contains("power-ups bought: freeze x2, fire_rain x1" + Environment.NewLine, output.ToString());
+    }
+
+    [Fact]
     public void Without_a_log_the_command_says_nothing_was_logged_yet()
     {
         var output = new StringWriter();

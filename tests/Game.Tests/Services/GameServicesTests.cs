@@ -81,7 +81,7 @@ public class GameServicesTests
 
         w.Data.PLAYER_DATA.iPlayerGem = freeze.iPriceInShop;
         Assert.True(freeze.Buy());
-        Assert.Equal(new[] { "buy:" + freeze.strName }, analytics.Events);
+        Assert.Equal(new[] { "buy:freeze" }, analytics.Events);
     }
 
     [Theory]

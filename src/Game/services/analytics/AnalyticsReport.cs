@@ -25,12 +25,27 @@ public sealed class AnalyticsReport
     public readonly List<Row> Rows = new();
     /// <summary>Rewarded videos started (their event names the network) and videos that paid their reward.</summary>
     public int iVideosStarted, iVideosPaid;
-    /// <summary>Power-ups bought with gems, by name, in the order first bought.</summary>
+    /// <summary>Power-ups bought with gems, by value name ("freeze"), in the order first bought.</summary>
     public readonly List<(string item, int count)> Purchases = new();
 
-    public static AnalyticsReport Build(IEnumerable<AnalyticsRecord> records)
+    // Display name → value name, for logs of earlier builds, which named a purchase by its display name ("Freezing").
+    private readonly Dictionary<string, string> valueNames = new(StringComparer.Ordinal);
+
+    /// <param name="powerUps">The power-up catalogue: a purchase logged by display name counts under its value name.</param>
+    public AnalyticsReport(IEnumerable<PowerUpData>? powerUps = null)
     {
-        var report = new AnalyticsReport();
+        if (powerUps == null) return;
+        foreach (var powerUp in powerUps)
+        {
+            // A display name that is itself a value name stays that power-up's.
+            if (powerUp.strName.Length == 0 || Enum.TryParse<TheEnumManager.POWER_UP>(powerUp.strName, out _)) continue;
+            valueNames.TryAdd(powerUp.strName, powerUp._powerUp.ToString());
+        }
+    }
+
+    public static AnalyticsReport Build(IEnumerable<AnalyticsRecord> records, IEnumerable<PowerUpData>? powerUps = null)
+    {
+        var report = new AnalyticsReport(powerUps);
         foreach (var record in records) report.Add(record);
         report.SortRows();
         return report;
@@ -47,7 +62,7 @@ public sealed class AnalyticsReport
         }
         if (record.Event == nameof(TheAnalyticsManager.USER_PROPERTIES.BUY_ITEMS))
         {
-            CountPurchase(record.Value);
+            CountPurchase(valueNames.TryGetValue(record.Value, out var valueName) ? valueName : record.Value);
             return;
         }
         // The per-difficulty events carry the difficulty as their parameter name and the level first in the value.

@@ -78,7 +78,7 @@ public partial class PowerUpData
         manager.SaveDataPlayer();
         TheEventManager.PostEvent_UpdateBoard();
         GameFeedback.PlaySound("sfx_coin");
-        GameFeedback.ReportBuyItem(strName);
+        GameFeedback.ReportBuyItem(_powerUp.ToString());
         return true;
     }
 
