@@ -95,10 +95,17 @@ public partial class ThePlayServices : GameBehaviour, IPlayServices
 
     public string GetUserName() => isConnectedToPlayServices ? userName : "";
 
+    /// <summary>The account's name fills the player's name only while the player has never chosen one.</summary>
     private void HandleLoginSuccess()
     {
+        if (isConnectedToPlayServices) TheDataManager.Instance?.PLAYER_DATA?.TakeAccountName(userName);
+    }
+
+    /// <summary>The name the player goes by on the lists: the profile's, or the account's while none was chosen.</summary>
+    public string PlayerName()
+    {
         var profile = TheDataManager.Instance?.PLAYER_DATA;
-        if (profile != null && isConnectedToPlayServices) profile.strPLAYER_NAME = userName;
+        return profile == null || profile.IS_NAME_UNCHOSEN ? GetUserName() : profile.strPLAYER_NAME!.Trim();
     }
 
     public void UnlockingAchievement(string _id)
@@ -110,7 +117,7 @@ public partial class ThePlayServices : GameBehaviour, IPlayServices
     public void PostingScoreToLeaderboard(int _score)
     {
         if (!isConnectedToPlayServices) return;
-        STORE.PostScore(userName, _score, DateTime.UtcNow);
+        STORE.PostScore(PlayerName(), _score, DateTime.UtcNow);
     }
 
     public void ShowingAchievementsUI()

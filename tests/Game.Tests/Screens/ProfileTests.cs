@@ -104,13 +104,51 @@ public class ProfileTests
         Assert.Equal(kept, w.Data.PLAYER_DATA.strPLAYER_NAME);
     }
 
-    [Fact]
-    public void A_sign_in_while_the_page_is_open_puts_the_account_name_in_the_field()
+    [Theory]
+    [InlineData(ThePlayerData.DEFAULT_PLAYER_NAME, null, "Ranger Ly")]   // never chosen: the account names the player
+    [InlineData("Thu Ha", null, "Thu Ha")]                                // a chosen name stays
+    [InlineData(ThePlayerData.DEFAULT_PLAYER_NAME, "Bao", "Bao")]         // what the player is typing stays
+    public void A_sign_in_while_the_page_is_open_names_the_player_only_while_no_name_was_chosen(string stored, string? typing, string kept)
     {
         using var w = new ShellWorld();
+        w.Data.PLAYER_DATA.strPLAYER_NAME = stored;
         var page = Open(w);
+        if (typing != null) page.inpPlayerName!.text = typing;
         ThePlayServices.Instance!.FinishSignIn("Ranger Ly");
-        Assert.Equal("Ranger Ly", page.inpPlayerName!.text);
+        Assert.Equal(kept, page.inpPlayerName!.text);
+        Leave(w, page);
+        Assert.Equal(kept, w.Data.PLAYER_DATA.strPLAYER_NAME);
+    }
+
+    [Fact]
+    public void A_name_typed_on_the_page_survives_a_restart_and_the_sign_in_that_comes_with_it()
+    {
+        var paths = DataPaths.Temporary();
+        try
+        {
+            using (var w = new ShellWorld(paths))
+            {
+                // The first start signs in and, with no name chosen yet, takes the account's.
+                Assert.Equal(ThePlayServices.DesktopUserName(), w.Data.PLAYER_DATA.strPLAYER_NAME);
+                var page = Open(w);
+                page.inpPlayerName!.text = "Thu Ha";
+                Leave(w, page);
+            }
+            using (var w = new ShellWorld(paths))
+            {
+                var services = ThePlayServices.Instance!;
+                Assert.True(services.isConnectedToPlayServices);
+                Assert.Equal("Thu Ha", w.Data.PLAYER_DATA.strPLAYER_NAME);
+                Assert.Equal("Thu Ha", Main_LevelSelection.Instance!.txtPlayerName!.text);
+                services.PostingScoreToLeaderboard(120);
+                Assert.Equal("Thu Ha", Assert.Single(services.STORE.Data.scores).name);
+                Assert.Equal("Thu Ha", Open(w).inpPlayerName!.text);
+            }
+        }
+        finally
+        {
+            paths.RemoveTemporary("the test's");
+        }
     }
 
     [Fact]

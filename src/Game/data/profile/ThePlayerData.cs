@@ -32,12 +32,27 @@ public sealed partial class ThePlayerData
 
     public bool IS_FIRSTTME => iPlayingTime == 0;
 
+    /// <summary>The name of a fresh profile, until the player chooses one.</summary>
+    public const string DEFAULT_PLAYER_NAME = "PLAYER NAME";
+
+    /// <summary>
+    /// True while the player has never chosen a name: the profile still has the fresh one (or none). The save keeps
+    /// no mark for it, so a save from any build reads the same way.
+    /// </summary>
+    public bool IS_NAME_UNCHOSEN => string.IsNullOrWhiteSpace(strPLAYER_NAME) || strPLAYER_NAME.Trim() == DEFAULT_PLAYER_NAME;
+
+    /// <summary>A signed-in account's name becomes the player's name only while the player has never chosen one.</summary>
+    public void TakeAccountName(string? account)
+    {
+        if (IS_NAME_UNCHOSEN && !string.IsNullOrWhiteSpace(account)) strPLAYER_NAME = account.Trim();
+    }
+
     /// <summary>Fresh-profile values: name, flag, starting gems and crystals, and every power-up's starting stock.</summary>
     public void Init()
     {
         TheDataManager.DebugLog("INIT PLAYER DATA");
         if (iPlayingTime != 0) return;
-        strPLAYER_NAME = "PLAYER NAME";
+        strPLAYER_NAME = DEFAULT_PLAYER_NAME;
         var manager = TheDataManager.Instance;
         if (manager != null)
         {

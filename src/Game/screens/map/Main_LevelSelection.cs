@@ -112,10 +112,14 @@ public partial class Main_LevelSelection : GameBehaviour
         group.SetActive(ready);
     }
 
+    /// <summary>A sign-in names the player only while the player has never chosen a name.</summary>
     public void HandleOnLoginSuccess()
     {
+        var profile = TheDataManager.Instance?.PLAYER_DATA;
         var services = ThePlayServices.Instance;
-        if (txtPlayerName != null && services != null) txtPlayerName.text = services.GetUserName();
+        if (profile == null || services == null) return;
+        profile.TakeAccountName(services.GetUserName());
+        if (txtPlayerName != null) txtPlayerName.text = profile.strPLAYER_NAME ?? "";
     }
 
     public void SetIapCombo()

@@ -16,6 +16,8 @@ public partial class MainCode_Profile : GameBehaviour
     public InputField? inpPlayerName;
     public Button? buBack, buShare, buChangingAvatar;
     public Text? txtWhiteStar, txtBuleStar, txtYellowStar, txtUnlockLevel, txtTotalKilled, txtTotalMissed;
+    // The name the field was given (at opening, or by a sign-in): a field that still shows it was not typed in.
+    private string shownName = "";
 
     protected override void Awake()
     {
@@ -48,7 +50,8 @@ public partial class MainCode_Profile : GameBehaviour
         if (profile == null) return;
         var flag = Resources.TryLoad<Sprite>(FlagManager.ResourceFolder + profile.strPlayerCountry);
         if (imaAvatar != null && flag != null) imaAvatar.sprite = flag;
-        if (inpPlayerName != null) inpPlayerName.text = profile.strPLAYER_NAME ?? "";
+        shownName = profile.strPLAYER_NAME ?? "";
+        if (inpPlayerName != null) inpPlayerName.text = shownName;
         ShowStatistics(profile);
     }
 
@@ -94,10 +97,18 @@ public partial class MainCode_Profile : GameBehaviour
         data.SaveDataPlayer();
     }
 
+    /// <summary>
+    /// A sign-in while the page is open names the player only while the player has never chosen a name, and never
+    /// replaces what the player is typing.
+    /// </summary>
     public void HandleOnLoginSuccess()
     {
+        var profile = TheDataManager.Instance?.PLAYER_DATA;
         var services = ThePlayServices.Instance;
-        if (inpPlayerName != null && services != null) inpPlayerName.text = services.GetUserName();
+        if (profile == null || services == null || inpPlayerName == null || inpPlayerName.text != shownName) return;
+        profile.TakeAccountName(services.GetUserName());
+        shownName = profile.strPLAYER_NAME ?? "";
+        inpPlayerName.text = shownName;
     }
 
     /// <summary>

@@ -35,7 +35,7 @@ public partial class AchievementsPopup : Popup
             row.Icon.color = when != null ? Color.white : new Color(0.7f, 0.7f, 0.7f, 0.9f);
         }
         if (txtSummary != null)
-            txtSummary.text = (services?.GetUserName() ?? "") + "  -  " + unlocked + "/" + ThePlayServices.ACHIEVEMENTS.Length + " unlocked";
+            txtSummary.text = (services?.PlayerName() ?? "") + "  -  " + unlocked + "/" + ThePlayServices.ACHIEVEMENTS.Length + " unlocked";
     }
 
     internal static string ShortDate(string iso) =>
