@@ -1,3 +1,6 @@
+using System.Numerics;
+using Ridgeguard.Engine;
+
 namespace Ridgeguard.Game.Tests.GameplaySceneTests;
 
 public class BattleReportPageTests
@@ -48,8 +51,73 @@ public class BattleReportPageTests
         Assert.Contains("Coins spent: " + (spentBefore + 15), page.txtSummaryRight.text);
         Assert.Contains("Power-ups used: 2", page.txtSummaryRight.text);
         Assert.Contains("Hero skills used: 1", page.txtSummaryRight.text);
-        Assert.Equal("Road 1", page.txtRoadNames!.text);
-        Assert.Equal("None built", page.txtTowerNames!.text);
+        Assert.Equal(new[] { "Road 1" }, Shown(page.LIST_ROAD_ROW).Select(r => r.Cell(0)));
+        Assert.Equal(new[] { "None built" }, Shown(page.LIST_TOWER_ROW).Select(r => r.Cell(0)));
+    }
+
+    private static List<BattleReport.Row> Shown(List<BattleReport.Row> rows) => rows.Where(r => r.objRow.activeSelf).ToList();
+
+    /// <summary>An enemy of the level walked in and killed at once by the given dealer, for the recorder to credit.</summary>
+    private static void KillBy(DamageDealer dealer)
+    {
+        var enemy = TheCharacterInGameplayManager.Instance!.ENEMY_POOL.GetEnemy(TheEnumManager.ENEMY_ID.creepy)!;
+        enemy.SetRoad(ThePrefabLevel.Instance!.LIST_ROAD[0]);
+        enemy.SetSpecialStatus(TheEnemy.SPECIAL_STATUS.normal);
+        enemy.gameObject.SetActive(true);
+        enemy.HitButllet(1_000_000, dealer);
+    }
+
+    private static int Number(string cell) => cell.Length == 0 ? 0 : int.Parse(cell);
+
+    [Theory]
+    [InlineData(100, 14)]
+    [InlineData(125, 14)]
+    [InlineData(150, 14)]
+    [InlineData(150, 3)]
+    [InlineData(125, 0)]
+    public void Report_rows_stay_rows_and_add_up_at_every_text_size(int textSize, int towers)
+    {
+        using var scene = new SceneFixture();
+        PlayOptions.TextSizePercent = textSize;
+        PlayOptions.Apply();
+        var recorder = scene.Gameplay.BATTLE_RECORDER;
+        for (int i = 0; i < towers; i++)
+            recorder.TOWERS.Add(new TowerRecord { eTower = (TheEnumManager.TOWER)(i % 4), eLevel = TheEnumManager.LEVEL.level_4, iKills = i + 1, lDamage = 1000 + i, isSold = i % 3 == 0 });
+        KillBy(DamageDealer.Hero);
+        KillBy(DamageDealer.Hero);
+        KillBy(DamageDealer.PowerUp);
+
+        scene.Ui.Show(TheUIManager.SCREEN.battle_report);
+        scene.Seconds(1f); // past the popup's opening swell
+        var page = Page(scene);
+        var rows = Shown(page.LIST_TOWER_ROW);
+
+        // Every kill of the level stands on one row, and the hero's own figures on the hero's row.
+        Assert.Equal(recorder.TOWERS.Sum(t => t.iKills) + 3, rows.Sum(r => Number(r.Cell(2))));
+        Assert.Equal(recorder.TOWERS.Sum(t => t.lDamage) + recorder.lHeroDamage + recorder.lPowerUpDamage, rows.Sum(r => (long)Number(r.Cell(3))));
+        var hero = Assert.Single(rows, r => r.Cell(0) == "Hero");
+        Assert.Equal("2", hero.Cell(2));
+        Assert.Equal(recorder.lHeroDamage.ToString(), hero.Cell(3));
+        if (towers == 0) Assert.Equal(new[] { "None built", "Hero", "Power-ups" }, rows.Select(r => r.Cell(0)));
+
+        var list = ((RectTransform)page.LIST_TOWER_ROW[0].objRow.transform.parent!).GetCanvasRect();
+        float lineHeight = Font.Default.lineHeight * page.LIST_TOWER_ROW[0].CELLS[0].fontSize * textSize / 100f;
+        Rect? above = null;
+        foreach (var row in rows)
+        {
+            var rowRect = ((RectTransform)row.objRow.transform).GetCanvasRect();
+            Assert.True(rowRect.yMin >= list.yMin && rowRect.yMax <= list.yMax, $"row {rowRect} outside the list {list}");
+            Assert.True(rowRect.height >= lineHeight, $"a row of {rowRect.height} for lines of {lineHeight}");
+            if (above is Rect a) Assert.True(rowRect.yMax <= a.yMin + 0.01f, "rows overlap");
+            above = rowRect;
+            foreach (var cell in row.CELLS)
+            {
+                var r = cell.rectTransform.GetCanvasRect();
+                Assert.Equal(rowRect.center.Y, r.center.Y, 2);
+                Assert.False(cell.wrap);
+                Assert.True(Font.Default.Measure(cell.text, cell.minFontSize) <= r.width, $"'{cell.text}' cannot fit its cell");
+            }
+        }
     }
 
     [Theory]

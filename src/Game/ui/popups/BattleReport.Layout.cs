@@ -26,10 +26,15 @@ public partial class BattleReport
     private static readonly Box RoadHeartColumn = new(122, 0, 90, 0);
     private const float TOWER_LINES_HEIGHT = 236, ROAD_LINES_HEIGHT = 66;
     private const float LINES_GAP = 18;
+    private const float TOWER_LINES_TOP = HEADER_Y - LINES_GAP, ROAD_LINES_TOP = ROAD_HEADER_Y - LINES_GAP;
+    private const float LIST_WIDTH = 370;
+    /// <summary>Rows built: as many as fit at the smallest text size.</summary>
+    public const int MAX_TOWER_ROWS = 11, MAX_ROAD_ROWS = 3;
+    private const float LINE_SIZE = 18;
 
-    private static readonly TextStyle Header = new(16, Palette.InkSoft, TextAnchor.MiddleCenter);
-    private static readonly TextStyle Lines = new(18, Palette.Ink, TextAnchor.UpperCenter, Bold: false);
-    private static readonly TextStyle NameLines = new(18, Palette.Ink, TextAnchor.UpperLeft, Bold: false);
+    private static readonly TextStyle HeaderStyle = new(16, Palette.InkSoft, TextAnchor.MiddleCenter);
+    private static readonly TextStyle Lines = new(LINE_SIZE, Palette.Ink, TextAnchor.MiddleCenter, Bold: false);
+    private static readonly TextStyle NameLines = new(LINE_SIZE, Palette.Ink, TextAnchor.MiddleLeft, Bold: false);
     private static readonly TextStyle SummaryLines = new(18, Palette.Ink, TextAnchor.MiddleLeft, Bold: false);
 
     public static BattleReport Build(Transform parent)
@@ -45,17 +50,19 @@ public partial class BattleReport
         popup.txtSummaryRight = UiKit.Label(summary, "txtSummaryRight", "", SummaryRightBox, SummaryLines);
 
         var towers = Parchment(frame, "Towers", TowersBox);
-        float towerLinesY = HEADER_Y - LINES_GAP - TOWER_LINES_HEIGHT / 2f;
-        popup.txtTowerNames = Column(towers, "TOWER", NameColumn, HEADER_Y, towerLinesY, TOWER_LINES_HEIGHT, NameLines, "txtTowerNames");
-        popup.txtTowerLevels = Column(towers, "LV", LevelColumn, HEADER_Y, towerLinesY, TOWER_LINES_HEIGHT, Lines, "txtTowerLevels");
-        popup.txtTowerKills = Column(towers, "KILLS", KillsColumn, HEADER_Y, towerLinesY, TOWER_LINES_HEIGHT, Lines, "txtTowerKills");
-        popup.txtTowerDamage = Column(towers, "DAMAGE", DamageColumn, HEADER_Y, towerLinesY, TOWER_LINES_HEIGHT, Lines, "txtTowerDamage");
+        AddHeader(towers, "TOWER", NameColumn, HEADER_Y);
+        AddHeader(towers, "LV", LevelColumn, HEADER_Y);
+        AddHeader(towers, "KILLS", KillsColumn, HEADER_Y);
+        AddHeader(towers, "DAMAGE", DamageColumn, HEADER_Y);
+        for (int i = 0; i < MAX_TOWER_ROWS; i++)
+            popup.LIST_TOWER_ROW.Add(AddRow(towers, "towerRow" + i, NameColumn, LevelColumn, KillsColumn, DamageColumn));
 
         var roads = Parchment(frame, "Roads", RoadsBox);
-        float roadLinesY = ROAD_HEADER_Y - LINES_GAP - ROAD_LINES_HEIGHT / 2f;
-        popup.txtRoadNames = Column(roads, "ROAD", RoadNameColumn, ROAD_HEADER_Y, roadLinesY, ROAD_LINES_HEIGHT, NameLines, "txtRoadNames");
-        popup.txtRoadLeaks = Column(roads, "GOT THROUGH", RoadLeakColumn, ROAD_HEADER_Y, roadLinesY, ROAD_LINES_HEIGHT, Lines, "txtRoadLeaks");
-        popup.txtRoadHearts = Column(roads, "HEARTS", RoadHeartColumn, ROAD_HEADER_Y, roadLinesY, ROAD_LINES_HEIGHT, Lines, "txtRoadHearts");
+        AddHeader(roads, "ROAD", RoadNameColumn, ROAD_HEADER_Y);
+        AddHeader(roads, "GOT THROUGH", RoadLeakColumn, ROAD_HEADER_Y);
+        AddHeader(roads, "HEARTS", RoadHeartColumn, ROAD_HEADER_Y);
+        for (int i = 0; i < MAX_ROAD_ROWS; i++)
+            popup.LIST_ROAD_ROW.Add(AddRow(roads, "roadRow" + i, RoadNameColumn, RoadLeakColumn, RoadHeartColumn));
 
         popup.buBack = UiKit.CloseButton(frame);
         return popup;
@@ -68,12 +75,34 @@ public partial class BattleReport
         return node;
     }
 
-    /// <summary>A column's header and the text that holds its lines, one under the other.</summary>
-    private static Text Column(Transform list, string header, Box column, float headerY, float linesY, float linesHeight, TextStyle style, string name)
+    private static void AddHeader(Transform list, string header, Box column, float y) =>
+        UiKit.Label(list, "txt" + header + "Header", header, column with { Y = y, H = 26 }, HeaderStyle);
+
+    /// <summary>A line of the list: one cell per column, side by side; a long name shrinks, it never wraps.</summary>
+    private static Row AddRow(Transform list, string name, params Box[] columns)
     {
-        UiKit.Label(list, name + "Header", header, column with { Y = headerY, H = 26 }, Header);
-        var lines = UiKit.Label(list, name, "", column with { Y = linesY, H = linesHeight }, style);
-        lines.bestFit = false;
-        return lines;
+        var node = UiKit.Node(list, name, new Box(0, 0, LIST_WIDTH, LINE_SIZE));
+        var cells = new Text[columns.Length];
+        for (int c = 0; c < columns.Length; c++)
+        {
+            cells[c] = UiKit.Label(node, "cell" + c, "", columns[c] with { Y = 0, H = LINE_SIZE }, c == 0 ? NameLines : Lines);
+            cells[c].wrap = false;
+        }
+        node.gameObject.SetActive(false);
+        return new Row { objRow = node.gameObject, CELLS = cells };
+    }
+
+    /// <summary>A row's height: one line of the list's text at the text size in force.</summary>
+    public static float RowHeight() => Font.Default.lineHeight * LINE_SIZE * (Runtime.CurrentOrNull?.TextScale ?? 1f) + 1f;
+
+    private static void PlaceRow(Row row, float y, float height)
+    {
+        var node = (RectTransform)row.objRow.transform;
+        new Box(0, y, LIST_WIDTH, height).Apply(node);
+        foreach (var cell in row.CELLS)
+        {
+            var rt = cell.rectTransform;
+            rt.sizeDelta = new System.Numerics.Vector2(rt.sizeDelta.X, height);
+        }
     }
 }

@@ -11,16 +11,25 @@ namespace Ridgeguard.Game;
 public partial class BattleReport : Popup
 {
     public const string CHART_SLOT = "ui/battle_report/chart";
-    /// <summary>Tower rows that fit the list; the rest are summed up in one line.</summary>
-    public const int MAX_TOWER_ROWS = 10;
 
     public Image? imaChart;
-    public Text? txtTowerNames, txtTowerLevels, txtTowerKills, txtTowerDamage;
-    public Text? txtRoadNames, txtRoadLeaks, txtRoadHearts;
+    /// <summary>The lines of the two lists: each a row of cells side by side, so a figure stays beside its name.</summary>
+    public readonly List<Row> LIST_TOWER_ROW = new(), LIST_ROAD_ROW = new();
     public Text? txtSummaryLeft, txtSummaryRight;
     public Text? txtVerdict;
 
     private int chartsBaked;
+
+    public sealed class Row
+    {
+        public GameObject objRow = null!;
+        public Text[] CELLS = Array.Empty<Text>();
+
+        public string Cell(int i) => CELLS[i].text;
+    }
+
+    /// <summary>One line of a list before it is written into a row.</summary>
+    private readonly record struct Line(string Name, string Level, string Kills, string Damage);
 
     public BattleReport() => ePopup = TheUIManager.SCREEN.battle_report;
 
@@ -38,58 +47,74 @@ public partial class BattleReport : Popup
         if (imaChart != null) imaChart.sprite = BakeChart(report.TIMELINE);
     }
 
+    /// <summary>Rows the tower list has room for at the text size in force (bigger text, fewer and taller rows).</summary>
+    public static int TowerRowsThatFit() => Math.Min(MAX_TOWER_ROWS, (int)(TOWER_LINES_HEIGHT / RowHeight()));
+
+    /// <summary>Rows the road list has room for at the text size in force.</summary>
+    public static int RoadRowsThatFit() => Math.Min(MAX_ROAD_ROWS, Math.Max(1, (int)(ROAD_LINES_HEIGHT / RowHeight())));
+
     private void FillTowers(BattleRecorder report)
     {
         var towers = new List<TowerRecord>(report.TOWERS);
         towers.Sort(static (a, b) => b.lDamage.CompareTo(a.lDamage));
-        var names = new StringBuilder();
-        var levels = new StringBuilder();
-        var kills = new StringBuilder();
-        var damage = new StringBuilder();
-        int shown = Math.Min(towers.Count, towers.Count > MAX_TOWER_ROWS ? MAX_TOWER_ROWS - 1 : MAX_TOWER_ROWS);
+        var lines = new List<Line>();
+        bool hero = report.iHeroKills > 0 || report.lHeroDamage > 0;
+        bool powerUps = report.iPowerUpKills > 0 || report.lPowerUpDamage > 0;
+        int room = TowerRowsThatFit() - (hero ? 1 : 0) - (powerUps ? 1 : 0);
+        int shown = towers.Count <= room ? towers.Count : Math.Max(0, room - 1);
         for (int i = 0; i < shown; i++)
         {
             var t = towers[i];
-            Row(names, levels, kills, damage, TowerName(t.eTower) + (t.isSold ? " (sold)" : ""), ((int)t.eLevel + 1).ToString(), t.iKills, t.lDamage);
+            lines.Add(Figures(TowerName(t.eTower) + (t.isSold ? " (sold)" : ""), ((int)t.eLevel + 1).ToString(), t.iKills, t.lDamage));
         }
         if (shown < towers.Count)
         {
             int k = 0; long d = 0;
             for (int i = shown; i < towers.Count; i++) { k += towers[i].iKills; d += towers[i].lDamage; }
-            Row(names, levels, kills, damage, (towers.Count - shown) + " more towers", "", k, d);
+            lines.Add(Figures((towers.Count - shown) + " more towers", "", k, d));
         }
-        if (towers.Count == 0) names.Append("None built\n");
-        if (report.iHeroKills > 0 || report.lHeroDamage > 0) Row(names, levels, kills, damage, "Hero", "", report.iHeroKills, report.lHeroDamage);
-        if (report.iPowerUpKills > 0 || report.lPowerUpDamage > 0) Row(names, levels, kills, damage, "Power-ups", "", report.iPowerUpKills, report.lPowerUpDamage);
-        SetText(txtTowerNames, names);
-        SetText(txtTowerLevels, levels);
-        SetText(txtTowerKills, kills);
-        SetText(txtTowerDamage, damage);
+        if (towers.Count == 0) lines.Add(new Line("None built", "", "", ""));
+        if (hero) lines.Add(Figures("Hero", "", report.iHeroKills, report.lHeroDamage));
+        if (powerUps) lines.Add(Figures("Power-ups", "", report.iPowerUpKills, report.lPowerUpDamage));
+        Write(LIST_TOWER_ROW, lines, TOWER_LINES_TOP);
     }
 
-    private static void Row(StringBuilder names, StringBuilder levels, StringBuilder kills, StringBuilder damage, string name, string level, int k, long d)
-    {
-        names.Append(name).Append('\n');
-        levels.Append(level).Append('\n');
-        kills.Append(k).Append('\n');
-        damage.Append(d).Append('\n');
-    }
+    private static Line Figures(string name, string level, int kills, long damage) => new(name, level, kills.ToString(), damage.ToString());
 
     private void FillRoads(BattleRecorder report)
     {
-        var names = new StringBuilder();
-        var leaks = new StringBuilder();
-        var hearts = new StringBuilder();
+        var lines = new List<Line>();
         int roads = report.RoadCountIn(ThePrefabLevel.Instance);
-        for (int road = 0; road < roads; road++)
+        int room = RoadRowsThatFit();
+        int shown = roads <= room ? roads : Math.Max(0, room - 1);
+        for (int road = 0; road < shown; road++)
+            lines.Add(new Line("Road " + (road + 1), report.LeaksOnRoad(road).ToString(), Hearts(report.HeartsLostOnRoad(road)), ""));
+        if (shown < roads)
         {
-            names.Append("Road ").Append(road + 1).Append('\n');
-            leaks.Append(report.LeaksOnRoad(road)).Append('\n');
-            hearts.Append(report.HeartsLostOnRoad(road) > 0 ? "-" + report.HeartsLostOnRoad(road) : "0").Append('\n');
+            int leaks = 0, hearts = 0;
+            for (int road = shown; road < roads; road++) { leaks += report.LeaksOnRoad(road); hearts += report.HeartsLostOnRoad(road); }
+            lines.Add(new Line((roads - shown) + " more roads", leaks.ToString(), Hearts(hearts), ""));
         }
-        SetText(txtRoadNames, names);
-        SetText(txtRoadLeaks, leaks);
-        SetText(txtRoadHearts, hearts);
+        Write(LIST_ROAD_ROW, lines, ROAD_LINES_TOP);
+    }
+
+    private static string Hearts(int lost) => lost > 0 ? "-" + lost : "0";
+
+    /// <summary>Writes the lines into the rows, each row as tall as a line of text at the size in force.</summary>
+    private static void Write(List<Row> rows, List<Line> lines, float top)
+    {
+        float height = RowHeight();
+        for (int i = 0; i < rows.Count; i++)
+        {
+            var row = rows[i];
+            bool used = i < lines.Count;
+            row.objRow.SetActive(used);
+            if (!used) continue;
+            PlaceRow(row, top - height * (i + 0.5f), height);
+            var line = lines[i];
+            for (int c = 0; c < row.CELLS.Length; c++)
+                row.CELLS[c].text = c switch { 0 => line.Name, 1 => line.Level, 2 => line.Kills, _ => line.Damage };
+        }
     }
 
     private void FillSummary(BattleRecorder report)
