@@ -24,6 +24,52 @@ public class KeyRebindingTests
         Assert.StartsWith("F  normal / double speed", pause.txtShortcuts!.text);
     }
 
+    /// <summary>Every key hint of the level's HUD with the action it names.</summary>
+    private static List<BoundKeyLabel> Hints(SceneFixture scene)
+    {
+        var hints = new List<BoundKeyLabel>();
+        var canvas = scene.Gameplay.GAMEPLAY_UI.buFaster!.transform.root;
+        canvas.gameObject.GetComponentsInChildren(hints, true);
+        return hints;
+    }
+
+    [Theory]
+    [InlineData(100)]
+    [InlineData(150)]
+    public void Every_key_hint_of_the_level_shows_the_bound_key_and_holds_it(int textSize)
+    {
+        using var scene = new SceneFixture(hero: TheEnumManager.HERO_ID.soldier_mercenary);
+        PlayOptions.TextSizePercent = textSize;
+        PlayOptions.Apply();
+        scene.Frames(2);
+        var hints = Hints(scene);
+        Assert.Equal(new[] { ACTION.speed, ACTION.power_up_1, ACTION.power_up_2, ACTION.power_up_3, ACTION.power_up_4, ACTION.power_up_5, ACTION.skill_1, ACTION.skill_2 },
+            hints.Select(h => h.eAction).OrderBy(a => a));
+        Assert.Equal("SPACE", scene.Gameplay.GAMEPLAY_UI.txtSpeedKey!.text);
+
+        KeyBindings.Rebind(ACTION.speed, "Enter");
+        KeyBindings.Rebind(ACTION.power_up_1, "Q");
+        KeyBindings.Rebind(ACTION.skill_2, "Space");
+        KeyBindings.Rebind(ACTION.power_up_5, "F10");
+        scene.Frames(1);
+        TheSkillManager.Instance!.VIEW.ShowPanel(true);
+        scene.Frames(1);
+
+        foreach (var hint in hints)
+        {
+            Assert.Equal(KeyBindings.Shown(KeyBindings.KeyOf(hint.eAction)), hint.txtKey!.text);
+            var box = hint.tranBubble!.sizeDelta;
+            float drawn = Font.Bold.Measure(hint.txtKey.text, hint.txtKey.fontSize * textSize / 100f);
+            Assert.True(drawn <= box.X, $"'{hint.txtKey.text}' is {drawn} wide in a {box.X} bubble");
+        }
+        Assert.Equal("ENTER", scene.Gameplay.GAMEPLAY_UI.txtSpeedKey!.text);
+        Assert.Contains(hints, h => h.eAction == ACTION.skill_2 && h.txtKey!.text == "SPACE");
+
+        KeyBindings.ResetAll();
+        scene.Frames(1);
+        Assert.All(hints, h => Assert.Equal(KeyBindings.Shown(KeyBindings.DefaultOf(h.eAction)), h.txtKey!.text));
+    }
+
     [Fact]
     public void Taking_a_key_another_action_has_swaps_the_two_so_no_key_serves_two_actions()
     {

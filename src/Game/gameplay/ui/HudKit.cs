@@ -51,9 +51,23 @@ public static class HudKit
         return label;
     }
 
-    /// <summary>The number key of a slot on its top-left edge.</summary>
-    public static Text KeyHint(Transform slot, string key, float slotSize) =>
-        Tag(slot, "txtKey", key, new Box(-slotSize * KEY_HINT_REACH, slotSize * KEY_HINT_REACH, 26, 24), KeyHintStyle);
+    /// <summary>The key bound to a slot's action, on the slot's top-left edge.</summary>
+    public static Text KeyHint(Transform slot, KeyBindings.ACTION action, float slotSize) =>
+        BoundKey(slot, "txtKey", action, new Box(-slotSize * KEY_HINT_REACH, slotSize * KEY_HINT_REACH, 26, 24), KeyHintStyle);
+
+    /// <summary>A tag showing the key bound to an action, kept to the binding and wide enough for its name.</summary>
+    public static Text BoundKey(Transform parent, string name, KeyBindings.ACTION action, Box box, TextStyle style)
+    {
+        var label = Tag(parent, name, KeyBindings.Shown(KeyBindings.KeyOf(action)), box, style);
+        label.wrap = false;
+        var bound = label.gameObject.AddComponent<BoundKeyLabel>();
+        bound.eAction = action;
+        bound.txtKey = label;
+        bound.tranBubble = label.rectTransform;
+        bound.fMinWidth = box.W;
+        bound.Refresh();
+        return label;
+    }
 
     public static Sprite? Art(string? name) => string.IsNullOrEmpty(name) ? null : UiSkin.Find(name);
 

@@ -22,6 +22,8 @@ public partial class Main_Gameplay
         /// <summary>Free gems for a video, shown while one can be watched.</summary>
         public Board? thisFreeGemBoard;
         public GameObject? objUILostHeart;
+        /// <summary>The key of the speed button, under it.</summary>
+        public Text? txtSpeedKey;
 
         internal Main_Gameplay? owner;
         private readonly WaitForSeconds waitWaveBoard = new(WAVE_BOARD_DELAY);

@@ -36,7 +36,7 @@ public partial class Main_Gameplay
                 HudKit.LoadingOverlay(button.transform, SKILL_SIZE * 0.74f);
                 var slot = button.transform.parent!;
                 if (i == 0) slot.gameObject.SetActive(false);
-                else HudKit.KeyHint(slot, KeyBindings.Shown(KeyBindings.KeyOf(KeyBindings.ACTION.skill_1 + (i - 1))), SKILL_SIZE);
+                else HudKit.KeyHint(slot, KeyBindings.ACTION.skill_1 + (i - 1), SKILL_SIZE);
                 LIST_SKILL_UI.Add(new UnitSkillUI { buSkill = button });
             }
             objPopUp = panel.gameObject;

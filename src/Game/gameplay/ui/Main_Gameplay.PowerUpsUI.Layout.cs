@@ -8,7 +8,7 @@ public partial class Main_Gameplay
     {
         public const float POWER_UP_SIZE = 82f;
         public const float CALL_SUPPORT_SIZE = 100f;
-        /// <summary>The power-ups in bar order (their number keys are 1 to 5 in this order).</summary>
+        /// <summary>The power-ups in bar order (the power-up keys, 1 to 5 unless rebound, in this order).</summary>
         public static readonly TheEnumManager.POWER_UP[] PowerUpOrder =
         {
             TheEnumManager.POWER_UP.freeze, TheEnumManager.POWER_UP.fire_rain, TheEnumManager.POWER_UP.tiny_bomb,
@@ -49,7 +49,7 @@ public partial class Main_Gameplay
                 var overlay = HudKit.LoadingOverlay(button.transform, POWER_UP_SIZE * 0.72f);
                 var stockBox = new Box(POWER_UP_SIZE * STOCK_REACH, -POWER_UP_SIZE * STOCK_REACH, 34, 26);
                 var stock = HudKit.Tag(button.transform, "txtCurrentValue", "", stockBox, StockStyle);
-                HudKit.KeyHint(button.transform.parent!, (i + 1).ToString(), POWER_UP_SIZE);
+                HudKit.KeyHint(button.transform.parent!, KeyBindings.ACTION.power_up_1 + i, POWER_UP_SIZE);
                 var element = new TheSkillManager.SupportElement
                 {
                     ePowerUp = PowerUpOrder[i],

@@ -1,0 +1,43 @@
+using System.Numerics;
+using Ridgeguard.Engine;
+
+namespace Ridgeguard.Game;
+
+/// <summary>
+/// A key hint that shows the key the player bound to its action, and follows a new binding at once. Its bubble
+/// grows to hold a long key name ("SPACE", "ENTER") at the text size in force.
+/// </summary>
+public sealed class BoundKeyLabel : GameBehaviour
+{
+    /// <summary>Room left and right of the key name inside its bubble (canvas units).</summary>
+    public const float PADDING = 8f;
+
+    public KeyBindings.ACTION eAction;
+    public Text? txtKey;
+    public RectTransform? tranBubble;
+    public float fMinWidth;
+
+    private string? shownKey;
+    private float shownScale = -1f;
+
+    protected override void OnEnable() => Refresh();
+
+    protected override void Update() => Refresh();
+
+    /// <summary>Rewrites the hint when the binding or the text size changed (nothing is made otherwise).</summary>
+    public void Refresh()
+    {
+        string key = KeyBindings.KeyOf(eAction);
+        float scale = Runtime.CurrentOrNull?.TextScale ?? 1f;
+        if (ReferenceEquals(key, shownKey) && scale == shownScale) return;
+        shownKey = key;
+        shownScale = scale;
+        if (txtKey == null) return;
+        txtKey.text = KeyBindings.Shown(key);
+        if (tranBubble == null) return;
+        var font = txtKey.bold ? Font.Bold : Font.Default;
+        float width = MathF.Max(fMinWidth, font.Measure(txtKey.text, txtKey.fontSize * scale) + 2f * PADDING);
+        float height = MathF.Max(tranBubble.sizeDelta.Y, (font.ascent + font.descent) * txtKey.fontSize * scale + 4f);
+        tranBubble.sizeDelta = new Vector2(width, height);
+    }
+}
