@@ -24,7 +24,10 @@ public static class CrashGuard
         catch (Exception e)
         {
             bool kept = ProfileRescue.SaveIfSound();
-            string message = Report(runtime.Paths.DataPath, e, error, kept);
+            IReadOnlyList<string> platformFacts;
+            try { platformFacts = runtime.Platform.CrashFacts; }
+            catch (Exception) { platformFacts = []; /* the window may be what broke */ }
+            string message = Report(runtime.Paths.DataPath, e, error, kept, platformFacts);
             TryTell(tellPlayer, message);
             return ExitCrashed;
         }
@@ -42,20 +45,28 @@ public static class CrashGuard
             string folder;
             try { folder = DataPaths.ForUser(dataDir).DataPath; }
             catch (Exception) { folder = Path.GetTempPath(); }
-            Report(folder, e, error, profileKept: false);
+            Report(folder, e, error, profileKept: false, []);
             return ExitCrashed;
         }
     }
 
-    private static string Report(string dataFolder, Exception e, TextWriter error, bool profileKept)
+    private static string Report(string dataFolder, Exception e, TextWriter error, bool profileKept, IReadOnlyList<string> platformFacts)
     {
         Log.Error($"the game stopped: {e.GetType().Name}: {e.Message}");
-        string? path = CrashReport.Write(dataFolder, e, DateTime.UtcNow);
+        string? path = CrashReport.Write(dataFolder, e, DateTime.UtcNow, Facts(dataFolder, platformFacts));
         string where = path != null ? $"a crash report was written to {path}" : "no crash report could be written";
         string progress = profileKept ? "; your progress was saved" : "";
         string message = $"Ridgeguard stopped because of an error: {where}{progress}. Please send it with a bug report.";
         error.WriteLine($"ridgeguard: {message}");
         return message;
+    }
+
+    /// <summary>What a bug report needs besides the error: how the game was started, where its files are, the screen.</summary>
+    private static IEnumerable<string> Facts(string dataFolder, IReadOnlyList<string> platformFacts)
+    {
+        yield return CrashReport.CommandLineFact(Environment.GetCommandLineArgs().Skip(1));
+        yield return $"data folder: {dataFolder}";
+        foreach (string fact in platformFacts) yield return fact;
     }
 
     private static void TryTell(Action<string>? tellPlayer, string message)

@@ -13,6 +13,13 @@ public static class ProfileRestoreCommand
     {
         var paths = DataPaths.ForUser(options.DataDir);
         int number = options.Backup ?? 1;
+        // A running game would write its profile over the restored one at its next save.
+        using var profileLock = ProfileLock.TryTake(paths.DataPath, out string? refusal);
+        if (profileLock == null)
+        {
+            error.WriteLine($"ridgeguard: {refusal} Restore the backup once that game is closed.");
+            return WindowCommand.ExitAlreadyRunning;
+        }
         try
         {
             _ = GameContent.Shared;

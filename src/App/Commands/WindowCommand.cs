@@ -20,6 +20,9 @@ public static class WindowCommand
     /// <summary>The frame after which start-up's leftovers are collected: the popups are built by then.</summary>
     public static readonly int TrimFrame = GamePopups.All.Count + 4;
 
+    /// <summary>The exit code of a start refused because the game already runs on the same data folder ("try again later").</summary>
+    public const int ExitAlreadyRunning = 75;
+
     public static int Run(CommandOptions options, TextWriter error, StartupWork startup)
     {
         if (options.Level is int level && GameLaunch.CheckLevel(level) is string problem)
@@ -27,7 +30,32 @@ public static class WindowCommand
             error.WriteLine($"ridgeguard: {problem}");
             return Program.ExitUsage;
         }
-        using var platform = GameWindow.OpenOrExplain(error);
+        var paths = DataPaths.ForUser(options.DataDir);
+        // Nothing of the data folder is touched before its lock is ours: a second game leaves the first one's files alone.
+        using var profileLock = ProfileLock.TryTake(paths.DataPath, out string? refusal);
+        if (profileLock == null)
+        {
+            error.WriteLine($"ridgeguard: {refusal}");
+            GameWindow.ShowNotice("Ridgeguard is already running", refusal!);
+            return ExitAlreadyRunning;
+        }
+        using var logFile = LogFile.Open(paths.DataPath);
+        Log.File = logFile;
+        try
+        {
+            Log.Info($"Ridgeguard {Application.versionWithCommit}; {CrashReport.CommandLineFact(Environment.GetCommandLineArgs().Skip(1))}; data folder {paths.DataPath}");
+            return RunWithLock(options, error, startup, paths);
+        }
+        finally
+        {
+            Log.File = null;
+        }
+    }
+
+    private static int RunWithLock(CommandOptions options, TextWriter error, StartupWork startup, DataPaths paths)
+    {
+        var settings = new SettingsStore(Path.Combine(paths.DataPath, Runtime.SettingsFileName));
+        using var platform = GameWindow.OpenOrExplain(error, GameWindow.AsLastTime(settings));
         if (platform == null) return 1;
         if (startup.ContentProblem() is string contentProblem)
         {
@@ -35,14 +63,15 @@ public static class WindowCommand
             FatalNotice.Show(contentProblem);
             return 1;
         }
-        using var runtime = new Runtime(platform, seed: Environment.TickCount, paths: DataPaths.ForUser(options.DataDir));
+        using var runtime = new Runtime(platform, seed: Environment.TickCount, paths: paths) { Settings = settings };
         using var stopSignals = QuitOnSignals.Install(runtime);
         return CrashGuard.RunGame(runtime, error, () =>
         {
             bool atSplash = options.Command != "play";
             if (atSplash) GameLaunch.AtScene(runtime, "Splash");
             else GameLaunch.InLevel(runtime, options.Level!.Value, options.Difficulty);
-            WindowHost.Run(runtime, frame => AfterFrame(frame, startup, atSplash));
+            try { WindowHost.Run(runtime, frame => AfterFrame(frame, startup, atSplash)); }
+            finally { platform.Display.Placement.Write(settings); }
         }, FatalNotice.Show);
     }
 }

@@ -38,6 +38,20 @@ public static class DesktopOpener
         return Launch(full);
     }
 
+    /// <summary>Opens one of the game's own files (a text to read) with the desktop's program for its kind.</summary>
+    public static bool OpenFile(string path)
+    {
+        string full;
+        try { full = Path.GetFullPath(path); }
+        catch (Exception e) { Log.Warning($"not opening file \"{path}\": {e.Message}"); return false; }
+        if (!File.Exists(full))
+        {
+            Log.Warning($"not opening file \"{full}\": it does not exist");
+            return false;
+        }
+        return Launch(full);
+    }
+
     private static bool Launch(string argument)
     {
         try

@@ -10,7 +10,9 @@ public static class FatalNotice
 {
     public const float LongestSeconds = 60f;
 
-    public static void Show(string message)
+    public static void Show(string message) => Show(message, "Ridgeguard stopped");
+
+    public static void Show(string message, string title)
     {
         if (!R.Raylib.IsWindowReady()) return;
         var lines = Wrap(message, 70);
@@ -23,7 +25,7 @@ public static class FatalNotice
             R.Raylib.BeginDrawing();
             R.Raylib.ClearBackground(new R.Color(24, 20, 16, 255));
             int y = 80;
-            R.Raylib.DrawText("Ridgeguard stopped", 60, y, 40, new R.Color(240, 200, 120, 255));
+            R.Raylib.DrawText(title, 60, y, 40, new R.Color(240, 200, 120, 255));
             y += 70;
             foreach (string line in lines)
             {

@@ -30,4 +30,13 @@ public interface IPlatform : IDisposable
 
     /// <summary>Shows a folder in the desktop's file manager, with no shell in between.</summary>
     void OpenFolder(string path);
+
+    /// <summary>Opens a file of the game (a text to read) with the desktop's program for it; false when it cannot.</summary>
+    bool OpenFile(string path) => false;
+
+    /// <summary>The window: full screen, frame pacing and its place on the desktop. Headless runs have none.</summary>
+    IWindowDisplay Display => NoWindowDisplay.Instance;
+
+    /// <summary>Lines about the screen and graphics for a crash report ("name: value"); none without a window.</summary>
+    IReadOnlyList<string> CrashFacts => [];
 }

@@ -13,7 +13,8 @@ public sealed class RaylibPlatform : IPlatform
 {
     private readonly RaylibDrawSink sink = new();
     private readonly RaylibInput input = new();
-    private readonly WindowFullScreen fullScreen = new();
+    private readonly RaylibWindowDisplay display;
+    private readonly string graphics;
     private PointerCursor cursorShown = PointerCursor.Arrow;
     private readonly IAudioDevice audio;
     private R.RenderTexture2D frame;
@@ -34,13 +35,47 @@ public sealed class RaylibPlatform : IPlatform
         if (o.Resizable) flags |= R.ConfigFlags.ResizableWindow;
         if (o.VSync) flags |= R.ConfigFlags.VSyncHint;
         if (o.Hidden) flags |= R.ConfigFlags.HiddenWindow;
+        // A Mac sizes windows in points and draws a high-resolution screen's pixels only when asked.
+        if (OperatingSystem.IsMacOS()) flags |= R.ConfigFlags.HighDpiWindow;
         R.Raylib.SetConfigFlags(flags);
-        R.Raylib.InitWindow(o.Width, o.Height, o.Title);
+        var stored = o.Placement ?? WindowPlacement.Default;
+        bool sized = o.Placement != null && o.PlacementSizeStored;
+        R.Raylib.InitWindow(sized ? stored.Width : o.Width, sized ? stored.Height : o.Height, o.Title);
         if (!R.Raylib.IsWindowReady()) throw new InvalidOperationException("the game window could not be opened (is there a display?)");
         R.Raylib.SetExitKey(R.KeyboardKey.Null);
-        R.Raylib.SetWindowMinSize(o.MinWidth, o.MinHeight);
+        float scale = ScreenScale();
+        R.Raylib.SetWindowMinSize((int)(o.MinWidth * scale), (int)(o.MinHeight * scale));
+        // Elsewhere windows are sized in the screen's pixels: a first window on a 2x screen opens twice as large.
+        if (!sized) stored = stored with { Width = (int)(o.Width * scale), Height = (int)(o.Height * scale) };
+        display = new RaylibWindowDisplay(stored);
+        if (!o.Hidden) display.PlaceAtStart(stored);
+        graphics = GraphicsInfo.Describe();
+        Log.Info($"window {ScreenWidth}x{ScreenHeight} at scale {scale:0.##} on a {MonitorSize()} screen; {graphics}");
         audio = OpenAudio(o);
     }
+
+    /// <summary>The desktop's scale for the window's screen (2 on a "200 %" screen); 1 on a Mac, which scales by itself.</summary>
+    private static float ScreenScale()
+    {
+        if (OperatingSystem.IsMacOS()) return 1f;
+        var dpi = R.Raylib.GetWindowScaleDPI();
+        float scale = Math.Max(dpi.X, dpi.Y);
+        return float.IsFinite(scale) && scale >= 1f ? Math.Min(scale, 4f) : 1f;
+    }
+
+    private static string MonitorSize()
+    {
+        int monitor = R.Raylib.GetCurrentMonitor();
+        return $"{R.Raylib.GetMonitorWidth(monitor)}x{R.Raylib.GetMonitorHeight(monitor)}";
+    }
+
+    public IWindowDisplay Display => display;
+
+    public IReadOnlyList<string> CrashFacts =>
+    [
+        $"graphics: {graphics}",
+        $"window: {ScreenWidth}x{ScreenHeight}{(display.IsFullScreen ? " (full screen)" : "")} on a {MonitorSize()} screen, scale {ScreenScale():0.##}",
+    ];
 
     private static IAudioDevice OpenAudio(RaylibPlatformOptions o)
     {
@@ -89,8 +124,10 @@ public sealed class RaylibPlatform : IPlatform
 
     public void Render(Runtime runtime)
     {
-        // F11 switches between the window and the whole screen.
-        if (input.KeyPressedThisFrame(R.KeyboardKey.F11)) fullScreen.Toggle();
+        // F11, or Alt+Enter, switches between the window and the whole screen.
+        bool alt = R.Raylib.IsKeyDown(R.KeyboardKey.LeftAlt) || R.Raylib.IsKeyDown(R.KeyboardKey.RightAlt);
+        if (input.KeyPressedThisFrame(R.KeyboardKey.F11) || (alt && input.KeyPressedThisFrame(R.KeyboardKey.Enter))) display.Toggle();
+        display.Track();
         if (runtime.Cursor != cursorShown)
         {
             cursorShown = runtime.Cursor;
@@ -173,6 +210,7 @@ public sealed class RaylibPlatform : IPlatform
         return LinkOutcome.CopiedToClipboard;
     }
     public void OpenFolder(string path) => DesktopOpener.OpenFolder(path);
+    public bool OpenFile(string path) => DesktopOpener.OpenFile(path);
 
     public void Dispose()
     {

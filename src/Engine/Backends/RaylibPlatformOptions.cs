@@ -11,6 +11,10 @@ public sealed class RaylibPlatformOptions
     public int MinWidth = 854;
     public int MinHeight = 480;
     public bool VSync = true;
+    /// <summary>Where the window was last time (position, size, full screen); null opens it at the default size.</summary>
+    public WindowPlacement? Placement;
+    /// <summary>Whether <see cref="Placement"/>'s size was stored (else the window takes the default size, scaled to the screen).</summary>
+    public bool PlacementSizeStored;
     /// <summary>Open without showing the window (screenshots on a display that should stay quiet).</summary>
     public bool Hidden;
     /// <summary>Open the sound output (false: silent, e.g. for screenshots).</summary>

@@ -68,10 +68,13 @@ public sealed partial class Runtime : IDisposable
         if (makeCurrent) MakeCurrent();
     }
 
+    /// <summary>The settings store's file in the data folder.</summary>
+    public const string SettingsFileName = "settings.json";
+
     /// <summary>The settings store of the data folder, opened on first use.</summary>
     public SettingsStore Settings
     {
-        get => settings ??= new SettingsStore(Path.Combine(Paths.DataPath, "settings.json"));
+        get => settings ??= new SettingsStore(Path.Combine(Paths.DataPath, SettingsFileName));
         set => settings = value;
     }
 

@@ -41,6 +41,51 @@ public class CrashGuardTests
         }
     }
 
+    /// <summary>A window that can say what it runs on, as the real one does.</summary>
+    private sealed class DescribedPlatform(NullPlatform inner) : IPlatform
+    {
+        public int ScreenWidth => inner.ScreenWidth;
+        public int ScreenHeight => inner.ScreenHeight;
+        public bool ShouldClose => inner.ShouldClose;
+        public IInputSource Input => inner.Input;
+        public IAudioDevice Audio => inner.Audio;
+        public void Render(Runtime runtime) => inner.Render(runtime);
+        public bool CaptureScreenshot(string pngPath) => inner.CaptureScreenshot(pngPath);
+        public LinkOutcome OpenUrl(string url) => inner.OpenUrl(url);
+        public void OpenFolder(string path) => inner.OpenFolder(path);
+        public IReadOnlyList<string> CrashFacts => ["graphics: Test Renderer 9 (Test Vendor), OpenGL 3.3", "window: 1280x720 on a 1920x1080 screen, scale 1"];
+        public void Dispose() => inner.Dispose();
+    }
+
+    [Fact]
+    public void A_crash_report_says_how_the_game_was_started_where_its_files_are_and_what_it_drew_on()
+    {
+        var paths = DataPaths.Temporary();
+        var runtime = new Runtime(new DescribedPlatform(new NullPlatform()), seed: 1, paths: paths);
+        try
+        {
+            CrashGuard.RunGame(runtime, new StringWriter(), () => throw new InvalidOperationException("the bridge gave way"));
+
+            string text = File.ReadAllText(Assert.Single(Directory.GetFiles(paths.DataPath, CrashReport.FilePrefix + "*.txt")));
+            Assert.Contains("command line: ridgeguard", text);
+            Assert.Contains("data folder: " + paths.DataPath, text);
+            Assert.Contains("graphics: Test Renderer 9 (Test Vendor), OpenGL 3.3", text);
+            Assert.Contains("window: 1280x720 on a 1920x1080 screen", text);
+        }
+        finally
+        {
+            runtime.Dispose();
+            paths.RemoveTemporary("the crash report test's");
+        }
+    }
+
+    [Theory]
+    [InlineData(new string[0], "command line: ridgeguard")]
+    [InlineData(new[] { "play", "--level", "3" }, "command line: ridgeguard play --level 3")]
+    [InlineData(new[] { "--data-dir", "/tmp/my games/ü" }, "command line: ridgeguard --data-dir \"/tmp/my games/ü\"")]
+    public void The_command_line_reads_as_it_was_typed(string[] args, string line) =>
+        Assert.Equal(line, CrashReport.CommandLineFact(args));
+
     [Fact]
     public void A_game_that_ends_normally_leaves_no_report()
     {
