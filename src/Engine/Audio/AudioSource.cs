@@ -22,6 +22,7 @@ public sealed class AudioSource : GameBehaviour
     public AudioClip? clip;
 
     private float volumeLevel = 1f;
+    private float channelLevel = 1f;
     private bool muted;
     private bool looping;
     private int mainVoice;
@@ -38,6 +39,20 @@ public sealed class AudioSource : GameBehaviour
         set
         {
             volumeLevel = Math.Clamp(float.IsNaN(value) ? 0f : value, 0f, 1f);
+            ApplyGains();
+        }
+    }
+
+    /// <summary>
+    /// 0..1, the level of the channel the source plays on (the player's volume settings), multiplied with
+    /// <see cref="volume"/>: the game may turn <see cref="volume"/> down and up again without touching the player's level.
+    /// </summary>
+    public float channelVolume
+    {
+        get => channelLevel;
+        set
+        {
+            channelLevel = Math.Clamp(float.IsNaN(value) ? 0f : value, 0f, 1f);
             ApplyGains();
         }
     }
@@ -181,7 +196,7 @@ public sealed class AudioSource : GameBehaviour
         return looping ? elapsed % clip.length : Math.Min(elapsed, clip.length);
     }
 
-    private float Gain(float scale) => muted ? 0f : volumeLevel * scale;
+    private float Gain(float scale) => muted ? 0f : volumeLevel * channelLevel * scale;
 
     private void ApplyGains()
     {

@@ -13,7 +13,8 @@ public static class WindowHost
     {
         var clock = Stopwatch.StartNew();
         double last = clock.Elapsed.TotalSeconds;
-        float dt = 1f / Math.Max(1, runtime.TargetFrameRate);
+        // The first frame's time: one frame at the cap, or at 60 a second without one.
+        float dt = 1f / (runtime.TargetFrameRate > 0 ? runtime.TargetFrameRate : 60);
         int frame = 0;
         while (!runtime.Platform.ShouldClose && !runtime.QuitRequested)
         {

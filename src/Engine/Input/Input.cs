@@ -22,6 +22,8 @@ public static class Input
     public static float wheel => State.Wheel;
     public static string typedText => State.TypedText.ToString();
     public static bool KeyReleased(string key) => State.KeyReleased(key);
+    /// <summary>Any named key was released this frame (Space, Enter, the digits, the function keys…).</summary>
+    public static bool anyKeyReleased => State.KeysReleased.Count > 0;
     public static bool appPaused => State.AppPaused;
     public static bool appResumed => State.AppResumed;
 }

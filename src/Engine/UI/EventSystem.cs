@@ -70,6 +70,12 @@ public sealed class EventSystem
                 pressScroll = FindUp<ScrollView>(hit.rt, static rt => rt.scrollView);
                 if (pressTarget != null && (!pressTarget.IsInteractable() || !pressTarget.enabled)) pressTarget = null;
                 if (pressScroll != null && !pressScroll.enabled) pressScroll = null;
+                // A slider inside a scroll view slides; it never scrolls the view.
+                if (pressTarget != null && pressTarget.TracksDrag)
+                {
+                    pressScroll = null;
+                    pressTarget.OnPointerDrag(canvasPoint);
+                }
                 pointerConsumedThisFrame = true;
             }
             if (focused != null && pressTarget != focused) Unfocus(focused, notify: true);
@@ -88,7 +94,12 @@ public sealed class EventSystem
                 pressTarget = null; // a drag is never a click
             }
             if (dragging && pressScroll != null) pressScroll.Drag(delta, unscaledDt);
-            if (pressTarget != null)
+            if (pressTarget != null && pressTarget.TracksDrag)
+            {
+                pressTarget.pressed = !input.PointerReleased;
+                if (!input.PointerPressed && delta != Vector2.Zero) pressTarget.OnPointerDrag(canvasPoint);
+            }
+            else if (pressTarget != null)
             {
                 bool over = hitAny && FindUp<Selectable>(hit.rt, static rt => rt.selectable) == pressTarget;
                 pressTarget.pressed = over && !input.PointerReleased;
@@ -116,7 +127,8 @@ public sealed class EventSystem
         if (input.Wheel != 0 && hitAny)
         {
             pointerConsumedThisFrame = true;
-            FindUp<ScrollView>(hit.rt, static rt => rt.scrollView)?.Wheel(input.Wheel);
+            if (hovered is Slider slider) slider.Step(input.Wheel > 0 ? 1 : -1);
+            else FindUp<ScrollView>(hit.rt, static rt => rt.scrollView)?.Wheel(input.Wheel);
         }
 
         if (focused != null)

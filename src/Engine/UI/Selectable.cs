@@ -56,4 +56,10 @@ public abstract class Selectable : GameBehaviour
 
     /// <summary>Called by the event system when a press and release land on this widget.</summary>
     internal abstract void OnPointerClick();
+
+    /// <summary>Whether the widget follows the pointer from its press to its release (a slider), wherever it goes.</summary>
+    internal virtual bool TracksDrag => false;
+
+    /// <summary>The pointer's canvas point on the press and on every frame it is held, for a widget that tracks drags.</summary>
+    internal virtual void OnPointerDrag(System.Numerics.Vector2 canvasPoint) { }
 }

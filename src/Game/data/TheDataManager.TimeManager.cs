@@ -15,7 +15,7 @@ public partial class TheDataManager
     public sealed partial class TimeManager
     {
         /// <summary>The endpoint when the content names none.</summary>
-        private const string TIME_API_URL = "http://worldtimeapi.org/api/ip";
+        private const string TIME_API_URL = "https://worldtimeapi.org/api/ip";
         /// <summary>Overrides the endpoint; "off" (or empty content value) disables the request.</summary>
         public const string EndpointVariable = "RIDGEGUARD_TIME_URL";
         /// <summary>How long the whole request may take, headers and body together.</summary>
@@ -33,6 +33,8 @@ public partial class TheDataManager
         {
             get
             {
+                // The player's switch in the settings wins over every other source.
+                if (Runtime.HasCurrent && !DisplayOptions.WorldTime) return "off";
                 string? fromEnvironment = Environment.GetEnvironmentVariable(EndpointVariable);
                 if (!string.IsNullOrEmpty(fromEnvironment)) return fromEnvironment;
                 // Tests, simulations and benchmarks ask the network only when the variable names an endpoint.
@@ -49,6 +51,12 @@ public partial class TheDataManager
             {
                 bRequestDone = true;
                 DebugLog("world-time request is switched off");
+                return;
+            }
+            if (RefusedEndpoint(endpoint) is string refused)
+            {
+                bRequestDone = true;
+                Log.Warning("the world-time request is not sent: " + refused);
                 return;
             }
             host.StartCoroutine(ReadDate(endpoint));
@@ -69,6 +77,19 @@ public partial class TheDataManager
             ApplyResponse(request.Result);
             if (Instance != null && Instance.eMode == MODE.debug)
                 GameFeedback.AppendToSplashVersion("-----" + CURRENT_TIME.datetime);
+        }
+
+        /// <summary>
+        /// Null when the request may go to <paramref name="endpoint"/>: an https address, or plain http only to this
+        /// computer itself (a local test service); else why not.
+        /// </summary>
+        public static string? RefusedEndpoint(string endpoint)
+        {
+            if (!Uri.TryCreate(endpoint, UriKind.Absolute, out var uri) || uri.Host.Length == 0)
+                return $"'{endpoint}' is not a web address";
+            if (uri.Scheme == Uri.UriSchemeHttps) return null;
+            if (uri.Scheme == Uri.UriSchemeHttp && uri.IsLoopback) return null;
+            return $"'{endpoint}' is not an https address (only https leaves this computer)";
         }
 
         /// <summary>

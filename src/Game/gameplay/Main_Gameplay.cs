@@ -58,7 +58,7 @@ public partial class Main_Gameplay : GameBehaviour
         thisMainCamera ??= Camera.main;
         GAME_STATUS.owner = this;
         AwakePanels();
-        Runtime.Current.TargetFrameRate = 60;
+        Runtime.Current.TargetFrameRate = DisplayOptions.FrameCap;
 
         int levelNumber = iLevelNumberToLoad > 0 ? iLevelNumberToLoad : CurrentLevelIndex + 1;
         var template = Resources.Load<GameObject>(LEVEL_RESOURCE_PREFIX + levelNumber);

@@ -37,6 +37,7 @@ public static class GameBoot
         var audio = TheAudioManager.Create();
         var ui = ShellBoot.CreateShellManagers(popupsOverFirstFrames);
         PlayOptions.Apply();
+        DisplayOptions.Apply();
         audio.IsPausePopupShowing = () => ui.IsShowing(TheUIManager.SCREEN.pause);
         audio.IsAnyPopupShowing = () => ui.IsShowing();
         RegisterScenes();

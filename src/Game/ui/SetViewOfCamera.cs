@@ -4,7 +4,7 @@ namespace Ridgeguard.Game;
 
 /// <summary>
 /// Fits the scene's main camera to the 16:9 design picture with black bars on the long side, and asks for
-/// 60 frames per second. A window resized later is fitted again.
+/// the player's frame cap (60 frames per second unless the settings say otherwise). A window resized later is fitted again.
 /// </summary>
 public class SetViewOfCamera : GameBehaviour
 {
@@ -17,7 +17,7 @@ public class SetViewOfCamera : GameBehaviour
 
     protected override void Awake()
     {
-        Application.targetFrameRate = 60;
+        Application.targetFrameRate = DisplayOptions.FrameCap;
         Fit();
     }
 

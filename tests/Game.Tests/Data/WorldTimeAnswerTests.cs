@@ -170,4 +170,55 @@ public class WorldTimeAnswerTests
         }
         finally { Environment.SetEnvironmentVariable(TheDataManager.TimeManager.EndpointVariable, "off"); }
     }
+
+    [Theory]
+    [InlineData("https://worldtimeapi.org/api/ip", true)]
+    [InlineData("https://time.example.org:8443/now", true)]
+    [InlineData("http://127.0.0.1:8080/api/ip", true)]
+    [InlineData("http://localhost:9/api/ip", true)]
+    [InlineData("http://[::1]:9/api/ip", true)]
+    [InlineData("http://worldtimeapi.org/api/ip", false)]
+    [InlineData("http://192.168.1.20/api/ip", false)]
+    [InlineData("ftp://worldtimeapi.org/ip", false)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("worldtimeapi.org/api/ip", false)]
+    public void Only_https_leaves_this_computer(string endpoint, bool sent) =>
+        Assert.Equal(sent, TheDataManager.TimeManager.RefusedEndpoint(endpoint) == null);
+
+    [Fact]
+    public void A_plain_http_endpoint_elsewhere_is_never_asked()
+    {
+        using var world = new GameWorld(startFrame: false);
+        Environment.SetEnvironmentVariable(TheDataManager.TimeManager.EndpointVariable, "http://time.test/api/ip");
+        try
+        {
+            bool asked = false;
+            var time = new TheDataManager.TimeManager { CreateHandler = () => { asked = true; return new SocketsHttpHandler(); } };
+            time.Init(world.Manager);
+            Assert.True(time.bRequestDone);
+            world.Runtime.Step(1f / 60f);
+            Assert.False(asked);
+            Assert.Equal(0, time.CURRENT_TIME.iYear);
+        }
+        finally { Environment.SetEnvironmentVariable(TheDataManager.TimeManager.EndpointVariable, "off"); }
+    }
+
+    [Fact]
+    public void The_players_switch_in_the_settings_stops_the_request_whatever_names_an_endpoint()
+    {
+        using var world = new GameWorld(startFrame: false);
+        Environment.SetEnvironmentVariable(TheDataManager.TimeManager.EndpointVariable, "https://time.test/api/ip");
+        try
+        {
+            var time = new TheDataManager.TimeManager();
+            Assert.Equal("https://time.test/api/ip", time.Endpoint);
+            DisplayOptions.WorldTime = false;
+            Assert.Equal("off", time.Endpoint);
+            time.Init(world.Manager);
+            Assert.True(time.bRequestDone);
+            DisplayOptions.WorldTime = true;
+            Assert.Equal("https://time.test/api/ip", time.Endpoint);
+        }
+        finally { Environment.SetEnvironmentVariable(TheDataManager.TimeManager.EndpointVariable, "off"); }
+    }
 }

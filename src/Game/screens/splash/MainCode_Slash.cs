@@ -19,6 +19,12 @@ public partial class MainCode_Slash : GameBehaviour
     public float fSetTime = 4f;
     public float fCountTime;
 
+    /// <summary>The settings key set once a player has waited the splash through: later starts may skip the wait.</summary>
+    public const string SEEN_KEY = "splash_seen";
+
+    /// <summary>A returning player (the key above is set), decided when the screen opens.</summary>
+    public bool bReturningPlayer { get; private set; }
+
     private readonly WaitForSecondsRealtime waitLogoOut = new(0.7f);
 
     private bool started;
@@ -57,6 +63,7 @@ public partial class MainCode_Slash : GameBehaviour
     protected override void Start()
     {
         started = true;
+        bReturningPlayer = Application.settings.GetInt(SEEN_KEY, 0) == 1;
         fCountTime = fSetTime + 1f;
         objProcessingBar?.SetActive(false);
         objButtonContinue?.SetActive(false);
@@ -82,13 +89,36 @@ public partial class MainCode_Slash : GameBehaviour
     protected override void Update()
     {
         if (fCountTime <= 0f) return;
+        if (SkipAsked())
+        {
+            EndWait();
+            SetButton(buContinue);
+            return;
+        }
         fCountTime -= Time.deltaTime;
         if (imaBar != null) imaBar.fillAmount = 1f - fCountTime / fSetTime;
-        if (fCountTime <= 0f)
-        {
-            objProcessingBar?.SetActive(false);
-            objButtonContinue?.SetActive(true);
-        }
+        if (fCountTime <= 0f) EndWait();
+    }
+
+    private void EndWait()
+    {
+        fCountTime = 0f;
+        objProcessingBar?.SetActive(false);
+        objButtonContinue?.SetActive(true);
+        if (!bReturningPlayer) Application.settings.SetInt(SEEN_KEY, 1);
+    }
+
+    /// <summary>
+    /// A returning player's key or click (not on one of the screen's buttons, and with no dialog open) once the game
+    /// has finished loading: its dialogs are built and the logo is in.
+    /// </summary>
+    public bool SkipAsked()
+    {
+        if (!bReturningPlayer || objLogo == null || !objLogo.activeSelf) return false;
+        var ui = TheUIManager.Instance;
+        if (ui == null || ui.HasPopupsToBuild || ui.IsShowing()) return false;
+        bool click = Input.GetMouseButtonDown(0) && !EventSystem.current.pointerOverSelectable;
+        return click || Input.anyKeyReleased;
     }
 
     public void AppendToVersion(string text)

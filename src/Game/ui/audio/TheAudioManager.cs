@@ -73,6 +73,7 @@ public sealed partial class TheAudioManager : GameBehaviour
         Bind();
         SOUND.Init();
         MUSIC.Init();
+        SoundLevels.Apply();
         appliedProfile = Profile;
     }
 

@@ -105,6 +105,29 @@ public static class UiKit
         return FillOn(frame, fillName, border);
     }
 
+    /// <summary>
+    /// A slider in the look of the progress bars: the framed bar (which takes the presses), its fill showing the
+    /// value, and a round knob riding on it; whole numbers from <paramref name="min"/> to <paramref name="max"/>.
+    /// </summary>
+    public static Slider Slider(Transform parent, string name, Box box, float min = 0f, float max = 100f)
+    {
+        var node = Node(parent, name, box);
+        var fill = FillOn(node, "imaFill", ShellSkinArt.BAR_BORDER * 0.5f);
+        fill.fillMethod = FillMethod.Horizontal;
+        node.gameObject.GetComponent<Image>()!.raycastTarget = true;
+        float knob = box.H + 18f;
+        var handle = Anchored(node, "imaHandle", new Vector2(0f, 0.5f), new Vector2(0.5f, 0.5f), 0, 0, knob, knob);
+        Image(handle, UiSkin.Get(UiSkin.Round), Color.white);
+        var slider = node.gameObject.AddComponent<Slider>();
+        slider.minValue = min;
+        slider.maxValue = max;
+        slider.wholeNumbers = true;
+        slider.fillImage = fill;
+        slider.handleRect = handle;
+        slider.SetValueWithoutNotify(max);
+        return slider;
+    }
+
     private static Image FillOn(RectTransform frame, string fillName, float border)
     {
         Image(frame, UiSkin.Get(UiSkin.Bar), Color.white, sliced: true);

@@ -5,22 +5,36 @@ namespace Ridgeguard.Game;
 
 public partial class Setting
 {
-    private static readonly Box FrameBox = new(0, 0, 800, 560);
-    private static readonly Box MusicBox = new(-170, 170, 300, 84);
-    private static readonly Box SoundBox = new(170, 170, 300, 84);
+    private static readonly Box FrameBox = new(0, 0, 900, 630);
+    /// <summary>The three volume rows (master, music, effects) from the top: name, slider, percentage, and the mute switch.</summary>
+    private const float VOLUME_TOP = 214, VOLUME_STEP = -52;
+    private static readonly Box VolumeNameBox = new(-330, 0, 160, 40);
+    private static readonly Box VolumeSliderBox = new(-80, 0, 310, 24);
+    private static readonly Box VolumePercentBox = new(152, 0, 96, 40);
+    private static readonly Box MuteBox = new(310, 0, 196, 46);
+    /// <summary>The display switches, two by two: the top-left one and the steps.</summary>
+    private static readonly Box DisplayBox = new(-212, 54, 410, 42);
+    private const float DISPLAY_COLUMN_STEP = 424, DISPLAY_ROW_STEP = -50;
     /// <summary>The three-by-three grid of smaller buttons: the middle cell of the top row, the spacing of columns and rows.</summary>
-    private static readonly Box GridCellBox = new(0, 60, 232, 70);
-    private const float COLUMN_STEP = 245, ROW_STEP = -90;
-    private static readonly Box OptionsBox = new(0, -196, 470, 50);
-    private static readonly Box VersionBox = new(0, -246, 600, 30);
+    private static readonly Box GridCellBox = new(0, -56, 272, 46);
+    private const float COLUMN_STEP = 286, ROW_STEP = -52;
+    private static readonly Box OptionsBox = new(0, -213, 470, 44);
+    private static readonly Box VersionBox = new(0, -254, 600, 24);
 
     public static Setting Build(Transform parent)
     {
         var root = UiKit.PopupRoot(parent, "Setting");
         var frame = UiKit.Frame(root, "imaFrame", FrameBox, "SETTINGS");
         var popup = root.gameObject.AddComponent<Setting>();
-        popup.buMusic = UiKit.Button(frame, "buMusic", "MUSIC ON", MusicBox, ButtonStyle.Blue, UiIcons.Music, 28);
-        popup.buSound = UiKit.Button(frame, "buSound", "SOUND ON", SoundBox, ButtonStyle.Blue, UiIcons.Sound, 28);
+        popup.sliMaster = VolumeRow(frame, 0, "MASTER", "sliMaster", out popup.txtMaster);
+        popup.sliMusic = VolumeRow(frame, 1, "MUSIC", "sliMusic", out popup.txtMusic);
+        popup.sliEffects = VolumeRow(frame, 2, "EFFECTS", "sliEffects", out popup.txtEffects);
+        popup.buMusic = UiKit.Button(frame, "buMusic", "MUSIC ON", MuteBox.Moved(0, VOLUME_TOP + VOLUME_STEP), ButtonStyle.Blue, UiIcons.Music, 20);
+        popup.buSound = UiKit.Button(frame, "buSound", "SOUND ON", MuteBox.Moved(0, VOLUME_TOP + 2 * VOLUME_STEP), ButtonStyle.Blue, UiIcons.Sound, 20);
+        popup.buFullScreen = DisplaySwitch(frame, 0, 0, "buFullScreen");
+        popup.buFrameCap = DisplaySwitch(frame, 0, 1, "buFrameCap");
+        popup.buVSync = DisplaySwitch(frame, 1, 0, "buVSync");
+        popup.buWorldTime = DisplaySwitch(frame, 1, 1, "buWorldTime");
         popup.buAboutUs = Cell(frame, 0, 0, "buAboutUs", "ABOUT", ButtonStyle.Wood, UiIcons.Info);
         popup.buBusReport = Cell(frame, 0, 1, "buBusReport", "REPORT BUG", ButtonStyle.Wood, UiIcons.Bug);
         popup.buBuShare = Cell(frame, 0, 2, "buBuShare", "SHARE", ButtonStyle.Wood, UiIcons.Share);
@@ -36,6 +50,17 @@ public partial class Setting
         return popup;
     }
 
+    private static Slider VolumeRow(Transform frame, int row, string name, string sliderName, out Text percent)
+    {
+        float y = VOLUME_TOP + row * VOLUME_STEP;
+        UiKit.Label(frame, "txt" + name, name, VolumeNameBox.Moved(0, y), TextStyle.Ink(22).Aligned(TextAnchor.MiddleLeft));
+        percent = UiKit.Label(frame, sliderName + "Percent", "100 %", VolumePercentBox.Moved(0, y), TextStyle.Ink(22).Aligned(TextAnchor.MiddleRight));
+        return UiKit.Slider(frame, sliderName, VolumeSliderBox.Moved(0, y));
+    }
+
+    private static Button DisplaySwitch(Transform frame, int row, int column, string name) =>
+        UiKit.Button(frame, name, " ", DisplayBox.Moved(column * DISPLAY_COLUMN_STEP, row * DISPLAY_ROW_STEP), ButtonStyle.Blue, fontSize: 19);
+
     private static Button Cell(Transform frame, int row, int column, string name, string label, ButtonStyle style, string icon) =>
-        UiKit.Button(frame, name, label, GridCellBox.Moved((column - 1) * COLUMN_STEP, row * ROW_STEP), style, icon, 22);
+        UiKit.Button(frame, name, label, GridCellBox.Moved((column - 1) * COLUMN_STEP, row * ROW_STEP), style, icon, 20);
 }

@@ -2,13 +2,23 @@ using Ridgeguard.Engine;
 
 namespace Ridgeguard.Game;
 
-/// <summary>Settings: music and sound switches, links, the about panel, bug report, sharing and the play services.</summary>
+/// <summary>
+/// Settings: the volume sliders with the music and sound switches, the display switches (full screen, frame cap,
+/// vsync) and the world-time switch, links, the about panel, bug report, sharing and the play services.
+/// </summary>
 public partial class Setting : Popup
 {
     public Button? buMusic, buSound, buSocialPage, buAboutUs, buBusReport, buBuShare, buPrivacyPolicy,
         buLeaderboard, buArchievement, buMoreGame, buLikeUs;
     /// <summary>Opens the options: gate calls, colours, text size, focus, keys.</summary>
     public Button? buOptions;
+    public Button? buFullScreen, buFrameCap, buVSync, buWorldTime;
+    public Slider? sliMaster, sliMusic, sliEffects;
+    public Text? txtMaster, txtMusic, txtEffects;
+
+    /// <summary>What the player reads on switching the world-time request off.</summary>
+    public const string WORLD_TIME_OFF_NOTE =
+        "The daily gift needs today's date from the world-time service.\nWith the request off, no daily gift can be taken.";
 
     public static readonly Color OnTint = Color.white;
     public static readonly Color OffTint = new(0.55f, 0.55f, 0.55f, 1f);
@@ -20,7 +30,10 @@ public partial class Setting : Popup
         base.Start();
         Wire(buMusic); Wire(buSound); Wire(buSocialPage); Wire(buAboutUs); Wire(buBusReport); Wire(buBuShare);
         Wire(buPrivacyPolicy); Wire(buLeaderboard); Wire(buArchievement); Wire(buMoreGame); Wire(buLikeUs);
-        Wire(buOptions);
+        Wire(buOptions); Wire(buFullScreen); Wire(buFrameCap); Wire(buVSync); Wire(buWorldTime);
+        sliMaster?.onValueChanged.AddListener(v => { SoundLevels.Master = (int)v; UpdateVolumes(); });
+        sliMusic?.onValueChanged.AddListener(v => { SoundLevels.Music = (int)v; UpdateVolumes(); });
+        sliEffects?.onValueChanged.AddListener(v => { SoundLevels.Effects = (int)v; UpdateVolumes(); });
     }
 
     private void Wire(Button? button)
@@ -35,8 +48,18 @@ public partial class Setting : Popup
         TheEventManager.OnLoginSuccess += UpdatePlayServicesLook;
         TheEventManager.OnLoginFail += UpdatePlayServicesLook;
         UpdateAudioButtons();
+        UpdateVolumes();
+        UpdateDisplayButtons();
         UpdatePlayServicesLook();
     }
+
+    protected override void Update()
+    {
+        // F11 and Alt+Enter switch full screen behind the popup's back.
+        if (buFullScreen != null && DisplayOptions.HasWindow && shownFullScreen != DisplayOptions.FullScreen) UpdateDisplayButtons();
+    }
+
+    private bool shownFullScreen;
 
     protected override void OnDisable()
     {
@@ -59,6 +82,31 @@ public partial class Setting : Popup
             UpdateAudioButtons();
         }
         else if (_bu == buOptions) ui?.Show(TheUIManager.SCREEN.play_options);
+        else if (_bu == buFullScreen)
+        {
+            DisplayOptions.FullScreen = !DisplayOptions.FullScreen;
+            UpdateDisplayButtons();
+        }
+        else if (_bu == buFrameCap)
+        {
+            DisplayOptions.FrameCap = FramePacing.NextCap(DisplayOptions.FrameCap);
+            UpdateDisplayButtons();
+        }
+        else if (_bu == buVSync)
+        {
+            DisplayOptions.VSync = !DisplayOptions.VSync;
+            UpdateDisplayButtons();
+        }
+        else if (_bu == buWorldTime)
+        {
+            DisplayOptions.WorldTime = !DisplayOptions.WorldTime;
+            UpdateDisplayButtons();
+            if (!DisplayOptions.WorldTime && ui != null)
+            {
+                ui.Show(TheUIManager.SCREEN.note);
+                Note.Instance?.ShowContent(WORLD_TIME_OFF_NOTE);
+            }
+        }
         else if (_bu == buSocialPage) ui?.OpenLink(info?.strSocialPage ?? "");
         else if (_bu == buMoreGame) ui?.OpenLink(info?.strLinkMoreGame ?? "");
         else if (_bu == buLikeUs) ui?.OpenLink(info?.strLinkLike ?? "");
@@ -95,6 +143,34 @@ public partial class Setting : Popup
         bool soundMuted = profile?.bSoundMuted ?? false;
         Paint(buMusic, !musicMuted, musicMuted ? "MUSIC OFF" : "MUSIC ON");
         Paint(buSound, !soundMuted, soundMuted ? "SOUND OFF" : "SOUND ON");
+    }
+
+    /// <summary>The sliders and their percentages show the stored levels.</summary>
+    public void UpdateVolumes()
+    {
+        Show(sliMaster, txtMaster, SoundLevels.Master);
+        Show(sliMusic, txtMusic, SoundLevels.Music);
+        Show(sliEffects, txtEffects, SoundLevels.Effects);
+    }
+
+    private static void Show(Slider? slider, Text? percent, int level)
+    {
+        slider?.SetValueWithoutNotify(level);
+        if (percent != null) percent.text = NumberTexts.Of(level) + " %";
+    }
+
+    public void UpdateDisplayButtons()
+    {
+        shownFullScreen = DisplayOptions.FullScreen;
+        UiKit.SetLabel(buFullScreen, shownFullScreen ? "FULL SCREEN: ON" : "FULL SCREEN: OFF");
+        int cap = DisplayOptions.FrameCap;
+        UiKit.SetLabel(buFrameCap, cap == 0 ? "FRAME CAP: NONE" : "FRAME CAP: " + NumberTexts.Of(cap) + " FPS");
+        UiKit.SetLabel(buVSync, DisplayOptions.VSync ? "VSYNC: ON" : "VSYNC: OFF");
+        UiKit.SetLabel(buWorldTime, DisplayOptions.WorldTime ? "WORLD TIME: ON" : "WORLD TIME: OFF (NO DAILY GIFT)");
+        // Without a window (a headless run) the display switches have nothing to change.
+        bool window = DisplayOptions.HasWindow;
+        if (buFullScreen != null) buFullScreen.interactable = window;
+        if (buVSync != null) buVSync.interactable = window;
     }
 
     private void UpdatePlayServicesLook()
