@@ -113,6 +113,37 @@ public class AudioSourceTests
     }
 
     [Fact]
+    public void The_channel_level_multiplies_with_the_volume_and_survives_the_volume_going_down_and_up()
+    {
+        var platform = new MixerPlatform();
+        using var rig = new AudioRuntime(platform);
+        var source = rig.Source();
+        source.clip = TestClips.Level(0.5f, 5f);
+        source.loop = true;
+        source.Play();
+        source.channelVolume = 0.4f;
+        platform.Drain(100);
+        Assert.Equal(0.2f, platform.Drain(100)[50], 3);
+
+        // What the game does while a popup covers it: its own volume down to 0 and back.
+        source.volume = 0f;
+        platform.Drain(100);
+        Assert.Equal(0f, platform.Drain(100)[50], 3);
+        source.volume = 1f;
+        platform.Drain(100);
+        Assert.Equal(0.2f, platform.Drain(100)[50], 3);
+        Assert.Equal(0.4f, source.channelVolume);
+
+        source.PlayOneShot(TestClips.Level(0.25f, 1f));
+        platform.Drain(100);
+        Assert.Equal(0.3f, platform.Drain(100)[50], 3);
+        source.channelVolume = 2f;
+        Assert.Equal(1f, source.channelVolume);
+        source.channelVolume = float.NaN;
+        Assert.Equal(0f, source.channelVolume);
+    }
+
+    [Fact]
     public void Switching_the_object_off_stops_its_sounds()
     {
         var platform = new MixerPlatform();

@@ -16,6 +16,12 @@ public sealed class ShellPlatform : IPlatform
 
     public readonly List<string> Links = new();
     public readonly List<string> Folders = new();
+    public readonly List<string> Files = new();
+    /// <summary>Whether opening a file works on this computer.</summary>
+    public bool FileOpens = true;
+    /// <summary>The window's full screen and pacing as the game set them.</summary>
+    public RecordingDisplay Window { get; } = new();
+    public IWindowDisplay Display => Window;
     public readonly List<string> Captures = new();
 
     public int ScreenWidth => inner.ScreenWidth;
@@ -43,7 +49,23 @@ public sealed class ShellPlatform : IPlatform
         return LinkAnswer;
     }
     public void OpenFolder(string path) => Folders.Add(path);
+    public bool OpenFile(string path)
+    {
+        Files.Add(path);
+        return FileOpens;
+    }
     public void Dispose() { }
+}
+
+/// <summary>A window's display that keeps what the game asked of it.</summary>
+public sealed class RecordingDisplay : IWindowDisplay
+{
+    public bool HasWindow => true;
+    public bool IsFullScreen { get; set; }
+    public bool? VSyncAsked;
+    public void SetFullScreen(bool on) => IsFullScreen = on;
+    public void SetVSync(bool on) => VSyncAsked = on;
+    public WindowPlacement Placement => WindowPlacement.Default with { FullScreen = IsFullScreen };
 }
 
 /// <summary>A popup of another screen, standing in for dialogs built elsewhere (pause, shop, victory...).</summary>
