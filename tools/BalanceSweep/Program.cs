@@ -36,11 +36,13 @@ public static class Program
         foreach (var d in options.Difficulties)
             foreach (int seed in options.Seeds)
             {
-                if (options.Campaign) jobs.Add(new SweepJob(true, options.Levels.ToArray(), d, seed, options.PerWave, options.Retries));
+                if (options.Campaign)
+                    jobs.Add(new SweepJob(true, options.Levels.ToArray(), d, seed, options.PerWave, options.Retries, options.Rewards ? options.LevelsPerDay : 0));
                 else foreach (int level in options.Levels) jobs.Add(new SweepJob(false, [level], d, seed, options.PerWave, 0));
             }
         var started = DateTime.UtcNow;
-        var runs = SweepRunner.Run(jobs, options.Workers, Console.Error);
+        var records = new List<ProgressRecord>();
+        var runs = SweepRunner.Run(jobs, options.Workers, Console.Error, records);
         runs.Sort((a, b) => (a.Difficulty, a.Seed, a.Level, a.Attempt).CompareTo((b.Difficulty, b.Seed, b.Level, b.Attempt)));
         if (options.CsvPath != null)
             File.WriteAllLines(options.CsvPath, runs.Select(r => r.Csv).Prepend(LevelRun.CsvHeader));
@@ -48,6 +50,13 @@ public static class Program
             ? $"campaign from {options.PerWave} enemies per unit wave, {options.Retries} retries per lost level, seeds {string.Join(',', options.Seeds)}"
             : $"{options.PerWave} enemies per unit wave, seeds {string.Join(',', options.Seeds)}");
         Console.Write(SweepReport.Table(runs, options.Difficulties, options.Campaign, options.Every));
+        if (options.Rewards)
+        {
+            Console.WriteLine();
+            Console.WriteLine($"one profile per player carried through the levels, a daily gift every {options.LevelsPerDay} levels played, no videos");
+            Console.WriteLine();
+            Console.Write(RewardReport.Tables(records, options.Difficulties, GameContent.Shared));
+        }
         Console.Error.WriteLine($"{runs.Count} levels played in {(DateTime.UtcNow - started).TotalSeconds:0} s");
         return 0;
     }

@@ -5,17 +5,22 @@ namespace Ridgeguard.BalanceSweep;
 
 /// <summary>
 /// One unit of work for a worker process: a single level at a fixed enemy count, or a campaign chain (the levels
-/// in order on one difficulty and seed, the count carried by the difficulty adjustment).
+/// in order on one difficulty and seed, the count carried by the difficulty adjustment). A chain with
+/// <see cref="LevelsPerDay"/> above 0 also carries one profile from level to level, with the player's visits to the
+/// map between levels (<see cref="RewardCampaign"/>).
 /// </summary>
-public sealed record SweepJob(bool Campaign, int[] Levels, TheEnumManager.DIFFICUFT Difficulty, int Seed, int PerWave, int Retries)
+public sealed record SweepJob(bool Campaign, int[] Levels, TheEnumManager.DIFFICUFT Difficulty, int Seed, int PerWave, int Retries,
+    int LevelsPerDay = 0)
 {
-    public string Encode() => string.Join(' ', Campaign ? "campaign" : "single", string.Join(',', Levels), Difficulty, Seed, PerWave, Retries);
+    public bool CarriesProfile => Campaign && LevelsPerDay > 0;
+
+    public string Encode() => string.Join(' ', Campaign ? "campaign" : "single", string.Join(',', Levels), Difficulty, Seed, PerWave, Retries, LevelsPerDay);
 
     public static SweepJob Decode(string line)
     {
         var f = line.Split(' ');
         return new SweepJob(f[0] == "campaign", f[1].Split(',').Select(int.Parse).ToArray(),
-            Enum.Parse<TheEnumManager.DIFFICUFT>(f[2]), int.Parse(f[3]), int.Parse(f[4]), int.Parse(f[5]));
+            Enum.Parse<TheEnumManager.DIFFICUFT>(f[2]), int.Parse(f[3]), int.Parse(f[4]), int.Parse(f[5]), int.Parse(f[6]));
     }
 
     /// <summary>Rough cost, so the longest jobs start first.</summary>

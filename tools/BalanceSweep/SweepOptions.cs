@@ -14,6 +14,10 @@ public sealed class SweepOptions
     public bool Campaign { get; set; }
     /// <summary>In a campaign, how often a lost level is played again (at the count the loss left) before going on.</summary>
     public int Retries { get; set; } = 2;
+    /// <summary>A campaign on one profile carried from level to level, with the player's visits to the map between levels.</summary>
+    public bool Rewards { get; set; }
+    /// <summary>With rewards: levels played per day of play, one daily gift per day.</summary>
+    public int LevelsPerDay { get; set; } = 3;
     public int Workers { get; set; } = Math.Max(1, Math.Min(8, Environment.ProcessorCount - 2));
     /// <summary>Rows of the table: level 1 and every level divisible by this (1 = every level).</summary>
     public int Every { get; set; } = 1;
@@ -24,7 +28,8 @@ public sealed class SweepOptions
 
     public const string USAGE =
         "usage: balance-sweep [--levels 1-45|1,5,10] [--difficulties Easy,Normal,Hard] [--seeds 1-3] [--per-wave N]\n" +
-        "                     [--campaign [--retries R]] [--workers W] [--every K] [--csv FILE] [--trace SECONDS]";
+        "                     [--campaign [--retries R]] [--rewards [--levels-per-day N]] [--workers W] [--every K] [--csv FILE]\n" +
+        "                     [--trace SECONDS]";
 
     public static SweepOptions Parse(string[] args)
     {
@@ -45,6 +50,8 @@ public sealed class SweepOptions
                 case "--per-wave": o.PerWave = Positive(a, Next()); break;
                 case "--campaign": o.Campaign = true; break;
                 case "--retries": o.Retries = int.TryParse(Next(), out int r) && r >= 0 ? r : throw new ArgumentException("--retries needs 0 or more"); break;
+                case "--rewards": o.Rewards = true; o.Campaign = true; break;
+                case "--levels-per-day": o.LevelsPerDay = Positive(a, Next()); break;
                 case "--workers": o.Workers = Positive(a, Next()); break;
                 case "--every": o.Every = Positive(a, Next()); break;
                 case "--csv": o.CsvPath = Next(); break;

@@ -6,10 +6,15 @@ namespace Ridgeguard.BalanceSweep;
 /// <summary>The parent side: starts worker processes of this same program and hands them jobs, longest first.</summary>
 public static class SweepRunner
 {
-    public static List<LevelRun> Run(IReadOnlyList<SweepJob> jobs, int workers, TextWriter progress)
+    public static List<LevelRun> Run(IReadOnlyList<SweepJob> jobs, int workers, TextWriter progress) =>
+        Run(jobs, workers, progress, new List<ProgressRecord>());
+
+    /// <param name="records">receives where each carried profile stood after every level</param>
+    public static List<LevelRun> Run(IReadOnlyList<SweepJob> jobs, int workers, TextWriter progress, List<ProgressRecord> records)
     {
         var queue = new ConcurrentQueue<SweepJob>(jobs.OrderByDescending(j => j.Cost));
         var runs = new ConcurrentBag<LevelRun>();
+        var progressed = new ConcurrentBag<ProgressRecord>();
         int done = 0;
         var tasks = new List<Task>();
         for (int w = 0; w < Math.Min(workers, jobs.Count); w++)
@@ -23,6 +28,7 @@ public static class SweepRunner
                     string? line;
                     while ((line = process.StandardOutput.ReadLine()) != null && line != SweepWorker.END)
                         if (line.StartsWith(LevelRun.PREFIX, StringComparison.Ordinal)) runs.Add(LevelRun.Decode(line));
+                        else if (line.StartsWith(ProgressRecord.PREFIX, StringComparison.Ordinal)) progressed.Add(ProgressRecord.Decode(line));
                     if (line == null) throw new InvalidOperationException("a worker stopped early (its error output is above)");
                     int n = Interlocked.Increment(ref done);
                     lock (progress) progress.Write($"\r{n}/{jobs.Count} jobs");
@@ -32,6 +38,7 @@ public static class SweepRunner
             }));
         Task.WaitAll(tasks.ToArray());
         progress.WriteLine();
+        records.AddRange(progressed);
         return runs.ToList();
     }
 

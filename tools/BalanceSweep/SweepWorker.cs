@@ -18,7 +18,8 @@ public static class SweepWorker
         {
             if (line.Length == 0) continue;
             var job = SweepJob.Decode(line);
-            foreach (var run in Play(job)) output.WriteLine(run.Encode());
+            if (job.CarriesProfile) foreach (var record in RewardCampaign.Play(job)) output.WriteLine(record);
+            else foreach (var run in Play(job)) output.WriteLine(run.Encode());
             output.WriteLine(END);
             output.Flush();
         }
@@ -58,21 +59,27 @@ public static class SweepWorker
         string dataDir = Path.Combine(Path.GetTempPath(), "ridgeguard-sweep-" + Environment.ProcessId + "-" + Guid.NewGuid().ToString("N"));
         try
         {
-            var result = LevelSimulation.Run(new LevelSimulation.Settings
-            {
-                Level = level,
-                Difficulty = difficulty,
-                Seed = seed,
-                EnemiesPerUnitWave = perWave,
-                DataDir = dataDir,
-                Autoplay = new DefendingAutoplay(),
-            });
-            return new LevelRun(level, difficulty, seed, perWave, attempt, result.Outcome, result.Stars, result.Hearts,
-                result.OriginalHearts, result.Killed, result.Escaped, result.SimulatedSeconds, result.WallSeconds);
+            return PlayLevel(level, difficulty, seed, perWave, attempt, dataDir, new DefendingAutoplay());
         }
         finally
         {
             try { if (Directory.Exists(dataDir)) Directory.Delete(dataDir, true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
         }
+    }
+
+    /// <summary>One level on the profile in <paramref name="dataDir"/> (a fresh one when the folder holds none).</summary>
+    public static LevelRun PlayLevel(int level, TheEnumManager.DIFFICUFT difficulty, int seed, int perWave, int attempt, string dataDir, IAutoplay autoplay)
+    {
+        var result = LevelSimulation.Run(new LevelSimulation.Settings
+        {
+            Level = level,
+            Difficulty = difficulty,
+            Seed = seed,
+            EnemiesPerUnitWave = perWave,
+            DataDir = dataDir,
+            Autoplay = autoplay,
+        });
+        return new LevelRun(level, difficulty, seed, perWave, attempt, result.Outcome, result.Stars, result.Hearts,
+            result.OriginalHearts, result.Killed, result.Escaped, result.SimulatedSeconds, result.WallSeconds);
     }
 }
