@@ -77,7 +77,7 @@ public static class RewardReport
         {
             var at = records.Where(r => r.Level == level).ToList();
             if (at.Count == 0) continue;
-            sb.AppendLine($"| {level} | {at.Count(r => r.Cleared)}/{at.Count} | {Spread(at, r => r.GemsEarned)} | {Median(at.Select(r => r.Gems))} | " +
+            sb.AppendLine($"| {level} | {at.Count(r => r.Cleared)}/{players} | {Spread(at, r => r.GemsEarned)} | {Median(at.Select(r => r.Gems))} | " +
                 $"{Spread(at, r => r.CrystalsEarned)} | {Median(at.Select(r => r.Crystals))} | {Median(at.Select(r => r.Stars))} / {Median(at.Select(r => r.StarsSpent))} | " +
                 $"{Median(at.Select(r => r.Heroes.Length))} | {Median(at.Select(r => r.HeroLevels))} | {Median(at.Select(r => r.PowerUpsBought))} |");
         }

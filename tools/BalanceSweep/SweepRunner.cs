@@ -20,26 +20,49 @@ public static class SweepRunner
         for (int w = 0; w < Math.Min(workers, jobs.Count); w++)
             tasks.Add(Task.Run(() =>
             {
-                using var process = Process.Start(WorkerStart()) ?? throw new InvalidOperationException("a worker did not start");
-                while (queue.TryDequeue(out var job))
+                Process? process = null;
+                bool played = false;
+                try
                 {
-                    process.StandardInput.WriteLine(job.Encode());
-                    process.StandardInput.Flush();
-                    string? line;
-                    while ((line = process.StandardOutput.ReadLine()) != null && line != SweepWorker.END)
-                        if (line.StartsWith(LevelRun.PREFIX, StringComparison.Ordinal)) runs.Add(LevelRun.Decode(line));
-                        else if (line.StartsWith(ProgressRecord.PREFIX, StringComparison.Ordinal)) progressed.Add(ProgressRecord.Decode(line));
-                    if (line == null) throw new InvalidOperationException("a worker stopped early (its error output is above)");
-                    int n = Interlocked.Increment(ref done);
-                    lock (progress) progress.Write($"\r{n}/{jobs.Count} jobs");
+                    while (queue.TryDequeue(out var job))
+                    {
+                        // A player carried through the campaign is a game of its own: nothing of an earlier chain's
+                        // process (catalogue records the screens write to, static counters) may reach it.
+                        if (process == null || (job.CarriesProfile && played))
+                        {
+                            Finish(process);
+                            process = Process.Start(WorkerStart()) ?? throw new InvalidOperationException("a worker did not start");
+                            played = false;
+                        }
+                        process.StandardInput.WriteLine(job.Encode());
+                        process.StandardInput.Flush();
+                        played = true;
+                        string? line;
+                        while ((line = process.StandardOutput.ReadLine()) != null && line != SweepWorker.END)
+                            if (line.StartsWith(LevelRun.PREFIX, StringComparison.Ordinal)) runs.Add(LevelRun.Decode(line));
+                            else if (line.StartsWith(ProgressRecord.PREFIX, StringComparison.Ordinal)) progressed.Add(ProgressRecord.Decode(line));
+                        if (line == null) throw new InvalidOperationException("a worker stopped early (its error output is above)");
+                        int n = Interlocked.Increment(ref done);
+                        lock (progress) progress.Write($"\r{n}/{jobs.Count} jobs");
+                    }
                 }
-                process.StandardInput.Close();
-                process.WaitForExit();
+                finally
+                {
+                    Finish(process);
+                }
             }));
         Task.WaitAll(tasks.ToArray());
         progress.WriteLine();
         records.AddRange(progressed);
         return runs.ToList();
+    }
+
+    private static void Finish(Process? process)
+    {
+        if (process == null) return;
+        process.StandardInput.Close();
+        process.WaitForExit();
+        process.Dispose();
     }
 
     private static ProcessStartInfo WorkerStart()
