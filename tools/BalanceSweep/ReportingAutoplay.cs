@@ -2,10 +2,7 @@ using Ridgeguard.Game;
 
 namespace Ridgeguard.BalanceSweep;
 
-/// <summary>
-/// The bot, playing on a profile carried through the campaign: the campaign's play-games service hears the level's
-/// achievements, and the game's end popups record the result (<see cref="ProfilePopups"/>).
-/// </summary>
+/// <summary>The bot, playing with the campaign's play-games service installed, so the level's achievements are heard.</summary>
 public sealed class ReportingAutoplay : IAutoplay
 {
     private readonly DefendingAutoplay bot = new();
@@ -16,7 +13,6 @@ public sealed class ReportingAutoplay : IAutoplay
     public void Begin(Main_Gameplay gameplay, ThePrefabLevel level)
     {
         this.recorder.Install();
-        gameplay.POPUPS = new ProfilePopups();
         this.bot.Begin(gameplay, level);
     }
 
