@@ -6,7 +6,8 @@ namespace Ridgeguard.App;
 /// <summary>
 /// `ridgeguard replay FILE [--headless]`: plays a recorded level back, in the window or headless printing the same
 /// result line the recorded run ended with. A file that cannot be played gives one line and exit code 2; a replay
-/// this build no longer plays the same way says at which frame, with exit code 1.
+/// this build no longer plays the same way says at which frame, with exit code 1. Text that comes from the file is
+/// printed with its control characters escaped, so a file cannot send codes to the terminal.
 /// </summary>
 public static class ReplayCommand
 {
@@ -18,12 +19,12 @@ public static class ReplayCommand
         try { replay = ReplayFileFormat.Load(Locate(options)); }
         catch (ReplayFileException e)
         {
-            error.WriteLine($"ridgeguard: {e.Message}");
+            Say(error, e.Message);
             return Program.ExitUsage;
         }
         if (GameLaunch.CheckLevel(replay.Level) is string problem)
         {
-            error.WriteLine($"ridgeguard: the replay plays level {replay.Level}, but {problem}");
+            Say(error, $"the replay plays level {replay.Level}, but {problem}");
             return Program.ExitUsage;
         }
         return options.Headless ? Headless(replay, output, error) : InWindow(replay, output, error);
@@ -44,12 +45,12 @@ public static class ReplayCommand
         try { outcome = LevelReplay.PlayHeadless(replay); }
         catch (ReplayFileException e)
         {
-            error.WriteLine($"ridgeguard: {e.Message}");
+            Say(error, e.Message);
             return Program.ExitUsage;
         }
         if (outcome.MismatchLine is string mismatch)
         {
-            error.WriteLine($"ridgeguard: {mismatch}");
+            Say(error, mismatch);
             return ExitNoLongerMatches;
         }
         output.WriteLine(outcome.Result.ResultLine);
@@ -61,9 +62,14 @@ public static class ReplayCommand
     private static bool Differs(ReplayFile replay, LevelSimulation.Result result, TextWriter error)
     {
         if (replay.ResultLine.Length == 0 || replay.ResultLine == result.ResultLine) return false;
-        error.WriteLine($"ridgeguard: this replay was recorded with build {replay.Build} and no longer matches this build ({Application.versionWithCommit}) at its end: it recorded \"{replay.ResultLine}\"");
+        Say(error, ReplayDrift.Line(replay, $"at its end: it recorded \"{PrintableText.Of(replay.ResultLine)}\", now \"{result.ResultLine}\""));
         return true;
     }
+
+    /// <summary>One line on the error stream, whatever the file put in it.</summary>
+    private static void Say(TextWriter error, string message) => error.WriteLine($"ridgeguard: {PrintableText.Of(message, MaxLineChars)}");
+
+    private const int MaxLineChars = 2000;
 
     private static int InWindow(ReplayFile replay, TextWriter output, TextWriter error)
     {
@@ -91,7 +97,7 @@ public static class ReplayCommand
         try { playback = LevelReplay.Start(runtime, replay, paintBackdrops: true); }
         catch (ReplayFileException e)
         {
-            error.WriteLine($"ridgeguard: {e.Message}");
+            Say(error, e.Message);
             return Program.ExitUsage;
         }
         double played = 0;
@@ -103,7 +109,7 @@ public static class ReplayCommand
         int exit = 0;
         if (playback.Mismatch != null)
         {
-            error.WriteLine($"ridgeguard: {playback.MismatchLine}");
+            Say(error, playback.MismatchLine);
             exit = ExitNoLongerMatches;
         }
         else if (playback.Input.Finished)

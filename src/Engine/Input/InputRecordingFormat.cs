@@ -6,10 +6,16 @@ namespace Ridgeguard.Engine;
 /// </summary>
 public static class InputRecordingFormat
 {
-    /// <summary>More frames than a day of play at 60 frames a second is not a recording.</summary>
-    public const int MaxFrames = 24 * 3600 * 60;
+    /// <summary>More frames than five hours of play at 60 frames a second is not a recording of one level.</summary>
+    public const int MaxFrames = 5 * 3600 * 60;
     public const int MaxKeysPerFrame = 64;
     public const int MaxTextPerFrame = 4096;
+    /// <summary>Key names are short words ("Space", "F11"); a recording names only a few different keys.</summary>
+    public const int MaxKeyNameBytes = 64;
+    public const int MaxDistinctKeys = 256;
+    /// <summary>Whole-recording budgets: no hand releases a key on every frame for hours, nor types a book.</summary>
+    public const int MaxKeysInRecording = MaxFrames;
+    public const int MaxTextInRecording = 1 << 20;
 
     public static void Write(BinaryWriter writer, InputRecording recording)
     {
@@ -66,10 +72,12 @@ public static class InputRecordingFormat
         }
         if (stepped != frames) throw new InvalidDataException($"the time steps cover {stepped} frames, not {frames}");
 
-        int count = Count(reader, MaxFrames, "input events");
+        int count = Count(reader, frames, "input events");
         int frame = 0;
         var vector = System.Numerics.Vector2.Zero;
         int width = 0, height = 0;
+        int keysLeft = MaxKeysInRecording, textLeft = MaxTextInRecording;
+        var keyNames = new KeyNames();
         for (int i = 0; i < count; i++)
         {
             int delta = Count(reader, frames, "frames between input events");
@@ -83,11 +91,19 @@ public static class InputRecordingFormat
             if (e.Has(InputEvent.Parts.Wheel)) e.Wheel = Finite(reader.ReadSingle());
             if (e.Has(InputEvent.Parts.Keys))
             {
-                var keys = new string[Count(reader, MaxKeysPerFrame, "keys on one frame")];
-                for (int k = 0; k < keys.Length; k++) keys[k] = Text(reader);
+                int n = Count(reader, MaxKeysPerFrame, "keys on one frame");
+                keysLeft -= n;
+                if (keysLeft < 0) throw new InvalidDataException($"more than {MaxKeysInRecording} keys in one recording");
+                var keys = new string[n];
+                for (int k = 0; k < keys.Length; k++) keys[k] = keyNames.Of(BoundedReads.ReadString(reader, MaxKeyNameBytes, "a key name"));
                 e.Keys = keys;
             }
-            if (e.Has(InputEvent.Parts.Text)) e.Text = Text(reader);
+            if (e.Has(InputEvent.Parts.Text))
+            {
+                e.Text = Text(reader);
+                textLeft -= e.Text.Length;
+                if (textLeft < 0) throw new InvalidDataException($"more than {MaxTextInRecording} characters typed in one recording");
+            }
             if (e.Has(InputEvent.Parts.Screen))
             {
                 width = Count(reader, 1 << 15, "screen width");
@@ -112,7 +128,22 @@ public static class InputRecordingFormat
 
     private static string Text(BinaryReader reader)
     {
-        string text = reader.ReadString();
+        // A character takes at most three bytes of UTF-8 (four for a pair of halves, which count as two).
+        string text = BoundedReads.ReadString(reader, MaxTextPerFrame * 3, "the text typed on one frame");
         return text.Length <= MaxTextPerFrame ? text : throw new InvalidDataException($"{text.Length} characters typed on one frame");
+    }
+
+    /// <summary>One string per key name, so a recording of many key presses holds each name once.</summary>
+    private sealed class KeyNames
+    {
+        private readonly Dictionary<string, string> seen = new(StringComparer.Ordinal);
+
+        public string Of(string name)
+        {
+            if (seen.TryGetValue(name, out string? known)) return known;
+            if (seen.Count >= MaxDistinctKeys) throw new InvalidDataException($"more than {MaxDistinctKeys} different key names");
+            seen.Add(name, name);
+            return name;
+        }
     }
 }

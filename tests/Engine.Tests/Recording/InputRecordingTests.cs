@@ -124,6 +124,9 @@ public class InputRecordingTests
     [InlineData(new byte[] { 2, 1, 137, 136, 136, 60, 1, 0 }, "cover 1 frames, not 2")] // steps do not add up
     [InlineData(new byte[] { 2, 1, 137, 136, 136, 60, 2, 1, 2, 0, 0 }, "after the last frame")]
     [InlineData(new byte[] { 2, 1, 137, 136, 136, 60, 2 }, "")]                          // cut short
+    [InlineData(new byte[] { 1, 1, 137, 136, 136, 60, 1, 5 }, "5 input events (expected 0 to 1)")]
+    [InlineData(new byte[] { 1, 1, 137, 136, 136, 60, 1, 1, 0, 128, 0, 1, 255, 255, 255, 255, 7 }, "a key name of 2147483647 bytes")]
+    [InlineData(new byte[] { 1, 1, 137, 136, 136, 60, 1, 1, 0, 0, 1, 128, 128, 128, 128, 4 }, "typed on one frame of 1073741824 bytes")]
     public void A_stream_that_does_not_add_up_is_refused(byte[] bytes, string says)
     {
         using var reader = new BinaryReader(new MemoryStream(bytes));

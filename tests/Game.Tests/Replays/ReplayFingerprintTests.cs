@@ -43,7 +43,10 @@ public class ReplayFingerprintTests
         var drifted = original with { Seed = 10 };
         var outcome = LevelReplay.PlayHeadless(drifted);
         Assert.NotNull(outcome.MismatchLine);
-        Assert.Contains("no longer matches this build", outcome.MismatchLine);
+        // The same build plays a recording the same way every time: only an edit of the file explains the drift.
+        Assert.Contains("does not play as it was recorded", outcome.MismatchLine);
+        Assert.Contains("damaged or was edited", outcome.MismatchLine);
+        Assert.DoesNotContain("no longer matches this build", outcome.MismatchLine);
         Assert.True(outcome.Result.SimulatedSeconds < original.Input.FrameCount * LevelSimulation.FRAME);
     }
 }

@@ -13,12 +13,13 @@ public sealed class WindowRecordingTests : IDisposable
     }
 
     /// <summary>The whole game booted as the window boots it, then level 2 (the first has the tutorial over it) recorded while the bot plays it.</summary>
-    private LevelRecording PlayRecordedLevel(int seed, IAutoplay bot)
+    private LevelRecording PlayRecordedLevel(int seed, IAutoplay bot, Action<ThePlayerData>? profile = null)
     {
         using var runtime = new Runtime(new NullPlatform(), seed: seed, paths: paths);
         GameBoot.CreateGame(paintBackdrops: false);
         HouseAdScreen.Attach();
         runtime.Step(LevelSimulation.FRAME);
+        profile?.Invoke(TheDataManager.Instance!.PLAYER_DATA);
         TheDataManager.Instance!.PLAYER_DATA.LEVEL.iCURRENT_LEVEL = 1;
         TheUIManager.Instance!.thisSceneManager.eCurrentScene = TheUIManager.MySceneManager.SCENE.Gameplay;
         var recording = LevelRecording.Start(runtime);
@@ -46,6 +47,24 @@ public sealed class WindowRecordingTests : IDisposable
         var played = LevelReplay.PlayHeadless(replay);
         Assert.Null(played.MismatchLine);
         Assert.Equal(replay.ResultLine, played.Result.ResultLine);
+    }
+
+    [Fact]
+    public void A_kept_replay_holds_what_the_level_played_with_but_not_who_the_player_is()
+    {
+        var recording = PlayRecordedLevel(seed: 22, new DefendingAutoplay(), p =>
+        {
+            p.strPLAYER_NAME = "Ada Lovelace";
+            p.strPlayerCountry = "france";
+            p.iPlayerScore = 4321;
+            p.iPlayerGem = 777;
+        });
+        var replay = ReplayFileFormat.Load(recording.KeptAt!);
+        Assert.DoesNotContain("Ada Lovelace", replay.Profile);
+        Assert.DoesNotContain("france", replay.Profile);
+        Assert.DoesNotContain("4321", replay.Profile);
+        Assert.Equal(777, ProfileXml.Read(replay.Profile)!.iPlayerGem);
+        Assert.Null(LevelReplay.PlayHeadless(replay).MismatchLine);
     }
 
     [Theory]

@@ -34,6 +34,8 @@ public sealed partial class ThePlayerData
 
     /// <summary>The name of a fresh profile, until the player chooses one.</summary>
     public const string DEFAULT_PLAYER_NAME = "PLAYER NAME";
+    /// <summary>The flag key of a fresh profile.</summary>
+    public const string DEFAULT_PLAYER_COUNTRY = "vietnam";
 
     /// <summary>
     /// True while the player has never chosen a name: the profile still has the fresh one (or none). The save keeps
@@ -65,7 +67,7 @@ public sealed partial class ThePlayerData
         bSoundMuted = false;
         bMusicMuted = false;
         eDifficuft = DIFFICUFT.Easy;
-        strPlayerCountry = "vietnam";
+        strPlayerCountry = DEFAULT_PLAYER_COUNTRY;
     }
 
     /// <summary>The live profile's country flag picture ("flags/" + key); none when there is no such flag.</summary>

@@ -33,7 +33,7 @@ public sealed class LevelRecorder : IInputRecorder, IFrameHook
         this.seed = seed;
         this.levelEnded = levelEnded;
         var data = TheDataManager.Instance ?? throw new InvalidOperationException("a level is recorded only with the data manager running");
-        profile = ProfileXml.Write(data.PLAYER_DATA);
+        profile = ReplayProfile.Of(data.PLAYER_DATA);
         level = data.PLAYER_DATA.LEVEL.iCURRENT_LEVEL + 1;
         difficulty = data.PLAYER_DATA.eDifficuft;
         settings = ReplayedSettings.Read(runtime.Settings);
@@ -57,6 +57,13 @@ public sealed class LevelRecorder : IInputRecorder, IFrameHook
     public void Record(InputState state, float dt, int screenWidth, int screenHeight)
     {
         if (stopped) return;
+        if (input.FrameCount >= InputRecordingFormat.MaxFrames)
+        {
+            // Longer than a replay may be: nothing is kept of this level (its end would be missing).
+            Log.Info($"level {level} has been recorded for {InputRecordingFormat.MaxFrames} frames, the most a replay holds; its recording stops and no replay of it is kept");
+            Stop();
+            return;
+        }
         if (levelEnded != null && Main_Gameplay.Instance is { } gameplay)
         {
             var status = gameplay.GAME_STATUS.eStatus;

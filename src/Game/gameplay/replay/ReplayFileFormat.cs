@@ -7,7 +7,9 @@ namespace Ridgeguard.Game;
 
 /// <summary>
 /// The replay file: a mark, the format number, a SHA-256 checksum of the contents, then the contents compressed.
-/// A file whose checksum does not match (damaged or edited) is refused, as is anything that is not a replay.
+/// A file whose checksum does not match (damaged or edited) is refused, as is anything that is not a replay. The
+/// checksum is no seal (anyone can make it again), so every count and length in the contents is checked against
+/// what a recording of one level can hold before anything of that size is made.
 /// </summary>
 public static class ReplayFileFormat
 {
@@ -17,8 +19,14 @@ public static class ReplayFileFormat
     private const int ChecksumBytes = 32;
     private static int HeaderBytes => Mark.Length + 1 + ChecksumBytes;
     /// <summary>Far more than hours of play need; a bigger file (or one that unpacks bigger) is not ours.</summary>
-    public const int MaxFileBytes = 32 << 20;
-    public const int MaxContentBytes = 256 << 20;
+    public const int MaxFileBytes = 16 << 20;
+    public const int MaxContentBytes = 32 << 20;
+    /// <summary>A build is named like "1.0.0 (commit abc1234)"; a result line is one short line.</summary>
+    public const int MaxBuildBytes = 128;
+    public const int MaxResultLineBytes = 512;
+    public const int MaxSettingKeyBytes = 128;
+    /// <summary>The profile document as a save file may hold it (a profile is a few kilobytes).</summary>
+    public const int MaxProfileBytes = (int)ProfileStore.MaxFileBytes;
 
     public static byte[] ToBytes(ReplayFile replay)
     {
@@ -35,27 +43,22 @@ public static class ReplayFileFormat
         return bytes;
     }
 
-    /// <summary>Writes the file whole or not at all (through a temporary file beside it).</summary>
-    public static void Save(ReplayFile replay, string path)
-    {
-        string full = Path.GetFullPath(path);
-        string? folder = Path.GetDirectoryName(full);
-        if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
-        string temporary = full + ".part";
-        File.WriteAllBytes(temporary, ToBytes(replay));
-        File.Move(temporary, full, overwrite: true);
-    }
+    /// <summary>
+    /// Writes the file whole or not at all, owner-only: through a new temporary file of a name no one can guess and
+    /// a rename, so a link standing at the file's name (or at any name beside it) is replaced, never written through.
+    /// </summary>
+    public static void Save(ReplayFile replay, string path) => AtomicFile.WriteAllBytes(path, ToBytes(replay));
 
+    /// <summary>Reads a regular file of at most <see cref="MaxFileBytes"/>; devices and pipes are refused unread.</summary>
     public static ReplayFile Load(string path)
     {
         byte[] bytes;
-        try
+        try { bytes = BoundedReads.ReadRegularFile(path, MaxFileBytes); }
+        catch (FileNotFoundException)
         {
-            var info = new FileInfo(path);
-            if (!info.Exists) throw new ReplayFileException($"there is no replay file '{path}'");
-            if (info.Length > MaxFileBytes) throw new ReplayFileException($"'{path}' is too big to be a replay ({info.Length} bytes)");
-            bytes = File.ReadAllBytes(path);
+            throw new ReplayFileException(Directory.Exists(path) ? $"'{path}' is a folder, not a replay file" : $"there is no replay file '{path}'");
         }
+        catch (BoundedReads.EmptyOrSpecialFileException) { throw new ReplayFileException($"'{path}' is not a Ridgeguard replay: it is empty or not a regular file"); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
             throw new ReplayFileException($"the replay file '{path}' could not be read ({e.Message})");
@@ -85,7 +88,7 @@ public static class ReplayFileFormat
         }
         catch (Exception e) when (e is InvalidDataException or EndOfStreamException or IOException or FormatException or InvalidOperationException)
         {
-            throw new ReplayFileException($"the replay '{name}' does not read as a replay ({e.Message})");
+            throw new ReplayFileException($"the replay '{name}' is damaged or was edited: it does not read as a recording ({e.Message})");
         }
     }
 
@@ -143,8 +146,8 @@ public static class ReplayFileFormat
         var settings = new Dictionary<string, string>(count);
         for (int i = 0; i < count; i++)
         {
-            string key = reader.ReadString();
-            string value = reader.ReadString();
+            string key = BoundedReads.ReadString(reader, MaxSettingKeyBytes, "a setting's name");
+            string value = BoundedReads.ReadString(reader, ReplayedSettings.MaxTextLength * 4, $"the setting '{key}'");
             if (ReplayedSettings.Problem(key, value) is string problem) throw new InvalidDataException(problem);
             if (!settings.TryAdd(key, value)) throw new InvalidDataException($"the setting '{key}' comes twice");
         }
@@ -153,7 +156,7 @@ public static class ReplayFileFormat
 
     private static ReplayFile ReadContent(BinaryReader reader)
     {
-        string build = reader.ReadString();
+        string build = BoundedReads.ReadString(reader, MaxBuildBytes, "the build's name");
         byte shell = reader.ReadByte();
         if (!Enum.IsDefined((ReplayShell)shell)) throw new InvalidDataException($"unknown game start {shell}");
         int level = reader.Read7BitEncodedInt();
@@ -164,19 +167,20 @@ public static class ReplayFileFormat
         var clock = new ClockReading(reader.ReadDouble(), reader.ReadDouble(), reader.ReadInt32(), reader.ReadSingle());
         if (!double.IsFinite(clock.Time) || !double.IsFinite(clock.UnscaledTime) || !float.IsFinite(clock.TimeScale) || clock.FrameCount < 0)
             throw new InvalidDataException("the clocks at the start are not times");
-        string profile = reader.ReadString();
+        string profile = BoundedReads.ReadString(reader, MaxProfileBytes, "the profile");
         var settings = ReadSettings(reader);
-        string result = reader.ReadString();
+        string result = BoundedReads.ReadString(reader, MaxResultLineBytes, "the result line");
         var input = InputRecordingFormat.Read(reader);
+        // The recorder checks the state on every sixtieth frame: a frame total that does not match its checks was edited.
+        int expected = input.FrameCount / LevelRecorder.FINGERPRINT_FRAMES;
         int count = reader.Read7BitEncodedInt();
-        if (count < 0 || count > input.FrameCount) throw new InvalidDataException($"{count} state checks for {input.FrameCount} frames");
-        var prints = new List<StateFingerprint>(count);
+        if (count < expected - 1 || count > expected) throw new InvalidDataException($"{count} state checks for {input.FrameCount} frames (a recording checks every {LevelRecorder.FINGERPRINT_FRAMES}th frame)");
+        var prints = new StateFingerprint[count];
         for (int i = 0; i < count; i++)
         {
             var print = new StateFingerprint(reader.Read7BitEncodedInt(), reader.ReadInt32(), reader.ReadInt32(), reader.ReadInt32(), reader.ReadInt32());
-            if (print.Frame < 1 || print.Frame > input.FrameCount || (i > 0 && print.Frame <= prints[i - 1].Frame))
-                throw new InvalidDataException($"a state check at frame {print.Frame}");
-            prints.Add(print);
+            if (print.Frame != (i + 1) * LevelRecorder.FINGERPRINT_FRAMES) throw new InvalidDataException($"a state check at frame {print.Frame}");
+            prints[i] = print;
         }
         return new ReplayFile
         {

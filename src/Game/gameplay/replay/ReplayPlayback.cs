@@ -32,17 +32,14 @@ public sealed class ReplayPlayback : IFrameHook
         Input = new ReplayInput(replay.Input, runtime.Platform);
     }
 
-    /// <summary>Puts the profile the level saw in place (and the difficulty adjustment's copy of it).</summary>
+    /// <summary>
+    /// Puts the profile the level saw in place (and the difficulty adjustment's copy of it), brought inside the
+    /// values the game plays with exactly as a save file's profile is.
+    /// </summary>
     public void LoadProfile()
     {
-        ThePlayerData? profile;
-        try { profile = ProfileXml.Read(Replay.Profile); }
-        catch (Exception e) when (e is System.Xml.XmlException or InvalidOperationException)
-        {
-            throw new ReplayFileException($"the replay's profile does not read ({e.Message})");
-        }
         var data = TheDataManager.Instance ?? throw new InvalidOperationException("the data manager did not start");
-        data.PLAYER_DATA = profile ?? throw new ReplayFileException("the replay's profile is empty");
+        data.PLAYER_DATA = ReplayProfile.Read(Replay.Profile, data.GAME_CONFIG, line => Log.Warning($"the replay's profile: {line}"));
         data.PLAYER_DATA.LEVEL.iCURRENT_LEVEL = Replay.Level - 1;
         data.PLAYER_DATA.eDifficuft = Replay.Difficulty;
         TheGameplayAnalytics.Instance?.Init();
@@ -78,8 +75,8 @@ public sealed class ReplayPlayback : IFrameHook
         if (ReferenceEquals(Current, this)) Current = null;
     }
 
-    /// <summary>The line saying this build no longer plays the recording as it was.</summary>
+    /// <summary>The line saying the recording no longer plays as it was, and why that can be.</summary>
     public string MismatchLine => Mismatch is { } m
-        ? $"this replay was recorded with build {Replay.Build} and no longer matches this build ({Application.versionWithCommit}) at frame {m.recorded.Frame}: recorded {m.recorded}, now {m.now}"
+        ? ReplayDrift.Line(Replay, $"at frame {m.recorded.Frame}: recorded {m.recorded}, now {m.now}")
         : "";
 }
