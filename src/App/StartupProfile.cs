@@ -20,7 +20,7 @@ public static class StartupProfile
         try
         {
             string folder = Path.Combine(DataPaths.ForUser(null).CachePath, FolderName);
-            Directory.CreateDirectory(folder);
+            PrivateFolder.Create(folder);
             string name = Prefix + typeof(Ridgeguard.Game.GameBoot).Assembly.ManifestModule.ModuleVersionId.ToString("N") + Suffix;
             ForgetOtherBuilds(folder, name);
             ProfileOptimization.SetProfileRoot(folder);

@@ -63,6 +63,7 @@ public static class WindowCommand
             FatalNotice.Show(contentProblem);
             return 1;
         }
+        DataFolderPrivacy.Apply(paths, platformFolder: options.DataDir == null, GameContent.Shared.Analytics.strFileName);
         using var runtime = new Runtime(platform, seed: Environment.TickCount, paths: paths) { Settings = settings };
         using var stopSignals = QuitOnSignals.Install(runtime);
         return CrashGuard.RunGame(runtime, error, () =>

@@ -185,13 +185,17 @@ public sealed class RaylibPlatform : IPlatform
         try
         {
             DrawOffScreen(shown);
-            var dir = Path.GetDirectoryName(Path.GetFullPath(pngPath));
-            if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+            string dir = Path.GetDirectoryName(Path.GetFullPath(pngPath)) ?? ".";
+            PrivateFolder.Create(dir);
             var image = R.Raylib.LoadImageFromTexture(frame.Texture);
             R.Raylib.ImageFlipVertical(ref image);
             R.Raylib.ImageFormat(ref image, R.PixelFormat.UncompressedR8G8B8);
-            bool ok = R.Raylib.ExportImage(image, pngPath);
+            // Written under a name no one can guess, then renamed: a link at the picture's name is replaced, not followed.
+            string temporary = Path.Combine(dir, "." + Guid.NewGuid().ToString("N") + ".png");
+            bool ok = R.Raylib.ExportImage(image, temporary);
             R.Raylib.UnloadImage(image);
+            if (ok) File.Move(temporary, pngPath, overwrite: true);
+            else if (File.Exists(temporary)) File.Delete(temporary);
             if (!ok) Log.Warning($"the screenshot could not be written to {pngPath}");
             return ok;
         }

@@ -21,7 +21,6 @@ public static class CrashReport
         {
             try
             {
-                Directory.CreateDirectory(folder);
                 string path = Path.Combine(folder, name);
                 AtomicFile.WriteAllText(path, text);
                 return path;

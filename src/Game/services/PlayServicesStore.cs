@@ -90,7 +90,6 @@ public sealed class PlayServicesStore
     {
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             AtomicFile.WriteAllText(path, JsonSerializer.Serialize(Data, IndentedJson));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -48,7 +48,7 @@ public class TheSharingManager : GameBehaviour
         string result;
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            PrivateFolder.Create(Path.GetDirectoryName(path)!);
             result = Runtime.Current.Platform.CaptureScreenshot(path) ? "saved" : "no picture";
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -9,7 +9,7 @@ namespace Ridgeguard.Game;
 /// The local analytics service: every event becomes one JSON line in a file of the data folder. Lines are
 /// written by a pool thread so a slow disk never stalls a frame. Past its size limit the file starts afresh and
 /// the previous one is kept beside it with ".1" appended, so the log never holds more than twice the limit.
-/// Nothing leaves the machine.
+/// The file is the player's only and is never written through a link. Nothing leaves the machine.
 /// </summary>
 public sealed class LocalEventLog : IAnalyticsBackend
 {
@@ -43,8 +43,8 @@ public sealed class LocalEventLog : IAnalyticsBackend
     {
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            using (new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { }
+            PrivateFolder.Create(Path.GetDirectoryName(path)!);
+            using (AppendFile.Open(path)) { }
             return DependencyStatus.Available;
         }
         catch (UnauthorizedAccessException) { return DependencyStatus.UnavailablePermission; }
@@ -101,13 +101,14 @@ public sealed class LocalEventLog : IAnalyticsBackend
     {
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            PrivateFolder.Create(Path.GetDirectoryName(path)!);
             while (queue.TryDequeue(out var line))
             {
                 var bytes = Encoding.UTF8.GetBytes(line + "\n");
                 var info = new FileInfo(path);
                 if (info.Exists && info.Length > 0 && info.Length + bytes.Length > maxBytes) File.Move(path, PreviousFilePath, overwrite: true);
-                using var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+                // Never through a link standing at the log's name: the line is lost and said once instead.
+                using var stream = AppendFile.Open(path);
                 stream.Write(bytes);
             }
         }
