@@ -36,7 +36,7 @@ public sealed class LogFile : IDisposable
         var log = new LogFile(folder, utcNow ?? (() => DateTime.UtcNow));
         try
         {
-            Directory.CreateDirectory(folder);
+            PrivateFolder.Create(folder);
             log.StartFile();
             return log;
         }
@@ -87,7 +87,12 @@ public sealed class LogFile : IDisposable
             string older = Path.Combine(folder, NameOf(age - 1));
             if (File.Exists(older)) File.Move(older, Path.Combine(folder, NameOf(age)), overwrite: true);
         }
-        var stream = new FileStream(FilePath, FileMode.Create, FileAccess.Write, FileShare.Read);
+        // Made anew, owner-only and exclusively: whatever stood at the name (a link included) was moved away above
+        // or is removed here, never written through.
+        File.Delete(FilePath);
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, Share = FileShare.Read };
+        if (!OperatingSystem.IsWindows()) options.UnixCreateMode = PrivateFolder.FileMode;
+        var stream = new FileStream(FilePath, options);
         writer = new StreamWriter(stream, new UTF8Encoding(false)) { AutoFlush = true };
         written = 0;
     }

@@ -23,8 +23,12 @@ public sealed class ProfileLock : IDisposable
         string path = System.IO.Path.Combine(dataFolder, FileName);
         try
         {
-            Directory.CreateDirectory(dataFolder);
-            var stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            PrivateFolder.Create(dataFolder);
+            // The lock file is the game's own: a link in its place is removed, never opened (and emptied) through.
+            if (new FileInfo(path).LinkTarget != null) File.Delete(path);
+            var options = new FileStreamOptions { Mode = FileMode.OpenOrCreate, Access = FileAccess.ReadWrite, Share = FileShare.None };
+            if (!OperatingSystem.IsWindows()) options.UnixCreateMode = PrivateFolder.FileMode;
+            var stream = new FileStream(path, options);
             WriteOwner(stream);
             refusal = null;
             return new ProfileLock(stream);

@@ -4,8 +4,8 @@ namespace Ridgeguard.Game;
 
 /// <summary>
 /// Makes what the game keeps in the data folder the player's only, including files an older build left readable
-/// by others: the save and its backups, the settings, the save key, the play record, the event log, crash reports
-/// and the replays. Only the game's own files are touched (a folder given with --data-dir may hold others), and
+/// by others: the save and its backups, the settings, the save key, the play record, the event log, the game's log,
+/// the lock, crash reports and the replays. Only the game's own files are touched (a folder given with --data-dir may hold others), and
 /// the folder itself only when it is the platform's folder for the game's data.
 /// </summary>
 public static class DataFolderPrivacy
@@ -22,6 +22,7 @@ public static class DataFolderPrivacy
             [
                 TheDataManager.SAVE_FILE_NAME + "*", "settings.json*", SaveKeySetting.ConfigFileName, PlayServicesStore.FileName + "*",
                 analyticsFileName + "*", CrashReport.FilePrefix + "*.txt", AtomicFile.TempPrefix + "*" + AtomicFile.TempSuffix,
+                "ridgeguard*.log", ProfileLock.FileName,
             ];
             foreach (string pattern in patterns)
                 foreach (string file in Directory.EnumerateFiles(paths.DataPath, pattern))

@@ -27,7 +27,7 @@ public sealed class PrivateFilesTests : IDisposable
         Fingerprints = [],
     };
 
-    public enum Writer { Settings, Save, PlayServices, AnalyticsLog, Replay, CrashReport }
+    public enum Writer { Settings, Save, PlayServices, AnalyticsLog, Replay, CrashReport, GameLog, Lock }
 
     [Theory]
     [InlineData(Writer.Settings, "settings.json")]
@@ -36,6 +36,8 @@ public sealed class PrivateFilesTests : IDisposable
     [InlineData(Writer.AnalyticsLog, "analytics.jsonl")]
     [InlineData(Writer.Replay, "replays/level-01-Easy-victory.rgr")]
     [InlineData(Writer.CrashReport, "crash-20270104-101500.txt")]
+    [InlineData(Writer.GameLog, "ridgeguard.log")]
+    [InlineData(Writer.Lock, "ridgeguard.lock")]
     public void Every_file_the_game_writes_and_every_folder_it_makes_is_its_owners_only(Writer writer, string file)
     {
         if (OperatingSystem.IsWindows()) return;
@@ -56,6 +58,12 @@ public sealed class PrivateFilesTests : IDisposable
                 break;
             case Writer.CrashReport:
                 Assert.NotNull(CrashReport.Write(DataFolder, new InvalidOperationException("boom"), new DateTime(2027, 1, 4, 10, 15, 0, DateTimeKind.Utc)));
+                break;
+            case Writer.GameLog:
+                using (var gameLog = LogFile.Open(DataFolder)) gameLog!.Write(Log.Level.Info, "started");
+                break;
+            case Writer.Lock:
+                using (var held = ProfileLock.TryTake(DataFolder, out _)) Assert.True(held!.IsHeld);
                 break;
         }
         string path = Path.Combine(DataFolder, file);
@@ -95,6 +103,29 @@ public sealed class PrivateFilesTests : IDisposable
         log.LogEvent("VICTORY", "total", "lvl1");
         log.Flush();
         Assert.False(File.Exists(target));
+    }
+
+    [Theory]
+    [InlineData(Writer.GameLog, "ridgeguard.log")]
+    [InlineData(Writer.Lock, "ridgeguard.lock")]
+    public void A_link_at_the_game_logs_or_the_locks_name_is_replaced_never_written_through(Writer writer, string name)
+    {
+        Directory.CreateDirectory(DataFolder);
+        string target = Path.Combine(root, "precious.txt");
+        File.WriteAllText(target, "precious\n");
+        File.CreateSymbolicLink(Path.Combine(DataFolder, name), target);
+        if (writer == Writer.GameLog)
+        {
+            using var gameLog = LogFile.Open(DataFolder);
+            gameLog!.Write(Log.Level.Info, "started");
+        }
+        else
+        {
+            using var held = ProfileLock.TryTake(DataFolder, out _);
+            Assert.True(held!.IsHeld);
+        }
+        Assert.Equal("precious\n", File.ReadAllText(target));
+        Assert.Null(new FileInfo(Path.Combine(DataFolder, name)).LinkTarget);
     }
 
     [Theory]
