@@ -19,7 +19,9 @@ public static class CommandLine
                                                                        (--popup opens dialogs one over another, --ad shows an interstitial
                                                                        or rewarded house ad, shortly before the capture)
           ridgeguard profile dump [--data-dir DIR]                     print the deciphered profile and list its backups
-          ridgeguard profile restore [N] [--data-dir DIR]              put backup N (1 = newest, the default) back as the profile
+                                                                       with what each holds (levels won, gems, date)
+          ridgeguard profile restore [N] [--data-dir DIR]              put backup N (as the dump numbers them; 1, the last
+                                                                       save of the run before, is the default) back
           ridgeguard analytics [--data-dir DIR]                        starts, victories, defeats and win rate per level
           ridgeguard --version                                         print the version and the commit it was built from
           ridgeguard -h | --help                                       print this help
@@ -146,9 +148,9 @@ public static class CommandLine
     }
 
     private static int BackupNumber(string value) =>
-        int.TryParse(value, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int n) && n >= 1 && n <= Game.ProfileBackups.Count
+        int.TryParse(value, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int n) && n >= 1 && n <= Game.ProfileBackups.MaxNumber
             ? n
-            : throw new CommandLineException($"'profile restore' takes a backup number from 1 to {Game.ProfileBackups.Count}, not '{value}'");
+            : throw new CommandLineException($"'profile restore' takes a backup number from 1 to {Game.ProfileBackups.MaxNumber} ('profile dump' lists them), not '{value}'");
 
     /// <summary>The data folder; a filesystem root is refused (the game would scatter its files over the whole disk).</summary>
     private static string DataFolder(string value)

@@ -6,7 +6,8 @@ namespace Ridgeguard.App;
 
 /// <summary>
 /// <c>ridgeguard profile dump [--data-dir DIR]</c>: prints the deciphered document of the save file, followed by the
-/// list of its backups as XML comments (so the output stays one well-formed document). A dump only reads: a folder
+/// list of its backups as XML comments (so the output stays one well-formed document), each with what it holds
+/// (levels won, gems, crystals) and when it was saved, so a player can pick one to restore. A dump only reads: a folder
 /// without a profile is reported, and nothing in the folder is written or moved.
 /// </summary>
 public static class ProfileDumpCommand
@@ -39,8 +40,8 @@ public static class ProfileDumpCommand
             output.Write(document);
             if (!document.EndsWith('\n')) output.WriteLine();
             foreach (var backup in store.Backups.List())
-                output.WriteLine(string.Format(CultureInfo.InvariantCulture, "<!-- backup {0}: {1} ({2} bytes, saved {3:yyyy-MM-dd HH:mm:ss} UTC) -->",
-                    backup.Number, backup.Path, backup.Bytes, backup.SavedUtc));
+                output.WriteLine(Comment(string.Format(CultureInfo.InvariantCulture, "backup {0}: {1} ({2}: {3}; {4} bytes, saved {5:yyyy-MM-dd HH:mm:ss} UTC)",
+                    backup.Number, backup.Path, backup.Kind, store.Describe(backup.Path), backup.Bytes, backup.SavedUtc)));
             return 0;
         }
         catch (ContentException e)
@@ -58,6 +59,14 @@ public static class ProfileDumpCommand
         {
             runtime?.Dispose();
         }
+    }
+
+    /// <summary>An XML comment of the text: no "--" inside, no control characters (a path or a message may hold them).</summary>
+    private static string Comment(string text)
+    {
+        var chars = text.ToCharArray();
+        for (int i = 0; i < chars.Length; i++) if (char.IsControl(chars[i])) chars[i] = '?';
+        return "<!-- " + new string(chars).Replace("--", "- -", StringComparison.Ordinal).TrimEnd('-') + " -->";
     }
 
     /// <summary>The deciphered document when it holds a profile; null otherwise. Touches nothing on disk.</summary>

@@ -16,13 +16,19 @@ public partial class TheDataManager
         return profileStore.Save(PLAYER_DATA);
     }
 
+    /// <summary>Saves the profile of a level just won; the profile before it is kept as a backup.</summary>
+    public bool SaveWonLevel()
+    {
+        if (profileStore == null || string.IsNullOrEmpty(PATH_OF_PLAYER_DATA_XML)) return false;
+        return profileStore.SaveWonLevel(PLAYER_DATA);
+    }
+
     /// <summary>The save file's profile, or none.</summary>
     public ThePlayerData? DeserialzerPlayerData() => profileStore?.Deserialize();
 
-    /// <summary>Replaces the live profile with a fresh one and saves it.</summary>
+    /// <summary>Replaces the live profile with a fresh one and saves it; the file it replaces is set aside first.</summary>
     public void ResetAllData()
     {
-        PLAYER_DATA = ProfileStore.CreateFresh();
-        SaveDataPlayer();
+        PLAYER_DATA = profileStore != null && !string.IsNullOrEmpty(PATH_OF_PLAYER_DATA_XML) ? profileStore.Reset() : ProfileStore.CreateFresh();
     }
 }

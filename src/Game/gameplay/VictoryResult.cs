@@ -36,8 +36,9 @@ public sealed class VictoryResult
             profile.LEVEL.Set(d, L, stars);
             profile.iPlayerGem += result.iGiftgem;
             profile.iPlayerCrytal += result.iGiftCrytal;
+            data.SaveWonLevel();
         }
-        data.SaveDataPlayer();
+        else data.SaveDataPlayer();
         VictoryServices.PostScoreToLeaderboard(profile.iPlayerScore);
         Victory.ReportAchievements(level, profile);
         return result;

@@ -93,13 +93,19 @@ public sealed class CommandFaultTests : IDisposable
         {
             world.Manager.PLAYER_DATA.iPlayerGem = 39;
             world.Manager.SaveDataPlayer();
+        }
+        using (var world = new Data.GameWorld(paths: new DataPaths(dir)))
+        {
+            world.Manager.PLAYER_DATA.LEVEL.Set(TheEnumManager.DIFFICUFT.Easy, 0, 3);
             world.Manager.PLAYER_DATA.iPlayerGem = 40;
-            world.Manager.SaveDataPlayer();
+            world.Manager.SaveWonLevel();
         }
         var (code, output, _) = Run("profile", "dump", "--data-dir", dir);
         Assert.Equal(0, code);
         Assert.Contains("<iPlayerGem>40</iPlayerGem>", output);
-        Assert.Matches(@"<!-- backup 1: .*PlayerData\.xml\.bak1 \(\d+ bytes, saved \d{4}-\d\d-\d\d \d\d:\d\d:\d\d UTC\) -->", output);
+        // What each holds, so a player can pick one.
+        Assert.Matches(@"<!-- backup 1: .*PlayerData\.xml\.bak1 \(the last save of an earlier run: 0 levels won, 39 gems, 15 crystals; \d+ bytes, saved \d{4}-\d\d-\d\d \d\d:\d\d:\d\d UTC\) -->", output);
+        Assert.Matches(@"<!-- backup 4: .*PlayerData\.xml\.bak4 \(before a won level: 0 levels won, 39 gems, 15 crystals; ", output);
         // Still one well-formed document.
         System.Xml.Linq.XDocument.Parse(output);
     }
@@ -112,6 +118,9 @@ public sealed class CommandFaultTests : IDisposable
         {
             world.Manager.PLAYER_DATA.iPlayerGem = 41;
             world.Manager.SaveDataPlayer();
+        }
+        using (var world = new Data.GameWorld(paths: new DataPaths(dir)))
+        {
             world.Manager.PLAYER_DATA.iPlayerGem = 42;
             world.Manager.SaveDataPlayer();
         }

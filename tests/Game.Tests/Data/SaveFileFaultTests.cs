@@ -214,31 +214,48 @@ public sealed class SaveFileFaultTests : IDisposable
     }
 
     [Fact]
-    public void The_last_three_good_saves_rotate_as_backups_and_one_can_be_restored()
+    public void Backups_span_starts_and_won_levels_not_saves_and_one_can_be_restored()
     {
         var paths = temp.NewData();
-        using (var world = new GameWorld(paths: paths))
+        try
         {
-            var store = world.Manager.PROFILE_STORE!;
-            for (int gems = 101; gems <= 105; gems++)
+            for (int run = 1; run <= 4; run++)
             {
-                world.Manager.PLAYER_DATA.iPlayerGem = gems;
-                Assert.True(world.Manager.SaveDataPlayer());
+                using var world = new GameWorld(paths: paths);
+                for (int save = 0; save < 5; save++)
+                {
+                    world.Manager.PLAYER_DATA.iPlayerGem = 100 + run;
+                    Assert.True(world.Manager.SaveDataPlayer());
+                }
             }
-            // Saving the same profile again changes no backup.
-            world.Manager.SaveDataPlayer();
-            Assert.Equal(new[] { 1, 2, 3 }, store.Backups.List().Select(b => b.Number));
-            Assert.Equal(new[] { 104, 103, 102 }, new[] { 1, 2, 3 }.Select(n => GemsIn(store.Backups.PathOf(n))));
+            using (var world = new GameWorld(paths: paths))
+            {
+                var store = world.Manager.PROFILE_STORE!;
+                // The start found run 4's last save; runs 3 and 2 had pushed theirs before.
+                Assert.Equal(new[] { 104, 103, 102 }, new[] { 1, 2, 3 }.Select(n => GemsIn(store.Backups.PathOf(n))));
+                for (int won = 1; won <= 4; won++)
+                {
+                    world.Manager.PLAYER_DATA.iPlayerGem = 300 + won;   // a purchase between levels, saved
+                    Assert.True(world.Manager.SaveDataPlayer());
+                    world.Manager.PLAYER_DATA.iPlayerGem = 200 + won;   // the level won
+                    Assert.True(world.Manager.SaveWonLevel());
+                }
+                // Each holds the profile as it was just before its level was won; the saves in between rotated nothing.
+                Assert.Equal(new[] { 304, 303, 302 }, new[] { 4, 5, 6 }.Select(n => GemsIn(store.Backups.PathOf(n))));
+                Assert.Equal(new[] { 104, 103, 102 }, new[] { 1, 2, 3 }.Select(n => GemsIn(store.Backups.PathOf(n))));
+                Assert.Equal(new[] { 1, 2, 3, 4, 5, 6 }, store.Backups.List().Select(b => b.Number));
 
-            // A bit flipped by the disk: the format cannot tell, the history can undo it.
-            Assert.Null(store.Restore(2));
-            Assert.Equal(103, GemsIn(store.SavePath));
-            Assert.Equal(105, GemsIn(Assert.Single(Directory.GetFiles(paths.DataPath, "PlayerData.xml.replaced-*"))));
-            Assert.Equal("there is no backup 3 ('" + store.Backups.PathOf(3) + "')", RestoreAfterDeleting(store, 3));
-            File.WriteAllText(store.Backups.PathOf(1), "damaged");
-            Assert.Contains("does not hold a readable profile", store.Restore(1));
-            Assert.Equal(103, GemsIn(store.SavePath));
+                // A bit flipped by the disk: the format cannot tell, the history can undo it.
+                Assert.Null(store.Restore(2));
+                Assert.Equal(103, GemsIn(store.SavePath));
+                Assert.Equal(204, GemsIn(Assert.Single(Directory.GetFiles(paths.DataPath, "PlayerData.xml.replaced-*"))));
+                Assert.Equal("there is no backup 3 ('" + store.Backups.PathOf(3) + "')", RestoreAfterDeleting(store, 3));
+                File.WriteAllText(store.Backups.PathOf(1), "damaged");
+                Assert.Contains("does not hold a readable profile", store.Restore(1));
+                Assert.Equal(103, GemsIn(store.SavePath));
+            }
         }
+        finally { paths.RemoveTemporary("the test's"); }
     }
 
     private static string? RestoreAfterDeleting(ProfileStore store, int n)
@@ -256,8 +273,8 @@ public sealed class SaveFileFaultTests : IDisposable
         using var world = new GameWorld();
         var store = world.Manager.PROFILE_STORE!;
         world.Manager.PLAYER_DATA.iPlayerGem = 1;
-        world.Manager.SaveDataPlayer();
-        int before = store.Backups.List().Count;
+        Assert.True(world.Manager.SaveWonLevel());
+        Assert.Equal(15, GemsIn(store.Backups.PathOf(4)));
         // A save whose file does not read back (a disk that lies) is not trusted as history.
         store.WriteFile = (path, bytes) =>
         {
@@ -268,9 +285,11 @@ public sealed class SaveFileFaultTests : IDisposable
         world.Manager.SaveDataPlayer();
         store.WriteFile = AtomicFile.WritePrivateBytes;
         world.Manager.PLAYER_DATA.iPlayerGem = 3;
-        world.Manager.SaveDataPlayer();
-        Assert.Equal(before + 1, store.Backups.List().Count);
-        Assert.Equal(1, GemsIn(store.Backups.PathOf(1)));
+        Assert.True(world.Manager.SaveWonLevel());
+        Assert.False(File.Exists(store.Backups.PathOf(5)));
+        world.Manager.PLAYER_DATA.iPlayerGem = 4;
+        Assert.True(world.Manager.SaveWonLevel());
+        Assert.Equal(new[] { 3, 15 }, new[] { 4, 5 }.Select(n => GemsIn(store.Backups.PathOf(n))));
     }
 
     [Fact]

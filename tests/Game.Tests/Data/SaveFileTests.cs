@@ -202,8 +202,8 @@ public class SaveFileTests
     {
         using var world = new GameWorld();
         Assert.True(world.Manager.SaveDataPlayer());
-        // The first run's save became the backup of this one, which differs by the count of app starts.
-        Assert.Equal(new[] { "PlayerData.xml", "PlayerData.xml.bak1", "settings.json" },
+        // An ordinary save rotates no backup.
+        Assert.Equal(new[] { "PlayerData.xml", "settings.json" },
             Directory.GetFiles(world.Paths.DataPath).Select(Path.GetFileName).Order().ToArray());
     }
 

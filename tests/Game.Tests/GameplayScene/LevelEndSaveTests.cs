@@ -70,7 +70,6 @@ public sealed class LevelEndSaveTests : IDisposable
         Assert.True(kept.iPlayerCrytal > crystals);
         Assert.Equal(2880, kept.iPlayerScore);
         Assert.Equal(37, kept.DATA_WATCHER.TOTAL_KILLED_ENEMY);
-        afterCrash.RemoveTemporary("the test's");
     }
 
     [Fact]

@@ -8,8 +8,8 @@ namespace Ridgeguard.Game;
 /// The profile's save file: Base64 text of the AES-enciphered XML document, plus the "firsttime" marker in the
 /// settings store. A file that cannot be read is kept beside under a time-stamped name before a fresh profile
 /// replaces it; when no such copy can be made the file is left alone and nothing is saved over it. Every write goes
-/// through a temporary file and an atomic replace, so a failed or interrupted save leaves the previous file whole,
-/// and the last good saves are kept as rotated backups.
+/// through a temporary file and an atomic replace, so a failed or interrupted save leaves the previous file whole.
+/// Generations of good saves spanning time are kept as backups (<see cref="ProfileBackups"/>).
 /// </summary>
 public sealed class ProfileStore
 {
@@ -62,15 +62,28 @@ public sealed class ProfileStore
             profile = CreateFresh();
             Save(profile);
         }
-        else ReportStandingAchievements(profile);
+        else
+        {
+            // The file as this start found it is the last save of the run before.
+            if (lastGoodSave != null) KeepBackup(ProfileBackups.Kind.Start, lastGoodSave);
+            ReportStandingAchievements(profile);
+        }
         if (settings.GetInt(FirstTimeKey) == 0) settings.SetInt(FirstTimeKey, 1);
         return profile;
     }
 
-    /// <summary>A fresh profile, saved.</summary>
+    /// <summary>A fresh profile, saved; the file it replaces is set aside first and never rotated away.</summary>
     public ThePlayerData Reset()
     {
         var fresh = CreateFresh();
+        if (RegularFileProblem(SavePath) == null)
+        {
+            try { CopyAside(SavePath, AsideName("reset")); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"the profile before the reset could not be set aside beside '{SavePath}' ({e.Message}); the backups still hold earlier saves");
+            }
+        }
         Save(fresh);
         return fresh;
     }
@@ -133,7 +146,6 @@ public sealed class ProfileStore
         try
         {
             bytes = Encoding.ASCII.GetBytes(TheEncryptionManager.EncryptData(ProfileXml.Write(profile)));
-            if (lastGoodSave != null && !lastGoodSave.AsSpan().SequenceEqual(bytes)) KeepBackup(lastGoodSave);
             WriteFile(SavePath, bytes);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -149,14 +161,29 @@ public sealed class ProfileStore
     }
 
     /// <summary>
+    /// Saves the profile of a level just won; once the save is safely written, the save it replaced (the profile
+    /// before the level) becomes the newest won-level backup.
+    /// </summary>
+    public bool SaveWonLevel(ThePlayerData profile)
+    {
+        byte[]? before = lastGoodSave;
+        if (!Save(profile)) return false;
+        if (before != null) KeepBackup(ProfileBackups.Kind.WonLevel, before);
+        return true;
+    }
+
+    /// <summary>
     /// Puts backup <paramref name="n"/> back as the save file, after checking it reads; the file it replaces is kept
     /// aside first. Returns null when done, else one line saying why not.
     /// </summary>
     public string? Restore(int n)
     {
-        if (n < 1 || n > ProfileBackups.Count) return $"there are backups 1 to {ProfileBackups.Count}, not {n}";
-        string backup = Backups.PathOf(n);
-        if (!File.Exists(backup)) return $"there is no backup {n} ('{backup}')";
+        if (n < 1 || n > ProfileBackups.MaxNumber) return $"there are backups 1 to {ProfileBackups.MaxNumber}, not {n}";
+        var entry = Backups.Find(n);
+        if (entry == null)
+            return n <= ProfileBackups.Count ? $"there is no backup {n} ('{Backups.PathOf(n)}')" : $"there is no backup {n} ('profile dump' lists them)";
+        string backup = entry.Path;
+        if (new FileInfo(backup).LinkTarget != null) return $"backup {n} ('{backup}') is a link, not a file the game wrote";
         byte[] bytes;
         try { bytes = ReadBounded(backup); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return $"backup {n} could not be read ({e.Message})"; }
@@ -200,9 +227,23 @@ public sealed class ProfileStore
     private ProfileRepair Repairs => ProfileRepair.ForGame(TheDataManager.Instance?.GAME_CONFIG ?? new GameConfgData(),
         line => Log.Warning($"the save file '{SavePath}': {line}"));
 
+    /// <summary>
+    /// Null when the path holds a file with something in it; else why not. Every pipe, socket and device reports a
+    /// size of 0, so none of them is ever opened (opening a pipe waits for a writer that may never come).
+    /// </summary>
+    internal static string? RegularFileProblem(string path)
+    {
+        var info = new FileInfo(path);
+        if (!info.Exists) return Directory.Exists(path) ? "it is a folder, not a file" : "there is no such file";
+        if (info.Length == 0) return "it is empty, or not a regular file (a pipe or a device)";
+        return null;
+    }
+
     private static byte[] ReadBounded(string path)
     {
+        if (RegularFileProblem(path) is string problem) throw new IOException(problem);
         using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        if (!stream.CanSeek) throw new IOException("it is not a regular file");
         if (stream.Length > MaxFileBytes)
             throw new IOException($"the file holds {stream.Length} bytes, more than a profile can ({MaxFileBytes})");
         var bytes = new byte[stream.Length];
@@ -223,12 +264,28 @@ public sealed class ProfileStore
         catch (Exception e) when (e is not OutOfMemoryException) { return false; }
     }
 
-    private void KeepBackup(byte[] goodSave)
+    private void KeepBackup(ProfileBackups.Kind kind, byte[] goodSave)
     {
-        try { Backups.Push(goodSave, WriteFile); }
+        try { Backups.Push(kind, goodSave, WriteFile); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"the backup of the last save could not be written beside '{SavePath}' ({e.Message}); the save goes on");
+            Log.Warning($"a backup of the save could not be written beside '{SavePath}' ({e.Message}); the backups stay as they were");
+        }
+    }
+
+    /// <summary>Levels won, gems, crystals and the player's name of a backup, in one phrase; why not when it does not read.</summary>
+    public string Describe(string path)
+    {
+        try
+        {
+            var profile = ProfileXml.Read(TheEncryptionManager.DecryptData(Encoding.ASCII.GetString(ReadBounded(path))));
+            if (profile == null) return "holds no profile";
+            return string.Format(CultureInfo.InvariantCulture, "{0} level{1} won, {2} gems, {3} crystals",
+                profile.LEVEL._list.Count, profile.LEVEL._list.Count == 1 ? "" : "s", profile.iPlayerGem, profile.iPlayerCrytal);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            return "does not read as a profile (" + e.GetBaseException().Message + ")";
         }
     }
 
@@ -242,6 +299,12 @@ public sealed class ProfileStore
 
     private void KeepAside(string reason)
     {
+        if (RegularFileProblem(SavePath) is string nothing)
+        {
+            // A pipe, a device or an empty file holds nothing of the player's to keep; it is replaced by the fresh save.
+            Log.Warning($"the save file '{SavePath}' could not be read ({reason}); {nothing}, so a fresh profile is started in its place");
+            return;
+        }
         string kept = AsideName("unreadable");
         try
         {
