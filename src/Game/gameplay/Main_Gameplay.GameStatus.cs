@@ -27,6 +27,7 @@ public partial class Main_Gameplay
             // A decided level stays decided: its popup, sounds and timers are not started twice.
             if (IsDecided && (status == STATUS.victory || status == STATUS.gameover)) return;
             currentStatus = status;
+            if (IsDecided) owner?.CloseMapPanels();
             switch (status)
             {
                 case STATUS.gameover:

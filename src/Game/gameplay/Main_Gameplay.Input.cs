@@ -21,7 +21,7 @@ public partial class Main_Gameplay
     {
         vInputMouse = worldPoint;
         towerTakingTap = null;
-        if (POPUPS.IsShowing()) return;
+        if (POPUPS.IsShowing() || GAME_STATUS.IsDecided) return;
 
         string tag = GetTagColliderClicked(vInputMouse);
         if (tag == TAB_BG_COLLIDER)

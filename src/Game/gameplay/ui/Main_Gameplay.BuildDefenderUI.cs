@@ -108,7 +108,7 @@ public partial class Main_Gameplay
             public void Clicked()
             {
                 GameSound.Play(SOUND.sfx_click);
-                if (!CanAfford || panel == null) return;
+                if (!CanAfford || panel == null || IsLevelDecided) return;
                 if (panel.CURRENT_UI == this)
                 {
                     if (panel.CHOOSING_PLAYER_POS != null) Build(panel.CHOOSING_PLAYER_POS.POS);
@@ -126,7 +126,7 @@ public partial class Main_Gameplay
             {
                 var level = ThePrefabLevel.Instance;
                 var pos = panel?.CHOOSING_PLAYER_POS;
-                if (level != null && DATA != null && pos != null && level.COIN >= iPrice)
+                if (level != null && DATA != null && pos != null && level.COIN >= iPrice && !IsLevelDecided)
                 {
                     var template = TheDataManager.Instance?.TOWER_DATA_MANAGER.Get(eTower)?.objPrefab;
                     level.COIN -= iPrice;

@@ -84,7 +84,7 @@ public partial class Main_Gameplay
         public void SetButton(Button? button)
         {
             var tower = CURRENT_TOWER;
-            if (button == null || tower == null) return;
+            if (button == null || tower == null || IsLevelDecided) return;
             if (button == buSell)
             {
                 tower.Sell();

@@ -58,6 +58,24 @@ public partial class Main_Gameplay
         KeyboardShortcuts.Handle(this);
     }
 
+    /// <summary>
+    /// Once the level is won or lost nothing more is built, upgraded, sold, unlocked or fired: the figures of its
+    /// result stand as the player saw them at the decision.
+    /// </summary>
+    public static bool IsLevelDecided => Instance != null && Instance.GAME_STATUS.IsDecided;
+
+    /// <summary>At the decision the map's panels close, so no offer stays open under the result.</summary>
+    internal void CloseMapPanels()
+    {
+        BUILD_DEFENDER_UI.Hide();
+        DEFENDER_PROPERTIES_UI.Hide();
+        UNLOCK_BUILDING_POS.Hide();
+        COMBAT_INFO_UI.Active(false);
+        WAVE_PREVIEW_UI.Hide(evenPinned: true);
+        var bar = TheSkillManager.Instance;
+        if (bar != null && bar.CURRENT_POWER_UP != null) bar.ResetNow();
+    }
+
     private void OnTapOutsideColliders(Vector2 point)
     {
         if (HERO_UI.IsReady) GAME_EFFECT_MANAGER.ShowWrongIcon(point);

@@ -66,7 +66,7 @@ public partial class Main_Gameplay
         {
             GameSound.Play(SOUND.sfx_click);
             var level = ThePrefabLevel.Instance;
-            if (level == null || level.COIN < iPriceToUnlock) return;
+            if (level == null || level.COIN < iPriceToUnlock || IsLevelDecided) return;
             if (!isChoosed)
             {
                 isChoosed = true;

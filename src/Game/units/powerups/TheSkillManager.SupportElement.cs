@@ -82,7 +82,7 @@ public partial class TheSkillManager
         public void Choose(bool choose)
         {
             var bar = this.bar ?? Instance;
-            if (thisPowerUp == null || bar == null) return;
+            if (thisPowerUp == null || bar == null || Main_Gameplay.IsLevelDecided) return;
             if (!thisPowerUp.IS_FREE && thisPowerUp.iCurrentValue <= 0)
             {
                 GameFeedback.ShowNote("not_enought_support");
@@ -117,7 +117,7 @@ public partial class TheSkillManager
         public void Actived(Vector2 point)
         {
             var bar = this.bar ?? Instance;
-            if (thisPowerUp == null) return;
+            if (thisPowerUp == null || Main_Gameplay.IsLevelDecided) return;
             if (objTouchingFinger != null)
                 GameObject.Instantiate(objTouchingFinger, new Vector3(point.X, point.Y, 0f), null).SetActive(true);
             TheDataManager.DebugLog(usedLine ??= "********* USED POWER-UP: " + thisPowerUp.strName);
