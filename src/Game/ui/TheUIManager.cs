@@ -244,7 +244,12 @@ public partial class TheUIManager : GameBehaviour
         thisCanvas.sortingOrder = CanvasSortingOrder;
     }
 
-    public void SentEmail() => OpenLink(BugReportMail.Build());
+    /// <summary>The bug-report mail, or the game's own page for reporting when the content names no address.</summary>
+    public void SentEmail()
+    {
+        string address = TheDataManager.Instance?.INFO_GAME_MANAGER.CURRENT?.strEmailReport ?? "";
+        OpenLink(GameLinks.IsOwn(address) ? address : BugReportMail.Build());
+    }
 
     public void OpenLink(string _link)
     {
@@ -253,6 +258,7 @@ public partial class TheUIManager : GameBehaviour
             TheDataManager.DebugLog("open link: no link is configured");
             return;
         }
+        if (GameLinks.TryOpen(_link, this)) return;
         var outcome = Application.OpenURL(_link);
         if (outcome == LinkOutcome.Opened) return;
         Log.Warning($"the link could not be opened here: {_link}");

@@ -50,7 +50,7 @@ public class CompleteTests
     {
         using var w = new ShellWorld(firstScene: "Complete");
         var screen = Open(w);
-        var info = w.Data.INFO_GAME_MANAGER.CURRENT!;
+        var info = LinkFixture.WebLinks(w.Data);
         var (pressed, expected) = button switch
         {
             nameof(MainCode_Complete.buEmail) => (screen.buEmail, BugReportMail.Build()),

@@ -127,6 +127,7 @@ public class LevelMapTests
         // No video has loaded yet, so the free-gem offer waits.
         Assert.False(map.bufreeGem!.gameObject.activeInHierarchy);
         Assert.False(map.objDebugUI!.activeSelf);
+        LinkFixture.WebLinks(w.Data);
         map.buBugReport!.Click();
         Assert.StartsWith("mailto:", Assert.Single(w.Platform.Links));
     }

@@ -109,6 +109,7 @@ public class DialogTests
     public void The_rating_steps_lead_to_a_rating_feedback_or_nothing(string presses, bool rated, bool mailed)
     {
         using var w = new ShellWorld();
+        LinkFixture.WebLinks(w.Data);
         w.UI.Show(SCREEN.rate_us);
         var dialog = (RateUs)w.UI.GetPopup(SCREEN.rate_us)!;
         Assert.Equal(RateUs.TYLE.EnjoyingThisGame, dialog.eTyle);

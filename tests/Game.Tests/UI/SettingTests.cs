@@ -94,7 +94,7 @@ public class SettingTests
         w.UI.Show(SCREEN.setting);
         var setting = (Setting)w.UI.GetPopup(SCREEN.setting)!;
         w.Step();
-        var info = w.Data.INFO_GAME_MANAGER.CURRENT!;
+        var info = LinkFixture.WebLinks(w.Data);
 
         setting.buLikeUs!.Click();
         Assert.True(w.UI.IsShowing(SCREEN.note));
@@ -116,7 +116,7 @@ public class SettingTests
         w.UI.Show(SCREEN.setting);
         var setting = (Setting)w.UI.GetPopup(SCREEN.setting)!;
         w.Step();
-        var info = w.Data.INFO_GAME_MANAGER.CURRENT!;
+        var info = LinkFixture.WebLinks(w.Data);
         setting.buSocialPage!.Click();
         setting.buPrivacyPolicy!.Click();
         setting.buBusReport!.Click();

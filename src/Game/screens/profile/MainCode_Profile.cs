@@ -77,7 +77,7 @@ public partial class MainCode_Profile : GameBehaviour
         else if (_bu == buShare)
         {
             var info = TheDataManager.Instance?.INFO_GAME_MANAGER.CURRENT;
-            TheSharingManager.Instance?.Share(info?.NAME_GAME ?? Application.productName, info?.strLinkLike ?? "", true);
+            TheSharingManager.Instance?.Share(info?.NAME_GAME ?? Application.productName, ShareText(info?.strLinkLike), true);
             UiSound.Click();
         }
         else if (_bu == buBack)
@@ -129,4 +129,7 @@ public partial class MainCode_Profile : GameBehaviour
     {
         if (label != null) label.text = text;
     }
+
+    /// <summary>The rating page's address as the share's text; a game without one (its own kind of link) shares no text.</summary>
+    public static string ShareText(string? likeLink) => likeLink == null || GameLinks.IsOwn(likeLink) ? "" : likeLink;
 }
