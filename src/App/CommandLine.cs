@@ -49,6 +49,7 @@ public static class CommandLine
     public static CommandOptions Parse(IReadOnlyList<string> args)
     {
         if (args.Count == 1 && args[0] == "--version") return new CommandOptions { Command = "version" };
+        args = CommandFirst(args);
         int i = 0;
         string command = "window";
         int? backup = null;
@@ -129,6 +130,21 @@ public static class CommandLine
                 throw new CommandLineException("option '--mission-tab' needs --scene Mission");
         }
         return options;
+    }
+
+    /// <summary>
+    /// "--data-dir DIR play …": the options every command takes may stand before the command; they are read as if
+    /// they followed it.
+    /// </summary>
+    private static IReadOnlyList<string> CommandFirst(IReadOnlyList<string> args)
+    {
+        int lead = 0;
+        while (lead + 1 < args.Count && args[lead] == "--data-dir" && !args[lead + 1].StartsWith("--", StringComparison.Ordinal)) lead += 2;
+        if (lead == 0 || lead >= args.Count || args[lead].StartsWith("-", StringComparison.Ordinal)) return args;
+        var reordered = new List<string>(args.Count);
+        for (int i = lead; i < args.Count; i++) reordered.Add(args[i]);
+        for (int i = 0; i < lead; i++) reordered.Add(args[i]);
+        return reordered;
     }
 
     /// <summary>Names the command as the player typed it: no command at all opens the window.</summary>

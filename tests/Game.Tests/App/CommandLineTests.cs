@@ -55,6 +55,18 @@ public class CommandLineTests
     }
 
     [Theory]
+    [InlineData(new[] { "--data-dir", "/tmp/x", "play", "--level", "4" }, new[] { "play", "--level", "4", "--data-dir", "/tmp/x" })]
+    [InlineData(new[] { "--data-dir", "/tmp/x", "profile", "restore", "2" }, new[] { "profile", "restore", "2", "--data-dir", "/tmp/x" })]
+    [InlineData(new[] { "--data-dir", "/tmp/x", "replay", "a.rgr", "--headless" }, new[] { "replay", "a.rgr", "--headless", "--data-dir", "/tmp/x" })]
+    [InlineData(new[] { "--data-dir", "/tmp/x" }, new[] { "window", "--data-dir", "/tmp/x" })]
+    public void The_data_folder_may_come_before_the_command(string[] before, string[] after) =>
+        Assert.Equal(CommandLine.Parse(after), CommandLine.Parse(before));
+
+    [Fact]
+    public void A_leading_data_folder_does_not_hide_a_wrong_command() =>
+        Assert.Equal("unknown command 'fly'", Assert.Throws<CommandLineException>(() => CommandLine.Parse(["--data-dir", "/tmp/x", "fly"])).Message);
+
+    [Theory]
     [InlineData("-h")]
     [InlineData("--help")]
     [InlineData("simulate", "--help")]

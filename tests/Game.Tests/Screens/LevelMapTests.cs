@@ -62,6 +62,31 @@ public class LevelMapTests
     }
 
     [Fact]
+    public void A_level_won_out_of_order_keeps_its_own_stars_and_the_levels_before_it_stay_unwon()
+    {
+        using var w = new ShellWorld();
+        var levels = w.Data.PLAYER_DATA.LEVEL;
+        // Level 4 started from the command line on a new profile, then won.
+        levels.iCURRENT_LEVEL = 3;
+        var result = VictoryResult.Record();
+        Assert.Equal(result.iStar, levels._list[3].GetStar(DIFFICUFT.Easy));
+        Assert.False(levels.IsWon(0));
+        Assert.Equal(1, levels.WonCount);
+        var map = OpenMap(w);
+        var b = map.LIST_BUTTON_LEVEL;
+        Assert.True(b[0].objCurrentLevel!.activeSelf);
+        Assert.False(b[1].gameObject.activeSelf);
+        Assert.False(b[2].gameObject.activeSelf);
+        Assert.True(b[3].imaRender!.gameObject.activeSelf);
+        Assert.True(b[4].objCurrentLevel!.activeSelf);
+        Assert.Equal("1/" + w.Data.INFO_GAME_MANAGER.iTotalDesignedLevel, map.txtUnlockedLevel!.text);
+        // Level 1 won afterwards takes its own place.
+        levels.Set(DIFFICUFT.Easy, 0, 3);
+        Assert.Equal(3, levels._list[0].GetStar(DIFFICUFT.Easy));
+        Assert.Equal(result.iStar, levels._list[3].GetStar(DIFFICUFT.Easy));
+    }
+
+    [Fact]
     public void Picking_a_level_records_it_and_opens_the_briefing()
     {
         using var w = new ShellWorld();

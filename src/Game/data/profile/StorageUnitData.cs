@@ -20,6 +20,8 @@ public static class StorageUnitData
             _ => 0,
         };
 
+        public bool IsWon => _iEasyStar > 0 || _iNormalStar > 0 || _iHardStar > 0;
+
         public void SetStar(DIFFICUFT dif, int star)
         {
             switch (dif)

@@ -96,19 +96,30 @@ public sealed partial class ThePlayerData
         /// <summary>The stored level, whatever the debug mode plays (the save file's checks read it).</summary>
         internal int StoredCurrentLevel { get => iCurrentlevel; set => iCurrentlevel = value; }
 
-        /// <summary>Records a victory; each difficulty keeps its best result.</summary>
+        /// <summary>
+        /// Records a victory at the level's own position; each difficulty keeps its best result. A level won before
+        /// the ones ahead of it (started from the command line) leaves them starless: they stay unwon.
+        /// </summary>
         public void Set(DIFFICUFT dif, int level, int star)
         {
             if (level < 0) return;
-            var record = Get(level);
-            if (record == null)
-            {
-                var created = new StorageUnitData.Level();
-                created.SetStar(dif, star);
-                _list.Add(created);
-                return;
-            }
+            while (_list.Count <= level) _list.Add(new StorageUnitData.Level());
+            var record = _list[level];
             if (record.GetStar(dif) < star) record.SetStar(dif, star);
+        }
+
+        /// <summary>True when the level has a star at any difficulty.</summary>
+        public bool IsWon(int level) => level >= 0 && level < _list.Count && _list[level].IsWon;
+
+        /// <summary>The levels with a star at any difficulty.</summary>
+        public int WonCount
+        {
+            get
+            {
+                int count = 0;
+                foreach (var record in _list) if (record.IsWon) count++;
+                return count;
+            }
         }
 
         public int GetTotalStar(DIFFICUFT dif)

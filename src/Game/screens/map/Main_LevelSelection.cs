@@ -69,7 +69,7 @@ public partial class Main_LevelSelection : GameBehaviour
         if (txtPlayerName != null) txtPlayerName.text = profile?.strPLAYER_NAME ?? "";
         if (imaAvatar != null && profile != null) imaAvatar.sprite = FlagArt(profile.strPlayerCountry) ?? imaAvatar.sprite;
 
-        int won = profile?.LEVEL._list.Count ?? 0;
+        int won = profile?.LEVEL.WonCount ?? 0;
         int total = data?.INFO_GAME_MANAGER.iTotalDesignedLevel ?? LIST_BUTTON_LEVEL.Count;
         if (imaBarUnlockedLevel != null) imaBarUnlockedLevel.fillAmount = total > 0 ? won / (float)total : 0f;
         if (txtUnlockedLevel != null) txtUnlockedLevel.text = won + "/" + total;

@@ -29,7 +29,7 @@ public class TheButtonLevel : GameBehaviour
         if (txtLevel2 != null) txtLevel2.text = number;
         var data = TheDataManager.Instance;
         var store = data?.PLAYER_DATA.LEVEL;
-        _LevelData = store != null && level >= 0 && level < store._list.Count ? store._list[level] : null;
+        _LevelData = store != null && store.IsWon(level) ? store._list[level] : null;
 
         if (_LevelData != null)
         {
@@ -40,7 +40,7 @@ public class TheButtonLevel : GameBehaviour
             if (sprite != null && imaRender != null) imaRender.sprite = sprite;
             return;
         }
-        bool next = level == 0 || (store != null && level - 1 < store._list.Count);
+        bool next = level == 0 || (store != null && store.IsWon(level - 1));
         if (next)
         {
             thisGameobject.SetActive(true);

@@ -58,7 +58,7 @@ public partial class MainCode_Profile : GameBehaviour
     private void ShowStatistics(ThePlayerData profile)
     {
         int designed = TheDataManager.Instance?.INFO_GAME_MANAGER.iTotalDesignedLevel ?? 0;
-        Set(txtUnlockLevel, "Total number of levels unlocked: " + profile.LEVEL._list.Count + "/" + designed);
+        Set(txtUnlockLevel, "Total number of levels unlocked: " + profile.LEVEL.WonCount + "/" + designed);
         Set(txtTotalKilled, "Total number of enemies killed: " + profile.DATA_WATCHER.TOTAL_KILLED_ENEMY);
         Set(txtTotalMissed, "Total number of enemies that survived: " + profile.DATA_WATCHER._totalSurvivedEnemy);
         Set(txtWhiteStar, Number(profile.LEVEL.GetTotalStar(TheEnumManager.DIFFICUFT.Easy)));

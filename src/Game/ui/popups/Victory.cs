@@ -104,7 +104,7 @@ public partial class Victory : Popup
     internal static void ReportAchievements(ThePrefabLevel? level, ThePlayerData? profile)
     {
         int total = TheDataManager.Instance?.GAME_CONFIG?.TOTAL_LEVEL_IN_GAME ?? 0;
-        if (profile != null && ReachesHalfOfCampaign(profile.LEVEL._list.Count, total)) GameFeedback.UnlockAchievement(ACHIEVEMENT_HALF);
+        if (profile != null && ReachesHalfOfCampaign(profile.LEVEL.WonCount, total)) GameFeedback.UnlockAchievement(ACHIEVEMENT_HALF);
         if (level != null && level.isLAST_LEVEL) GameFeedback.UnlockAchievement(ACHIEVEMENT_ALL);
     }
 
