@@ -8,8 +8,7 @@ internal sealed class RaylibInput : IInputSource, IDisposable
 {
     private X11ClickWatcher? clicks;
     private bool clicksOpened;
-    private bool rawPressUnseen;     // the server reported a press the window library has not shown
-    private bool releaseNextFrame;   // a whole click was replayed as a press; its release follows
+    private readonly QuickClickLatch left = new(), right = new();
     private static readonly (R.KeyboardKey key, string name)[] Keys = BuildKeys();
     private bool everFocused;
     private bool inBackground;
@@ -30,8 +29,8 @@ internal sealed class RaylibInput : IInputSource, IDisposable
     }
 
     /// <summary>
-    /// A click that came and went between two frames is invisible to per-frame button state; the raw
-    /// button events of the X server still show it, and it is replayed as a press now and a release next frame.
+    /// A click that came and went between two frames is invisible to per-frame button state; the raw button events
+    /// of the X server still show it, and the latches play it as a press now and a release next frame.
     /// </summary>
     private void CatchQuickClicks(InputState state)
     {
@@ -40,24 +39,11 @@ internal sealed class RaylibInput : IInputSource, IDisposable
             clicksOpened = true;
             clicks = X11ClickWatcher.TryOpen();
         }
-        if (releaseNextFrame)
-        {
-            releaseNextFrame = false;
-            if (!state.PointerPressed && !state.PointerHeld) state.PointerReleased = true;
-        }
-        if (clicks == null) return;
-        clicks.Drain(out int presses, out int releases);
-        bool libraryShowsButton = state.PointerPressed || state.PointerHeld || state.PointerReleased;
-        if (libraryShowsButton) { rawPressUnseen = false; return; }
-        if (presses > 0) rawPressUnseen = true;
-        if (releases > 0 && rawPressUnseen && InsideWindow(state.PointerPosition) && OursToClick())
-        {
-            rawPressUnseen = false;
-            state.PointerPressed = true;
-            state.PointerHeld = true;
-            releaseNextFrame = true;
-        }
-        else if (releases > 0) rawPressUnseen = false;
+        var counts = default(X11ClickWatcher.Counts);
+        clicks?.Drain(out counts);
+        bool ours = InsideWindow(state.PointerPosition) && OursToClick();
+        left.Frame(ref state.PointerHeld, ref state.PointerPressed, ref state.PointerReleased, counts.LeftPresses, counts.LeftReleases, ours);
+        right.Frame(ref state.SecondaryHeld, ref state.SecondaryPressed, ref state.SecondaryReleased, counts.RightPresses, counts.RightReleases, ours);
     }
 
     // The raw events are the whole desktop's: a click counts only while the game has the focus (or, on a bare
@@ -100,8 +86,11 @@ internal sealed class RaylibInput : IInputSource, IDisposable
         state.PointerHeld = R.Raylib.IsMouseButtonDown(R.MouseButton.Left);
         state.PointerPressed = R.Raylib.IsMouseButtonPressed(R.MouseButton.Left);
         state.PointerReleased = R.Raylib.IsMouseButtonReleased(R.MouseButton.Left);
-        CatchQuickClicks(state);
+        state.SecondaryHeld = R.Raylib.IsMouseButtonDown(R.MouseButton.Right);
+        state.SecondaryPressed = R.Raylib.IsMouseButtonPressed(R.MouseButton.Right);
         state.SecondaryReleased = R.Raylib.IsMouseButtonReleased(R.MouseButton.Right);
+        state.MiddleHeld = R.Raylib.IsMouseButtonDown(R.MouseButton.Middle);
+        CatchQuickClicks(state);
         state.Wheel = R.Raylib.GetMouseWheelMove();
         GatherKeyTaps();
         state.BackReleased = KeyReleased(R.KeyboardKey.Escape);

@@ -16,6 +16,7 @@ internal sealed unsafe class X11ClickWatcher : IDisposable
     private const int XI_RawButtonRelease = 16;
     private const int XIAllDevices = 0;
     private const int LeftButton = 1;
+    private const int RightButton = 3;
 
     [StructLayout(LayoutKind.Sequential)]
     private struct XGenericEventCookie
@@ -103,10 +104,16 @@ internal sealed unsafe class X11ClickWatcher : IDisposable
         }
     }
 
-    /// <summary>Counts the left-button presses and releases the server reported since the last call (each may come once per device).</summary>
-    public void Drain(out int presses, out int releases)
+    /// <summary>Presses and releases of the left, right and middle buttons since the last call (each may come once per device).</summary>
+    public struct Counts
     {
-        presses = releases = 0;
+        public int LeftPresses, LeftReleases, RightPresses, RightReleases;
+    }
+
+    /// <summary>Counts the button presses and releases the server reported since the last call.</summary>
+    public void Drain(out Counts counts)
+    {
+        counts = default;
         if (display == IntPtr.Zero) return;
         byte* buffer = stackalloc byte[256];
         while (XPending(display) > 0)
@@ -116,10 +123,16 @@ internal sealed unsafe class X11ClickWatcher : IDisposable
             if (cookie->type != GenericEvent || cookie->extension != inputOpcode) continue;
             if (XGetEventData(display, cookie) == 0) continue;
             var raw = (XIRawEventHead*)cookie->data;
+            bool press = cookie->evtype == XI_RawButtonPress, release = cookie->evtype == XI_RawButtonRelease;
             if (raw->detail == LeftButton)
             {
-                if (cookie->evtype == XI_RawButtonPress) presses++;
-                else if (cookie->evtype == XI_RawButtonRelease) releases++;
+                if (press) counts.LeftPresses++;
+                else if (release) counts.LeftReleases++;
+            }
+            else if (raw->detail == RightButton)
+            {
+                if (press) counts.RightPresses++;
+                else if (release) counts.RightReleases++;
             }
             XFreeEventData(display, cookie);
         }

@@ -21,6 +21,9 @@ public sealed class InputEvent
         AppPaused = 1 << 9,
         AppResumed = 1 << 10,
         Screen = 1 << 11,
+        SecondaryPressed = 1 << 12,
+        SecondaryHeld = 1 << 13,
+        MiddleHeld = 1 << 14,
     }
 
     public int Frame;

@@ -12,7 +12,7 @@ public sealed class InputRecording : IInputRecorder
     private readonly List<float> steps = new();
     private readonly List<InputEvent> events = new();
     private Vector2 pointer;
-    private bool held;
+    private bool held, secondaryHeld, middleHeld;
     private int screenWidth, screenHeight;
 
     public int FrameCount => steps.Count;
@@ -29,6 +29,9 @@ public sealed class InputRecording : IInputRecorder
         if (state.PointerPressed) what |= InputEvent.Parts.Pressed;
         if (state.PointerReleased) what |= InputEvent.Parts.Released;
         if (state.SecondaryReleased) what |= InputEvent.Parts.Secondary;
+        if (state.SecondaryPressed) what |= InputEvent.Parts.SecondaryPressed;
+        if (state.SecondaryHeld != secondaryHeld) what |= InputEvent.Parts.SecondaryHeld;
+        if (state.MiddleHeld != middleHeld) what |= InputEvent.Parts.MiddleHeld;
         if (state.Wheel != 0) what |= InputEvent.Parts.Wheel;
         if (state.BackReleased) what |= InputEvent.Parts.Back;
         if (state.KeysReleased.Count > 0) what |= InputEvent.Parts.Keys;
@@ -40,13 +43,15 @@ public sealed class InputRecording : IInputRecorder
 
         pointer = state.PointerPosition;
         held = state.PointerHeld;
+        secondaryHeld = state.SecondaryHeld;
+        middleHeld = state.MiddleHeld;
         screenWidth = width;
         screenHeight = height;
         events.Add(new InputEvent
         {
             Frame = frame,
-            // The held state is written whole on every event, so a reader needs no history to know it.
-            What = state.PointerHeld ? what | InputEvent.Parts.Held : what & ~InputEvent.Parts.Held,
+            // The held states are written whole on every event, so a reader needs no history to know them.
+            What = WithHeld(what, state),
             Position = state.PointerPosition,
             Wheel = state.Wheel,
             Keys = state.KeysReleased.Count > 0 ? state.KeysReleased.ToArray() : [],
@@ -54,6 +59,16 @@ public sealed class InputRecording : IInputRecorder
             ScreenWidth = width,
             ScreenHeight = height,
         });
+    }
+
+    private static InputEvent.Parts WithHeld(InputEvent.Parts what, InputState state)
+    {
+        const InputEvent.Parts allHeld = InputEvent.Parts.Held | InputEvent.Parts.SecondaryHeld | InputEvent.Parts.MiddleHeld;
+        what &= ~allHeld;
+        if (state.PointerHeld) what |= InputEvent.Parts.Held;
+        if (state.SecondaryHeld) what |= InputEvent.Parts.SecondaryHeld;
+        if (state.MiddleHeld) what |= InputEvent.Parts.MiddleHeld;
+        return what;
     }
 
     /// <summary>Adds a frame read back from a file (events in frame order, after their frame's step).</summary>

@@ -15,8 +15,14 @@ public sealed class InputState
     public bool PointerPressed;
     /// <summary>The primary button went up this frame.</summary>
     public bool PointerReleased;
-    /// <summary>The secondary button (right mouse button) went up this frame.</summary>
+    /// <summary>The secondary button (right mouse button) is held.</summary>
+    public bool SecondaryHeld;
+    /// <summary>The secondary button went down this frame.</summary>
+    public bool SecondaryPressed;
+    /// <summary>The secondary button went up this frame.</summary>
     public bool SecondaryReleased;
+    /// <summary>The middle button (the wheel pressed) is held.</summary>
+    public bool MiddleHeld;
     /// <summary>Scroll wheel movement this frame (positive = away from the player).</summary>
     public float Wheel;
     /// <summary>The back key (Escape) was released this frame.</summary>
@@ -34,6 +40,7 @@ public sealed class InputState
     {
         PointerPressed = false;
         PointerReleased = false;
+        SecondaryPressed = false;
         SecondaryReleased = false;
         Wheel = 0;
         BackReleased = false;

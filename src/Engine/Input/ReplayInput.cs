@@ -14,7 +14,7 @@ public sealed class ReplayInput : IInputSource
     private int frame;
     private int next;
     private Vector2 pointer;
-    private bool held;
+    private bool held, secondaryHeld, middleHeld;
     private int recordedWidth, recordedHeight;
 
     public ReplayInput(InputRecording recording, IPlatform platform)
@@ -49,6 +49,9 @@ public sealed class ReplayInput : IInputSource
             if (e.Has(InputEvent.Parts.Screen)) { recordedWidth = e.ScreenWidth; recordedHeight = e.ScreenHeight; }
             pointer = e.Position;
             held = e.Has(InputEvent.Parts.Held);
+            secondaryHeld = e.Has(InputEvent.Parts.SecondaryHeld);
+            middleHeld = e.Has(InputEvent.Parts.MiddleHeld);
+            state.SecondaryPressed = e.Has(InputEvent.Parts.SecondaryPressed);
             state.PointerPressed = e.Has(InputEvent.Parts.Pressed);
             state.PointerReleased = e.Has(InputEvent.Parts.Released);
             state.SecondaryReleased = e.Has(InputEvent.Parts.Secondary);
@@ -61,6 +64,8 @@ public sealed class ReplayInput : IInputSource
         }
         state.PointerPosition = Carried(pointer);
         state.PointerHeld = held;
+        state.SecondaryHeld = secondaryHeld;
+        state.MiddleHeld = middleHeld;
         frame++;
     }
 

@@ -10,7 +10,7 @@ public sealed class ScriptedInput : IInputSource
 {
     private readonly Queue<Action<InputState>> frames = new();
     private Vector2 pointer;
-    private bool held;
+    private bool held, secondaryHeld, middleHeld;
 
     /// <summary>Frames still queued.</summary>
     public int Pending => frames.Count;
@@ -19,9 +19,13 @@ public sealed class ScriptedInput : IInputSource
     {
         state.PointerPosition = pointer;
         state.PointerHeld = held;
+        state.SecondaryHeld = secondaryHeld;
+        state.MiddleHeld = middleHeld;
         if (frames.Count > 0) frames.Dequeue()(state);
         pointer = state.PointerPosition;
         held = state.PointerHeld;
+        secondaryHeld = state.SecondaryHeld;
+        middleHeld = state.MiddleHeld;
     }
 
     /// <summary>Press and release at a screen position over the next two frames.</summary>
@@ -50,6 +54,30 @@ public sealed class ScriptedInput : IInputSource
     {
         frames.Enqueue(s => { s.PointerPosition = screen; s.SecondaryReleased = true; });
         return this;
+    }
+
+    /// <summary>
+    /// The right button (or, with <paramref name="middle"/>, the middle one) pressed at one point, moved over
+    /// <paramref name="steps"/> frames to another and let go there.
+    /// </summary>
+    public ScriptedInput SideDrag(Vector2 from, Vector2 to, bool middle = false, int steps = 6)
+    {
+        frames.Enqueue(s => { s.PointerPosition = from; SetSide(s, middle, true); });
+        for (int i = 1; i <= steps; i++)
+        {
+            var p = Vector2.Lerp(from, to, i / (float)steps);
+            frames.Enqueue(s => s.PointerPosition = p);
+        }
+        frames.Enqueue(s => { s.PointerPosition = to; SetSide(s, middle, false); });
+        return this;
+    }
+
+    private static void SetSide(InputState s, bool middle, bool down)
+    {
+        if (middle) { s.MiddleHeld = down; return; }
+        s.SecondaryHeld = down;
+        if (down) s.SecondaryPressed = true;
+        else s.SecondaryReleased = true;
     }
 
     /// <summary>The pointer moves to a screen position without pressing, and rests there for a frame.</summary>

@@ -20,6 +20,9 @@ public sealed class EventSystem
     private bool dragging;
     private Vector2 pressScreen, lastCanvas;
     private InputField? focused;
+    private ScrollView? sideScroll;
+    private bool sideHeld, sideDragging;
+    private Vector2 sidePressScreen, sideLastCanvas;
 
     internal EventSystem(RenderWorld world) => this.world = world;
 
@@ -124,6 +127,8 @@ public sealed class EventSystem
             ClearPress();
         }
 
+        SideDrag(input, screen, canvasPoint, hitAny ? hit.rt : null, unscaledDt);
+
         if (input.Wheel != 0 && hitAny)
         {
             pointerConsumedThisFrame = true;
@@ -140,6 +145,44 @@ public sealed class EventSystem
                 if (input.TypedText.Length > 0 || backspace) focused.Type(input.TypedText, backspace);
                 if (input.KeyReleased("Enter")) Unfocus(focused, notify: true);
             }
+        }
+    }
+
+    /// <summary>
+    /// The right or middle button held down over a scroll view drags it, as the wheel scrolls it. A right-click
+    /// that became such a drag is no click: its release is taken here, and only a short right-click reaches the game.
+    /// </summary>
+    private void SideDrag(InputState input, Vector2 screen, Vector2 canvasPoint, RectTransform? under, float unscaledDt)
+    {
+        bool held = input.SecondaryHeld || input.MiddleHeld;
+        if (held && !sideHeld && under != null)
+        {
+            sideScroll = FindUp<ScrollView>(under, static rt => rt.scrollView);
+            if (sideScroll != null && !sideScroll.enabled) sideScroll = null;
+            sidePressScreen = screen;
+            sideLastCanvas = canvasPoint;
+            sideDragging = false;
+        }
+        sideHeld = held;
+        if (sideScroll == null) return;
+        var delta = canvasPoint - sideLastCanvas;
+        sideLastCanvas = canvasPoint;
+        if (!sideDragging && Vector2.Distance(screen, sidePressScreen) > dragThresholdPixels)
+        {
+            sideDragging = true;
+            sideScroll.dragging = true;
+        }
+        if (sideDragging)
+        {
+            pointerConsumedThisFrame = true;
+            input.SecondaryReleased = false;
+            if (held) sideScroll.Drag(delta, unscaledDt);
+        }
+        if (!held)
+        {
+            if (sideDragging) sideScroll.EndDrag(stillMoving: true);
+            sideScroll = null;
+            sideDragging = false;
         }
     }
 

@@ -7,7 +7,7 @@ public class InputRecordingTests
 {
     /// <summary>What the game could read of one frame's input, and the frame's time step.</summary>
     private sealed record Seen(float Dt, Vector2 Pointer, bool Held, bool Pressed, bool Released, bool Secondary,
-        float Wheel, bool Back, string Keys, string Text, bool Paused, bool Resumed);
+        bool SecondaryPressed, bool SecondaryHeld, bool MiddleHeld, float Wheel, bool Back, string Keys, string Text, bool Paused, bool Resumed);
 
     private sealed class Watcher : IFrameHook
     {
@@ -17,7 +17,7 @@ public class InputRecordingTests
         {
             var s = runtime.Input;
             frames.Add(new Seen(runtime.Clock.unscaledDeltaTime, s.PointerPosition, s.PointerHeld, s.PointerPressed, s.PointerReleased,
-                s.SecondaryReleased, s.Wheel, s.BackReleased, string.Join(",", s.KeysReleased), s.TypedText.ToString(), s.AppPaused, s.AppResumed));
+                s.SecondaryReleased, s.SecondaryPressed, s.SecondaryHeld, s.MiddleHeld, s.Wheel, s.BackReleased, string.Join(",", s.KeysReleased), s.TypedText.ToString(), s.AppPaused, s.AppResumed));
         }
     }
 
@@ -25,7 +25,8 @@ public class InputRecordingTests
     private static ScriptedInput Script() => new ScriptedInput()
         .Hover(new Vector2(10, 20)).Tap(new Vector2(300, 200)).Idle(5)
         .Drag(new Vector2(100, 100), new Vector2(400, 300), steps: 4)
-        .RightClick(new Vector2(50, 60)).Wheel(new Vector2(70, 80), -2.5f)
+        .RightClick(new Vector2(50, 60)).SideDrag(new Vector2(60, 60), new Vector2(90, 40), steps: 2)
+        .SideDrag(new Vector2(90, 40), new Vector2(30, 50), middle: true, steps: 2).Wheel(new Vector2(70, 80), -2.5f)
         .Back().Key("Space").Frame(s => { s.KeysReleased.Add("1"); s.KeysReleased.Add("F12"); })
         .Type("héllo").PauseApp().Idle(3).ResumeApp().Tap(new Vector2(640, 360));
 

@@ -89,4 +89,40 @@ public class ScrollViewTests
         w.Frame();
         Assert.Equal(1f - 3 * view.scrollSensitivity / 600f, view.verticalNormalizedPosition, 2);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_right_or_middle_drag_scrolls_the_list_and_clicks_nothing(bool middle)
+    {
+        using var w = new Rendering.DrawWorld();
+        var clicks = new List<string>();
+        var (view, _) = List(clicks);
+        view.inertia = false;
+        bool rightClickSeen = false;
+        w.Script.SideDrag(UIBuilder.Px(200, 200), UIBuilder.Px(200, 400), middle, steps: 4);
+        for (int i = 0; i < 6; i++)
+        {
+            w.Frame();
+            rightClickSeen |= Ridgeguard.Engine.Input.GetMouseButtonUp(1);
+        }
+        Assert.Equal(1f - 200f / 600f, view.verticalNormalizedPosition, 2);
+        Assert.Empty(clicks);
+        Assert.False(rightClickSeen);
+    }
+
+    [Fact]
+    public void A_short_right_click_over_the_list_stays_a_right_click_and_scrolls_nothing()
+    {
+        using var w = new Rendering.DrawWorld();
+        var (view, _) = List(new List<string>());
+        w.Script.SideDrag(UIBuilder.Px(200, 200), UIBuilder.Px(200, 205), steps: 1);
+        w.Frame();
+        w.Frame();
+        bool rightClickSeen = false;
+        w.Frame();
+        rightClickSeen |= Ridgeguard.Engine.Input.GetMouseButtonUp(1);
+        Assert.True(rightClickSeen);
+        Assert.Equal(1f, view.verticalNormalizedPosition, 3);
+    }
 }
