@@ -27,7 +27,7 @@ public static class ReplayCommand
             Say(error, $"the replay plays level {replay.Level}, but {problem}");
             return Program.ExitUsage;
         }
-        return options.Headless ? Headless(replay, output, error) : InWindow(replay, output, error);
+        return options.Headless ? Headless(replay, output, error) : InWindow(replay, options.DataDir, output, error);
     }
 
     /// <summary>The file as given, or a bare file name of the data folder's replays.</summary>
@@ -71,10 +71,10 @@ public static class ReplayCommand
 
     private const int MaxLineChars = 2000;
 
-    private static int InWindow(ReplayFile replay, TextWriter output, TextWriter error)
+    private static int InWindow(ReplayFile replay, string? dataDir, TextWriter output, TextWriter error)
     {
-        using var platform = GameWindow.OpenOrExplain(error);
-        if (platform == null) return 1;
+        using var platform = GameWindow.OpenOrExplain(error, dataDir);
+        if (platform == null) return GameWindow.ExitNoWindow;
         // The replay plays in a folder of its own: the player's profile is neither read nor changed.
         var paths = DataPaths.Temporary();
         int exit = 0;

@@ -27,8 +27,8 @@ public static class ScreenshotCommand
             error.WriteLine($"ridgeguard: {problem}");
             return Program.ExitUsage;
         }
-        using var platform = GameWindow.OpenOrExplain(error);
-        if (platform == null) return 1;
+        using var platform = GameWindow.OpenOrExplain(error, options.DataDir);
+        if (platform == null) return GameWindow.ExitNoWindow;
         if (startup.ContentProblem() is string contentProblem)
         {
             error.WriteLine(contentProblem);

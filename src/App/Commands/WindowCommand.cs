@@ -55,8 +55,8 @@ public static class WindowCommand
     private static int RunWithLock(CommandOptions options, TextWriter error, StartupWork startup, DataPaths paths)
     {
         var settings = new SettingsStore(Path.Combine(paths.DataPath, Runtime.SettingsFileName));
-        using var platform = GameWindow.OpenOrExplain(error, GameWindow.AsLastTime(settings));
-        if (platform == null) return 1;
+        using var platform = GameWindow.OpenOrExplain(error, options.DataDir, GameWindow.AsLastTime(settings));
+        if (platform == null) return GameWindow.ExitNoWindow;
         if (startup.ContentProblem() is string contentProblem)
         {
             error.WriteLine(contentProblem);
