@@ -67,7 +67,7 @@ public class BackupGenerationTests
         Directory.GetFiles(paths.DataPath, "PlayerData.xml.*").ToDictionary(f => Path.GetFileName(f), File.ReadAllBytes);
 
     [Fact]
-    public void On_a_full_disk_no_backup_moves_until_a_save_is_written()
+    public void On_a_full_disk_no_backup_moves_until_a_save_is_written_and_none_is_lost()
     {
         var paths = DataPaths.Temporary();
         try
@@ -87,8 +87,15 @@ public class BackupGenerationTests
                 Assert.False(world.Manager.SaveWonLevel());
                 Assert.False(world.Manager.SaveDataPlayer());
                 Assert.Equal(before, Backups(paths));
+
+                // Room again: the next save is written first, then the profile before the won level joins the generations.
+                world.Manager.PROFILE_STORE.WriteFile = AtomicFile.WritePrivateBytes;
+                Assert.True(world.Manager.SaveDataPlayer());
+                var after = Backups(paths);
+                Assert.Equal(before["PlayerData.xml"], after["PlayerData.xml.bak4"]);
+                Assert.Equal(before["PlayerData.xml.bak4"], after["PlayerData.xml.bak5"]);
+                Assert.Equal(before["PlayerData.xml.bak5"], after["PlayerData.xml.bak6"]);
             }
-            Assert.Equal(before, Backups(paths));
             Assert.Empty(Directory.GetFiles(paths.DataPath, "*.tmp"));
         }
         finally { paths.RemoveTemporary("the test's"); }

@@ -20,6 +20,8 @@ public sealed class ProfileStore
     private readonly SettingsStore settings;
     /// <summary>The bytes of the last save (or load) whose file read back into a profile.</summary>
     private byte[]? lastGoodSave;
+    /// <summary>The profile before a won level whose save failed: it becomes a generation once a save is written.</summary>
+    private byte[]? pendingWonLevel;
     private bool warnedNotSaving;
 
     /// <summary>Writes the file's bytes: temporary file in the same folder, flush, atomic replace, owner-only.</summary>
@@ -155,6 +157,11 @@ public sealed class ProfileStore
             return false;
         }
         if (!ProtectsUnreadableFile) NotSavingReason = null;
+        if (pendingWonLevel != null)
+        {
+            KeepBackup(ProfileBackups.Kind.WonLevel, pendingWonLevel);
+            pendingWonLevel = null;
+        }
         lastGoodSave = FileHolds(bytes) ? bytes : null;
         TheDataManager.DebugLog("SERIALZER: SAVE DONE!!!!");
         return true;
@@ -167,7 +174,11 @@ public sealed class ProfileStore
     public bool SaveWonLevel(ThePlayerData profile)
     {
         byte[]? before = lastGoodSave;
-        if (!Save(profile)) return false;
+        if (!Save(profile))
+        {
+            pendingWonLevel ??= before;
+            return false;
+        }
         if (before != null) KeepBackup(ProfileBackups.Kind.WonLevel, before);
         return true;
     }
