@@ -51,7 +51,7 @@ public readonly record struct WindowPlacement(int? X, int? Y, int Width, int Hei
     /// <summary>
     /// The placement moved onto the screens there are now (a monitor unplugged or rearranged since it was stored):
     /// kept when the window's title bar lies on a screen, else centred on the first screen; never larger than the
-    /// screen it ends on.
+    /// screen it ends on. A window with no place yet is centred on the first screen.
     /// </summary>
     public WindowPlacement FitOnto(IReadOnlyList<Rect> screens)
     {
@@ -68,7 +68,6 @@ public readonly record struct WindowPlacement(int? X, int? Y, int Width, int Hei
                 return this with { Width = width, Height = height };
             }
         }
-        else if (width <= screens[0].width && height <= screens[0].height) return this;
         var first = screens[0];
         width = Math.Min(width, (int)first.width);
         height = Math.Min(height, (int)first.height);

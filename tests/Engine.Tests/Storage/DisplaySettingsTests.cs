@@ -128,6 +128,13 @@ public sealed class DisplaySettingsTests : IDisposable
     }
 
     [Fact]
+    public void A_window_with_no_place_yet_opens_centred_on_the_first_screen()
+    {
+        var first = WindowPlacement.Default with { Width = 2560, Height = 1440 };
+        Assert.Equal(new WindowPlacement(640, 360, 2560, 1440, false), first.FitOnto([new Rect(0, 0, 3840, 2160)]));
+    }
+
+    [Fact]
     public void A_window_whose_title_bar_is_above_every_screen_is_brought_back()
     {
         var placement = new WindowPlacement(300, -400, 1280, 720, false);
