@@ -48,6 +48,24 @@ public class SettingLevelsTests
     }
 
     [Fact]
+    public void A_tap_on_the_music_slider_sets_the_level_under_the_pointer()
+    {
+        using var w = new ShellWorld(withAudio: true);
+        var setting = Open(w);
+        w.StepSeconds(0.5f);
+        var slider = setting.sliMusic!;
+        var rect = slider.rectTransform.GetScreenRect();
+
+        w.Platform.Script.Tap(new System.Numerics.Vector2(rect.x + rect.width * 0.25f, rect.y + rect.height / 2));
+        w.Step(3);
+
+        Assert.InRange(SoundLevels.Music, 23, 27);
+        Assert.Equal(SoundLevels.Music + " %", setting.txtMusic!.text);
+        Assert.Equal(SoundLevels.Music / 100f, TheAudioManager.Instance!.MUSIC._audioSource!.channelVolume, 3);
+        Assert.Equal(100, SoundLevels.Master);
+    }
+
+    [Fact]
     public void The_mutes_still_silence_whatever_the_levels_and_the_pause_popup_still_restores_them()
     {
         using var w = new ShellWorld(withAudio: true, firstScene: "Gameplay");
