@@ -118,13 +118,11 @@ public partial class TheUIManager
             }
             if (owner.IsShowing())
             {
-                var showing = owner.LIST_SHOWING_POPUP;
-                if (showing.Count > 0)
-                {
-                    showing[^1].PressBackKey();
-                    return true;
-                }
-                return false;
+                // Only the popup in front answers, and a panel open inside it closes before the popup itself.
+                var front = owner.FrontPopup();
+                if (front == null) return false;
+                front.PressBackKey();
+                return true;
             }
             switch (eCurrentScene)
             {

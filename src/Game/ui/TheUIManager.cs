@@ -173,8 +173,8 @@ public partial class TheUIManager : GameBehaviour
 
     private PopupCloseFade? closeFade;
 
-    /// <summary>Only the popup drawn in front stands out; the ones under it dim.</summary>
-    private void RefreshCovering()
+    /// <summary>The open popup drawn in front of the others (the one the back key closes), or none.</summary>
+    public Popup? FrontPopup()
     {
         Popup? top = null;
         int front = -1;
@@ -185,6 +185,13 @@ public partial class TheUIManager : GameBehaviour
             int order = p.transform.GetSiblingIndex();
             if (order > front) { front = order; top = p; }
         }
+        return top;
+    }
+
+    /// <summary>Only the popup drawn in front stands out; the ones under it dim.</summary>
+    private void RefreshCovering()
+    {
+        var top = FrontPopup();
         for (int i = 0; i < LIST_SHOWING_POPUP.Count; i++)
         {
             var p = LIST_SHOWING_POPUP[i];

@@ -38,7 +38,10 @@ public class PopupMotionTests
         w.StepSeconds(0.5f);
         Assert.True(MotionOf(w, SCREEN.setting).isCovered);
         Assert.False(MotionOf(w, SCREEN.about_us).isCovered);
-        Assert.Equal(PopupMotion.COVERED_ALPHA, MotionOf(w, SCREEN.setting).alpha, 3);
+        // The covered popup is dimmed under a veil, never see-through.
+        Assert.Equal(1f, MotionOf(w, SCREEN.setting).alpha);
+        Assert.True(MotionOf(w, SCREEN.setting).imaCoveredVeil!.gameObject.activeInHierarchy);
+        Assert.Equal(PopupMotion.COVERED_DIM, MotionOf(w, SCREEN.setting).imaCoveredVeil!.color.a, 3);
         Assert.Equal(1f, MotionOf(w, SCREEN.about_us).alpha);
 
         w.UI.Show(SCREEN.setting);
@@ -48,6 +51,7 @@ public class PopupMotionTests
         w.UI.Hide(SCREEN.setting);
         Assert.False(MotionOf(w, SCREEN.about_us).isCovered);
         Assert.Equal(1f, MotionOf(w, SCREEN.about_us).alpha);
+        Assert.False(MotionOf(w, SCREEN.about_us).imaCoveredVeil!.gameObject.activeSelf);
     }
 
     [Fact]

@@ -34,6 +34,38 @@ public class PopupStackTests
     }
 
     [Fact]
+    public void Back_over_a_bundles_contents_closes_only_them_and_the_shop_on_the_next_press()
+    {
+        using var w = new ShellWorld();
+        var combo = w.Data.IAP_MANAGER._list.OfType<IAPdata_Combo>().First();
+        w.UI.Show(SCREEN.setting);
+        Shop.ShowCombo(combo);
+        w.Step(2);
+        var shop = (Shop)w.UI.GetPopup(SCREEN.shop)!;
+        Assert.True(shop.thisInfoComboPopUp.IsShowing);
+
+        w.Back();
+        Assert.False(shop.thisInfoComboPopUp.IsShowing);
+        Assert.True(w.UI.IsShowing(SCREEN.shop));
+        w.Back();
+        Assert.False(w.UI.IsShowing(SCREEN.shop));
+        Assert.True(w.UI.IsShowing(SCREEN.setting));
+    }
+
+    [Fact]
+    public void Back_closes_the_popup_in_front_even_when_an_older_one_was_brought_forward()
+    {
+        using var w = new ShellWorld();
+        w.UI.Show(SCREEN.setting);
+        w.UI.Show(SCREEN.about_us);
+        w.UI.Show(SCREEN.setting);
+
+        w.Back();
+        Assert.False(w.UI.IsShowing(SCREEN.setting));
+        Assert.True(w.UI.IsShowing(SCREEN.about_us));
+    }
+
+    [Fact]
     public void The_black_curtain_never_enters_the_showing_list_nor_posts_events()
     {
         using var w = new ShellWorld();

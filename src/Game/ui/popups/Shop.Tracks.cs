@@ -127,11 +127,13 @@ public partial class Shop
 
         public void Setup()
         {
-            buClose?.onClick.AddListener(() =>
-            {
-                UiSound.Back();
-                objPoup?.SetActive(false);
-            });
+            buClose?.onClick.AddListener(Close);
+        }
+
+        public void Close()
+        {
+            UiSound.Back();
+            objPoup?.SetActive(false);
         }
 
         public void Show(IAPdata_Combo _data)

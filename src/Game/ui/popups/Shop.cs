@@ -78,6 +78,17 @@ public partial class Shop : Popup
         EARN_GEMS.Refresh();
     }
 
+    /// <summary>The back key closes an open bundle's contents first, and the shop only on the next press.</summary>
+    public override void PressBackKey()
+    {
+        if (thisInfoComboPopUp.IsShowing)
+        {
+            thisInfoComboPopUp.Close();
+            return;
+        }
+        base.PressBackKey();
+    }
+
     /// <summary>Shows the tab of that kind and hides the others.</summary>
     public void ShowPanel(KIND_OF_SHOP _kindOfShop)
     {
