@@ -6,8 +6,11 @@ public interface IAdsService
     /// <summary>A rewarded video can be started now.</summary>
     bool isReadyRewardedVideoAd();
 
-    /// <summary>Starts a rewarded video; the reward named by <paramref name="_id"/> is paid when it was watched to the end.</summary>
-    void WatchRewardedVideo(string _id);
+    /// <summary>
+    /// Starts a rewarded video; the reward named by <paramref name="_id"/> is paid when it was watched to the end.
+    /// False when no video could be shown (none ready, or the show failed at once).
+    /// </summary>
+    bool WatchRewardedVideo(string _id);
 
     /// <summary>Shows an interstitial now if one is allowed.</summary>
     void ShowFullAds();
@@ -21,7 +24,7 @@ public sealed class NullAdsService : IAdsService
 {
     public static readonly NullAdsService Shared = new();
     public bool isReadyRewardedVideoAd() => false;
-    public void WatchRewardedVideo(string _id) { }
+    public bool WatchRewardedVideo(string _id) => false;
     public void ShowFullAds() { }
     public void ShowFullAdsOneTimeInGame() { }
 }

@@ -34,14 +34,21 @@ public class AdPopupsTests
         Assert.Equal(gems + w.Shell.Data.GAME_CONFIG.iWATCH_ADS_GEMS, w.Profile.iPlayerGem);
     }
 
-    [Fact]
-    public void The_watch_ad_popup_closes_even_when_no_video_could_start()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void With_no_video_to_show_the_watch_ad_popup_says_so_and_stays(bool showFails)
     {
-        using var w = new AdsWorld(configure: s => { s.First.fFillRate = 0f; s.Second.fFillRate = 0f; });
+        using var w = showFails
+            ? new AdsWorld(first: false, configure: s => s.Second.fShowFailRate = 1f)
+            : new AdsWorld(configure: s => { s.First.fFillRate = 0f; s.Second.fFillRate = 0f; });
         w.Shell.UI.Show(SCREEN.watch_ad);
         w.Shell.Step();
         ((WatchAd)w.Shell.UI.GetPopup(SCREEN.watch_ad)!).buWatch!.Click();
-        Assert.False(w.Shell.UI.IsShowing(SCREEN.watch_ad));
+        w.Shell.Step();
+        Assert.True(w.Shell.UI.IsShowing(SCREEN.watch_ad));
+        Assert.True(w.Shell.UI.IsShowing(SCREEN.note));
+        Assert.Equal(Shop.NO_VIDEO, Note.Instance!.txtContent!.text);
         Assert.Equal(0, w.Opened);
     }
 

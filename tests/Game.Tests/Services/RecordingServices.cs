@@ -8,7 +8,11 @@ internal sealed class RecordingAds : IAdsService
     public int FullAds;
 
     public bool isReadyRewardedVideoAd() => Ready;
-    public void WatchRewardedVideo(string _id) => Watched.Add(_id);
+    public bool WatchRewardedVideo(string _id)
+    {
+        Watched.Add(_id);
+        return Ready;
+    }
     public void ShowFullAds() => FullAds++;
     public void ShowFullAdsOneTimeInGame() => FullAds++;
 }

@@ -198,7 +198,8 @@ public class TheAdsManagerTests
         using var w = new AdsWorld(first: false, configure: s => s.Second.fShowFailRate = skipped ? 0f : 1f);
         int gems = w.Profile.iPlayerGem;
         int watched = w.Profile.DATA_WATCHER.iWatchedVideoRewarded;
-        w.Ads.WatchRewardedVideo("free_coin");
+        // A show that fails at once is told to the caller and never counts as opened.
+        Assert.Equal(skipped, w.Ads.WatchRewardedVideo("free_coin"));
         if (skipped)
         {
             w.Shell.StepSeconds(0.5f);
@@ -208,7 +209,7 @@ public class TheAdsManagerTests
         Assert.Equal(gems, w.Profile.iPlayerGem);
         Assert.Equal(watched, w.Profile.DATA_WATCHER.iWatchedVideoRewarded);
         Assert.Equal(0, w.Succeeded);
-        Assert.Equal(1, w.Opened);
+        Assert.Equal(skipped ? 1 : 0, w.Opened);
         Assert.Equal(1, w.Closed);
         Assert.False(w.Stage.IsShowing);
     }

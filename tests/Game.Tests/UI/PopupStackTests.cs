@@ -66,6 +66,25 @@ public class PopupStackTests
     }
 
     [Fact]
+    public void A_briefings_power_up_opens_the_shop_on_its_power_ups_whatever_tab_was_last_seen()
+    {
+        using var w = new ShellWorld();
+        w.UI.Show(SCREEN.shop);
+        w.Step(2);
+        var shop = (Shop)w.UI.GetPopup(SCREEN.shop)!;
+        shop.ShowPanel(Shop.KIND_OF_SHOP.free_gift);
+        w.UI.Hide(SCREEN.shop);
+
+        w.UI.Show(SCREEN.level_info);
+        w.Step(2);
+        var info = (LevelInfo)w.UI.GetPopup(SCREEN.level_info)!;
+        info.thisPowerUpUI.LIST_BUTTON[0].Click();
+        w.Step(2);
+        Assert.True(w.UI.IsShowing(SCREEN.shop));
+        Assert.Equal(Shop.KIND_OF_SHOP.booster, shop.eCurrentPanel);
+    }
+
+    [Fact]
     public void The_black_curtain_never_enters_the_showing_list_nor_posts_events()
     {
         using var w = new ShellWorld();

@@ -27,25 +27,32 @@ public sealed partial class TheAdsManager
         return bUseSecondNetwork && second != null && second.IsReady(second.RewardedPlacement);
     }
 
-    /// <summary>Starts a rewarded video for a reward id, from the first network if it has one, else from the second.</summary>
-    public void WatchRewardedVideo(string _id)
+    /// <summary>A show of the second network that failed before it began (it answers at once).</summary>
+    private bool showFailed;
+
+    /// <summary>
+    /// Starts a rewarded video for a reward id, from the first network if it has one, else from the second; false
+    /// when none could be shown.
+    /// </summary>
+    public bool WatchRewardedVideo(string _id)
     {
         if (bUseFirstNetwork && m_RewardBasedVideo != null && m_RewardBasedVideo.IsLoaded())
         {
             strIDRewaredVideo = _id;
             m_RewardBasedVideo.Show();
             ReportStart(FirstNetwork!.Tag, _id);
-            return;
+            return true;
         }
         RequestRewardedVideo();
         var second = SecondNetwork;
-        if (bUseSecondNetwork && second != null && second.IsReady(second.RewardedPlacement))
-        {
-            strIDRewaredVideo = _id;
-            second.Show(second.RewardedPlacement, HandleShowResult);
-            TheEventManager.PostEvent_OnAdsOpened();
-            ReportStart(second.Tag, _id);
-        }
+        if (!bUseSecondNetwork || second == null || !second.IsReady(second.RewardedPlacement)) return false;
+        strIDRewaredVideo = _id;
+        showFailed = false;
+        second.Show(second.RewardedPlacement, HandleShowResult);
+        if (showFailed) return false;
+        TheEventManager.PostEvent_OnAdsOpened();
+        ReportStart(second.Tag, _id);
+        return true;
     }
 
     private static void ReportStart(string networkTag, string id) =>
@@ -70,6 +77,7 @@ public sealed partial class TheAdsManager
         {
             case ShowResult.Failed:
                 Log.Info("Video failed to show");
+                showFailed = true;
                 break;
             case ShowResult.Skipped:
                 Log.Info("Video was skipped - Do NOT reward the player");

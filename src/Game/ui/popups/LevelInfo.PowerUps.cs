@@ -45,11 +45,11 @@ public partial class LevelInfo
             }
         }
 
-        /// <summary>Any power-up opens the shop, where stocks are bought.</summary>
+        /// <summary>Any power-up opens the shop on its power-ups, where stocks are bought.</summary>
         public void ClickedButton(int index)
         {
             UiSound.Click();
-            TheUIManager.Instance?.Show(TheUIManager.SCREEN.shop);
+            Shop.ShowTab(Shop.KIND_OF_SHOP.booster);
         }
     }
 

@@ -96,6 +96,14 @@ public partial class Shop : Popup
         foreach (var panel in LIST_PANEL) panel.SetShown(panel.eKindOfShop == _kindOfShop);
     }
 
+    /// <summary>The shop opened on one of its tabs, whichever was last looked at.</summary>
+    public static void ShowTab(KIND_OF_SHOP tab)
+    {
+        var ui = TheUIManager.Instance;
+        ui?.Show(TheUIManager.SCREEN.shop);
+        if (ui?.GetPopup(TheUIManager.SCREEN.shop) is Shop shop) shop.ShowPanel(tab);
+    }
+
     /// <summary>The shop opened on its bundle tab with one bundle's contents laid out (the map's bundle button).</summary>
     public static void ShowCombo(IAPdata_Combo? combo)
     {

@@ -18,11 +18,16 @@ public partial class WatchAd : Popup
         buWatch?.onClick.AddListener(OnWatch);
     }
 
-    /// <summary>Starts the free-gem video and closes at once, whether or not a video started.</summary>
+    /// <summary>Starts the free-gem video and closes; with no video to show it says so and stays for another try.</summary>
     private void OnWatch()
     {
-        GameServices.Current.Ads.WatchRewardedVideo(Board.FREE_GEM_VIDEO_ID);
-        TheUIManager.Instance?.Hide(ePopup);
         UiSound.Click();
+        if (GameServices.Current.Ads.WatchRewardedVideo(Board.FREE_GEM_VIDEO_ID))
+        {
+            TheUIManager.Instance?.Hide(ePopup);
+            return;
+        }
+        TheUIManager.Instance?.Show(TheUIManager.SCREEN.note);
+        Note.Instance?.ShowContent(Shop.NO_VIDEO);
     }
 }
