@@ -171,3 +171,29 @@ public class MapPanelTests
         Assert.Contains(pictures, p => p.sprite != null && p.sprite == UiSkin.Find(HudKit.CoinIcon));
     }
 }
+
+public class CombatFigureTextTests
+{
+    [Theory]
+    [InlineData(0.5100001f, "0.51")]
+    [InlineData(0.6f * 0.85f, "0.51")]
+    [InlineData(2.5f, "2.5")]
+    [InlineData(3f, "3")]
+    [InlineData(0.8f, "0.8")]
+    [InlineData(1.2f * 0.85f, "1.02")]
+    public void Figures_are_rounded_to_two_decimals_without_trailing_zeros(float value, string shown) =>
+        Assert.Equal(shown, Main_Gameplay.CombatInfoUI.Num(value));
+
+    [Fact]
+    public void A_fire_interval_shortened_by_a_mage_reads_rounded_on_the_towers_card()
+    {
+        using var world = new Combat.CombatFixture();
+        world.Tower<DefenderMage>(TheEnumManager.TOWER.mage, new System.Numerics.Vector2(-1f, 1.5f), TheEnumManager.LEVEL.level_2);
+        var archer = world.Tower<DefenderArcher>(TheEnumManager.TOWER.archer, new System.Numerics.Vector2(0f, 2.5f), TheEnumManager.LEVEL.level_4);
+        Assert.True(archer.objIconMage!.activeSelf);
+        world.Gameplay.COMBAT_INFO_UI.Show(archer);
+        string shown = world.Gameplay.COMBAT_INFO_UI.txtFireRate!.text;
+        Assert.Matches(@"^\d+(\.\d{1,2})?s$", shown);
+        Assert.Equal(archer.fFIRE_RATE, float.Parse(shown[..^1], System.Globalization.CultureInfo.InvariantCulture), 2);
+    }
+}

@@ -118,8 +118,11 @@ public partial class Main_Gameplay
             if (label != null) label.text = text;
         }
 
-        /// <summary>Whole numbers plainly; floats with up to seven significant digits and no trailing zeros.</summary>
+        /// <summary>
+        /// Whole numbers plainly; floats rounded to two decimals with no trailing zeros (2.5, 3, 0.51), as the other
+        /// cards print them, so the noise of a bonus worked out in floats (0.5100001) never shows.
+        /// </summary>
         public static string Num(int value) => value.ToString(CultureInfo.InvariantCulture);
-        public static string Num(float value) => value.ToString("G7", CultureInfo.InvariantCulture);
+        public static string Num(float value) => value.ToString("0.##", CultureInfo.InvariantCulture);
     }
 }
