@@ -45,6 +45,18 @@ public sealed class EventSystem
 
     public InputField? focusedInputField => focused;
 
+    /// <summary>
+    /// The widget a press at a window pixel would land on as the last frame laid the canvases out: the top-most
+    /// enabled, interactable selectable under it, or null when the press would reach none (covered, disabled, empty).
+    /// </summary>
+    public Selectable? SelectableAt(Vector2 screen)
+    {
+        var canvasPoint = Canvas.ScreenToCanvas(screen, world.canvasViewport);
+        if (!HitTest(world.SortedCanvases(), canvasPoint, out var hit)) return null;
+        var target = FindUp<Selectable>(hit.rt, static rt => rt.selectable);
+        return target != null && target.enabled && target.IsInteractable() && target.gameObject.activeInHierarchy ? target : null;
+    }
+
     internal void Process(InputState input, float unscaledDt)
     {
         pointerConsumedThisFrame = false;

@@ -33,6 +33,30 @@ public class PointerTests
     }
 
     [Fact]
+    public void The_widget_a_press_would_reach_is_the_top_most_one_that_takes_it()
+    {
+        using var w = new Rendering.DrawWorld();
+        var clicks = new List<string>();
+        var canvas = UIBuilder.Canvas();
+        var under = UIBuilder.Button("under", canvas.transform, 100, 100, 200, 100, clicks);
+        var over = UIBuilder.Button("over", canvas.transform, 150, 120, 200, 100, clicks);
+        var off = UIBuilder.Button("off", canvas.transform, 600, 100, 100, 100, clicks);
+        off.interactable = false;
+        // A shade that takes the pointer but is no button covers whatever lies under it.
+        var hud = UIBuilder.Canvas(sortingOrder: 5);
+        UIBuilder.Box("shade", hud.transform, 900, 0, 380, 720).AddComponent<Image>();
+        UIBuilder.Button("hidden", canvas.transform, 1000, 300, 100, 100, clicks);
+        w.Frame();
+
+        Assert.Same(over, EventSystem.current.SelectableAt(UIBuilder.Px(200, 150)));
+        Assert.Same(under, EventSystem.current.SelectableAt(UIBuilder.Px(120, 110)));
+        Assert.Null(EventSystem.current.SelectableAt(UIBuilder.Px(650, 150)));
+        Assert.Null(EventSystem.current.SelectableAt(UIBuilder.Px(1050, 350)));
+        Assert.Null(EventSystem.current.SelectableAt(UIBuilder.Px(500, 500)));
+        Assert.Empty(clicks);
+    }
+
+    [Fact]
     public void A_tap_on_no_widget_is_left_to_the_map()
     {
         using var w = new Rendering.DrawWorld();
