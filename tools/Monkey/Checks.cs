@@ -1,0 +1,119 @@
+using Ridgeguard.Engine;
+using Ridgeguard.Game;
+using SCENE = Ridgeguard.Game.TheUIManager.MySceneManager.SCENE;
+using SCREEN = Ridgeguard.Game.TheUIManager.SCREEN;
+
+namespace Ridgeguard.Monkey;
+
+/// <summary>
+/// The rules checked after every event: no exception in a component and no error line; the profile's currencies,
+/// stocks and stars inside their ranges; after a screen change the save on disk reads back as the profile in memory;
+/// the popup stack holds exactly the open popups, and none of a level's popups stays open on another screen.
+/// </summary>
+internal sealed class Checks
+{
+    private readonly MonkeyGame game;
+    private int exceptionsSeen;
+    private SCENE lastScene;
+    private bool wasSwitching;
+
+    /// <summary>The popups that belong to a level; none of them may be open on another screen.</summary>
+    private static readonly SCREEN[] LevelPopups = { SCREEN.pause, SCREEN.victory, SCREEN.gameover, SCREEN.battle_report };
+
+    public Checks(MonkeyGame game)
+    {
+        this.game = game;
+        lastScene = game.Scene;
+    }
+
+    public Failure? After()
+    {
+        if (game.Runtime.CaughtExceptions > exceptionsSeen)
+        {
+            exceptionsSeen = game.Runtime.CaughtExceptions;
+            return new Failure("exception", game.Errors.Count > 0 ? game.Errors[^1] : game.Runtime.FirstCaughtException ?? "?");
+        }
+        if (game.Errors.Count > 0)
+        {
+            string line = game.Errors[0];
+            game.Errors.Clear();
+            return new Failure("error line", line);
+        }
+        var data = game.Data;
+        if (data == null) return new Failure("no data manager", "the data manager is gone");
+        if (Ranges(data) is Failure range) return range;
+        if (Popups() is Failure popups) return popups;
+
+        bool switching = game.Switching;
+        var scene = game.Scene;
+        if (!switching && (scene != lastScene || wasSwitching))
+        {
+            lastScene = scene;
+            wasSwitching = false;
+            if (SavedProfile.Compare(data) is string difference) return new Failure("save differs after a screen change", $"on {scene}: {difference}");
+        }
+        else if (switching) wasSwitching = true;
+        return null;
+    }
+
+    private static Failure? Ranges(TheDataManager data)
+    {
+        var p = data.PLAYER_DATA;
+        if (p.iPlayerGem < 0) return Range($"gems {p.iPlayerGem}");
+        if (p.iPlayerCrytal < 0) return Range($"crystals {p.iPlayerCrytal}");
+        if (p.iPlayerScore < 0) return Range($"score {p.iPlayerScore}");
+        foreach (var s in p.POWER_UP._list)
+            if (s.iValue < 0 || s.iUsedTimes < 0 || s.iBuyTimes < 0)
+                return Range($"power-up {s._eSupport} stock {s.iValue}, used {s.iUsedTimes}, bought {s.iBuyTimes}");
+        if (p.LEVEL._list.Count > data.GAME_CONFIG.TOTAL_LEVEL_IN_GAME)
+            return Range($"{p.LEVEL._list.Count} levels won of {data.GAME_CONFIG.TOTAL_LEVEL_IN_GAME}");
+        for (int i = 0; i < p.LEVEL._list.Count; i++)
+        {
+            var l = p.LEVEL._list[i];
+            if (l._iEasyStar is < 0 or > 3 || l._iNormalStar is < 0 or > 3 || l._iHardStar is < 0 or > 3)
+                return Range($"level {i + 1} stars {l._iEasyStar}/{l._iNormalStar}/{l._iHardStar}");
+        }
+        foreach (var kind in Enum.GetValues<TheEnumManager.KIND_OF_STAR>())
+        {
+            int earned = p.LEVEL.GetTotalStar(kind), spent = data.UPGRADE_MANAGER.GetTotalUsedStar(kind);
+            if (spent > earned) return Range($"{kind} stars spent {spent} of {earned} earned");
+        }
+        foreach (var hero in p.HERO.LIST_UNLOCKED)
+        {
+            if (!Enum.IsDefined(hero.eLevel)) return Range($"hero {hero.eHeroId} level {hero.eLevel}");
+            if (hero.LIST_SKILL != null)
+                foreach (var skill in hero.LIST_SKILL)
+                    if (!Enum.IsDefined(skill.eSkillLvl)) return Range($"hero {hero.eHeroId} skill {skill.eSkill} level {skill.eSkillLvl}");
+        }
+        if (ThePrefabLevel.Instance is { isDestroyed: false } level && (level.COIN < 0 || level.CURRENT_HEART < 0))
+            return Range($"level coins {level.COIN}, hearts {level.CURRENT_HEART}");
+        var warnings = new List<string>();
+        var copy = ProfileXml.Read(ProfileXml.Write(p));
+        if (copy == null) return new Failure("profile", "the profile in memory does not write a readable document");
+        ProfileRepair.ForGame(data.GAME_CONFIG, warnings.Add).Repair(copy);
+        if (warnings.Count > 0) return Range("the save's own checks would mend " + warnings[0]);
+        return null;
+    }
+
+    private static Failure Range(string what) => new("out of range", what);
+
+    private Failure? Popups()
+    {
+        var ui = game.UI;
+        if (ui == null) return new Failure("popups", "the interface manager is gone");
+        foreach (var p in ui.LIST_SHOWING_POPUP)
+        {
+            if (p == null || p.isDestroyed) return new Failure("popups", "a destroyed popup is still in the open list");
+            if (!p.gameObject.activeSelf) return new Failure("popups", $"{p.ePopup} is in the open list but closed");
+        }
+        foreach (var p in ui.LIST_POP_UP)
+        {
+            if (p == null || p.isDestroyed || !p.gameObject.activeSelf || p.ePopup is SCREEN.loading) continue;
+            if (!ui.LIST_SHOWING_POPUP.Contains(p)) return new Failure("popups", $"{p.ePopup} is open but not in the open list");
+        }
+        if (!game.Switching && game.Scene != SCENE.Gameplay)
+            foreach (var id in LevelPopups)
+                if (ui.IsShowing(id)) return new Failure("popups", $"{id} is open on {game.Scene}");
+        return null;
+    }
+}
