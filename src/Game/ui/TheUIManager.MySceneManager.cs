@@ -139,6 +139,7 @@ public partial class TheUIManager
                 case SCENE.Profile:
                 case SCENE.Complete:
                 case SCENE.Hero:
+                case SCENE.DailyGift:
                     OpenScene(SCENE.LevelSelection);
                     break;
             }

@@ -23,7 +23,7 @@ public class ScreenBackTests
     [Theory]
     [InlineData(SCENE.Upgrade, true)]
     [InlineData(SCENE.Mission, true)]
-    [InlineData(SCENE.DailyGift, false)]
+    [InlineData(SCENE.DailyGift, true)]
     public void The_back_button_returns_to_the_level_map_and_so_does_the_back_key_where_it_counts(SCENE scene, bool keyLeaves)
     {
         using var w = new ShellWorld();
