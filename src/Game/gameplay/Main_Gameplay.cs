@@ -111,6 +111,8 @@ public partial class Main_Gameplay : GameBehaviour
 
     protected override void OnDestroy()
     {
+        // A level left before its end keeps what it counted (enemies killed and let through, power-ups used).
+        TheDataManager.Instance?.SaveDataPlayer();
         if (ReferenceEquals(Instance, this)) Instance = null;
     }
 

@@ -29,11 +29,14 @@ public static class UiSound
         set
         {
             var audio = TheAudioManager.Instance;
-            if (audio != null) { audio.MUSIC.Mute = value; return; }
-            var profile = TheDataManager.Instance?.PLAYER_DATA;
-            if (profile == null) return;
-            profile.bMusicMuted = value;
-            TheEventManager.PostEvent_SoundTurnOnOff();
+            var data = TheDataManager.Instance;
+            if (audio != null) audio.MUSIC.Mute = value;
+            else if (data != null)
+            {
+                data.PLAYER_DATA.bMusicMuted = value;
+                TheEventManager.PostEvent_SoundTurnOnOff();
+            }
+            data?.SaveDataPlayer();
         }
     }
 
@@ -43,11 +46,14 @@ public static class UiSound
         set
         {
             var audio = TheAudioManager.Instance;
-            if (audio != null) { audio.SOUND.Mute = value; return; }
-            var profile = TheDataManager.Instance?.PLAYER_DATA;
-            if (profile == null) return;
-            profile.bSoundMuted = value;
-            TheEventManager.PostEvent_SoundTurnOnOff();
+            var data = TheDataManager.Instance;
+            if (audio != null) audio.SOUND.Mute = value;
+            else if (data != null)
+            {
+                data.PLAYER_DATA.bSoundMuted = value;
+                TheEventManager.PostEvent_SoundTurnOnOff();
+            }
+            data?.SaveDataPlayer();
         }
     }
 }

@@ -43,10 +43,16 @@ public sealed partial class ThePlayerData
     /// </summary>
     public bool IS_NAME_UNCHOSEN => string.IsNullOrWhiteSpace(strPLAYER_NAME) || strPLAYER_NAME.Trim() == DEFAULT_PLAYER_NAME;
 
-    /// <summary>A signed-in account's name becomes the player's name only while the player has never chosen one.</summary>
+    /// <summary>
+    /// A signed-in account's name becomes the player's name only while the player has never chosen one; the live
+    /// profile is saved when that changes its name.
+    /// </summary>
     public void TakeAccountName(string? account)
     {
-        if (IS_NAME_UNCHOSEN && !string.IsNullOrWhiteSpace(account)) strPLAYER_NAME = account.Trim();
+        if (!IS_NAME_UNCHOSEN || string.IsNullOrWhiteSpace(account) || strPLAYER_NAME == account.Trim()) return;
+        strPLAYER_NAME = account.Trim();
+        var manager = TheDataManager.Instance;
+        if (manager != null && ReferenceEquals(manager.PLAYER_DATA, this)) manager.SaveDataPlayer();
     }
 
     /// <summary>Fresh-profile values: name, flag, starting gems and crystals, and every power-up's starting stock.</summary>

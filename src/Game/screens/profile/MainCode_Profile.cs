@@ -112,15 +112,17 @@ public partial class MainCode_Profile : GameBehaviour
     }
 
     /// <summary>
-    /// A name typed in the field replaces the stored one, without the spaces around it; an empty field, or one of
-    /// spaces only, keeps it.
+    /// A name typed in the field replaces the stored one, without the spaces around it, and is saved; an empty field,
+    /// or one of spaces only, keeps it.
     /// </summary>
     private void KeepName()
     {
-        var profile = TheDataManager.Instance?.PLAYER_DATA;
-        if (profile == null || inpPlayerName == null) return;
+        var data = TheDataManager.Instance;
+        if (data == null || inpPlayerName == null) return;
         string typed = inpPlayerName.text.Trim();
-        if (typed.Length > 0) profile.strPLAYER_NAME = typed;
+        if (typed.Length == 0 || typed == data.PLAYER_DATA.strPLAYER_NAME) return;
+        data.PLAYER_DATA.strPLAYER_NAME = typed;
+        data.SaveDataPlayer();
     }
 
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);

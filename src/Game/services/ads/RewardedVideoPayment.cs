@@ -33,6 +33,7 @@ public static class RewardedVideoPayment
         {
             TheAudioManager.Play(TheAudioManager.SoundManager.SOUND.sfx_coin);
             if (profile != null && data != null) profile.iPlayerGem += data.GAME_CONFIG.iWATCH_ADS_GEMS;
+            data?.SaveDataPlayer();
             TheEventManager.PostEvent_UpdateBoard();
             return true;
         }

@@ -128,6 +128,8 @@ public partial class TheSkillManager
             if (!thisPowerUp.IS_FREE) thisPowerUp.iCurrentValue -= 1;
             thisPowerUp.Actived(point);
             TheEventManager.PostEvent_OnPowerUpUsed(ePowerUp);
+            // The use counts (a free power-up's too, whose stock never changes) are kept like the stock.
+            TheDataManager.Instance?.SaveDataPlayer();
             isChoosed = false;
             if (bar == null) return;
             bar.ResetNow();
