@@ -37,7 +37,7 @@ public static class RewardReport
         {
             int id = i;
             sb.Append($"| {missions[i].GetRequestContent()} | {missions[i].iGIFTGEM} |");
-            foreach (var d in difficulties) sb.Append(' ').Append(Cell(records, d, r => r.Missions.Contains(id))).Append(" |");
+            foreach (var d in difficulties) sb.Append(' ').Append(MissionCell(records, d, missions[i], id)).Append(" |");
             sb.AppendLine();
         }
         foreach (var (achievement, title, detail) in ThePlayServices.ACHIEVEMENTS)
@@ -46,6 +46,14 @@ public static class RewardReport
             foreach (var d in difficulties) sb.Append(' ').Append(Cell(records, d, r => r.Achievements.Contains(achievement))).Append(" |");
             sb.AppendLine();
         }
+    }
+
+    /// <summary>A level mission counts only on its own difficulty; a video mission cannot move, these players watch none.</summary>
+    private static string MissionCell(IReadOnlyList<ProgressRecord> records, DIFFICUFT d, MissionData mission, int id)
+    {
+        if (mission is MissionData_Level level && level.eDifficuft != d) return "-";
+        if (mission.eMission == MISSION.watched_video_rewards) return "no videos";
+        return Cell(records, d, r => r.Missions.Contains(id));
     }
 
     /// <summary>"reached/players, median level (earliest-latest)" of the first level after which the test holds.</summary>
