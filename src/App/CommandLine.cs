@@ -14,10 +14,11 @@ public static class CommandLine
           ridgeguard replay FILE [--headless] [--data-dir DIR]         play a recorded level back in the window, or
                                                                        headless printing its result line (levels won
                                                                        or lost in the window are kept in DIR/replays)
-          ridgeguard screenshot --scene NAME [--level N] [--frames K] [--popup NAME[,NAME…] [--shop-tab TAB]] [--mission-tab TAB] [--ad KIND] [--bot defend|gates] --out FILE.png [--data-dir DIR]
+          ridgeguard screenshot --scene NAME [--level N] [--frames K] [--popup NAME[,NAME…] [--shop-tab TAB]] [--mission-tab TAB] [--ad KIND] [--bot defend|gates] [--seed S] [--stage STAGE] [--text-size P] --out FILE.png [--data-dir DIR]
                                                                        render a scene in a window and save the picture
                                                                        (--popup opens dialogs one over another, --ad shows an interstitial
-                                                                       or rewarded house ad, shortly before the capture)
+                                                                       or rewarded house ad, shortly before the capture; --stage sets
+                                                                       a level's moment: wave-card[:WAVE[:ROAD]], frozen-enemy, edge-ring)
           ridgeguard profile dump [--data-dir DIR]                     print the deciphered profile and list its backups
                                                                        with what each holds (levels won, gems, date)
           ridgeguard profile restore [N] [--data-dir DIR]              put backup N (as the dump numbers them; 1, the last
@@ -34,7 +35,7 @@ public static class CommandLine
         ["play"] = ["--data-dir", "--level", "--difficulty"],
         ["simulate"] = ["--data-dir", "--level", "--difficulty", "--enemies-per-unit-wave", "--seed", "--record"],
         ["replay"] = ["--data-dir", "--headless"],
-        ["screenshot"] = ["--data-dir", "--scene", "--level", "--frames", "--out", "--difficulty", "--popup", "--shop-tab", "--mission-tab", "--ad", "--bot"],
+        ["screenshot"] = ["--data-dir", "--scene", "--level", "--frames", "--out", "--difficulty", "--popup", "--shop-tab", "--mission-tab", "--ad", "--bot", "--seed", "--stage", "--text-size"],
         ["profile dump"] = ["--data-dir"],
         ["profile restore"] = ["--data-dir"],
         ["analytics"] = ["--data-dir"],
@@ -110,6 +111,8 @@ public static class CommandLine
                 "--mission-tab" => options with { MissionTab = EnumName<Ridgeguard.Game.MainCode_Mission.KIND_OF_MISSON>(name, value) },
                 "--ad" => options with { Ad = AdKind(value) },
                 "--bot" => options with { Bot = BotName(value) },
+                "--stage" => options with { Stage = StageName(value) },
+                "--text-size" => options with { TextSize = TextSizeOf(value) },
                 _ => options,
             };
         }
@@ -126,6 +129,8 @@ public static class CommandLine
                 throw new CommandLineException("'screenshot' needs --out FILE.png");
             case "screenshot" when options.ShopTab != null && Array.IndexOf(PopupNames(options.Popup ?? ""), nameof(Ridgeguard.Game.TheUIManager.SCREEN.shop)) < 0:
                 throw new CommandLineException("option '--shop-tab' needs --popup shop");
+            case "screenshot" when options.Stage != null && !string.Equals(options.Scene, Ridgeguard.Game.GameplayScene.SCENE_NAME, StringComparison.OrdinalIgnoreCase):
+                throw new CommandLineException("option '--stage' needs --scene " + Ridgeguard.Game.GameplayScene.SCENE_NAME);
             case "screenshot" when options.MissionTab != null && !string.Equals(options.Scene, nameof(Ridgeguard.Game.TheUIManager.MySceneManager.SCENE.Mission), StringComparison.OrdinalIgnoreCase):
                 throw new CommandLineException("option '--mission-tab' needs --scene Mission");
         }
@@ -207,6 +212,16 @@ public static class CommandLine
             if (known == value) return known;
         throw new CommandLineException($"option '{name}' needs one of {string.Join(", ", Enum.GetNames<T>())}, not '{value}'");
     }
+
+    /// <summary>A screenshot's moment of a level, checked by <see cref="ScreenshotStage"/>.</summary>
+    private static string StageName(string value) =>
+        ScreenshotStage.IsKnown(value) ? value : throw new CommandLineException($"unknown stage '{value}' ({ScreenshotStage.Known})");
+
+    private static int TextSizeOf(string value) =>
+        int.TryParse(value, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int p)
+        && Array.IndexOf(Ridgeguard.Game.PlayOptions.TEXT_SIZES, p) >= 0
+            ? p
+            : throw new CommandLineException($"option '--text-size' needs 100, 125 or 150, not '{value}'");
 
     /// <summary>Who plays a screenshot's level: the defending bot, or one that only calls the waves (a level soon lost).</summary>
     private static string BotName(string value) =>

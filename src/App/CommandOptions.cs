@@ -21,6 +21,10 @@ public sealed record CommandOptions
     /// <summary>The missions screen's tab shown in a screenshot (level, enemy, other).</summary>
     public string? MissionTab { get; init; }
     public string? Ad { get; init; }
+    /// <summary>A level's moment a screenshot is taken at (wave-card[:WAVE[:ROAD]], frozen-enemy, edge-ring).</summary>
+    public string? Stage { get; init; }
+    /// <summary>The text size in percent a screenshot is drawn with (100, 125 or 150).</summary>
+    public int? TextSize { get; init; }
     /// <summary>The screenshot's player in a level: "defend" (the default) or "gates".</summary>
     public string? Bot { get; init; }
     /// <summary>The replay file `replay` plays.</summary>

@@ -9,7 +9,8 @@ internal static class GameLaunch
     public static void AtScene(Runtime runtime, string scene) => GameBoot.StartGame(runtime, scene);
 
     /// <summary>The game with its managers up, the profile set to the level and difficulty, then the level itself.</summary>
-    public static void InLevel(Runtime runtime, int level, string? difficulty)
+    /// <param name="seed">when given, the level's draws start from it, as in a simulated run of that seed</param>
+    public static void InLevel(Runtime runtime, int level, string? difficulty, int? seed = null)
     {
         runtime.MakeCurrent();
         GameBoot.CreateGame(paintBackdrops: true);
@@ -21,6 +22,8 @@ internal static class GameLaunch
         if (difficulty != null && Enum.TryParse<TheEnumManager.DIFFICUFT>(difficulty, true, out var d)) data.PLAYER_DATA.eDifficuft = d;
         if (TheUIManager.Instance != null) TheUIManager.Instance.thisSceneManager.eCurrentScene = TheUIManager.MySceneManager.SCENE.Gameplay;
         runtime.Scenes.LoadNow(GameplayScene.SCENE_NAME);
+        // The window's recording drew its own seed while the level was built; its waves are planned only after.
+        if (seed is int s) runtime.Random.Reseed(s);
     }
 
     /// <summary>One line naming what is wrong with a level number, or null when the level exists.</summary>

@@ -34,11 +34,12 @@ public static class ScreenshotCommand
             error.WriteLine(contentProblem);
             return 1;
         }
-        using var runtime = new Runtime(platform, seed: 1, paths: DataPaths.ForUser(options.DataDir));
+        using var runtime = new Runtime(platform, seed: options.Seed ?? 1, paths: DataPaths.ForUser(options.DataDir));
         IAutoplay? bot = null;
+        var stage = options.Stage == null ? null : ScreenshotStage.Parse(options.Stage);
         if (inLevel)
         {
-            GameLaunch.InLevel(runtime, options.Level ?? 1, options.Difficulty);
+            GameLaunch.InLevel(runtime, options.Level ?? 1, options.Difficulty, options.Seed);
             // The bot plays so that towers, enemies and effects are on screen; the gate caller loses the level soon.
             if (Main_Gameplay.Instance is { } gameplay && ThePrefabLevel.Instance is { } level)
             {
@@ -47,6 +48,7 @@ public static class ScreenshotCommand
             }
         }
         else GameLaunch.AtScene(runtime, scene);
+        if (options.TextSize is int percent) runtime.TextScale = percent / 100f;
         string path = target.Path;
         int frames = options.Frames ?? DefaultFrames;
         int stepped = 0;
@@ -69,6 +71,16 @@ public static class ScreenshotCommand
                 if (options.ShopTab != null) ShowShopTab(options.ShopTab);
             }
             if (i == openAt) OpenExtras(options);
+            if (stage != null && Main_Gameplay.Instance is { } staged && ThePrefabLevel.Instance is { } stagedLevel)
+            {
+                // The moment is set once; from then on the bot no longer plays and the pointer rests on it.
+                if (i == openAt)
+                {
+                    if (!stage.Apply(staged, stagedLevel, error)) return 1;
+                    bot = null;
+                }
+                if (i >= openAt) stage.OnFrame(runtime, staged);
+            }
             if (i == openAt && options.MissionTab != null)
                 MainCode_Mission.Instance?.MISSION_CONFIG_MANAGER.ShowPanel(Enum.Parse<MainCode_Mission.KIND_OF_MISSON>(options.MissionTab));
             if (bot == null || Main_Gameplay.Instance is not { } g || ThePrefabLevel.Instance is not { } l) continue;

@@ -30,6 +30,10 @@ public class CommandLineTests
     [InlineData(new[] { "screenshot", "--scene", "Gameplay", "--bot", "idle", "--out", "x.png" }, "option '--bot' needs defend or gates, not 'idle'")]
     [InlineData(new[] { "simulate", "--level", "2", "--bot", "gates" }, "option '--bot' is not known to 'simulate'")]
     [InlineData(new[] { "screenshot", "--scene", "LevelSelection", "--mission-tab", "enemy", "--out", "x.png" }, "option '--mission-tab' needs --scene Mission")]
+    [InlineData(new[] { "screenshot", "--scene", "Gameplay", "--stage", "wave-card:0", "--out", "x.png" }, "unknown stage 'wave-card:0' (wave-card[:WAVE[:ROAD]], frozen-enemy, edge-ring)")]
+    [InlineData(new[] { "screenshot", "--scene", "Gameplay", "--stage", "boss", "--out", "x.png" }, "unknown stage 'boss' (wave-card[:WAVE[:ROAD]], frozen-enemy, edge-ring)")]
+    [InlineData(new[] { "screenshot", "--scene", "Splash", "--stage", "edge-ring", "--out", "x.png" }, "option '--stage' needs --scene Gameplay")]
+    [InlineData(new[] { "screenshot", "--scene", "Splash", "--text-size", "120", "--out", "x.png" }, "option '--text-size' needs 100, 125 or 150, not '120'")]
     public void A_wrong_argument_prints_one_line_and_the_usage_and_exits_with_2(string[] args, string expected)
     {
         var output = new StringWriter();
@@ -52,6 +56,8 @@ public class CommandLineTests
         Assert.Equal("window", CommandLine.Parse([]).Command);
         Assert.Equal(new CommandOptions { Command = "profile restore", Backup = 2, DataDir = "/tmp/x" }, CommandLine.Parse(["profile", "restore", "2", "--data-dir", "/tmp/x"]));
         Assert.Null(CommandLine.Parse(["profile", "restore"]).Backup);
+        var shot = CommandLine.Parse(["screenshot", "--scene", "Gameplay", "--level", "44", "--seed", "8", "--stage", "wave-card:29:1", "--text-size", "150", "--out", "x.png"]);
+        Assert.Equal(("wave-card:29:1", 150, 8), (shot.Stage, shot.TextSize, shot.Seed));
     }
 
     [Theory]

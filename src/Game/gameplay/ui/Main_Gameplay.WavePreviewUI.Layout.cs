@@ -11,9 +11,9 @@ public partial class Main_Gameplay
         private static readonly Box TitleBox = new(0, -8, 300, 32, Anchor.Top);
         private static readonly Box FirstRowBox = new(0, -TITLE_HEIGHT, 306, ROW_HEIGHT, Anchor.Top);
         private static readonly Box IconBox = new(4, 0, 40, 40, Anchor.Left);
-        private static readonly Box CountBox = new(48, 0, 52, 30, Anchor.Left);
-        private static readonly Box NameBox = new(102, 8, 200, 24, Anchor.Left);
-        private static readonly Box TraitsBox = new(102, -12, 200, 20, Anchor.Left);
+        private static readonly Box CountBox = new(48, 0, 58, 30, Anchor.Left);
+        private static readonly Box NameBox = new(110, 8, 192, 24, Anchor.Left);
+        private static readonly Box TraitsBox = new(110, -12, 192, 20, Anchor.Left);
         private static readonly TextStyle TitleStyle = new(20, Palette.Gold, TextAnchor.MiddleCenter, Outline: true);
         private static readonly TextStyle CountStyle = new(22, Palette.Cream, TextAnchor.MiddleLeft, Outline: true);
         private static readonly TextStyle NameStyle = new(17, Palette.Cream, TextAnchor.MiddleLeft, Outline: true);
