@@ -124,9 +124,9 @@ internal sealed class Mutator(RandomSource random, IReadOnlyList<ReplayModel> ba
             case 1: m.ResultLine = Spiked(m.ResultLine); break;
             case 2: m.Settings.Add((Spiked("palette"), "1")); break;
             case 3: m.Settings.Add(("text_size", Spiked("2"))); break;
-            case 4: return WithProfile(m, p => Set(p, "strPLAYER_NAME", Spiked("PLAYER NAME")));
-            case 5: return WithProfile(m, p => Set(p, "eDifficuft", Spiked("Easy")));
-            case 6: return WithProfile(m, p => Set(p, "strPlayerCountry", Spiked("vietnam")));
+            case 4: return Spliced(m, "strPLAYER_NAME", Spiked("PLAYER NAME"));
+            case 5: return Spliced(m, "eDifficuft", Spiked("Easy"));
+            case 6: return Spliced(m, "strPlayerCountry", Spiked("vietnam"));
             case 7: m.Events.Add(new InputEvent { Frame = Math.Max(0, m.Frames - 1), What = InputEvent.Parts.Keys, Keys = [Spiked("Space")] }); break;
             default: m.Events.Add(new InputEvent { Frame = Math.Max(0, m.Frames - 1), What = InputEvent.Parts.Text, Text = Spiked("typed") }); break;
         }
@@ -156,6 +156,15 @@ internal sealed class Mutator(RandomSource random, IReadOnlyList<ReplayModel> ba
         using (var writer = System.Xml.XmlWriter.Create(text, new System.Xml.XmlWriterSettings { CheckCharacters = false, Indent = true }))
             document.Save(writer);
         m.Profile = text.ToString();
+        return m;
+    }
+
+    /// <summary>A profile field given text no XML writer would write (lone halves, control characters).</summary>
+    private static ReplayModel Spliced(ReplayModel m, string field, string text)
+    {
+        const string Mark = "RGFUZZ-SPLICE";
+        WithProfile(m, p => Set(p, field, Mark));
+        m.Profile = m.Profile.Replace(Mark, text, StringComparison.Ordinal);
         return m;
     }
 
