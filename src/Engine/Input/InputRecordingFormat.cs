@@ -65,7 +65,8 @@ public static class InputRecordingFormat
         for (int r = 0; r < runs; r++)
         {
             float dt = reader.ReadSingle();
-            if (!float.IsFinite(dt) || dt < 0) throw new InvalidDataException($"a frame's time step is {dt}");
+            // The window never steps more than its longest frame, and a headless run steps a sixtieth of a second.
+            if (!float.IsFinite(dt) || dt < 0 || dt > WindowHost.MaxFrameTime) throw new InvalidDataException($"a frame's time step is {dt} s (0 to {WindowHost.MaxFrameTime} s)");
             int length = Count(reader, frames - stepped, "frames in a run of time steps");
             for (int k = 0; k < length; k++) recording.AddStep(dt);
             stepped += length;

@@ -122,6 +122,7 @@ public class InputRecordingTests
     [Theory]
     [InlineData(new byte[] { 200, 200, 200, 200, 15 }, "expected 0 to")]                 // absurd frame count
     [InlineData(new byte[] { 2, 1, 0, 0, 128, 127, 2, 0 }, "time step")]                 // an infinite time step
+    [InlineData(new byte[] { 2, 1, 0, 0, 122, 68, 2, 0 }, "time step is 1000 s")]         // longer than any frame the window steps
     [InlineData(new byte[] { 2, 1, 137, 136, 136, 60, 1, 0 }, "cover 1 frames, not 2")] // steps do not add up
     [InlineData(new byte[] { 2, 1, 137, 136, 136, 60, 2, 1, 2, 0, 0 }, "after the last frame")]
     [InlineData(new byte[] { 2, 1, 137, 136, 136, 60, 2 }, "")]                          // cut short
