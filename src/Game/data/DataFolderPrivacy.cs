@@ -18,6 +18,7 @@ public static class DataFolderPrivacy
         try
         {
             if (platformFolder && PrivateFolder.Tighten(paths.DataPath)) changed++;
+            if (platformFolder && PrivateFolder.Tighten(paths.CachePath)) changed++;
             string[] patterns =
             [
                 TheDataManager.SAVE_FILE_NAME + "*", "settings.json*", SaveKeySetting.ConfigFileName, PlayServicesStore.FileName + "*",
