@@ -57,35 +57,46 @@ public static class Program
             foreach (var special in SpecialFiles(root))
                 for (int n = 0; n < 5; n++) work.Add(("DevicesPipesFolders", _ => special));
             int done = 0;
+            var slow = new System.Collections.Concurrent.ConcurrentBag<(string kind, Func<string, string> make)>();
             Parallel.ForEach(Partitioned(work), new ParallelOptions { MaxDegreeOfParallelism = jobs }, item =>
             {
-                string folder = Path.Combine(root, Guid.NewGuid().ToString("N"));
-                Directory.CreateDirectory(folder);
-                try
-                {
-                    string path = item.make(folder);
-                    var outcome = Trial.Run(app, path);
-                    string kept = "";
-                    if (keep != null && (outcome.Crash != null || outcome.Seconds > Tally.SlowSeconds || outcome.PeakMegabytes > Tally.HeavyMegabytes || outcome.RawControl || outcome.WrongBuild || outcome.ManyLines) && File.Exists(path))
-                    {
-                        Directory.CreateDirectory(keep);
-                        kept = Path.Combine(keep, $"{item.kind}-{Guid.NewGuid():N}.rgr");
-                        File.Copy(path, kept);
-                    }
-                    tally.Add(item.kind, outcome, kept);
-                }
-                finally
-                {
-                    Directory.Delete(folder, recursive: true);
-                    int now = Interlocked.Increment(ref done);
-                    if (now % 500 == 0) Console.Error.WriteLine($"replay-fuzz: {now}/{work.Count} in {clock.Elapsed.TotalSeconds:0} s");
-                }
+                // A run slow only in the crowd of parallel runs (on a machine others share too) is played again alone.
+                if (!Play(item, app, root, keep, tally, onlySlowIsKept: false)) slow.Add(item);
+                int now = Interlocked.Increment(ref done);
+                if (now % 500 == 0) Console.Error.WriteLine($"replay-fuzz: {now}/{work.Count} in {clock.Elapsed.TotalSeconds:0} s");
             });
+            foreach (var item in slow) Play(item, app, root, keep, tally, onlySlowIsKept: true);
         }
         finally { Directory.Delete(root, recursive: true); }
         Console.WriteLine($"{count} edited replays of each kind from {bases.Count} recordings, {jobs} at a time, {clock.Elapsed.TotalMinutes:0.0} min; heap cap {Trial.HeapCapBytes >> 20} MB per run");
         tally.Print(Console.Out);
         return tally.Failures == 0 ? 0 : 1;
+    }
+
+    /// <summary>Plays one file and counts it; returns false (counting nothing) when it was only slow and may be played again.</summary>
+    private static bool Play((string kind, Func<string, string> make) item, string app, string root, string? keep, Tally tally, bool onlySlowIsKept)
+    {
+        string folder = Path.Combine(root, Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        try
+        {
+            string path = item.make(folder);
+            var outcome = Trial.Run(app, path);
+            if (outcome.OnlySlow && !onlySlowIsKept) return false;
+            string kept = "";
+            if (keep != null && (outcome.Crash != null || outcome.Seconds > Tally.SlowSeconds || outcome.PeakMegabytes > Tally.HeavyMegabytes || outcome.RawControl || outcome.WrongBuild || outcome.ManyLines) && File.Exists(path))
+            {
+                Directory.CreateDirectory(keep);
+                kept = Path.Combine(keep, $"{item.kind}-{Guid.NewGuid():N}.rgr");
+                File.Copy(path, kept);
+            }
+            tally.Add(item.kind, outcome, kept, playedAgain: onlySlowIsKept);
+            return true;
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     private static Func<string, string> WriterOf(byte[] bytes) => folder =>

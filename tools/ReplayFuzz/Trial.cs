@@ -5,7 +5,10 @@ using System.Text.RegularExpressions;
 namespace Ridgeguard.ReplayFuzz;
 
 /// <summary>What one damaged replay did to `ridgeguard replay FILE --headless`.</summary>
-internal readonly record struct Outcome(int Exit, double Seconds, double PeakMegabytes, string? Crash, bool RawControl, bool WrongBuild, bool ManyLines);
+internal readonly record struct Outcome(int Exit, double Seconds, double CpuSeconds, double PeakMegabytes, string? Crash, bool RawControl, bool WrongBuild, bool ManyLines)
+{
+    public bool OnlySlow => Crash == null && !RawControl && !WrongBuild && !ManyLines && PeakMegabytes <= Tally.HeavyMegabytes && Seconds > Tally.SlowSeconds;
+}
 
 /// <summary>
 /// Runs the game on one file in a process of its own, with the managed heap capped at 1 GB and the peak resident
@@ -25,7 +28,7 @@ internal static partial class Trial
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        foreach (string a in new[] { "-f", "%M", "-o", timing, app, "replay", file, "--headless" }) start.ArgumentList.Add(a);
+        foreach (string a in new[] { "-f", "%M %U %S", "-o", timing, app, "replay", file, "--headless" }) start.ArgumentList.Add(a);
         start.Environment["DOTNET_GCHeapHardLimit"] = "0x" + HeapCapBytes.ToString("x", CultureInfo.InvariantCulture);
         start.Environment["RIDGEGUARD_TIME_URL"] = "off";
         start.Environment["RIDGEGUARD_AUDIO"] = "off";
@@ -44,7 +47,7 @@ internal static partial class Trial
         double seconds = clock.Elapsed.TotalSeconds;
         string err = error.Result;
         _ = output.Result;
-        double peak = ReadPeak(timing);
+        var (peak, cpu) = ReadTiming(timing);
         File.Delete(timing);
         // GNU time adds a line of its own for a run that did not exit 0.
         err = TimeNote().Replace(err, "");
@@ -57,15 +60,22 @@ internal static partial class Trial
         bool wrongBuild = lines.Any(line => Blame().Match(line) is { Success: true } m && m.Groups[1].Value == m.Groups[2].Value);
         bool many = lines.Count(line => line.StartsWith("ridgeguard:", StringComparison.Ordinal)) > 1
             || lines.Any(line => !line.StartsWith("ridgeguard:", StringComparison.Ordinal) && !line.StartsWith("[Warning] the replay's profile:", StringComparison.Ordinal));
-        return new Outcome(exit, seconds, peak, crash, raw, wrongBuild, many);
+        return new Outcome(exit, seconds, cpu, peak, crash, raw, wrongBuild, many);
     }
 
-    private static double ReadPeak(string timing)
+    /// <summary>GNU time's line: peak resident kilobytes, user and system seconds.</summary>
+    private static (double megabytes, double cpuSeconds) ReadTiming(string timing)
     {
-        if (!File.Exists(timing)) return 0;
+        if (!File.Exists(timing)) return (0, 0);
         foreach (string line in File.ReadAllLines(timing))
-            if (long.TryParse(line.Trim(), NumberStyles.None, CultureInfo.InvariantCulture, out long kilobytes)) return kilobytes / 1024.0;
-        return 0;
+        {
+            string[] f = line.Trim().Split(' ');
+            if (f.Length == 3 && long.TryParse(f[0], NumberStyles.None, CultureInfo.InvariantCulture, out long kilobytes)
+                && double.TryParse(f[1], NumberStyles.Float, CultureInfo.InvariantCulture, out double user)
+                && double.TryParse(f[2], NumberStyles.Float, CultureInfo.InvariantCulture, out double system))
+                return (kilobytes / 1024.0, user + system);
+        }
+        return (0, 0);
     }
 
     private static string FirstLine(string text)
