@@ -2,39 +2,32 @@ namespace Ridgeguard.Game.Art;
 
 /// <summary>
 /// The game's vocabulary as the pictures know it: the value names of the tower, enemy, hero, power-up,
-/// difficulty, terrain, star and pack enumerations, in enumeration order. Picture names use these texts.
+/// difficulty, terrain, star and pack enumerations, in enumeration order. Picture names use these texts; the
+/// enumerations are the one list of each kind, so a new value is drawn (or missed by the picture tests) at once.
 /// </summary>
 public static class ArtKeys
 {
-    public static readonly string[] Towers = { "archer", "turret", "mage", "barrack" };
+    public static readonly string[] Towers = Enum.GetNames<TheEnumManager.TOWER>();
 
-    public const int TowerLevels = 4;
+    public static readonly int TowerLevels = Enum.GetNames<TheEnumManager.LEVEL>().Length;
 
-    public static readonly string[] Enemies =
-    {
-        "banshee", "creepy", "dire", "fearsome", "fiendlish", "gloomy", "grim", "gross", "knit", "poisonous",
-        "raven", "sinister", "spider", "taloned", "vampire", "wicked", "wofl", "yarm", "deadly",
-    };
+    public static readonly string[] Enemies = Enum.GetNames<TheEnumManager.ENEMY_ID>();
 
-    /// <summary>The enemies drawn as flyers (wings or hovering, with a separate ground shadow).</summary>
-    public static readonly string[] FlyingEnemies = { "banshee", "raven", "taloned", "vampire" };
+    /// <summary>The enemies drawn as flyers (wings or hovering, with a separate ground shadow), as their drawings say.</summary>
+    public static readonly string[] FlyingEnemies = Array.ConvertAll(Array.FindAll(EnemyArt.All, d => d.Flying), d => d.Id);
 
-    public static readonly string[] Heroes = { "soldier_mercenary", "hushmode", "jumper" };
+    public static readonly string[] Heroes = Enum.GetNames<TheEnumManager.HERO_ID>();
 
-    public static readonly string[] PowerUps = { "more_heart", "freeze", "fire_rain", "more_coin", "tiny_bomb" };
+    public static readonly string[] PowerUps = Enum.GetNames<TheEnumManager.POWER_UP>();
 
-    public static readonly string[] Difficulties = { "Easy", "Normal", "Hard" };
+    public static readonly string[] Difficulties = Enum.GetNames<TheEnumManager.DIFFICUFT>();
 
     /// <summary>Terrain names as the level data spells them; "grass" is accepted by the painters as a synonym of "glass".</summary>
-    public static readonly string[] Lands = { "desert", "glass", "land" };
+    public static readonly string[] Lands = Enum.GetNames<TheEnumManager.LAND>();
 
-    public static readonly string[] StarKinds = { "white", "blue", "yellow" };
+    public static readonly string[] StarKinds = Enum.GetNames<TheEnumManager.KIND_OF_STAR>();
 
-    public static readonly string[] Packs =
-    {
-        "gem_pack_1", "gem_pack_2", "gem_pack_3", "gem_pack_4", "gem_pack_5", "gem_pack_6",
-        "watch_ads_free_gem", "combo_1", "combo_2", "combo_3", "other",
-    };
+    public static readonly string[] Packs = Enum.GetNames<TheEnumManager.IAP_PACKAGE>();
 
     /// <summary>Unit animations and their frame counts.</summary>
     public static readonly (string Name, int Frames)[] UnitAnimations = { ("walk", 6), ("attack", 4), ("die", 4), ("idle", 2) };

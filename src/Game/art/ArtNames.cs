@@ -9,16 +9,25 @@ public static class ArtNames
     /// <summary>The archer or mage figure standing on the tower: "tower/archer/1/unit/idle" or ".../attack".</summary>
     public static string TowerUnit(string kind, int level, bool attack) => $"tower/{kind}/{level}/unit/{(attack ? "attack" : "idle")}";
 
+    /// <summary>"enemy/wofl": the frames of an enemy kind are this, its animation and the frame number.</summary>
+    public static string EnemyFrames(string enemy) => $"enemy/{enemy}";
+
     /// <summary>"enemy/wofl/walk/3".</summary>
-    public static string EnemyFrame(string enemy, string animation, int frame) => $"enemy/{enemy}/{animation}/{frame}";
+    public static string EnemyFrame(string enemy, string animation, int frame) => $"{EnemyFrames(enemy)}/{animation}/{frame}";
 
     public static string EnemyShadow(string enemy) => $"enemy/{enemy}/shadow";
 
+    /// <summary>"soldier/2": the frames of a barrack level's soldiers; level is 1-based.</summary>
+    public static string SoldierFrames(int level) => $"soldier/{level}";
+
     /// <summary>"soldier/2/attack/1"; level is 1-based.</summary>
-    public static string SoldierFrame(int level, string animation, int frame) => $"soldier/{level}/{animation}/{frame}";
+    public static string SoldierFrame(int level, string animation, int frame) => $"{SoldierFrames(level)}/{animation}/{frame}";
+
+    /// <summary>"hero/jumper": the frames of a hero.</summary>
+    public static string HeroFrames(string hero) => $"hero/{hero}";
 
     /// <summary>"hero/jumper/idle/0".</summary>
-    public static string HeroFrame(string hero, string animation, int frame) => $"hero/{hero}/{animation}/{frame}";
+    public static string HeroFrame(string hero, string animation, int frame) => $"{HeroFrames(hero)}/{animation}/{frame}";
 
     public static string Flag(string key) => $"flags/{key}";
 

@@ -5,8 +5,9 @@ using SkiaSharp;
 namespace Ridgeguard.Game.Art;
 
 /// <summary>
-/// The nineteen enemy kinds. Each has walk, attack, die and idle frames facing left, a distinct silhouette,
-/// colour and size, plus where hits land and where the boss mark sits.
+/// One drawing per enemy kind, under the kind's <see cref="TheEnumManager.ENEMY_ID"/> name. Each has walk, attack,
+/// die and idle frames facing left, a distinct silhouette, colour and size, plus where hits land and where the boss
+/// mark sits.
 /// </summary>
 public static class EnemyArt
 {

@@ -67,6 +67,16 @@ public class PictureCatalogueTests
     }
 
     [Fact]
+    public void Every_enemy_kind_has_one_drawing_and_every_drawing_is_a_kind()
+    {
+        var kinds = Enum.GetNames<TheEnumManager.ENEMY_ID>();
+        var drawn = EnemyArt.All.Select(d => d.Id).ToList();
+        Assert.Empty(kinds.Except(drawn));
+        Assert.Empty(drawn.Except(kinds));
+        Assert.Equal(drawn.Count, drawn.Distinct().Count());
+    }
+
+    [Fact]
     public void Every_tower_enemy_hero_and_power_up_has_its_pictures()
     {
         var names = Names;

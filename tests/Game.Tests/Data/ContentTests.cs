@@ -12,14 +12,13 @@ public sealed class ContentTests : IDisposable
     public void The_shipped_content_loads_with_every_catalogue_in_its_order()
     {
         var content = GameContent.Load(ShippedFolder);
-        Assert.Equal(4, content.Towers.iTotalItem);
-        Assert.Equal(19, content.Enemies.iTotalItem);
-        Assert.Equal(3, content.Heroes.iTotalItem);
-        Assert.Equal(5, content.PowerUps.iTotalItem);
-        Assert.Equal(20, content.Upgrades.iTotalItem);
+        Assert.Equal(Enum.GetValues<TheEnumManager.TOWER>(), content.Towers._list.Select(t => t.eTower));
+        Assert.Equal(Enum.GetValues<TheEnumManager.ENEMY_ID>(), content.Enemies._list.Select(e => e._id));
+        Assert.Equal(Enum.GetValues<TheEnumManager.HERO_ID>(), content.Heroes._list.Select(h => h._id));
+        Assert.Equal(Enum.GetValues<TheEnumManager.UPGRADE>(), content.Upgrades._list.Select(u => u.eUpgrade));
         Assert.Equal(45, content.GameConfig.TOTAL_LEVEL_IN_GAME);
         Assert.Equal(20, content.GameConfig.iORIGINAL_HEART);
-        for (int i = 0; i < 5; i++) Assert.Equal((TheEnumManager.POWER_UP)i, content.PowerUps._list[i]._powerUp);
+        Assert.Equal(Enum.GetValues<TheEnumManager.POWER_UP>(), content.PowerUps._list.Select(p => p._powerUp));
         foreach (var hero in content.Heroes._list)
         {
             Assert.NotNull(hero.GetSkillData(Hero.SKILL.normal));
