@@ -1,3 +1,6 @@
+using System.Numerics;
+using Ridgeguard.Game.Tests.Level;
+
 namespace Ridgeguard.Game.Tests.Report;
 
 /// <summary>The battle report's figures against the level's own counts, after whole levels played headless.</summary>
@@ -28,6 +31,46 @@ public class BattleReportFiguresTests
         return (result, watching.Gameplay!.BATTLE_RECORDER, watching.Level!);
     }
 
+    /// <summary>
+    /// A level built here with two parallel roads, a gate on each and building positions along both, so every wave
+    /// comes down both roads whatever the shipped levels and their rosters become.
+    /// </summary>
+    private static LevelTemplateData TwoRoads()
+    {
+        var data = LevelFixture.Data(maxWave: 6, roads: new List<List<Vector2>> { LevelFixture.StraightRoad(y: 2.5f), LevelFixture.StraightRoad(y: -2.5f) });
+        data.spots.Clear();
+        foreach (float x in new[] { -4f, 0f, 4f })
+            foreach (float y in new[] { 1f, -1f })
+                data.spots.Add(new LevelTemplateData.SpotData { pos = new Vector2(x, y) });
+        return data;
+    }
+
+    /// <summary>
+    /// Enemies in each unit wave of the two-road level for an unguarded run: the hearts outlast the first two waves
+    /// (one road each) and run out once the later waves come down both roads at once.
+    /// </summary>
+    private const int Overwhelming = 4;
+
+    /// <summary>Plays the two-road level with the bot to its end, as the simulation plays a shipped one.</summary>
+    private static (LevelSimulation.Result result, BattleRecorder report, int roads, ThePlayerData.StorageDataWatcher statistics) PlayTwoRoads(IAutoplay bot, int enemiesPerUnitWave)
+    {
+        using var fixture = new LevelFixture(TwoRoads(), enemiesPerUnitWave, seed: 3);
+        fixture.Playing();
+        bot.Begin(fixture.Gameplay, fixture.Level);
+        string outcome = LevelSimulation.TIMEOUT;
+        for (int frame = 0; frame < 60 * 60 * 20; frame++)
+        {
+            fixture.Frames(1);
+            var status = fixture.Gameplay.GAME_STATUS.eStatus;
+            if (status == Main_Gameplay.GameStatus.STATUS.gameover) { outcome = LevelSimulation.GAMEOVER; break; }
+            if (status == Main_Gameplay.GameStatus.STATUS.victory) { outcome = LevelSimulation.VICTORY; break; }
+            bot.OnFrame(fixture.Gameplay, fixture.Level);
+        }
+        fixture.Frames(1);
+        var result = LevelSimulation.Measure(fixture.Level, outcome, 0, 0, "");
+        return (result, fixture.Gameplay.BATTLE_RECORDER, fixture.Level.LIST_ROAD.Count, TheDataManager.Instance!.PLAYER_DATA.DATA_WATCHER);
+    }
+
     private static int KillsInAll(BattleRecorder report) =>
         report.TOWERS.Sum(t => t.iKills) + report.iHeroKills + report.iPowerUpKills + report.iOtherKills;
 
@@ -47,15 +90,21 @@ public class BattleReportFiguresTests
     }
 
     [Theory]
-    [InlineData(1, 1)]
-    [InlineData(4, 3)]
-    public void The_profile_counts_each_kind_of_tower_the_kills_the_report_credits_to_its_towers(int levelNumber, int seed)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_profile_counts_each_kind_of_tower_the_kills_the_report_credits_to_its_towers(bool onTwoRoads)
     {
-        var watching = new Watching(new DefendingAutoplay());
-        var result = LevelSimulation.Run(new LevelSimulation.Settings { Level = levelNumber, Seed = seed, Autoplay = watching });
+        LevelSimulation.Result result;
+        BattleRecorder report;
+        ThePlayerData.StorageDataWatcher profile;
+        if (onTwoRoads) (result, report, _, profile) = PlayTwoRoads(new DefendingAutoplay(), enemiesPerUnitWave: 4);
+        else
+        {
+            var watching = new Watching(new DefendingAutoplay());
+            result = LevelSimulation.Run(new LevelSimulation.Settings { Level = 1, Seed = 1, Autoplay = watching });
+            (report, profile) = (watching.Gameplay!.BATTLE_RECORDER, watching.Statistics!);
+        }
         Assert.Equal("victory", result.Outcome);
-        var report = watching.Gameplay!.BATTLE_RECORDER;
-        var profile = watching.Statistics!;
 
         int Reported(TheEnumManager.TOWER kind) => report.TOWERS.Where(t => t.eTower == kind).Sum(t => t.iKills);
         Assert.Equal(
@@ -81,15 +130,24 @@ public class BattleReportFiguresTests
     }
 
     [Theory]
-    [InlineData(1, 1)]
-    [InlineData(4, 3)]
-    public void A_lost_level_counts_every_leak_on_its_road_and_every_heart_lost(int levelNumber, int seed)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_lost_level_counts_every_leak_on_its_road_and_every_heart_lost(bool onTwoRoads)
     {
-        var (result, report, level) = Play(levelNumber, seed, new GateCallerAutoplay());
+        LevelSimulation.Result result;
+        BattleRecorder report;
+        int roads;
+        if (onTwoRoads) (result, report, roads, _) = PlayTwoRoads(new GateCallerAutoplay(), Overwhelming);
+        else
+        {
+            ThePrefabLevel level;
+            (result, report, level) = Play(1, 1, new GateCallerAutoplay());
+            roads = level.LIST_ROAD.Count;
+        }
         Assert.Equal("gameover", result.Outcome);
 
         Assert.Equal(result.Escaped, report.iLeaks);
-        Assert.Equal(level.LIST_ROAD.Count, report.iRoadCount);
+        Assert.Equal(roads, report.iRoadCount);
         int leaks = 0, hearts = 0;
         for (int road = 0; road < report.iRoadCount; road++)
         {
@@ -111,8 +169,9 @@ public class BattleReportFiguresTests
     [Fact]
     public void On_a_level_of_two_roads_the_leaks_are_told_apart_by_road()
     {
-        var (result, report, _) = Play(4, 3, new GateCallerAutoplay());
+        var (result, report, roads, _) = PlayTwoRoads(new GateCallerAutoplay(), Overwhelming);
         Assert.Equal("gameover", result.Outcome);
+        Assert.Equal(2, roads);
         Assert.True(report.LeaksOnRoad(0) > 0, "no leak on the first road");
         Assert.True(report.LeaksOnRoad(1) > 0, "no leak on the second road");
     }
