@@ -22,20 +22,20 @@ public static class EnemyTemplates
 
     public static GameObject Build(TheEnumManager.ENEMY_ID id, EnemyConfigData? data)
     {
+        string art = id.ToString();
         var root = GameObject.CreateTemplate("Enemy_" + id);
         var body = Child(root, "Body", Vector2.Zero);
         var sprite = body.AddComponent<SpriteRenderer>();
-        sprite.sprite = LevelArt.Find("enemy/" + id + "/walk/0") ?? Sprites.White;
+        sprite.sprite = LevelArt.Find(Art.ArtNames.EnemyFrame(art, UnitAnimation.STATE_WALK, 0)) ?? Sprites.White;
         var animator = body.AddComponent<Animator>();
-        animator.controller = UnitAnimation.Controller("enemy/" + id);
+        animator.controller = UnitAnimation.Controller(Art.ArtNames.EnemyFrames(art));
         animator.target = sprite;
         var animation = body.AddComponent<CharacterAnimationManager>();
         animation.thiSpriteRenderder = sprite;
 
-        string art = id.ToString();
         var hit = Art.EnemyArt.HitOffset(art);
         var crown = Art.EnemyArt.BossIconOffset(art);
-        if (Sprites.TryGet("enemy/" + art + "/shadow", out var shadowSprite))
+        if (Sprites.TryGet(Art.ArtNames.EnemyShadow(art), out var shadowSprite))
         {
             // Flyers hover: their shadow marks the ground point they stand for.
             var shadow = Child(root, "Shadow", Vector2.Zero);

@@ -11,8 +11,8 @@ public static partial class LevelArt
 
     public static Sprite? Find(string name) => Sprites.TryGet(name, out var sprite) ? sprite : null;
 
-    public static Sprite? Spot(TheEnumManager.LAND land) => Find($"ground/{land}_build_pos");
-    public static Sprite? Lock(TheEnumManager.LAND land) => Find($"ground/{land}_locked_pos");
+    public static Sprite? Spot(TheEnumManager.LAND land) => Find(Art.ArtNames.GroundBuildPos(land.ToString()));
+    public static Sprite? Lock(TheEnumManager.LAND land) => Find(Art.ArtNames.GroundLockedPos(land.ToString()));
     /// <summary>Construction bar: the fill's pivot is its left end, so it shrinks by its x scale.</summary>
     public static Sprite? BarBack() => Find("build/progress_frame");
     public static Sprite? BarFill() => Find("build/progress_fill");

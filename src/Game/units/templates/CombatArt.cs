@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Art;
 
 namespace Ridgeguard.Game;
 
@@ -8,16 +9,16 @@ public static class CombatArt
 {
     public static string KindName(TheEnumManager.TOWER kind) => kind.ToString();
 
-    public static string Tower(TheEnumManager.TOWER kind, TheEnumManager.LEVEL level) => $"tower/{kind}/{(int)level + 1}";
+    public static string Tower(TheEnumManager.TOWER kind, TheEnumManager.LEVEL level) => ArtNames.Tower(kind.ToString(), (int)level + 1);
 
     public static string TowerUnit(TheEnumManager.TOWER kind, TheEnumManager.LEVEL level, bool attack) =>
-        $"tower/{kind}/{(int)level + 1}/unit/{(attack ? "attack" : "idle")}";
+        ArtNames.TowerUnit(kind.ToString(), (int)level + 1, attack);
 
     /// <summary>The animation frames of a barrack level's soldiers: "soldier/2" for level 2.</summary>
-    public static string SoldierFrames(TheEnumManager.LEVEL level) => $"soldier/{(int)level + 1}";
+    public static string SoldierFrames(TheEnumManager.LEVEL level) => ArtNames.SoldierFrames((int)level + 1);
 
     /// <summary>The animation frames of a hero: "hero/jumper".</summary>
-    public static string HeroFrames(TheEnumManager.HERO_ID hero) => $"hero/{hero}";
+    public static string HeroFrames(TheEnumManager.HERO_ID hero) => ArtNames.HeroFrames(hero.ToString());
 
     /// <summary>The picture of a shot at a tower level: the arrow, the shell or the magic ball.</summary>
     public static string Bullet(TheEnumManager.TOWER kind, TheEnumManager.LEVEL level) => kind switch
