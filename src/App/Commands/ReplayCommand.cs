@@ -27,7 +27,7 @@ public static class ReplayCommand
             Say(error, $"the replay plays level {replay.Level}, but {problem}");
             return Program.ExitUsage;
         }
-        return options.Headless ? Headless(replay, output, error) : InWindow(replay, options.DataDir, output, error);
+        return options.Headless ? Headless(replay, output, error) : InWindow(replay, options, output, error);
     }
 
     /// <summary>The file as given, or a bare file name of the data folder's replays.</summary>
@@ -71,56 +71,29 @@ public static class ReplayCommand
 
     private const int MaxLineChars = 2000;
 
-    private static int InWindow(ReplayFile replay, string? dataDir, TextWriter output, TextWriter error)
+    /// <summary>
+    /// The replay in the viewer, in a world of its own; once the player leaves it, the player's own game starts
+    /// from its folder at the map (the replay's profile never becomes the player's).
+    /// </summary>
+    private static int InWindow(ReplayFile replay, CommandOptions options, TextWriter output, TextWriter error)
     {
-        using var platform = GameWindow.OpenOrExplain(error, dataDir);
-        if (platform == null) return GameWindow.ExitNoWindow;
-        // The replay plays in a folder of its own: the player's profile is neither read nor changed.
-        var paths = DataPaths.Temporary();
         int exit = 0;
-        try
-        {
-            using var runtime = new Runtime(platform, seed: replay.Seed, paths: paths);
-            using var stopSignals = QuitOnSignals.Install(runtime);
-            int crashed = CrashGuard.RunGame(runtime, error, () => exit = PlayInWindow(runtime, platform, replay, output, error), FatalNotice.Show);
-            return crashed != 0 ? crashed : exit;
-        }
-        finally
-        {
-            paths.RemoveTemporary("the replay's");
-        }
+        int window = WindowCommand.Run(options, error, StartupWork.Begin(),
+            new WindowCommand.ReplayOpening(replay, viewer => exit = Report(replay, viewer, output, error)));
+        return window != 0 ? window : exit;
     }
 
-    private static int PlayInWindow(Runtime runtime, RaylibPlatform platform, ReplayFile replay, TextWriter output, TextWriter error)
+    /// <summary>The lines the replay ends with: where it stopped matching this build, or its result line.</summary>
+    private static int Report(ReplayFile replay, ReplayViewer? viewer, TextWriter output, TextWriter error)
     {
-        ReplayPlayback playback;
-        try { playback = LevelReplay.Start(runtime, replay, paintBackdrops: true); }
-        catch (ReplayFileException e)
+        if (viewer == null) return Program.ExitUsage;
+        if (viewer.Playback.Mismatch != null)
         {
-            Say(error, e.Message);
-            return Program.ExitUsage;
+            Say(error, viewer.Playback.MismatchLine);
+            return ExitNoLongerMatches;
         }
-        double played = 0;
-        while (playback.Playing && !platform.ShouldClose && !runtime.QuitRequested)
-        {
-            played += playback.Input.NextStep;
-            LevelReplay.Step(runtime, playback);
-        }
-        int exit = 0;
-        if (playback.Mismatch != null)
-        {
-            Say(error, playback.MismatchLine);
-            exit = ExitNoLongerMatches;
-        }
-        else if (playback.Input.Finished)
-        {
-            var result = LevelReplay.Measure(Main_Gameplay.Instance, played, 0, runtime.Paths.DataPath);
-            output.WriteLine(result.ResultLine);
-            if (Differs(replay, result, error)) exit = ExitNoLongerMatches;
-        }
-        // The recording is over: the player's own hands take the game from here until the window is closed.
-        playback.End();
-        if (!platform.ShouldClose && !runtime.QuitRequested) WindowHost.Run(runtime);
-        return exit;
+        if (viewer.FinalResult is not { } result) return 0;
+        output.WriteLine(result.ResultLine);
+        return Differs(replay, result, error) ? ExitNoLongerMatches : 0;
     }
 }

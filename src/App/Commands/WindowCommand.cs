@@ -23,7 +23,11 @@ public static class WindowCommand
     /// <summary>The exit code of a start refused because the game already runs on the same data folder ("try again later").</summary>
     public const int ExitAlreadyRunning = 75;
 
-    public static int Run(CommandOptions options, TextWriter error, StartupWork startup)
+    /// <summary>A replay shown before the player's game starts (`ridgeguard replay FILE`), and who hears how it ended.</summary>
+    public sealed record ReplayOpening(ReplayFile Replay, Action<ReplayViewer?> OnEnd);
+
+    /// <param name="opening">a replay to show first; the player's game then starts at the map once it is left</param>
+    public static int Run(CommandOptions options, TextWriter error, StartupWork startup, ReplayOpening? opening = null)
     {
         if (options.Level is int level && GameLaunch.CheckLevel(level) is string problem)
         {
@@ -44,7 +48,7 @@ public static class WindowCommand
         try
         {
             Log.Info($"Ridgeguard {Application.versionWithCommit}; {CrashReport.CommandLineFact(Environment.GetCommandLineArgs().Skip(1))}; data folder {paths.DataPath}");
-            return RunWithLock(options, error, startup, paths);
+            return RunWithLock(options, error, startup, paths, opening);
         }
         finally
         {
@@ -52,7 +56,7 @@ public static class WindowCommand
         }
     }
 
-    private static int RunWithLock(CommandOptions options, TextWriter error, StartupWork startup, DataPaths paths)
+    private static int RunWithLock(CommandOptions options, TextWriter error, StartupWork startup, DataPaths paths, ReplayOpening? opening)
     {
         var settings = new SettingsStore(Path.Combine(paths.DataPath, Runtime.SettingsFileName));
         using var platform = GameWindow.OpenOrExplain(error, options.DataDir, GameWindow.AsLastTime(settings));
@@ -64,14 +68,26 @@ public static class WindowCommand
             return 1;
         }
         DataFolderPrivacy.Apply(paths, platformFolder: options.DataDir == null, GameContent.Shared.Analytics.strFileName);
-        using var runtime = new Runtime(platform, seed: Environment.TickCount, paths: paths) { Settings = settings };
-        using var stopSignals = QuitOnSignals.Install(runtime);
+        using var runtime = new Runtime(platform, seed: Environment.TickCount, paths: paths, makeCurrent: opening == null) { Settings = settings };
         return CrashGuard.RunGame(runtime, error, () =>
         {
-            bool atSplash = options.Command != "play";
-            if (atSplash) GameLaunch.AtScene(runtime, "Splash");
-            else GameLaunch.InLevel(runtime, options.Level!.Value, options.Difficulty);
-            try { WindowHost.Run(runtime, frame => AfterFrame(frame, startup, atSplash)); }
+            try
+            {
+                if (opening != null)
+                {
+                    // The replay first, in a world of its own; the player's game after it, at the map.
+                    var watched = PlayerGame.Watch(platform, opening.Replay, error, opening.OnEnd);
+                    if (watched.Viewer == null || !watched.WindowStaysOpen) return;
+                    PlayerGame.Run(platform, runtime, game => GameLaunch.AtScene(game, nameof(TheUIManager.MySceneManager.SCENE.LevelSelection)), null, error);
+                    return;
+                }
+                bool atSplash = options.Command != "play";
+                PlayerGame.Run(platform, runtime, game =>
+                {
+                    if (atSplash) GameLaunch.AtScene(game, "Splash");
+                    else GameLaunch.InLevel(game, options.Level!.Value, options.Difficulty);
+                }, frame => AfterFrame(frame, startup, atSplash), error);
+            }
             finally { platform.Display.Placement.Write(settings); }
         }, FatalNotice.Show);
     }

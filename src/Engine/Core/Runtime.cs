@@ -36,6 +36,9 @@ public sealed partial class Runtime : IDisposable
     public bool QuitRequested { get => quitRequested; set => quitRequested = value; }
     private volatile bool quitRequested;
 
+    /// <summary>False while frames are run without being drawn (a replay hurried on): only the frame that shows is drawn.</summary>
+    public bool DrawsFrames { get; set; } = true;
+
     /// <summary>When set, input comes from here instead of the platform's devices (scripted taps, autoplay).</summary>
     public IInputSource? InputOverride { get; set; }
 
@@ -114,7 +117,7 @@ public sealed partial class Runtime : IDisposable
             ResumeCoroutines(endOfFrame: false);
             RunUpdates(BehaviourCallbacks.LateUpdate);
             for (int i = 0; i < hooks.Count; i++) GuardHook(hooks[i], false);
-            RunRender();
+            if (DrawsFrames) RunRender();
             ResumeCoroutines(endOfFrame: true);
             RunDestruction();
             CompactBehaviours();
@@ -124,6 +127,15 @@ public sealed partial class Runtime : IDisposable
         {
             current = previous ?? this;
         }
+    }
+
+    /// <summary>Draws the scene as it stands, running no frame (a paused replay still shows, and its controls with it).</summary>
+    public void Redraw()
+    {
+        var previous = current;
+        current = this;
+        try { RunRender(); }
+        finally { current = previous ?? this; }
     }
 
     /// <summary>Runs <paramref name="frames"/> frames of a fixed length.</summary>

@@ -28,5 +28,7 @@ public partial class TheUIManager
         play_options = 17,
         /// <summary>The figures and chart of the level just won or lost.</summary>
         battle_report = 18,
+        /// <summary>The replays the window kept, to watch one.</summary>
+        replays = 19,
     }
 }

@@ -109,6 +109,7 @@ public class LevelMapTests
         { nameof(Main_LevelSelection.buEnciclopedia), "Encyclopedia", null },
         { nameof(Main_LevelSelection.buAvatar), "Profile", null },
         { nameof(Main_LevelSelection.buVideoReward), null, SCREEN.video_rewarded },
+        { nameof(Main_LevelSelection.buReplays), null, SCREEN.replays },
     };
 
     private static Button? MapButton(Main_LevelSelection map, string name) => name switch
@@ -122,6 +123,7 @@ public class LevelMapTests
         nameof(Main_LevelSelection.buEnciclopedia) => map.buEnciclopedia,
         nameof(Main_LevelSelection.buAvatar) => map.buAvatar,
         nameof(Main_LevelSelection.buVideoReward) => map.buVideoReward,
+        nameof(Main_LevelSelection.buReplays) => map.buReplays,
         _ => throw new ArgumentException(name),
     };
 

@@ -28,4 +28,25 @@ public static class ReplayStore
             return null;
         }
     }
+
+    /// <summary>The kept replays, newest first; none when the folder is missing or cannot be read.</summary>
+    public static List<KeptReplay> List(DataPaths paths)
+    {
+        var kept = new List<KeptReplay>();
+        string folder = Path.Combine(paths.DataPath, FOLDER);
+        try
+        {
+            foreach (var file in new DirectoryInfo(folder).EnumerateFiles("*" + ReplayFileFormat.Extension))
+            {
+                if ((file.Attributes & FileAttributes.ReparsePoint) != 0) continue;
+                if (KeptReplay.FromFile(file.FullName, file.LastWriteTime) is { } replay) kept.Add(replay);
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or System.Security.SecurityException)
+        {
+            if (Directory.Exists(folder)) Log.Warning($"the kept replays in '{folder}' could not be listed ({e.Message})");
+        }
+        kept.Sort(static (a, b) => b.Written.CompareTo(a.Written));
+        return kept;
+    }
 }

@@ -38,6 +38,9 @@ public partial class Main_LevelSelection
     private static readonly Box BugReportBox = Box.Square(480, -4, 72);
     private static readonly Box SettingBox = Box.Square(580, -4, 72);
 
+    /// <summary>The kept replays open from below the player's flag.</summary>
+    private static readonly Box ReplaysBox = new(14, -102, 176, 60, Anchor.TopLeft);
+
     private static readonly Box BottomBarBox = new(0, 10, 1280, 90, Anchor.Bottom);
     private static readonly Box ShopBox = new(-520, 0, 170, 76);
     private static readonly Box UpgradeBox = new(-330, 0, 190, 76);
@@ -83,6 +86,7 @@ public partial class Main_LevelSelection
         for (int i = 0; i < levels; i++) controller.LIST_BUTTON_LEVEL.Add(BuildLevelButton(content, i, CampaignMapLayout.LevelPoint(i, levels)));
 
         BuildTopBar(canvas, controller);
+        controller.buReplays = UiKit.Button(canvas, "buReplays", "REPLAYS", ReplaysBox, ButtonStyle.Wood, UiIcons.Play, 22);
         BuildBottomBar(canvas, controller);
         BuildDebugPanel(canvas, controller);
         return controller;

@@ -11,7 +11,7 @@ public partial class Main_LevelSelection : GameBehaviour
     public static Main_LevelSelection? Instance { get => Singleton<Main_LevelSelection>.Value; set => Singleton<Main_LevelSelection>.Value = value; }
 
     public Button? buSetting, bufreeGem, buCombo, buVideoReward, buShop, buUpgrade, buMission, buAvatar, buBugReport,
-        buEnciclopedia, buHero, buResetDDA;
+        buEnciclopedia, buHero, buResetDDA, buReplays;
     public Image? imaAvatar, imaBarUnlockedLevel;
     public Text? txtPlayerName, txtUnlockedLevel, txtTotalStar_Easy, txtTotalStar_Normal, txtTotalStar_Hard;
     public ScrollView? thisMapScroll;
@@ -75,7 +75,7 @@ public partial class Main_LevelSelection : GameBehaviour
         if (txtUnlockedLevel != null) txtUnlockedLevel.text = won + "/" + total;
 
         Wire(buSetting); Wire(bufreeGem); Wire(buCombo); Wire(buVideoReward); Wire(buShop); Wire(buUpgrade); Wire(buMission);
-        Wire(buAvatar); Wire(buBugReport); Wire(buEnciclopedia); Wire(buHero); Wire(buResetDDA); Wire(buDebug_Mode); Wire(buDebug_Dif);
+        Wire(buAvatar); Wire(buBugReport); Wire(buReplays); Wire(buEnciclopedia); Wire(buHero); Wire(buResetDDA); Wire(buDebug_Mode); Wire(buDebug_Dif);
 
         objMissionMarker?.SetActive(data != null && data.MISSION_DATA_MANAGER.HasMissionNotRecievedYet());
         if (profile != null)
@@ -154,6 +154,7 @@ public partial class Main_LevelSelection : GameBehaviour
         else if (_bu == buAvatar) scenes?.OpenScene(TheUIManager.MySceneManager.SCENE.Profile);
         else if (_bu == buHero) scenes?.OpenScene(TheUIManager.MySceneManager.SCENE.Hero);
         else if (_bu == buBugReport) ui?.SentEmail();
+        else if (_bu == buReplays) ui?.Show(TheUIManager.SCREEN.replays);
         else if (_bu == buResetDDA) data?.ResetDDA();
         else if (_bu == buDebug_Mode && data != null)
         {

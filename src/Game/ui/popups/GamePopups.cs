@@ -20,6 +20,7 @@ public static class GamePopups
         (TheUIManager.SCREEN.tutorial, Tutorial.Build),
         (TheUIManager.SCREEN.achievements, AchievementsPopup.Build),
         (TheUIManager.SCREEN.leaderboard, LeaderboardPopup.Build),
+        (TheUIManager.SCREEN.replays, ReplaysPopup.Build),
         (TheUIManager.SCREEN.level_info, LevelInfo.Build),
         (TheUIManager.SCREEN.shop, Shop.Build),
         (TheUIManager.SCREEN.watch_ad, WatchAd.Build),
