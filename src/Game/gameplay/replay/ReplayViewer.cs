@@ -167,12 +167,23 @@ public sealed class ReplayViewer : IDisposable
         return ThePrefabLevel.Instance?.iWavesReleased ?? 0;
     }
 
+    /// <summary>Everything the controls show, in one number: it changes exactly when they must be drawn anew.</summary>
+    public long ShownState
+    {
+        get
+        {
+            var level = ThePrefabLevel.Instance;
+            long flags = (Paused ? 1 : 0) | (Ended ? 2 : 0) | (Mismatch ? 4 : 0) | (HurryingToWave ? 8 : 0);
+            return flags | (long)Speed << 4 | (long)(level?.iWavesReleased ?? 0) << 12 | (long)(level?.MAX_WAVE ?? 0) << 32;
+        }
+    }
+
     /// <summary>What the viewer is doing, for its status line.</summary>
     public string StatusText
     {
         get
         {
-            if (Mismatch) return "STOPPED: NOT THIS BUILD'S";
+            if (Mismatch) return "STOPPED: NO LONGER MATCHES";
             if (Ended) return "ENDED";
             var level = ThePrefabLevel.Instance;
             string wave = level != null ? $"WAVE {Math.Min(level.iWavesReleased, level.MAX_WAVE)}/{level.MAX_WAVE}   " : "";

@@ -36,19 +36,30 @@ public partial class ReplayViewerBar : GameBehaviour
     public void Show(ReplayViewer viewer)
     {
         if (objControls != null && objControls.activeSelf != viewer.ControlsShown) objControls.SetActive(viewer.ControlsShown);
+        // Texts and pictures change only with the state they show.
+        long state = viewer.ShownState;
+        if (state == shownState) return;
+        shownState = state;
         if (txtStatus != null)
         {
             txtStatus.text = viewer.StatusText;
             txtStatus.color = viewer.Mismatch ? Palette.Heart : Palette.Gold;
         }
-        UiKit.SetLabel(buPause, viewer.Paused || viewer.Ended ? "PLAY" : "PAUSE");
+        // Once the recording is over only LEAVE does anything: the rest greys out.
+        bool over = viewer.Ended;
+        UiKit.SetLabel(buPause, viewer.Paused || over ? "PLAY" : "PAUSE");
+        Skin(buPause, over ? UiSkin.ButtonStyle.Gray : UiSkin.ButtonStyle.Green);
         for (int i = 0; i < LIST_SPEED.Length; i++)
-            Skin(LIST_SPEED[i], ReplayViewer.SPEEDS[i] == viewer.Speed ? UiSkin.ButtonStyle.Orange : UiSkin.ButtonStyle.Wood);
-        Skin(buNextWave, viewer.HurryingToWave ? UiSkin.ButtonStyle.Orange : UiSkin.ButtonStyle.Blue);
+            Skin(LIST_SPEED[i], ReplayViewer.SPEEDS[i] == viewer.Speed && !over ? UiSkin.ButtonStyle.Orange : over ? UiSkin.ButtonStyle.Gray : UiSkin.ButtonStyle.Wood);
+        Skin(buNextWave, over ? UiSkin.ButtonStyle.Gray : viewer.HurryingToWave ? UiSkin.ButtonStyle.Orange : UiSkin.ButtonStyle.Blue);
     }
 
-    private static void Skin(Button? button, UiSkin.ButtonStyle style)
+    private long shownState = -1;
+    private readonly Sprite?[] styleSprites = new Sprite?[Enum.GetValues<UiSkin.ButtonStyle>().Length];
+
+    private void Skin(Button? button, UiSkin.ButtonStyle style)
     {
-        if (button?.targetGraphic is Image image) image.sprite = UiSkin.Get(UiSkin.ButtonName(style));
+        if (button?.targetGraphic is not Image image) return;
+        image.sprite = styleSprites[(int)style] ??= UiSkin.Get(UiSkin.ButtonName(style));
     }
 }
