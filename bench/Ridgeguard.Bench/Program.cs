@@ -18,6 +18,7 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        Application.Use(GameProduct.Identity);
         if (Array.IndexOf(args, "--scale") >= 0) return ScaleRun.Run(args);
         if (Array.IndexOf(args, "--walk") >= 0) return WalkRun.Run(args);
         if (Array.IndexOf(args, "--art") >= 0) return ArtRun.Run();

@@ -25,7 +25,7 @@ internal static class GameWindow
         try
         {
             var platform = new RaylibPlatform(options);
-            platform.SetWindowIcon(IconSize, canvas => Ridgeguard.Game.Art.LogoArt.WindowIcon(canvas, IconSize));
+            if (Application.product.DrawIcon is { } icon) platform.SetWindowIcon(IconSize, canvas => icon(canvas, IconSize));
             return platform;
         }
         catch (InvalidOperationException e)

@@ -8,6 +8,7 @@ public static class Program
 
     public static int Run(string[] args, TextWriter output, TextWriter error)
     {
+        Ridgeguard.Engine.Application.Use(Ridgeguard.Game.GameProduct.Identity);
         CommandOptions options;
         try
         {

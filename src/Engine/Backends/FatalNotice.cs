@@ -10,7 +10,7 @@ public static class FatalNotice
 {
     public const float LongestSeconds = 60f;
 
-    public static void Show(string message) => Show(message, "Ridgeguard stopped");
+    public static void Show(string message) => Show(message, Application.productName + " stopped");
 
     public static void Show(string message, string title)
     {

@@ -15,7 +15,7 @@ public sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
     public const int SampleRate = 44100;
 
     /// <summary>"off" keeps the game silent; "on" opens the sound output even where none seems to exist.</summary>
-    public const string EnvironmentVariable = "RIDGEGUARD_AUDIO";
+    public static string EnvironmentVariable => Application.product.Variable("AUDIO");
     private const int BufferFrames = 1024;
 
     // Raylib's stream callback carries no user pointer: the one open device is reached through here.

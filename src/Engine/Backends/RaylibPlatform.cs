@@ -5,7 +5,7 @@ using R = Raylib_cs;
 namespace Ridgeguard.Engine;
 
 /// <summary>
-/// The game window: a resizable Raylib window (1280x720 by default, titled "Ridgeguard"), drawing the scene
+/// The game window: a resizable Raylib window (1280x720 by default, titled with the product's name), drawing the scene
 /// straight to the screen, with the mouse as the pointer. A screenshot draws the current scene once more into an
 /// off-screen frame and saves that.
 /// </summary>

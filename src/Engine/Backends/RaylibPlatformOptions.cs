@@ -5,7 +5,7 @@ public sealed class RaylibPlatformOptions
 {
     public int Width = 1280;
     public int Height = 720;
-    public string Title = "Ridgeguard";
+    public string Title = Application.productName;
     public bool Resizable = true;
     /// <summary>The smallest window the player may drag it to: the panels and their texts still read well.</summary>
     public int MinWidth = 854;

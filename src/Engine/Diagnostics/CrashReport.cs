@@ -36,7 +36,7 @@ public static class CrashReport
     /// <summary>The command line as typed, each argument quoted when it holds a space.</summary>
     public static string CommandLineFact(IEnumerable<string> args)
     {
-        var line = new StringBuilder("command line: ridgeguard");
+        var line = new StringBuilder("command line: ").Append(Application.product.FolderName);
         foreach (string arg in args) line.Append(' ').Append(arg.Contains(' ') || arg.Length == 0 ? "\"" + arg + "\"" : arg);
         return line.ToString();
     }

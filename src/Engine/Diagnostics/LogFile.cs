@@ -6,13 +6,13 @@ namespace Ridgeguard.Engine;
 /// <summary>
 /// The log kept in the data folder for bug reports: one line per message with the UTC time and the level, written
 /// through at once so a crash or a kill keeps every line. Each start begins a fresh file and the last
-/// <see cref="KeptFiles"/> - 1 runs stay beside it (ridgeguard.1.log is the run before); a run that writes more than
+/// <see cref="KeptFiles"/> - 1 runs stay beside it (game.1.log is the run before, for a product whose files are named "game"); a run that writes more than
 /// <see cref="MaxBytes"/> moves on to a fresh file the same way. Our own few lines rather than a logging library: the
 /// game needs nothing beyond append, rotate, time and level, and a library would add packages and start-up work.
 /// </summary>
 public sealed class LogFile : IDisposable
 {
-    public const string FileName = "ridgeguard.log";
+    public static string FileName => Application.product.LogFileName;
     public const int KeptFiles = 4;
     public const long MaxBytes = 1 << 20;
 
@@ -48,7 +48,7 @@ public sealed class LogFile : IDisposable
     }
 
     /// <summary>The name of the <paramref name="age"/>-th older log (0 is the current one).</summary>
-    public static string NameOf(int age) => age == 0 ? FileName : $"ridgeguard.{age}.log";
+    public static string NameOf(int age) => age == 0 ? FileName : $"{Application.product.FolderName}.{age}.log";
 
     public void Write(Log.Level level, string message)
     {

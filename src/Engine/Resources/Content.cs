@@ -1,12 +1,12 @@
 namespace Ridgeguard.Engine;
 
-/// <summary>The folder of authored content shipped beside the binaries (or RIDGEGUARD_CONTENT when set).</summary>
+/// <summary>The folder of authored content shipped beside the binaries (or the one <see cref="Variable"/> names).</summary>
 public static class Content
 {
     private static string? root;
 
-    /// <summary>The environment variable that points the game at another content folder.</summary>
-    public const string Variable = "RIDGEGUARD_CONTENT";
+    /// <summary>The environment variable that points the game at another content folder (the product's prefix and CONTENT).</summary>
+    public static string Variable => Application.product.Variable("CONTENT");
 
     public static string Root => root ??= Find(Environment.GetEnvironmentVariable(Variable), AppContext.BaseDirectory);
 

@@ -3,10 +3,6 @@ namespace Ridgeguard.Engine;
 /// <summary>The folders the game writes to: its data folder (profile, settings, logs) and a cache folder.</summary>
 public sealed class DataPaths
 {
-    public const string FolderName = "ridgeguard";
-    /// <summary>Windows and macOS users expect the product's own spelling in their folders.</summary>
-    public const string ProductFolderName = "Ridgeguard";
-
     public enum OperatingSystemKind { Linux, Windows, MacOS }
 
     public string DataPath { get; }
@@ -22,7 +18,7 @@ public sealed class DataPaths
     public static DataPaths ForUser(string? dataDirOverride)
     {
         if (!string.IsNullOrEmpty(dataDirOverride)) return new DataPaths(dataDirOverride);
-        return ForPlatform(CurrentSystem, Environment.GetEnvironmentVariable, Environment.GetFolderPath);
+        return ForPlatform(Application.product, CurrentSystem, Environment.GetEnvironmentVariable, Environment.GetFolderPath);
     }
 
     public static OperatingSystemKind CurrentSystem =>
@@ -34,7 +30,7 @@ public sealed class DataPaths
     /// Linux: the XDG data and cache folders. Windows: the roaming application data folder (the profile follows the
     /// user) with the cache in the local one. macOS: Application Support, with the cache in Library/Caches.
     /// </summary>
-    public static DataPaths ForPlatform(OperatingSystemKind system, Func<string, string?> environment,
+    public static DataPaths ForPlatform(ProductIdentity product, OperatingSystemKind system, Func<string, string?> environment,
         Func<Environment.SpecialFolder, string> folders)
     {
         string home = folders(Environment.SpecialFolder.UserProfile);
@@ -44,18 +40,18 @@ public sealed class DataPaths
             {
                 string roaming = NonEmpty(folders(Environment.SpecialFolder.ApplicationData)) ?? Path.Combine(home, "AppData", "Roaming");
                 string local = NonEmpty(folders(Environment.SpecialFolder.LocalApplicationData)) ?? Path.Combine(home, "AppData", "Local");
-                return new DataPaths(Path.Combine(roaming, ProductFolderName), Path.Combine(local, ProductFolderName, "cache"));
+                return new DataPaths(Path.Combine(roaming, product.SystemFolderName), Path.Combine(local, product.SystemFolderName, "cache"));
             }
             case OperatingSystemKind.MacOS:
             {
                 string library = Path.Combine(home, "Library");
-                return new DataPaths(Path.Combine(library, "Application Support", ProductFolderName), Path.Combine(library, "Caches", ProductFolderName));
+                return new DataPaths(Path.Combine(library, "Application Support", product.SystemFolderName), Path.Combine(library, "Caches", product.SystemFolderName));
             }
             default:
             {
                 string dataHome = NonEmpty(environment("XDG_DATA_HOME")) ?? Path.Combine(home, ".local", "share");
                 string cacheHome = NonEmpty(environment("XDG_CACHE_HOME")) ?? Path.Combine(home, ".cache");
-                return new DataPaths(Path.Combine(dataHome, FolderName), Path.Combine(cacheHome, FolderName));
+                return new DataPaths(Path.Combine(dataHome, product.FolderName), Path.Combine(cacheHome, product.FolderName));
             }
         }
     }
@@ -64,7 +60,7 @@ public sealed class DataPaths
 
     /// <summary>A fresh folder under the system temp folder (tests and headless runs).</summary>
     public static DataPaths Temporary() =>
-        new(Path.Combine(Path.GetTempPath(), "ridgeguard-" + Guid.NewGuid().ToString("N")));
+        new(Path.Combine(Path.GetTempPath(), Application.product.FolderName + "-" + Guid.NewGuid().ToString("N")));
 
     /// <summary>Removes a throw-away data folder; a folder that cannot be removed is logged as <paramref name="whose"/>'s, never thrown.</summary>
     public void RemoveTemporary(string whose)

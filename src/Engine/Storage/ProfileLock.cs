@@ -7,7 +7,7 @@ namespace Ridgeguard.Engine;
 /// </summary>
 public sealed class ProfileLock : IDisposable
 {
-    public const string FileName = "ridgeguard.lock";
+    public static string FileName => Application.product.LockFileName;
 
     /// <summary>The open lock file; null when the folder could not hold one.</summary>
     private readonly FileStream? stream;
@@ -48,7 +48,7 @@ public sealed class ProfileLock : IDisposable
     }
 
     public static string AlreadyRunning(string dataFolder) =>
-        $"Ridgeguard is already running with the data folder {dataFolder}. Switch to that window, or close it first " +
+        $"{Application.productName} is already running with the data folder {dataFolder}. Switch to that window, or close it first " +
         "(start this one with --data-dir FOLDER to play a separate profile).";
 
     /// <summary>Who holds the lock, for a player who looks inside: the process id and when it started.</summary>

@@ -23,7 +23,7 @@ public static class DataFolderPrivacy
             [
                 TheDataManager.SAVE_FILE_NAME + "*", "settings.json*", SaveKeySetting.ConfigFileName, PlayServicesStore.FileName + "*",
                 analyticsFileName + "*", CrashReport.FilePrefix + "*.txt", AtomicFile.TempPrefix + "*" + AtomicFile.TempSuffix,
-                "ridgeguard*.log", ProfileLock.FileName,
+                Application.product.FolderName + "*.log", ProfileLock.FileName,
             ];
             foreach (string pattern in patterns)
                 foreach (string file in Directory.EnumerateFiles(paths.DataPath, pattern))

@@ -4,6 +4,8 @@ namespace Ridgeguard.Engine.Tests.Core;
 
 public class DataPathsTests
 {
+    private static readonly ProductIdentity Product = new("Ridgeguard", "ridgeguard", "RIDGEGUARD_");
+
     private static string Folder(Environment.SpecialFolder f) => f switch
     {
         Environment.SpecialFolder.UserProfile => "/home/ana",
@@ -19,7 +21,7 @@ public class DataPathsTests
     [InlineData(DataPaths.OperatingSystemKind.MacOS, null, "/home/ana/Library/Application Support/Ridgeguard", "/home/ana/Library/Caches/Ridgeguard")]
     public void Each_platform_keeps_the_profile_in_its_usual_place(DataPaths.OperatingSystemKind system, string? xdgData, string data, string cache)
     {
-        var paths = DataPaths.ForPlatform(system, name => name == "XDG_DATA_HOME" ? xdgData : null, Folder);
+        var paths = DataPaths.ForPlatform(Product, system, name => name == "XDG_DATA_HOME" ? xdgData : null, Folder);
         Assert.Equal(Path.GetFullPath(data), paths.DataPath);
         Assert.Equal(Path.GetFullPath(cache), paths.CachePath);
     }
