@@ -23,6 +23,8 @@ internal enum EventKind
     Resize,
     /// <summary>Nothing but time passing.</summary>
     Wait,
+    /// <summary>Time passing with the game's bot defending the level (so levels are won and lost).</summary>
+    Defend,
     /// <summary>Escape pressed until the level map shows with nothing open over it (a check, not only an input).</summary>
     EscapeToMap,
 }

@@ -29,6 +29,9 @@ internal sealed class EventPicker
         int frames = Short();
         int roll = random.Range(0, 1000);
         bool inLevel = game.Scene == TheUIManager.MySceneManager.SCENE.Gameplay;
+        // A level under way is played on by the bot for a while now and then, so that levels end.
+        if (inLevel && !game.Switching && game.UI is { } ui && !ui.IsShowing() && random.Range(0, 4) == 0)
+            return new MonkeyEvent(EventKind.Defend, default, default, "", random.Range(300, 3600));
         if (roll < 560)
         {
             if (inLevel && roll < 200)

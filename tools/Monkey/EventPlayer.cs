@@ -41,6 +41,9 @@ internal static class EventPlayer
             case EventKind.Speed: script.Key(KeyBindings.KeyOf(KeyBindings.ACTION.speed)); break;
             case EventKind.Resize: game.Platform.Resize((int)e.At.X, (int)e.At.Y); break;
             case EventKind.Wait: break;
+            case EventKind.Defend:
+                game.Defend(e.Frames);
+                return null;
             case EventKind.EscapeToMap: return EscapeToMap(game);
         }
         game.Step(script.Pending - queued + e.Frames);

@@ -29,6 +29,7 @@ internal readonly record struct MonkeyEvent(EventKind Kind, Vector2 At, Vector2 
             EventKind.Speed => "speed key",
             EventKind.Resize => $"window {At.X:0}x{At.Y:0}",
             EventKind.Wait => "wait",
+            EventKind.Defend => "the bot defends",
             EventKind.EscapeToMap => "Escape until the map",
             _ => Kind.ToString(),
         } + $", {Frames} frames";

@@ -28,8 +28,10 @@ internal sealed class MonkeyGame : IDisposable
         Environment.SetEnvironmentVariable(SaveKeySetting.EnvironmentVariable, null);
         Log.Sink = Hear;
         Paths = DataPaths.Temporary();
+        PlayedProfile.Write(Paths, PlayedProfile.LevelsWonFor(seed, GameContent.Shared.GameConfig.TOTAL_LEVEL_IN_GAME));
         Platform = new NullPlatform(Width, Height);
-        Runtime = new Runtime(Platform, seed, Paths);
+        // The bot taps through the same script as the monkey, so neither's taps are lost to the other.
+        Runtime = new Runtime(Platform, seed, Paths) { InputOverride = Platform.Script };
         GameBoot.StartGame(Runtime, GameBoot.FIRST_SCENE);
     }
 
@@ -56,6 +58,30 @@ internal sealed class MonkeyGame : IDisposable
     public void Step(int frames)
     {
         for (int i = 0; i < frames && !Runtime.QuitRequested; i++) Runtime.Step(Frame);
+    }
+
+    private IAutoplay? bot;
+    private Main_Gameplay? botLevel;
+
+    /// <summary>Steps with the game's own bot defending the level on screen (a fresh bot for each level).</summary>
+    public void Defend(int frames)
+    {
+        for (int i = 0; i < frames && !Runtime.QuitRequested; i++)
+        {
+            Runtime.Step(Frame);
+            var gameplay = Main_Gameplay.Instance;
+            var level = ThePrefabLevel.Instance;
+            if (gameplay == null || gameplay.isDestroyed || level == null || level.isDestroyed) continue;
+            if (!ReferenceEquals(gameplay, botLevel))
+            {
+                botLevel = gameplay;
+                bot = new DefendingAutoplay();
+                bot.Begin(gameplay, level);
+            }
+            bot!.OnFrame(gameplay, level);
+        }
+        // The bot's last taps are played out before the monkey's next event.
+        for (int i = 0; i < 120 && Platform.Script.Pending > 0 && !Runtime.QuitRequested; i++) Runtime.Step(Frame);
     }
 
     /// <summary>Steps until the switch under way has finished, at most the given frames.</summary>

@@ -16,6 +16,9 @@ internal sealed class TrialResult
 /// <summary>Boots a fresh game and plays events on it, picked at random or given, checking after each.</summary>
 internal static class Trial
 {
+    /// <summary>Set by MONKEY_TRACE=1: each event and the screen after it go to the error output.</summary>
+    private static readonly bool Trace = Environment.GetEnvironmentVariable("MONKEY_TRACE") == "1";
+
     /// <summary>Up to <paramref name="count"/> random events; stops at the first failure.</summary>
     public static TrialResult Random(int seed, int count)
     {
@@ -48,6 +51,7 @@ internal static class Trial
                 var failure = EventPlayer.Play(game, e) ?? checks.After();
                 result.Frames += game.Runtime.Clock.frameCount - before;
                 result.EventsRun++;
+                if (Trace) Console.Error.WriteLine($"{i + 1}: {e} => {EventPlayer.Describe(game)}");
                 result.Screens.Add(game.Scene.ToString());
                 var ui = game.UI;
                 if (ui != null) foreach (var p in ui.LIST_SHOWING_POPUP) result.Popups.Add(p.ePopup.ToString());
