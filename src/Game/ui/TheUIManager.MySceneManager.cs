@@ -95,6 +95,9 @@ public partial class TheUIManager
                     owner.Show(SCREEN.loading);
                     Loading.Instance?.Show(false);
                     eCurrentScene = _eScene;
+                    // Whatever the screens changed on the way (the level and difficulty picked, the cursors of the
+                    // stores) is on disk once the new screen is up.
+                    TheDataManager.Instance?.SaveDataPlayer();
                 }
                 yield return null;
             }

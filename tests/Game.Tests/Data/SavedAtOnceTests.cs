@@ -72,6 +72,26 @@ public class SavedAtOnceTests
         }
     }
 
+    [Theory]
+    [InlineData(SCENE.Upgrade)]
+    [InlineData(SCENE.Hero)]
+    [InlineData(SCENE.LevelSelection)]
+    public void The_level_and_difficulty_picked_are_on_disk_once_the_next_screen_is_up(SCENE next)
+    {
+        using var w = new ShellWorld(firstScene: nameof(SCENE.Mission));
+        var p = w.Data.PLAYER_DATA;
+        // Picked on the map and in the briefing, which save nothing themselves.
+        p.LEVEL.Set(DIFFICUFT.Easy, 0, 3);
+        p.LEVEL.iCURRENT_LEVEL = 1;
+        p.eDifficuft = DIFFICUFT.Normal;
+        w.UI.thisSceneManager.OpenScene(next);
+        w.FinishSwitch();
+        Assert.Equal(next, w.UI.thisSceneManager.eCurrentScene);
+        var saved = OnDisk(w.Data);
+        Assert.Equal(1, saved.LEVEL.iCURRENT_LEVEL);
+        Assert.Equal(DIFFICUFT.Normal, saved.eDifficuft);
+    }
+
     [Fact]
     public void The_free_power_up_s_use_counts_are_on_disk_as_it_is_used()
     {
