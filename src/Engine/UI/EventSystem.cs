@@ -57,6 +57,10 @@ public sealed class EventSystem
         return target != null && target.enabled && target.IsInteractable() && target.gameObject.activeInHierarchy ? target : null;
     }
 
+    /// <summary>True when a press at a window pixel would land on any widget (and so not reach the map).</summary>
+    public bool IsOverUI(Vector2 screen) =>
+        HitTest(world.SortedCanvases(), Canvas.ScreenToCanvas(screen, world.canvasViewport), out _);
+
     internal void Process(InputState input, float unscaledDt)
     {
         pointerConsumedThisFrame = false;

@@ -254,9 +254,18 @@ public sealed class AutoplayControls
         for (int i = 0; i < GateTapOffsets.Length; i++)
         {
             var point = centre + GateTapOffsets[i] * CallingWave.TAP_RADIUS;
-            if (gameplay.GetTagColliderClicked(point) == Main_Gameplay.TAB_BG_COLLIDER) return point;
+            if (gameplay.GetTagColliderClicked(point) == Main_Gameplay.TAB_BG_COLLIDER && !UnderWidget(point)) return point;
         }
         return centre;
+    }
+
+    /// <summary>True where a panel button (the hero panel's fold button, say) lies over the map and takes the tap.</summary>
+    private static bool UnderWidget(Vector2 world)
+    {
+        var camera = Main_Gameplay.Instance?.thisMainCamera ?? Camera.main;
+        if (camera == null) return false;
+        var s = camera.WorldToScreenPoint(new Vector3(world.X, world.Y, 0f));
+        return EventSystem.current.IsOverUI(new Vector2(s.X, s.Y));
     }
 
     /// <summary>A tap on the hero selects it; the next map tap sends it there.</summary>
