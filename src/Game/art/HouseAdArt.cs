@@ -17,6 +17,14 @@ public static class HouseAdArt
     /// <summary>Card size in canvas units; the picture is drawn at 1.5 times this.</summary>
     public const int CardWidth = 800, CardHeight = 480;
 
+    /// <summary>The darker well behind the texts, as shares of the card's size from its top-left, and its bottom margin.</summary>
+    private const float WellLeft = 0.43f, WellTop = 0.18f, WellRightMargin = 44f / 1.5f, WellBottomMargin = 60f / 1.5f;
+
+    /// <summary>The text well in canvas units from the card's centre (y up): the card's texts stay inside it.</summary>
+    public static (float XMin, float YMin, float XMax, float YMax) TextWell => (
+        CardWidth * WellLeft - CardWidth / 2f, CardHeight / 2f - (CardHeight - WellBottomMargin),
+        CardWidth / 2f - WellRightMargin, CardHeight / 2f - CardHeight * WellTop);
+
     private static readonly (string subject, string color)[] Subjects =
     {
         ("hero", "#c0392b"), ("tower", "#2e7d32"), ("tip", "#1f6fb2"), ("encyclopedia", "#7b3fa0"),
@@ -61,7 +69,8 @@ public static class HouseAdArt
         using (var pedestal = ArtKit.Ellipse(sx, sy + h * 0.25f, w * 0.15f, h * 0.05f))
             ArtKit.Shape(c, pedestal, ArtColor.Hex("#c99a3a"), 3f, gloss: true);
         // A darker well behind the texts on the right.
-        var well = new SKRect(w * 0.43f, h * 0.18f, w - 44, h - 60);
+        float scale = w / (float)CardWidth;
+        var well = new SKRect(w * WellLeft, h * WellTop, w - WellRightMargin * scale, h - WellBottomMargin * scale);
         using (var wp = new SKPath())
         {
             wp.AddRoundRect(well, 24, 24);

@@ -1,3 +1,6 @@
+using Ridgeguard.Engine;
+using Ridgeguard.Game.Art;
+
 namespace Ridgeguard.Game.Tests.Services;
 
 public class HouseAdScreenTests
@@ -63,6 +66,34 @@ public class HouseAdScreenTests
         screen.buClose!.Click();
         w.Shell.StepSeconds(1f);
         Assert.Equal(gems + w.Shell.Data.GAME_CONFIG.iWATCH_ADS_GEMS, w.Profile.iPlayerGem);
+    }
+
+    [Theory]
+    [InlineData(100)]
+    [InlineData(125)]
+    [InlineData(150)]
+    public void The_state_and_warning_lines_stay_inside_the_cards_text_well_at_every_text_size(int textSize)
+    {
+        using var w = new AdsWorld();
+        w.Runtime.TextScale = textSize / 100f;
+        var screen = HouseAdScreen.Attach()!;
+        w.Ads.WatchRewardedVideo("free_coin");
+        w.Shell.Step();
+        var card = (RectTransform)screen.txtState!.transform.parent!;
+        var well = HouseAdArt.TextWell;
+        foreach (var line in new[] { screen.txtState, screen.txtWarning! })
+        {
+            var r = line.rectTransform.GetCanvasRect();
+            var c = card.GetCanvasRect().center;
+            var onCard = new Rect(r.x - c.X, r.y - c.Y, r.width, r.height);
+            Assert.True(onCard.xMin >= well.XMin && onCard.xMax <= well.XMax && onCard.yMin >= well.YMin && onCard.yMax <= well.YMax,
+                $"{line.gameObject.name} at {onCard} leaves the well {well}");
+            Assert.False(line.wrap);
+        }
+        w.StepRealSeconds(AdsWorld.VideoSeconds + 0.5f);
+        string earned = screen.txtState.text;
+        Assert.Equal(w.Settings.TEXTS.strRewardEarned, earned);
+        Assert.True(Font.Bold.Measure(earned, screen.txtState.minFontSize) <= screen.txtState.rectTransform.GetCanvasRect().width);
     }
 
     [Fact]

@@ -21,8 +21,10 @@ public partial class HouseAdScreen
     private static readonly Vector2 TitleAt = new(150, 118);
     private static readonly Vector2 BodyAt = new(150, 18);
     private static readonly Vector2 RingAt = new(300, -140);
-    private static readonly Vector2 StateAt = new(60, -126);
-    private static readonly Vector2 WarningAt = new(60, -166);
+    /// <summary>The state and warning lines stay inside the text panel of the card art, left of the ring.</summary>
+    private static readonly Vector2 StateAt = new(88, -126);
+    private static readonly Vector2 WarningAt = new(88, -166);
+    private const float StateWidth = 270;
     private static readonly Vector2 SponsoredAt = new(-330, -205);
     private const float TextWidth = 400;
 
@@ -67,8 +69,10 @@ public partial class HouseAdScreen
         ring.fillMethod = FillMethod.Radial360;
         screen.imaRing = ring;
         screen.txtCount = UiKit.Label(card, "txtCount", "", RingAt.X, RingAt.Y, 80, 60, 36, Cream, outline: true);
-        screen.txtState = UiKit.Label(card, "txtState", "", StateAt.X, StateAt.Y, 300, 40, 28, Cream, TextAnchor.MiddleRight, outline: true);
-        screen.txtWarning = UiKit.Label(card, "txtWarning", "", WarningAt.X, WarningAt.Y, 340, 30, 18, Warning, TextAnchor.MiddleRight, bold: false);
+        screen.txtState = UiKit.Label(card, "txtState", "", StateAt.X, StateAt.Y, StateWidth, 40, 28, Cream, TextAnchor.MiddleRight, outline: true);
+        screen.txtState.wrap = false;
+        screen.txtWarning = UiKit.Label(card, "txtWarning", "", WarningAt.X, WarningAt.Y, StateWidth, 30, 18, Warning, TextAnchor.MiddleRight, bold: false);
+        screen.txtWarning.wrap = false;
 
         UiKit.Icon(card, "imaTag", HouseAdArt.Tag, SponsoredAt.X - 40, SponsoredAt.Y, 52);
         screen.txtSponsored = UiKit.Label(card, "txtSponsored", "", SponsoredAt.X + 76, SponsoredAt.Y, 140, 30, 18, new Color(1f, 1f, 1f, 0.6f), TextAnchor.MiddleLeft);
