@@ -24,10 +24,11 @@ public partial class MainCode_Encyclopedia
 
             // Inside the content page.
             public static readonly Vector4 Portrait = new(-170, 150, 180, 180);
-            public static readonly Vector4 Name = new(90, 180, 330, 56);
-            public static readonly Vector4 Level = new(90, 130, 330, 36);
+            // The name and level end well inside the page's dashed border, where a long name shrinks at larger text sizes.
+            public static readonly Vector4 Name = new(78, 180, 290, 56);
+            public static readonly Vector4 Level = new(78, 130, 290, 36);
             public static readonly Vector4 Figures = new(0, 20, 530, 70);
-            public static readonly Vector4 Content = new(0, -150, 510, 250);
+            public static readonly Vector4 Content = new(0, -150, 480, 250);
         }
 
         private static readonly Color PageInk = new(0.28f, 0.17f, 0.08f, 1f);

@@ -11,7 +11,9 @@ public partial class MainCode_Hero
     {
         public static readonly Centred Figure = new(-330, -30, 500, 560);
         public static readonly Centred Panel = new(270, -30, 640, 560);
-        public const float ChooserY = -185f, StarsY = -100f, PortraitY = 70f, NameY = 235f;
+        public const float ChooserY = -185f, StarsY = -100f, PortraitY = 70f, NameY = 222f;
+        /// <summary>The hero's name keeps below the parchment's top edge, shrinking to its line at larger text sizes.</summary>
+        public const float NameHeight = 36f;
         public const float TabsY = 235f, RowTopY = 130f, RowStep = 110f, ButtonsY = -210f;
         public const float StarSize = 34f, StarStep = 40f;
     }
@@ -46,7 +48,8 @@ public partial class MainCode_Hero
 
     private static void BuildFigure(RectTransform frame, PropertiesHero p)
     {
-        p.txtHeroName = UiKit.Label(frame, "txtHeroName", "", 0, Box.NameY, 400, 46, 30, UiKit.Ink);
+        p.txtHeroName = UiKit.Label(frame, "txtHeroName", "", 0, Box.NameY, 400, Box.NameHeight, 30, UiKit.Ink);
+        p.txtHeroName.wrap = false;
         UiKit.Image(frame, "imaPlinth", UiSkin.Round, 0, Box.PortraitY - 100, 300, 70, Palette.Plinth);
         UiKit.Image(frame, "imaGlow", "ui/rays", 0, Box.PortraitY + 10, 300, 300, new Color(1f, 0.95f, 0.75f, 0.45f)).preserveAspect = true;
 

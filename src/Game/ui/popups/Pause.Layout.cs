@@ -29,8 +29,8 @@ public partial class Pause
         var keys = UiKit.Node(frame, "Keys", KeysBox);
         UiKit.Image(keys, Get(Parchment), Color.white, sliced: true);
         UiKit.Label(keys, "txtKeysTitle", "KEYBOARD", KeysTitleBox, TextStyle.Ink(22));
+        // The lines shrink to their box when a larger text size would carry them over the parchment's border.
         popup.txtShortcuts = UiKit.Label(keys, "txtShortcuts", KeyboardShortcuts.HelpText(), ShortcutsBox, TextStyle.InkPlain(19));
-        popup.txtShortcuts.bestFit = false;
         return popup;
     }
 
