@@ -11,6 +11,22 @@ public static class HudArt
 {
     public const string Upgrade = "hud/upgrade", Cancel = "hud/cancel", Fold = "hud/fold", Ring = "hud/ring", Plate = "hud/plate";
 
+    /// <summary>
+    /// The build ring as the level lays it out, in canvas units: its size, its buttons' size, how far each button's
+    /// centre sits from the ring's centre along x and along y, and how far under a button (a share of its size) and
+    /// how large its price tag is. The tutorial draws the ring by the same numbers.
+    /// </summary>
+    public const float RingSize = 250f, RingButton = 86f, RingOffset = 66f, RingPriceDrop = 0.42f, PriceTagWidth = 80f, PriceTagHeight = 28f;
+
+    /// <summary>The corner of the build ring a tower kind's button takes, as signs of x and y (y up).</summary>
+    public static (int X, int Y) BuildCorner(TheEnumManager.TOWER kind) => kind switch
+    {
+        TheEnumManager.TOWER.archer => (-1, 1),
+        TheEnumManager.TOWER.turret => (1, 1),
+        TheEnumManager.TOWER.mage => (-1, -1),
+        _ => (1, -1),
+    };
+
     /// <summary>Nine-slice border of <see cref="Plate"/>, in pixels.</summary>
     public const float PLATE_BORDER = 24f;
 
@@ -95,7 +111,8 @@ public static class HudArt
         c.DrawRoundRect(new SKRect(12, 11, 84, 30), 8, 8, shine);
     }
 
-    private static void DrawRing(SKCanvas c)
+    /// <summary>The map panels' ring on a 128-pixel square (the tutorial shows it too).</summary>
+    internal static void DrawRing(SKCanvas c)
     {
         using var shade = Fill(0x000000, 70);
         c.DrawCircle(64, 64, 62, shade);

@@ -179,23 +179,48 @@ public static class TutorialArt
         c.DrawCircle(x, y - 26, 11, edge);
     }
 
+    /// <summary>The build ring's prices as the catalogue sets them for the first level of each tower.</summary>
+    internal static readonly string[] BuildPrices = { "70", "90", "100", "80" };
+
+    /// <summary>
+    /// The build ring as the level shows it on a spot: the ring, and each tower kind's button in its own corner with
+    /// its price under it, laid out by the ring's own numbers.
+    /// </summary>
     private static void DrawBuild(SKCanvas c)
     {
         Road(c, new SKPoint(-20, 330), new SKPoint(300, 120), new SKPoint(520, 300), new SKPoint(700, 420), new SKPoint(860, 200));
-        Spot(c, 470, 222);
+        const float cx = 470, cy = 222, radius = 100;
+        Spot(c, cx, cy);
         Tower(c, 200, 340, "mage", 1, 0.7f);
-        using var ring = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 5, Color = new SKColor(255, 240, 200, 200) };
-        c.DrawCircle(470, 222, 92, ring);
-        Badge(c, 470, 130, 34, FirstLevelTower, "archer");
-        Badge(c, 562, 222, 34, FirstLevelTower, "turret");
-        Badge(c, 470, 314, 34, FirstLevelTower, "mage");
-        Badge(c, 378, 222, 34, FirstLevelTower, "barrack");
-        Text(c, "archer", 470, 182, 16, SKColors.White, SKTextAlign.Center, true);
-        Text(c, "turret", 562, 274, 16, SKColors.White, SKTextAlign.Center, true);
-        Text(c, "mage", 470, 366, 16, SKColors.White, SKTextAlign.Center, true);
-        Text(c, "barrack", 378, 274, 16, SKColors.White, SKTextAlign.Center, true);
-        Finger(c, 506, 118);
-        Coin(c, 640, 110, "70");
+        float scale = 2f * radius / HudArt.RingSize;
+        c.Save();
+        c.Translate(cx - radius, cy - radius);
+        c.Scale(2f * radius / 128f);
+        HudArt.DrawRing(c);
+        c.Restore();
+        foreach (var tower in Enum.GetValues<TheEnumManager.TOWER>())
+        {
+            var (x, y) = HudArt.BuildCorner(tower);
+            float bx = cx + x * HudArt.RingOffset * scale, by = cy - y * HudArt.RingOffset * scale;
+            Badge(c, bx, by, HudArt.RingButton / 2f * scale, FirstLevelTower, ArtKeys.Towers[(int)tower]);
+            PriceTag(c, bx, by + HudArt.RingButton * HudArt.RingPriceDrop * scale, scale, BuildPrices[(int)tower]);
+        }
+        // The first tap is on the spot itself; its ring then opens round it.
+        Finger(c, cx - 8, cy - 12);
+    }
+
+    /// <summary>A price tag as the ring draws it under a button: a dark bubble, the coin, the number.</summary>
+    private static void PriceTag(SKCanvas c, float x, float y, float scale, string price)
+    {
+        float w = HudArt.PriceTagWidth * scale, h = HudArt.PriceTagHeight * scale;
+        using var tag = new SKPaint { IsAntialias = true, Color = new SKColor(40, 22, 8, 225) };
+        c.DrawRoundRect(new SKRect(x - w / 2f, y - h / 2f, x + w / 2f, y + h / 2f), h / 2f, h / 2f, tag);
+        float coinX = x - w / 2f + h / 2f + 1;
+        using var coin = new SKPaint { IsAntialias = true, Color = Hex(0xf0b429) };
+        c.DrawCircle(coinX, y, h * 0.36f, coin);
+        using var edge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 1.5f, Color = Hex(0x8a5a10) };
+        c.DrawCircle(coinX, y, h * 0.36f, edge);
+        Text(c, price, x + h * 0.45f, y + h * 0.3f, h * 0.78f, Hex(0xffe27a), SKTextAlign.Center, false);
     }
 
     private static void Coin(SKCanvas c, float x, float y, string price)

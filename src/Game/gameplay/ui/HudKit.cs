@@ -10,11 +10,11 @@ public static class HudKit
     /// <summary>Radius of the build and tower panels' tap circles, in world units (covers their buttons and tags).</summary>
     public const float RING_PANEL_RADIUS = 1.75f;
     public const float UNLOCK_PANEL_RADIUS = 1.0f;
-    public const float RING_SIZE = 250f;
-    public const float RING_BUTTON = 86f;
-    public const float RING_OFFSET = 66f;
+    public const float RING_SIZE = HudArt.RingSize;
+    public const float RING_BUTTON = HudArt.RingButton;
+    public const float RING_OFFSET = HudArt.RingOffset;
     /// <summary>A price tag under a map panel's button: the coin, as on the status board, then the number.</summary>
-    public static readonly Box PriceTagBox = new(0, 0, 80, 28);
+    public static readonly Box PriceTagBox = new(0, 0, HudArt.PriceTagWidth, HudArt.PriceTagHeight);
     public const string CoinIcon = "icons/coin";
     private static readonly Box PriceCoinBox = new(3, 0, 22, 22, Anchor.Left);
     private static readonly Box PriceTextBox = new(25, 0, 53, 26, Anchor.Left);

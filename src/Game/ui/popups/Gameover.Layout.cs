@@ -24,7 +24,7 @@ public partial class Gameover
         UiKit.Label(frame, "txtHint", "Build and upgrade towers where the roads meet, then try again.", HintBox, TextStyle.InkPlain(20));
         popup.buShop = UiKit.Button(frame, "buShop", "SHOP", ShopBox, ButtonStyle.Blue, UiIcons.Gem, 26);
         popup.buReport = UiKit.Button(frame, "buReport", "REPORT", ReportBox, ButtonStyle.Orange, UiIcons.Info, 26);
-        popup.buReplay = UiKit.Button(frame, "buReplay", "REPLAY", ReplayBox, ButtonStyle.Green, UiIcons.Play, 28);
+        popup.buReplay = UiKit.Button(frame, "buReplay", "RETRY", ReplayBox, ButtonStyle.Green, UiIcons.ArrowLeft, 28);
         popup.buLevelSelecion = UiKit.Button(frame, "buLevelSelecion", "MAP", MapBox, ButtonStyle.Wood, UiIcons.Marker, 26);
         return popup;
     }
