@@ -89,7 +89,7 @@ public partial class Main_Gameplay
     public void ClickedRoadmask(CallingWave gate)
     {
         var level = ThePrefabLevel.Instance;
-        if (level == null) return;
+        if (level == null || GAME_STATUS.IsDecided) return;
         // A player who asked to confirm calls sees the wave first; the second tap on the same gate calls it.
         if (PlayOptions.ConfirmEarlyCalls && !(WAVE_PREVIEW_UI.isPinned && ReferenceEquals(WAVE_PREVIEW_UI.SHOWN_FOR, gate)))
         {

@@ -8,11 +8,15 @@ namespace Ridgeguard.Game;
 /// </summary>
 public static class KeyBindings
 {
-    public enum ACTION { speed, power_up_1, power_up_2, power_up_3, power_up_4, power_up_5, skill_1, skill_2 }
+    public enum ACTION
+    {
+        speed, power_up_1, power_up_2, power_up_3, power_up_4, power_up_5, skill_1, skill_2,
+        build_archer, build_turret, build_mage, build_barrack, upgrade, sell, call_wave,
+    }
 
     public const string SETTINGS_PREFIX = "key_";
     public static readonly ACTION[] ALL = Enum.GetValues<ACTION>();
-    private static readonly string[] Defaults = { "Space", "1", "2", "3", "4", "5", "6", "7" };
+    private static readonly string[] Defaults = { "Space", "1", "2", "3", "4", "5", "6", "7", "Q", "W", "E", "R", "U", "X", "N" };
 
     /// <summary>The keys a player may choose (the names the window reports).</summary>
     public static readonly string[] BINDABLE = BuildBindable();
@@ -61,8 +65,15 @@ public static class KeyBindings
         ACTION.speed => "Normal / double speed",
         ACTION.skill_1 => "Hero skill 1",
         ACTION.skill_2 => "Hero skill 2",
+        >= ACTION.build_archer and <= ACTION.build_barrack => "Build " + BuiltBy(action),
+        ACTION.upgrade => "Upgrade tower",
+        ACTION.sell => "Sell tower",
+        ACTION.call_wave => "Call wave",
         _ => "Power-up " + ((int)action - (int)ACTION.power_up_1 + 1),
     };
+
+    /// <summary>The tower kind a build key builds.</summary>
+    public static TheEnumManager.TOWER BuiltBy(ACTION action) => (TheEnumManager.TOWER)(action - ACTION.build_archer);
 
     /// <summary>A key as it is printed on the keyboard.</summary>
     public static string Shown(string key) => key.ToUpperInvariant();
@@ -77,6 +88,10 @@ public static class KeyBindings
             Shown(KeyOf(ACTION.speed)) + "  normal / double speed",
             powerUps + "  power-ups",
             Shown(KeyOf(ACTION.skill_1)) + " " + Shown(KeyOf(ACTION.skill_2)) + "  hero skills",
+            Shown(KeyOf(ACTION.build_archer)) + " " + Shown(KeyOf(ACTION.build_turret)) + " " + Shown(KeyOf(ACTION.build_mage)) + " "
+                + Shown(KeyOf(ACTION.build_barrack)) + "  build archer / turret / mage / barrack",
+            Shown(KeyOf(ACTION.upgrade)) + "  upgrade   " + Shown(KeyOf(ACTION.sell)) + "  sell   "
+                + Shown(KeyOf(ACTION.call_wave)) + "  call the wave",
             "ESC  pause / close",
         };
     }

@@ -4,7 +4,9 @@ namespace Ridgeguard.Game;
 
 /// <summary>
 /// Desktop keys that press the gameplay buttons: they do exactly what a click on the button does. By default Space is
-/// the speed button, 1 to 5 the power-up buttons in bar order, 6 and 7 the hero's skills; the player may rebind them.
+/// the speed button, 1 to 5 the power-up buttons in bar order, 6 and 7 the hero's skills, and Q W E R U X N build,
+/// upgrade, sell and call on what the pointer points at (<see cref="Main_Gameplay.PointedHotkeys"/>); the player may
+/// rebind them.
 /// </summary>
 public static class KeyboardShortcuts
 {
@@ -23,6 +25,7 @@ public static class KeyboardShortcuts
             if (Input.KeyReleased(KeyBindings.KeyOf(KeyBindings.ACTION.power_up_1 + n))) PressPowerUp(n);
         for (int k = 0; k < SKILL_KEYS; k++)
             if (Input.KeyReleased(KeyBindings.KeyOf(KeyBindings.ACTION.skill_1 + k))) PressSkill(gameplay, k);
+        gameplay.POINTED_HOTKEYS.Handle(gameplay);
     }
 
     private static void PressPowerUp(int index)

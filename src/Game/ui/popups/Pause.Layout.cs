@@ -5,15 +5,15 @@ namespace Ridgeguard.Game;
 
 public partial class Pause
 {
-    private static readonly Box FrameBox = new(0, -6, 760, 580);
+    private static readonly Box FrameBox = new(0, -6, 760, 620);
     private static readonly Box ResumeBox = new(0, 180, 300, 86);
     /// <summary>The two-by-two grid under the resume button: its top-left cell and the spacing of columns and rows.</summary>
     private static readonly Box GridCellBox = new(-170, 80, 300, 76);
     private const float COLUMN_STEP = 340, ROW_STEP = -86;
     /// <summary>The keys' parchment; its dashed border sits about 16 px inside the edge, and the title and lines keep within it.</summary>
-    private static readonly Box KeysBox = new(0, -158, 620, 186);
-    private static readonly Box KeysTitleBox = new(0, 60, 300, 30);
-    private static readonly Box ShortcutsBox = new(0, -16, 560, 110);
+    private static readonly Box KeysBox = new(0, -172, 640, 216);
+    private static readonly Box KeysTitleBox = new(0, 78, 300, 30);
+    private static readonly Box ShortcutsBox = new(0, -12, 590, 150);
 
     public static Pause Build(Transform parent)
     {

@@ -10,11 +10,12 @@ public partial class PlayOptionsPopup
     private static readonly Box SwitchBox = new(-200, 190, 380, 56);
     private const float SWITCH_COLUMN_STEP = 400, SWITCH_ROW_STEP = -66;
     private static readonly Box KeysTitleBox = new(0, 50, 500, 30);
-    /// <summary>The key buttons in two columns under the switches.</summary>
-    private static readonly Box KeyBox = new(-200, 4, 380, 48);
-    private const float KEY_ROW_STEP = -56;
-    private static readonly Box HintBox = new(0, -210, 700, 28);
-    private static readonly Box ResetBox = new(0, -248, 260, 50);
+    /// <summary>The key buttons in three columns under the switches.</summary>
+    private static readonly Box KeyBox = new(-285, 18, 276, 44);
+    private const int KEY_COLUMNS = 3;
+    private const float KEY_COLUMN_STEP = 285, KEY_ROW_STEP = -48;
+    private static readonly Box HintBox = new(0, -222, 700, 28);
+    private static readonly Box ResetBox = new(0, -262, 260, 50);
 
     public static PlayOptionsPopup Build(Transform parent)
     {
@@ -26,12 +27,12 @@ public partial class PlayOptionsPopup
         popup.buTextSize = Switch(frame, 1, 0, "buTextSize");
         popup.buFocusPause = Switch(frame, 1, 1, "buFocusPause");
         UiKit.Label(frame, "txtKeysTitle", "KEYS", KeysTitleBox, TextStyle.Ink(24));
-        int rows = (KeyBindings.ALL.Length + 1) / 2;
+        int rows = (KeyBindings.ALL.Length + KEY_COLUMNS - 1) / KEY_COLUMNS;
         for (int i = 0; i < KeyBindings.ALL.Length; i++)
         {
             int column = i / rows, row = i % rows;
-            var box = KeyBox.Moved(column * SWITCH_COLUMN_STEP, row * KEY_ROW_STEP);
-            popup.LIST_KEY_BUTTON.Add(UiKit.Button(frame, "buKey_" + KeyBindings.ALL[i], " ", box, ButtonStyle.Wood, fontSize: 19));
+            var box = KeyBox.Moved(column * KEY_COLUMN_STEP, row * KEY_ROW_STEP);
+            popup.LIST_KEY_BUTTON.Add(UiKit.Button(frame, "buKey_" + KeyBindings.ALL[i], " ", box, ButtonStyle.Wood, fontSize: 18));
         }
         popup.txtHint = UiKit.Label(frame, "txtHint", "", HintBox, TextStyle.InkPlain(18));
         popup.buResetKeys = UiKit.Button(frame, "buResetKeys", "RESET KEYS", ResetBox, ButtonStyle.Orange, fontSize: 20);
