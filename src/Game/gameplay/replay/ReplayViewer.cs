@@ -11,6 +11,8 @@ namespace Ridgeguard.Game;
 public sealed class ReplayViewer : IDisposable
 {
     public static readonly int[] SPEEDS = [1, 2, 4, 8];
+    /// <summary>The keys of the speeds, in the same order.</summary>
+    public static readonly string[] SPEED_KEYS = ["1", "2", "3", "4"];
     /// <summary>The most recorded frames played behind one shown frame while hurrying to the next wave.</summary>
     public const int MAX_HURRY_FRAMES = 240;
     /// <summary>Shown frames without a move of the pointer or a key after which the controls step aside (as a video player's do).</summary>
@@ -125,7 +127,7 @@ public sealed class ReplayViewer : IDisposable
         if (input.BackReleased) { Do(ReplayViewerBar.ACTION.leave); return; }
         if (input.KeyReleased("Space")) Do(ReplayViewerBar.ACTION.pause);
         for (int i = 0; i < SPEEDS.Length; i++)
-            if (input.KeyReleased((i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture))) Do(ReplayViewerBar.ACTION.speed1 + i);
+            if (input.KeyReleased(SPEED_KEYS[i])) Do(ReplayViewerBar.ACTION.speed1 + i);
         if (input.KeyReleased("N")) Do(ReplayViewerBar.ACTION.next_wave);
         if (input.PointerPressed) pressedOn = bar.ActionAt(input.PointerPosition);
         if (input.PointerReleased)
