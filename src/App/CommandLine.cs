@@ -27,6 +27,7 @@ public static class CommandLine
           ridgeguard --version                                         print the version and the commit it was built from
           ridgeguard -h | --help                                       print this help
         difficulties: Easy, Normal, Hard
+        --data-dir DIR may also come before the command (ridgeguard --data-dir DIR play --level 3)
         """;
 
     private static readonly Dictionary<string, string[]> allowedOptions = new()
