@@ -16,6 +16,10 @@ internal sealed class Checks
     private int exceptionsSeen;
     private SCENE lastScene;
     private bool wasSwitching;
+    private int switchingSince = -1;
+
+    /// <summary>The longest a screen switch may take, curtain included, in frames (a level's takes about four seconds).</summary>
+    public const int MaxSwitchFrames = 60 * 20;
 
     /// <summary>The popups that belong to a level; none of them may be open on another screen.</summary>
     private static readonly SCREEN[] LevelPopups = { SCREEN.pause, SCREEN.victory, SCREEN.gameover, SCREEN.battle_report };
@@ -46,6 +50,11 @@ internal sealed class Checks
 
         bool switching = game.Switching;
         var scene = game.Scene;
+        int frame = game.Runtime.Clock.frameCount;
+        if (!switching) switchingSince = -1;
+        else if (switchingSince < 0) switchingSince = frame;
+        else if (frame - switchingSince > MaxSwitchFrames)
+            return new Failure("stuck switch", $"the switch from {scene} has not finished after {(frame - switchingSince) / 60} s");
         if (!switching && (scene != lastScene || wasSwitching))
         {
             lastScene = scene;
@@ -112,8 +121,13 @@ internal sealed class Checks
             if (!ui.LIST_SHOWING_POPUP.Contains(p)) return new Failure("popups", $"{p.ePopup} is open but not in the open list");
         }
         if (!game.Switching && game.Scene != SCENE.Gameplay)
+        {
             foreach (var id in LevelPopups)
                 if (ui.IsShowing(id)) return new Failure("popups", $"{id} is open on {game.Scene}");
+            // Only a level or a full-screen ad stops the clock; a screen that stands still waits forever on timed things.
+            bool adShowing = HouseAdPlayer.Instance is { } ads && ads.STAGE.IsShowing;
+            if (!adShowing && Ridgeguard.Engine.Time.timeScale != 1f) return new Failure("time", $"the clock runs at {Ridgeguard.Engine.Time.timeScale} on {game.Scene}");
+        }
         return null;
     }
 }

@@ -91,6 +91,9 @@ internal static class EventPlayer
         if (ui == null) return game.Scene.ToString();
         var open = new List<string>();
         foreach (var p in ui.LIST_SHOWING_POPUP) open.Add(p.ePopup.ToString());
-        return game.Scene + (game.Switching ? " (switching)" : "") + (open.Count > 0 ? "[" + string.Join(",", open) + "]" : "");
+        float scale = Ridgeguard.Engine.Time.timeScale;
+        if (HouseAdPlayer.Instance is { } ads && ads.STAGE.IsShowing) open.Add("an ad");
+        return game.Scene + (game.Switching ? " (switching)" : "") + (open.Count > 0 ? "[" + string.Join(",", open) + "]" : "")
+            + (scale != 1f ? " time x" + scale.ToString(System.Globalization.CultureInfo.InvariantCulture) : "");
     }
 }
