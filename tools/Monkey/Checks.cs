@@ -41,6 +41,8 @@ internal sealed class Checks
         {
             string line = game.Errors[0];
             game.Errors.Clear();
+            // The shared machine's disk filling up is no fault of the game, which says so and keeps the progress.
+            if (line.Contains("No space left on device", StringComparison.Ordinal)) return new Failure(Failure.DiskFull, line);
             return new Failure("error line", line);
         }
         var data = game.Data;

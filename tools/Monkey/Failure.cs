@@ -8,6 +8,11 @@ internal sealed record Failure(string Kind, string Message)
 {
     public string Signature => Kind + ": " + Normalise(FirstLine(Message));
 
+    /// <summary>The kind of a save that failed because the machine's disk was full: the game's answer is right, the run is spoilt.</summary>
+    public const string DiskFull = "disk full";
+
+    public static bool IsMachine(string signature) => signature.StartsWith(DiskFull, StringComparison.Ordinal);
+
     private static string FirstLine(string text)
     {
         int end = text.IndexOf('\n');

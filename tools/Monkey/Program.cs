@@ -113,7 +113,7 @@ public static class Program
                 report.Signature = failure.Signature;
                 report.Message = failure.Message;
                 // Each fault is shrunk once per worker; later seeds showing it only count.
-                if (shrunk.Add(failure.Signature))
+                if (!Failure.IsMachine(failure.Signature) && shrunk.Add(failure.Signature))
                 {
                     var upTo = result.Events.GetRange(0, result.FailedAt + 1);
                     var shortest = Shrinker.Shrink(seed, upTo, failure, shrinkBudget, out int replays);

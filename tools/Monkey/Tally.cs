@@ -20,7 +20,9 @@ internal sealed class Tally
     private readonly SortedSet<string> screens = new(StringComparer.Ordinal), popups = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Found> failures = new(StringComparer.Ordinal);
 
-    public int DistinctFailures => failures.Count;
+    public int DistinctFailures => failures.Keys.Count(s => !Failure.IsMachine(s));
+    /// <summary>Seeds stopped by the machine (its disk full), not by the game.</summary>
+    public int MachineStops => failures.Where(f => Failure.IsMachine(f.Key)).Sum(f => f.Value.Seeds);
     public int FailedSeeds { get; private set; }
 
     public void Add(SeedReport r)
@@ -32,7 +34,7 @@ internal sealed class Tally
         screens.UnionWith(r.Screens);
         popups.UnionWith(r.Popups);
         if (r.Signature == null) return;
-        FailedSeeds++;
+        if (!Failure.IsMachine(r.Signature)) FailedSeeds++;
         if (!failures.TryGetValue(r.Signature, out var f))
             failures[r.Signature] = f = new Found { FirstSeed = r.Seed, Message = r.Message ?? "", Shortest = r.Shortest, FailedAfter = r.FailedAfter };
         else if (r.Shortest.Count > 0 && (f.Shortest.Count == 0 || r.Shortest.Count < f.Shortest.Count))
@@ -50,7 +52,8 @@ internal sealed class Tally
         o.WriteLine("| events | seeds | frames (game time) | screens reached | popups reached | seeds failed | distinct failures |");
         o.WriteLine("|---:|---:|---:|---|---|---:|---:|");
         o.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"| {Events:N0} | {Seeds:N0} | {Frames:N0} ({Frames / 60.0 / 3600.0:0.0} h) | {screens.Count}: {string.Join(", ", screens)} | {popups.Count}: {string.Join(", ", popups)} | {FailedSeeds} | {failures.Count} |"));
+            $"| {Events:N0} | {Seeds:N0} | {Frames:N0} ({Frames / 60.0 / 3600.0:0.0} h) | {screens.Count}: {string.Join(", ", screens)} | {popups.Count}: {string.Join(", ", popups)} | {FailedSeeds} | {DistinctFailures} |"));
+        if (MachineStops > 0) o.WriteLine($"seeds stopped by the machine's full disk (not counted): {MachineStops}");
         o.WriteLine(string.Create(CultureInfo.InvariantCulture, $"worker time {Seconds:0} s"));
         foreach (var (signature, f) in failures.OrderByDescending(x => x.Value.Seeds))
         {
