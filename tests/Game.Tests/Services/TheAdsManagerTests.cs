@@ -238,4 +238,19 @@ public class TheAdsManagerTests
         w.Shell.StepSeconds(AdsWorld.VideoSeconds);
         Assert.Equal(2f, Time.timeScale);
     }
+
+    [Fact]
+    public void A_screen_switch_under_an_ad_keeps_the_pace_it_set_once_the_ad_is_over()
+    {
+        using var w = new AdsWorld();
+        Time.timeScale = 2f;
+        w.Ads.WatchRewardedVideo("gifl_life");
+        w.Shell.Step();
+        Assert.Equal(0f, Time.timeScale);
+        // Leaving the level for the map while the ad is on sets the map's normal pace.
+        Time.timeScale = 1f;
+        w.Shell.StepSeconds(AdsWorld.VideoSeconds);
+        Assert.False(w.Stage.IsShowing);
+        Assert.Equal(1f, Time.timeScale);
+    }
 }

@@ -99,7 +99,9 @@ public sealed class HouseAdStage
     private void End(HouseAdShow show)
     {
         Current = null;
-        if (Runtime.HasCurrent) Time.timeScale = savedTimeScale;
+        // The clock goes back to where the ad found it only while the ad still holds it: a screen switch under the
+        // ad (leaving a level at double speed) has set the pace of the next screen, and that pace stays.
+        if (Runtime.HasCurrent && Time.timeScale == 0f) Time.timeScale = savedTimeScale;
         show.Close();
     }
 }
