@@ -15,8 +15,14 @@ internal sealed class EventPicker
     private static readonly Vector2[] Sizes = { new(1280, 720), new(800, 600), new(1920, 1080), new(640, 1136), new(2560, 1080), new(1, 1) };
 
     private readonly RandomSource random;
+    /// <summary>A game started in the last level is first played out by the bot, so that the ending is reached.</summary>
+    private bool playOutFirst;
 
-    public EventPicker(int seed) => random = new RandomSource(seed ^ 0x5eed);
+    public EventPicker(int seed)
+    {
+        random = new RandomSource(seed ^ 0x5eed);
+        playOutFirst = PlayedProfile.StartsInLastLevel(seed);
+    }
 
     private static string[] BuildKeys()
     {
@@ -26,12 +32,17 @@ internal sealed class EventPicker
 
     public MonkeyEvent Next(MonkeyGame game)
     {
+        if (playOutFirst)
+        {
+            playOutFirst = false;
+            return new MonkeyEvent(EventKind.Defend, default, default, "", 60 * 60 * 12);
+        }
         int frames = Short();
         int roll = random.Range(0, 1000);
         bool inLevel = game.Scene == TheUIManager.MySceneManager.SCENE.Gameplay;
         // A level under way is played on by the bot for a while now and then, so that levels end.
-        if (inLevel && !game.Switching && game.UI is { } ui && !ui.IsShowing() && random.Range(0, 4) == 0)
-            return new MonkeyEvent(EventKind.Defend, default, default, "", random.Range(300, 3600));
+        if (inLevel && !game.Switching && game.UI is { } ui && !ui.IsShowing() && random.Range(0, 3) == 0)
+            return new MonkeyEvent(EventKind.Defend, default, default, "", random.Range(300, 7200));
         if (roll < 560)
         {
             if (inLevel && roll < 200)

@@ -32,7 +32,20 @@ internal sealed class MonkeyGame : IDisposable
         Platform = new NullPlatform(Width, Height);
         // The bot taps through the same script as the monkey, so neither's taps are lost to the other.
         Runtime = new Runtime(Platform, seed, Paths) { InputOverride = Platform.Script };
-        GameBoot.StartGame(Runtime, GameBoot.FIRST_SCENE);
+        if (PlayedProfile.StartsInLastLevel(seed)) StartInLevel(GameContent.Shared.GameConfig.TOTAL_LEVEL_IN_GAME);
+        else GameBoot.StartGame(Runtime, GameBoot.FIRST_SCENE);
+    }
+
+    /// <summary>As "play --level N" starts the game: the managers, one frame to read the profile, then the level.</summary>
+    private void StartInLevel(int level)
+    {
+        Runtime.MakeCurrent();
+        GameBoot.CreateGame(paintBackdrops: true);
+        HouseAdScreen.Attach();
+        Runtime.Step(Frame);
+        TheDataManager.Instance!.PLAYER_DATA.LEVEL.iCURRENT_LEVEL = level - 1;
+        TheUIManager.Instance!.thisSceneManager.eCurrentScene = TheUIManager.MySceneManager.SCENE.Gameplay;
+        Runtime.Scenes.LoadNow(GameplayScene.SCENE_NAME);
     }
 
     private void Hear(Log.Level level, string line)

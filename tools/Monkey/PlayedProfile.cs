@@ -19,6 +19,9 @@ internal static class PlayedProfile
         _ => levelsInGame - 1,
     };
 
+    /// <summary>Some of the seeds with all but the last level won start in it, as "play --level N" does.</summary>
+    public static bool StartsInLastLevel(int seed) => seed % 8 == 7;
+
     public static void Write(DataPaths paths, int levels)
     {
         if (levels <= 0) return;
