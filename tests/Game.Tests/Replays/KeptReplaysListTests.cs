@@ -79,6 +79,43 @@ public sealed class KeptReplaysListTests : IDisposable
     }
 
     [Theory]
+    [InlineData(100)]
+    [InlineData(125)]
+    [InlineData(150)]
+    public void Each_row_gives_its_title_its_whole_date_and_its_button_their_own_room(int textSize)
+    {
+        var day = new DateTime(2027, 1, 4, 23, 59, 0, DateTimeKind.Local);
+        Keep("level-45-Normal-victory.rgr", day);
+        Keep("level-08-Hard-defeat.rgr", day.AddHours(-1));
+        using var w = new ShellWorld(paths);
+        PlayOptions.TextSizePercent = textSize;
+        PlayOptions.Apply();
+        var list = Open(w);
+        w.Step(60);
+
+        Assert.Equal(2, list.LIST_ROW.Count);
+        foreach (var row in list.LIST_ROW)
+        {
+            var rowRect = row.Root.GetCanvasRect();
+            var title = row.Title.rectTransform.GetCanvasRect();
+            var date = row.Date.rectTransform.GetCanvasRect();
+            var watch = ((RectTransform)row.Watch.transform).GetCanvasRect();
+            foreach (var part in new[] { title, date, watch })
+                Assert.True(part.xMin >= rowRect.xMin && part.xMax <= rowRect.xMax && part.yMin >= rowRect.yMin && part.yMax <= rowRect.yMax,
+                    $"{part} outside its row {rowRect}");
+            Assert.False(date.Overlaps(watch), $"the date {date} runs under WATCH {watch}");
+            Assert.False(title.Overlaps(watch), $"the title {title} runs under WATCH {watch}");
+            Assert.False(title.Overlaps(date), $"the title {title} and the date {date} share room");
+            // The date and time are read whole, at the text size chosen, not squeezed.
+            float dateSize = row.Date.fontSize * textSize / 100f;
+            Assert.True(Font.Default.Measure(row.Date.text, dateSize) <= date.width, $"'{row.Date.text}' at {dateSize} is wider than {date.width}");
+            Assert.False(row.Date.wrap);
+            Assert.True(Font.Bold.Measure(row.Title.text, row.Title.minFontSize) <= title.width, $"'{row.Title.text}' cannot fit {title.width}");
+        }
+        Assert.Equal("2027-01-04 23:59", list.LIST_ROW[0].Date.text);
+    }
+
+    [Theory]
     [InlineData("level-05-Easy-victory.rgr", 5, DIFFICUFT.Easy, true)]
     [InlineData("level-45-Hard-defeat.rgr", 45, DIFFICUFT.Hard, false)]
     [InlineData("level-05-easy-victory.rgr", 0, DIFFICUFT.Easy, false)]
