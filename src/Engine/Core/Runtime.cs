@@ -88,6 +88,16 @@ public sealed partial class Runtime : IDisposable
         if (!hooks.Contains(hook)) hooks.Add(hook);
     }
 
+    /// <summary>Adds the hook (or moves it) to run just before <paramref name="other"/>; last when that is no hook of this runtime.</summary>
+    public void AddFrameHookBefore(IFrameHook hook, IFrameHook other)
+    {
+        if (ReferenceEquals(hook, other)) return;
+        hooks.Remove(hook);
+        int at = hooks.IndexOf(other);
+        if (at < 0) hooks.Add(hook);
+        else hooks.Insert(at, hook);
+    }
+
     public void RemoveFrameHook(IFrameHook hook) => hooks.Remove(hook);
 
     public T? FindFrameHook<T>() where T : class, IFrameHook

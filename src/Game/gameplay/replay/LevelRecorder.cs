@@ -46,7 +46,7 @@ public sealed class LevelRecorder : IInputRecorder, IFrameHook
     {
         var recorder = new LevelRecorder(runtime, shell, seed, levelEnded);
         runtime.InputRecorder = recorder;
-        runtime.AddFrameHook(recorder);
+        StateCheckPlace.Hook(runtime, shell, recorder);
         return recorder;
     }
 

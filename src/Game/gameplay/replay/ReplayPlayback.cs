@@ -53,7 +53,7 @@ public sealed class ReplayPlayback : IFrameHook
         runtime.Clock.Restore(Replay.Clock);
         runtime.Random.Reseed(Replay.Seed);
         runtime.InputOverride = Input;
-        runtime.AddFrameHook(this);
+        StateCheckPlace.Hook(runtime, Replay.Shell, this);
     }
 
     public void LateFrame(Runtime frameRuntime)
