@@ -4,7 +4,12 @@ public static class Program
 {
     public const int ExitUsage = 2;
 
-    public static int Main(string[] args) => Run(args, Console.Out, Console.Error);
+    public static int Main(string[] args)
+    {
+        // Before anything is written: a window program started from a console answers in that console.
+        if (OperatingSystem.IsWindows()) Ridgeguard.Engine.ParentConsole.Attach();
+        return Run(args, Console.Out, Console.Error);
+    }
 
     public static int Run(string[] args, TextWriter output, TextWriter error)
     {
