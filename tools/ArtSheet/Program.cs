@@ -6,18 +6,18 @@ using SkiaSharp;
 // Bakes every picture of the game onto contact sheets, one sheet per name prefix, plus sample backdrops.
 // Usage: ArtSheet [outDir] [prefixFilter]
 //        ArtSheet --icon FILE.png [size]   the game's icon alone, for desktop entries and archives
-if (args.Length >= 2 && args[0] == "--icon")
+//        ArtSheet --ico FILE.ico           the icon at every size Windows shows, for the program's icon resource
+//        ArtSheet --icns FILE.icns         the icon at every size macOS shows, for the app bundle
+if (args.Length >= 2 && args[0] is "--icon" or "--ico" or "--icns")
 {
-    int size = args.Length > 2 ? int.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture) : 256;
-    using var icon = new SKBitmap(size, size, SKColorType.Rgba8888, SKAlphaType.Premul);
-    using (var canvas = new SKCanvas(icon))
+    byte[] file = args[0] switch
     {
-        canvas.Clear(SKColors.Transparent);
-        LogoArt.WindowIcon(canvas, size);
-    }
-    using var png = icon.Encode(SKEncodedImageFormat.Png, 100);
-    File.WriteAllBytes(args[1], png.ToArray());
-    Console.WriteLine($"icon: {args[1]} ({size}x{size})");
+        "--ico" => IcoFile.Build(IconPicture.Png),
+        "--icns" => IcnsFile.Build(IconPicture.Png),
+        _ => IconPicture.Png(args.Length > 2 ? int.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture) : 256),
+    };
+    File.WriteAllBytes(args[1], file);
+    Console.WriteLine($"icon: {args[1]} ({file.Length} bytes)");
     return;
 }
 string outDir = args.Length > 0 ? args[0] : "/tmp/artsheet";
