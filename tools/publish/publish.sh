@@ -5,59 +5,111 @@
 #   tools/publish/publish.sh                 all platforms
 #   tools/publish/publish.sh linux-x64       just one (linux-x64, win-x64, osx-arm64, osx-x64)
 #
-# Archives land in dist/: Ridgeguard-<version>-<platform>.tar.gz (.zip for Windows).
+# Archives land in dist/: Ridgeguard-<version>-<platform>.tar.gz (.zip for Windows). The same commit gives the same
+# archives byte for byte: every file carries the commit's time, entries are sorted and owners are 0. The macOS
+# archives hold Ridgeguard.app; the Windows program is a window program with the game's icon and version resource.
+# Needs the .NET 10 SDK and python3.
 set -euo pipefail
 cd "$(dirname "$0")/../.."
 root=$(pwd)
 here="$root/tools/publish"
 platforms=("$@")
 [ ${#platforms[@]} -eq 0 ] && platforms=(linux-x64 win-x64 osx-arm64 osx-x64)
+command -v python3 >/dev/null || { echo "publish: python3 is needed to pack the archives" >&2; exit 1; }
 
 version=$(sed -n 's:.*<Version>\(.*\)</Version>.*:\1:p' Directory.Build.props | head -1)
 commit=$(git rev-parse --short=10 HEAD 2>/dev/null || echo unknown)
+# Every file in the archives carries this time: the commit's, so a rebuild of the same commit matches.
+epoch=${SOURCE_DATE_EPOCH:-$(git log -1 --format=%ct 2>/dev/null || echo 946684800)}
+# The oldest macOS the bundled window library runs on (its build's minimum system version).
+minimum_macos=15.0
 export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1
 mkdir -p dist
 work=$(mktemp -d)
 trap 'rm -rf "$work"' EXIT
 
-# The icon for the desktop entry, drawn by the game's own art.
-dotnet run --project tools/ArtSheet -c Release -- --icon "$work/ridgeguard.png" 256 >/dev/null
+# The icons, drawn by the game's own art: a PNG for the Linux desktop entry, an .ico for the Windows program's
+# icon resource, an .icns for the Mac app.
+dotnet build tools/ArtSheet -c Release >"$work/artsheet.log" 2>&1 || { cat "$work/artsheet.log" >&2; exit 1; }
+art() { dotnet run --project tools/ArtSheet -c Release --no-build -- "$@" >/dev/null; }
+art --icon "$work/ridgeguard.png" 256
+art --ico "$work/ridgeguard.ico"
+art --icns "$work/ridgeguard.icns"
 
+# Runtime pieces a player never needs: the crash-dump writer, the debugger's and profilers' libraries, the
+# trace provider, the stand-alone garbage collectors (the runtime has its own built in) and debug symbols.
+unneeded=(createdump createdump.exe
+  libmscordaccore.so libmscordbi.so libcoreclrtraceptprovider.so libclrgc.so libclrgcexp.so
+  libmscordaccore.dylib libmscordbi.dylib libclrgc.dylib libclrgcexp.dylib
+  mscordaccore.dll mscordbi.dll clrgc.dll clrgcexp.dll Microsoft.DiaSymReader.Native.amd64.dll)
+
+made=()
 for rid in "${platforms[@]}"; do
   case "$rid" in
     linux-x64|win-x64|osx-arm64|osx-x64) ;;
     *) echo "publish: unknown platform '$rid' (choose linux-x64, win-x64, osx-arm64 or osx-x64)" >&2; exit 2 ;;
   esac
   name="Ridgeguard-$version-$rid"
-  out="$work/$name"
+  top="$work/$name"
+  mkdir -p "$top"
+  case "$rid" in
+    linux-*) system=linux; out="$top"; exe=ridgeguard; where='~/.local/share/ridgeguard (or $XDG_DATA_HOME/ridgeguard)' ;;
+    win-*)   system=windows; out="$top"; exe=ridgeguard.exe; where='%APPDATA%\Ridgeguard' ;;
+    osx-*)   system=macos; out="$top/Ridgeguard.app/Contents/MacOS"; exe=ridgeguard; where='~/Library/Application Support/Ridgeguard' ;;
+  esac
   echo "== $rid"
+  icon_property=()
+  [ "$system" = windows ] && icon_property=("-p:ApplicationIcon=$work/ridgeguard.ico")
   # The game's own assemblies stay whole (its save file and settings are read by reflection); the runtime around
   # them is trimmed.
+  # A build from scratch every time: nothing a previous build for the platform left in obj/ or bin/ can find its way
+  # into an archive.
+  rm -rf src/*/obj/Release/net10.0/"$rid" src/*/bin/Release/net10.0/"$rid"
   dotnet publish src/App -c Release -r "$rid" --self-contained true \
     -p:PublishReadyToRun=true -p:PublishTrimmed=true -p:TrimMode=partial \
     -p:SuppressTrimAnalysisWarnings=true -p:JsonSerializerIsReflectionEnabledByDefault=true \
-    -p:DebugType=none -p:SourceRevisionId="$commit" \
+    -p:DebugType=none -p:SourceRevisionId="$commit" -p:Deterministic=true "${icon_property[@]}" \
     -o "$out" >"$work/$rid.log" 2>&1 || { cat "$work/$rid.log" >&2; exit 1; }
-  cp content/fonts/DejaVu-LICENSE.txt "$out/FONT-LICENCE.txt"
-  case "$rid" in
-    linux-*) where='~/.local/share/ridgeguard (or $XDG_DATA_HOME/ridgeguard)'; start='./ridgeguard'; exe=ridgeguard ;;
-    win-*)   where='%APPDATA%\Ridgeguard'; start='ridgeguard.exe (double-click it)'; exe=ridgeguard.exe ;;
-    osx-*)   where='~/Library/Application Support/Ridgeguard'; start='./ridgeguard (from Terminal; the first time, right-click > Open)'; exe=ridgeguard ;;
+  before=$(du -sb "$out" | cut -f1)
+  for piece in "${unneeded[@]}"; do rm -f "$out/$piece"; done
+  rm -f "$out"/mscordaccore_*.dll "$out"/*.pdb "$out"/*.dbg
+  rm -rf "$out"/*.dSYM
+  after=$(du -sb "$out" | cut -f1)
+  echo "   runtime pieces a player never needs: $(( (before - after) / 1024 )) KiB dropped"
+
+  # The READ-ME, filled in for the platform (Windows line ends on Windows); the game's links open the copy beside
+  # the program.
+  crlf=()
+  [ "$system" = windows ] && crlf=(--crlf)
+  python3 "$here/fill.py" "$here/READ-ME.txt" "$top/READ-ME.txt" "${crlf[@]}" \
+    "VERSION=$version (commit $commit)" "PLATFORM=$rid" "PROFILE=$where" \
+    "START=@$here/platform/$system-start.txt" "NEEDS=@$here/platform/$system-needs.txt"
+  python3 "$here/fill.py" "$root/content/fonts/DejaVu-LICENSE.txt" "$top/FONT-LICENCE.txt" "${crlf[@]}"
+  [ "$out" != "$top" ] && cp "$top/READ-ME.txt" "$out/READ-ME.txt"
+  case "$system" in
+    linux)
+      cp "$work/ridgeguard.png" "$top/ridgeguard.png"
+      cp "$here/ridgeguard.desktop" "$here/install-desktop-entry.sh" "$top/"
+      chmod +x "$top/install-desktop-entry.sh" ;;
+    macos)
+      mkdir -p "$top/Ridgeguard.app/Contents/Resources"
+      cp "$work/ridgeguard.icns" "$top/Ridgeguard.app/Contents/Resources/ridgeguard.icns"
+      python3 "$here/fill.py" "$here/Info.plist" "$top/Ridgeguard.app/Contents/Info.plist" \
+        "VERSION=$version" "MINIMUM_MACOS=$minimum_macos"
+      printf 'APPL????' >"$top/Ridgeguard.app/Contents/PkgInfo" ;;
   esac
-  sed -e "s|@VERSION@|$version (commit $commit)|g" -e "s|@PLATFORM@|$rid|g" -e "s|@START@|$start|g" -e "s|@PROFILE@|$where|g" \
-    "$here/READ-ME.txt" >"$out/READ-ME.txt"
-  if [[ "$rid" == linux-* ]]; then
-    cp "$work/ridgeguard.png" "$out/ridgeguard.png"
-    cp "$here/ridgeguard.desktop" "$here/install-desktop-entry.sh" "$out/"
-    chmod +x "$out/install-desktop-entry.sh"
-  fi
-  [ -f "$out/$exe" ] && chmod +x "$out/$exe"
+  # Only programs are executable, whatever the build left behind.
+  find "$top" -type f -exec chmod 644 {} +
+  chmod 755 "$out/$exe"
+  [ "$system" = linux ] && chmod 755 "$top/install-desktop-entry.sh"
+
+  archive="dist/$name.tar.gz"
+  [ "$system" = windows ] && archive="dist/$name.zip"
   rm -f "$root/dist/$name.tar.gz" "$root/dist/$name.zip"
-  if [[ "$rid" == win-* ]]; then
-    (cd "$work" && zip -qr "$root/dist/$name.zip" "$name")
-    echo "   dist/$name.zip $(du -h "dist/$name.zip" | cut -f1)"
-  else
-    tar -C "$work" -czf "dist/$name.tar.gz" "$name"
-    echo "   dist/$name.tar.gz $(du -h "dist/$name.tar.gz" | cut -f1)"
-  fi
+  python3 "$here/pack.py" "$work" "$name" "$root/$archive" "$epoch"
+  echo "   $archive $(du -h "$archive" | cut -f1)"
+  made+=("$archive")
 done
+# What a player's system will look at: the Windows program's kind, icon and version, the Mac app's Info.plist and
+# signatures, and no leftover runtime pieces.
+python3 "$here/check_archives.py" "${made[@]}"
