@@ -8,7 +8,7 @@ public static class Program
     {
         // Before anything is written: a window program started from a console answers in that console.
         if (OperatingSystem.IsWindows()) Ridgeguard.Engine.ParentConsole.Attach();
-        return Run(args, Console.Out, Console.Error);
+        return Run(LaunchArguments.FromPlayer(args, OperatingSystem.IsMacOS()), Console.Out, Console.Error);
     }
 
     public static int Run(string[] args, TextWriter output, TextWriter error)
