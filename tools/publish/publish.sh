@@ -43,6 +43,15 @@ unneeded=(createdump createdump.exe
   libmscordaccore.dylib libmscordbi.dylib libclrgc.dylib libclrgcexp.dylib
   mscordaccore.dll mscordbi.dll clrgc.dll clrgcexp.dll Microsoft.DiaSymReader.Native.amd64.dll)
 
+fresh_copy() {
+  mkdir -p "$1"
+  if git rev-parse --git-dir >/dev/null 2>&1; then
+    git ls-files -z --cached --others --exclude-standard | tar --null --ignore-failed-read -T - -cf - 2>/dev/null | tar -xf - -C "$1"
+  else
+    tar --exclude=bin --exclude=obj --exclude=dist -cf - . | tar -xf - -C "$1"
+  fi
+}
+
 made=()
 for rid in "${platforms[@]}"; do
   case "$rid" in
@@ -62,14 +71,16 @@ for rid in "${platforms[@]}"; do
   [ "$system" = windows ] && icon_property=("-p:ApplicationIcon=$work/ridgeguard.ico")
   # The game's own assemblies stay whole (its save file and settings are read by reflection); the runtime around
   # them is trimmed.
-  # A build from scratch every time: nothing a previous build for the platform left in obj/ or bin/ can find its way
-  # into an archive.
-  rm -rf src/*/obj/Release/net10.0/"$rid" src/*/bin/Release/net10.0/"$rid"
-  dotnet publish src/App -c Release -r "$rid" --self-contained true \
+  # Each platform is built in a fresh copy of the sources (the files git knows and the new ones it does not ignore):
+  # nothing an earlier build left in obj/ or bin/ can change what goes into an archive.
+  tree="$work/tree-$rid"
+  fresh_copy "$tree"
+  dotnet publish "$tree/src/App" -c Release -r "$rid" --self-contained true \
     -p:PublishReadyToRun=true -p:PublishTrimmed=true -p:TrimMode=partial \
     -p:SuppressTrimAnalysisWarnings=true -p:JsonSerializerIsReflectionEnabledByDefault=true \
-    -p:DebugType=none -p:SourceRevisionId="$commit" -p:Deterministic=true "${icon_property[@]}" \
-    -o "$out" >"$work/$rid.log" 2>&1 || { cat "$work/$rid.log" >&2; exit 1; }
+    -p:DebugType=none -p:SourceRevisionId="$commit" -p:Deterministic=true -p:PathMap="$tree=/ridgeguard" \
+    "${icon_property[@]}" -o "$out" >"$work/$rid.log" 2>&1 || { cat "$work/$rid.log" >&2; exit 1; }
+  rm -rf "$tree"
   before=$(du -sb "$out" | cut -f1)
   for piece in "${unneeded[@]}"; do rm -f "$out/$piece"; done
   rm -f "$out"/mscordaccore_*.dll "$out"/*.pdb "$out"/*.dbg
