@@ -26,7 +26,13 @@ minimum_macos=15.0
 export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1
 mkdir -p dist
 work=$(mktemp -d)
-trap 'rm -rf "$work"' EXIT
+# The platforms are built in folders of a fixed name: the ahead-of-time compiler writes the path it built in into the
+# assemblies, so a random one would make every run's bytes differ. One publish at a time takes the folder.
+builds="${TMPDIR:-/tmp}/ridgeguard-publish-$(id -u)"
+mkdir -p "$builds"
+exec 9>"$builds.lock"
+flock -n 9 || { echo "publish: another publish is running (it holds $builds.lock)" >&2; exit 1; }
+trap 'rm -rf "$work" "$builds"' EXIT
 
 # The icons, drawn by the game's own art: a PNG for the Linux desktop entry, an .ico for the Windows program's
 # icon resource, an .icns for the Mac app.
@@ -73,7 +79,7 @@ for rid in "${platforms[@]}"; do
   # them is trimmed.
   # Each platform is built in a fresh copy of the sources (the files git knows and the new ones it does not ignore):
   # nothing an earlier build left in obj/ or bin/ can change what goes into an archive.
-  tree="$work/tree-$rid"
+  tree="$builds/tree-$rid"
   fresh_copy "$tree"
   dotnet publish "$tree/src/App" -c Release -r "$rid" --self-contained true \
     -p:PublishReadyToRun=true -p:PublishTrimmed=true -p:TrimMode=partial \
