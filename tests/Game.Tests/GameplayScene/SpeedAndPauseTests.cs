@@ -25,6 +25,16 @@ public class SpeedAndPauseTests
     }
 
     [Fact]
+    public void The_players_own_level_shows_its_speed_badge_and_key()
+    {
+        using var scene = new SceneFixture();
+        scene.Frames(2);
+        var hud = scene.Gameplay.GAMEPLAY_UI;
+        Assert.True(Ridgeguard.Game.Tests.Replays.ReplayViewerTests.Seen(hud.buFaster!.gameObject));
+        Assert.True(Ridgeguard.Game.Tests.Replays.ReplayViewerTests.Seen(hud.txtSpeedKey!.gameObject));
+    }
+
+    [Fact]
     public void The_space_key_presses_the_speed_button()
     {
         using var scene = new SceneFixture();

@@ -108,6 +108,34 @@ public sealed class ReplayViewerTests : IDisposable
         Assert.True(done(viewer));
     }
 
+    /// <summary>The widget would show on the screen: active, and no canvas group above it (or on it) faded out.</summary>
+    internal static bool Seen(GameObject widget)
+    {
+        if (!widget.activeInHierarchy) return false;
+        for (Transform? t = widget.transform; t != null; t = t.parent)
+            if (t.gameObject.GetComponent<CanvasGroup>() is { alpha: <= 0f }) return false;
+        return true;
+    }
+
+    [Theory]
+    [InlineData("1")]
+    [InlineData("4")]
+    public void The_replayed_level_shows_no_speed_badge_of_its_own_and_the_viewer_shows_its_speed(string key)
+    {
+        controls.Key(key);
+        viewer.Frame();
+        viewer.Frame();
+        viewer.Runtime.MakeCurrent();
+        var hud = Main_Gameplay.Instance!.GAMEPLAY_UI;
+
+        Assert.False(Seen(hud.buFaster!.gameObject), "the level's speed badge shows over the replay");
+        Assert.False(Seen(hud.txtSpeedKey!.gameObject), "the level's speed key shows over the replay");
+        Assert.True(Seen(hud.buPause!.gameObject));
+        Assert.Contains($"PLAYING {viewer.Speed}×", viewer.StatusText);
+        // Out of sight, the badge still takes a press where it stands, as it did when the level was recorded.
+        Assert.Same(hud.buFaster, EventSystem.current.SelectableAt(CentreOf(hud.buFaster)));
+    }
+
     [Fact]
     public void A_press_that_leaves_the_control_before_its_release_is_no_click()
     {

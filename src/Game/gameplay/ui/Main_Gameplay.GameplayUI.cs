@@ -35,7 +35,20 @@ public partial class Main_Gameplay
             objLastWaveBoard?.SetActive(false);
             objUILostHeart?.SetActive(false);
             RefreshSpeedLook();
+            if (ReplayPlayback.Current != null) HideSpeedBadge();
         }
+
+        /// <summary>
+        /// A replay plays at the viewer's speed, which the viewer's own panel shows, so the level's speed badge and its
+        /// key step out of sight rather than claim another. They stay in place, taking the recorded presses as before.
+        /// </summary>
+        private void HideSpeedBadge()
+        {
+            if (buFaster != null) MakeUnseen(buFaster.gameObject);
+            if (txtSpeedKey != null) MakeUnseen(txtSpeedKey.gameObject);
+        }
+
+        private static void MakeUnseen(GameObject widget) => (widget.GetComponent<CanvasGroup>() ?? widget.AddComponent<CanvasGroup>()).alpha = 0f;
 
         private void PressFaster() => SetButton(buFaster);
         private void PressPause() => SetButton(buPause);
