@@ -32,7 +32,7 @@ builds="${TMPDIR:-/tmp}/ridgeguard-publish-$(id -u)"
 mkdir -p "$builds"
 exec 9>"$builds.lock"
 flock -n 9 || { echo "publish: another publish is running (it holds $builds.lock)" >&2; exit 1; }
-trap 'rm -rf "$work" "$builds"' EXIT
+trap 'rm -rf "$work" "$builds" "$builds.lock"' EXIT
 
 # The icons, drawn by the game's own art: a PNG for the Linux desktop entry, an .ico for the Windows program's
 # icon resource, an .icns for the Mac app.
