@@ -117,6 +117,13 @@ public sealed class TheGameplayAnalytics : GameBehaviour
         EndOfLevel(level.iOriginalHeart, level.iCurrentHeart);
     }
 
+    /// <summary>
+    /// A point times its multiplier. A multiplier that keeps above 1 (or below -1) over many levels compounds the
+    /// point past the largest float; it then stays at the largest value of its sign, as an infinite point would be
+    /// thrown away when the profile is next read.
+    /// </summary>
+    public static float Scaled(float point, float multiplier) => Math.Clamp(point * multiplier, float.MinValue, float.MaxValue);
+
     /// <summary>Rates the finished level and moves the adjustment (see the steps inside).</summary>
     public void EndOfLevel(int originalHeart, int currentHeart)
     {
@@ -140,9 +147,9 @@ public sealed class TheGameplayAnalytics : GameBehaviour
         else if (share > 0.1f && share <= 0.2f) { fSTM -= 0.07f; fSPM -= 0.05f; fGM += 0.05f; fDPG -= 6; }
         else { fSTM -= 0.1f; fSPM -= 0.075f; fGM += 0.075f; fDPG -= 8; }
 
-        fSTP *= fSTM;
-        fSPP *= fSPM;
-        fGP *= fGM;
+        fSTP = Scaled(fSTP, fSTM);
+        fSPP = Scaled(fSPP, fSPM);
+        fGP = Scaled(fGP, fGM);
 
         var manager = TheDataManager.Instance;
         var config = manager?.GAME_CONFIG ?? new GameConfgData();

@@ -88,6 +88,53 @@ public class DifficultyAdjustmentTests
         Assert.Equal((1f - 4f) * (1f - 0.2f - 0.1f), dda.fStatusPoint, 5);
     }
 
+    [Theory]
+    [InlineData(2f, 1.13f, 2.26f)]                           // an ordinary level keeps the plain product
+    [InlineData(-3f, 0.7f, -2.1f)]
+    [InlineData(1e30f, -0.5f, -5e29f)]
+    [InlineData(3e38f, 2f, float.MaxValue)]                  // would pass the largest float: held there
+    [InlineData(3e38f, -2f, float.MinValue)]
+    [InlineData(-3e38f, 1.5f, float.MinValue)]
+    [InlineData(float.MaxValue, 1f, float.MaxValue)]
+    [InlineData(float.MaxValue, 0.5f, float.MaxValue / 2)]   // and comes down again with a multiplier below 1
+    public void A_point_follows_its_multiplier_without_leaving_the_floats(float point, float multiplier, float expected)
+    {
+        Assert.Equal(expected, TheGameplayAnalytics.Scaled(point, multiplier), 5);
+    }
+
+    [Theory]
+    [InlineData(20, 20, 1000, 1000)]   // flawless: the status and spawn multipliers climb, the gold one sinks below -1
+    [InlineData(20, 18, 1000, 970)]    // a few hearts lost: the gold multiplier climbs
+    [InlineData(20, 14, 1000, 850)]
+    [InlineData(20, 0, 1000, 500)]     // game over: status and spawn multipliers sink below -1
+    public void Hundreds_of_alike_levels_leave_every_value_finite_and_the_save_keeps_it(int start, int end, int spawned, int killed)
+    {
+        using var temp = new TempFolders();
+        var paths = temp.NewData();
+        float[] played;
+        using (var world = new GameWorld(paths: paths))
+        {
+            var analytics = Analytics(world);
+            for (int level = 0; level < 300; level++)
+            {
+                Play(analytics, spawned, killed);
+                analytics.EndOfLevel(start, end);
+                foreach (float value in Values(world.Manager.PLAYER_DATA.DDA))
+                    Assert.True(float.IsFinite(value), $"level {level + 1}: {string.Join(", ", Values(world.Manager.PLAYER_DATA.DDA))}");
+            }
+            played = Values(world.Manager.PLAYER_DATA.DDA);
+            Assert.Contains(played, value => Math.Abs(value) == float.MaxValue);   // the run did reach the edge
+            world.Manager.SaveDataPlayer();
+        }
+
+        using var again = new GameWorld(paths: paths);
+        Assert.Equal(played, Values(again.Manager.PLAYER_DATA.DDA));
+        Assert.Equal(played[5], Analytics(again).fGP);   // the working copy starts from it too
+    }
+
+    private static float[] Values(ThePlayerData.DynamicDifficultyAdjustment dda) =>
+        [dda.fDifficultiesPointGlobal, dda.fStatusPoint, dda.fStatusMultiplier, dda.fSpawnPoint, dda.fSpawnMultiplier, dda.fGoldPoint, dda.fGoldMultiplier];
+
     [Fact]
     public void Starting_a_level_clears_the_hit_point_counters()
     {

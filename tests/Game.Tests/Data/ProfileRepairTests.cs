@@ -35,6 +35,8 @@ public class ProfileRepairTests
         { "seven stars", x => ReplaceFirst(x, "<_iEasyStar>3<", "<_iEasyStar>7<"), p => p.LEVEL.Get(0)!._iEasyStar, 3, "LEVEL._list[0]._iEasyStar was 7" },
         { "negative stars", x => ReplaceFirst(x, "<_iNormalStar>2<", "<_iNormalStar>-1<"), p => p.LEVEL.Get(0)!._iNormalStar, 0, "_iNormalStar was -1" },
         { "NaN point", x => x.Replace("<fStatusPoint>2.26<", "<fStatusPoint>NaN<"), p => p.DDA.fStatusPoint, 1f, "DDA.fStatusPoint was NaN" },
+        { "infinite gold point", x => x.Replace("<fGoldPoint>1<", "<fGoldPoint>INF<"), p => p.DDA.fGoldPoint, 1f, "DDA.fGoldPoint was Infinity" },
+        { "minus infinite status point", x => x.Replace("<fStatusPoint>2.26<", "<fStatusPoint>-INF<"), p => p.DDA.fStatusPoint, 1f, "DDA.fStatusPoint was -Infinity" },
         { "infinite multiplier", x => x.Replace("<fGoldMultiplier>0.91<", "<fGoldMultiplier>INF<"), p => p.DDA.fGoldMultiplier, 1f, "DDA.fGoldMultiplier" },
         { "negative enemies per wave", x => x.Replace("<iNumberSpawnedEnemiesEachWave>6<", "<iNumberSpawnedEnemiesEachWave>-3<"), p => p.DDA.iNumberSpawnedEnemiesEachWave, 5, "iNumberSpawnedEnemiesEachWave was -3" },
         { "huge enemies per wave", x => x.Replace("<iNumberSpawnedEnemiesEachWave>6<", "<iNumberSpawnedEnemiesEachWave>2000000000<"), p => p.DDA.iNumberSpawnedEnemiesEachWave, 100, "it is set to 100" },
