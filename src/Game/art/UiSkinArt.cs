@@ -129,9 +129,19 @@ public static partial class UiSkinArt
         }
     }
 
+    private const float PARCHMENT_SIDE = 10, PARCHMENT_TOP = 8, PARCHMENT_BOTTOM = 14, PARCHMENT_DASH_INSET = 14;
+
+    /// <summary>
+    /// How far the parchment's dashed inner frame lies inside the picture's edges (left, bottom, right, top), in pixels
+    /// of the picture, which its nine-slice borders draw one to one: text on a parchment keeps inside it.
+    /// </summary>
+    public static readonly System.Numerics.Vector4 ParchmentDashInset = new(
+        PARCHMENT_SIDE + PARCHMENT_DASH_INSET, PARCHMENT_BOTTOM + PARCHMENT_DASH_INSET,
+        PARCHMENT_SIDE + PARCHMENT_DASH_INSET, PARCHMENT_TOP + PARCHMENT_DASH_INSET);
+
     public static void ParchmentPanel(SKCanvas c, float w, float h)
     {
-        var r = new SKRect(10, 8, w - 10, h - 14);
+        var r = new SKRect(PARCHMENT_SIDE, PARCHMENT_TOP, w - PARCHMENT_SIDE, h - PARCHMENT_BOTTOM);
         using var p = new SKPath();
         p.AddRoundRect(r, 18, 18);
         ArtKit.DropShadow(c, p, 0, 5, 5, 0.45f);
@@ -141,7 +151,7 @@ public static partial class UiSkinArt
         using (var inner = ArtKit.StrokePaint(ArtColor.WithAlpha(ArtColor.Hex("#b8864a"), 0.8f), 2))
         {
             inner.PathEffect = SKPathEffect.CreateDash(new[] { 10f, 6f }, 0);
-            StrokeInset(c, r, 14, 10, inner);
+            StrokeInset(c, r, PARCHMENT_DASH_INSET, 10, inner);
         }
     }
 

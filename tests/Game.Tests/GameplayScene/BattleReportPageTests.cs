@@ -120,6 +120,74 @@ public class BattleReportPageTests
         }
     }
 
+    /// <summary>Room kept between a text's box and the dashed frame of the parchment it stands on.</summary>
+    private const float DASH_MARGIN = 6f;
+
+    private static void CollectTexts(Transform node, List<Text> into)
+    {
+        if (!node.gameObject.activeSelf) return;
+        if (node.gameObject.GetComponent<Text>() is { } text) into.Add(text);
+        for (int i = 0; i < node.childCount; i++) CollectTexts(node.GetChild(i), into);
+    }
+
+    [Theory]
+    [InlineData(100, 14)]
+    [InlineData(125, 14)]
+    [InlineData(150, 14)]
+    [InlineData(150, 2)]
+    public void Every_text_of_the_report_keeps_inside_the_dashed_frame_of_its_parchment(int textSize, int towers)
+    {
+        using var scene = new SceneFixture();
+        PlayOptions.TextSizePercent = textSize;
+        PlayOptions.Apply();
+        var recorder = scene.Gameplay.BATTLE_RECORDER;
+        for (int i = 0; i < towers; i++)
+            recorder.TOWERS.Add(new TowerRecord { eTower = (TheEnumManager.TOWER)(i % 4), eLevel = TheEnumManager.LEVEL.level_4, iKills = 100 + i, lDamage = 123_456 + i, isSold = i % 3 == 0 });
+        KillBy(DamageDealer.Hero);
+        KillBy(DamageDealer.PowerUp);
+        scene.Level.COIN += 12_345;
+        scene.Level.COIN -= 12_000;
+
+        scene.Ui.Show(TheUIManager.SCREEN.battle_report);
+        scene.Seconds(1f); // past the popup's opening swell
+        var page = Page(scene);
+        var parchments = new[]
+        {
+            (RectTransform)page.txtSummaryLeft!.rectTransform.parent!,
+            (RectTransform)page.LIST_TOWER_ROW[0].objRow.transform.parent!,
+            (RectTransform)page.LIST_ROAD_ROW[0].objRow.transform.parent!,
+        };
+        var dash = Ridgeguard.Game.Art.UiSkinArt.ParchmentDashInset;
+        foreach (var parchment in parchments)
+        {
+            var outer = parchment.GetCanvasRect();
+            var inner = Rect.MinMax(outer.xMin + dash.X + DASH_MARGIN, outer.yMin + dash.Y + DASH_MARGIN,
+                outer.xMax - dash.Z - DASH_MARGIN, outer.yMax - dash.W - DASH_MARGIN);
+            var texts = new List<Text>();
+            CollectTexts(parchment, texts);
+            Assert.NotEmpty(texts);
+            foreach (var text in texts)
+            {
+                if (string.IsNullOrEmpty(text.text)) continue;
+                var r = text.rectTransform.GetCanvasRect();
+                Assert.True(r.xMin >= inner.xMin - 0.01f && r.xMax <= inner.xMax + 0.01f && r.yMin >= inner.yMin - 0.01f && r.yMax <= inner.yMax + 0.01f,
+                    $"'{text.text.Replace('\n', '|')}' in {r} reaches the dashed frame of {parchment.gameObject.name} (room inside it: {inner})");
+            }
+        }
+        // The summary's four lines fit their boxes, so shrinking them to fit never lets them spill.
+        foreach (var summary in new[] { page.txtSummaryLeft!, page.txtSummaryRight! })
+        {
+            var r = summary.rectTransform.GetCanvasRect();
+            var font = summary.bold ? Font.Bold : Font.Default;
+            float size = summary.minFontSize;
+            int lines = summary.text.TrimEnd('\n').Split('\n').Length;
+            float height = (lines - 1) * font.lineHeight * size * summary.lineSpacing + (font.ascent + font.descent) * size;
+            Assert.True(height <= r.height, $"{lines} lines need {height}, the box has {r.height}");
+            foreach (var line in summary.text.Split('\n'))
+                Assert.True(font.Measure(line, size) <= r.width, $"'{line}' cannot fit {r.width}");
+        }
+    }
+
     [Theory]
     [InlineData(false, "Not one enemy got through!")]
     [InlineData(true, "The ridge fell.")]

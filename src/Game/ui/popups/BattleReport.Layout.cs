@@ -9,27 +9,28 @@ public partial class BattleReport
     /// <summary>The line between the title ribbon and the chart.</summary>
     private static readonly Box VerdictBox = new(0, 250, 1000, 30);
     private static readonly Box ChartBox = new(-210, 74, 600, 320);
-    private static readonly Box SummaryBox = new(-210, -176, 600, 140);
-    private static readonly Box SummaryLeftBox = new(-135, 0, 270, 104);
-    private static readonly Box SummaryRightBox = new(140, 0, 260, 104);
-    private static readonly Box TowersBox = new(325, 74, 370, 320);
-    private static readonly Box RoadsBox = new(325, -176, 370, 140);
+    // Every text of the three parchments keeps clear of their dashed inner frames (see UiSkinArt.ParchmentDashInset).
+    private static readonly Box SummaryBox = new(-210, -182, 600, 172);
+    private static readonly Box SummaryLeftBox = new(-138, 3, 260, 106);
+    private static readonly Box SummaryRightBox = new(134, 3, 268, 106);
+    private static readonly Box TowersBox = new(315, 74, 390, 320);
+    private static readonly Box RoadsBox = new(315, -182, 390, 172);
 
     /// <summary>The columns of the two lists, inside their parchment: header row on top, the lines under it.</summary>
-    private const float HEADER_Y = 126, ROAD_HEADER_Y = 42;
-    private static readonly Box NameColumn = new(-80, 0, 150, 0);
-    private static readonly Box LevelColumn = new(5, 0, 36, 0);
-    private static readonly Box KillsColumn = new(60, 0, 60, 0);
-    private static readonly Box DamageColumn = new(132, 0, 76, 0);
-    private static readonly Box RoadNameColumn = new(-100, 0, 120, 0);
-    private static readonly Box RoadLeakColumn = new(10, 0, 130, 0);
-    private static readonly Box RoadHeartColumn = new(122, 0, 90, 0);
-    private const float TOWER_LINES_HEIGHT = 236, ROAD_LINES_HEIGHT = 66;
+    private const float HEADER_Y = 116, ROAD_HEADER_Y = 43;
+    private static readonly Box NameColumn = new(-93, 0, 140, 0);
+    private static readonly Box LevelColumn = new(-3, 0, 36, 0);
+    private static readonly Box KillsColumn = new(49, 0, 60, 0);
+    private static readonly Box DamageColumn = new(123, 0, 80, 0);
+    private static readonly Box RoadNameColumn = new(-110.5f, 0, 105, 0);
+    private static readonly Box RoadLeakColumn = new(11, 0, 130, 0);
+    private static readonly Box RoadHeartColumn = new(121.5f, 0, 83, 0);
+    private const float TOWER_LINES_HEIGHT = 222, ROAD_LINES_HEIGHT = 75;
     private const float LINES_GAP = 18;
     private const float TOWER_LINES_TOP = HEADER_Y - LINES_GAP, ROAD_LINES_TOP = ROAD_HEADER_Y - LINES_GAP;
-    private const float LIST_WIDTH = 370;
+    private const float LIST_WIDTH = 326;
     /// <summary>Rows built: as many as fit at the smallest text size.</summary>
-    public const int MAX_TOWER_ROWS = 11, MAX_ROAD_ROWS = 3;
+    public const int MAX_TOWER_ROWS = 10, MAX_ROAD_ROWS = 3;
     private const float LINE_SIZE = 18;
 
     private static readonly TextStyle HeaderStyle = new(16, Palette.InkSoft, TextAnchor.MiddleCenter);
