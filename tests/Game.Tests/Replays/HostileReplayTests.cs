@@ -74,6 +74,16 @@ public sealed class HostileReplayTests : IDisposable
     }
 
     [Fact]
+    public void A_level_played_out_of_order_on_a_fresh_profile_replays_without_a_warning()
+    {
+        var replay = LevelSimulation.Run(new LevelSimulation.Settings { Level = 3, Seed = 2, Autoplay = new DefendingAutoplay(), Record = true }).Replay!;
+        Assert.Equal(2, ProfileOf(replay).LEVEL.iCURRENT_LEVEL);
+        var warnings = new List<string>();
+        ReplayProfile.Read(replay.Profile, GameContent.Shared.GameConfig, warnings.Add);
+        Assert.Empty(warnings);
+    }
+
+    [Fact]
     public void A_profile_longer_than_a_save_can_hold_is_refused_before_it_is_read()
     {
         var huge = LevelOne.Value with { Profile = "<ThePlayerData><strPLAYER_NAME>" + new string('n', 3_000_000) + "</strPLAYER_NAME></ThePlayerData>" };

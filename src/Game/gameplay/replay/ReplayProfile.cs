@@ -26,6 +26,9 @@ public static class ReplayProfile
             throw new ReplayFileException($"the replay is damaged or was edited: its profile does not read ({e.GetBaseException().Message})");
         }
         if (profile == null) throw new ReplayFileException("the replay is damaged or was edited: its profile is empty");
+        // The level played is the one the replay names, set when playback begins: a level played out of order (as
+        // `simulate --level 5` on a fresh profile plays it) is no fault of the profile and earns no warning.
+        profile.LEVEL.StoredCurrentLevel = 0;
         ProfileRepair.ForGame(config, warn).Repair(profile);
         // Replays recorded before they were kept this small still carry the player's name: it is not used.
         Strip(profile);
