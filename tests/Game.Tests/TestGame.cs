@@ -147,8 +147,11 @@ public sealed class TestGame : IDisposable
             }
             else if (managers)
             {
-                GameBoot.CreateHeadless(game.Runtime);
-                if (content != null) TheDataManager.Instance!.ApplyContent(records);
+                // As a headless start-up makes them, but on this game's own copy of the records: a test that
+                // changes a tower, an upgrade or a power-up must not change the shipped ones every later game reads.
+                GameBoot.CreateManagers(paintBackdrops: false);
+                TheDataManager.Instance!.ApplyContent(records);
+                game.Runtime.StepSeconds(GameBoot.SETTLE_SECONDS);
                 if (audio) TheAudioManager.Create();
             }
             else if (data || audio)

@@ -49,6 +49,49 @@ public class TestGameTests
         Assert.Null(TheUIManager.Instance);
         Assert.Null(ThePlayServices.Instance);
     }
+
+    public static TheoryData<string> Builds => new() { "data", "managers", "interface", "level" };
+
+    private static (IDisposable game, TheDataManager data) Build(string parts)
+    {
+        if (parts == "level")
+        {
+            var level = new Combat.CombatFixture();
+            return (level, level.Data);
+        }
+        var builder = TestGame.Create(seed: 3);
+        var game = (parts switch { "data" => builder.WithData(), "managers" => builder.WithManagers(), _ => builder.WithUi() }).Build();
+        return (game, game.Data);
+    }
+
+    private static PowerUp_GodFire FireRain(TheDataManager.SupportDataManager records) =>
+        (PowerUp_GodFire)records.Get(TheEnumManager.POWER_UP.fire_rain)!;
+
+    [Theory]
+    [MemberData(nameof(Builds))]
+    public void A_record_a_test_game_changes_is_its_own_and_the_next_headless_game_reads_the_shipped_one(string parts)
+    {
+        var shipped = FireRain(GameContent.Shared.PowerUps);
+        float range = shipped.fRange;
+        try
+        {
+            var (game, data) = Build(parts);
+            using (game)
+            {
+                Assert.NotSame(shipped, FireRain(data.SUPPORT_MANAGER));
+                FireRain(data.SUPPORT_MANAGER).fRange = range + 5f;
+            }
+            Assert.Equal(range, shipped.fRange);
+            // A simulated or replayed level starts like this and must play as the shipped records say.
+            using var next = new Runtime(seed: 3);
+            GameBoot.CreateHeadless(next);
+            Assert.Equal(range, FireRain(TheDataManager.Instance!.SUPPORT_MANAGER).fRange);
+        }
+        finally
+        {
+            shipped.fRange = range;
+        }
+    }
 }
 
 public class SingletonPlacementTests
