@@ -10,12 +10,10 @@ namespace Ridgeguard.Monkey;
 /// stocks and stars inside their ranges; after a screen change the save on disk reads back as the profile in memory;
 /// the popup stack holds exactly the open popups, and none of a level's popups stays open on another screen.
 /// </summary>
-internal sealed class Checks
+internal sealed class Checks : IDisposable
 {
     private readonly MonkeyGame game;
     private int exceptionsSeen;
-    private SCENE lastScene;
-    private bool wasSwitching;
     private int switchingSince = -1;
 
     /// <summary>The longest a screen switch may take, curtain included, in frames (a level's takes about four seconds).</summary>
@@ -24,10 +22,30 @@ internal sealed class Checks
     /// <summary>The popups that belong to a level; none of them may be open on another screen.</summary>
     private static readonly SCREEN[] LevelPopups = { SCREEN.pause, SCREEN.victory, SCREEN.gameover, SCREEN.battle_report };
 
+    private Failure? seenInFrame;
+    private bool screenChanged;
+
     public Checks(MonkeyGame game)
     {
         this.game = game;
-        lastScene = game.Scene;
+        game.AfterFrame = Frame;
+        TheEventManager.OnStartScene += NoteScreenChange;
+    }
+
+    public void Dispose() => TheEventManager.OnStartScene -= NoteScreenChange;
+
+    private void NoteScreenChange() => screenChanged = true;
+
+    /// <summary>
+    /// At the end of the frame in which a new screen came up, the save on disk must read as the profile in memory
+    /// (what the player does on the new screen afterwards, even under the fading curtain, is saved by its own rules).
+    /// </summary>
+    private void Frame()
+    {
+        if (!screenChanged || seenInFrame != null) return;
+        screenChanged = false;
+        if (game.Data is { } data && SavedProfile.Compare(data) is string difference)
+            seenInFrame = new Failure("save differs after a screen change", $"on {game.Scene}: {difference}");
     }
 
     public Failure? After()
@@ -50,6 +68,7 @@ internal sealed class Checks
         if (Ranges(data) is Failure range) return range;
         if (Popups() is Failure popups) return popups;
 
+        if (seenInFrame != null) return seenInFrame;
         bool switching = game.Switching;
         var scene = game.Scene;
         int frame = game.Runtime.Clock.frameCount;
@@ -57,13 +76,6 @@ internal sealed class Checks
         else if (switchingSince < 0) switchingSince = frame;
         else if (frame - switchingSince > MaxSwitchFrames)
             return new Failure("stuck switch", $"the switch from {scene} has not finished after {(frame - switchingSince) / 60} s");
-        if (!switching && (scene != lastScene || wasSwitching))
-        {
-            lastScene = scene;
-            wasSwitching = false;
-            if (SavedProfile.Compare(data) is string difference) return new Failure("save differs after a screen change", $"on {scene}: {difference}");
-        }
-        else if (switching) wasSwitching = true;
         return null;
     }
 

@@ -69,6 +69,8 @@ internal static class EventPlayer
             if (game.Scene == SCENE.Splash && !ui.IsShowing() && !game.Switching) return null;
             if (game.Scene == SCENE.Gameplay && !game.Switching && OnlyLevelPopupsOpen(ui)) return null;
             if (press == MaxEscapes) break;
+            // An advert that may not be left yet takes no key: the player waits for its countdown, then presses.
+            for (int i = 0; i < 60 * 60 && HouseAdPlayer.Instance is { } ads && ads.STAGE.Current is { CanClose: false }; i++) game.Step(1);
             game.Platform.Script.Back();
             game.Step(2);
             game.Step(30);

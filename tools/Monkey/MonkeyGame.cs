@@ -70,7 +70,16 @@ internal sealed class MonkeyGame : IDisposable
 
     public void Step(int frames)
     {
-        for (int i = 0; i < frames && !Runtime.QuitRequested; i++) Runtime.Step(Frame);
+        for (int i = 0; i < frames && !Runtime.QuitRequested; i++) OneFrame();
+    }
+
+    /// <summary>Runs after every frame the monkey steps (the checks that must see the very frame something happens).</summary>
+    public Action? AfterFrame { get; set; }
+
+    private void OneFrame()
+    {
+        Runtime.Step(Frame);
+        AfterFrame?.Invoke();
     }
 
     private IAutoplay? bot;
@@ -81,7 +90,7 @@ internal sealed class MonkeyGame : IDisposable
     {
         for (int i = 0; i < frames && !Runtime.QuitRequested; i++)
         {
-            Runtime.Step(Frame);
+            OneFrame();
             var gameplay = Main_Gameplay.Instance;
             var level = ThePrefabLevel.Instance;
             if (gameplay == null || gameplay.isDestroyed || level == null || level.isDestroyed) continue;
@@ -94,13 +103,13 @@ internal sealed class MonkeyGame : IDisposable
             bot!.OnFrame(gameplay, level);
         }
         // The bot's last taps are played out before the monkey's next event.
-        for (int i = 0; i < 120 && Platform.Script.Pending > 0 && !Runtime.QuitRequested; i++) Runtime.Step(Frame);
+        for (int i = 0; i < 120 && Platform.Script.Pending > 0 && !Runtime.QuitRequested; i++) OneFrame();
     }
 
     /// <summary>Steps until the switch under way has finished, at most the given frames.</summary>
     public void SettleSwitch(int maxFrames)
     {
-        for (int i = 0; i < maxFrames && Switching && !Runtime.QuitRequested; i++) Runtime.Step(Frame);
+        for (int i = 0; i < maxFrames && Switching && !Runtime.QuitRequested; i++) OneFrame();
     }
 
     /// <summary>Every button (and slider, field…) a tap on its centre would reach now, with its path.</summary>

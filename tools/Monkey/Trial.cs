@@ -37,7 +37,7 @@ internal static class Trial
     {
         var result = new TrialResult();
         using var game = new MonkeyGame(seed);
-        var checks = new Checks(game);
+        using var checks = new Checks(game);
         try
         {
             // The splash's first frames: the game as the player first sees it.
