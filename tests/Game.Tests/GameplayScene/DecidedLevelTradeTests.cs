@@ -8,17 +8,6 @@ public class DecidedLevelTradeTests
 {
     public enum Trade { upgrade, sell, build, unlock, power_up }
 
-    private static TheDefender BuildArcher(SceneFixture scene)
-    {
-        scene.Tap(SceneFixture.FreeSpot);
-        var archer = scene.BuildButton(TheEnumManager.TOWER.archer);
-        archer.buBuild!.Click();
-        archer.buBuild.Click();
-        TheDefender? tower = null;
-        scene.Until(() => (tower = scene.Gameplay.TOWER_IN_GAMEPLAY.LIST.FirstOrDefault()) != null, 30f);
-        return tower!;
-    }
-
     private static void Decide(SceneFixture scene, STATUS result)
     {
         if (result == STATUS.gameover) scene.Level.iCurrentHeart = 0;
@@ -36,7 +25,7 @@ public class DecidedLevelTradeTests
     public void After_the_decision_a_panel_left_open_buys_and_sells_nothing(STATUS result, Trade trade)
     {
         using var scene = new SceneFixture(coins: 100000);
-        var tower = BuildArcher(scene);
+        var tower = scene.BuildArcher();
         var gameplay = scene.Gameplay;
         // The extra-coins power-up pays at once when fired: loaded and in stock, ready to press.
         var powerUp = TheSkillManager.Instance!.Get(TheEnumManager.POWER_UP.more_coin)!;

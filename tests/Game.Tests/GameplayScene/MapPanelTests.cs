@@ -4,18 +4,6 @@ namespace Ridgeguard.Game.Tests.GameplaySceneTests;
 
 public class MapPanelTests
 {
-    /// <summary>An archer built on the free spot by its two taps, once it stands.</summary>
-    private static TheDefender BuildArcher(SceneFixture scene)
-    {
-        scene.Tap(SceneFixture.FreeSpot);
-        var archer = scene.BuildButton(TheEnumManager.TOWER.archer);
-        archer.buBuild!.Click();
-        archer.buBuild.Click();
-        TheDefender? tower = null;
-        scene.Until(() => (tower = scene.Gameplay.TOWER_IN_GAMEPLAY.LIST.FirstOrDefault()) != null, 30f);
-        return tower!;
-    }
-
     private static int Price(TheEnumManager.TOWER tower) =>
         TheDataManager.Instance!.TOWER_DATA_MANAGER.Get(tower)!.DATA.GetBuildPrice();
 
@@ -106,7 +94,7 @@ public class MapPanelTests
     public void The_last_upgrade_turns_the_price_into_MAX_and_further_taps_do_nothing()
     {
         using var scene = new SceneFixture(coins: 100000);
-        var tower = BuildArcher(scene);
+        var tower = scene.BuildArcher();
 
         scene.Gameplay.ClickedTower(tower);
         var panel = scene.Gameplay.DEFENDER_PROPERTIES_UI;
@@ -133,7 +121,7 @@ public class MapPanelTests
     public void Selling_a_tower_closes_its_panel_and_its_information_strip()
     {
         using var scene = new SceneFixture(coins: 5000);
-        var tower = BuildArcher(scene);
+        var tower = scene.BuildArcher();
 
         scene.Gameplay.ClickedTower(tower);
         Assert.True(scene.Gameplay.COMBAT_INFO_UI.IsShowing);

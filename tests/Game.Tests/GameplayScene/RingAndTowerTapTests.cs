@@ -51,14 +51,9 @@ public class RingAndTowerTapTests
 
     private static TheDefender BuildArcher(SceneFixture scene, TheEnumManager.LEVEL level)
     {
-        scene.Tap(SceneFixture.FreeSpot);
-        var archer = scene.BuildButton(TheEnumManager.TOWER.archer);
-        archer.buBuild!.Click();
-        archer.buBuild.Click();
-        TheDefender? tower = null;
-        scene.Until(() => (tower = scene.Gameplay.TOWER_IN_GAMEPLAY.LIST.FirstOrDefault()) != null, 30f);
-        scene.Gameplay.ClickedTower(tower!);
-        while (tower!.eLevel < level) scene.Gameplay.DEFENDER_PROPERTIES_UI.buUpgrade!.Click();
+        var tower = scene.BuildArcher();
+        scene.Gameplay.ClickedTower(tower);
+        while (tower.eLevel < level) scene.Gameplay.DEFENDER_PROPERTIES_UI.buUpgrade!.Click();
         scene.Tap(SceneFixture.OpenMap);
         Assert.False(scene.Gameplay.DEFENDER_PROPERTIES_UI.IsShowing);
         return tower;

@@ -115,6 +115,18 @@ internal sealed class SceneFixture : IDisposable
         return element;
     }
 
+    /// <summary>An archer built on the free spot by its two taps, once it stands.</summary>
+    public TheDefender BuildArcher()
+    {
+        Tap(FreeSpot);
+        var archer = BuildButton(TheEnumManager.TOWER.archer);
+        archer.buBuild!.Click();
+        archer.buBuild.Click();
+        TheDefender? tower = null;
+        Until(() => (tower = Gameplay.TOWER_IN_GAMEPLAY.LIST.FirstOrDefault()) != null, 30f);
+        return tower!;
+    }
+
     public Main_Gameplay.BuildDefenderUI.UiElement BuildButton(TheEnumManager.TOWER tower) =>
         Gameplay.BUILD_DEFENDER_UI.LIST_UI.First(e => e.eTower == tower);
 
