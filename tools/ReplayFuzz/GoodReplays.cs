@@ -25,21 +25,8 @@ internal static class GoodReplays
         try
         {
             using var runtime = new Runtime(new NullPlatform(), seed: seed, paths: paths);
-            GameBoot.CreateGame(paintBackdrops: false);
-            HouseAdScreen.Attach();
-            runtime.Step(LevelSimulation.FRAME);
-            TheDataManager.Instance!.PLAYER_DATA.LEVEL.iCURRENT_LEVEL = 1;
-            TheUIManager.Instance!.thisSceneManager.eCurrentScene = TheUIManager.MySceneManager.SCENE.Gameplay;
-            var recording = LevelRecording.Start(runtime);
-            var scene = GameplayScene.Build(0);
-            var bot = new DefendingAutoplay();
-            bot.Begin(scene.Gameplay, ThePrefabLevel.Instance!);
-            for (int frame = 0; frame < 60 * 60 * 10 && recording.KeptAt == null; frame++)
-            {
-                runtime.Step(LevelSimulation.FRAME);
-                bot.OnFrame(scene.Gameplay, ThePrefabLevel.Instance!);
-            }
-            return ReplayFileFormat.Load(recording.KeptAt ?? throw new InvalidOperationException("the window's level was not kept"));
+            var kept = WholeGameRecording.Record(runtime, levelIndex: 1);
+            return ReplayFileFormat.Load(kept ?? throw new InvalidOperationException("the window's level was not kept"));
         }
         finally
         {

@@ -13,7 +13,7 @@ public partial class TheDataManager : GameBehaviour
 
     public static TheDataManager? Instance { get => Singleton<TheDataManager>.Value; set => Singleton<TheDataManager>.Value = value; }
 
-    // The design's own name for the save file's path.
+    // The save file's path, under the name the rest of the game has always used for it.
 #pragma warning disable IDE1006
     private string PATH_OF_PLAYER_DATA_XML = "";
 #pragma warning restore IDE1006

@@ -60,23 +60,10 @@ public sealed class ReplaysDrawnOrNotTests : IDisposable
     {
         using var platform = Drawing();
         using var runtime = new Runtime(platform, seed: seed, paths: paths);
-        GameBoot.CreateGame(paintBackdrops: false);
-        HouseAdScreen.Attach();
-        runtime.Step(LevelSimulation.FRAME);
-        TheDataManager.Instance!.PLAYER_DATA.LEVEL.iCURRENT_LEVEL = 1;
-        TheUIManager.Instance!.thisSceneManager.eCurrentScene = TheUIManager.MySceneManager.SCENE.Gameplay;
-        var recording = LevelRecording.Start(runtime);
-        var scene = GameplayScene.Build(0);
-        var bot = new DefendingAutoplay();
-        bot.Begin(scene.Gameplay, ThePrefabLevel.Instance!);
-        for (int frame = 0; frame < 60 * 60 * 10 && recording.KeptAt == null; frame++)
-        {
-            runtime.Step(LevelSimulation.FRAME);
-            bot.OnFrame(scene.Gameplay, ThePrefabLevel.Instance!);
-        }
-        Assert.True(recording.KeptAt != null, $"status {scene.Gameplay.GAME_STATUS.eStatus} at frame {runtime.Clock.frameCount}");
+        var kept = WholeGameRecording.Record(runtime, levelIndex: 1);
+        Assert.True(kept != null, $"status {Main_Gameplay.Instance?.GAME_STATUS.eStatus} at frame {runtime.Clock.frameCount}");
         Assert.True(platform.FramesRendered > 0);
-        return ReplayFileFormat.Load(recording.KeptAt!);
+        return ReplayFileFormat.Load(kept!);
     }
 
     [Theory]

@@ -13,35 +13,22 @@ public sealed class WindowRecordingTests : IDisposable
     }
 
     /// <summary>The whole game booted as the window boots it, then level 2 (the first has the tutorial over it) recorded while the bot plays it.</summary>
-    private LevelRecording PlayRecordedLevel(int seed, IAutoplay bot, Action<ThePlayerData>? profile = null)
+    private string PlayRecordedLevel(int seed, IAutoplay bot, Action<ThePlayerData>? profile = null)
     {
         using var runtime = new Runtime(new NullPlatform(), seed: seed, paths: paths);
-        GameBoot.CreateGame(paintBackdrops: false);
-        HouseAdScreen.Attach();
-        runtime.Step(LevelSimulation.FRAME);
-        profile?.Invoke(TheDataManager.Instance!.PLAYER_DATA);
-        TheDataManager.Instance!.PLAYER_DATA.LEVEL.iCURRENT_LEVEL = 1;
-        TheUIManager.Instance!.thisSceneManager.eCurrentScene = TheUIManager.MySceneManager.SCENE.Gameplay;
-        var recording = LevelRecording.Start(runtime);
-        var scene = GameplayScene.Build(0);
-        bot.Begin(scene.Gameplay, ThePrefabLevel.Instance!);
-        for (int frame = 0; frame < 60 * 60 * 10 && recording.KeptAt == null; frame++)
-        {
-            runtime.Step(LevelSimulation.FRAME);
-            bot.OnFrame(scene.Gameplay, ThePrefabLevel.Instance!);
-        }
-        Assert.True(recording.KeptAt != null, $"status {scene.Gameplay.GAME_STATUS.eStatus} at frame {runtime.Clock.frameCount}, caught {runtime.FirstCaughtException}");
-        return recording;
+        var kept = WholeGameRecording.Record(runtime, levelIndex: 1, bot, profile);
+        Assert.True(kept != null, $"status {Main_Gameplay.Instance?.GAME_STATUS.eStatus} at frame {runtime.Clock.frameCount}, caught {runtime.FirstCaughtException}");
+        return kept!;
     }
 
     [Fact]
     public void A_finished_level_is_kept_under_its_outcome_and_replays_to_the_same_result_line()
     {
-        var recording = PlayRecordedLevel(seed: 21, new DefendingAutoplay());
-        Assert.NotNull(recording.KeptAt);
-        var replay = ReplayFileFormat.Load(recording.KeptAt!);
+        var keptAt = PlayRecordedLevel(seed: 21, new DefendingAutoplay());
+        Assert.NotNull(keptAt);
+        var replay = ReplayFileFormat.Load(keptAt);
         string outcome = replay.ResultLine.StartsWith("result: victory", StringComparison.Ordinal) ? LevelSimulation.VICTORY : LevelSimulation.GAMEOVER;
-        Assert.Equal(ReplayStore.PathOf(paths, 2, TheEnumManager.DIFFICUFT.Easy, outcome), recording.KeptAt);
+        Assert.Equal(ReplayStore.PathOf(paths, 2, TheEnumManager.DIFFICUFT.Easy, outcome), keptAt);
         Assert.Equal(ReplayShell.WholeGame, replay.Shell);
 
         var played = LevelReplay.PlayHeadless(replay);
@@ -52,14 +39,14 @@ public sealed class WindowRecordingTests : IDisposable
     [Fact]
     public void A_kept_replay_holds_what_the_level_played_with_but_not_who_the_player_is()
     {
-        var recording = PlayRecordedLevel(seed: 22, new DefendingAutoplay(), p =>
+        var keptAt = PlayRecordedLevel(seed: 22, new DefendingAutoplay(), p =>
         {
             p.strPLAYER_NAME = "Ada Lovelace";
             p.strPlayerCountry = "france";
             p.iPlayerScore = 4321;
             p.iPlayerGem = 777;
         });
-        var replay = ReplayFileFormat.Load(recording.KeptAt!);
+        var replay = ReplayFileFormat.Load(keptAt);
         Assert.DoesNotContain("Ada Lovelace", replay.Profile);
         Assert.DoesNotContain("france", replay.Profile);
         Assert.DoesNotContain("4321", replay.Profile);
