@@ -24,6 +24,7 @@ public sealed class GameServices
             {
                 services = new GameServices();
                 slots.Set(services);
+                GameFeedback.Install(new ServiceReports(services));
             }
             return services;
         }

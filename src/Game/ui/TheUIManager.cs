@@ -41,6 +41,7 @@ public partial class TheUIManager : GameBehaviour
             isDuplicate = true;
             return;
         }
+        GameFeedback.Install(ShellMessages.Shared);
         thisCanvas ??= GetComponent<Canvas>();
         if (thisCanvas != null) thisCanvas.sortingOrder = CanvasSortingOrder;
     }

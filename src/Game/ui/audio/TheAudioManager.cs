@@ -44,6 +44,7 @@ public sealed partial class TheAudioManager : GameBehaviour
             isDuplicate = true;
             return;
         }
+        GameFeedback.Install(AudioFeedback.Shared);
         Bind();
     }
 
