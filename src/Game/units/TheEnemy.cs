@@ -7,7 +7,7 @@ namespace Ridgeguard.Game;
 /// An enemy walking one road to the player's gate. Pooled: made when the level starts, switched on
 /// for a run, and parked at the pools' hide position with a dead hearth when it leaves play.
 /// </summary>
-public partial class TheEnemy
+public partial class TheEnemy : GameBehaviour
 {
     public enum STATUS { init, move, attack, complete, die, be_kill, freeze }
 

@@ -7,7 +7,7 @@ namespace Ridgeguard.Game;
 /// Soldiers and heroes: hit points, engaging an enemy that passes within reach, walking to it or back to the
 /// standing point, blows on a fixed pause and death. The damage of a blow lands at the animation's attack point.
 /// </summary>
-public partial class Human
+public partial class Human : BaseTransform
 {
     public const float ENGAGE_TICK = 0.5f;
     public const float FIRST_BLOW_DELAY = 1f;

@@ -4,8 +4,10 @@ using Ridgeguard.Engine;
 namespace Ridgeguard.Game;
 
 /// <summary>A barrack soldier: walks to its standing point, stops passing enemies and trades blows with them.</summary>
-public partial class Soldier
+public partial class Soldier : Human
 {
+    /// <summary>The barrack level this soldier's pool belongs to.</summary>
+    public TheEnumManager.LEVEL eLevel;
     public const float SOLDIER_REACH = 1f;
 
     public string? auDie;

@@ -5,7 +5,7 @@ namespace Ridgeguard.Game;
 
 // What an enemy needs of the soldiers and heroes it fights. The fighting behaviour of humans
 // (engagement, walking, blows, death) is written with the barracks and heroes.
-public partial class Human : BaseTransform
+public partial class Human
 {
     public enum STATUS { idie, move, attack, die, using_skill }
 
@@ -24,10 +24,4 @@ public partial class Human : BaseTransform
     {
         thisHearth.Reduce(damage);
     }
-}
-
-/// <summary>A barrack soldier; its pool is keyed by the barrack level it belongs to.</summary>
-public partial class Soldier : Human
-{
-    public TheEnumManager.LEVEL eLevel;
 }
