@@ -3,7 +3,7 @@ using R = Raylib_cs;
 
 namespace Ridgeguard.Engine;
 
-/// <summary>Reads the window's mouse, wheel, keyboard and focus into the frame's input.</summary>
+/// <summary>Reads the window's mouse, wheel, keyboard, pads and focus into the frame's input.</summary>
 internal sealed class RaylibInput : IInputSource, IDisposable
 {
     private X11ClickWatcher? clicks;
@@ -80,6 +80,76 @@ internal sealed class RaylibInput : IInputSource, IDisposable
         return (uint)code < (uint)tappedThisFrame.Length && tappedThisFrame[code] && !R.Raylib.IsKeyDown(key);
     }
 
+    private const int MaxPads = 4;
+    private static readonly (R.GamepadButton theirs, PadButton ours)[] PadButtons =
+    [
+        (R.GamepadButton.RightFaceDown, PadButton.South), (R.GamepadButton.RightFaceRight, PadButton.East),
+        (R.GamepadButton.RightFaceLeft, PadButton.West), (R.GamepadButton.RightFaceUp, PadButton.North),
+        (R.GamepadButton.LeftFaceUp, PadButton.DpadUp), (R.GamepadButton.LeftFaceDown, PadButton.DpadDown),
+        (R.GamepadButton.LeftFaceLeft, PadButton.DpadLeft), (R.GamepadButton.LeftFaceRight, PadButton.DpadRight),
+        (R.GamepadButton.LeftTrigger1, PadButton.LeftShoulder), (R.GamepadButton.RightTrigger1, PadButton.RightShoulder),
+        (R.GamepadButton.LeftTrigger2, PadButton.LeftTrigger), (R.GamepadButton.RightTrigger2, PadButton.RightTrigger),
+        (R.GamepadButton.MiddleLeft, PadButton.Select), (R.GamepadButton.MiddleRight, PadButton.Start),
+        (R.GamepadButton.Middle, PadButton.Guide),
+        (R.GamepadButton.LeftThumb, PadButton.LeftStickPress), (R.GamepadButton.RightThumb, PadButton.RightStickPress),
+    ];
+    private readonly bool[] padIn = new bool[MaxPads];
+    private readonly string[] padNames = ["", "", "", ""];
+    private readonly PadKind[] padKinds = new PadKind[MaxPads];
+    private readonly uint[] padHeld = new uint[MaxPads];
+    private readonly float[] padAxes = new float[PadNames.AxisCount];
+    private int speakingPad = -1;
+
+    /// <summary>
+    /// Every pad the window library knows, read as one: buttons held on any, the axis pushed furthest on any. The
+    /// pad last pressed (or plugged in) names the kind of pictures the hints show.
+    /// </summary>
+    private void PollPads(InputState state)
+    {
+        int count = 0;
+        uint held = 0;
+        Array.Clear(padAxes);
+        for (int i = 0; i < MaxPads; i++)
+        {
+            bool available = R.Raylib.IsGamepadAvailable(i);
+            if (available != padIn[i])
+            {
+                padIn[i] = available;
+                padNames[i] = available ? R.Raylib.GetGamepadName_(i) ?? "" : "";
+                padKinds[i] = PadNames.KindOf(padNames[i]);
+                padHeld[i] = 0;
+                if (available) speakingPad = i;
+                else if (speakingPad == i) speakingPad = FirstPad();
+                Log.Info(available ? $"pad {i + 1} plugged in: \"{padNames[i]}\"" : $"pad {i + 1} unplugged");
+            }
+            if (!available) continue;
+            count++;
+            uint mine = 0;
+            foreach (var (theirs, ours) in PadButtons)
+                if (R.Raylib.IsGamepadButtonDown(i, theirs)) mine |= PadState.Bit(ours);
+            if ((mine & ~padHeld[i]) != 0) speakingPad = i;
+            padHeld[i] = mine;
+            held |= mine;
+            for (int a = 0; a < padAxes.Length; a++)
+            {
+                float v = R.Raylib.GetGamepadAxisMovement(i, (R.GamepadAxis)a);
+                // The window library reads a trigger from -1 (at rest) to 1 (pulled all the way).
+                if (a >= (int)PadAxis.LeftTrigger) v = (v + 1f) * 0.5f;
+                if (MathF.Abs(v) > MathF.Abs(padAxes[a])) padAxes[a] = v;
+            }
+        }
+        int speaking = speakingPad >= 0 && padIn[speakingPad] ? speakingPad : FirstPad();
+        state.Pad.SetConnection(count, speaking >= 0 ? padNames[speaking] : "", speaking >= 0 ? padKinds[speaking] : PadKind.Xbox);
+        if (count > 0) state.Pad.Apply(held, 0, padAxes);
+    }
+
+    private int FirstPad()
+    {
+        for (int i = 0; i < MaxPads; i++)
+            if (padIn[i]) return i;
+        return -1;
+    }
+
     public void Poll(InputState state, int frame)
     {
         state.PointerPosition = R.Raylib.GetMousePosition();
@@ -104,6 +174,8 @@ internal sealed class RaylibInput : IInputSource, IDisposable
             if (cp < 32 || (cp >= 0xD800 && cp <= 0xDFFF) || cp > 0x10FFFF) continue;
             state.TypedText.Append(char.ConvertFromUtf32(cp));
         }
+
+        PollPads(state);
 
         bool focused = R.Raylib.IsWindowFocused();
         if (focused) everFocused = true;

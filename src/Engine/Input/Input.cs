@@ -24,6 +24,12 @@ public static class Input
     public static bool KeyReleased(string key) => State.KeyReleased(key);
     /// <summary>Any named key was released this frame (Space, Enter, the digits, the function keys…).</summary>
     public static bool anyKeyReleased => State.KeysReleased.Count > 0;
+    /// <summary>The pads as one (see <see cref="PadState"/>).</summary>
+    public static PadState pad => State.Pad;
+    public static bool PadPressed(PadButton button) => State.Pad.WasPressed(button);
+    public static bool PadReleased(PadButton button) => State.Pad.WasReleased(button);
+    public static bool PadHeld(PadButton button) => State.Pad.IsHeld(button);
+    public static float GetPadAxis(PadAxis axis) => State.Pad.Axis(axis);
     public static bool appPaused => State.AppPaused;
     public static bool appResumed => State.AppResumed;
 }

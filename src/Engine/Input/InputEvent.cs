@@ -24,6 +24,8 @@ public sealed class InputEvent
         SecondaryPressed = 1 << 12,
         SecondaryHeld = 1 << 13,
         MiddleHeld = 1 << 14,
+        /// <summary>The pads changed: the whole of their state follows (<see cref="PadFrame"/>).</summary>
+        Pad = 1 << 15,
     }
 
     public int Frame;
@@ -33,6 +35,8 @@ public sealed class InputEvent
     public string[] Keys = [];
     public string Text = "";
     public int ScreenWidth, ScreenHeight;
+    /// <summary>The pads as they were read on this frame, when <see cref="Parts.Pad"/> is set.</summary>
+    public PadFrame? Pad;
 
     public bool Has(Parts part) => (What & part) != 0;
 }

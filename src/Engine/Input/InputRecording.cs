@@ -14,6 +14,7 @@ public sealed class InputRecording : IInputRecorder
     private Vector2 pointer;
     private bool held, secondaryHeld, middleHeld;
     private int screenWidth, screenHeight;
+    private PadFrame? pad;
 
     public int FrameCount => steps.Count;
     public IReadOnlyList<float> Steps => steps;
@@ -39,7 +40,12 @@ public sealed class InputRecording : IInputRecorder
         if (state.AppPaused) what |= InputEvent.Parts.AppPaused;
         if (state.AppResumed) what |= InputEvent.Parts.AppResumed;
         if (width != screenWidth || height != screenHeight) what |= InputEvent.Parts.Screen;
+        var p = state.Pad;
+        bool padChanged = p.Pressed != 0 || p.Released != 0 || p.PluggedIn || p.Unplugged
+            || (pad == null ? p.Count > 0 : !pad.SameLastingState(p));
+        if (padChanged) what |= InputEvent.Parts.Pad;
         if (what == InputEvent.Parts.None) return;
+        if (padChanged) pad = PadFrame.Of(p);
 
         pointer = state.PointerPosition;
         held = state.PointerHeld;
@@ -58,6 +64,7 @@ public sealed class InputRecording : IInputRecorder
             Text = state.TypedText.Length > 0 ? state.TypedText.ToString() : "",
             ScreenWidth = width,
             ScreenHeight = height,
+            Pad = padChanged ? pad : null,
         });
     }
 

@@ -53,8 +53,52 @@ public static class InputRecordingFormat
             }
             if (e.Has(InputEvent.Parts.Text)) writer.Write(e.Text);
             if (e.Has(InputEvent.Parts.Screen)) { writer.Write7BitEncodedInt(e.ScreenWidth); writer.Write7BitEncodedInt(e.ScreenHeight); }
+            if (e.Has(InputEvent.Parts.Pad)) WritePad(writer, e.Pad ?? new PadFrame());
         }
     }
+
+    /// <summary>More pads than any computer has ports for is no recording of a player.</summary>
+    public const int MaxPads = 16;
+    private const byte PadPlugged = 1, PadUnplugged = 2, PadPlayStation = 4, PadAxesMoved = 8;
+
+    private static void WritePad(BinaryWriter writer, PadFrame pad)
+    {
+        bool moved = Array.Exists(pad.Axes, static v => v != 0);
+        byte flags = (byte)((pad.PluggedIn ? PadPlugged : 0) | (pad.Unplugged ? PadUnplugged : 0)
+            | (pad.Kind == PadKind.PlayStation ? PadPlayStation : 0) | (moved ? PadAxesMoved : 0));
+        writer.Write(flags);
+        writer.Write7BitEncodedInt(pad.Count);
+        writer.Write7BitEncodedInt((int)pad.Held);
+        writer.Write7BitEncodedInt((int)pad.Pressed);
+        writer.Write7BitEncodedInt((int)pad.Released);
+        if (moved)
+            foreach (float v in pad.Axes) writer.Write(v);
+    }
+
+    private static PadFrame ReadPad(BinaryReader reader)
+    {
+        byte flags = reader.ReadByte();
+        if (flags > (PadPlugged | PadUnplugged | PadPlayStation | PadAxesMoved)) throw new InvalidDataException($"the pads' flags are {flags}");
+        var pad = new PadFrame
+        {
+            PluggedIn = (flags & PadPlugged) != 0,
+            Unplugged = (flags & PadUnplugged) != 0,
+            Kind = (flags & PadPlayStation) != 0 ? PadKind.PlayStation : PadKind.Xbox,
+            Count = Count(reader, MaxPads, "pads"),
+            Held = Buttons(reader),
+            Pressed = Buttons(reader),
+            Released = Buttons(reader),
+        };
+        if ((flags & PadAxesMoved) != 0)
+            for (int i = 0; i < pad.Axes.Length; i++)
+            {
+                float v = reader.ReadSingle();
+                pad.Axes[i] = float.IsFinite(v) && v >= -1f && v <= 1f ? v : throw new InvalidDataException($"a pad's axis reads {v} (-1 to 1)");
+            }
+        return pad;
+    }
+
+    private static uint Buttons(BinaryReader reader) => (uint)Count(reader, (1 << PadNames.ButtonCount) - 1, "as a pad's buttons");
 
     public static InputRecording Read(BinaryReader reader)
     {
@@ -112,6 +156,7 @@ public static class InputRecordingFormat
             }
             e.ScreenWidth = width;
             e.ScreenHeight = height;
+            if (e.Has(InputEvent.Parts.Pad)) e.Pad = ReadPad(reader);
             recording.AddEvent(e);
         }
         return recording;

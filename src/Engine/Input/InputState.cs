@@ -35,6 +35,8 @@ public sealed class InputState
     public bool AppPaused;
     /// <summary>The app came back to the foreground this frame.</summary>
     public bool AppResumed;
+    /// <summary>The pads: buttons, sticks, triggers, plugging in and out.</summary>
+    public readonly PadState Pad = new();
 
     public void ClearFrameEvents()
     {
@@ -48,6 +50,7 @@ public sealed class InputState
         TypedText.Clear();
         AppPaused = false;
         AppResumed = false;
+        Pad.ClearFrameEvents();
     }
 
     public bool KeyReleased(string key)

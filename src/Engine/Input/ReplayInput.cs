@@ -16,6 +16,9 @@ public sealed class ReplayInput : IInputSource
     private Vector2 pointer;
     private bool held, secondaryHeld, middleHeld;
     private int recordedWidth, recordedHeight;
+    private PadFrame? pad;
+    // A run recorded with no pad plays with none, whatever is plugged in now.
+    private static readonly PadFrame NoPad = new();
 
     public ReplayInput(InputRecording recording, IPlatform platform)
     {
@@ -61,7 +64,14 @@ public sealed class ReplayInput : IInputSource
             state.TypedText.Append(e.Text);
             state.AppPaused = e.Has(InputEvent.Parts.AppPaused);
             state.AppResumed = e.Has(InputEvent.Parts.AppResumed);
+            if (e.Has(InputEvent.Parts.Pad) && e.Pad != null)
+            {
+                pad = e.Pad;
+                pad.RestoreInto(state.Pad, withEvents: true);
+            }
+            else (pad ?? NoPad).RestoreInto(state.Pad, withEvents: false);
         }
+        else (pad ?? NoPad).RestoreInto(state.Pad, withEvents: false);
         state.PointerPosition = Carried(pointer);
         state.PointerHeld = held;
         state.SecondaryHeld = secondaryHeld;

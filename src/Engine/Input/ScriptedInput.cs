@@ -11,6 +11,10 @@ public sealed class ScriptedInput : IInputSource
     private readonly Queue<Action<InputState>> frames = new();
     private Vector2 pointer;
     private bool held, secondaryHeld, middleHeld;
+    private int pads;
+    private string padName = "";
+    private uint padHeld, padTapped;
+    private readonly float[] padAxes = new float[PadNames.AxisCount];
 
     /// <summary>Frames still queued.</summary>
     public int Pending => frames.Count;
@@ -21,7 +25,10 @@ public sealed class ScriptedInput : IInputSource
         state.PointerHeld = held;
         state.SecondaryHeld = secondaryHeld;
         state.MiddleHeld = middleHeld;
+        padTapped = 0;
         if (frames.Count > 0) frames.Dequeue()(state);
+        state.Pad.SetConnection(pads, padName, PadNames.KindOf(padName));
+        if (pads > 0) state.Pad.Apply(padHeld, padTapped, padAxes);
         pointer = state.PointerPosition;
         held = state.PointerHeld;
         secondaryHeld = state.SecondaryHeld;
@@ -120,6 +127,66 @@ public sealed class ScriptedInput : IInputSource
     public ScriptedInput ResumeApp()
     {
         frames.Enqueue(s => s.AppResumed = true);
+        return this;
+    }
+
+    /// <summary>A pad is plugged in (named as its driver would name it, which tells its kind).</summary>
+    public ScriptedInput PlugPad(string name = "Xbox Wireless Controller")
+    {
+        frames.Enqueue(_ => { pads++; padName = name; });
+        return this;
+    }
+
+    /// <summary>A pad is pulled out; with the last one go the buttons and sticks it held.</summary>
+    public ScriptedInput UnplugPad()
+    {
+        frames.Enqueue(_ =>
+        {
+            pads = Math.Max(0, pads - 1);
+            if (pads > 0) return;
+            padHeld = 0;
+            Array.Clear(padAxes);
+        });
+        return this;
+    }
+
+    /// <summary>A pad button pushed down on the next frame and let go on the one after.</summary>
+    public ScriptedInput Pad(PadButton button)
+    {
+        frames.Enqueue(_ => padHeld |= PadState.Bit(button));
+        frames.Enqueue(_ => padHeld &= ~PadState.Bit(button));
+        return this;
+    }
+
+    /// <summary>A pad button pushed and let go between two frames (seen only as a press and a release on one frame).</summary>
+    public ScriptedInput PadFlick(PadButton button)
+    {
+        frames.Enqueue(_ => padTapped |= PadState.Bit(button));
+        return this;
+    }
+
+    /// <summary>A pad button held down (<paramref name="down"/>) or let go from the next frame on.</summary>
+    public ScriptedInput PadHold(PadButton button, bool down = true)
+    {
+        frames.Enqueue(_ => padHeld = down ? padHeld | PadState.Bit(button) : padHeld & ~PadState.Bit(button));
+        return this;
+    }
+
+    /// <summary>An axis held at a raw value from the next frame on (sticks -1..1 with y down, triggers 0..1).</summary>
+    public ScriptedInput PadAxis(PadAxis axis, float value)
+    {
+        frames.Enqueue(_ => padAxes[(int)axis] = value);
+        return this;
+    }
+
+    /// <summary>A stick held at a raw position from the next frame on (y down; zero lets it go).</summary>
+    public ScriptedInput Stick(System.Numerics.Vector2 at, bool left = true)
+    {
+        frames.Enqueue(_ =>
+        {
+            padAxes[(int)(left ? Engine.PadAxis.LeftX : Engine.PadAxis.RightX)] = at.X;
+            padAxes[(int)(left ? Engine.PadAxis.LeftY : Engine.PadAxis.RightY)] = at.Y;
+        });
         return this;
     }
 

@@ -7,7 +7,8 @@ public class InputRecordingTests
 {
     /// <summary>What the game could read of one frame's input, and the frame's time step.</summary>
     private sealed record Seen(float Dt, Vector2 Pointer, bool Held, bool Pressed, bool Released, bool Secondary,
-        bool SecondaryPressed, bool SecondaryHeld, bool MiddleHeld, float Wheel, bool Back, string Keys, string Text, bool Paused, bool Resumed);
+        bool SecondaryPressed, bool SecondaryHeld, bool MiddleHeld, float Wheel, bool Back, string Keys, string Text, bool Paused, bool Resumed,
+        string Pad);
 
     private sealed class Watcher : IFrameHook
     {
@@ -17,9 +18,14 @@ public class InputRecordingTests
         {
             var s = runtime.Input;
             frames.Add(new Seen(runtime.Clock.unscaledDeltaTime, s.PointerPosition, s.PointerHeld, s.PointerPressed, s.PointerReleased,
-                s.SecondaryReleased, s.SecondaryPressed, s.SecondaryHeld, s.MiddleHeld, s.Wheel, s.BackReleased, string.Join(",", s.KeysReleased), s.TypedText.ToString(), s.AppPaused, s.AppResumed));
+                s.SecondaryReleased, s.SecondaryPressed, s.SecondaryHeld, s.MiddleHeld, s.Wheel, s.BackReleased, string.Join(",", s.KeysReleased), s.TypedText.ToString(), s.AppPaused, s.AppResumed,
+                PadSeen(s.Pad)));
         }
     }
+
+    private static string PadSeen(PadState p) =>
+        $"{p.Count} {p.Kind} {p.PluggedIn} {p.Unplugged} {p.Held:x} {p.Pressed:x} {p.Released:x} "
+        + string.Join(",", Enum.GetValues<PadAxis>().Select(a => p.Axis(a).ToString("R")));
 
     /// <summary>A bit of everything a player does, with the window's frame times wandering and the window resized.</summary>
     private static ScriptedInput Script() => new ScriptedInput()
@@ -28,7 +34,9 @@ public class InputRecordingTests
         .RightClick(new Vector2(50, 60)).SideDrag(new Vector2(60, 60), new Vector2(90, 40), steps: 2)
         .SideDrag(new Vector2(90, 40), new Vector2(30, 50), middle: true, steps: 2).Wheel(new Vector2(70, 80), -2.5f)
         .Back().Key("Space").Frame(s => { s.KeysReleased.Add("1"); s.KeysReleased.Add("F12"); })
-        .Type("héllo").PauseApp().Idle(3).ResumeApp().Tap(new Vector2(640, 360));
+        .Type("héllo").PauseApp().Idle(3).ResumeApp().Tap(new Vector2(640, 360))
+        .PlugPad("Sony DualSense").Pad(PadButton.South).Stick(new Vector2(0.3f, -0.9f)).Idle(2).PadFlick(PadButton.East)
+        .PadAxis(PadAxis.RightTrigger, 0.7f).Stick(Vector2.Zero).PlugPad("Xbox Controller").Pad(PadButton.West).UnplugPad().UnplugPad();
 
     private static float StepOf(int frame) => frame % 7 == 3 ? 0.1f : 1f / 60f + frame * 1e-5f;
 
@@ -61,7 +69,7 @@ public class InputRecordingTests
     [Fact]
     public void Played_back_from_its_bytes_the_game_reads_every_frame_exactly_as_recorded()
     {
-        const int frames = 40;
+        const int frames = 60;
         var (original, recording) = RecordScript(new NullPlatform(1280, 720), frames);
         var read = ThroughBytes(recording);
         Assert.Equal(frames, read.FrameCount);
@@ -129,6 +137,10 @@ public class InputRecordingTests
     [InlineData(new byte[] { 1, 1, 137, 136, 136, 60, 1, 5 }, "5 input events (expected 0 to 1)")]
     [InlineData(new byte[] { 1, 1, 137, 136, 136, 60, 1, 1, 0, 128, 0, 1, 255, 255, 255, 255, 7 }, "a key name of 2147483647 bytes")]
     [InlineData(new byte[] { 1, 1, 137, 136, 136, 60, 1, 1, 0, 0, 1, 128, 128, 128, 128, 4 }, "typed on one frame of 1073741824 bytes")]
+    [InlineData(new byte[] { 1, 1, 137, 136, 136, 60, 1, 1, 0, 0, 128, 16 }, "the pads' flags are 16")]
+    [InlineData(new byte[] { 1, 1, 137, 136, 136, 60, 1, 1, 0, 0, 128, 0, 17 }, "17 pads (expected 0 to 16)")]
+    [InlineData(new byte[] { 1, 1, 137, 136, 136, 60, 1, 1, 0, 0, 128, 8, 1, 0, 0, 0, 0, 0, 0, 64 }, "a pad's axis reads 2")]
+    [InlineData(new byte[] { 1, 1, 137, 136, 136, 60, 1, 1, 0, 0, 128, 0, 1, 128, 128, 128, 16 }, "33554432 as a pad's buttons")]
     public void A_stream_that_does_not_add_up_is_refused(byte[] bytes, string says)
     {
         using var reader = new BinaryReader(new MemoryStream(bytes));
