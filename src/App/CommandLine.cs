@@ -108,8 +108,8 @@ public static class CommandLine
                 "--out" => options with { Out = NonEmpty(name, value) },
                 "--record" => options with { Record = NonEmpty(name, value) },
                 "--popup" => options with { Popup = PopupName(value) },
-                "--shop-tab" => options with { ShopTab = EnumName<Ridgeguard.Game.Shop.KIND_OF_SHOP>(name, value) },
-                "--mission-tab" => options with { MissionTab = EnumName<Ridgeguard.Game.MainCode_Mission.KIND_OF_MISSON>(name, value) },
+                "--shop-tab" => options with { ShopTab = EnumName<Ridgeguard.Game.Ui.Shop.KIND_OF_SHOP>(name, value) },
+                "--mission-tab" => options with { MissionTab = EnumName<Ridgeguard.Game.Screens.MainCode_Mission.KIND_OF_MISSON>(name, value) },
                 "--ad" => options with { Ad = AdKind(value) },
                 "--bot" => options with { Bot = BotName(value) },
                 "--stage" => options with { Stage = StageName(value) },
@@ -128,11 +128,11 @@ public static class CommandLine
                 throw new CommandLineException("'screenshot' needs --scene NAME");
             case "screenshot" when options.Out == null:
                 throw new CommandLineException("'screenshot' needs --out FILE.png");
-            case "screenshot" when options.ShopTab != null && Array.IndexOf(PopupNames(options.Popup ?? ""), nameof(Ridgeguard.Game.TheUIManager.SCREEN.shop)) < 0:
+            case "screenshot" when options.ShopTab != null && Array.IndexOf(PopupNames(options.Popup ?? ""), nameof(Ridgeguard.Game.Ui.TheUIManager.SCREEN.shop)) < 0:
                 throw new CommandLineException("option '--shop-tab' needs --popup shop");
-            case "screenshot" when options.Stage != null && !string.Equals(options.Scene, Ridgeguard.Game.GameplayScene.SCENE_NAME, StringComparison.OrdinalIgnoreCase):
-                throw new CommandLineException("option '--stage' needs --scene " + Ridgeguard.Game.GameplayScene.SCENE_NAME);
-            case "screenshot" when options.MissionTab != null && !string.Equals(options.Scene, nameof(Ridgeguard.Game.TheUIManager.MySceneManager.SCENE.Mission), StringComparison.OrdinalIgnoreCase):
+            case "screenshot" when options.Stage != null && !string.Equals(options.Scene, Ridgeguard.Game.Scenes.GameplayScene.SCENE_NAME, StringComparison.OrdinalIgnoreCase):
+                throw new CommandLineException("option '--stage' needs --scene " + Ridgeguard.Game.Scenes.GameplayScene.SCENE_NAME);
+            case "screenshot" when options.MissionTab != null && !string.Equals(options.Scene, nameof(Ridgeguard.Game.Ui.TheUIManager.MySceneManager.SCENE.Mission), StringComparison.OrdinalIgnoreCase):
                 throw new CommandLineException("option '--mission-tab' needs --scene Mission");
         }
         return options;
@@ -170,9 +170,9 @@ public static class CommandLine
     }
 
     private static int BackupNumber(string value) =>
-        int.TryParse(value, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int n) && n >= 1 && n <= Game.ProfileBackups.MaxNumber
+        int.TryParse(value, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int n) && n >= 1 && n <= ProfileBackups.MaxNumber
             ? n
-            : throw new CommandLineException($"'profile restore' takes a backup number from 1 to {Game.ProfileBackups.MaxNumber} ('profile dump' lists them), not '{value}'");
+            : throw new CommandLineException($"'profile restore' takes a backup number from 1 to {ProfileBackups.MaxNumber} ('profile dump' lists them), not '{value}'");
 
     /// <summary>The data folder; a filesystem root is refused (the game would scatter its files over the whole disk).</summary>
     private static string DataFolder(string value)
@@ -198,7 +198,7 @@ public static class CommandLine
     private static string PopupName(string value)
     {
         foreach (var name in value.Split(','))
-            if (!Enum.TryParse<Ridgeguard.Game.TheUIManager.SCREEN>(name, ignoreCase: false, out var id) || id.ToString() != name)
+            if (!Enum.TryParse<Ridgeguard.Game.Ui.TheUIManager.SCREEN>(name, ignoreCase: false, out var id) || id.ToString() != name)
                 throw new CommandLineException($"unknown popup '{name}' (popups go by their id names, such as level_info)");
         return value;
     }
@@ -220,7 +220,7 @@ public static class CommandLine
 
     private static int TextSizeOf(string value) =>
         int.TryParse(value, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int p)
-        && Array.IndexOf(Ridgeguard.Game.PlayOptions.TEXT_SIZES, p) >= 0
+        && Array.IndexOf(Ridgeguard.Game.Ui.PlayOptions.TEXT_SIZES, p) >= 0
             ? p
             : throw new CommandLineException($"option '--text-size' needs 100, 125 or 150, not '{value}'");
 
@@ -229,7 +229,7 @@ public static class CommandLine
         value is "defend" or "gates" ? value : throw new CommandLineException($"option '--bot' needs defend or gates, not '{value}'");
 
     private static string AdKind(string value) =>
-        Enum.TryParse<Ridgeguard.Game.HouseAdShow.KIND>(value, false, out var kind) && !int.TryParse(value, out _)
+        Enum.TryParse<Ridgeguard.Game.Services.HouseAdShow.KIND>(value, false, out var kind) && !int.TryParse(value, out _)
             ? kind.ToString()
             : throw new CommandLineException($"unknown ad kind '{value}' (choose interstitial or rewarded)");
 

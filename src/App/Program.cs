@@ -13,7 +13,7 @@ public static class Program
 
     public static int Run(string[] args, TextWriter output, TextWriter error)
     {
-        Ridgeguard.Engine.Application.Use(Ridgeguard.Game.GameProduct.Identity);
+        Ridgeguard.Engine.Application.Use(Ridgeguard.Game.Scenes.GameProduct.Identity);
         CommandOptions options;
         try
         {

@@ -21,7 +21,7 @@ public static class StartupProfile
         {
             string folder = Path.Combine(DataPaths.ForUser(null).CachePath, FolderName);
             PrivateFolder.Create(folder);
-            string name = Prefix + typeof(Ridgeguard.Game.GameBoot).Assembly.ManifestModule.ModuleVersionId.ToString("N") + Suffix;
+            string name = Prefix + typeof(Ridgeguard.Game.Scenes.GameBoot).Assembly.ManifestModule.ModuleVersionId.ToString("N") + Suffix;
             ForgetOtherBuilds(folder, name);
             ProfileOptimization.SetProfileRoot(folder);
             ProfileOptimization.StartProfile(name);

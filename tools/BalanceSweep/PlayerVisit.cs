@@ -1,6 +1,6 @@
 using Ridgeguard.Engine;
 using Ridgeguard.Game;
-using static Ridgeguard.Game.TheEnumManager;
+using static Ridgeguard.Game.Core.TheEnumManager;
 
 namespace Ridgeguard.BalanceSweep;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Ridgeguard.Engine;
 using Ridgeguard.Game;
-using R = Ridgeguard.Game.LevelLayoutRules;
+using R = Ridgeguard.Game.Level.LevelLayoutRules;
 
 namespace Ridgeguard.LevelGenerator;
 

@@ -1,7 +1,7 @@
 using Ridgeguard.Engine;
 using Ridgeguard.Game;
-using SCENE = Ridgeguard.Game.TheUIManager.MySceneManager.SCENE;
-using SCREEN = Ridgeguard.Game.TheUIManager.SCREEN;
+using SCENE = Ridgeguard.Game.Ui.TheUIManager.MySceneManager.SCENE;
+using SCREEN = Ridgeguard.Game.Ui.TheUIManager.SCREEN;
 
 namespace Ridgeguard.Monkey;
 

@@ -1,6 +1,6 @@
 using Ridgeguard.Engine;
 using Ridgeguard.Game;
-using static Ridgeguard.Game.TheEnumManager;
+using static Ridgeguard.Game.Core.TheEnumManager;
 
 // Writes the profile of a player well into the campaign to a data folder, through the game's own records, so the
 // progression screens can be looked at the way such a player sees them:

@@ -1,3 +1,6 @@
+
+using Ridgeguard.Game.Core;
+
 namespace Ridgeguard.Game.Art;
 
 /// <summary>

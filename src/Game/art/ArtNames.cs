@@ -1,3 +1,4 @@
+
 namespace Ridgeguard.Game.Art;
 
 /// <summary>Builds picture names; see README.md in this folder for the full table.</summary>

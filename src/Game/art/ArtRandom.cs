@@ -1,3 +1,4 @@
+
 namespace Ridgeguard.Game.Art;
 
 /// <summary>Small deterministic generator for scenery placement, so a seed always paints the same picture.</summary>

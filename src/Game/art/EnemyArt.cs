@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Core;
 using SkiaSharp;
 
 namespace Ridgeguard.Game.Art;

@@ -1,4 +1,5 @@
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Core;
 using SkiaSharp;
 
 namespace Ridgeguard.Game.Art;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Ridgeguard.Engine;
-using SkiaSharp;
 
 namespace Ridgeguard.Game.Art;
 

@@ -1,3 +1,4 @@
+
 namespace Ridgeguard.Game.Art;
 
 /// <summary>The pose of one animation frame, shared by every creature rig.</summary>

@@ -1,6 +1,7 @@
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Core;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Audio;
 
 /// <summary>The sound player's answers to the sounds records and units ask for.</summary>
 public sealed class AudioFeedback : IGameSounds

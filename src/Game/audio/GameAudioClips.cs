@@ -1,7 +1,7 @@
 using Ridgeguard.Engine;
-using SOUND = Ridgeguard.Game.TheAudioManager.SoundManager.SOUND;
+using SOUND = Ridgeguard.Game.Audio.TheAudioManager.SoundManager.SOUND;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Audio;
 
 /// <summary>
 /// Every clip the game plays, made by our own sound maker and kept for the rest of the run. A clip object is

@@ -1,4 +1,4 @@
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Audio;
 
 public sealed partial class TheAudioManager
 {

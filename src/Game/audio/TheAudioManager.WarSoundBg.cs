@@ -1,6 +1,6 @@
 using Ridgeguard.Engine;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Audio;
 
 public sealed partial class TheAudioManager
 {

@@ -1,7 +1,8 @@
-using System.Collections;
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Core;
+using Ridgeguard.Game.Data;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Audio;
 
 /// <summary>
 /// The one long-lived sound component: effects (<see cref="SOUND"/>), music (<see cref="MUSIC"/>) and the

@@ -1,4 +1,4 @@
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Core;
 
 /// <summary>
 /// The slots of a pool that may be free, smallest first, so that taking "the first free unit" does not walk

@@ -1,4 +1,4 @@
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Core;
 
 /// <summary>
 /// One event's ordered handlers, kept as an immutable delegate chain. Subscribe and unsubscribe swap the whole

@@ -1,4 +1,4 @@
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Core;
 
 /// <summary>The sounds records and units ask for; answered by the sound player once it is up.</summary>
 public interface IGameSounds

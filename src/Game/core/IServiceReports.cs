@@ -1,4 +1,4 @@
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Core;
 
 /// <summary>What records report to the outside services; answered by the game's services once they are set.</summary>
 public interface IServiceReports

@@ -1,4 +1,4 @@
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Core;
 
 /// <summary>The messages and effects records and stores ask of the screens; answered by the shell once it is up.</summary>
 public interface IShellMessages

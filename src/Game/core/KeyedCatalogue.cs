@@ -1,4 +1,4 @@
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Core;
 
 /// <summary>
 /// A <see cref="TheGeneric{T}"/> whose items each carry an id of their own: looking an id up is one walk over the

@@ -1,4 +1,4 @@
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Core;
 
 /// <summary>The feedback of a game with no sound player, shell or services: nothing is played, shown or reported.</summary>
 public sealed class NullGameFeedback : IGameSounds, IShellMessages, IServiceReports

@@ -1,4 +1,4 @@
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Core;
 
 /// <summary>
 /// The texts of small whole numbers, made once: counters that change every few frames (coins, hearts) show

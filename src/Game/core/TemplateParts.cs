@@ -1,7 +1,7 @@
 using System.Numerics;
 using Ridgeguard.Engine;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Core;
 
 /// <summary>Small steps shared by the code that builds template object trees (units, shots, levels).</summary>
 internal static class TemplateParts

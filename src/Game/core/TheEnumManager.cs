@@ -1,4 +1,4 @@
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Core;
 
 /// <summary>
 /// The game's shared words. Values are numbered from 0 in the order written; two catalogues (object pools by

@@ -1,6 +1,8 @@
 using System.Numerics;
+using Ridgeguard.Game.Gameplay;
+using Ridgeguard.Game.Units;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Core;
 
 /// <summary>
 /// The game's global publish/subscribe hub. Every event keeps its handlers in subscription order; a post calls

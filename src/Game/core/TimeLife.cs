@@ -1,6 +1,6 @@
 using Ridgeguard.Engine;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Core;
 
 /// <summary>
 /// Switches its object off (back to its pool) or destroys it a fixed time after each switch-on. The wait belongs

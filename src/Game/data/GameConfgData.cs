@@ -1,4 +1,4 @@
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Data;
 
 /// <summary>The campaign's fixed numbers. A new record holds the values below; the content may author others.</summary>
 public sealed class GameConfgData

@@ -1,4 +1,6 @@
-namespace Ridgeguard.Game;
+using Ridgeguard.Game.Core;
+
+namespace Ridgeguard.Game.Data;
 
 /// <summary>The game's links, names and ad ids for one store platform.</summary>
 public sealed class InfoGame

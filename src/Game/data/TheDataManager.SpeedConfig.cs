@@ -1,4 +1,6 @@
-namespace Ridgeguard.Game;
+using Ridgeguard.Game.Core;
+
+namespace Ridgeguard.Game.Data;
 
 public partial class TheDataManager
 {

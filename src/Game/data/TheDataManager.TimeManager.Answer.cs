@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Net;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Data;
 
 public partial class TheDataManager
 {

@@ -2,8 +2,10 @@ using System.Collections;
 using System.Text.Json;
 using System.Text.RegularExpressions;
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Core;
+using Ridgeguard.Game.Ui;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Data;
 
 public partial class TheDataManager
 {

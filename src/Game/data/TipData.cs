@@ -1,4 +1,4 @@
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Data;
 
 /// <summary>A tip shown in the encyclopedia and on the level briefing.</summary>
 public sealed class TipData

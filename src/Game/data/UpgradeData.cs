@@ -1,4 +1,6 @@
-namespace Ridgeguard.Game;
+using Ridgeguard.Game.Core;
+
+namespace Ridgeguard.Game.Data;
 
 /// <summary>A permanent star upgrade: its price in stars of one colour and the size of its effect.</summary>
 public sealed class UpgradeData

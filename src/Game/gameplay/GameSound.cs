@@ -1,6 +1,7 @@
-using SOUND = Ridgeguard.Game.TheAudioManager.SoundManager.SOUND;
+using Ridgeguard.Game.Audio;
+using SOUND = Ridgeguard.Game.Audio.TheAudioManager.SoundManager.SOUND;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Gameplay;
 
 /// <summary>The sounds the level and its units ask the audio manager for; silent while there is none.</summary>
 public static class GameSound

@@ -1,4 +1,4 @@
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Gameplay;
 
 /// <summary>What the level tells the in-level panel: texts, the lost-heart marker and the wave board.</summary>
 public interface IGameplayHud

@@ -1,4 +1,6 @@
-namespace Ridgeguard.Game;
+using Ridgeguard.Game.Core;
+
+namespace Ridgeguard.Game.Gameplay;
 
 /// <summary>The popups the gameplay controller opens and asks about.</summary>
 public interface IGameplayPopups

@@ -1,7 +1,11 @@
 using System.Numerics;
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Core;
+using Ridgeguard.Game.Level;
+using Ridgeguard.Game.Ui;
+using Ridgeguard.Game.Units;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Gameplay;
 
 public partial class Main_Gameplay
 {

@@ -1,4 +1,7 @@
-namespace Ridgeguard.Game;
+using Ridgeguard.Game.Core;
+using Ridgeguard.Game.Units;
+
+namespace Ridgeguard.Game.Gameplay;
 
 public partial class Main_Gameplay
 {

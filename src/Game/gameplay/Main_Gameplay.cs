@@ -1,8 +1,11 @@
 using System.Collections;
 using System.Numerics;
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Core;
+using Ridgeguard.Game.Data;
+using Ridgeguard.Game.Ui;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Gameplay;
 
 /// <summary>
 /// The gameplay scene's controller: spawns the level, owns the status and speed, and turns taps into

@@ -1,4 +1,6 @@
-namespace Ridgeguard.Game;
+using Ridgeguard.Game.Ui;
+
+namespace Ridgeguard.Game.Gameplay;
 
 /// <summary>The gameplay scene's popups, opened through the UI manager.</summary>
 public sealed class UiManagerGameplayPopups : IGameplayPopups

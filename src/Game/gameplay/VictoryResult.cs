@@ -1,4 +1,9 @@
-namespace Ridgeguard.Game;
+using Ridgeguard.Game.Core;
+using Ridgeguard.Game.Data;
+using Ridgeguard.Game.Level;
+using Ridgeguard.Game.Ui;
+
+namespace Ridgeguard.Game.Gameplay;
 
 /// <summary>
 /// What a won level pays: worked out from the hearts left and recorded in the profile on the frame the level is

@@ -1,6 +1,12 @@
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Audio;
+using Ridgeguard.Game.Core;
+using Ridgeguard.Game.Data;
+using Ridgeguard.Game.Gameplay;
+using Ridgeguard.Game.Services;
+using Ridgeguard.Game.Ui;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Level;
 
 /// <summary>
 /// A small currency board on the menu screens: the player's gems (opens the shop on the ways to earn gems), the

@@ -1,6 +1,4 @@
-using Ridgeguard.Engine;
-
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Level;
 
 /// <summary>The level's road gates.</summary>
 [Serializable]

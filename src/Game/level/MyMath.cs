@@ -1,8 +1,10 @@
 using System.Numerics;
 using Ridgeguard.Engine;
-using static Ridgeguard.Game.TheEnumManager;
+using Ridgeguard.Game.Data;
+using Ridgeguard.Game.Units;
+using static Ridgeguard.Game.Core.TheEnumManager;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Level;
 
 /// <summary>
 /// The game's formulas: level length, rosters and each unit wave's enemy, spawn variants, hearts, coins, prices,

@@ -1,7 +1,12 @@
 using System.Numerics;
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Audio;
+using Ridgeguard.Game.Core;
+using Ridgeguard.Game.Data;
+using Ridgeguard.Game.Gameplay;
+using Ridgeguard.Game.Units;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Level;
 
 /// <summary>A building position: locked, free, under construction, or hidden under its tower.</summary>
 public class ThePlayerPos : GameBehaviour

@@ -1,4 +1,4 @@
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Level;
 
 public partial class ThePrefabLevel
 {

@@ -1,6 +1,7 @@
-using Ridgeguard.Engine;
+using Ridgeguard.Game.Audio;
+using Ridgeguard.Game.Gameplay;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Level;
 
 /// <summary>One wave of a level: unit waves that start together, each down its own road where possible.</summary>
 public class Wave

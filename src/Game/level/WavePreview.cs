@@ -1,4 +1,6 @@
-namespace Ridgeguard.Game;
+using Ridgeguard.Game.Core;
+
+namespace Ridgeguard.Game.Level;
 
 /// <summary>
 /// What a waiting gate's card tells of its next wave: each enemy kind coming through that gate, how many, and what

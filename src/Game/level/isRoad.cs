@@ -1,7 +1,7 @@
 using System.Numerics;
 using Ridgeguard.Engine;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Level;
 
 /// <summary>A road: the polyline through its children's positions, walked in child order.</summary>
 public class isRoad : GameBehaviour

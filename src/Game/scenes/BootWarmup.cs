@@ -1,8 +1,9 @@
 using System.Security.Cryptography;
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Data;
 using SkiaSharp;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Scenes;
 
 /// <summary>
 /// What the first frame would otherwise stop for, started on worker threads the moment the program starts so it

@@ -1,6 +1,7 @@
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Screens;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Scenes;
 
 /// <summary>Builds the closing screen shown after the campaign's last level.</summary>
 public static class CompleteScene

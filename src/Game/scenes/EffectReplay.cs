@@ -1,6 +1,6 @@
 using Ridgeguard.Engine;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Scenes;
 
 /// <summary>Starts a pooled effect's animation from its first frame each time the effect is shown again.</summary>
 public sealed class EffectReplay : GameBehaviour

@@ -1,6 +1,7 @@
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Screens;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Scenes;
 
 /// <summary>Builds the encyclopedia scene: camera, canvas and the screen's layout.</summary>
 public static class EncyclopediaScene

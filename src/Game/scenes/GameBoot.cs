@@ -1,6 +1,11 @@
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Audio;
+using Ridgeguard.Game.Data;
+using Ridgeguard.Game.Level;
+using Ridgeguard.Game.Services;
+using Ridgeguard.Game.Ui;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Scenes;
 
 /// <summary>
 /// Creates the long-lived managers a level needs (the data manager with the catalogues and profile, and

@@ -1,4 +1,8 @@
-namespace Ridgeguard.Game;
+using Ridgeguard.Game.Core;
+using Ridgeguard.Game.Data;
+using Ridgeguard.Game.Units;
+
+namespace Ridgeguard.Game.Scenes;
 
 public static partial class GameplayScene
 {

@@ -1,7 +1,8 @@
-using System.Numerics;
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Gameplay;
+using Ridgeguard.Game.Ui;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Scenes;
 
 public static partial class GameplayScene
 {

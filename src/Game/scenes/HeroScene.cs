@@ -1,6 +1,8 @@
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Screens;
+using Ridgeguard.Game.Ui;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Scenes;
 
 /// <summary>Builds the hero roster scene: its camera, its canvas and the roster's layout.</summary>
 public static class HeroScene

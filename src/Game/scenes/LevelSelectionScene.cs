@@ -1,6 +1,9 @@
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Art;
+using Ridgeguard.Game.Data;
+using Ridgeguard.Game.Screens;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Scenes;
 
 /// <summary>Builds the level map's scene: the campaign's pictures, its camera and canvas, then the map's own widgets.</summary>
 public static class LevelSelectionScene

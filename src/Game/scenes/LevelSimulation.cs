@@ -1,8 +1,13 @@
 using System.Diagnostics;
 using System.Globalization;
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Core;
+using Ridgeguard.Game.Data;
+using Ridgeguard.Game.Gameplay;
+using Ridgeguard.Game.Level;
+using Ridgeguard.Game.Units;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Scenes;
 
 /// <summary>
 /// Plays one level headless at a fixed 60 frames per second on the null platform, with an autoplay

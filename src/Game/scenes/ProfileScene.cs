@@ -1,7 +1,8 @@
 using Ridgeguard.Engine;
 using Ridgeguard.Game.Art;
+using Ridgeguard.Game.Screens;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Scenes;
 
 /// <summary>Builds the profile scene: camera, canvas and the page with every flag of the art set.</summary>
 public static class ProfileScene

@@ -1,6 +1,7 @@
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Ui;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Scenes;
 
 /// <summary>What every scene starts with: its main camera fitted to 16:9 and a canvas for its screen.</summary>
 public static class SceneBasics

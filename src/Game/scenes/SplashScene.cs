@@ -1,6 +1,7 @@
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Screens;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Scenes;
 
 /// <summary>Builds the start screen's scene: its camera and canvas, then the screen's own widgets.</summary>
 public static class SplashScene

@@ -1,6 +1,8 @@
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Data;
+using Ridgeguard.Game.Screens;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Scenes;
 
 /// <summary>Builds the star-upgrade screen.</summary>
 public static class UpgradeScene

@@ -1,6 +1,9 @@
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Art;
+using Ridgeguard.Game.Level;
+using Ridgeguard.Game.Ui;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Screens;
 
 /// <summary>What the campaign's full screens share: the dimmed backdrop, the title ribbon with the back button, star counters, the balances.</summary>
 public static class ScreenChrome

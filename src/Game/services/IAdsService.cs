@@ -1,4 +1,4 @@
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Services;
 
 /// <summary>The advertising service: interstitials between screens and rewarded videos for a named reward.</summary>
 public interface IAdsService

@@ -1,4 +1,4 @@
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Services;
 
 /// <summary>The analytics service: the events the game reports about purchases, buttons and watched videos.</summary>
 public interface IAnalyticsService

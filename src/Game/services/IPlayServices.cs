@@ -1,4 +1,4 @@
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Services;
 
 /// <summary>The play-games service as the game's records and end-of-level popups use it.</summary>
 public interface IPlayServices

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Services;
 
 /// <summary>
 /// Reads the play-services record member by member: a member that is null or of the wrong kind, and every entry

@@ -1,7 +1,7 @@
 using System.Text.Json;
 using Ridgeguard.Engine;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Services;
 
 /// <summary>
 /// The desktop stand-in's record of the player's achievements and leaderboard scores, a small JSON file in the

@@ -1,4 +1,6 @@
-namespace Ridgeguard.Game;
+using Ridgeguard.Game.Core;
+
+namespace Ridgeguard.Game.Services;
 
 /// <summary>The services' answers to what records report: achievements to the play services, purchases to analytics.</summary>
 public sealed class ServiceReports(GameServices services) : IServiceReports

@@ -1,6 +1,7 @@
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Data;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Services;
 
 /// <summary>
 /// Makes the advertising and analytics managers with the two local ad networks and the local event log, and

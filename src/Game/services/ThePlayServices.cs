@@ -1,6 +1,9 @@
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Core;
+using Ridgeguard.Game.Data;
+using Ridgeguard.Game.Ui;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Services;
 
 /// <summary>
 /// Sign-in, achievements and the leaderboard. On the desktop there is no play-games service: a local stand-in

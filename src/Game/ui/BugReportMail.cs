@@ -1,6 +1,7 @@
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Data;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Ui;
 
 /// <summary>The bug-report mail link: address, then a subject naming the build and a greeting, both percent-encoded.</summary>
 public static class BugReportMail

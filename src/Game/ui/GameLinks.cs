@@ -1,6 +1,6 @@
 using Ridgeguard.Engine;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Ui;
 
 /// <summary>
 /// The game's own kinds of link, besides web and mail addresses: "readme:SECTION" opens the READ-ME that ships

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Ridgeguard.Engine;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Ui;
 
 /// <summary>Gems spring from the middle of the screen, arc outwards and fade; the effect then switches itself off.</summary>
 public partial class GemBurst : GameBehaviour

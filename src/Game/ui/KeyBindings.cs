@@ -1,6 +1,7 @@
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Core;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Ui;
 
 /// <summary>
 /// Which key presses which gameplay button. Every action has one key and no key serves two actions; the player's

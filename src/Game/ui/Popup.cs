@@ -1,6 +1,6 @@
 using Ridgeguard.Engine;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Ui;
 
 /// <summary>
 /// Base of every dialog and overlay. A popup lies under the UI manager's canvas and is open exactly while its

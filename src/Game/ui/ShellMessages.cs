@@ -1,4 +1,8 @@
-namespace Ridgeguard.Game;
+using Ridgeguard.Game.Core;
+using Ridgeguard.Game.Data;
+using Ridgeguard.Game.Screens;
+
+namespace Ridgeguard.Game.Ui;
 
 /// <summary>The shell's answers to the messages and effects records and stores ask for.</summary>
 public sealed class ShellMessages : IShellMessages

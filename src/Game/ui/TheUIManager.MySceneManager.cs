@@ -1,7 +1,11 @@
 using System.Collections;
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Core;
+using Ridgeguard.Game.Data;
+using Ridgeguard.Game.Screens;
+using Ridgeguard.Game.Services;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Ui;
 
 public partial class TheUIManager
 {

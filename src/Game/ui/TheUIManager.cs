@@ -1,7 +1,9 @@
 using System.Collections;
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Core;
+using Ridgeguard.Game.Data;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Ui;
 
 /// <summary>
 /// The long-lived owner of every popup and of the scene switcher. Popups are siblings under the manager's own

@@ -1,4 +1,8 @@
-namespace Ridgeguard.Game;
+using Ridgeguard.Game.Audio;
+using Ridgeguard.Game.Core;
+using Ridgeguard.Game.Data;
+
+namespace Ridgeguard.Game.Ui;
 
 /// <summary>
 /// The shell's way to the sound player: button sounds by id, the level map's music and the two mute switches.

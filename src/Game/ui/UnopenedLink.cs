@@ -1,6 +1,6 @@
 using Ridgeguard.Engine;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Ui;
 
 /// <summary>What the player reads when a link could not be opened on this computer: where it leads, to copy it.</summary>
 public static class UnopenedLink

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Units;
 
 /// <summary>Quadratic arc for lobbed projectiles: control point is the midpoint raised by a height.</summary>
 public static class Bezier

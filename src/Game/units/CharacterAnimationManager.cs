@@ -1,7 +1,8 @@
 using System.Numerics;
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Core;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Units;
 
 /// <summary>
 /// Drives a unit's animator and relays the clips' attack and end points to the unit's logic.

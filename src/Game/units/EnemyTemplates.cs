@@ -1,8 +1,11 @@
 using System.Numerics;
 using Ridgeguard.Engine;
-using static Ridgeguard.Game.TemplateParts;
+using Ridgeguard.Game.Core;
+using Ridgeguard.Game.Data;
+using Ridgeguard.Game.Level;
+using static Ridgeguard.Game.Core.TemplateParts;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Units;
 
 /// <summary>
 /// The template of each enemy kind: the catalogue's own when it has one, otherwise one built here from the

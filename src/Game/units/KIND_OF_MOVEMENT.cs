@@ -1,4 +1,4 @@
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Units;
 
 /// <summary>How a projectile flies.</summary>
 public enum KIND_OF_MOVEMENT

@@ -1,6 +1,7 @@
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Level;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Units;
 
 /// <summary>Gives a static sprite (scenery) the draw order of its height each time it is shown.</summary>
 public class OrderLayer : GameBehaviour

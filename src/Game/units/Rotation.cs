@@ -1,6 +1,6 @@
 using Ridgeguard.Engine;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Units;
 
 /// <summary>Spins a configured object anticlockwise at a constant rate (fans, windmills, coins).</summary>
 public class Rotation : BaseTransform

@@ -1,7 +1,8 @@
 using System.Numerics;
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Core;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Units;
 
 public partial class TheCharacterInGameplayManager
 {

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Core;
+using Ridgeguard.Game.Data;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Units;
 
 public partial class TheCharacterInGameplayManager
 {

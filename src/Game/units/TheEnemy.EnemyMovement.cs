@@ -1,7 +1,7 @@
 using System.Numerics;
-using Ridgeguard.Engine;
+using Ridgeguard.Game.Level;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Units;
 
 public partial class TheEnemy
 {

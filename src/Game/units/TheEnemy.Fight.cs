@@ -1,6 +1,7 @@
-using Ridgeguard.Engine;
+using Ridgeguard.Game.Gameplay;
+using Ridgeguard.Game.Level;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Units;
 
 public partial class TheEnemy
 {

@@ -1,6 +1,4 @@
-using Ridgeguard.Engine;
-
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Units;
 
 public partial class TheEnemy
 {

@@ -1,5 +1,5 @@
 using Ridgeguard.Engine;
-using SOUND = Ridgeguard.Game.TheAudioManager.SoundManager.SOUND;
+using SOUND = Ridgeguard.Game.Audio.TheAudioManager.SoundManager.SOUND;
 
 namespace Ridgeguard.Game.Tests.Audio;
 

@@ -1,5 +1,5 @@
 using System.Numerics;
-using static Ridgeguard.Game.TheEnumManager;
+using static Ridgeguard.Game.Core.TheEnumManager;
 
 namespace Ridgeguard.Game.Tests.Combat;
 

@@ -1,4 +1,4 @@
-using static Ridgeguard.Game.TheEnumManager;
+using static Ridgeguard.Game.Core.TheEnumManager;
 
 namespace Ridgeguard.Game.Tests.Data;
 

@@ -1,9 +1,9 @@
 using Ridgeguard.Engine;
 using Ridgeguard.Game.Tests.Combat;
 using Ridgeguard.Game.Tests.UI;
-using static Ridgeguard.Game.TheEnumManager;
-using SCENE = Ridgeguard.Game.TheUIManager.MySceneManager.SCENE;
-using SCREEN = Ridgeguard.Game.TheUIManager.SCREEN;
+using static Ridgeguard.Game.Core.TheEnumManager;
+using SCENE = Ridgeguard.Game.Ui.TheUIManager.MySceneManager.SCENE;
+using SCREEN = Ridgeguard.Game.Ui.TheUIManager.SCREEN;
 
 namespace Ridgeguard.Game.Tests.Data;
 

@@ -1,6 +1,6 @@
 using Ridgeguard.Game.Tests.Data;
-using static Ridgeguard.Game.TheEnumManager;
-using Status = Ridgeguard.Game.TheEnemy.SPECIAL_STATUS;
+using static Ridgeguard.Game.Core.TheEnumManager;
+using Status = Ridgeguard.Game.Units.TheEnemy.SPECIAL_STATUS;
 
 namespace Ridgeguard.Game.Tests.Formulas;
 

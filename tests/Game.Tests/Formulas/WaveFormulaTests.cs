@@ -1,5 +1,5 @@
 using Ridgeguard.Engine;
-using static Ridgeguard.Game.TheEnumManager;
+using static Ridgeguard.Game.Core.TheEnumManager;
 
 namespace Ridgeguard.Game.Tests.Formulas;
 

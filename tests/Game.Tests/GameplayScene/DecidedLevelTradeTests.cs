@@ -1,5 +1,5 @@
 using Ridgeguard.Engine;
-using STATUS = Ridgeguard.Game.Main_Gameplay.GameStatus.STATUS;
+using STATUS = Ridgeguard.Game.Gameplay.Main_Gameplay.GameStatus.STATUS;
 
 namespace Ridgeguard.Game.Tests.GameplaySceneTests;
 

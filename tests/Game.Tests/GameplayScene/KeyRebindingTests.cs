@@ -1,5 +1,5 @@
 using Ridgeguard.Engine;
-using ACTION = Ridgeguard.Game.KeyBindings.ACTION;
+using ACTION = Ridgeguard.Game.Ui.KeyBindings.ACTION;
 
 namespace Ridgeguard.Game.Tests.GameplaySceneTests;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Ridgeguard.Engine;
-using static Ridgeguard.Game.TheEnumManager;
-using ACTION = Ridgeguard.Game.KeyBindings.ACTION;
+using static Ridgeguard.Game.Core.TheEnumManager;
+using ACTION = Ridgeguard.Game.Ui.KeyBindings.ACTION;
 
 namespace Ridgeguard.Game.Tests.GameplaySceneTests;
 

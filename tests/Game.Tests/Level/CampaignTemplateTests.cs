@@ -1,6 +1,6 @@
 using System.Numerics;
 using Ridgeguard.Engine;
-using R = Ridgeguard.Game.LevelLayoutRules;
+using R = Ridgeguard.Game.Level.LevelLayoutRules;
 
 namespace Ridgeguard.Game.Tests.Level;
 

@@ -1,8 +1,8 @@
 using Ridgeguard.Engine;
 using Ridgeguard.Game.Tests.UI;
 using Ridgeguard.Tests;
-using static Ridgeguard.Game.TheEnumManager;
-using SCREEN = Ridgeguard.Game.TheUIManager.SCREEN;
+using static Ridgeguard.Game.Core.TheEnumManager;
+using SCREEN = Ridgeguard.Game.Ui.TheUIManager.SCREEN;
 
 namespace Ridgeguard.Game.Tests.Replays;
 

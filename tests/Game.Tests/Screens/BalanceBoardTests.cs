@@ -1,8 +1,8 @@
 using Ridgeguard.Engine;
 using Ridgeguard.Game.Tests.UI;
-using static Ridgeguard.Game.TheEnumManager;
-using KIND = Ridgeguard.Game.MainCode_Mission.KIND_OF_MISSON;
-using SCENE = Ridgeguard.Game.TheUIManager.MySceneManager.SCENE;
+using static Ridgeguard.Game.Core.TheEnumManager;
+using KIND = Ridgeguard.Game.Screens.MainCode_Mission.KIND_OF_MISSON;
+using SCENE = Ridgeguard.Game.Ui.TheUIManager.MySceneManager.SCENE;
 
 namespace Ridgeguard.Game.Tests.Screens;
 

@@ -1,8 +1,8 @@
 using Ridgeguard.Engine;
 using Ridgeguard.Game.Tests.GameplaySceneTests;
 using Ridgeguard.Game.Tests.UI;
-using SCENE = Ridgeguard.Game.TheUIManager.MySceneManager.SCENE;
-using SCREEN = Ridgeguard.Game.TheUIManager.SCREEN;
+using SCENE = Ridgeguard.Game.Ui.TheUIManager.MySceneManager.SCENE;
+using SCREEN = Ridgeguard.Game.Ui.TheUIManager.SCREEN;
 
 namespace Ridgeguard.Game.Tests.Screens;
 

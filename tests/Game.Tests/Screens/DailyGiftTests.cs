@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using Ridgeguard.Engine;
 using Ridgeguard.Game.Tests.UI;
-using static Ridgeguard.Game.TheEnumManager;
+using static Ridgeguard.Game.Core.TheEnumManager;
 
 namespace Ridgeguard.Game.Tests.Screens;
 

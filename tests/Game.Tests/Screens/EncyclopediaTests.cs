@@ -1,9 +1,9 @@
 using Ridgeguard.Engine;
 using Ridgeguard.Game.Art;
 using Ridgeguard.Game.Tests.UI;
-using static Ridgeguard.Game.TheEnumManager;
-using PANEL = Ridgeguard.Game.MainCode_Encyclopedia.PanelManager.PANEL;
-using SCENE = Ridgeguard.Game.TheUIManager.MySceneManager.SCENE;
+using static Ridgeguard.Game.Core.TheEnumManager;
+using PANEL = Ridgeguard.Game.Screens.MainCode_Encyclopedia.PanelManager.PANEL;
+using SCENE = Ridgeguard.Game.Ui.TheUIManager.MySceneManager.SCENE;
 
 namespace Ridgeguard.Game.Tests.Screens;
 

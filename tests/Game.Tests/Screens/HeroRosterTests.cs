@@ -1,7 +1,7 @@
 using Ridgeguard.Engine;
 using Ridgeguard.Game.Tests.UI;
-using static Ridgeguard.Game.TheEnumManager;
-using SCREEN = Ridgeguard.Game.TheUIManager.SCREEN;
+using static Ridgeguard.Game.Core.TheEnumManager;
+using SCREEN = Ridgeguard.Game.Ui.TheUIManager.SCREEN;
 
 namespace Ridgeguard.Game.Tests.Screens;
 

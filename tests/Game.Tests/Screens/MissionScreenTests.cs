@@ -1,7 +1,7 @@
 using Ridgeguard.Engine;
 using Ridgeguard.Game.Tests.UI;
-using static Ridgeguard.Game.TheEnumManager;
-using KIND = Ridgeguard.Game.MainCode_Mission.KIND_OF_MISSON;
+using static Ridgeguard.Game.Core.TheEnumManager;
+using KIND = Ridgeguard.Game.Screens.MainCode_Mission.KIND_OF_MISSON;
 
 namespace Ridgeguard.Game.Tests.Screens;
 

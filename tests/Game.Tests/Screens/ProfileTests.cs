@@ -1,8 +1,8 @@
 using Ridgeguard.Engine;
 using Ridgeguard.Game.Art;
 using Ridgeguard.Game.Tests.UI;
-using static Ridgeguard.Game.TheEnumManager;
-using SCENE = Ridgeguard.Game.TheUIManager.MySceneManager.SCENE;
+using static Ridgeguard.Game.Core.TheEnumManager;
+using SCENE = Ridgeguard.Game.Ui.TheUIManager.MySceneManager.SCENE;
 
 namespace Ridgeguard.Game.Tests.Screens;
 

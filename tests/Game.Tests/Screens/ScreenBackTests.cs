@@ -1,6 +1,6 @@
 using Ridgeguard.Engine;
 using Ridgeguard.Game.Tests.UI;
-using SCENE = Ridgeguard.Game.TheUIManager.MySceneManager.SCENE;
+using SCENE = Ridgeguard.Game.Ui.TheUIManager.MySceneManager.SCENE;
 
 namespace Ridgeguard.Game.Tests.Screens;
 

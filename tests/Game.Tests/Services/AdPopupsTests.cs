@@ -1,6 +1,6 @@
 using Ridgeguard.Engine;
-using static Ridgeguard.Game.TheEnumManager;
-using SCREEN = Ridgeguard.Game.TheUIManager.SCREEN;
+using static Ridgeguard.Game.Core.TheEnumManager;
+using SCREEN = Ridgeguard.Game.Ui.TheUIManager.SCREEN;
 
 namespace Ridgeguard.Game.Tests.Services;
 

@@ -1,6 +1,6 @@
 using Ridgeguard.Engine;
 using Ridgeguard.Game.Tests.UI;
-using SCREEN = Ridgeguard.Game.TheUIManager.SCREEN;
+using SCREEN = Ridgeguard.Game.Ui.TheUIManager.SCREEN;
 
 namespace Ridgeguard.Game.Tests.Services;
 

@@ -1,5 +1,5 @@
 using Ridgeguard.Engine;
-using SCREEN = Ridgeguard.Game.TheUIManager.SCREEN;
+using SCREEN = Ridgeguard.Game.Ui.TheUIManager.SCREEN;
 
 namespace Ridgeguard.Game.Tests.UI;
 

@@ -1,6 +1,6 @@
 using Ridgeguard.Engine;
-using SCREEN = Ridgeguard.Game.TheUIManager.SCREEN;
-using SCENE = Ridgeguard.Game.TheUIManager.MySceneManager.SCENE;
+using SCREEN = Ridgeguard.Game.Ui.TheUIManager.SCREEN;
+using SCENE = Ridgeguard.Game.Ui.TheUIManager.MySceneManager.SCENE;
 
 namespace Ridgeguard.Game.Tests.UI;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Ridgeguard.Game.Tests.Level;
-using static Ridgeguard.Game.TheEnumManager;
+using static Ridgeguard.Game.Core.TheEnumManager;
 
 namespace Ridgeguard.Game.Tests.Units;
 

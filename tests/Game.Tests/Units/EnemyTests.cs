@@ -1,7 +1,7 @@
 using System.Numerics;
 using Ridgeguard.Engine;
 using Ridgeguard.Game.Tests.Level;
-using static Ridgeguard.Game.TheEnumManager;
+using static Ridgeguard.Game.Core.TheEnumManager;
 
 namespace Ridgeguard.Game.Tests.Units;
 

@@ -1,5 +1,5 @@
 using System.Runtime.CompilerServices;
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Audio;
 
 /// <summary>
 /// The far-off sound of melee: wind over the ridge, a low rumble of feet and distant clashes of steel,

@@ -1,6 +1,6 @@
-using static Ridgeguard.Game.SfxParts;
+using static Ridgeguard.Game.Audio.SfxParts;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Audio;
 
 /// <summary>
 /// The heroes' own clips, named as the hero records name them: "voice/{hero}_hello", "voice/{hero}_die",

@@ -1,4 +1,4 @@
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Audio;
 
 /// <summary>
 /// The three music loops: a warm theme for the map, a steady march for the first waves and a driving siege

@@ -1,4 +1,4 @@
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Audio;
 
 /// <summary>
 /// Reads the little note language the music is written in: space-separated "pitch:beats" tokens,

@@ -1,5 +1,5 @@
 using System.Runtime.CompilerServices;
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Audio;
 
 /// <summary>A plucked string (Karplus–Strong): harp, pizzicato, bow string.</summary>
 internal static class PluckedString

@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Audio;
 
 /// <summary>A small room reverb (four parallel damped combs into two series all-passes) for one channel.</summary>
 internal sealed class Reverb

@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Audio;
 
 /// <summary>A sine looked up by phase in cycles, many times faster than the library sine and clean to −100 dB.</summary>
 internal static class SineTable

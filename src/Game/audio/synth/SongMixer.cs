@@ -1,5 +1,5 @@
 using System.Runtime.CompilerServices;
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Audio;
 
 /// <summary>
 /// Renders a looping piece: parts are written note by note into mono lanes, panned into stereo with a shared

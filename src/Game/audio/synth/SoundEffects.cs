@@ -1,8 +1,8 @@
 using System.Runtime.CompilerServices;
-using static Ridgeguard.Game.SfxParts;
-using SOUND = Ridgeguard.Game.TheAudioManager.SoundManager.SOUND;
+using static Ridgeguard.Game.Audio.SfxParts;
+using SOUND = Ridgeguard.Game.Audio.TheAudioManager.SoundManager.SOUND;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Audio;
 
 /// <summary>
 /// Makes every effect of the game from oscillators, filtered noise and formant calls. Each effect has its own

@@ -1,5 +1,5 @@
 using System.Runtime.CompilerServices;
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Audio;
 
 /// <summary>A zero-delay state-variable filter giving low, band and high pass at once; stable under fast sweeps.</summary>
 internal struct StateVariableFilter

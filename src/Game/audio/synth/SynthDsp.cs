@@ -1,5 +1,5 @@
 using System.Runtime.CompilerServices;
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Audio;
 
 /// <summary>Shared numbers and small buffer tools of the sound maker.</summary>
 internal static class SynthDsp

@@ -1,5 +1,5 @@
 using System.Runtime.CompilerServices;
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Audio;
 
 /// <summary>Seeded white noise for sound making (xorshift32): the same seed always gives the same clip.</summary>
 internal struct SynthNoise

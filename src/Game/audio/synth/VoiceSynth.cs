@@ -1,5 +1,5 @@
 using System.Runtime.CompilerServices;
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Audio;
 
 /// <summary>Short wordless calls and grunts: a buzzing pulse through three vowel formants, gliding between two vowels.</summary>
 internal static class VoiceSynth

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Ridgeguard.Engine;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Core;
 
 /// <summary>What the ambient effects share: the place of a map sprite or an interface image, and its opacity.</summary>
 internal static class AmbientKit

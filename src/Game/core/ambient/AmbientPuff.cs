@@ -1,7 +1,7 @@
 using System.Numerics;
 using Ridgeguard.Engine;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Core;
 
 /// <summary>A puff of chimney smoke: rises, grows and fades from where it was placed, then starts again.</summary>
 public sealed class AmbientPuff : GameBehaviour

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Ridgeguard.Engine;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Core;
 
 /// <summary>A glint that swells and fades on a slow loop (sun on water); each one starts at its own point of the loop.</summary>
 public sealed class AmbientPulse : GameBehaviour

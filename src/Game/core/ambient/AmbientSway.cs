@@ -1,6 +1,6 @@
 using Ridgeguard.Engine;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Core;
 
 /// <summary>Rocks its object gently about its pivot (a tree about its foot) on a slow loop.</summary>
 public sealed class AmbientSway : GameBehaviour

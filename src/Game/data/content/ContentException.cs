@@ -1,4 +1,4 @@
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Data;
 
 /// <summary>A content file that cannot be used. The message is one line: the file, the place in it and what was expected.</summary>
 public sealed class ContentException : Exception

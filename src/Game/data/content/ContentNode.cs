@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Data;
 
 /// <summary>
 /// One place in a content file, with typed readers that fail with the file, the JSON path and what was expected.

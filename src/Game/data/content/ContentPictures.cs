@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Data;
 
 /// <summary>
 /// Every picture the content names (members named spr…, ArraySpriteIcon, and the picture lists of sprites.json)

@@ -1,6 +1,6 @@
-using static Ridgeguard.Game.TheEnumManager;
+using static Ridgeguard.Game.Core.TheEnumManager;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Data;
 
 public sealed partial class GameContent
 {

@@ -1,6 +1,7 @@
-using static Ridgeguard.Game.TheEnumManager;
+using Ridgeguard.Game.Screens;
+using static Ridgeguard.Game.Core.TheEnumManager;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Data;
 
 public sealed partial class GameContent
 {

@@ -1,4 +1,6 @@
-namespace Ridgeguard.Game;
+using Ridgeguard.Game.Services;
+
+namespace Ridgeguard.Game.Data;
 
 public sealed partial class GameContent
 {

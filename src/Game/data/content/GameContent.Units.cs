@@ -1,6 +1,8 @@
-using static Ridgeguard.Game.TheEnumManager;
+using Ridgeguard.Game.Level;
+using Ridgeguard.Game.Units;
+using static Ridgeguard.Game.Core.TheEnumManager;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Data;
 
 public sealed partial class GameContent
 {

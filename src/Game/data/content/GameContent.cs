@@ -1,7 +1,8 @@
 using System.Text.Json;
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Core;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Data;
 
 /// <summary>
 /// The authored game data of content/data, read and checked once. A bad file stops the start-up with one

@@ -1,6 +1,7 @@
-using static Ridgeguard.Game.TheEnumManager;
+using Ridgeguard.Game.Units;
+using static Ridgeguard.Game.Core.TheEnumManager;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Data;
 
 /// <summary>The records of the profile's stores. Their public fields are what the save file holds.</summary>
 public static class StorageUnitData

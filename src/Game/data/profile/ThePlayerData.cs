@@ -1,7 +1,8 @@
 using Ridgeguard.Engine;
-using static Ridgeguard.Game.TheEnumManager;
+using Ridgeguard.Game.Core;
+using static Ridgeguard.Game.Core.TheEnumManager;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Data;
 
 /// <summary>
 /// Everything the game remembers about the player between runs. The save file writes exactly this tree of public

@@ -1,4 +1,6 @@
-namespace Ridgeguard.Game;
+using Ridgeguard.Game.Core;
+
+namespace Ridgeguard.Game.Data;
 
 /// <summary>One day of the daily-gift track: gems or power-ups, taken once, in order, one per calendar day.</summary>
 public abstract class DailyGiftData

@@ -1,4 +1,6 @@
-namespace Ridgeguard.Game;
+using Ridgeguard.Game.Core;
+
+namespace Ridgeguard.Game.Data;
 
 /// <summary>
 /// The names a player reads for the game's ids: the catalogue's display name ("Fire Rain", "Mage Tower"), or,

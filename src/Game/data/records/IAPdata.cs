@@ -1,4 +1,7 @@
-namespace Ridgeguard.Game;
+using Ridgeguard.Game.Core;
+using Ridgeguard.Game.Ui;
+
+namespace Ridgeguard.Game.Data;
 
 /// <summary>
 /// A pack of the shop's catalogue. <see cref="Get"/> credits its contents; the game has no store, so only what is

@@ -1,4 +1,7 @@
-namespace Ridgeguard.Game;
+using Ridgeguard.Game.Core;
+using Ridgeguard.Game.Screens;
+
+namespace Ridgeguard.Game.Data;
 
 /// <summary>
 /// A lifetime goal that pays gems once. Progress is read live from the profile; only the taken gift is stored.

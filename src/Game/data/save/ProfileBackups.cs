@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Data;
 
 /// <summary>
 /// Generations of the save kept beside it, spanning time rather than saves (the rule is in data/README.md):

@@ -1,4 +1,4 @@
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Data;
 
 /// <summary>
 /// Brings a profile read from a save file back inside the values the game can play with: every value outside its

@@ -1,4 +1,4 @@
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Data;
 
 /// <summary>Keeps the player's progress when the game is about to stop on an error.</summary>
 public static class ProfileRescue

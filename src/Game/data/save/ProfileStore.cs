@@ -1,8 +1,9 @@
 using System.Globalization;
 using System.Text;
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Core;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Data;
 
 /// <summary>
 /// The profile's save file: Base64 text of the AES-enciphered XML document, plus the "firsttime" marker in the

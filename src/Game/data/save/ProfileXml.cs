@@ -2,8 +2,9 @@ using System.Text;
 using System.Xml;
 using System.Xml.Linq;
 using System.Xml.Serialization;
+using Ridgeguard.Game.Services;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Data;
 
 /// <summary>The profile as an XML document: the standard object serialiser's layout, UTF-8, indented.</summary>
 public static class ProfileXml

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Data;
 
 /// <summary>
 /// Where the save file's key comes from: the environment variable, else the "save_key" entry of the config file

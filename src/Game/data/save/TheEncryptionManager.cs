@@ -1,7 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Data;
 
 /// <summary>
 /// The save file's cipher: AES-128 in ECB mode with PKCS#7 padding, keyed by the first 16 UTF-8 bytes of the key

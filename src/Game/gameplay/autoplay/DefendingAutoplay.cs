@@ -1,7 +1,11 @@
 using System.Numerics;
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Core;
+using Ridgeguard.Game.Data;
+using Ridgeguard.Game.Level;
+using Ridgeguard.Game.Units;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Gameplay;
 
 /// <summary>
 /// A simple, sensible player for headless runs: plans a mix of towers on the building positions that see the

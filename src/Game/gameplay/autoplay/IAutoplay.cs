@@ -1,4 +1,6 @@
-namespace Ridgeguard.Game;
+using Ridgeguard.Game.Level;
+
+namespace Ridgeguard.Game.Gameplay;
 
 /// <summary>A player stand-in for headless runs: looks at the level every frame and acts through the game's own entry points.</summary>
 public interface IAutoplay

@@ -1,6 +1,9 @@
 using System.Numerics;
+using Ridgeguard.Game.Core;
+using Ridgeguard.Game.Level;
+using Ridgeguard.Game.Units;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Gameplay;
 
 /// <summary>
 /// The bot's sense of worth: how much damage per second a tower of a kind and level puts on the road around a

@@ -1,4 +1,6 @@
-namespace Ridgeguard.Game;
+using Ridgeguard.Game.Core;
+
+namespace Ridgeguard.Game.Gameplay;
 
 /// <summary>A replay the window kept in the data folder, as its name and date tell it.</summary>
 public sealed record KeptReplay(string Path, int Level, TheEnumManager.DIFFICUFT Difficulty, bool Victory, DateTime Written)

@@ -1,6 +1,9 @@
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Data;
+using Ridgeguard.Game.Level;
+using Ridgeguard.Game.Scenes;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Gameplay;
 
 /// <summary>
 /// The window's recording of the level being played. It lives in the gameplay scene: leaving the level stops it,

@@ -1,7 +1,11 @@
 using System.Diagnostics;
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Level;
+using Ridgeguard.Game.Scenes;
+using Ridgeguard.Game.Services;
+using Ridgeguard.Game.Ui;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Gameplay;
 
 /// <summary>Starts the game the way a recorded level's run had it, then plays the recording back.</summary>
 public static class LevelReplay

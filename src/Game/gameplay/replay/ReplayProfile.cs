@@ -1,4 +1,6 @@
-namespace Ridgeguard.Game;
+using Ridgeguard.Game.Data;
+
+namespace Ridgeguard.Game.Gameplay;
 
 /// <summary>
 /// The profile a replay carries: what playing a level reads (difficulty, star upgrades, power-up stocks, heroes,

@@ -1,4 +1,4 @@
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Gameplay;
 
 /// <summary>How much of the game ran around the recorded level, so a replay starts it the same way.</summary>
 public enum ReplayShell : byte

@@ -1,6 +1,8 @@
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Level;
+using Ridgeguard.Game.Scenes;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Gameplay;
 
 /// <summary>
 /// Watching a replay: the recorded level plays in a world of its own (its own runtime, profile, settings and a

@@ -1,7 +1,8 @@
 using System.Numerics;
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Ui;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Gameplay;
 
 /// <summary>
 /// What a replay shows over the recorded level: the REPLAY ribbon and the viewer's own controls. None of its

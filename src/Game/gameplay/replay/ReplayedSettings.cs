@@ -1,7 +1,8 @@
 using System.Globalization;
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Ui;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Gameplay;
 
 /// <summary>
 /// The settings a replay carries: the play options (early-call confirmation, text size and so where the buttons

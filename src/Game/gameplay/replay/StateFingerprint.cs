@@ -1,4 +1,7 @@
-namespace Ridgeguard.Game;
+using Ridgeguard.Game.Level;
+using Ridgeguard.Game.Units;
+
+namespace Ridgeguard.Game.Gameplay;
 
 /// <summary>A level's state after a number of frames, as a replay checks it against the recorded run.</summary>
 public readonly record struct StateFingerprint(int Frame, int Hearts, int Coins, int EnemiesAlive, int WaveIndex)

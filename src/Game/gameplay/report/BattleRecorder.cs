@@ -1,4 +1,8 @@
-namespace Ridgeguard.Game;
+using Ridgeguard.Game.Core;
+using Ridgeguard.Game.Level;
+using Ridgeguard.Game.Units;
+
+namespace Ridgeguard.Game.Gameplay;
 
 /// <summary>
 /// Keeps the figures of the level being played for its battle report: what each tower did, the enemies that got

@@ -1,4 +1,4 @@
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Gameplay;
 
 /// <summary>
 /// The level's course in fixed buffers: damage per second and hearts, one sample per period, and the moments the

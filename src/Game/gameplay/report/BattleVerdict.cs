@@ -1,4 +1,4 @@
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Gameplay;
 
 /// <summary>The report's one line that says at a glance how the level went and where it went wrong.</summary>
 public static class BattleVerdict

@@ -1,4 +1,6 @@
-namespace Ridgeguard.Game;
+using Ridgeguard.Game.Units;
+
+namespace Ridgeguard.Game.Gameplay;
 
 /// <summary>
 /// Who dealt a hit: a tower (a barrack's soldiers count for their barrack), the hero or a power-up. The level's

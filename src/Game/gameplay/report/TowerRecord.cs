@@ -1,4 +1,7 @@
-namespace Ridgeguard.Game;
+using Ridgeguard.Game.Core;
+using Ridgeguard.Game.Units;
+
+namespace Ridgeguard.Game.Gameplay;
 
 /// <summary>One tower built in the level, as the battle report lists it.</summary>
 public sealed class TowerRecord

@@ -1,7 +1,8 @@
 using System.Numerics;
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Ui;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Gameplay;
 
 /// <summary>
 /// A key hint that shows the key the player bound to its action, and follows a new binding at once. Its bubble

@@ -1,6 +1,6 @@
 using Ridgeguard.Engine;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Gameplay;
 
 /// <summary>The picture of a button: its target graphic, or the image on the same object.</summary>
 public static class ButtonLook

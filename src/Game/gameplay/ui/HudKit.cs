@@ -1,8 +1,9 @@
 using System.Numerics;
 using Ridgeguard.Engine;
 using Ridgeguard.Game.Art;
+using Ridgeguard.Game.Ui;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Gameplay;
 
 /// <summary>Small builders shared by the in-level panels: round slots whose button carries the icon, labels, tap shields.</summary>
 public static class HudKit

@@ -1,8 +1,13 @@
-using SOUND = Ridgeguard.Game.TheAudioManager.SoundManager.SOUND;
 using System.Numerics;
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Core;
+using Ridgeguard.Game.Data;
+using Ridgeguard.Game.Level;
+using Ridgeguard.Game.Ui;
+using Ridgeguard.Game.Units;
+using SOUND = Ridgeguard.Game.Audio.TheAudioManager.SoundManager.SOUND;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Gameplay;
 
 public partial class Main_Gameplay
 {

@@ -1,7 +1,9 @@
 using System.Globalization;
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Core;
+using Ridgeguard.Game.Units;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Gameplay;
 
 public partial class Main_Gameplay
 {

@@ -1,6 +1,10 @@
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Art;
+using Ridgeguard.Game.Core;
+using Ridgeguard.Game.Ui;
+using Ridgeguard.Game.Units;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Gameplay;
 
 public partial class Main_Gameplay
 {

@@ -1,7 +1,10 @@
-using SOUND = Ridgeguard.Game.TheAudioManager.SoundManager.SOUND;
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Core;
+using Ridgeguard.Game.Level;
+using Ridgeguard.Game.Ui;
+using SOUND = Ridgeguard.Game.Audio.TheAudioManager.SoundManager.SOUND;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Gameplay;
 
 public partial class Main_Gameplay
 {

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Ridgeguard.Engine;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Gameplay;
 
 /// <summary>
 /// Where a map panel or card goes on the canvas (1280x720, y up): inside the screen, off the fixed HUD panels, and,

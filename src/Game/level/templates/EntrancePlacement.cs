@@ -1,7 +1,7 @@
 using System.Numerics;
 using Ridgeguard.Game.Art;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Level;
 
 /// <summary>
 /// Where a road's skull gate stands: at the road's start, or as far along the road as it takes for the whole arch

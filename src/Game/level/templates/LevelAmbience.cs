@@ -1,8 +1,9 @@
 using System.Numerics;
 using Ridgeguard.Engine;
 using Ridgeguard.Game.Art;
+using Ridgeguard.Game.Core;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Level;
 
 /// <summary>
 /// The life over a level's ground picture: cloud shadows drifting across, a few birds, glints on the lake and trees

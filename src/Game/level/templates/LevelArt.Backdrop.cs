@@ -2,7 +2,7 @@ using System.Numerics;
 using Ridgeguard.Engine;
 using Ridgeguard.Game.Art;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Level;
 
 public static partial class LevelArt
 {

@@ -1,4 +1,6 @@
-namespace Ridgeguard.Game;
+using Ridgeguard.Game.Core;
+
+namespace Ridgeguard.Game.Level;
 
 /// <summary>
 /// The layout rules every level template keeps: where roads may run, how far building positions

@@ -1,8 +1,10 @@
 using System.Numerics;
 using Ridgeguard.Engine;
-using static Ridgeguard.Game.TemplateParts;
+using Ridgeguard.Game.Core;
+using Ridgeguard.Game.Gameplay;
+using static Ridgeguard.Game.Core.TemplateParts;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Level;
 
 /// <summary>
 /// Turns a level template's data into the level's object tree: the controller, the map background that

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Ridgeguard.Game.Core;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Level;
 
 /// <summary>
 /// One level template as stored in content/levels/Level_n.json: terrain, roads, building positions,

@@ -1,6 +1,6 @@
 using Ridgeguard.Engine;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Level;
 
 /// <summary>Serves "Levels/Level_n" from content/levels/Level_n.json as a ready level template.</summary>
 public static class LevelTemplateLoader

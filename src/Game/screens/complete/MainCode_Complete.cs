@@ -1,6 +1,9 @@
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Data;
+using Ridgeguard.Game.Services;
+using Ridgeguard.Game.Ui;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Screens;
 
 /// <summary>The closing screen after the campaign's last level: back to the map, or mail, about, links and sharing.</summary>
 public partial class MainCode_Complete : GameBehaviour

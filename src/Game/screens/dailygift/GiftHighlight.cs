@@ -1,7 +1,7 @@
 using System.Numerics;
 using Ridgeguard.Engine;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Screens;
 
 /// <summary>The pulse of the gift that may be taken next: the card swells and shrinks and its glow shows, in real time.</summary>
 public class GiftHighlight : GameBehaviour

@@ -1,7 +1,10 @@
 using System.Globalization;
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Core;
+using Ridgeguard.Game.Data;
+using Ridgeguard.Game.Units;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Screens;
 
 public partial class MainCode_Encyclopedia
 {

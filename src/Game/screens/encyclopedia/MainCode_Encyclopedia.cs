@@ -1,6 +1,8 @@
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Data;
+using Ridgeguard.Game.Ui;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Screens;
 
 /// <summary>
 /// The encyclopedia: every tower at each of its levels, every enemy (in full once the player has met it) and the

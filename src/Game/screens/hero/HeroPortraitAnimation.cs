@@ -1,7 +1,9 @@
 using Ridgeguard.Engine;
 using Ridgeguard.Game.Art;
+using Ridgeguard.Game.Core;
+using Ridgeguard.Game.Ui;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Screens;
 
 /// <summary>
 /// The roster portrait's life: the chosen hero's standing figure breathes in a loop; <see cref="Restart"/> plays

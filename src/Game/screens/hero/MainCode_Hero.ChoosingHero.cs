@@ -1,7 +1,9 @@
 using System.Numerics;
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Data;
+using Ridgeguard.Game.Ui;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Screens;
 
 public partial class MainCode_Hero
 {

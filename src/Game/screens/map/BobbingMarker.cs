@@ -1,7 +1,7 @@
 using System.Numerics;
 using Ridgeguard.Engine;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Screens;
 
 /// <summary>Bobs a marker up and down in real time, so the next level to play catches the eye.</summary>
 public class BobbingMarker : GameBehaviour

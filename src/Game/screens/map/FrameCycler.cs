@@ -1,6 +1,6 @@
 using Ridgeguard.Engine;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Screens;
 
 /// <summary>Plays a loop of pictures on an image in real time (the waving flag of the next level).</summary>
 public class FrameCycler : GameBehaviour

@@ -1,8 +1,9 @@
 using System.Numerics;
 using Ridgeguard.Engine;
 using Ridgeguard.Game.Art;
+using Ridgeguard.Game.Level;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Screens;
 
 /// <summary>The briefing's small picture of a level, drawn once from the level's template.</summary>
 public static class LevelThumbnails

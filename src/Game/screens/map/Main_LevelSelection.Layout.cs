@@ -1,8 +1,11 @@
 using System.Numerics;
 using Ridgeguard.Engine;
-using static Ridgeguard.Game.UiSkin;
+using Ridgeguard.Game.Art;
+using Ridgeguard.Game.Level;
+using Ridgeguard.Game.Ui;
+using static Ridgeguard.Game.Ui.UiSkin;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Screens;
 
 public partial class Main_LevelSelection
 {

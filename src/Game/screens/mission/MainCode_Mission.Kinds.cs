@@ -1,4 +1,4 @@
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Screens;
 
 /// <summary>The missions screen; its behaviour lives in the other part of this class.</summary>
 public partial class MainCode_Mission

@@ -1,6 +1,7 @@
-using Ridgeguard.Engine;
+using Ridgeguard.Game.Data;
+using Ridgeguard.Game.Ui;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Screens;
 
 public partial class MainCode_Mission
 {

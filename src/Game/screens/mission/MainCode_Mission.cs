@@ -1,6 +1,8 @@
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Data;
+using Ridgeguard.Game.Ui;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Screens;
 
 /// <summary>
 /// The missions screen: every mission of the catalogue as a row on its tab (level, enemy, other) with its progress

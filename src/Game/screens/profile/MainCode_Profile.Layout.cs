@@ -1,9 +1,10 @@
 using System.Numerics;
 using Ridgeguard.Engine;
 using Ridgeguard.Game.Art;
-using static Ridgeguard.Game.UiSkin;
+using Ridgeguard.Game.Ui;
+using static Ridgeguard.Game.Ui.UiSkin;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Screens;
 
 public partial class MainCode_Profile
 {

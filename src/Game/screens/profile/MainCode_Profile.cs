@@ -1,7 +1,11 @@
 using System.Globalization;
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Core;
+using Ridgeguard.Game.Data;
+using Ridgeguard.Game.Services;
+using Ridgeguard.Game.Ui;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Screens;
 
 /// <summary>
 /// The player's page: name, country flag and lifetime statistics, the flag chooser and sharing the game.

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Ridgeguard.Engine;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Screens;
 
 /// <summary>
 /// The splash logo's two clips: "logogame_in" drops it into place, "logogame_out" lifts and fades it away. Between

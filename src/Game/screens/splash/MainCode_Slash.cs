@@ -1,7 +1,11 @@
 using System.Collections;
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Core;
+using Ridgeguard.Game.Data;
+using Ridgeguard.Game.Services;
+using Ridgeguard.Game.Ui;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Screens;
 
 /// <summary>The start screen: name and version, a bar that fills for a fixed time, then the continue button.</summary>
 public partial class MainCode_Slash : GameBehaviour

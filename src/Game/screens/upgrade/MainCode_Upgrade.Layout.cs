@@ -1,7 +1,9 @@
 using Ridgeguard.Engine;
-using static Ridgeguard.Game.UiSkin;
+using Ridgeguard.Game.Art;
+using Ridgeguard.Game.Ui;
+using static Ridgeguard.Game.Ui.UiSkin;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Screens;
 
 public partial class MainCode_Upgrade
 {

@@ -1,4 +1,4 @@
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Services;
 
 /// <summary>What every load request carries to the first ad network.</summary>
 public sealed class AdRequest

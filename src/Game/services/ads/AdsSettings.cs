@@ -1,6 +1,6 @@
 using Ridgeguard.Engine;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Services;
 
 /// <summary>
 /// How the two local ad networks behave: authored defaults in content/data/services.json, each network's switch,

@@ -1,6 +1,7 @@
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Core;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Services;
 
 /// <summary>Runs the local ad networks' stage every frame on real time, so ads play on while the game stands still.</summary>
 public sealed class HouseAdPlayer : GameBehaviour

@@ -1,6 +1,7 @@
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Ui;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Services;
 
 /// <summary>
 /// Shows the local networks' house ad over everything in the window: the promoted picture and texts, the

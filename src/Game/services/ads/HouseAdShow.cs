@@ -1,4 +1,4 @@
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Services;
 
 /// <summary>
 /// One full-screen house ad on the stage: how long it runs, from when it may be closed, whether it pays a reward

@@ -1,4 +1,4 @@
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Services;
 
 /// <summary>
 /// The first ad network: a bottom banner, interstitials and rewarded videos. Its notifications arrive on the game

@@ -1,4 +1,4 @@
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Services;
 
 /// <summary>How a placement of the second ad network ended.</summary>
 public enum ShowResult { Failed, Skipped, Finished }

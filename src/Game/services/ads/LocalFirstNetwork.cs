@@ -1,4 +1,4 @@
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Services;
 
 /// <summary>
 /// The first local ad network. Its banner loads but no screen of the game shows it; its interstitials run a short

@@ -1,4 +1,4 @@
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Services;
 
 /// <summary>
 /// The second local ad network: an interstitial placement and a rewarded placement that load themselves after

@@ -1,6 +1,10 @@
-using static Ridgeguard.Game.TheEnumManager;
+using Ridgeguard.Game.Audio;
+using Ridgeguard.Game.Core;
+using Ridgeguard.Game.Data;
+using Ridgeguard.Game.Ui;
+using static Ridgeguard.Game.Core.TheEnumManager;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Services;
 
 /// <summary>
 /// What a watched video pays, chosen by the ending of its reward id in a fixed order: free gems, one of the four

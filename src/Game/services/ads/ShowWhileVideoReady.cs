@@ -1,6 +1,6 @@
 using Ridgeguard.Engine;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Services;
 
 /// <summary>Shows its objects only while a rewarded video can be watched, so an offer of a video never leads nowhere.</summary>
 public sealed class ShowWhileVideoReady : GameBehaviour

@@ -1,4 +1,4 @@
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Services;
 
 public sealed partial class TheAdsManager
 {

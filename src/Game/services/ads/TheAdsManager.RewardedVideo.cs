@@ -1,7 +1,10 @@
 using System.Collections;
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Core;
+using Ridgeguard.Game.Data;
+using Ridgeguard.Game.Ui;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Services;
 
 public sealed partial class TheAdsManager
 {

@@ -1,7 +1,7 @@
 using System.Text;
 using System.Text.Json;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Services;
 
 /// <summary>
 /// Reads the event log back: the kept previous file first, then the current one, one line at a time. Lines that

@@ -1,4 +1,4 @@
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Services;
 
 /// <summary>One line of the event log: the event, its one parameter, the value as written with its type, and when (UTC).</summary>
 public sealed record AnalyticsRecord(string Event, string Parameter, string Value, string Type, string Time)

@@ -1,7 +1,9 @@
 using System.Globalization;
 using System.Text;
+using Ridgeguard.Game.Core;
+using Ridgeguard.Game.Units;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Services;
 
 /// <summary>
 /// The designer's funnel from the event log: per level and difficulty, how often it was started, won and lost,

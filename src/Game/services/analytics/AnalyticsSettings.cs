@@ -1,6 +1,6 @@
 using Ridgeguard.Engine;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Services;
 
 /// <summary>The local event log: whether it is kept, its file in the data folder and how large it may grow.</summary>
 public sealed class AnalyticsSettings

@@ -3,7 +3,7 @@ using System.Text;
 using System.Text.Json;
 using Ridgeguard.Engine;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Services;
 
 /// <summary>
 /// The local analytics service: every event becomes one JSON line in a file of the data folder. Lines are

@@ -1,6 +1,8 @@
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Core;
+using Ridgeguard.Game.Data;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Services;
 
 /// <summary>
 /// Reports the game's few named events to the analytics service: level starts, victories and defeats with level

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Ui;
 
 /// <summary>Where a widget hangs on its parent: a point of the parent's rectangle, which is also the widget's own pivot.</summary>
 public enum Anchor { Center, Top, Bottom, Left, Right, TopLeft, TopRight, BottomLeft, BottomRight }

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Ridgeguard.Engine;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Ui;
 
 /// <summary>
 /// Rows and grids of a list built at run time: one copy of a hidden template per entry, laid out left to right

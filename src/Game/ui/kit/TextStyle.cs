@@ -1,6 +1,6 @@
 using Ridgeguard.Engine;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Ui;
 
 /// <summary>How a label's text looks: size, colour, alignment, weight and outline.</summary>
 public readonly record struct TextStyle(float Size, Color Color, TextAnchor Align = TextAnchor.MiddleCenter, bool Bold = true, bool Outline = false)

@@ -2,7 +2,7 @@ using System.Numerics;
 using Ridgeguard.Engine;
 using Ridgeguard.Game.Art;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Ui;
 
 /// <summary>
 /// Builds the widgets of the game's screens and dialogs in code. Positions are canvas units (1280x720, y up)

@@ -1,8 +1,10 @@
 using System.Numerics;
 using Ridgeguard.Engine;
 using Ridgeguard.Game.Art;
+using Ridgeguard.Game.Data;
+using Ridgeguard.Game.Scenes;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Ui;
 
 /// <summary>
 /// The names of the dialogs' pictures (frames, parchment, ribbons, coloured buttons) in the game's art set, and

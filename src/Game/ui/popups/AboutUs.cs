@@ -1,6 +1,7 @@
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Data;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Ui;
 
 /// <summary>About the game: the studio's site and mail, more games, a contact mail and the game reset.</summary>
 public partial class AboutUs : Popup

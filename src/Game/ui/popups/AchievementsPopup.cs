@@ -1,7 +1,8 @@
 using Ridgeguard.Engine;
 using Ridgeguard.Game.Art;
+using Ridgeguard.Game.Services;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Ui;
 
 /// <summary>The desktop stand-in's achievement list: every achievement, unlocked ones with their date.</summary>
 public partial class AchievementsPopup : Popup

@@ -1,7 +1,7 @@
 using Ridgeguard.Engine;
-using static Ridgeguard.Game.UiSkin;
+using static Ridgeguard.Game.Ui.UiSkin;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Ui;
 
 public partial class BattleReport
 {

@@ -1,8 +1,12 @@
 using System.Text;
 using Ridgeguard.Engine;
 using Ridgeguard.Game.Art;
+using Ridgeguard.Game.Core;
+using Ridgeguard.Game.Data;
+using Ridgeguard.Game.Gameplay;
+using Ridgeguard.Game.Level;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Ui;
 
 /// <summary>
 /// The battle report, opened from the victory or game-over popup: what each tower did, the enemies that got

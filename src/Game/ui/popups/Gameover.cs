@@ -1,6 +1,9 @@
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Audio;
+using Ridgeguard.Game.Core;
+using Ridgeguard.Game.Data;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Ui;
 
 /// <summary>The game-over popup: announces the defeat and offers the shop, a replay and the level map.</summary>
 public partial class Gameover : Popup

@@ -1,6 +1,7 @@
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Services;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Ui;
 
 /// <summary>The desktop stand-in's leaderboard: the best totals kept on this computer.</summary>
 public partial class LeaderboardPopup : Popup

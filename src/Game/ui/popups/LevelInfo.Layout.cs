@@ -1,7 +1,9 @@
 using Ridgeguard.Engine;
-using static Ridgeguard.Game.UiSkin;
+using Ridgeguard.Game.Art;
+using Ridgeguard.Game.Core;
+using static Ridgeguard.Game.Ui.UiSkin;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Ui;
 
 /// <summary>The level briefing's layout: picture and facts on the left, difficulties, rewards and power-ups on the right.</summary>
 public partial class LevelInfo

@@ -1,6 +1,10 @@
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Core;
+using Ridgeguard.Game.Data;
+using Ridgeguard.Game.Services;
+using Ridgeguard.Game.Units;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Ui;
 
 public partial class LevelInfo
 {

@@ -1,8 +1,12 @@
 using System.Numerics;
 using Ridgeguard.Engine;
 using Ridgeguard.Game.Art;
+using Ridgeguard.Game.Core;
+using Ridgeguard.Game.Data;
+using Ridgeguard.Game.Level;
+using Ridgeguard.Game.Screens;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Ui;
 
 /// <summary>
 /// The level briefing: the level's number and picture, starting hearts, coins and waves, the gems each star

@@ -1,6 +1,6 @@
 using Ridgeguard.Engine;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Ui;
 
 /// <summary>The black fade curtain: darkens before a scene switch, then clears over the new scene and closes itself.</summary>
 public partial class Loading : Popup

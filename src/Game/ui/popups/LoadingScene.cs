@@ -1,6 +1,6 @@
 using Ridgeguard.Engine;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Ui;
 
 /// <summary>The long-load screen shown into and out of a level.</summary>
 public partial class LoadingScene : Popup

@@ -1,6 +1,7 @@
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Gameplay;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Ui;
 
 /// <summary>The pause popup: settings, restart, the level map and the tutorial; it also lists the keyboard keys.</summary>
 public partial class Pause : Popup

@@ -1,4 +1,6 @@
-namespace Ridgeguard.Game;
+using Ridgeguard.Game.Core;
+
+namespace Ridgeguard.Game.Ui;
 
 /// <summary>The sounds of the end-of-level and pause popups, by the sound table's names.</summary>
 public static class PopupSound

@@ -1,7 +1,8 @@
 using Ridgeguard.Engine;
-using static Ridgeguard.Game.UiSkin;
+using Ridgeguard.Game.Art;
+using static Ridgeguard.Game.Ui.UiSkin;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Ui;
 
 public partial class RateUs
 {

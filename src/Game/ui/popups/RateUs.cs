@@ -1,6 +1,7 @@
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Data;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Ui;
 
 /// <summary>The three-step rating dialog: enjoying the game? then a rating, or else some feedback by mail.</summary>
 public partial class RateUs : Popup

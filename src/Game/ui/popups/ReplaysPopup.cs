@@ -1,7 +1,9 @@
 using System.Globalization;
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Gameplay;
+using Ridgeguard.Game.Level;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Ui;
 
 /// <summary>
 /// The replays the window kept (the last victory and the last defeat of each level and difficulty), newest first,

@@ -1,6 +1,10 @@
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Audio;
+using Ridgeguard.Game.Core;
+using Ridgeguard.Game.Data;
+using Ridgeguard.Game.Services;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Ui;
 
 /// <summary>
 /// Settings: the volume sliders with the music and sound switches, the display switches (full screen, frame cap,

@@ -1,7 +1,11 @@
 using Ridgeguard.Engine;
-using SCENE = Ridgeguard.Game.TheUIManager.MySceneManager.SCENE;
+using Ridgeguard.Game.Core;
+using Ridgeguard.Game.Data;
+using Ridgeguard.Game.Gameplay;
+using Ridgeguard.Game.Level;
+using SCENE = Ridgeguard.Game.Ui.TheUIManager.MySceneManager.SCENE;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Ui;
 
 public partial class Shop
 {

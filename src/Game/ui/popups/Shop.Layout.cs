@@ -1,10 +1,12 @@
-using System.Numerics;
 using Ridgeguard.Engine;
-using static Ridgeguard.Game.UiSkin;
-using IAP = Ridgeguard.Game.TheEnumManager.IAP_PACKAGE;
-using POWER_UP = Ridgeguard.Game.TheEnumManager.POWER_UP;
+using Ridgeguard.Game.Art;
+using Ridgeguard.Game.Data;
+using Ridgeguard.Game.Level;
+using static Ridgeguard.Game.Ui.UiSkin;
+using IAP = Ridgeguard.Game.Core.TheEnumManager.IAP_PACKAGE;
+using POWER_UP = Ridgeguard.Game.Core.TheEnumManager.POWER_UP;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Ui;
 
 public partial class Shop
 {

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Ridgeguard.Engine;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Ui;
 
 /// <summary>A shop row's answer to a press: it swells and settles back in a fraction of a second (real time).</summary>
 public sealed class ShopRowPulse : GameBehaviour

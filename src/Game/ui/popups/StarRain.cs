@@ -1,8 +1,7 @@
-using System.Numerics;
 using Ridgeguard.Engine;
 using Ridgeguard.Game.Art;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Ui;
 
 /// <summary>Stars drifting down over the victory popup, in real time so they fall whatever the game's speed.</summary>
 public sealed class StarRain : GameBehaviour

@@ -1,6 +1,7 @@
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Data;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Ui;
 
 /// <summary>The picture pager that teaches the game; its pages are the tutorial catalogue's pictures.</summary>
 public partial class Tutorial : Popup

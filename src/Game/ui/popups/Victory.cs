@@ -1,7 +1,12 @@
 using System.Collections;
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Audio;
+using Ridgeguard.Game.Core;
+using Ridgeguard.Game.Data;
+using Ridgeguard.Game.Gameplay;
+using Ridgeguard.Game.Level;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Ui;
 
 /// <summary>
 /// The victory popup: shows the level's stars, gems, crystals and score (recorded when the level was decided, see

@@ -1,4 +1,6 @@
-namespace Ridgeguard.Game;
+using Ridgeguard.Game.Services;
+
+namespace Ridgeguard.Game.Ui;
 
 /// <summary>What the end-of-level popups ask of the advertising and play-games services.</summary>
 public static class VictoryServices

@@ -1,8 +1,9 @@
 using Ridgeguard.Engine;
 using Ridgeguard.Game.Art;
-using static Ridgeguard.Game.UiSkin;
+using Ridgeguard.Game.Services;
+using static Ridgeguard.Game.Ui.UiSkin;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Ui;
 
 public partial class VideoReward
 {

@@ -1,8 +1,8 @@
 using Ridgeguard.Engine;
 using Ridgeguard.Game.Art;
-using static Ridgeguard.Game.UiSkin;
+using static Ridgeguard.Game.Ui.UiSkin;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Ui;
 
 public partial class WatchAd
 {

@@ -1,6 +1,7 @@
-using SOUND = Ridgeguard.Game.TheAudioManager.SoundManager.SOUND;
+using Ridgeguard.Game.Gameplay;
+using SOUND = Ridgeguard.Game.Audio.TheAudioManager.SoundManager.SOUND;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Units;
 
 /// <summary>The sounds towers, soldiers, heroes and power-ups ask the sound player for.</summary>
 public static class CombatSound

@@ -1,7 +1,10 @@
-using System.Numerics;
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Core;
+using Ridgeguard.Game.Data;
+using Ridgeguard.Game.Gameplay;
+using Ridgeguard.Game.Level;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Units;
 
 /// <summary>The archer tower: a volley of arrows, 0.1 s apart, that stops as soon as the target is gone or out of range.</summary>
 public partial class DefenderArcher : TheDefender

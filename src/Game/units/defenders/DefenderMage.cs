@@ -1,7 +1,10 @@
 using System.Numerics;
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Core;
+using Ridgeguard.Game.Data;
+using Ridgeguard.Game.Gameplay;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Units;
 
 /// <summary>
 /// The mage tower: a magic ball at level 1, lightning lines on several enemies at once from level 2. It never

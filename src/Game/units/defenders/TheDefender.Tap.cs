@@ -1,6 +1,7 @@
 using System.Numerics;
+using Ridgeguard.Game.Level;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Units;
 
 public partial class TheDefender
 {

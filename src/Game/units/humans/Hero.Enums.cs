@@ -1,4 +1,4 @@
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Units;
 
 /// <summary>The hero unit; its behaviour lives in the other part of this class (which also names its base class).</summary>
 public partial class Hero

@@ -1,4 +1,7 @@
-namespace Ridgeguard.Game;
+using Ridgeguard.Game.Core;
+using Ridgeguard.Game.Data;
+
+namespace Ridgeguard.Game.Units;
 
 public partial class Hero
 {

@@ -1,7 +1,6 @@
 using System.Numerics;
-using Ridgeguard.Engine;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Units;
 
 // What an enemy needs of the soldiers and heroes it fights. The fighting behaviour of humans
 // (engagement, walking, blows, death) is written with the barracks and heroes.

@@ -1,7 +1,9 @@
-using System.Numerics;
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Core;
+using Ridgeguard.Game.Data;
+using Ridgeguard.Game.Gameplay;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Units;
 
 /// <summary>A barrack soldier: walks to its standing point, stops passing enemies and trades blows with them.</summary>
 public partial class Soldier : Human

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Core;
+using Ridgeguard.Game.Gameplay;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Units;
 
 /// <summary>One fire ball of the fire rain: it falls from above and to the right onto its landing point and explodes there.</summary>
 public class GodFire : BaseTransform

@@ -1,6 +1,8 @@
 using System.Numerics;
+using Ridgeguard.Game.Core;
+using Ridgeguard.Game.Level;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Units;
 
 // What each power-up does when it is used; every use also counts towards the player's statistics (the base step).
 

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Core;
+using Ridgeguard.Game.Data;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Units;
 
 /// <summary>
 /// A power-up's numbers and its stock. The effect of each kind (its <see cref="Actived"/> override) is written

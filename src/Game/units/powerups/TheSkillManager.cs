@@ -1,7 +1,9 @@
 using System.Numerics;
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Core;
+using Ridgeguard.Game.Gameplay;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Units;
 
 /// <summary>
 /// The power-up bar of a level: one button per power-up that loads from the start of the level and after every

@@ -1,6 +1,7 @@
-using static Ridgeguard.Game.TheEnumManager;
+using Ridgeguard.Game.Data;
+using static Ridgeguard.Game.Core.TheEnumManager;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Units;
 
 /// <summary>
 /// A tower kind's numbers, one table entry per tower level. The getters apply the star upgrades the player has

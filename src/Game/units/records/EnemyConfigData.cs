@@ -1,6 +1,8 @@
-using static Ridgeguard.Game.TheEnumManager;
+using Ridgeguard.Game.Core;
+using Ridgeguard.Game.Data;
+using static Ridgeguard.Game.Core.TheEnumManager;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Units;
 
 /// <summary>An enemy kind's numbers; the getters turn a difficulty and a spawn variant into the value in play.</summary>
 public sealed class EnemyConfigData

@@ -1,6 +1,8 @@
-using static Ridgeguard.Game.TheEnumManager;
+using Ridgeguard.Game.Core;
+using Ridgeguard.Game.Data;
+using static Ridgeguard.Game.Core.TheEnumManager;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Units;
 
 /// <summary>
 /// A hero's numbers, one table entry per hero level. Unlock state and levels live in the player profile and are

@@ -1,6 +1,9 @@
-using static Ridgeguard.Game.TheEnumManager;
+using Ridgeguard.Game.Core;
+using Ridgeguard.Game.Data;
+using Ridgeguard.Game.Level;
+using static Ridgeguard.Game.Core.TheEnumManager;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Units;
 
 /// <summary>One of a hero's attacks: its ordinary blow (<see cref="Hero.SKILL.normal"/>) or one of its two skills.</summary>
 public sealed class HeroSkillData

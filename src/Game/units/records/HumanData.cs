@@ -1,4 +1,6 @@
-namespace Ridgeguard.Game;
+using Ridgeguard.Game.Core;
+
+namespace Ridgeguard.Game.Units;
 
 /// <summary>A person's name, pictures and voice; the base of the hero records.</summary>
 public class HumanData

@@ -1,8 +1,10 @@
 using System.Numerics;
 using Ridgeguard.Engine;
 using Ridgeguard.Game.Art;
+using Ridgeguard.Game.Core;
+using Ridgeguard.Game.Ui;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Units;
 
 /// <summary>Picture names of towers, soldiers, heroes and shots in the sprite atlas; a missing picture draws nothing.</summary>
 public static class CombatArt

@@ -1,8 +1,10 @@
 using System.Numerics;
 using Ridgeguard.Engine;
-using static Ridgeguard.Game.TemplateParts;
+using Ridgeguard.Game.Core;
+using Ridgeguard.Game.Data;
+using static Ridgeguard.Game.Core.TemplateParts;
 
-namespace Ridgeguard.Game;
+namespace Ridgeguard.Game.Units;
 
 /// <summary>
 /// The object trees of towers, soldiers, heroes, shots and fire balls, built in code and handed to the catalogues
