@@ -13,11 +13,14 @@ public sealed class UIEvent
     /// <summary>Calls every handler in order; one that throws is logged and the rest still run.</summary>
     public void Invoke()
     {
-        for (int i = 0; i < handlers.Count; i++)
-        {
-            try { handlers[i](); }
-            catch (Exception e) { Log.Error($"UI handler {handlers[i].Method.Name} failed: {e}"); }
-        }
+        for (int i = 0; i < handlers.Count; i++) Run(handlers[i]);
+    }
+
+    /// <summary>Calls one handler; one that throws is logged, so the interface goes on.</summary>
+    internal static void Run(Action handler)
+    {
+        try { handler(); }
+        catch (Exception e) { Log.Error($"UI handler {handler.Method.Name} failed: {e}"); }
     }
 
     internal UIEvent Copy()

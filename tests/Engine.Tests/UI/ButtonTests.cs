@@ -126,4 +126,40 @@ public class ButtonTests
         w.Frame();
         Assert.Equal(new[] { "go" }, clicks);
     }
+
+    [Fact]
+    public void A_button_runs_its_own_action_on_a_tap_or_a_press_from_code_before_its_listeners_and_never_when_grey()
+    {
+        using var w = new Rendering.DrawWorld();
+        var clicks = new List<string>();
+        var canvas = UIBuilder.Canvas();
+        var b = UIBuilder.Button("save", canvas.transform, 100, 100, 100, 100, clicks);
+        b.Action = () => clicks.Add("action");
+        w.Script.Tap(UIBuilder.Px(150, 150));
+        w.Frames(2);
+        Assert.Equal(new[] { "action", "save" }, clicks);
+
+        b.interactable = false;
+        b.Click();
+        w.Script.Tap(UIBuilder.Px(150, 150));
+        w.Frames(2);
+        Assert.Equal(2, clicks.Count);
+
+        b.interactable = true;
+        b.Click();
+        Assert.Equal(new[] { "action", "save", "action", "save" }, clicks);
+    }
+
+    [Fact]
+    public void An_action_that_throws_is_logged_and_the_listeners_still_run()
+    {
+        using var w = new Rendering.DrawWorld();
+        var clicks = new List<string>();
+        var canvas = UIBuilder.Canvas();
+        var b = UIBuilder.Button("a", canvas.transform, 100, 100, 100, 100, clicks);
+        b.Action = () => throw new InvalidOperationException("broken action");
+        b.Click();
+        Assert.Equal(new[] { "a" }, clicks);
+        Assert.Contains(w.Logs, l => l.Contains("broken action"));
+    }
 }
