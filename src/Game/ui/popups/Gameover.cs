@@ -15,21 +15,6 @@ public partial class Gameover : Popup
 
     public Gameover() => ePopup = TheUIManager.SCREEN.gameover;
 
-    protected override void Start()
-    {
-        base.Start();
-        buShop?.onClick.AddListener(PressShop);
-        buReplay?.onClick.AddListener(PressReplay);
-        buLevelSelecion?.onClick.AddListener(PressLevelSelection);
-        buReport?.onClick.AddListener(PressReport);
-    }
-
-    private void PressReport() => SetButton(buReport);
-
-    private void PressShop() => SetButton(buShop);
-    private void PressReplay() => SetButton(buReplay);
-    private void PressLevelSelection() => SetButton(buLevelSelecion);
-
     protected override void OnEnable()
     {
         TheAudioManager.Instance?.MUSIC.Stop();
@@ -42,27 +27,32 @@ public partial class Gameover : Popup
     /// <summary>The back key leaves a lost level for the map, as the level button does.</summary>
     public override void PressBackKey() => SetButton(buLevelSelecion);
 
-    public void SetButton(Button? button)
+    /// <summary>Presses one of the popup's buttons from code: what that button does.</summary>
+    public void SetButton(Button? button) => button?.Action?.Invoke();
+
+    private void PressShop()
     {
-        if (button == null) return;
         PopupSound.Play(PopupSound.sfx_click);
-        if (button == buShop)
-        {
-            TheUIManager.Instance?.Show(TheUIManager.SCREEN.shop);
-        }
-        else if (button == buReport)
-        {
-            TheUIManager.Instance?.Show(TheUIManager.SCREEN.battle_report);
-        }
-        else if (button == buReplay)
-        {
-            TheUIManager.Instance?.thisSceneManager.OpenScene(TheUIManager.MySceneManager.SCENE.Gameplay);
-            VictoryServices.ShowFullAds();
-        }
-        else if (button == buLevelSelecion)
-        {
-            TheUIManager.Instance?.thisSceneManager.OpenScene(TheUIManager.MySceneManager.SCENE.LevelSelection);
-            VictoryServices.ShowFullAds();
-        }
+        TheUIManager.Instance?.Show(TheUIManager.SCREEN.shop);
+    }
+
+    private void PressReport()
+    {
+        PopupSound.Play(PopupSound.sfx_click);
+        TheUIManager.Instance?.Show(TheUIManager.SCREEN.battle_report);
+    }
+
+    private void PressReplay()
+    {
+        PopupSound.Play(PopupSound.sfx_click);
+        TheUIManager.Instance?.thisSceneManager.OpenScene(TheUIManager.MySceneManager.SCENE.Gameplay);
+        VictoryServices.ShowFullAds();
+    }
+
+    private void PressLevelSelection()
+    {
+        PopupSound.Play(PopupSound.sfx_click);
+        TheUIManager.Instance?.thisSceneManager.OpenScene(TheUIManager.MySceneManager.SCENE.LevelSelection);
+        VictoryServices.ShowFullAds();
     }
 }

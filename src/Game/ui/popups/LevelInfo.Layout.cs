@@ -133,10 +133,15 @@ public partial class LevelInfo
         ad.buNext = UiKit.IconButton(offer, "buNext", UiIcons.ArrowRight, OfferNextBox);
         ad.buWatch = UiKit.Button(offer, "buWatch", "FREE", OfferWatchBox, ButtonStyle.Orange, UiIcons.Play, 20);
         ad.objLock = UiKit.Icon(ad.buWatch.transform, "imaLock", UiIcons.Lock, OfferLockBox).gameObject;
+        ad.buBack.Action = ad.OfferPrevious;
+        ad.buNext.Action = ad.OfferNext;
+        ad.buWatch.Action = ad.Watch;
         offer.gameObject.SetActive(false);
 
         popup.buUseHero = UiKit.Button(frame, "buUseHero", "HEROES", HeroesBox, ButtonStyle.Blue, UiIcons.Shield, 24);
         popup.buFight = UiKit.Button(frame, "buFight", "FIGHT!", FightBox, ButtonStyle.Orange, UiIcons.Play, 34);
+        popup.buUseHero.Action = UseHero;
+        popup.buFight.Action = Fight;
         popup.buBack = UiKit.CloseButton(frame);
         return popup;
     }

@@ -72,9 +72,6 @@ public partial class LevelInfo
         public void Setup(LevelInfo info)
         {
             thisLevelInfo = info;
-            buNext?.onClick.AddListener(() => SetButton(buNext));
-            buBack?.onClick.AddListener(() => SetButton(buBack));
-            buWatch?.onClick.AddListener(() => SetButton(buWatch));
         }
 
         public static bool IsVideoReady() => GameServices.Current.Ads.isReadyRewardedVideoAd();
@@ -116,19 +113,30 @@ public partial class LevelInfo
             if (imaPowerUp != null && picture != null) imaPowerUp.sprite = picture;
         }
 
-        public void SetButton(Button? _bu)
+        /// <summary>Presses one of the offer's buttons from code: what that button does.</summary>
+        public void SetButton(Button? button) => button?.Action?.Invoke();
+
+        internal void OfferNext()
         {
-            if (_bu == null) return;
-            if (_bu == buNext) { iIndexOfPowerUpGift++; SetupPowerUpGift(); UiSound.Click(); }
-            else if (_bu == buBack) { iIndexOfPowerUpGift--; SetupPowerUpGift(); UiSound.Click(); }
-            else if (_bu == buWatch)
-            {
-                if (thisPowerUpGift == null) return;
-                if (thisPowerUpGift.bIsFree) { UiSound.Back(); return; }
-                GameServices.Current.Ads.WatchRewardedVideo(thisPowerUpGift._powerUp.ToString());
-                UiSound.Click();
-                objLock?.SetActive(true);
-            }
+            iIndexOfPowerUpGift++;
+            SetupPowerUpGift();
+            UiSound.Click();
+        }
+
+        internal void OfferPrevious()
+        {
+            iIndexOfPowerUpGift--;
+            SetupPowerUpGift();
+            UiSound.Click();
+        }
+
+        internal void Watch()
+        {
+            if (thisPowerUpGift == null) return;
+            if (thisPowerUpGift.bIsFree) { UiSound.Back(); return; }
+            GameServices.Current.Ads.WatchRewardedVideo(thisPowerUpGift._powerUp.ToString());
+            UiSound.Click();
+            objLock?.SetActive(true);
         }
 
         public void Lock(bool locked) => objLock?.SetActive(locked);

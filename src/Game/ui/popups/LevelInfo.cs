@@ -42,8 +42,6 @@ public partial class LevelInfo : Popup
     protected override void Start()
     {
         base.Start();
-        buFight?.onClick.AddListener(() => SetButton(buFight));
-        buUseHero?.onClick.AddListener(() => SetButton(buUseHero));
         if (tranMapIconBob != null)
         {
             _vMapIconCurrentPos = tranMapIconBob.anchoredPosition;
@@ -167,20 +165,19 @@ public partial class LevelInfo : Popup
 
     public void CheckedAds() => thisWatchAdsToGetPowerUp.Lock(!WatchAdToGetPowerUp.IsVideoReady());
 
-    public void SetButton(Button? _bu)
+    /// <summary>Presses one of the popup's buttons from code: what that button does.</summary>
+    public void SetButton(Button? button) => button?.Action?.Invoke();
+
+    private static void Fight()
     {
-        if (_bu == null) return;
-        var scenes = TheUIManager.Instance?.thisSceneManager;
-        if (_bu == buFight)
-        {
-            scenes?.OpenScene(TheUIManager.MySceneManager.SCENE.Gameplay);
-            UiSound.Play(UiSound.lvl_start);
-        }
-        else if (_bu == buUseHero)
-        {
-            scenes?.OpenScene(TheUIManager.MySceneManager.SCENE.Hero);
-            UiSound.Click();
-        }
+        TheUIManager.Instance?.thisSceneManager.OpenScene(TheUIManager.MySceneManager.SCENE.Gameplay);
+        UiSound.Play(UiSound.lvl_start);
+    }
+
+    private static void UseHero()
+    {
+        TheUIManager.Instance?.thisSceneManager.OpenScene(TheUIManager.MySceneManager.SCENE.Hero);
+        UiSound.Click();
     }
 
     internal static void ChooseDifficulty(TheEnumManager.DIFFICUFT difficulty)

@@ -23,10 +23,10 @@ public partial class Pause
         var frame = UiKit.Frame(root, "imaFrame", FrameBox, "PAUSED");
         var popup = root.gameObject.AddComponent<Pause>();
         popup.buBack = UiKit.Button(frame, "buResume", "RESUME", ResumeBox, ButtonStyle.Green, UiIcons.Play, 32);
-        popup.buReplay = Cell(frame, 0, 0, "buReplay", "RESTART", ButtonStyle.Orange, UiIcons.ArrowLeft);
-        popup.buLevelSelecion = Cell(frame, 0, 1, "buLevelSelecion", "LEVEL MAP", ButtonStyle.Wood, UiIcons.Marker);
-        popup.buSetting = Cell(frame, 1, 0, "buSetting", "SETTINGS", ButtonStyle.Blue, UiIcons.Gear);
-        popup.buTutorial = Cell(frame, 1, 1, "buTutorial", "HOW TO PLAY", ButtonStyle.Blue, UiIcons.Info);
+        popup.buReplay = Cell(frame, 0, 0, "buReplay", "RESTART", ButtonStyle.Orange, UiIcons.ArrowLeft, popup.PressReplay);
+        popup.buLevelSelecion = Cell(frame, 0, 1, "buLevelSelecion", "LEVEL MAP", ButtonStyle.Wood, UiIcons.Marker, popup.PressLevelSelection);
+        popup.buSetting = Cell(frame, 1, 0, "buSetting", "SETTINGS", ButtonStyle.Blue, UiIcons.Gear, popup.PressSetting);
+        popup.buTutorial = Cell(frame, 1, 1, "buTutorial", "HOW TO PLAY", ButtonStyle.Blue, UiIcons.Info, popup.PressTutorial);
 
         var keys = UiKit.Node(frame, "Keys", KeysBox);
         UiKit.Image(keys, Get(Parchment), Color.white, sliced: true);
@@ -36,6 +36,10 @@ public partial class Pause
         return popup;
     }
 
-    private static Button Cell(Transform frame, int row, int column, string name, string label, ButtonStyle style, string icon) =>
-        UiKit.Button(frame, name, label, GridCellBox.Moved(column * COLUMN_STEP, row * ROW_STEP), style, icon, 26);
+    private static Button Cell(Transform frame, int row, int column, string name, string label, ButtonStyle style, string icon, Action action)
+    {
+        var button = UiKit.Button(frame, name, label, GridCellBox.Moved(column * COLUMN_STEP, row * ROW_STEP), style, icon, 26);
+        button.Action = action;
+        return button;
+    }
 }

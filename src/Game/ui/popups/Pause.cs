@@ -14,15 +14,6 @@ public partial class Pause : Popup
 
     public Pause() => ePopup = TheUIManager.SCREEN.pause;
 
-    protected override void Start()
-    {
-        base.Start();
-        buSetting?.onClick.AddListener(PressSetting);
-        buReplay?.onClick.AddListener(PressReplay);
-        buLevelSelecion?.onClick.AddListener(PressLevelSelection);
-        buTutorial?.onClick.AddListener(PressTutorial);
-    }
-
     protected override void OnEnable()
     {
         base.OnEnable();
@@ -30,19 +21,30 @@ public partial class Pause : Popup
         if (txtShortcuts != null) txtShortcuts.text = KeyboardShortcuts.HelpText();
     }
 
-    private void PressSetting() => SetButton(buSetting);
-    private void PressReplay() => SetButton(buReplay);
-    private void PressLevelSelection() => SetButton(buLevelSelecion);
-    private void PressTutorial() => SetButton(buTutorial);
+    /// <summary>Presses one of the popup's buttons from code: what that button does.</summary>
+    public void SetButton(Button? button) => button?.Action?.Invoke();
 
-    public void SetButton(Button? button)
+    private void PressSetting()
     {
-        if (button == null) return;
         PopupSound.Play(PopupSound.sfx_click);
-        var ui = TheUIManager.Instance;
-        if (button == buSetting) ui?.Show(TheUIManager.SCREEN.setting);
-        else if (button == buReplay) ui?.thisSceneManager.OpenScene(TheUIManager.MySceneManager.SCENE.Gameplay);
-        else if (button == buLevelSelecion) ui?.thisSceneManager.OpenScene(TheUIManager.MySceneManager.SCENE.LevelSelection);
-        else if (button == buTutorial) ui?.Show(TheUIManager.SCREEN.tutorial);
+        TheUIManager.Instance?.Show(TheUIManager.SCREEN.setting);
+    }
+
+    private void PressReplay()
+    {
+        PopupSound.Play(PopupSound.sfx_click);
+        TheUIManager.Instance?.thisSceneManager.OpenScene(TheUIManager.MySceneManager.SCENE.Gameplay);
+    }
+
+    private void PressLevelSelection()
+    {
+        PopupSound.Play(PopupSound.sfx_click);
+        TheUIManager.Instance?.thisSceneManager.OpenScene(TheUIManager.MySceneManager.SCENE.LevelSelection);
+    }
+
+    private void PressTutorial()
+    {
+        PopupSound.Play(PopupSound.sfx_click);
+        TheUIManager.Instance?.Show(TheUIManager.SCREEN.tutorial);
     }
 }

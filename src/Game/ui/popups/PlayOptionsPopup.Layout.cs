@@ -32,10 +32,18 @@ public partial class PlayOptionsPopup
         {
             int column = i / rows, row = i % rows;
             var box = KeyBox.Moved(column * KEY_COLUMN_STEP, row * KEY_ROW_STEP);
-            popup.LIST_KEY_BUTTON.Add(UiKit.Button(frame, "buKey_" + KeyBindings.ALL[i], " ", box, ButtonStyle.Wood, fontSize: 18));
+            var key = UiKit.Button(frame, "buKey_" + KeyBindings.ALL[i], " ", box, ButtonStyle.Wood, fontSize: 18);
+            var action = KeyBindings.ALL[i];
+            popup.Does(key, () => popup.AwaitKey(action));
+            popup.LIST_KEY_BUTTON.Add(key);
         }
         popup.txtHint = UiKit.Label(frame, "txtHint", "", HintBox, TextStyle.InkPlain(18));
         popup.buResetKeys = UiKit.Button(frame, "buResetKeys", "RESET KEYS", ResetBox, ButtonStyle.Orange, fontSize: 20);
+        popup.Does(popup.buConfirmCalls, SwitchConfirmCalls);
+        popup.Does(popup.buColourBlind, SwitchColourBlind);
+        popup.Does(popup.buTextSize, NextTextSize);
+        popup.Does(popup.buFocusPause, SwitchFocusPause);
+        popup.Does(popup.buResetKeys, ResetKeys);
         popup.buBack = UiKit.CloseButton(frame);
         return popup;
     }

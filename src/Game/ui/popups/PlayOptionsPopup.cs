@@ -22,16 +22,7 @@ public partial class PlayOptionsPopup : Popup
     protected override void Start()
     {
         base.Start();
-        Wire(buConfirmCalls); Wire(buColourBlind); Wire(buTextSize); Wire(buFocusPause); Wire(buResetKeys);
-        foreach (var button in LIST_KEY_BUTTON) Wire(button);
         Refresh();
-    }
-
-    private void Wire(Button? button)
-    {
-        if (button == null) return;
-        var pressed = button;
-        button.onClick.AddListener(() => SetButton(pressed));
     }
 
     protected override void OnEnable()
@@ -68,22 +59,24 @@ public partial class PlayOptionsPopup : Popup
         base.PressBackKey();
     }
 
-    public void SetButton(Button button)
+    /// <summary>Presses one of the popup's buttons from code: what that button does.</summary>
+    public void SetButton(Button? button) => button?.Action?.Invoke();
+
+    /// <summary>An option button changes its option, then the game takes the options, clicks and shows them.</summary>
+    private void Does(Button button, Action change) => button.Action = () =>
     {
-        if (button == buConfirmCalls) PlayOptions.ConfirmEarlyCalls = !PlayOptions.ConfirmEarlyCalls;
-        else if (button == buColourBlind) PlayOptions.ColourBlindPalette = !PlayOptions.ColourBlindPalette;
-        else if (button == buTextSize) PlayOptions.TextSizePercent = PlayOptions.NextTextSize(PlayOptions.TextSizePercent);
-        else if (button == buFocusPause) PlayOptions.PauseOnFocusLoss = !PlayOptions.PauseOnFocusLoss;
-        else if (button == buResetKeys) KeyBindings.ResetAll();
-        else
-        {
-            int index = LIST_KEY_BUTTON.IndexOf(button);
-            if (index >= 0) WAITING = KeyBindings.ALL[index];
-        }
+        change();
         PlayOptions.Apply();
         UiSound.Click();
         Refresh();
-    }
+    };
+
+    private static void SwitchConfirmCalls() => PlayOptions.ConfirmEarlyCalls = !PlayOptions.ConfirmEarlyCalls;
+    private static void SwitchColourBlind() => PlayOptions.ColourBlindPalette = !PlayOptions.ColourBlindPalette;
+    private static void NextTextSize() => PlayOptions.TextSizePercent = PlayOptions.NextTextSize(PlayOptions.TextSizePercent);
+    private static void SwitchFocusPause() => PlayOptions.PauseOnFocusLoss = !PlayOptions.PauseOnFocusLoss;
+    private static void ResetKeys() => KeyBindings.ResetAll();
+    private void AwaitKey(KeyBindings.ACTION action) => WAITING = action;
 
     public void Refresh()
     {

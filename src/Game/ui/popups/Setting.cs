@@ -32,19 +32,9 @@ public partial class Setting : Popup
     protected override void Start()
     {
         base.Start();
-        Wire(buMusic); Wire(buSound); Wire(buSocialPage); Wire(buAboutUs); Wire(buBusReport); Wire(buBuShare);
-        Wire(buPrivacyPolicy); Wire(buLeaderboard); Wire(buArchievement); Wire(buMoreGame); Wire(buLikeUs);
-        Wire(buOptions); Wire(buFullScreen); Wire(buFrameCap); Wire(buVSync); Wire(buWorldTime);
         sliMaster?.onValueChanged.AddListener(v => { SoundLevels.Master = (int)v; UpdateVolumes(); });
         sliMusic?.onValueChanged.AddListener(v => { SoundLevels.Music = (int)v; UpdateVolumes(); });
         sliEffects?.onValueChanged.AddListener(v => { SoundLevels.Effects = (int)v; UpdateVolumes(); });
-    }
-
-    private void Wire(Button? button)
-    {
-        if (button == null) return;
-        var pressed = button;
-        button.onClick.AddListener(() => SetButton(pressed));
     }
 
     protected override void OnEnable()
@@ -71,72 +61,84 @@ public partial class Setting : Popup
         TheEventManager.OnLoginFail -= UpdatePlayServicesLook;
     }
 
-    public void SetButton(Button _bu)
+    /// <summary>Presses one of the popup's buttons from code: what that button does.</summary>
+    public void SetButton(Button? button) => button?.Action?.Invoke();
+
+    /// <summary>A settings button does its work, then clicks.</summary>
+    private static void Does(Button button, Action work) => button.Action = () =>
     {
-        var ui = TheUIManager.Instance;
-        var info = TheDataManager.Instance?.INFO_GAME_MANAGER.CURRENT;
-        if (_bu == buMusic)
-        {
-            UiSound.MusicMuted = !UiSound.MusicMuted;
-            UpdateAudioButtons();
-        }
-        else if (_bu == buSound)
-        {
-            UiSound.SoundMuted = !UiSound.SoundMuted;
-            UpdateAudioButtons();
-        }
-        else if (_bu == buOptions) ui?.Show(TheUIManager.SCREEN.play_options);
-        else if (_bu == buFullScreen)
-        {
-            DisplayOptions.FullScreen = !DisplayOptions.FullScreen;
-            UpdateDisplayButtons();
-        }
-        else if (_bu == buFrameCap)
-        {
-            DisplayOptions.FrameCap = FramePacing.NextCap(DisplayOptions.FrameCap);
-            UpdateDisplayButtons();
-        }
-        else if (_bu == buVSync)
-        {
-            DisplayOptions.VSync = !DisplayOptions.VSync;
-            UpdateDisplayButtons();
-        }
-        else if (_bu == buWorldTime)
-        {
-            DisplayOptions.WorldTime = !DisplayOptions.WorldTime;
-            UpdateDisplayButtons();
-            if (!DisplayOptions.WorldTime && ui != null)
-            {
-                ui.Show(TheUIManager.SCREEN.note);
-                Note.Instance?.ShowContent(WORLD_TIME_OFF_NOTE);
-            }
-        }
-        else if (_bu == buSocialPage) ui?.OpenLink(info?.strSocialPage ?? "");
-        else if (_bu == buMoreGame) ui?.OpenLink(info?.strLinkMoreGame ?? "");
-        else if (_bu == buLikeUs) ui?.OpenLink(info?.strLinkLike ?? "");
-        else if (_bu == buPrivacyPolicy) ui?.OpenLink(info?.strPricavyPolicyLink ?? "");
-        else if (_bu == buAboutUs) ui?.Show(TheUIManager.SCREEN.about_us);
-        else if (_bu == buBusReport) ui?.SentEmail();
-        else if (_bu == buBuShare) TheSharingManager.Instance?.Share("You subject", "Your content", true);
-        else if (_bu == buLeaderboard)
-        {
-            var services = ThePlayServices.Instance;
-            if (services != null)
-            {
-                if (!services.isConnectedToPlayServices) services.SignIn();
-                services.ShowingLeaderboardI();
-            }
-        }
-        else if (_bu == buArchievement)
-        {
-            var services = ThePlayServices.Instance;
-            if (services != null)
-            {
-                if (!services.isConnectedToPlayServices) services.SignIn();
-                services.ShowingAchievementsUI();
-            }
-        }
+        work();
         UiSound.Click();
+    };
+
+    private static TheUIManager? Ui => TheUIManager.Instance;
+    private static InfoGame? Info => TheDataManager.Instance?.INFO_GAME_MANAGER.CURRENT;
+
+    private void SwitchMusic()
+    {
+        UiSound.MusicMuted = !UiSound.MusicMuted;
+        UpdateAudioButtons();
+    }
+
+    private void SwitchSound()
+    {
+        UiSound.SoundMuted = !UiSound.SoundMuted;
+        UpdateAudioButtons();
+    }
+
+    private static void OpenOptions() => Ui?.Show(TheUIManager.SCREEN.play_options);
+
+    private void SwitchFullScreen()
+    {
+        DisplayOptions.FullScreen = !DisplayOptions.FullScreen;
+        UpdateDisplayButtons();
+    }
+
+    private void NextFrameCap()
+    {
+        DisplayOptions.FrameCap = FramePacing.NextCap(DisplayOptions.FrameCap);
+        UpdateDisplayButtons();
+    }
+
+    private void SwitchVSync()
+    {
+        DisplayOptions.VSync = !DisplayOptions.VSync;
+        UpdateDisplayButtons();
+    }
+
+    private void SwitchWorldTime()
+    {
+        DisplayOptions.WorldTime = !DisplayOptions.WorldTime;
+        UpdateDisplayButtons();
+        if (!DisplayOptions.WorldTime && Ui is { } ui)
+        {
+            ui.Show(TheUIManager.SCREEN.note);
+            Note.Instance?.ShowContent(WORLD_TIME_OFF_NOTE);
+        }
+    }
+
+    private static void OpenSocialPage() => Ui?.OpenLink(Info?.strSocialPage ?? "");
+    private static void OpenMoreGames() => Ui?.OpenLink(Info?.strLinkMoreGame ?? "");
+    private static void OpenLikeUs() => Ui?.OpenLink(Info?.strLinkLike ?? "");
+    private static void OpenPrivacyPolicy() => Ui?.OpenLink(Info?.strPricavyPolicyLink ?? "");
+    private static void OpenAboutUs() => Ui?.Show(TheUIManager.SCREEN.about_us);
+    private static void SendBugReport() => Ui?.SentEmail();
+    private static void Share() => TheSharingManager.Instance?.Share("You subject", "Your content", true);
+
+    private static void ShowLeaderboard()
+    {
+        var services = ThePlayServices.Instance;
+        if (services == null) return;
+        if (!services.isConnectedToPlayServices) services.SignIn();
+        services.ShowingLeaderboardI();
+    }
+
+    private static void ShowAchievements()
+    {
+        var services = ThePlayServices.Instance;
+        if (services == null) return;
+        if (!services.isConnectedToPlayServices) services.SignIn();
+        services.ShowingAchievementsUI();
     }
 
     /// <summary>Muted switches read OFF on a gray button, so they always match the stored profile.</summary>

@@ -43,7 +43,6 @@ public partial class Victory : Popup
     /// <summary>The level whose result was recorded last; a popup shown again for the same level records nothing more.</summary>
     private Main_Gameplay? recordedFor;
     private bool giftDoubled;
-    private bool wired;
 
     public Victory() => ePopup = TheUIManager.SCREEN.victory;
 
@@ -52,28 +51,6 @@ public partial class Victory : Popup
 
     /// <summary>The group the more-gift button sits in; it is what is shown or hidden.</summary>
     public GameObject? objMoreGiftGroup => buMoreGift?.transform.parent?.gameObject;
-
-    protected override void Start()
-    {
-        base.Start();
-        Wire();
-    }
-
-    private void Wire()
-    {
-        if (wired) return;
-        wired = true;
-        buShop?.onClick.AddListener(PressShop);
-        buLevelSelecion?.onClick.AddListener(PressLevelSelection);
-        buMoreGift?.onClick.AddListener(PressMoreGift);
-        buReport?.onClick.AddListener(PressReport);
-    }
-
-    private void PressReport() => SetButton(buReport);
-
-    private void PressShop() => SetButton(buShop);
-    private void PressLevelSelection() => SetButton(buLevelSelecion);
-    private void PressMoreGift() => SetButton(buMoreGift);
 
     protected override void OnEnable()
     {
@@ -198,35 +175,37 @@ public partial class Victory : Popup
         if (buLevelSelecion != null && buLevelSelecion.gameObject.activeInHierarchy) SetButton(buLevelSelecion);
     }
 
-    public void SetButton(Button? button)
+    /// <summary>Presses one of the popup's buttons from code: what that button does.</summary>
+    public void SetButton(Button? button) => button?.Action?.Invoke();
+
+    private void PressShop()
     {
-        if (button == null) return;
-        if (button == buShop)
-        {
-            PopupSound.Play(PopupSound.sfx_click);
-            TheUIManager.Instance?.Show(TheUIManager.SCREEN.shop);
-        }
-        else if (button == buLevelSelecion)
-        {
-            PopupSound.Play(PopupSound.sfx_click);
-            bool last = ThePrefabLevel.Instance?.isLAST_LEVEL ?? false;
-            // The last level leads to the closing screen; a build without that screen continues to the map.
-            bool hasEnding = SceneManager.HasRegistered(TheUIManager.MySceneManager.SceneName(TheUIManager.MySceneManager.SCENE.Complete));
-            TheUIManager.Instance?.thisSceneManager.OpenScene(last && hasEnding
-                ? TheUIManager.MySceneManager.SCENE.Complete
-                : TheUIManager.MySceneManager.SCENE.LevelSelection);
-            VictoryServices.ShowFullAds();
-        }
-        else if (button == buReport)
-        {
-            PopupSound.Play(PopupSound.sfx_click);
-            TheUIManager.Instance?.Show(TheUIManager.SCREEN.battle_report);
-        }
-        else if (button == buMoreGift)
-        {
-            VictoryServices.WatchRewardedVideo(VictoryServices.DOUBLE_GIFT_VIDEO_ID);
-            objMoreGiftGroup?.SetActive(false);
-        }
+        PopupSound.Play(PopupSound.sfx_click);
+        TheUIManager.Instance?.Show(TheUIManager.SCREEN.shop);
+    }
+
+    private void PressLevelSelection()
+    {
+        PopupSound.Play(PopupSound.sfx_click);
+        bool last = ThePrefabLevel.Instance?.isLAST_LEVEL ?? false;
+        // The last level leads to the closing screen; a build without that screen continues to the map.
+        bool hasEnding = SceneManager.HasRegistered(TheUIManager.MySceneManager.SceneName(TheUIManager.MySceneManager.SCENE.Complete));
+        TheUIManager.Instance?.thisSceneManager.OpenScene(last && hasEnding
+            ? TheUIManager.MySceneManager.SCENE.Complete
+            : TheUIManager.MySceneManager.SCENE.LevelSelection);
+        VictoryServices.ShowFullAds();
+    }
+
+    private void PressReport()
+    {
+        PopupSound.Play(PopupSound.sfx_click);
+        TheUIManager.Instance?.Show(TheUIManager.SCREEN.battle_report);
+    }
+
+    private void PressMoreGift()
+    {
+        VictoryServices.WatchRewardedVideo(VictoryServices.DOUBLE_GIFT_VIDEO_ID);
+        objMoreGiftGroup?.SetActive(false);
     }
 
     private static Sprite? FindSprite(string? name) =>
