@@ -23,6 +23,9 @@ public partial class Main_Gameplay
             buSell = HudKit.RoundSlot(panel, "buSell", SellBox, UiSkin.Get(HudKit.CoinIcon), 0.66f);
             txtSellPrice = HudKit.PriceTag(buSell.transform.parent!, "txtSellPrice", PRICE_Y);
             buCallSoldier = UiKit.IconButton(panel, "buCallSoldier", "marker/rally_flag", RallyBox);
+            buUpgrade.Action = PressUpgrade;
+            buSell.Action = PressSell;
+            buCallSoldier.Action = PressCallSoldier;
             objPropertiesButtons = panel.gameObject;
             tranCircleCollider2D = HudKit.TapCircle(colliders, "TowerPanelCircle", HudKit.RING_PANEL_RADIUS);
         }

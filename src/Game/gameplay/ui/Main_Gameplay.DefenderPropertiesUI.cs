@@ -34,15 +34,8 @@ public partial class Main_Gameplay
         public void Init()
         {
             if (txtUpgradePrice != null) upgradeColor = txtUpgradePrice.color;
-            buSell?.onClick.AddListener(PressSell);
-            buUpgrade?.onClick.AddListener(PressUpgrade);
-            buCallSoldier?.onClick.AddListener(PressCallSoldier);
             Hide();
         }
-
-        private void PressSell() => SetButton(buSell);
-        private void PressUpgrade() => SetButton(buUpgrade);
-        private void PressCallSoldier() => SetButton(buCallSoldier);
 
         public void Active(TheDefender tower)
         {
@@ -85,33 +78,38 @@ public partial class Main_Gameplay
             if (txtSellPrice != null && data != null) txtSellPrice.text = NumberTexts.Of(data.GetSellPrice(tower.eLevel));
         }
 
-        public void SetButton(Button? button)
+        /// <summary>Presses one of the panel's buttons from code (the pointed hotkeys): what that button does.</summary>
+        public void SetButton(Button? button) => button?.Action?.Invoke();
+
+        /// <summary>The tower the panel's buttons act on; none once the level is decided.</summary>
+        private TheDefender? ActedOn => IsLevelDecided ? null : CURRENT_TOWER;
+
+        private void PressSell()
         {
-            var tower = CURRENT_TOWER;
-            if (button == null || tower == null || IsLevelDecided) return;
-            if (button == buSell)
-            {
-                tower.Sell();
-                Hide();
-                // The sold tower's strip of numbers goes with it.
-                owner?.COMBAT_INFO_UI.Active(false);
-            }
-            else if (button == buUpgrade)
-            {
-                var level = ThePrefabLevel.Instance;
-                if (tower.isMaxLevel || tower.DATA == null || level == null) return;
-                int price = tower.DATA.GetUpgradePrice(tower.eLevel);
-                if (level.COIN < price) return;
-                level.COIN -= price;
-                tower.Upgrade();
-                UpdateUIStatus(tower);
-                owner?.COMBAT_INFO_UI.Show(tower);
-            }
-            else if (button == buCallSoldier)
-            {
-                (tower as DefenderBarrack)?.AllowSetNewSoldierPos();
-                Hide();
-            }
+            if (ActedOn is not { } tower) return;
+            tower.Sell();
+            Hide();
+            // The sold tower's strip of numbers goes with it.
+            owner?.COMBAT_INFO_UI.Active(false);
+        }
+
+        private void PressUpgrade()
+        {
+            var level = ThePrefabLevel.Instance;
+            if (ActedOn is not { } tower || tower.isMaxLevel || tower.DATA == null || level == null) return;
+            int price = tower.DATA.GetUpgradePrice(tower.eLevel);
+            if (level.COIN < price) return;
+            level.COIN -= price;
+            tower.Upgrade();
+            UpdateUIStatus(tower);
+            owner?.COMBAT_INFO_UI.Show(tower);
+        }
+
+        private void PressCallSoldier()
+        {
+            if (ActedOn is not { } tower) return;
+            (tower as DefenderBarrack)?.AllowSetNewSoldierPos();
+            Hide();
         }
 
         private static Vector2 TowerPoint(TheDefender tower)

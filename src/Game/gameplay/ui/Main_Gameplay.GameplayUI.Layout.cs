@@ -56,6 +56,8 @@ public partial class Main_Gameplay
             sprFaster2 = UiSkin.Get("ui/round/speed_x2");
             buFaster = HudKit.PictureButton(corner, "buFaster", FasterBox, sprFaster1);
             buPause = HudKit.PictureButton(corner, "buPause", PauseBox, UiSkin.Get("ui/round/pause"));
+            buFaster.Action = PressFaster;
+            buPause.Action = PressPause;
             txtSpeedKey = HudKit.BoundKey(corner, "txtSpaceKey", KeyBindings.ACTION.speed, SpaceKeyBox, TextStyle.Outlined(14, Palette.Cream));
 
             // The player's gems, beside the speed and pause buttons; a press opens the shop.

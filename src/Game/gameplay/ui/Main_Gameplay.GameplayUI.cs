@@ -33,8 +33,6 @@ public partial class Main_Gameplay
 
         public void Init()
         {
-            if (buFaster != null) buFaster.onClick.AddListener(PressFaster);
-            if (buPause != null) buPause.onClick.AddListener(PressPause);
             objLastWaveBoard?.SetActive(false);
             objUILostHeart?.SetActive(false);
             RefreshSpeedLook();
@@ -53,27 +51,26 @@ public partial class Main_Gameplay
 
         private static void MakeUnseen(GameObject widget) => (widget.GetComponent<CanvasGroup>() ?? widget.AddComponent<CanvasGroup>()).alpha = 0f;
 
-        private void PressFaster() => SetButton(buFaster);
-        private void PressPause() => SetButton(buPause);
+        /// <summary>Presses one of the bar's buttons from code (the speed key): what that button does.</summary>
+        public void SetButton(Button? button) => button?.Action?.Invoke();
 
-        public void SetButton(Button? button)
+        /// <summary>Normal and double speed take turns, only while the level is being played.</summary>
+        private void PressFaster()
         {
-            if (button == null) return;
-            if (button == buFaster)
+            var status = owner?.GAME_STATUS;
+            if (status != null && status.eStatus == GameStatus.STATUS.playing)
             {
-                var status = owner?.GAME_STATUS;
-                if (status != null && status.eStatus == GameStatus.STATUS.playing)
-                {
-                    status.SetSpeed(status.CURRENT_SPEED == GameStatus.GAME_SPEED.normal
-                        ? GameStatus.GAME_SPEED.fastter
-                        : GameStatus.GAME_SPEED.normal);
-                    RefreshSpeedLook();
-                }
+                status.SetSpeed(status.CURRENT_SPEED == GameStatus.GAME_SPEED.normal
+                    ? GameStatus.GAME_SPEED.fastter
+                    : GameStatus.GAME_SPEED.normal);
+                RefreshSpeedLook();
             }
-            else if (button == buPause)
-            {
-                TheUIManager.Instance?.Show(TheUIManager.SCREEN.pause);
-            }
+            GameSound.Play(SOUND.sfx_click);
+        }
+
+        private void PressPause()
+        {
+            TheUIManager.Instance?.Show(TheUIManager.SCREEN.pause);
             GameSound.Play(SOUND.sfx_click);
         }
 

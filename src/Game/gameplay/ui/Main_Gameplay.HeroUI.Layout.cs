@@ -27,6 +27,7 @@ public partial class Main_Gameplay
         {
             var panel = UiKit.Node(canvas, "objHeroPanel", PanelBox);
             buHero = HudKit.RoundSlot(panel, "buHero", PortraitBox, null, 0.78f);
+            buHero.Action = PressHero;
             var close = UiKit.Node(buHero.transform.parent!, "objClose", CloseMarkBox);
             UiKit.Image(close, UiSkin.Get(HudArt.Cancel), Color.white);
             objClose = close.gameObject;
@@ -48,6 +49,7 @@ public partial class Main_Gameplay
             UiKit.Image(UiKit.Node(fold, "imaIcon", FoldArrowBox), UiSkin.Get(HudArt.Fold), Color.white);
             buHideUI = fold.gameObject.AddComponent<Button>();
             buHideUI.targetGraphic = foldImage;
+            buHideUI.Action = PressFold;
 
             objBgCollider2D = HudKit.TapShield(colliders, "HeroPanelShield", camera, panel);
         }

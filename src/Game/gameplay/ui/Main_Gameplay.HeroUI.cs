@@ -39,8 +39,6 @@ public partial class Main_Gameplay
 
         public void Init()
         {
-            buHero?.onClick.AddListener(PressHero);
-            buHideUI?.onClick.AddListener(PressFold);
             objClose?.SetActive(false);
             for (int i = 0; i < LIST_SKILL_UI.Count; i++)
             {
@@ -61,9 +59,6 @@ public partial class Main_Gameplay
             TheEventManager.OnHumanBorn -= HandleOnHumanBorn;
             TheEventManager.OnHumanDie -= HandleOnHumanDie;
         }
-
-        private void PressHero() => SetButton(buHero);
-        private void PressFold() => SetButton(buHideUI);
 
         public void Active(bool visible)
         {
@@ -122,27 +117,28 @@ public partial class Main_Gameplay
             if (currenthero != null) currenthero.READY_TO_MOVE = false;
         }
 
-        public void SetButton(Button? button)
+        /// <summary>Presses one of the panel's buttons from code: what that button does.</summary>
+        public void SetButton(Button? button) => button?.Action?.Invoke();
+
+        /// <summary>The portrait takes the hero in hand, or lets go of a hero already in hand.</summary>
+        private void PressHero()
         {
-            if (button == null) return;
-            if (button == buHero)
+            if (currenthero != null && currenthero.bIsReadyToMove)
             {
-                if (currenthero != null && currenthero.bIsReadyToMove)
-                {
-                    GameSound.Play(SOUND.sfx_back);
-                    Reset();
-                }
-                else
-                {
-                    GameSound.Play(SOUND.sfx_click);
-                    if (currenthero != null) SetHero(currenthero, true);
-                }
+                GameSound.Play(SOUND.sfx_back);
+                Reset();
             }
-            else if (button == buHideUI)
+            else
             {
-                Active(!IsShowing);
                 GameSound.Play(SOUND.sfx_click);
+                if (currenthero != null) SetHero(currenthero, true);
             }
+        }
+
+        private void PressFold()
+        {
+            Active(!IsShowing);
+            GameSound.Play(SOUND.sfx_click);
         }
 
         public void Update()

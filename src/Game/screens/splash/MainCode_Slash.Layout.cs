@@ -52,6 +52,9 @@ public partial class MainCode_Slash
 
         controller.buSetting = UiKit.IconButton(canvas, "buSetting", UiIcons.Gear, SettingBox);
         controller.buLogIn = UiKit.IconButton(canvas, "buLogIn", UiIcons.Trophy, LogInBox);
+        controller.buContinue.Action = controller.PressContinue;
+        controller.buSetting.Action = PressSetting;
+        controller.buLogIn.Action = controller.PressLogIn;
         controller.txtLogIn = UiKit.Label(canvas, "txtLogIn", "", LogInTextBox, TextStyle.Outlined(22, Palette.Cream).Aligned(TextAnchor.MiddleLeft));
         controller.txtVersion = UiKit.Label(canvas, "txtVersion", "", VersionBox, new TextStyle(20, Palette.FadedWhite, TextAnchor.MiddleRight, Bold: false));
         controller.txtVersion.text = "Version " + Application.versionWithCommit;

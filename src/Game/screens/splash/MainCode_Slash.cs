@@ -75,9 +75,6 @@ public partial class MainCode_Slash : GameBehaviour
         string name = data?.INFO_GAME_MANAGER.CURRENT?.NAME_GAME ?? Application.productName;
         if (txtGamename != null) txtGamename.text = name.ToUpperInvariant();
         if (data != null && data.eMode == TheDataManager.MODE.debug) AppendToVersion(" ----- Testing mode");
-        buContinue?.onClick.AddListener(() => SetButton(buContinue));
-        buSetting?.onClick.AddListener(() => SetButton(buSetting));
-        buLogIn?.onClick.AddListener(() => SetButton(buLogIn));
         objLogo?.SetActive(false);
         Invoke(ShowLogo, 0.8f);
         RefreshLogIn();
@@ -130,26 +127,30 @@ public partial class MainCode_Slash : GameBehaviour
         if (txtVersion != null) txtVersion.text += text;
     }
 
-    public void SetButton(Button? _bu)
+    /// <summary>Presses one of the screen's buttons from code (a returning player's skip): what that button does.</summary>
+    public void SetButton(Button? button) => button?.Action?.Invoke();
+
+    private static void PressSetting()
     {
         UiSound.Click();
-        if (_bu == null) return;
-        if (_bu == buSetting)
-        {
-            TheUIManager.Instance?.Show(TheUIManager.SCREEN.setting);
-        }
-        else if (_bu == buLogIn)
-        {
-            var services = ThePlayServices.Instance;
-            if (services == null) return;
-            if (services.isConnectedToPlayServices) services.SignOut();
-            else services.SignIn();
-            RefreshLogIn();
-        }
-        else if (_bu == buContinue)
-        {
-            StartCoroutine(Leave());
-        }
+        TheUIManager.Instance?.Show(TheUIManager.SCREEN.setting);
+    }
+
+    /// <summary>Signs in, or out when signed in.</summary>
+    private void PressLogIn()
+    {
+        UiSound.Click();
+        var services = ThePlayServices.Instance;
+        if (services == null) return;
+        if (services.isConnectedToPlayServices) services.SignOut();
+        else services.SignIn();
+        RefreshLogIn();
+    }
+
+    private void PressContinue()
+    {
+        UiSound.Click();
+        StartCoroutine(Leave());
     }
 
     private IEnumerator Leave()
