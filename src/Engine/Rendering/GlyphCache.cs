@@ -27,7 +27,10 @@ internal readonly struct Glyph
     public bool IsEmpty => width == 0 || page == null;
 }
 
-/// <summary>Glyphs of one face at one pixel size, rasterised on first use (printable ASCII up front).</summary>
+/// <summary>
+/// Glyphs of one font at one pixel size, rasterised on first use (printable ASCII up front), each from the face of
+/// the font's chain that has it; all faces share the glyph pages.
+/// </summary>
 internal sealed class GlyphCache : IDisposable
 {
     /// <summary>
@@ -38,19 +41,23 @@ internal sealed class GlyphCache : IDisposable
     private const int Pad = 2;
 
     public readonly int pixelSize;
-    private readonly SKFont font;
-    private readonly SKPaint paint;
+    private readonly Font owner;
+    /// <summary>Per face of the chain, made when a glyph of that face is first drawn.</summary>
+    private readonly SKFont?[] fonts;
+    private readonly SKPaint paint, boldPaint;
     private readonly Dictionary<int, Glyph> glyphs = new();
     private readonly Glyph[] latin = new Glyph[256];
     private readonly bool[] latinReady = new bool[256];
     private readonly List<(AtlasPage page, ShelfPacker packer)> pages = new();
     private readonly object gate = new();
 
-    public GlyphCache(SKTypeface typeface, int pixelSize)
+    public GlyphCache(Font owner, int pixelSize)
     {
         this.pixelSize = pixelSize;
-        font = new SKFont(typeface, pixelSize) { Edging = SKFontEdging.Antialias, Hinting = SKFontHinting.Slight, Subpixel = true };
+        this.owner = owner;
+        fonts = new SKFont?[owner.Faces.Count];
         paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        boldPaint = new SKPaint { Color = SKColors.White, IsAntialias = true, Style = SKPaintStyle.StrokeAndFill, StrokeWidth = EmboldenWidth };
         for (int c = 33; c < 127; c++) Get(c);
     }
 
@@ -73,28 +80,43 @@ internal sealed class GlyphCache : IDisposable
         }
     }
 
+    /// <summary>Outline stroke that draws an emboldened face about as heavy as the main face's bold.</summary>
+    private float EmboldenWidth => pixelSize / 24f;
+
     private Glyph Rasterise(int codepoint)
     {
-        ushort id = font.GetGlyph(codepoint);
-        if (id == 0 && codepoint != '?') id = font.GetGlyph('?');
-        Span<ushort> ids = stackalloc ushort[1] { id };
+        var at = owner.Resolve(codepoint);
+        var font = FontFor(at.face);
+        if (font == null) return default;
+        bool bold = owner.Face(at.face).embolden;
+        Span<ushort> ids = stackalloc ushort[1] { at.glyph };
         Span<float> widths = stackalloc float[1];
         Span<SKRect> bounds = stackalloc SKRect[1];
-        font.GetGlyphWidths(ids, widths, bounds, paint);
+        font.GetGlyphWidths(ids, widths, bounds, null);
         var b = bounds[0];
         if (b.Width <= 0 || b.Height <= 0) return default;
+        if (bold) b.Inflate(EmboldenWidth * 0.5f, EmboldenWidth * 0.5f);
         int left = (int)MathF.Floor(b.Left) - 1, top = (int)MathF.Floor(b.Top) - 1;
         int w = (int)MathF.Ceiling(b.Right) + 1 - left, h = (int)MathF.Ceiling(b.Bottom) + 1 - top;
         var (page, x, y) = Place(w + 2 * Pad, h + 2 * Pad);
         x += Pad;
         y += Pad;
-        using var path = font.GetGlyphPath(id);
+        using var path = font.GetGlyphPath(at.glyph);
+        var brush = bold ? boldPaint : paint;
         page.DrawRegion(x, y, w, h, c =>
         {
             c.Translate(-left, -top);
-            if (path != null) c.DrawPath(path, paint);
+            if (path != null) c.DrawPath(path, brush);
         });
         return new Glyph(page, x, y, w, h, left, top);
+    }
+
+    private SKFont? FontFor(int face)
+    {
+        if (fonts[face] != null) return fonts[face];
+        var tf = owner.Face(face).Typeface;
+        if (tf == null) return null;
+        return fonts[face] = new SKFont(tf, pixelSize) { Edging = SKFontEdging.Antialias, Hinting = SKFontHinting.Slight, Subpixel = true };
     }
 
     private (AtlasPage, int, int) Place(int w, int h)
@@ -118,7 +140,8 @@ internal sealed class GlyphCache : IDisposable
 
     public void Dispose()
     {
-        font.Dispose();
+        foreach (var f in fonts) f?.Dispose();
         paint.Dispose();
+        boldPaint.Dispose();
     }
 }

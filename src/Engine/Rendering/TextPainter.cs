@@ -28,7 +28,7 @@ internal static class TextPainter
             int end = line.start + line.length;
             for (int i = line.start; i < end; i++)
             {
-                int cp = Font.NextCodepoint(text, ref i, end);
+                int cp = font.NextGlyph(text, ref i, end);
                 var g = cp == ' ' ? default : cache.Get(cp);
                 if (!g.IsEmpty)
                 {

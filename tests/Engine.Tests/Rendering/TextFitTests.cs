@@ -60,4 +60,33 @@ public class TextFitTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.True(measured.X > 0);
     }
+
+    [Theory]
+    [InlineData("我们必须守住山口，不让敌人通过。建造箭塔和法师塔！", true)]
+    [InlineData("山の峠を守れ。敵を一人も通すな！タワーを建てよう。", true)]
+    [InlineData("Оборона перевала: стройте башни, пока враг не пришёл", true)]
+    [InlineData("守住山口不让敌人通过", false)]
+    public void A_best_fit_label_in_any_script_draws_every_glyph_inside_its_box(string words, bool wrap)
+    {
+        using var w = new DrawWorld();
+        var canvas = UI.UIBuilder.Canvas();
+        var label = UI.UIBuilder.Box("label", canvas.transform, 300, 300, 220, 70).AddComponent<Text>();
+        label.fontSize = 40f;
+        label.bestFit = true;
+        label.minFontSize = 8f;
+        label.wrap = wrap;
+        label.text = words;
+        var draws = w.Frame();
+        var box = label.rectTransform.GetCanvasRect();
+        Assert.NotEmpty(draws);
+        foreach (var d in draws)
+        {
+            var q = d.quad;
+            // y flips: the canvas counts up from the bottom of the 720-pixel window, the quads down from its top
+            Assert.InRange(MathF.Min(q.p0.X, q.p3.X), box.xMin - 1f, box.xMax + 1f);
+            Assert.InRange(MathF.Max(q.p1.X, q.p2.X), box.xMin - 1f, box.xMax + 1f);
+            Assert.InRange(q.p0.Y, 720 - box.yMax - 2f, 720 - box.yMin + 2f);
+            Assert.InRange(q.p3.Y, 720 - box.yMax - 2f, 720 - box.yMin + 2f);
+        }
+    }
 }
