@@ -220,7 +220,7 @@ public static class CommandLine
 
     private static int TextSizeOf(string value) =>
         int.TryParse(value, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int p)
-        && Array.IndexOf(Ridgeguard.Game.Ui.PlayOptions.TEXT_SIZES, p) >= 0
+        && Array.IndexOf(Ridgeguard.Game.Data.PlayOptions.TEXT_SIZES, p) >= 0
             ? p
             : throw new CommandLineException($"option '--text-size' needs 100, 125 or 150, not '{value}'");
 

@@ -23,6 +23,7 @@ public static class GameFeedback
     public static void ShowNote(string noteKind) => Shell.ShowNote(noteKind);
     public static bool ShowMessage(string text) => Shell.ShowMessage(text);
     public static void ShowGiftgemEffect() => Shell.ShowGiftgemEffect();
+    public static void OpenGemShop() => Shell.OpenGemShop();
     public static void AppendToSplashVersion(string text) => Shell.AppendToSplashVersion(text);
     public static void UnlockAchievement(string achievementId) => Reports.UnlockAchievement(achievementId);
     public static void ReportBuyItem(string itemName) => Reports.ReportBuyItem(itemName);

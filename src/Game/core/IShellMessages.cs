@@ -9,6 +9,8 @@ public interface IShellMessages
     bool ShowMessage(string text);
     /// <summary>Starts the gem-burst effect over the screen.</summary>
     void ShowGiftgemEffect();
+    /// <summary>Opens the shop on its gems tab (a gem board tapped).</summary>
+    void OpenGemShop();
     /// <summary>Debug mode: appends a text to the splash screen's version label.</summary>
     void AppendToSplashVersion(string text);
 }

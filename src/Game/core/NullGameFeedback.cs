@@ -11,6 +11,7 @@ public sealed class NullGameFeedback : IGameSounds, IShellMessages, IServiceRepo
     public void ShowNote(string noteKind) { }
     public bool ShowMessage(string text) => false;
     public void ShowGiftgemEffect() { }
+    public void OpenGemShop() { }
     public void AppendToSplashVersion(string text) { }
     public void UnlockAchievement(string achievementId) { }
     public void ReportBuyItem(string itemName) { }

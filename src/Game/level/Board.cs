@@ -4,7 +4,6 @@ using Ridgeguard.Game.Core;
 using Ridgeguard.Game.Data;
 using Ridgeguard.Game.Gameplay;
 using Ridgeguard.Game.Services;
-using Ridgeguard.Game.Ui;
 
 namespace Ridgeguard.Game.Level;
 
@@ -78,12 +77,7 @@ public partial class Board : GameBehaviour
 
     public const string FREE_GEM_VIDEO_ID = "free_coin";
 
-    private static void OpenShop()
-    {
-        var ui = TheUIManager.Instance;
-        ui?.Show(TheUIManager.SCREEN.shop);
-        (ui?.GetPopup(TheUIManager.SCREEN.shop) as Shop)?.ShowPanel(Shop.KIND_OF_SHOP.gem);
-    }
+    private static void OpenShop() => GameFeedback.OpenGemShop();
 
     private static void AskFreeGemVideo() => GameServices.Current.Ads.WatchRewardedVideo(FREE_GEM_VIDEO_ID);
 }

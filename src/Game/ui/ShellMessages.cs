@@ -32,5 +32,12 @@ public sealed class ShellMessages : IShellMessages
 
     public void ShowGiftgemEffect() => TheUIManager.Instance?.ShowGiftgemEffect();
 
+    public void OpenGemShop()
+    {
+        var ui = TheUIManager.Instance;
+        ui?.Show(TheUIManager.SCREEN.shop);
+        (ui?.GetPopup(TheUIManager.SCREEN.shop) as Shop)?.ShowPanel(Shop.KIND_OF_SHOP.gem);
+    }
+
     public void AppendToSplashVersion(string text) => MainCode_Slash.instance?.AppendToVersion(text);
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Data;
 using Ridgeguard.Game.Ui;
 
 namespace Ridgeguard.Game.Gameplay;

@@ -1,5 +1,6 @@
 using Ridgeguard.Engine;
 using Ridgeguard.Game.Core;
+using Ridgeguard.Game.Data;
 using Ridgeguard.Game.Level;
 using Ridgeguard.Game.Ui;
 using SOUND = Ridgeguard.Game.Audio.TheAudioManager.SoundManager.SOUND;

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Ridgeguard.Engine;
 using Ridgeguard.Game.Core;
-using Ridgeguard.Game.Ui;
+using Ridgeguard.Game.Data;
 
 namespace Ridgeguard.Game.Level;
 

@@ -1,6 +1,6 @@
 using Ridgeguard.Engine;
 
-namespace Ridgeguard.Game.Ui;
+namespace Ridgeguard.Game.Data;
 
 /// <summary>The player's choices of how the game plays, kept in the settings store of the data folder.</summary>
 public static class PlayOptions

@@ -1,6 +1,6 @@
 using Ridgeguard.Engine;
 
-namespace Ridgeguard.Game.Ui;
+namespace Ridgeguard.Game.Data;
 
 /// <summary>
 /// The colours that carry a meaning in play, in the usual palette or the colour-blind safe one (chosen in the
