@@ -12,7 +12,8 @@ internal static class BusyLevel
     public readonly record struct Scene(Main_Gameplay Gameplay, int Towers, int Enemies);
 
     /// <summary>Plays ahead (the caller decides whether those frames draw) and returns the level as it stands.</summary>
-    public static Scene Play(Runtime runtime, int wantEnemies)
+    /// <param name="stopCallingWaves">once the towers stand, the player stops calling waves (the caller sends its own crowd)</param>
+    public static Scene Play(Runtime runtime, int wantEnemies, bool stopCallingWaves = false)
     {
         GameBoot.DrawArt();
         LevelTemplateLoader.Register(paintBackdrops: true);
@@ -27,7 +28,7 @@ internal static class BusyLevel
         runtime.Random.Reseed(1);
         var gameplay = GameplayScene.Build(45).Gameplay;
         var level = ThePrefabLevel.Instance!;
-        var player = new StressAutoplay();
+        var player = new StressAutoplay(towersOnly: stopCallingWaves);
         player.Begin(gameplay, level);
 
         var characters = TheCharacterInGameplayManager.Instance!;
@@ -39,7 +40,7 @@ internal static class BusyLevel
             if (gameplay.GAME_STATUS.eStatus != Main_Gameplay.GameStatus.STATUS.playing && guard > 600) break;
             var towerList = gameplay.TOWER_IN_GAMEPLAY.LIST;
             bool towersDone = towerList.Count >= 12 && towerList.TrueForAll(t => t.isMaxLevel);
-            if (towersDone && characters.iTotalEnemyInGameplay >= wantEnemies) break;
+            if (towersDone && (stopCallingWaves || characters.iTotalEnemyInGameplay >= wantEnemies)) break;
         }
         return new Scene(gameplay, gameplay.TOWER_IN_GAMEPLAY.LIST.Count, characters.iTotalEnemyInGameplay);
     }

@@ -28,6 +28,7 @@ internal static class ScaleRun
             Console.Error.WriteLine("scale: --counts takes whole numbers of enemies separated by commas, e.g. --counts 1000,10000,20000");
             return 2;
         }
+        if (Array.IndexOf(args, "--churn") >= 0) return ChurnRun.Run(args, counts);
         var ci = CultureInfo.InvariantCulture;
         // Unreported rounds first, with pauses for the JIT's background recompiles, so that the smallest count is
         // not measured on cold, unoptimised code (with two, the first measured round still ran on code that was

@@ -18,6 +18,21 @@ internal sealed class StressAutoplay : IAutoplay
     private readonly List<ThePlayerPos> spots = new();
     private readonly TheEnumManager.POWER_UP[] powerUps = Enum.GetValues<TheEnumManager.POWER_UP>();
     private bool placedHero;
+    private readonly bool towersOnly;
+
+    /// <param name="towersOnly">only build and raise the towers: no waves called, no hero sent, no power-ups</param>
+    public StressAutoplay(bool towersOnly = false) => this.towersOnly = towersOnly;
+
+    /// <summary>Every building position holds a tower and every tower stands at its top level.</summary>
+    public bool TowersDone(Main_Gameplay gameplay)
+    {
+        for (int i = 0; i < spots.Count; i++)
+            if (spots[i].IS_LOCKED || (!spots[i].IsHide && !spots[i].bWaitingToBuild && !this.controls.GaveUpOn(spots[i]))) return false;
+        var towers = gameplay.TOWER_IN_GAMEPLAY.LIST;
+        for (int i = 0; i < towers.Count; i++)
+            if (!towers[i].isMaxLevel) return false;
+        return towers.Count > 0 && !this.controls.IsBusy;
+    }
 
     /// <summary>True while the player's taps of an action are being played (and their effects settle).</summary>
     public bool IsActing => this.controls != null && this.controls.IsBusy;
@@ -52,6 +67,7 @@ internal sealed class StressAutoplay : IAutoplay
         var towers = gameplay.TOWER_IN_GAMEPLAY.LIST;
         for (int i = 0; i < towers.Count; i++)
             if (!towers[i].isMaxLevel && this.controls.Upgrade(towers[i])) return;
+        if (this.towersOnly) return;
 
         var gates = level.CALLING_WAVE_MANAGER.LIST_CALLING_WAVE;
         for (int i = 0; i < gates.Count; i++)

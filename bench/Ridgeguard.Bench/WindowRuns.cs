@@ -40,6 +40,7 @@ internal static class WindowRuns
 
     public static int Window(string[] args)
     {
+        if (Array.IndexOf(args, "--sweep") >= 0) return Sweep(args);
         int frames = Program.ArgInt(args, "--frames", 600);
         int wantEnemies = Program.ArgInt(args, "--enemies", 90);
         using var window = new HeldWindow(OpenWindow());
@@ -98,6 +99,86 @@ internal static class WindowRuns
             "the game's frame {2:0.00} of it", wh, b / wh, g / wh));
         Console.WriteLine("window: whole pictures " + wholeFill.Summary(window.ScreenWidth, window.ScreenHeight));
         return 0;
+    }
+
+    private static readonly int[] SweepCounts = { 150, 500, 1000, 2000, 5000 };
+
+    /// <summary>
+    /// The busy level with crowds of growing size (kept topped up while it plays: the fallen and the escaped are sent
+    /// again), each drawn by the game and, in the same rounds, by the bare loop drawing that crowd's frame.
+    /// </summary>
+    private static int Sweep(string[] args)
+    {
+        int frames = Program.ArgInt(args, "--frames", 240);
+        int rounds = Math.Max(1, Program.ArgInt(args, "--rounds", 3));
+        var list = Program.ArgText(args, "--counts", "");
+        var counts = list.Length == 0 ? SweepCounts : list.Split(',').Select(t => int.Parse(t, Ci)).ToArray();
+        using var window = new HeldWindow(OpenWindow());
+        using var runtime = new Runtime(window, seed: 1, paths: DataPaths.Temporary());
+        var busy = BusyLevel.Play(runtime, 90, stopCallingWaves: true);
+        var characters = TheCharacterInGameplayManager.Instance!;
+        var level = ThePrefabLevel.Instance!;
+        var sender = new CrowdSender(characters, level);
+        runtime.TargetFrameRate = 0;
+        Console.WriteLine(string.Format(Ci, "sweep: level 45, {0} towers at their top level; per crowd: frames of the game and of the bare loop " +
+            "drawing the same frame, {1} alternating rounds of {2} frames, medians of the rounds", busy.Towers, rounds, frames));
+        foreach (int count in counts)
+        {
+            // The crowd is sent over two seconds so that it spreads along the roads, then kept topped up.
+            window.Drawing = false;
+            for (int f = 0; f < 240 || characters.iTotalEnemyInGameplay < count * 9 / 10; f++)
+            {
+                level.iCurrentHeart = 1000000;
+                sender.TopUp(count, Math.Max(1, count / 120));
+                runtime.Step(Program.FRAME);
+                if (f > 3600) break;
+            }
+            window.Drawing = true;
+            int quads = 0;
+            Action gameFrame = () => { level.iCurrentHeart = 1000000; sender.TopUp(count, Math.Max(1, count / 120)); runtime.Step(Program.FRAME); quads = window.Inner.LastQuadCount; };
+            TimeFrames(30, gameFrame);
+            var recorder = new DrawRecorder();
+            RenderWorld.For(runtime).Render(recorder);
+            using var bare = new BareQuads(recorder.Draws);
+            TimeFrames(30, bare.Frame);
+            var game = new (double median, double p99)[rounds];
+            var bareTimes = new (double median, double p99)[rounds];
+            for (int r = 0; r < rounds; r++)
+            {
+                game[r] = TimeFramesWithTail(frames, gameFrame);
+                bareTimes[r] = TimeFramesWithTail(frames, bare.Frame);
+            }
+            double Med(IEnumerable<double> v) => v.Order().ElementAt(rounds / 2);
+            double gm = Med(game.Select(t => t.median)), gp = Med(game.Select(t => t.p99));
+            double bm = Med(bareTimes.Select(t => t.median)), bp = Med(bareTimes.Select(t => t.p99));
+            Console.WriteLine(string.Format(Ci, "sweep: enemies={0} quads={1} pages_switched={2} game_ms={3:0.00} p99 {4:0.00}, bare_ms={5:0.00} p99 {6:0.00}, ratio {7:0.00} (rounds: {8})",
+                characters.iTotalEnemyInGameplay, quads, PageSwitches(recorder.Draws), gm, gp, bm, bp, gm / bm,
+                string.Join(" ", Enumerable.Range(0, rounds).Select(r => (game[r].median / bareTimes[r].median).ToString("0.00", Ci)))));
+        }
+        return 0;
+    }
+
+    private static int PageSwitches(List<DrawRecorder.Entry> draws)
+    {
+        int switches = 0;
+        for (int i = 1; i < draws.Count; i++)
+            if (draws[i].page != draws[i - 1].page) switches++;
+        return switches;
+    }
+
+    /// <summary>Median and 99th-percentile wall time of one call, in milliseconds.</summary>
+    private static (double median, double p99) TimeFramesWithTail(int frames, Action frame)
+    {
+        var times = new double[frames];
+        var clock = new Stopwatch();
+        for (int i = 0; i < frames; i++)
+        {
+            clock.Restart();
+            frame();
+            times[i] = clock.Elapsed.TotalMilliseconds;
+        }
+        Array.Sort(times);
+        return (times[frames / 2], times[Math.Min(frames - 1, frames * 99 / 100)]);
     }
 
     /// <summary>Median wall time of one call, in milliseconds.</summary>
