@@ -111,6 +111,7 @@ internal static class WindowRuns
     {
         int frames = Program.ArgInt(args, "--frames", 240);
         int rounds = Math.Max(1, Program.ArgInt(args, "--rounds", 3));
+        string shots = Program.ArgText(args, "--shots", "");
         var list = Program.ArgText(args, "--counts", "");
         var counts = list.Length == 0 ? SweepCounts : list.Split(',').Select(t => int.Parse(t, Ci)).ToArray();
         using var window = new HeldWindow(OpenWindow());
@@ -137,6 +138,11 @@ internal static class WindowRuns
             int quads = 0;
             Action gameFrame = () => { level.iCurrentHeart = 1000000; sender.TopUp(count, Math.Max(1, count / 120)); runtime.Step(Program.FRAME); quads = window.Inner.LastQuadCount; };
             TimeFrames(30, gameFrame);
+            if (shots.Length > 0)
+            {
+                Directory.CreateDirectory(shots);
+                window.CaptureScreenshot(Path.Combine(shots, $"crowd-{count}.png"));
+            }
             var recorder = new DrawRecorder();
             RenderWorld.For(runtime).Render(recorder);
             using var bare = new BareQuads(recorder.Draws);
