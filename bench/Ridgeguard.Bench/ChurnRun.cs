@@ -71,6 +71,7 @@ internal static class ChurnRun
         crowd.Settle(60 * 60);
         crowd.ClearCounters();
         Sampler?.Clear();
+        Sampler?.Start();
         int escaped = crowd.Level.iEnemyMissed, killed = crowd.Level.iEnemyKilled;
         int gen0 = GC.CollectionCount(0), gen1 = GC.CollectionCount(1), gen2 = GC.CollectionCount(2);
         long bytes = GC.GetTotalAllocatedBytes(false);

@@ -114,11 +114,12 @@ public abstract class GameBehaviour : Component
     /// <summary>Calls <paramref name="method"/> after <paramref name="delay"/> s, then every <paramref name="period"/> s of scaled time.</summary>
     public void InvokeRepeating(Action method, float delay, float period) => Rt.AddInvoke(this, method, delay, period);
 
-    public void CancelInvoke(Action method) => Rt.CancelInvokesOf(this, method.Method.Name);
+    /// <summary>Cancels the pending calls of this very method on its object (no method names looked up).</summary>
+    public void CancelInvoke(Action method) => Rt.CancelCallsOf(this, method);
     public void CancelInvoke(string methodName) => Rt.CancelInvokesOf(this, methodName);
     public void CancelInvoke() => Rt.CancelInvokesOf(this, null);
     public bool IsInvoking(string methodName) => Rt.IsInvoking(this, methodName);
-    public bool IsInvoking(Action method) => Rt.IsInvoking(this, method.Method.Name);
+    public bool IsInvoking(Action method) => Rt.IsCalling(this, method);
     public bool IsInvoking() => Rt.IsInvoking(this, null);
 
     // ---- Coroutines ------------------------------------------------------------------------

@@ -32,15 +32,57 @@ public sealed partial class Runtime
     {
         var own = owner.ownInvokes;
         if (own == null) return;
-        for (int i = 0; i < own.Count; i++)
-        {
-            var e = own[i];
-            if (!e.Cancelled && (name == null || e.Name == name)) Cancel(e);
-        }
+        // Backwards: a cancelled call leaves its owner's list at once.
+        for (int i = own.Count - 1; i >= 0; i--)
+            if (name == null || own[i].Name == name) Cancel(own[i], i);
     }
 
-    private void Cancel(InvokeEntry e)
+    internal void CancelCallsOf(GameBehaviour owner, Action method)
     {
+        var own = owner.ownInvokes;
+        if (own == null) return;
+        for (int i = own.Count - 1; i >= 0; i--)
+            if (own[i].Method.Equals(method)) Cancel(own[i], i);
+    }
+
+    internal bool IsCalling(GameBehaviour owner, Action method)
+    {
+        var own = owner.ownInvokes;
+        if (own == null) return false;
+        for (int i = 0; i < own.Count; i++)
+            if (!own[i].Cancelled && own[i].Method.Equals(method)) return true;
+        return false;
+    }
+
+    /// <summary>
+    /// Makes room now for that many more calls waiting at once: a pool of units that each keep calls waiting makes
+    /// their bookkeeping when it is filled, not while its units come into play. Cancelled calls keep their places
+    /// until they outnumber the waiting ones, so the room is twice the count.
+    /// </summary>
+    public void ReserveInvokes(int count)
+    {
+        if (count <= 0) return;
+        // On top of the room already made, whether or not it is in use yet (pools are filled one after another
+        // before any of their units has asked for a call).
+        invokes.Capacity = Math.Max(invokes.Count, invokes.Capacity) + 2 * count;
+        Array.Resize(ref invokeDue, Math.Max(invokeDue.Length, invokes.Capacity));
+        for (int i = 0; i < 2 * count; i++) freeInvokes.Push(new InvokeEntry());
+    }
+
+    /// <summary>Cancels a pending call; it leaves its owner's list now and the runtime's list with the next batch.</summary>
+    private void Cancel(InvokeEntry e, int ownIndex = -1)
+    {
+        var own = e.Owner.ownInvokes;
+        if (own != null)
+        {
+            // Swapped out: the owner's list only answers which calls it has, in no order.
+            int at = ownIndex >= 0 ? ownIndex : own.IndexOf(e);
+            if (at >= 0)
+            {
+                own[at] = own[^1];
+                own.RemoveAt(own.Count - 1);
+            }
+        }
         e.Cancelled = true;
         invokeDue[e.Slot] = double.PositiveInfinity;
         cancelledInvokes++;
@@ -92,7 +134,6 @@ public sealed partial class Runtime
                 invokes[write++] = e;
                 continue;
             }
-            e.Owner.ownInvokes?.Remove(e);
             e.Clear();
             freeInvokes.Push(e);
         }

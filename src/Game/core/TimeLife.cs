@@ -34,7 +34,10 @@ public sealed class TimeLife : GameBehaviour
         Invoke(end ??= LiveThenEnd, (bUnscaleTime ? waitScaleTime : this.wait)!.seconds);
     }
 
-    protected override void OnDisable() => CancelInvoke(nameof(LiveThenEnd));
+    protected override void OnDisable()
+    {
+        if (end != null) CancelInvoke(end);
+    }
 
     private void PrepareWaits()
     {

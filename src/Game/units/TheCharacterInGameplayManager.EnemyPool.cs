@@ -51,8 +51,12 @@ public partial class TheCharacterInGameplayManager
             internal Transform? parent;
             private readonly FreeSlots free = new();
 
+            /// <summary>An enemy in play keeps two calls waiting: its look around for soldiers and its attack.</summary>
+            private const int CallsPerEnemy = 2;
+
             internal void Fill(int count)
             {
+                Runtime.Current.ReserveInvokes(count * CallsPerEnemy);
                 for (int i = 0; i < count; i++) MakeOne();
             }
 

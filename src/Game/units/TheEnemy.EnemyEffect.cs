@@ -115,7 +115,7 @@ public partial class TheEnemy
         {
             if (!thawing) return;
             thawing = false;
-            if (thaw != null) thisEnemy.CancelInvoke(nameof(Thaw));
+            if (thaw != null) thisEnemy.CancelInvoke(thaw);
         }
     }
 }

@@ -109,6 +109,9 @@ public partial class TheEnemy : GameBehaviour
     {
         if (created) return;
         created = true;
+        // Made with the pool, not in the enemy's first frames in play.
+        attack = Attack;
+        updateHumanStatus = UpdateHumanStatus;
         thisGameobject = gameObject;
         thisTran = transform;
         thisHearth ??= new Hearth();
@@ -277,7 +280,7 @@ public partial class TheEnemy : GameBehaviour
         ATTACKING_HUMAN = null;
         thisAnimation?.SetFlipX(POS, Vector2.Zero);
 
-        CancelInvoke(nameof(Attack));
+        if (this.attack != null) CancelInvoke(this.attack);
         InvokeRepeating(this.attack ??= Attack, 1f, fFIRERATE > 0f ? fFIRERATE : 1f);
         TheEventManager.PostEnemyEvent_OnEnemyBorned(this);
     }

@@ -119,6 +119,69 @@ public class BookkeepingTests
     }
 
     [Fact]
+    public void Cancelling_by_method_ends_that_objects_call_of_it_only()
+    {
+        using var t = new TestRuntime();
+        var journal = new List<string>();
+        var c = Callers(2, journal);
+        Action ping0 = c[0].Ping, pong0 = c[0].Pong;
+        c[0].InvokeRepeating(ping0, 0.5f, 1f);
+        c[0].InvokeRepeating(pong0, 0.5f, 1f);
+        // The other object's call of the same method is asked for on the first one's behalf.
+        c[0].InvokeRepeating(c[1].Ping, 0.5f, 1f);
+
+        c[0].CancelInvoke(c[0].Ping); // a delegate made anew names the same call
+        Assert.False(c[0].IsInvoking(ping0));
+        Assert.True(c[0].IsInvoking(pong0));
+        Assert.True(c[0].IsInvoking(c[1].Ping));
+        t.Runtime.StepSeconds(0.6f);
+        Assert.Equal(new[] { "c0.Pong", "c1.Ping" }, journal);
+    }
+
+    private sealed class Tally : GameBehaviour
+    {
+        public int pings, pongs, order;
+        public static int calls;
+        public void Ping() { pings++; order = ++calls; }
+        public void Pong() => pongs++;
+    }
+
+    [Fact]
+    public void A_unit_that_cancels_and_asks_for_its_calls_again_on_every_run_keeps_them_without_garbage()
+    {
+        using var t = new TestRuntime();
+        var units = Enumerable.Range(0, 30).Select(i => new GameObject("u" + i).AddComponent<Tally>()).ToArray();
+        var pings = units.Select(u => (Action)u.Ping).ToArray();
+        var pongs = units.Select(u => (Action)u.Pong).ToArray();
+        t.Runtime.ReserveInvokes(2 * units.Length);
+        for (int i = 0; i < units.Length; i++) units[i].InvokeRepeating(pongs[i], 0.05f, 0.05f);
+        t.Runtime.Step(1f / 60f);
+        // Measured from the units' very first run: what they need was made with them.
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int run = 0; run < 60; run++)
+        {
+            // Each run a unit comes back into play: its attack timer is cancelled and asked for again, backwards.
+            for (int i = units.Length - 1; i >= 0; i--)
+            {
+                units[i].CancelInvoke(pings[i]);
+                units[i].InvokeRepeating(pings[i], 1f / 120f, 1f);
+            }
+            t.Runtime.Step(1f / 60f);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(2 * units.Length, t.Runtime.PendingInvokeCount);
+        Assert.All(units, u => Assert.Equal(60, u.pings));
+        Assert.All(units, u => Assert.InRange(u.pongs, 19, 22));
+        // The calls run in the order they were last asked for.
+        for (int i = 1; i < units.Length; i++) Assert.True(units[i - 1].order > units[i].order);
+        for (int i = 0; i < units.Length; i++)
+        {
+            Assert.True(units[i].IsInvoking(pings[i]));
+            Assert.True(units[i].IsInvoking(nameof(Tally.Pong)));
+        }
+    }
+
+    [Fact]
     public void Switching_an_object_off_stops_only_its_own_routines()
     {
         using var t = new TestRuntime();

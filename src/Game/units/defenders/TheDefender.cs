@@ -50,7 +50,7 @@ public partial class TheDefender : BaseTransform
         {
             if (value == fFireRate) return;
             fFireRate = value;
-            CancelInvoke(nameof(Shot));
+            if (this.shot != null) CancelInvoke(this.shot);
             if (value > 0f) InvokeRepeating(this.shot ??= Shot, value, value);
         }
     }

@@ -159,7 +159,7 @@ public partial class Human : BaseTransform
         thisAnimationManager?.PlayAttack();
         if (HasAnimationClips) return;
         var clock = attackPointClock ??= PostAttackPoint;
-        if (!IsInvoking(nameof(PostAttackPoint))) Invoke(clock, ATTACK_POINT_DELAY);
+        if (!IsInvoking(clock)) Invoke(clock, ATTACK_POINT_DELAY);
     }
 
     /// <summary>A skill clip; without clips its attack and end points follow on a fixed beat.</summary>
@@ -167,8 +167,8 @@ public partial class Human : BaseTransform
     {
         thisAnimationManager?.PlaySkill(index);
         if (HasAnimationClips) return;
-        CancelInvoke(nameof(PostAttackPoint));
-        CancelInvoke(nameof(PostEndPoint));
+        if (attackPointClock != null) CancelInvoke(attackPointClock);
+        if (endPointClock != null) CancelInvoke(endPointClock);
         Invoke(attackPointClock ??= PostAttackPoint, ATTACK_POINT_DELAY);
         Invoke(endPointClock ??= PostEndPoint, SKILL_END_DELAY);
     }

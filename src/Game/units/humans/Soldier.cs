@@ -33,7 +33,7 @@ public partial class Soldier : Human
         fFIRERATE = data.GetFireRate(eLevel);
         fSPEED = TheDataManager.Instance?.SPEED_CONFIG.GetSpeed(TheEnumManager.SPEED.fast)?.fSpeed ?? 2f;
         if (!keepEnemy) ATTACKING_ENEMY = null;
-        CancelInvoke(nameof(Attack));
+        CancelInvoke(AttackAction);
         if (fFIRERATE > 0f) InvokeRepeating(AttackAction, FIRST_BLOW_DELAY, fFIRERATE);
     }
 
