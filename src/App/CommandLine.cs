@@ -14,7 +14,7 @@ public static class CommandLine
           ridgeguard replay FILE [--headless] [--data-dir DIR]         play a recorded level back in the window, or
                                                                        headless printing its result line (levels won
                                                                        or lost in the window are kept in DIR/replays)
-          ridgeguard screenshot --scene NAME [--level N] [--frames K] [--popup NAME[,NAME…] [--shop-tab TAB]] [--mission-tab TAB] [--ad KIND] [--bot defend|gates] [--seed S] [--stage STAGE] [--text-size P] --out FILE.png [--data-dir DIR]
+          ridgeguard screenshot --scene NAME [--level N] [--frames K] [--popup NAME[,NAME…] [--shop-tab TAB]] [--mission-tab TAB] [--encyclopedia-tab TAB] [--ad KIND] [--bot defend|gates] [--seed S] [--stage STAGE] [--text-size P] --out FILE.png [--data-dir DIR]
                                                                        render a scene in a window and save the picture
                                                                        (--popup opens dialogs one over another, --ad shows an interstitial
                                                                        or rewarded house ad, shortly before the capture; --stage sets
@@ -36,7 +36,7 @@ public static class CommandLine
         ["play"] = ["--data-dir", "--level", "--difficulty"],
         ["simulate"] = ["--data-dir", "--level", "--difficulty", "--enemies-per-unit-wave", "--seed", "--record"],
         ["replay"] = ["--data-dir", "--headless"],
-        ["screenshot"] = ["--data-dir", "--scene", "--level", "--frames", "--out", "--difficulty", "--popup", "--shop-tab", "--mission-tab", "--ad", "--bot", "--seed", "--stage", "--text-size"],
+        ["screenshot"] = ["--data-dir", "--scene", "--level", "--frames", "--out", "--difficulty", "--popup", "--shop-tab", "--mission-tab", "--encyclopedia-tab", "--ad", "--bot", "--seed", "--stage", "--text-size"],
         ["profile dump"] = ["--data-dir"],
         ["profile restore"] = ["--data-dir"],
         ["analytics"] = ["--data-dir"],
@@ -110,6 +110,7 @@ public static class CommandLine
                 "--popup" => options with { Popup = PopupName(value) },
                 "--shop-tab" => options with { ShopTab = EnumName<Ridgeguard.Game.Ui.Shop.KIND_OF_SHOP>(name, value) },
                 "--mission-tab" => options with { MissionTab = EnumName<Ridgeguard.Game.Screens.MainCode_Mission.KIND_OF_MISSON>(name, value) },
+                "--encyclopedia-tab" => options with { EncyclopediaTab = EnumName<Ridgeguard.Game.Screens.MainCode_Encyclopedia.PanelManager.PANEL>(name, value) },
                 "--ad" => options with { Ad = AdKind(value) },
                 "--bot" => options with { Bot = BotName(value) },
                 "--stage" => options with { Stage = StageName(value) },
@@ -134,6 +135,8 @@ public static class CommandLine
                 throw new CommandLineException("option '--stage' needs --scene " + Ridgeguard.Game.Scenes.GameplayScene.SCENE_NAME);
             case "screenshot" when options.MissionTab != null && !string.Equals(options.Scene, nameof(Ridgeguard.Game.Ui.TheUIManager.MySceneManager.SCENE.Mission), StringComparison.OrdinalIgnoreCase):
                 throw new CommandLineException("option '--mission-tab' needs --scene Mission");
+            case "screenshot" when options.EncyclopediaTab != null && !string.Equals(options.Scene, nameof(Ridgeguard.Game.Ui.TheUIManager.MySceneManager.SCENE.Encyclopedia), StringComparison.OrdinalIgnoreCase):
+                throw new CommandLineException("option '--encyclopedia-tab' needs --scene Encyclopedia");
         }
         return options;
     }

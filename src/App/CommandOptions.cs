@@ -20,6 +20,8 @@ public sealed record CommandOptions
     public string? ShopTab { get; init; }
     /// <summary>The missions screen's tab shown in a screenshot (level, enemy, other).</summary>
     public string? MissionTab { get; init; }
+    /// <summary>The encyclopedia's tab shown in a screenshot (towers, enemies, tips).</summary>
+    public string? EncyclopediaTab { get; init; }
     public string? Ad { get; init; }
     /// <summary>A level's moment a screenshot is taken at (wave-card[:WAVE[:ROAD]], frozen-enemy, edge-ring).</summary>
     public string? Stage { get; init; }

@@ -83,6 +83,8 @@ public static class ScreenshotCommand
             }
             if (i == openAt && options.MissionTab != null)
                 MainCode_Mission.Instance?.MISSION_CONFIG_MANAGER.ShowPanel(Enum.Parse<MainCode_Mission.KIND_OF_MISSON>(options.MissionTab));
+            if (i == openAt && options.EncyclopediaTab != null)
+                MainCode_Encyclopedia.Instance?.thisPanelManager.Show(Enum.Parse<MainCode_Encyclopedia.PanelManager.PANEL>(options.EncyclopediaTab));
             if (bot == null || Main_Gameplay.Instance is not { } g || ThePrefabLevel.Instance is not { } l) continue;
             // A player would read and close the first level's how-to-play pages.
             if (TheUIManager.Instance is { } ui && ui.IsShowing(TheUIManager.SCREEN.tutorial)) ui.Hide(TheUIManager.SCREEN.tutorial);

@@ -30,6 +30,7 @@ public class CommandLineTests
     [InlineData(new[] { "screenshot", "--scene", "Gameplay", "--bot", "idle", "--out", "x.png" }, "option '--bot' needs defend or gates, not 'idle'")]
     [InlineData(new[] { "simulate", "--level", "2", "--bot", "gates" }, "option '--bot' is not known to 'simulate'")]
     [InlineData(new[] { "screenshot", "--scene", "LevelSelection", "--mission-tab", "enemy", "--out", "x.png" }, "option '--mission-tab' needs --scene Mission")]
+    [InlineData(new[] { "screenshot", "--scene", "Mission", "--encyclopedia-tab", "tips", "--out", "x.png" }, "option '--encyclopedia-tab' needs --scene Encyclopedia")]
     [InlineData(new[] { "screenshot", "--scene", "Gameplay", "--stage", "wave-card:0", "--out", "x.png" }, "unknown stage 'wave-card:0' (wave-card[:WAVE[:ROAD]], frozen-enemy, edge-ring)")]
     [InlineData(new[] { "screenshot", "--scene", "Gameplay", "--stage", "boss", "--out", "x.png" }, "unknown stage 'boss' (wave-card[:WAVE[:ROAD]], frozen-enemy, edge-ring)")]
     [InlineData(new[] { "screenshot", "--scene", "Splash", "--stage", "edge-ring", "--out", "x.png" }, "option '--stage' needs --scene Gameplay")]
