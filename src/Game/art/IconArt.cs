@@ -13,8 +13,8 @@ public static class IconArt
 
     public static void Draw(ISpriteSink sink)
     {
-        Icon(sink, "icons/heart", c => IconPainter.Heart(c, 0, 0, 1.6f));
-        Icon(sink, "icons/coin", c => IconPainter.Coin(c, 0, 0, 1.9f));
+        Icon(sink, UiIcons.Heart, c => IconPainter.Heart(c, 0, 0, 1.6f));
+        Icon(sink, UiIcons.Coin, c => IconPainter.Coin(c, 0, 0, 1.9f));
         Icon(sink, "icons/heart_lost", c =>
         {
             c.Save(); c.Translate(-6, 0); c.RotateDegrees(-12); c.ClipRect(new SKRect(-80, -80, 2, 80)); IconPainter.Heart(c, 0, 0, 1.5f); c.Restore();
@@ -23,14 +23,14 @@ public static class IconArt
             using var p = new SKPath(); p.MoveTo(0, -22); p.LineTo(-6, -6); p.LineTo(4, 6); p.LineTo(-2, 30);
             c.DrawPath(p, crack);
         });
-        Icon(sink, "icons/gem", c => IconPainter.Gem(c, 0, 0, 1.9f));
-        Icon(sink, "icons/crystal", c => IconPainter.Crystal(c, 0, 0, 1.6f));
-        Icon(sink, "icons/daily/gem", c => { IconPainter.Gem(c, -14, 8, 1.2f); IconPainter.Gem(c, 18, 14, 1.0f, IconPainter.CrystalPurple); IconPainter.Gem(c, 4, -16, 0.9f); });
-        Icon(sink, "icons/daily/coin", c => { IconPainter.Coin(c, -14, 10, 1.2f); IconPainter.Coin(c, 16, 4, 1.1f); IconPainter.Coin(c, 0, -18, 1.0f); });
-        Icon(sink, "icons/lock", c => IconPainter.Padlock(c, 0, 4, 1.8f));
-        Icon(sink, "icons/check", c => IconPainter.Check(c, 0, 0, 1.8f));
-        Icon(sink, "icons/trophy", c => IconPainter.Trophy(c, 0, 0, 1.8f));
-        Icon(sink, "icons/skull", c => IconPainter.Skull(c, 0, 0, 1.9f));
+        Icon(sink, UiIcons.Gem, c => IconPainter.Gem(c, 0, 0, 1.9f));
+        Icon(sink, UiIcons.Crystal, c => IconPainter.Crystal(c, 0, 0, 1.6f));
+        Icon(sink, UiIcons.DailyGem, c => { IconPainter.Gem(c, -14, 8, 1.2f); IconPainter.Gem(c, 18, 14, 1.0f, IconPainter.CrystalPurple); IconPainter.Gem(c, 4, -16, 0.9f); });
+        Icon(sink, UiIcons.DailyCoin, c => { IconPainter.Coin(c, -14, 10, 1.2f); IconPainter.Coin(c, 16, 4, 1.1f); IconPainter.Coin(c, 0, -18, 1.0f); });
+        Icon(sink, UiIcons.Lock, c => IconPainter.Padlock(c, 0, 4, 1.8f));
+        Icon(sink, UiIcons.Check, c => IconPainter.Check(c, 0, 0, 1.8f));
+        Icon(sink, UiIcons.Trophy, c => IconPainter.Trophy(c, 0, 0, 1.8f));
+        Icon(sink, UiIcons.Skull, c => IconPainter.Skull(c, 0, 0, 1.9f));
         Icon(sink, "icons/damage", c => IconPainter.Swords(c, 0, 0, 1.6f));
         Icon(sink, "icons/range", c => RangeGlyph(c));
         Icon(sink, "icons/firerate", c => ClockGlyph(c));
@@ -42,7 +42,7 @@ public static class IconArt
             var color = StarColor(kind);
             Icon(sink, $"ui/star_{kind}", c => IconPainter.Star(c, 0, 0, 1.8f, color));
         }
-        Icon(sink, "ui/star_empty", c => IconPainter.Star(c, 0, 0, 1.8f, SKColors.Gray, filled: false));
+        Icon(sink, UiIcons.StarEmpty, c => IconPainter.Star(c, 0, 0, 1.8f, SKColors.Gray, filled: false));
         SpriteBaker.UiCentered(sink, "star/big/filled", 256, 256, c => { ArtKit.Glow(c, 0, 0, 120, ArtColor.Hex("#ffe45a"), 0.5f); IconPainter.Star(c, 0, 0, 3.4f, ArtColor.Hex("#ffcc1a")); });
         SpriteBaker.UiCentered(sink, "star/big/empty", 256, 256, c => IconPainter.Star(c, 0, 0, 3.4f, SKColors.Gray, filled: false));
 

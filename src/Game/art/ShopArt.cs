@@ -6,6 +6,12 @@ namespace Ridgeguard.Game.Art;
 /// <summary>Shop pictures: gem piles that grow with the pack, combo chests, the free-gem video offer.</summary>
 public static class ShopArt
 {
+    /// <summary>The free-gem video offer: a gem pile with a play button.</summary>
+    public const string VideoGems = "icons/shop/watch_ads_free_gem";
+
+    /// <summary>A bundle's chest, by the bundle's product name (<c>combo_1</c> …).</summary>
+    public static string Combo(string product) => $"icons/shop/{product}";
+
     public static void Draw(ISpriteSink sink)
     {
         for (int i = 1; i <= 6; i++)
@@ -13,7 +19,7 @@ public static class ShopArt
             int n = i;
             SpriteBaker.UiCentered(sink, $"icons/shop/gem_pack_{n}", 160, 160, c => GemPile(c, n));
         }
-        SpriteBaker.UiCentered(sink, "icons/shop/watch_ads_free_gem", 160, 160, c =>
+        SpriteBaker.UiCentered(sink, VideoGems, 160, 160, c =>
         {
             GemPile(c, 1);
             c.Save(); c.Translate(38, -40); c.Scale(0.5f);
@@ -25,7 +31,7 @@ public static class ShopArt
         {
             int n = i;
             var band = n switch { 1 => ArtColor.Hex("#9aa4b4"), 2 => ArtColor.Hex("#f2c23a"), _ => ArtColor.Hex("#b44aff") };
-            SpriteBaker.UiCentered(sink, $"icons/shop/combo_{n}", 160, 160, c => Chest(c, n, band, 1f));
+            SpriteBaker.UiCentered(sink, Combo($"combo_{n}"), 160, 160, c => Chest(c, n, band, 1f));
             SpriteBaker.UiCentered(sink, $"icons/shop/combo_{n}_large", 360, 240, c =>
             {
                 UiSkinArt.Rays(c, 150);

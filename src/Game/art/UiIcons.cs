@@ -12,6 +12,11 @@ public static class UiIcons
     public const string Heart = "icons/heart", Coin = "icons/coin", Gem = "icons/gem", Lock = "icons/lock", Check = "icons/check",
         Trophy = "icons/trophy", Star = "ui/star_yellow", StarEmpty = "ui/star_empty";
 
+    /// <summary>The stars of the easy and normal difficulties (<see cref="Star"/> is the hard one's).</summary>
+    public const string StarWhite = "ui/star_white", StarBlue = "ui/star_blue";
+
+    public const string Crystal = "icons/crystal", DailyGem = "icons/daily/gem", DailyCoin = "icons/daily/coin", Skull = "icons/skull";
+
     public const string Gear = "ui/icon/gear", Wave = "ui/icon/wave", ArrowLeft = "ui/icon/arrow_left", ArrowRight = "ui/icon/arrow_right",
         Music = "ui/icon/music", Sound = "ui/icon/sound", Mail = "ui/icon/mail", Share = "ui/icon/share", Medal = "ui/icon/medal",
         Info = "ui/icon/info", Like = "ui/icon/like", Globe = "ui/icon/globe", More = "ui/icon/more", Marker = "ui/icon/marker",

@@ -14,6 +14,9 @@ public static partial class UiSkinArt
     public const int ButtonW = 240, ButtonH = 88, ButtonInset = 40;
     public const int RoundSize = 104;
 
+    /// <summary>A soft round glow and a burst of light rays behind a featured picture; the slot behind a list badge.</summary>
+    public const string GlowName = "ui/glow", RaysName = "ui/rays", SlotName = "ui/slot";
+
     public static readonly (string Name, SKColor Color)[] ButtonColors =
     {
         ("green", ArtColor.Hex("#5cc23a")), ("orange", ArtColor.Hex("#f59a23")), ("red", ArtColor.Hex("#e8453a")),
@@ -63,7 +66,7 @@ public static partial class UiSkinArt
             // bar fills are drawn to the full inner width; set the image's fill amount (horizontal) to show progress
             SpriteBaker.Ui(sink, $"ui/bar/fill_{name}", 296, 24, c => BarFill(c, 296, 24, col));
         }
-        SpriteBaker.Ui(sink, "ui/slot", 120, 120, c => Slot(c, 120, 120, false));
+        SpriteBaker.Ui(sink, SlotName, 120, 120, c => Slot(c, 120, 120, false));
         SpriteBaker.Ui(sink, "ui/slot/selected", 120, 120, c => Slot(c, 120, 120, true));
         SpriteBaker.UiCentered(sink, "ui/slot/cooldown", 120, 120, c =>
         {
@@ -88,13 +91,13 @@ public static partial class UiSkinArt
             using var d = ArtKit.Poly(0, -8, 8, 0, 0, 8, -8, 0);
             ArtKit.Shape(c, d, ArtColor.Hex("#f2c23a"), 2f);
         });
-        SpriteBaker.UiCentered(sink, "ui/glow", 256, 256, c =>
+        SpriteBaker.UiCentered(sink, GlowName, 256, 256, c =>
         {
             using var p = new SKPaint { IsAntialias = true };
             p.Shader = SKShader.CreateRadialGradient(new SKPoint(0, 0), 128, new[] { ArtColor.WithAlpha(ArtColor.Hex("#fff4b0"), 0.9f), ArtColor.WithAlpha(ArtColor.Hex("#ffd84a"), 0.35f), SKColors.Transparent }, new[] { 0f, 0.45f, 1f }, SKShaderTileMode.Clamp);
             c.DrawCircle(0, 0, 128, p);
         });
-        SpriteBaker.UiCentered(sink, "ui/rays", 320, 320, c => Rays(c, 160));
+        SpriteBaker.UiCentered(sink, RaysName, 320, 320, c => Rays(c, 160));
         SpriteBaker.Ui(sink, "ui/white", 16, 16, c => c.Clear(SKColors.White));
     }
 

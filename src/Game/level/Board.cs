@@ -15,8 +15,6 @@ public partial class Board : GameBehaviour
 {
     public enum KIND_OF_BOARD { gem, button_free_gem, crytal }
 
-    public const string VALUE_CHILD = "TextValue";
-
     public KIND_OF_BOARD eKindOfBoard;
     public Button? buThisButton;
     public Text? txtValue;
@@ -27,7 +25,6 @@ public partial class Board : GameBehaviour
     protected override void Awake()
     {
         buThisButton ??= GetComponent<Button>();
-        txtValue ??= transform.Find(VALUE_CHILD)?.gameObject.GetComponent<Text>();
         if (buThisButton != null && !wired)
         {
             buThisButton.onClick.AddListener(ThisButton);

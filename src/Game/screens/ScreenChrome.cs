@@ -9,9 +9,17 @@ namespace Ridgeguard.Game.Screens;
 public static class ScreenChrome
 {
     public const string BackRound = "ui/round/back";
-    public const float BackX = -575f, TopY = 300f, BackSize = 88f, TitleX = -190f;
-    /// <summary>Where the gem and crystal boards sit: the top-right corner, beside the title ribbon.</summary>
-    public const float BalancesX = 380f, BalancesY = 310f;
+    /// <summary>The height of the screens' top row: the back button, the title and the counters.</summary>
+    public const float TopY = 300f;
+    public static readonly Box BackBox = Box.Square(-575, TopY, 88);
+    public static readonly Box TitleBox = new(-190, TopY + 6f, 440, 84);
+    private static readonly Box TitleTextBox = new(0, 4, 340, 56);
+    /// <summary>Where the gem board sits, the crystal board beside it: the top-right corner, beside the title ribbon.</summary>
+    public static readonly Box BalancesBox = new(380, 310, 150, 58);
+    /// <summary>A star counter's plate; a screen moves it where its counters stand.</summary>
+    public static readonly Box StarCounterBox = new(0, 0, 150, 60);
+    private static readonly Box StarCounterIconBox = Box.Square(-44, 3, 44);
+    private static readonly Box StarCounterTextBox = new(20, 3, 92, 40);
 
     /// <summary>The camera's clear colour behind the campaign screens.</summary>
     public static readonly Color Background = new(0.08f, 0.06f, 0.1f, 1f);
@@ -30,15 +38,15 @@ public static class ScreenChrome
     /// <summary>The screen's title ribbon at the top and the round back button in the top-left corner.</summary>
     public static Button Header(RectTransform canvas, string title)
     {
-        var ribbon = UiKit.Node(canvas, "imaTitle", TitleX, TopY + 6f, 440, 84);
+        var ribbon = UiKit.Node(canvas, "imaTitle", TitleBox);
         UiKit.Image(ribbon, UiSkin.Get(UiSkin.Ribbon), Color.white, sliced: true);
-        UiKit.Label(ribbon, "txtTitle", title, 0, 4, 340, 56, 38, UiKit.Cream, outline: true);
+        UiKit.Label(ribbon, "txtTitle", title, TitleTextBox, TextStyle.Outlined(38, Palette.Cream));
         return BackButton(canvas);
     }
 
     public static Button BackButton(RectTransform canvas)
     {
-        var node = UiKit.Node(canvas, "buBack", BackX, TopY, BackSize, BackSize);
+        var node = UiKit.Node(canvas, "buBack", BackBox);
         var image = UiKit.Image(node, UiSkin.Get(BackRound), Color.white, raycast: true);
         image.preserveAspect = true;
         var button = node.gameObject.AddComponent<Button>();
@@ -47,14 +55,14 @@ public static class ScreenChrome
     }
 
     /// <summary>The player's gem and crystal boards in the top-right corner; they follow every reward and purchase.</summary>
-    public static (Board gem, Board crystal) Balances(RectTransform canvas) => Board.BuildBalances(canvas, BalancesX, BalancesY);
+    public static (Board gem, Board crystal) Balances(RectTransform canvas) => Board.BuildBalances(canvas, BalancesBox);
 
     /// <summary>A wooden counter with a star picture and its label, e.g. "3/7".</summary>
-    public static Text StarCounter(RectTransform parent, string name, string starSprite, float x, float y)
+    public static Text StarCounter(RectTransform parent, string name, string starSprite, Box box)
     {
-        var box = UiKit.Node(parent, "imaStars" + name, x, y, 150, 60);
-        UiKit.Image(box, UiSkin.Get(UiSkin.ButtonName(UiSkin.ButtonStyle.Wood)), Color.white, sliced: true);
-        UiKit.Icon(box, "imaStar", starSprite, -44, 3, 44);
-        return UiKit.Label(box, "txtStar_" + name, "0/0", 20, 3, 92, 40, 26, UiKit.Cream, outline: true);
+        var plate = UiKit.Node(parent, "imaStars" + name, box);
+        UiKit.Image(plate, UiSkin.Get(UiSkin.ButtonName(UiSkin.ButtonStyle.Wood)), Color.white, sliced: true);
+        UiKit.Icon(plate, "imaStar", starSprite, StarCounterIconBox);
+        return UiKit.Label(plate, "txtStar_" + name, "0/0", StarCounterTextBox, TextStyle.Outlined(26, Palette.Cream));
     }
 }

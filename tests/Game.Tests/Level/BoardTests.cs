@@ -15,12 +15,13 @@ public class BoardTests
         var data = TheDataManager.Instance!;
         var go = GameObject.CreateUI("Board");
         go.SetActive(false);
-        var label = GameObject.CreateUI(Board.VALUE_CHILD);
+        var label = GameObject.CreateUI("TextValue");
         label.transform.SetParent(go.transform, false);
         var text = label.AddComponent<Text>();
         go.AddComponent<Button>();
         var board = go.AddComponent<Board>();
         board.eKindOfBoard = kind;
+        board.txtValue = text;
         go.SetActive(true);
         runtime.Step(1f / 60f);
 

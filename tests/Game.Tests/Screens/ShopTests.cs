@@ -170,7 +170,7 @@ public class ShopTests
         var shop = OpenShop(w);
         shop.ShowPanel(Shop.KIND_OF_SHOP.combo);
         w.UI.Hide(SCREEN.shop);
-        var board = Board.Build(UiKit.Node(w.UI.PopupParent, "boards"), "objGemBoard", Board.KIND_OF_BOARD.gem, 0, 0);
+        var board = Board.Build(UiKit.Node(w.UI.PopupParent, "boards"), "objGemBoard", Board.KIND_OF_BOARD.gem, Board.PlateBox);
 
         board.buThisButton!.Click();
 
@@ -261,5 +261,50 @@ public class ShopTests
         Assert.All(shop.LIST_COMBO_TRACKS, r => Assert.NotNull(r.thisData));
         Assert.All(shop.LIST_POWER_UP_TRACKS, r => Assert.NotNull(r.thisData));
         Assert.All(shop.LIST_COMBO_TRACKS, r => Assert.Equal(r.thisData!.strName, r.txtName!.text));
+    }
+    [Fact]
+    public void Each_row_shows_its_own_record_with_widgets_of_its_own_card()
+    {
+        using var w = new ShellWorld();
+        var shop = OpenShop(w);
+        var rows = new List<Shop.shop_track>(shop.LIST_POWER_UP_TRACKS);
+        rows.AddRange(shop.LIST_COMBO_TRACKS);
+        foreach (var row in rows)
+        {
+            var card = row.thisTran!;
+            var widgets = new List<Component?> { row.buClick, row.txtName, row.txtPrice, row.imaIcon };
+            if (row is Shop.powerUpTrack p) widgets.AddRange(new Component?[] { p.buInfo, p.txtValueToAdd, p.objNote?.transform });
+            if (row is Shop.comboTrack c) widgets.Add(c.buInfo);
+            Assert.All(widgets, widget => Assert.True(widget != null && widget.transform.IsChildOf(card), card.gameObject.name + " lacks a widget of its own"));
+        }
+        foreach (var row in shop.LIST_POWER_UP_TRACKS)
+        {
+            Assert.Equal(row.thisData!.strName, row.txtName!.text);
+            Assert.Same(UiSkin.Find(row.thisData.sprIcon), row.imaIcon!.sprite);
+        }
+        foreach (var row in shop.LIST_COMBO_TRACKS)
+        {
+            Assert.Equal(NumberTexts.Of(row.thisData!.iGEM_PRICE), row.txtPrice!.text);
+            Assert.Same(UiSkin.Find(row.thisData.sprIcon), row.imaIcon!.sprite);
+        }
+    }
+
+    [Theory]
+    [InlineData(IAP_PACKAGE.combo_1)]
+    [InlineData(IAP_PACKAGE.combo_3)]
+    public void A_bundle_row_opens_its_own_contents_under_its_name(IAP_PACKAGE product)
+    {
+        using var w = new ShellWorld();
+        var combo = (IAPdata_Combo)w.Data.IAP_MANAGER.Get(product)!;
+        var shop = OpenShop(w);
+        shop.ShowPanel(Shop.KIND_OF_SHOP.combo);
+
+        shop.LIST_COMBO_TRACKS.First(r => r.eProduct == product).buInfo!.Click();
+
+        var detail = shop.thisInfoComboPopUp;
+        Assert.Same(combo, detail.COMBO_DATA);
+        Assert.Equal(combo.strName, detail.txtTitle!.text);
+        Assert.True(detail.txtTitle.gameObject.activeInHierarchy);
+        Assert.Same(UiSkin.Find(combo.sprThumnail), detail.imaThumbnail!.sprite);
     }
 }

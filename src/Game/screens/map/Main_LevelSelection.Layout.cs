@@ -1,6 +1,7 @@
 using System.Numerics;
 using Ridgeguard.Engine;
 using Ridgeguard.Game.Art;
+using Ridgeguard.Game.Core;
 using Ridgeguard.Game.Level;
 using Ridgeguard.Game.Ui;
 using static Ridgeguard.Game.Ui.UiSkin;
@@ -77,12 +78,12 @@ public partial class Main_LevelSelection
         scroll.horizontal = true;
         scroll.vertical = false;
         scroll.scrollSensitivity = SCROLL_SENSITIVITY;
-        var content = UiKit.Anchored(view, "content", new Vector2(0, 0.5f), new Vector2(0, 0.5f), 0, 0, CampaignMapLayout.Width, CampaignMapLayout.Height);
+        var content = UiKit.Node(view, "content", new Box(0, 0, CampaignMapLayout.Width, CampaignMapLayout.Height, Anchor.Left));
         scroll.content = content;
         controller.thisMapScroll = scroll;
         for (int t = 0; t < CampaignMapLayout.Tiles; t++)
         {
-            var tile = UiKit.Anchored(content, "imaMap" + t, Vector2.Zero, Vector2.Zero, t * CampaignMapLayout.TileWidth, 0, CampaignMapLayout.TileWidth, CampaignMapLayout.TileHeight);
+            var tile = UiKit.Node(content, "imaMap" + t, new Box(t * CampaignMapLayout.TileWidth, 0, CampaignMapLayout.TileWidth, CampaignMapLayout.TileHeight, Anchor.BottomLeft));
             UiKit.Image(tile, UiSkin.Find(CampaignMapArt.TileName(t)), Color.white);
         }
         MapAmbience.Build(content, levels);
@@ -156,12 +157,12 @@ public partial class Main_LevelSelection
         controller.txtUnlockedLevel = UiKit.Label(progress, "txtUnlockedLevel", "", ProgressTextBox, TextStyle.Outlined(18, Color.white));
 
         // Gems and crystals, so a reward taken from here is seen to arrive.
-        Board.BuildBalances(bar, GemBalanceBox.X, GemBalanceBox.Y, GemBalanceBox.W, GemBalanceBox.H, BALANCE_GAP);
+        Board.BuildBalances(bar, GemBalanceBox, BALANCE_GAP);
 
         // Stars per difficulty.
-        controller.txtTotalStar_Easy = StarTotal(bar, "Easy", "ui/star_white", 0);
-        controller.txtTotalStar_Normal = StarTotal(bar, "Normal", "ui/star_blue", 1);
-        controller.txtTotalStar_Hard = StarTotal(bar, "Hard", "ui/star_yellow", 2);
+        controller.txtTotalStar_Easy = StarTotal(bar, "Easy", UiIcons.StarWhite, 0);
+        controller.txtTotalStar_Normal = StarTotal(bar, "Normal", UiIcons.StarBlue, 1);
+        controller.txtTotalStar_Hard = StarTotal(bar, "Hard", UiIcons.Star, 2);
 
         controller.buBugReport = UiKit.IconButton(bar, "buBugReport", UiIcons.Bug, BugReportBox);
         controller.buSetting = UiKit.IconButton(bar, "buSetting", UiIcons.Gear, SettingBox);
@@ -194,7 +195,7 @@ public partial class Main_LevelSelection
         giftsImage.preserveAspect = true;
         controller.buVideoReward = gifts.gameObject.AddComponent<Button>();
         controller.buVideoReward.targetGraphic = giftsImage;
-        UiKit.Icon(gifts, "imaGift", "icons/powerup/more_heart", VideoRewardGiftBox).raycastTarget = false;
+        UiKit.Icon(gifts, "imaGift", ArtNames.PowerUpIcon(nameof(TheEnumManager.POWER_UP.more_heart)), VideoRewardGiftBox).raycastTarget = false;
     }
 
     private static void BuildDebugPanel(RectTransform canvas, Main_LevelSelection controller)

@@ -19,7 +19,7 @@ public static class MapAmbience
 
     public static void Build(RectTransform content, int levels)
     {
-        var layer = UiKit.Anchored(content, "Ambience", Vector2.Zero, Vector2.Zero, 0, 0, CampaignMapLayout.Width, CampaignMapLayout.Height);
+        var layer = UiKit.Node(content, "Ambience", new Box(0, 0, CampaignMapLayout.Width, CampaignMapLayout.Height, Anchor.BottomLeft));
         var rnd = new ArtRandom(levels * 977 + 5);
         AddGlints(layer, ref rnd);
         AddSmoke(layer, levels, ref rnd);
@@ -29,7 +29,7 @@ public static class MapAmbience
 
     private static Image Picture(RectTransform layer, string name, string picture, Vector2 at, Vector2 size, Color tint)
     {
-        var node = UiKit.Anchored(layer, name, Vector2.Zero, new Vector2(0.5f, 0.5f), at.X, at.Y, size.X, size.Y);
+        var node = UiKit.Node(layer, name, new Box(at.X, at.Y, size.X, size.Y, Anchor.BottomLeft, CentredOnAnchor: true));
         var image = UiKit.Image(node, UiSkin.Find(picture), tint);
         image.raycastTarget = false;
         return image;

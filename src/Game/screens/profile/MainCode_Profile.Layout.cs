@@ -48,9 +48,9 @@ public partial class MainCode_Profile
             UiKit.Label(card, "txtNameCaption", "YOUR NAME", Box.NameCaption.X, Box.NameCaption.Y, Box.NameCaption.Z, Box.NameCaption.W, 22, new Color(0.62f, 0.36f, 0.06f, 1f), TextAnchor.MiddleLeft);
             controller.inpPlayerName = NameField(card);
 
-            controller.txtWhiteStar = ScreenChrome.StarCounter(card, "White", "ui/star_white", Box.Name.X - Box.StarsStep, Box.StarsY);
-            controller.txtBuleStar = ScreenChrome.StarCounter(card, "Blue", "ui/star_blue", Box.Name.X, Box.StarsY);
-            controller.txtYellowStar = ScreenChrome.StarCounter(card, "Yellow", "ui/star_yellow", Box.Name.X + Box.StarsStep, Box.StarsY);
+            controller.txtWhiteStar = ScreenChrome.StarCounter(card, "White", UiIcons.StarWhite, ScreenChrome.StarCounterBox.Moved(Box.Name.X - Box.StarsStep, Box.StarsY));
+            controller.txtBuleStar = ScreenChrome.StarCounter(card, "Blue", UiIcons.StarBlue, ScreenChrome.StarCounterBox.Moved(Box.Name.X, Box.StarsY));
+            controller.txtYellowStar = ScreenChrome.StarCounter(card, "Yellow", UiIcons.Star, ScreenChrome.StarCounterBox.Moved(Box.Name.X + Box.StarsStep, Box.StarsY));
 
             controller.txtUnlockLevel = Statistic(card, "txtUnlockLevel", 0);
             controller.txtTotalKilled = Statistic(card, "txtTotalKilled", 1);

@@ -23,9 +23,9 @@ public partial class MainCode_Upgrade
         controller.sprStarWhite = UiSkin.Find("ui/star_white");
         controller.sprStarBlue = UiSkin.Find("ui/star_blue");
         controller.sprStarYellow = UiSkin.Find("ui/star_yellow");
-        controller.txtStar_White = ScreenChrome.StarCounter(canvas, "White", "ui/star_white", CounterX, ScreenChrome.TopY);
-        controller.txtStar_Blue = ScreenChrome.StarCounter(canvas, "Blue", "ui/star_blue", CounterX + CounterStep, ScreenChrome.TopY);
-        controller.txtStar_Yellow = ScreenChrome.StarCounter(canvas, "Yellow", "ui/star_yellow", CounterX + 2 * CounterStep, ScreenChrome.TopY);
+        controller.txtStar_White = ScreenChrome.StarCounter(canvas, "White", UiIcons.StarWhite, ScreenChrome.StarCounterBox.Moved(CounterX, ScreenChrome.TopY));
+        controller.txtStar_Blue = ScreenChrome.StarCounter(canvas, "Blue", UiIcons.StarBlue, ScreenChrome.StarCounterBox.Moved(CounterX + CounterStep, ScreenChrome.TopY));
+        controller.txtStar_Yellow = ScreenChrome.StarCounter(canvas, "Yellow", UiIcons.Star, ScreenChrome.StarCounterBox.Moved(CounterX + 2 * CounterStep, ScreenChrome.TopY));
         BuildGrid(canvas, controller, upgradeCount);
         BuildDetail(canvas, controller.thisChoosedInfo);
         return controller;

@@ -20,6 +20,9 @@ public readonly record struct Box(float X, float Y, float W, float H, Anchor Anc
     /// <summary>The same box moved by an offset.</summary>
     public Box Moved(float dx, float dy) => this with { X = X + dx, Y = Y + dy };
 
+    /// <summary>A box of this size centred on its parent: a widget that fills the node this box placed.</summary>
+    public Box Centred() => new(0, 0, W, H);
+
     /// <summary>Places a rectangle in this box.</summary>
     public RectTransform Apply(RectTransform rect) => rect.Place(Anchor.Point(), Pivot, Position, Size);
 }

@@ -10,22 +10,69 @@ namespace Ridgeguard.Game.Ui;
 
 public partial class Shop
 {
-    /// <summary>The shop's boxes on the 1280x720 canvas.</summary>
-    private static class Box
-    {
-        public const float FrameW = 1120f, FrameH = 620f, FrameY = -14f;
-        public const float TabsY = 232f, TabW = 220f, TabH = 66f, TabStep = 240f;
-        public const float PageY = -40f, PageW = 1060f, PageH = 450f;
-        public const float PowerUpW = 230f, PowerUpH = 420f, PowerUpStep = 260f;
-        public const float EarnW = 240f, EarnH = 370f, EarnStep = 255f, EarnY = -30f, EarnHeadingY = 196f;
-        public const float ComboW = 330f, ComboH = 430f, ComboStep = 345f;
-    }
+    private static readonly Box FrameBox = new(0, -14, 1120, 620);
+    private static readonly Box GemBoardBox = new(-430, 316, 170, 56);
+    /// <summary>The tabs stand in a row, <see cref="TabStep"/> apart, centred on the frame.</summary>
+    private static readonly Box TabBox = new(0, 232, 220, 66);
+    private const float TabStep = 240f;
+    private static readonly Box PageBox = new(0, -40, 1060, 450);
 
-    private static class Palette
-    {
-        public static readonly Color Label = new(0.42f, 0.3f, 0.18f, 1f);
-        public static readonly Color Sale = new(0.8f, 0.18f, 0.12f, 1f);
-    }
+    // A row's buy button, inside it: the gem and the price.
+    private static readonly Box BuyGemBox = Box.Square(-30, 3, 38);
+    private static readonly Box BuyPriceBox = new(16, 3, 64, 40);
+
+    // A power-up card, the cards PowerUpStep apart.
+    private static readonly Box PowerUpCardBox = new(0, 0, 230, 420);
+    private const float PowerUpStep = 260f;
+    private static readonly Box PowerUpGlowBox = Box.Square(0, 115, 170);
+    private static readonly Box PowerUpIconBox = Box.Square(0, 115, 112);
+    private static readonly Box PowerUpNameBox = new(0, 30, 210, 56);
+    private static readonly Box PowerUpValueBox = new(0, -40, 130, 50);
+    private static readonly Box PowerUpValueTextBox = new(0, 3, 110, 38);
+    private static readonly Box PowerUpCaptionBox = new(0, -82, 210, 26);
+    private static readonly Box PowerUpNoteBox = new(70, 172, 74, 32);
+    private static readonly Box PowerUpNoteTextBox = new(0, 2, 64, 24);
+    private static readonly Box PowerUpInfoBox = Box.Square(-80, 172, 50);
+    private static readonly Box PowerUpBuyBox = new(0, -140, 160, 68);
+
+    // The gem tab: a heading over four cards, EarnStep apart.
+    private static readonly Box EarnHeadingBox = new(0, 196, 1020, 40);
+    private static readonly Box EarnCardBox = new(0, -30, 240, 370);
+    private const float EarnStep = 255f;
+    private static readonly Box EarnGlowBox = Box.Square(0, 105, 150);
+    private static readonly Box EarnIconBox = Box.Square(0, 105, 100);
+    private static readonly Box EarnTitleBox = new(0, 30, 220, 40);
+    private static readonly Box EarnTextBox = new(0, -45, 210, 96);
+    private static readonly Box EarnButtonBox = new(0, -138, 190, 64);
+
+    // A bundle card, the cards ComboStep apart.
+    private static readonly Box ComboCardBox = new(0, 0, 330, 430);
+    private const float ComboStep = 345f;
+    private static readonly Box ComboRaysBox = Box.Square(0, 95, 230);
+    private static readonly Box ComboIconBox = Box.Square(0, 95, 170);
+    private static readonly Box ComboNameBox = new(0, -15, 300, 44);
+    private static readonly Box ComboInfoBox = new(0, -85, 210, 60);
+    private static readonly Box ComboBuyBox = new(0, -160, 210, 68);
+
+    // The free-gift tab's one card.
+    private static readonly Box FreeGiftCardBox = new(0, 0, 620, 380);
+    private static readonly Box FreeGiftRaysBox = Box.Square(0, 70, 260);
+    private static readonly Box FreeGiftIconBox = Box.Square(0, 70, 180);
+    private static readonly Box FreeGiftTextBox = new(0, -60, 540, 50);
+    private static readonly Box FreeGiftButtonBox = new(0, -135, 240, 76);
+
+    // A bundle's contents over the shop.
+    private static readonly Box DetailFrameBox = new(0, -20, 640, 520);
+    private static readonly Box DetailThumbnailBox = new(0, 120, 270, 180);
+    private static readonly Box ContentRowBox = new(0, 0, 260, 56);
+    private static readonly Box ContentIconBox = Box.Square(-90, 0, 50);
+    private static readonly Box ContentTextBox = new(20, 0, 160, 44);
+
+    private static readonly Color GlowTint = new(1f, 0.95f, 0.7f, 0.6f);
+    private static readonly Color RaysTint = new(1f, 0.92f, 0.6f, 0.5f);
+
+    private static readonly TextStyle PriceStyle = TextStyle.Outlined(28, Palette.Cream).Aligned(TextAnchor.MiddleLeft);
+    private static readonly TextStyle CardTextStyle = TextStyle.InkPlain(19) with { Color = Palette.InkSoft };
 
     private static readonly (KIND_OF_SHOP kind, string label, string icon)[] Tabs =
     {
@@ -43,17 +90,17 @@ public partial class Shop
     public static Shop Build(Transform parent)
     {
         var root = UiKit.PopupRoot(parent, "Shop");
-        var frame = UiKit.Frame(root, "imaFrame", Box.FrameW, Box.FrameH, "SHOP", 0, Box.FrameY);
+        var frame = UiKit.Frame(root, "imaFrame", FrameBox, "SHOP");
         var shop = root.gameObject.AddComponent<Shop>();
         shop.buBack = UiKit.CloseButton(frame);
 
-        shop.txtGem = Board.Build(frame, "objGem", Board.KIND_OF_BOARD.gem, -Box.FrameW / 2f + 130f, Box.FrameH / 2f + 6f, 170, 56).txtValue;
+        shop.txtGem = Board.Build(frame, "objGem", Board.KIND_OF_BOARD.gem, GemBoardBox).txtValue;
 
         for (int i = 0; i < Tabs.Length; i++)
         {
             var (kind, label, icon) = Tabs[i];
-            var tab = UiKit.Button(frame, "buCallPanel_" + kind, label, (i - 1.5f) * Box.TabStep, Box.TabsY, Box.TabW, Box.TabH, ButtonStyle.Blue, icon, 22);
-            var page = UiKit.Node(frame, "objPanel_" + kind, 0, Box.PageY, Box.PageW, Box.PageH);
+            var tab = UiKit.Button(frame, "buCallPanel_" + kind, label, TabBox.Moved((i - 1.5f) * TabStep, 0), ButtonStyle.Blue, icon, 22);
+            var page = UiKit.Node(frame, "objPanel_" + kind, PageBox);
             shop.LIST_PANEL.Add(new Panel { eKindOfShop = kind, buCallPanel = tab, objPanel = page.gameObject });
             switch (kind)
             {
@@ -67,64 +114,69 @@ public partial class Shop
         return shop;
     }
 
-    private static RectTransform Card(Transform page, string name, float x, float y, float w, float h)
+    private static RectTransform Card(Transform page, string name, Box box)
     {
-        var card = UiKit.Node(page, name, x, y, w, h);
+        var card = UiKit.Node(page, name, box);
         UiKit.Image(card, UiSkin.Get(UiSkin.Row), Color.white, sliced: true);
         return card;
     }
 
-    /// <summary>The row's press button "buBuy" showing its gem price "txtPrice".</summary>
-    private static Button BuyButton(Transform card, float x, float y, float w)
+    /// <summary>A row's buy button with its gem price; the row keeps both.</summary>
+    private static void BuyButton(Transform card, Box box, shop_track row)
     {
-        var button = UiKit.Button(card, shop_track.BUY, "", x, y, w, 68, ButtonStyle.Green);
-        UiKit.Icon(button.transform, "imaGem", "icons/gem", -30, 3, 38).raycastTarget = false;
-        UiKit.Label(button.transform, shop_track.PRICE, "", 16, 3, 64, 40, 28, UiKit.Cream, TextAnchor.MiddleLeft, outline: true).raycastTarget = false;
-        return button;
+        var button = UiKit.Button(card, "buBuy", "", box, ButtonStyle.Green);
+        UiKit.Icon(button.transform, "imaGem", UiIcons.Gem, BuyGemBox).raycastTarget = false;
+        var price = UiKit.Label(button.transform, "txtPrice", "", BuyPriceBox, PriceStyle);
+        price.raycastTarget = false;
+        row.buClick = button;
+        row.txtPrice = price;
     }
 
     private static void BuildPowerUpPage(RectTransform page, Shop shop)
     {
         for (int i = 0; i < PowerUps.Length; i++)
         {
-            var card = Card(page, "powerUpTrack_" + PowerUps[i], (i - (PowerUps.Length - 1) / 2f) * Box.PowerUpStep, 0, Box.PowerUpW, Box.PowerUpH);
-            card.gameObject.AddComponent<ShopRowPulse>();
-            UiKit.Image(card, "imaGlow", "ui/glow", 0, 115, 170, 170, new Color(1f, 0.95f, 0.7f, 0.6f));
-            UiKit.Icon(card, "imaIcon", UiIcons.Sparkle, 0, 115, 112);
-            UiKit.Label(card, shop_track.NAME, "", 0, 30, Box.PowerUpW - 20, 56, 22, UiKit.Ink);
-            var value = UiKit.Node(card, "objValue", 0, -40, 130, 50);
+            var row = new powerUpTrack { ePowerUp = PowerUps[i] };
+            var card = Card(page, "powerUpTrack_" + PowerUps[i], PowerUpCardBox.Moved((i - (PowerUps.Length - 1) / 2f) * PowerUpStep, 0));
+            row.thisTran = card;
+            row.aniAnimator = card.gameObject.AddComponent<ShopRowPulse>();
+            UiKit.Image(card, "imaGlow", UiSkinArt.GlowName, PowerUpGlowBox, GlowTint);
+            row.imaIcon = UiKit.Icon(card, "imaIcon", UiIcons.Sparkle, PowerUpIconBox);
+            row.txtName = UiKit.Label(card, "txtName", "", PowerUpNameBox, TextStyle.Ink(22));
+            var value = UiKit.Node(card, "objValue", PowerUpValueBox);
             UiKit.Image(value, UiSkin.Get(UiSkin.ButtonName(ButtonStyle.Wood)), Color.white, sliced: true);
-            UiKit.Label(value, shop_track.VALUE, "", 0, 3, 110, 38, 28, UiKit.Cream, outline: true);
-            UiKit.Label(card, "txtValueCaption", "owned + per purchase", 0, -82, Box.PowerUpW - 20, 26, 16, Palette.Label, bold: false);
-            var note = UiKit.Node(card, "Note", 70, 172, 74, 32);
+            row.txtValueToAdd = UiKit.Label(value, "txtValueToAdd", "", PowerUpValueTextBox, TextStyle.Outlined(28, Palette.Cream));
+            UiKit.Label(card, "txtValueCaption", "owned + per purchase", PowerUpCaptionBox, TextStyle.InkPlain(16) with { Color = Palette.InkSoft });
+            var note = UiKit.Node(card, "Note", PowerUpNoteBox);
             UiKit.Image(note, UiSkin.Get(UiSkin.ButtonName(ButtonStyle.Red)), Color.white, sliced: true);
-            UiKit.Label(note, "txtNote", "NONE", 0, 2, 64, 24, 16, UiKit.Cream, outline: true);
-            UiKit.IconButton(card, "buInfo", UiIcons.Info, -80, 172, 50);
-            BuyButton(card, 0, -140, 160);
-            shop.LIST_POWER_UP_TRACKS.Add(new powerUpTrack { thisTran = card, ePowerUp = PowerUps[i] });
+            UiKit.Label(note, "txtNote", "NONE", PowerUpNoteTextBox, TextStyle.Outlined(16, Palette.Cream));
+            row.objNote = note.gameObject;
+            row.buInfo = UiKit.IconButton(card, "buInfo", UiIcons.Info, PowerUpInfoBox);
+            BuyButton(card, PowerUpBuyBox, row);
+            shop.LIST_POWER_UP_TRACKS.Add(row);
         }
     }
 
     /// <summary>The gem tab: no packs for sale, the four ways to earn gems, each with its button.</summary>
     private static void BuildGemPage(RectTransform page, Shop shop)
     {
-        UiKit.Label(page, "txtHeading", "No gems for sale here: every gem is earned by playing.", 0, Box.EarnHeadingY, Box.PageW - 40, 40, 24, Palette.Label);
+        UiKit.Label(page, "txtHeading", "No gems for sale here: every gem is earned by playing.", EarnHeadingBox, new TextStyle(24, Palette.InkSoft));
         var earn = shop.EARN_GEMS;
         earn.txtVictories = EarnCard(page, 0, "objVictories", UiIcons.Trophy, "VICTORIES", "buPlay", "PLAY", out earn.buPlay);
         earn.txtMissions = EarnCard(page, 1, "objMissions", UiIcons.Medal, "MISSIONS", "buMissions", "MISSIONS", out earn.buMissions);
-        earn.txtDailyGift = EarnCard(page, 2, "objDailyGift", "icons/daily/gem", "DAILY GIFT", "buDailyGift", "GIFTS", out earn.buDailyGift);
-        earn.txtVideos = EarnCard(page, 3, "objVideos", "icons/shop/watch_ads_free_gem", "VIDEOS", "buVideos", "FREE", out earn.buVideos);
+        earn.txtDailyGift = EarnCard(page, 2, "objDailyGift", UiIcons.DailyGem, "DAILY GIFT", "buDailyGift", "GIFTS", out earn.buDailyGift);
+        earn.txtVideos = EarnCard(page, 3, "objVideos", ShopArt.VideoGems, "VIDEOS", "buVideos", "FREE", out earn.buVideos);
     }
 
     /// <summary>One way to earn gems: picture, title, what it pays (returned) and the button that leads there.</summary>
     private static Text EarnCard(RectTransform page, int place, string name, string icon, string title, string buttonName, string buttonLabel, out Button? button)
     {
-        var card = Card(page, name, (place - 1.5f) * Box.EarnStep, Box.EarnY, Box.EarnW, Box.EarnH);
-        UiKit.Image(card, "imaGlow", "ui/glow", 0, 105, 150, 150, new Color(1f, 0.95f, 0.7f, 0.6f));
-        UiKit.Icon(card, "imaIcon", icon, 0, 105, 100);
-        UiKit.Label(card, "txtTitle", title, 0, 30, Box.EarnW - 20, 40, 26, UiKit.Ink);
-        var text = UiKit.Label(card, "txtContent", "", 0, -45, Box.EarnW - 30, 96, 19, Palette.Label, bold: false);
-        button = UiKit.Button(card, buttonName, buttonLabel, 0, -138, 190, 64, ButtonStyle.Orange, fontSize: 24);
+        var card = Card(page, name, EarnCardBox.Moved((place - 1.5f) * EarnStep, 0));
+        UiKit.Image(card, "imaGlow", UiSkinArt.GlowName, EarnGlowBox, GlowTint);
+        UiKit.Icon(card, "imaIcon", icon, EarnIconBox);
+        UiKit.Label(card, "txtTitle", title, EarnTitleBox, TextStyle.Ink(26));
+        var text = UiKit.Label(card, "txtContent", "", EarnTextBox, CardTextStyle);
+        button = UiKit.Button(card, buttonName, buttonLabel, EarnButtonBox, ButtonStyle.Orange, fontSize: 24);
         return text;
     }
 
@@ -132,49 +184,54 @@ public partial class Shop
     {
         for (int i = 0; i < Combos.Length; i++)
         {
-            var card = Card(page, "comboTrack_" + Combos[i], (i - 1f) * Box.ComboStep, 0, Box.ComboW, Box.ComboH);
-            UiKit.Image(card, "imaGlow", "ui/rays", 0, 95, 230, 230, new Color(1f, 0.92f, 0.6f, 0.5f));
-            UiKit.Icon(card, "imaIcon", "icons/shop/" + Combos[i], 0, 95, 170);
-            UiKit.Label(card, shop_track.NAME, "", 0, -15, Box.ComboW - 30, 44, 28, UiKit.Ink);
-            var info = UiKit.Button(card, "buInfo", "CONTENTS", 0, -85, 210, 60, ButtonStyle.Blue, UiIcons.Info, 22);
-            BuyButton(card, 0, -160, 210);
-            shop.LIST_COMBO_TRACKS.Add(new comboTrack { thisTran = card, eProduct = Combos[i], buInfo = info });
+            var row = new comboTrack { eProduct = Combos[i] };
+            var card = Card(page, "comboTrack_" + Combos[i], ComboCardBox.Moved((i - 1f) * ComboStep, 0));
+            row.thisTran = card;
+            UiKit.Image(card, "imaGlow", UiSkinArt.RaysName, ComboRaysBox, RaysTint);
+            row.imaIcon = UiKit.Icon(card, "imaIcon", ShopArt.Combo(Combos[i].ToString()), ComboIconBox);
+            row.txtName = UiKit.Label(card, "txtName", "", ComboNameBox, TextStyle.Ink(28));
+            row.buInfo = UiKit.Button(card, "buInfo", "CONTENTS", ComboInfoBox, ButtonStyle.Blue, UiIcons.Info, 22);
+            BuyButton(card, ComboBuyBox, row);
+            shop.LIST_COMBO_TRACKS.Add(row);
         }
     }
 
     private static void BuildFreeGiftPage(RectTransform page, Shop shop)
     {
-        var card = Card(page, "objFreeGift", 0, 0, 620, 380);
-        UiKit.Image(card, "imaGlow", "ui/rays", 0, 70, 260, 260, new Color(1f, 0.92f, 0.6f, 0.5f));
-        UiKit.Icon(card, "imaIcon", "icons/shop/watch_ads_free_gem", 0, 70, 180);
+        var card = Card(page, "objFreeGift", FreeGiftCardBox);
+        UiKit.Image(card, "imaGlow", UiSkinArt.RaysName, FreeGiftRaysBox, RaysTint);
+        UiKit.Icon(card, "imaIcon", ShopArt.VideoGems, FreeGiftIconBox);
         int gems = TheDataManager.Instance?.GAME_CONFIG.iWATCH_ADS_GEMS ?? 0;
-        UiKit.Label(card, "txtContent", "Watch a short video and receive " + gems + " gems.", 0, -60, 540, 50, 26, Palette.Label);
-        shop.buWatchVideo = UiKit.Button(card, "buWatchVideo", "WATCH", 0, -135, 240, 76, ButtonStyle.Orange, UiIcons.Play, 30);
+        UiKit.Label(card, "txtContent", "Watch a short video and receive " + gems + " gems.", FreeGiftTextBox, new TextStyle(26, Palette.InkSoft));
+        shop.buWatchVideo = UiKit.Button(card, "buWatchVideo", "WATCH", FreeGiftButtonBox, ButtonStyle.Orange, UiIcons.Play, 30);
     }
 
     private static void BuildComboDetail(RectTransform root, InfoComboPopup detail)
     {
         var shade = UiKit.Stretch(root, "objInfoCombo");
-        UiKit.Image(shade, null, UiKit.Shade, raycast: true);
+        UiKit.Image(shade, null, Palette.Shade, raycast: true);
         detail.objPoup = shade.gameObject;
-        var frame = UiKit.Frame(shade, "imaFrame", 640, 520, "BUNDLE", 0, -20);
-        detail.txtTitle = frame.Find("imaTitle/txtTitle")!.gameObject.GetComponent<Text>();
-        detail.imaThumbnail = UiKit.Image(frame, "imaThumbnail", null, 0, 120, 270, 180);
+        var frame = UiKit.Frame(shade, "imaFrame", DetailFrameBox, "BUNDLE", out detail.txtTitle);
+        detail.imaThumbnail = UiKit.Image(frame, "imaThumbnail", null, DetailThumbnailBox);
         detail.imaThumbnail.preserveAspect = true;
-        detail.tranContent_MoreHeart = ContentRow(frame, "tranContent_MoreHeart", "icons/powerup/more_heart", -145, -5);
-        detail.tranContent_Freeze = ContentRow(frame, "tranContent_Freeze", "icons/powerup/freeze", 145, -5);
-        detail.tranContent_FireRain = ContentRow(frame, "tranContent_FireRain", "icons/powerup/fire_rain", -145, -70);
-        detail.tranContent_ExtraCoin = ContentRow(frame, "tranContent_ExtraCoin", "icons/powerup/more_coin", 145, -70);
-        detail.tranContent_Gem = ContentRow(frame, "tranContent_Gem", "icons/gem", 0, -135);
+        detail.tranContent_MoreHeart = ContentRow(frame, "tranContent_MoreHeart", POWER_UP.more_heart, -145, -5);
+        detail.tranContent_Freeze = ContentRow(frame, "tranContent_Freeze", POWER_UP.freeze, 145, -5);
+        detail.tranContent_FireRain = ContentRow(frame, "tranContent_FireRain", POWER_UP.fire_rain, -145, -70);
+        detail.tranContent_ExtraCoin = ContentRow(frame, "tranContent_ExtraCoin", POWER_UP.more_coin, 145, -70);
+        detail.tranContent_Gem = ContentRow(frame, "tranContent_Gem", UiIcons.Gem, 0, -135);
         detail.buClose = UiKit.CloseButton(frame);
         shade.gameObject.SetActive(false);
     }
 
+    private static Text ContentRow(RectTransform frame, string name, POWER_UP powerUp, float x, float y) =>
+        ContentRow(frame, name, ArtNames.PowerUpIcon(powerUp.ToString()), x, y);
+
+    /// <summary>One line of a bundle's contents, its row moved from the frame's centre by (x, y).</summary>
     private static Text ContentRow(RectTransform frame, string name, string icon, float x, float y)
     {
-        var row = UiKit.Node(frame, name, x, y, 260, 56);
+        var row = UiKit.Node(frame, name, ContentRowBox.Moved(x, y));
         UiKit.Image(row, UiSkin.Get(UiSkin.Row), Color.white, sliced: true);
-        UiKit.Icon(row, "imaIcon", icon, -90, 0, 50);
-        return UiKit.Label(row, "txtValue", "", 20, 0, 160, 44, 30, UiKit.Ink, TextAnchor.MiddleLeft);
+        UiKit.Icon(row, "imaIcon", icon, ContentIconBox);
+        return UiKit.Label(row, "txtValue", "", ContentTextBox, TextStyle.Ink(30).Aligned(TextAnchor.MiddleLeft));
     }
 }

@@ -8,30 +8,20 @@ namespace Ridgeguard.Game.Ui;
 
 public partial class Shop
 {
-    /// <summary>An item row of the shop: its press button, name and price, found under the row by child name.</summary>
+    /// <summary>An item row of the shop: its press button, name and price, handed over by the layout.</summary>
     public abstract class shop_track
     {
-        public const string BUY = "buBuy", NAME = "txtName", PRICE = "txtPrice", VALUE = "txtValueToAdd", SALE_OFF = "sale_off";
-
         public Transform? thisTran;
         public Button? buClick;
-        public Text? txtName, txtPrice, txtValueToAdd, txtSaleOff;
+        public Text? txtName, txtPrice, txtValueToAdd;
+        public Image? imaIcon;
 
         public virtual void Start()
         {
-            if (thisTran == null) return;
-            buClick = thisTran.Find(BUY)?.gameObject.GetComponent<Button>();
-            txtName = thisTran.Find(NAME)?.gameObject.GetComponent<Text>();
-            txtPrice = thisTran.FindDeep(PRICE)?.gameObject.GetComponent<Text>();
-            txtValueToAdd = thisTran.FindDeep(VALUE)?.gameObject.GetComponent<Text>();
-            var sale = thisTran.Find(SALE_OFF);
-            txtSaleOff = sale?.FindDeep("txtSaleOff")?.gameObject.GetComponent<Text>();
             buClick?.onClick.AddListener(Clicked);
         }
 
         public virtual void Clicked() => UiSound.Click();
-
-        protected static Image? ImageOf(Transform? row, string child) => row?.Find(child)?.gameObject.GetComponent<Image>();
     }
 
     /// <summary>A power-up for gems: owned count and the purchase's amount ("2+3"), the price, and a mark while none is owned.</summary>
@@ -41,17 +31,11 @@ public partial class Shop
         public PowerUpData? thisData;
         public Button? buInfo;
         public ShopRowPulse? aniAnimator;
-        public Image? imaIcon;
         public GameObject? objNote;
 
         public override void Start()
         {
             base.Start();
-            if (thisTran == null) return;
-            buInfo = thisTran.Find("buInfo")?.gameObject.GetComponent<Button>();
-            imaIcon = ImageOf(thisTran, "imaIcon");
-            objNote = thisTran.Find("Note")?.gameObject;
-            aniAnimator = thisTran.gameObject.GetComponent<ShopRowPulse>();
             thisData = TheDataManager.Instance?.SUPPORT_MANAGER.Get(ePowerUp);
             if (thisData == null) return;
             if (txtName != null) txtName.text = thisData.strName;
@@ -100,8 +84,7 @@ public partial class Shop
             if (thisData == null) return;
             if (txtName != null) txtName.text = thisData.strName;
             if (txtPrice != null) txtPrice.text = NumberTexts.Of(thisData.iGEM_PRICE);
-            var icon = ImageOf(thisTran, "imaIcon");
-            if (icon != null) icon.sprite = UiSkin.Find(thisData.sprIcon) ?? icon.sprite;
+            if (imaIcon != null) imaIcon.sprite = UiSkin.Find(thisData.sprIcon) ?? imaIcon.sprite;
             buInfo?.onClick.AddListener(() =>
             {
                 UiSound.Click();
