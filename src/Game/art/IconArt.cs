@@ -31,10 +31,10 @@ public static class IconArt
         Icon(sink, UiIcons.Check, c => IconPainter.Check(c, 0, 0, 1.8f));
         Icon(sink, UiIcons.Trophy, c => IconPainter.Trophy(c, 0, 0, 1.8f));
         Icon(sink, UiIcons.Skull, c => IconPainter.Skull(c, 0, 0, 1.9f));
-        Icon(sink, "icons/damage", c => IconPainter.Swords(c, 0, 0, 1.6f));
-        Icon(sink, "icons/range", c => RangeGlyph(c));
-        Icon(sink, "icons/firerate", c => ClockGlyph(c));
-        Icon(sink, "icons/hp", c => { IconPainter.Heart(c, 0, 0, 1.5f); using var o = ArtKit.StrokePaint(SKColors.White, 7); c.DrawLine(0, -16, 0, 10, o); c.DrawLine(-13, -3, 13, -3, o); });
+        Icon(sink, UiIcons.Damage, c => IconPainter.Swords(c, 0, 0, 1.6f));
+        Icon(sink, UiIcons.Range, c => RangeGlyph(c));
+        Icon(sink, UiIcons.FireRate, c => ClockGlyph(c));
+        Icon(sink, UiIcons.HitPoints, c => { IconPainter.Heart(c, 0, 0, 1.5f); using var o = ArtKit.StrokePaint(SKColors.White, 7); c.DrawLine(0, -16, 0, 10, o); c.DrawLine(-13, -3, 13, -3, o); });
         Icon(sink, "icons/soldiers", c => { IconPainter.Swords(c, 0, 0, 1.3f); IconPainter.Badge(c, 28, 28, 16, ArtColor.Hex("#3a7ae0")); });
 
         foreach (var kind in ArtKeys.StarKinds)

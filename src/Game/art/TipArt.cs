@@ -6,6 +6,9 @@ namespace Ridgeguard.Game.Art;
 /// <summary>Tip icons of the encyclopedia, composed from the game's own pictures.</summary>
 public static class TipArt
 {
+    /// <summary>The picture of a tip (<c>barrack</c>, <c>stars</c> …).</summary>
+    public static string Name(string tip) => $"icons/tips/{tip}";
+
     public static void Draw(ISpriteSink sink)
     {
         Tip(sink, "barrack", c => { c.Translate(0, 40); c.Scale(0.5f); TowerArt.DrawBody(c, "barrack", 2); });
@@ -19,7 +22,7 @@ public static class TipArt
     }
 
     private static void Tip(ISpriteSink sink, string name, Action<SKCanvas> inside)
-        => SpriteBaker.UiCentered(sink, $"icons/tips/{name}", 128, 128, c =>
+        => SpriteBaker.UiCentered(sink, Name(name), 128, 128, c =>
         {
             IconPainter.Badge(c, 0, 0, 60, ArtColor.Hex("#f0dcaa"), ArtColor.Hex("#8a5a32"));
             using var clip = ArtKit.Circle(0, 0, 47);

@@ -17,6 +17,9 @@ public static class UiIcons
 
     public const string Crystal = "icons/crystal", DailyGem = "icons/daily/gem", DailyCoin = "icons/daily/coin", Skull = "icons/skull";
 
+    /// <summary>The combat figures' rows: damage, range, fire rate and hit points.</summary>
+    public const string Damage = "icons/damage", Range = "icons/range", FireRate = "icons/firerate", HitPoints = "icons/hp";
+
     public const string Gear = "ui/icon/gear", Wave = "ui/icon/wave", ArrowLeft = "ui/icon/arrow_left", ArrowRight = "ui/icon/arrow_right",
         Music = "ui/icon/music", Sound = "ui/icon/sound", Mail = "ui/icon/mail", Share = "ui/icon/share", Medal = "ui/icon/medal",
         Info = "ui/icon/info", Like = "ui/icon/like", Globe = "ui/icon/globe", More = "ui/icon/more", Marker = "ui/icon/marker",

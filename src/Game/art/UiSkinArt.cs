@@ -16,6 +16,11 @@ public static partial class UiSkinArt
 
     /// <summary>A soft round glow and a burst of light rays behind a featured picture; the slot behind a list badge.</summary>
     public const string GlowName = "ui/glow", RaysName = "ui/rays", SlotName = "ui/slot";
+    /// <summary>The sunken plate of a text field.</summary>
+    public const string InputName = "ui/input";
+
+    /// <summary>The round button of an icon (<c>back</c>, <c>close</c>, <c>speed_x2</c> …).</summary>
+    public static string RoundName(string icon) => $"ui/round/{icon}";
 
     public static readonly (string Name, SKColor Color)[] ButtonColors =
     {
@@ -56,8 +61,8 @@ public static partial class UiSkinArt
                 "lock" => ArtColor.Hex("#8a8a94"),
                 _ => ArtColor.Hex("#3a8ee8"),
             };
-            SpriteBaker.UiCentered(sink, $"ui/round/{i}", RoundSize, RoundSize, c => RoundButton(c, i, face, false));
-            SpriteBaker.UiCentered(sink, $"ui/round/{i}/pressed", RoundSize, RoundSize, c => RoundButton(c, i, face, true));
+            SpriteBaker.UiCentered(sink, RoundName(i), RoundSize, RoundSize, c => RoundButton(c, i, face, false));
+            SpriteBaker.UiCentered(sink, RoundName(i) + "/pressed", RoundSize, RoundSize, c => RoundButton(c, i, face, true));
         }
         SpriteBaker.Ui(sink, "ui/bar/frame", 320, 44, c => BarFrame(c, 320, 44));
         foreach (var (name, color) in new[] { ("green", ArtColor.Hex("#6ad43a")), ("orange", ArtColor.Hex("#f7b531")), ("blue", ArtColor.Hex("#3ac0ff")), ("red", ArtColor.Hex("#e8453a")) })
@@ -73,7 +78,7 @@ public static partial class UiSkinArt
             using var p = ArtKit.RoundRect(-54, -54, 108, 108, 20);
             ArtKit.Flat(c, p, ArtColor.WithAlpha(SKColors.Black, 0.6f));
         });
-        SpriteBaker.Ui(sink, "ui/input", 360, 72, c => InputField(c, 360, 72));
+        SpriteBaker.Ui(sink, InputName, 360, 72, c => InputField(c, 360, 72));
         // the little plate under a build or upgrade button that carries its price
         SpriteBaker.UiCentered(sink, "ui/price_tag", 120, 44, c =>
         {

@@ -37,6 +37,40 @@ public class EncyclopediaTests
     }
 
     [Fact]
+    public void Every_list_button_stands_in_a_cell_of_its_own_on_the_list_page_with_its_own_badge()
+    {
+        using var w = new ShellWorld();
+        var book = Open(w);
+        var page = book.thisPanelManager.LIST_PANEL[0].objPanel!.transform.parent!.rectTransform.GetCanvasRect();
+        var towers = book.thisTowerButtonManager.LIST_TOWER_BUTTON;
+        var lists = new[]
+        {
+            towers.Select(b => (b.buTower!, (Component)b.imaIcon!)).ToList(),
+            book.thisEnemyButtonManager.LIST_ENEMY_BUTTON.Select(b => (b.buEnemy!, (Component)b.imaIcon!)).ToList(),
+            book.thisTipButtonManager.LIST_BUTTON.Select(b => (b.Button, (Component)b.Label)).ToList(),
+        };
+        foreach (var list in lists)
+        {
+            Assert.NotEmpty(list);
+            var rects = list.Select(e => e.Item1.rectTransform.GetCanvasRect()).ToList();
+            for (int i = 0; i < list.Count; i++)
+            {
+                Assert.True(list[i].Item2.transform.IsChildOf(list[i].Item1.transform), list[i].Item1.gameObject.name + " wears another's badge");
+                Assert.True(rects[i].xMin >= page.xMin && rects[i].xMax <= page.xMax && rects[i].yMin >= page.yMin && rects[i].yMax <= page.yMax,
+                    list[i].Item1.gameObject.name + " leaves the page");
+                for (int j = 0; j < i; j++) Assert.False(rects[i].Overlaps(rects[j]), list[i].Item1.gameObject.name + " overlaps " + list[j].Item1.gameObject.name);
+            }
+        }
+        // One row per tower kind, the levels left to right.
+        float Y(int i) => towers[i].buTower!.rectTransform.GetCanvasRect().center.Y;
+        float X(int i) => towers[i].buTower!.rectTransform.GetCanvasRect().center.X;
+        Assert.Equal(Y(4), Y(7), 3);
+        Assert.True(Y(4) < Y(3));
+        Assert.True(X(5) > X(4));
+        Assert.Equal(X(1), X(13), 3);
+    }
+
+    [Fact]
     public void The_barrack_at_level_3_shows_its_level_3_figures()
     {
         using var w = new ShellWorld();
@@ -167,9 +201,9 @@ public class EncyclopediaTests
 
         var tips = book.thisTipButtonManager.LIST_BUTTON;
         var first = w.Data.TIP_MANAGER._list[0];
-        Assert.Equal(w.Data.TIP_MANAGER._list.Select(t => t.strTitle.ToUpperInvariant()), tips.Select(b => MainCode_Encyclopedia.TipButtonManager.Label(b)!.text));
-        Assert.Equal(w.UI.colTextOn, MainCode_Encyclopedia.TipButtonManager.Label(tips[0])!.color);
-        Assert.All(tips.Skip(1), b => Assert.Equal(w.UI.colTextOff, MainCode_Encyclopedia.TipButtonManager.Label(b)!.color));
+        Assert.Equal(w.Data.TIP_MANAGER._list.Select(t => t.strTitle.ToUpperInvariant()), tips.Select(b => b.Label.text));
+        Assert.Equal(w.UI.colTextOn, tips[0].Label.color);
+        Assert.All(tips.Skip(1), b => Assert.Equal(w.UI.colTextOff, b.Label.color));
         var c = book.thisContentManager;
         Assert.Equal(first.strTitle, c.txtName!.text);
         Assert.Equal(first.strContent, c.txtContent!.text);
@@ -177,10 +211,10 @@ public class EncyclopediaTests
         Assert.False(c.objTowerinfo!.activeSelf);
         Assert.False(c.objEnemyInfo!.activeSelf);
 
-        tips[3].Click();
+        tips[3].Button.Click();
         Assert.Equal(w.Data.TIP_MANAGER._list[3].strContent, c.txtContent.text);
-        Assert.Equal(w.UI.colTextOn, MainCode_Encyclopedia.TipButtonManager.Label(tips[3])!.color);
-        Assert.Equal(w.UI.colTextOff, MainCode_Encyclopedia.TipButtonManager.Label(tips[0])!.color);
+        Assert.Equal(w.UI.colTextOn, tips[3].Label.color);
+        Assert.Equal(w.UI.colTextOff, tips[0].Label.color);
 
         // Back on the towers, the first tower is chosen again.
         book.thisTowerButtonManager.LIST_TOWER_BUTTON[5].buTower!.Click();

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Ridgeguard.Engine;
 using Ridgeguard.Game.Core;
 using Ridgeguard.Game.Data;
@@ -22,14 +21,12 @@ public partial class MainCode_Encyclopedia
             public bool IsMet => thisEnemyData != null && thisEnemyData.bAppearedBefor;
         }
 
-        public RectTransform? tranGroup;
-        public GameObject? objButtonTemple;
+        /// <summary>Builds the button of list place <c>index</c> (the layout's grid).</summary>
+        public Func<int, Badge>? BuildButton;
         /// <summary>Background of a met enemy's button.</summary>
         public Sprite? sprEmpty;
         /// <summary>Background of an unmet enemy's button, also the portrait shown for it.</summary>
         public Sprite? sprEmptyDefault;
-        public int iColumns = 5;
-        public Vector2 vCell = new(82, 82);
         public List<EnemyButton> LIST_ENEMY_BUTTON = new();
 
         private ContentManager? content;
@@ -37,14 +34,14 @@ public partial class MainCode_Encyclopedia
         internal void Init(ContentManager contentManager, TheDataManager.EnemyDataManager? catalogue)
         {
             content = contentManager;
-            if (tranGroup == null || objButtonTemple == null || catalogue == null) return;
+            if (BuildButton == null || catalogue == null) return;
             foreach (var unit in catalogue._list)
             {
-                var copy = TemplateGrid.Spawn(objButtonTemple, tranGroup, LIST_ENEMY_BUTTON.Count, iColumns, vCell);
+                var badge = BuildButton(LIST_ENEMY_BUTTON.Count);
                 var entry = new EnemyButton
                 {
-                    buEnemy = copy.GetComponent<Button>(),
-                    imaIcon = TemplateGrid.FirstChild<Image>(copy),
+                    buEnemy = badge.Button,
+                    imaIcon = badge.Icon,
                     eEnemy = unit._id,
                     thisEnemyData = unit.DATA,
                 };

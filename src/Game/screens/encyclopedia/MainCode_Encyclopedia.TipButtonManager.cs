@@ -1,4 +1,3 @@
-using System.Numerics;
 using Ridgeguard.Engine;
 using Ridgeguard.Game.Data;
 using Ridgeguard.Game.Ui;
@@ -10,12 +9,12 @@ public partial class MainCode_Encyclopedia
     /// <summary>One labelled button per tip, in tip order.</summary>
     public sealed class TipButtonManager
     {
-        public RectTransform? tranGroup;
-        public GameObject? objButtonTemple;
-        /// <summary>The small picture on every tip button.</summary>
-        public Sprite? sprTipIcon;
-        public Vector2 vCell = new(420, 62);
-        public List<Button> LIST_BUTTON = new();
+        /// <summary>A tip's button as the layout built it: the button and its label.</summary>
+        public readonly record struct TipButton(Button Button, Text Label);
+
+        /// <summary>Builds the button of list place <c>index</c> (the layout's column of tips).</summary>
+        public Func<int, TipButton>? BuildButton;
+        public List<TipButton> LIST_BUTTON = new();
 
         private readonly List<TipData> tips = new();
         private ContentManager? content;
@@ -23,20 +22,15 @@ public partial class MainCode_Encyclopedia
         internal void Init(ContentManager contentManager, TheDataManager.TipManager? catalogue)
         {
             content = contentManager;
-            if (tranGroup == null || objButtonTemple == null || catalogue == null) return;
+            if (BuildButton == null || catalogue == null) return;
             foreach (var tip in catalogue._list)
             {
-                var copy = TemplateGrid.Spawn(objButtonTemple, tranGroup, LIST_BUTTON.Count, 1, vCell);
-                var button = copy.GetComponent<Button>();
-                if (button == null) continue;
-                var label = Label(button);
-                if (label != null) label.text = tip.strTitle.ToUpperInvariant();
-                var icon = copy.transform.Find("imaIcon")?.gameObject.GetComponent<Image>();
-                if (icon != null && sprTipIcon != null) icon.sprite = sprTipIcon;
+                var entry = BuildButton(LIST_BUTTON.Count);
+                entry.Label.text = tip.strTitle.ToUpperInvariant();
                 int index = tips.Count;
-                button.onClick.AddListener(() => Select(index));
+                entry.Button.onClick.AddListener(() => Select(index));
                 tips.Add(tip);
-                LIST_BUTTON.Add(button);
+                LIST_BUTTON.Add(entry);
             }
         }
 
@@ -53,16 +47,12 @@ public partial class MainCode_Encyclopedia
             for (int i = 0; i < LIST_BUTTON.Count; i++)
             {
                 bool chosen = i == index;
-                var button = LIST_BUTTON[i];
-                if (button.image != null) button.image.color = chosen ? PanelManager.ShownTint : PanelManager.HiddenTint;
-                var label = Label(button);
-                if (label != null && ui != null) label.color = chosen ? ui.colTextOn : ui.colTextOff;
+                var entry = LIST_BUTTON[i];
+                if (entry.Button.image != null) entry.Button.image.color = chosen ? PanelManager.ShownTint : PanelManager.HiddenTint;
+                if (ui != null) entry.Label.color = chosen ? ui.colTextOn : ui.colTextOff;
             }
             content?.ShowTip(tips[index]);
             UiSound.Click();
         }
-
-        /// <summary>The label of a tip button: the text on its first child.</summary>
-        public static Text? Label(Button button) => TemplateGrid.FirstChild<Text>(button.gameObject);
     }
 }

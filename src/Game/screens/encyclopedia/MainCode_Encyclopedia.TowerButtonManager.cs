@@ -1,4 +1,3 @@
-using System.Numerics;
 using Ridgeguard.Engine;
 using Ridgeguard.Game.Core;
 using Ridgeguard.Game.Data;
@@ -19,10 +18,8 @@ public partial class MainCode_Encyclopedia
             public TheEnumManager.LEVEL eLevel;
         }
 
-        public RectTransform? tranGroup;
-        public GameObject? objButtonTemple;
-        /// <summary>Grid cell of a button; one row per tower kind.</summary>
-        public Vector2 vCell = new(100, 100);
+        /// <summary>Builds the button of list place <c>index</c> (the layout's, one row per tower kind).</summary>
+        public Func<int, Badge>? BuildButton;
         public List<TowerButton> LIST_TOWER_BUTTON = new();
 
         private ContentManager? content;
@@ -32,7 +29,7 @@ public partial class MainCode_Encyclopedia
         {
             content = contentManager;
             towers = catalogue;
-            if (tranGroup == null || objButtonTemple == null || catalogue == null) return;
+            if (BuildButton == null || catalogue == null) return;
             int levels = Enum.GetValues<TheEnumManager.LEVEL>().Length;
             for (int k = 0; k < catalogue.iTotalItem; k++)
             {
@@ -41,11 +38,11 @@ public partial class MainCode_Encyclopedia
                 for (int l = 0; l < levels; l++)
                 {
                     var level = (TheEnumManager.LEVEL)l;
-                    var copy = TemplateGrid.Spawn(objButtonTemple, tranGroup, LIST_TOWER_BUTTON.Count, levels, vCell);
+                    var badge = BuildButton(LIST_TOWER_BUTTON.Count);
                     var entry = new TowerButton
                     {
-                        buTower = copy.GetComponent<Button>(),
-                        imaIcon = TemplateGrid.FirstChild<Image>(copy),
+                        buTower = badge.Button,
+                        imaIcon = badge.Icon,
                         eTower = kind,
                         eLevel = level,
                     };

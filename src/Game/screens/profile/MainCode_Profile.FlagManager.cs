@@ -1,4 +1,3 @@
-using System.Numerics;
 using Ridgeguard.Engine;
 using Ridgeguard.Game.Ui;
 
@@ -12,12 +11,13 @@ public partial class MainCode_Profile
         /// <summary>The resource folder of the flag pictures; a flag's key is its name inside it.</summary>
         public const string ResourceFolder = "flags/";
 
+        /// <summary>A flag's button as the layout built it: the button and the flag picture on it.</summary>
+        public readonly record struct FlagButton(Button Button, Image Picture);
+
         public Sprite[] LIST_FLAG = Array.Empty<Sprite>();
         public GameObject? objScreen;
-        public GameObject? objFlagButtonTemple;
-        public RectTransform? tranFlagGroupButton;
-        public int iColumns = 8;
-        public Vector2 vCell = new(118, 84);
+        /// <summary>Builds the button of list place <c>index</c> (the layout's grid of flags).</summary>
+        public Func<int, FlagButton>? BuildButton;
         /// <summary>Closes the chooser without choosing.</summary>
         public Button? buClose;
 
@@ -25,18 +25,15 @@ public partial class MainCode_Profile
 
         internal void Init(MainCode_Profile owner)
         {
-            if (objFlagButtonTemple != null && tranFlagGroupButton != null)
+            if (BuildButton != null)
             {
                 foreach (var flag in LIST_FLAG)
                 {
-                    var copy = TemplateGrid.Spawn(objFlagButtonTemple, tranFlagGroupButton, LIST_BUTTON.Count, iColumns, vCell);
-                    var picture = TemplateGrid.FirstChild<Image>(copy);
-                    if (picture != null) picture.sprite = flag;
-                    var button = copy.GetComponent<Button>();
-                    if (button == null) continue;
+                    var entry = BuildButton(LIST_BUTTON.Count);
+                    entry.Picture.sprite = flag;
                     var chosen = flag;
-                    button.onClick.AddListener(() => Choose(owner, chosen));
-                    LIST_BUTTON.Add(button);
+                    entry.Button.onClick.AddListener(() => Choose(owner, chosen));
+                    LIST_BUTTON.Add(entry.Button);
                 }
             }
             buClose?.onClick.AddListener(Close);

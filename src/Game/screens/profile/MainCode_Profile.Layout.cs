@@ -14,49 +14,62 @@ public partial class MainCode_Profile
     /// </summary>
     public static class Layout
     {
-        /// <summary>Named boxes (centre x, centre y, width, height) in canvas units; inside the card from its centre.</summary>
-        private static class Box
-        {
-            public static readonly Vector4 Card = new(30, -30, 980, 580);
-            public static readonly Vector4 Flag = new(-290, 90, 270, 190);
-            public static readonly Vector4 ChangeFlag = new(-290, -60, 250, 72);
-            public static readonly Vector4 NameCaption = new(150, 190, 540, 34);
-            public static readonly Vector4 Name = new(150, 140, 540, 64);
-            public const float StarsY = 55, StarsStep = 180, StatsTop = -30, StatsStep = 48;
-            public static readonly Vector4 Share = new(0, -200, 280, 76);
-            public static readonly Vector4 Chooser = new(0, -20, 1040, 560);
-        }
+        private static readonly Box CardBox = new(30, -30, 980, 580);
+        // Inside the card, from its centre.
+        private static readonly Box FaceBox = new(0, 0, 910, 510);
+        private static readonly Box FlagFrameBox = new(-290, 90, 270, 190);
+        private static readonly Box FlagBox = new(0, 0, 210, 140);
+        private static readonly Box ChangeFlagBox = new(-290, -60, 250, 72);
+        private static readonly Box NameCaptionBox = new(150, 190, 540, 34);
+        private static readonly Box NameBox = new(150, 140, 540, 64);
+        private static readonly Box NameTextBox = new(0, 0, 500, 48);
+        /// <summary>The middle star counter, under the name; the others <see cref="StarsStep"/> to each side.</summary>
+        private static readonly Box StarsBox = ScreenChrome.StarCounterBox.Moved(150, 55);
+        private const float StarsStep = 180f;
+        /// <summary>The first statistic line; the others <see cref="StatsStep"/> below it.</summary>
+        private static readonly Box StatisticBox = new(150, -30, 540, 40);
+        private const float StatsStep = 48f;
+        private static readonly Box ShareBox = new(0, -200, 280, 76);
+
+        // The flag chooser over the page: a grid of flag buttons, each a little inside its cell.
+        private static readonly Box ChooserBox = new(0, -20, 1040, 560);
+        private const int FlagColumns = 8;
+        private static readonly Vector2 FlagCell = new(118, 84);
+        private static readonly Vector2 FlagButtonInset = new(10, 8), FlagPictureInset = new(24, 18);
+        private const float FlagGridY = -6f;
 
         private static readonly Color PageInk = new(0.28f, 0.17f, 0.08f, 1f);
+        private static readonly Color CaptionInk = new(0.62f, 0.36f, 0.06f, 1f);
+        private static readonly Color HintInk = new(0.4f, 0.3f, 0.2f, 0.55f);
 
         public static MainCode_Profile Build(RectTransform canvas, IReadOnlyList<string> flagKeys)
         {
             ScreenChrome.Backdrop(canvas);
-            var card = UiKit.Frame(canvas, "imaCard", Box.Card.Z, Box.Card.W, "PROFILE", Box.Card.X, Box.Card.Y);
-            var face = UiKit.Node(card, "imaFace", 0, 0, Box.Card.Z - 70, Box.Card.W - 70);
+            var card = UiKit.Frame(canvas, "imaCard", CardBox, "PROFILE");
+            var face = UiKit.Node(card, "imaFace", FaceBox);
             UiKit.Image(face, UiSkin.Get(UiSkin.Parchment), Color.white, sliced: true);
 
             var controller = canvas.gameObject.AddComponent<MainCode_Profile>();
             controller.buBack = ScreenChrome.BackButton(canvas);
 
-            var flagFrame = UiKit.Node(card, "imaAvatarFrame", Box.Flag.X, Box.Flag.Y, Box.Flag.Z, Box.Flag.W);
+            var flagFrame = UiKit.Node(card, "imaAvatarFrame", FlagFrameBox);
             UiKit.Image(flagFrame, UiSkin.Get(UiSkin.Panel), Color.white, sliced: true);
-            controller.imaAvatar = UiKit.Image(UiKit.Node(flagFrame, "imaAvatar", 0, 0, Box.Flag.Z - 60, Box.Flag.W - 50), UiSkin.Find(ArtNames.Flag(flagKeys[0])), Color.white);
+            controller.imaAvatar = UiKit.Image(flagFrame, "imaAvatar", ArtNames.Flag(flagKeys[0]), FlagBox);
             controller.imaAvatar.preserveAspect = true;
-            controller.buChangingAvatar = UiKit.Button(card, "buChangingAvatar", "CHANGE FLAG", Box.ChangeFlag.X, Box.ChangeFlag.Y, Box.ChangeFlag.Z, Box.ChangeFlag.W, ButtonStyle.Blue, UiIcons.Globe, 22);
+            controller.buChangingAvatar = UiKit.Button(card, "buChangingAvatar", "CHANGE FLAG", ChangeFlagBox, ButtonStyle.Blue, UiIcons.Globe, 22);
 
-            UiKit.Label(card, "txtNameCaption", "YOUR NAME", Box.NameCaption.X, Box.NameCaption.Y, Box.NameCaption.Z, Box.NameCaption.W, 22, new Color(0.62f, 0.36f, 0.06f, 1f), TextAnchor.MiddleLeft);
+            UiKit.Label(card, "txtNameCaption", "YOUR NAME", NameCaptionBox, new TextStyle(22, CaptionInk, TextAnchor.MiddleLeft));
             controller.inpPlayerName = NameField(card);
 
-            controller.txtWhiteStar = ScreenChrome.StarCounter(card, "White", UiIcons.StarWhite, ScreenChrome.StarCounterBox.Moved(Box.Name.X - Box.StarsStep, Box.StarsY));
-            controller.txtBuleStar = ScreenChrome.StarCounter(card, "Blue", UiIcons.StarBlue, ScreenChrome.StarCounterBox.Moved(Box.Name.X, Box.StarsY));
-            controller.txtYellowStar = ScreenChrome.StarCounter(card, "Yellow", UiIcons.Star, ScreenChrome.StarCounterBox.Moved(Box.Name.X + Box.StarsStep, Box.StarsY));
+            controller.txtWhiteStar = ScreenChrome.StarCounter(card, "White", UiIcons.StarWhite, StarsBox.Moved(-StarsStep, 0));
+            controller.txtBuleStar = ScreenChrome.StarCounter(card, "Blue", UiIcons.StarBlue, StarsBox);
+            controller.txtYellowStar = ScreenChrome.StarCounter(card, "Yellow", UiIcons.Star, StarsBox.Moved(StarsStep, 0));
 
             controller.txtUnlockLevel = Statistic(card, "txtUnlockLevel", 0);
             controller.txtTotalKilled = Statistic(card, "txtTotalKilled", 1);
             controller.txtTotalMissed = Statistic(card, "txtTotalMissed", 2);
 
-            controller.buShare = UiKit.Button(card, "buShare", "SHARE", Box.Share.X, Box.Share.Y, Box.Share.Z, Box.Share.W, ButtonStyle.Green, UiIcons.Share, 28);
+            controller.buShare = UiKit.Button(card, "buShare", "SHARE", ShareBox, ButtonStyle.Green, UiIcons.Share, 28);
 
             BuildChooser(canvas, controller.thisFlagManager, flagKeys);
             return controller;
@@ -64,19 +77,19 @@ public partial class MainCode_Profile
 
         private static InputField NameField(RectTransform card)
         {
-            var node = UiKit.Node(card, "inpPlayerName", Box.Name.X, Box.Name.Y, Box.Name.Z, Box.Name.W);
-            UiKit.Image(node, UiSkin.Find("ui/input") ?? UiSkin.Get(UiSkin.Row), Color.white, sliced: true, raycast: true);
+            var node = UiKit.Node(card, "inpPlayerName", NameBox);
+            UiKit.Image(node, UiSkin.Find(UiSkinArt.InputName) ?? UiSkin.Get(UiSkin.Row), Color.white, sliced: true, raycast: true);
             var field = node.gameObject.AddComponent<InputField>();
             field.characterLimit = 18;
-            field.textComponent = UiKit.Label(node, "txtValue", "", 0, 0, Box.Name.Z - 40, Box.Name.W - 16, 30, PageInk, TextAnchor.MiddleLeft);
+            field.textComponent = UiKit.Label(node, "txtValue", "", NameTextBox, new TextStyle(30, PageInk, TextAnchor.MiddleLeft));
             field.textComponent.wrap = false;
-            field.placeholder = UiKit.Label(node, "txtHint", "Type your name", 0, 0, Box.Name.Z - 40, Box.Name.W - 16, 26, new Color(0.4f, 0.3f, 0.2f, 0.55f), TextAnchor.MiddleLeft, bold: false);
+            field.placeholder = UiKit.Label(node, "txtHint", "Type your name", NameTextBox, new TextStyle(26, HintInk, TextAnchor.MiddleLeft, Bold: false));
             return field;
         }
 
         private static Text Statistic(RectTransform card, string name, int row)
         {
-            var label = UiKit.Label(card, name, "", Box.Name.X, Box.StatsTop - row * Box.StatsStep, Box.Name.Z, 40, 24, PageInk, TextAnchor.MiddleLeft, bold: false);
+            var label = UiKit.Label(card, name, "", StatisticBox.Moved(0, -row * StatsStep), new TextStyle(24, PageInk, TextAnchor.MiddleLeft, Bold: false));
             label.wrap = false;
             return label;
         }
@@ -85,25 +98,30 @@ public partial class MainCode_Profile
         private static void BuildChooser(RectTransform canvas, FlagManager flags, IReadOnlyList<string> flagKeys)
         {
             var screen = UiKit.Stretch(canvas, "objScreen");
-            UiKit.Image(screen, null, UiKit.Shade, raycast: true);
+            UiKit.Image(screen, null, Palette.Shade, raycast: true);
             flags.objScreen = screen.gameObject;
-            var frame = UiKit.Frame(screen, "imaChooser", Box.Chooser.Z, Box.Chooser.W, "CHOOSE YOUR FLAG", Box.Chooser.X, Box.Chooser.Y);
+            var frame = UiKit.Frame(screen, "imaChooser", ChooserBox, "CHOOSE YOUR FLAG");
             flags.buClose = UiKit.CloseButton(frame);
-            int rows = (flagKeys.Count + flags.iColumns - 1) / flags.iColumns;
-            flags.tranFlagGroupButton = UiKit.Node(frame, "tranFlagGroupButton", 0, -6, flags.iColumns * flags.vCell.X, rows * flags.vCell.Y);
-
-            var template = UiKit.Node(flags.tranFlagGroupButton, "buFlag", 0, 0, flags.vCell.X - 10, flags.vCell.Y - 8);
-            var back = UiKit.Image(template, UiSkin.Get(UiSkin.Row), Color.white, sliced: true, raycast: true);
-            var button = template.gameObject.AddComponent<Button>();
-            button.targetGraphic = back;
-            UiKit.Image(UiKit.Node(template, "imaFlag", 0, 0, flags.vCell.X - 24, flags.vCell.Y - 18), null, Color.white).preserveAspect = true;
-            template.gameObject.SetActive(false);
-            flags.objFlagButtonTemple = template.gameObject;
+            int rows = (flagKeys.Count + FlagColumns - 1) / FlagColumns;
+            var group = UiKit.Node(frame, "tranFlagGroupButton", new Box(0, FlagGridY, FlagColumns * FlagCell.X, rows * FlagCell.Y));
+            flags.BuildButton = index => FlagButton(group, "buFlag_" + index, ListGrid.Cell(index, FlagColumns, FlagCell, FlagCell - FlagButtonInset));
 
             var pictures = new List<Sprite>(flagKeys.Count);
             foreach (var key in flagKeys)
                 if (UiSkin.Find(ArtNames.Flag(key)) is Sprite flag) pictures.Add(flag);
             flags.LIST_FLAG = pictures.ToArray();
+        }
+
+        private static FlagManager.FlagButton FlagButton(RectTransform group, string name, Box box)
+        {
+            var node = UiKit.Node(group, name, box);
+            var back = UiKit.Image(node, UiSkin.Get(UiSkin.Row), Color.white, sliced: true, raycast: true);
+            var button = node.gameObject.AddComponent<Button>();
+            button.targetGraphic = back;
+            var inside = FlagPictureInset - FlagButtonInset;
+            var picture = UiKit.Image(node, "imaFlag", null, new Box(0, 0, box.W - inside.X, box.H - inside.Y));
+            picture.preserveAspect = true;
+            return new FlagManager.FlagButton(button, picture);
         }
     }
 }
