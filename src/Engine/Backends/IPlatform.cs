@@ -37,6 +37,9 @@ public interface IPlatform : IDisposable
     /// <summary>The window: full screen, frame pacing and its place on the desktop. Headless runs have none.</summary>
     IWindowDisplay Display => NoWindowDisplay.Instance;
 
+    /// <summary>What the player's keyboard layout prints on each key (US labels where no layout can be read).</summary>
+    IKeyLabels KeyLabels => UsKeyLabels.Instance;
+
     /// <summary>Lines about the screen and graphics for a crash report ("name: value"); none without a window.</summary>
     IReadOnlyList<string> CrashFacts => [];
 }

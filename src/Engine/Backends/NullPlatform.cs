@@ -26,6 +26,8 @@ public sealed class NullPlatform : IPlatform
     /// <summary>The scripted input (when the platform was made without another input source).</summary>
     public ScriptedInput Script { get; }
     public IAudioDevice Audio => audio;
+    /// <summary>The keyboard layout a test plays (US labels unless set).</summary>
+    public IKeyLabels KeyLabels { get; set; } = UsKeyLabels.Instance;
     /// <summary>When set, each frame's drawing goes here.</summary>
     public IDrawSink? Sink { get; set; }
     public int FramesRendered { get; private set; }

@@ -25,6 +25,12 @@ internal sealed class RaylibInput : IInputSource, IDisposable
         for (int i = 0; i <= 9; i++) list.Add((R.KeyboardKey.Zero + i, i.ToString()));
         for (int i = 0; i < 26; i++) list.Add((R.KeyboardKey.A + i, ((char)('A' + i)).ToString()));
         for (int i = 0; i < 12; i++) list.Add((R.KeyboardKey.F1 + i, "F" + (i + 1)));
+        for (int i = 0; i <= 9; i++) list.Add((R.KeyboardKey.Kp0 + i, "Numpad" + i));
+        list.Add((R.KeyboardKey.KpDecimal, "NumpadDecimal"));
+        list.Add((R.KeyboardKey.KpDivide, "NumpadDivide"));
+        list.Add((R.KeyboardKey.KpMultiply, "NumpadMultiply"));
+        list.Add((R.KeyboardKey.KpSubtract, "NumpadSubtract"));
+        list.Add((R.KeyboardKey.KpAdd, "NumpadAdd"));
         return list.ToArray();
     }
 

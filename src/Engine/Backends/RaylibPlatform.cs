@@ -14,6 +14,7 @@ public sealed class RaylibPlatform : IPlatform
     private readonly RaylibDrawSink sink = new();
     private readonly RaylibInput input = new();
     private readonly RaylibWindowDisplay display;
+    private readonly IKeyLabels keyLabels;
     private readonly string graphics;
     private PointerCursor cursorShown = PointerCursor.Arrow;
     private readonly IAudioDevice audio;
@@ -52,7 +53,10 @@ public sealed class RaylibPlatform : IPlatform
         graphics = GraphicsInfo.Describe();
         Log.Info($"window {ScreenWidth}x{ScreenHeight} at scale {scale:0.##} on a {MonitorSize()} screen; {graphics}");
         audio = OpenAudio(o);
+        keyLabels = (IKeyLabels?)X11KeyLabels.TryOpen() ?? (IKeyLabels?)WindowsKeyLabels.TryOpen() ?? UsKeyLabels.Instance;
     }
+
+    public IKeyLabels KeyLabels => keyLabels;
 
     /// <summary>The desktop's scale for the window's screen (2 on a "200 %" screen); 1 on a Mac, which scales by itself.</summary>
     private static float ScreenScale()
@@ -222,6 +226,7 @@ public sealed class RaylibPlatform : IPlatform
         disposed = true;
         (audio as IDisposable)?.Dispose();
         input.Dispose();
+        (keyLabels as IDisposable)?.Dispose();
         sink.Dispose();
         if (hasFrame) R.Raylib.UnloadRenderTexture(frame);
         hasFrame = false;

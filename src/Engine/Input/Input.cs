@@ -22,6 +22,8 @@ public static class Input
     public static float wheel => State.Wheel;
     public static string typedText => State.TypedText.ToString();
     public static bool KeyReleased(string key) => State.KeyReleased(key);
+    /// <summary>A key's label on the player's keyboard ("A" for the key named "Q" on a French one).</summary>
+    public static string KeyLabel(string key) => Runtime.Current.Platform.KeyLabels.LabelOf(key);
     /// <summary>Any named key was released this frame (Space, Enter, the digits, the function keys…).</summary>
     public static bool anyKeyReleased => State.KeysReleased.Count > 0;
     /// <summary>The pads as one (see <see cref="PadState"/>).</summary>
