@@ -14,6 +14,8 @@ public sealed class Text : Graphic
     public bool wrap = true;
     /// <summary>Shrink the size (down to <see cref="minFontSize"/>) until the text fits the rectangle.</summary>
     public bool bestFit;
+    /// <summary>The labels this one reads as a row with: all of them draw at the smallest size any of them fits.</summary>
+    public TextSizeGroup? sizeGroup { get; internal set; }
     public float minFontSize = 10f;
     public float lineSpacing = 1f;
     public bool outline;
@@ -30,6 +32,8 @@ public sealed class Text : Graphic
     private List<TextLine>? measured;
     private string? laidText;
     private float laidSize, laidWidth, laidHeight, laidFit, laidMin, laidSpacing;
+    /// <summary>The size the lines in <see cref="lines"/> were laid out at (a group may draw below the label's own fit).</summary>
+    private float linesSize = -1f;
     private bool laidWrap, laidBestFit;
     private Font? laidFont;
 
@@ -56,11 +60,51 @@ public sealed class Text : Graphic
         }
     }
 
+    /// <summary>How the text sits in its rectangle as it is drawn now (see <see cref="TextFit"/>).</summary>
+    public TextFit Fit()
+    {
+        var f = ActiveFont;
+        var box = rectTransform.Size();
+        float size = LaidOut(f, box.X, box.Y);
+        return new TextFit(size, lines.Count, Widest(), lines.Count == 0 ? 0f : BlockHeight(f, size, lines.Count), box.X, box.Y, CutsWord());
+    }
+
+    /// <summary>Whether a break between two lines fell inside a word (no space or new line taken out between them).</summary>
+    private bool CutsWord()
+    {
+        for (int i = 1; i < lines.Count; i++)
+            if (lines[i].start == lines[i - 1].start + lines[i - 1].length) return true;
+        return false;
+    }
+
     private float BlockHeight(Font f, float size, int count) =>
         (count - 1) * f.lineHeight * size * lineSpacing + (f.ascent + f.descent) * size;
 
     /// <summary>The size drawn: the label's own size times the game's text size.</summary>
     private float ScaledSize => fontSize * (Runtime.CurrentOrNull?.TextScale ?? 1f);
+
+    /// <summary>The size the label fits at on its own, in its own rectangle (what its group compares).</summary>
+    internal float OwnFit()
+    {
+        var box = rectTransform.Size();
+        return Layout(ActiveFont, box.X, box.Y);
+    }
+
+    /// <summary>The size drawn, its group's if it has one, with <see cref="lines"/> laid out at it.</summary>
+    private float LaidOut(Font f, float width, float height)
+    {
+        float size = Layout(f, width, height);
+        if (sizeGroup != null)
+        {
+            size = MathF.Min(size, sizeGroup.Smallest());
+            if (size != linesSize)
+            {
+                TextLayout.Layout(text ?? "", f, size, width, wrap, lines);
+                linesSize = size;
+            }
+        }
+        return size;
+    }
 
     private float Layout(Font f, float width, float height)
     {
@@ -74,7 +118,7 @@ public sealed class Text : Graphic
         TextLayout.Layout(t, f, size, width, wrap, lines);
         if (bestFit)
         {
-            while (size > minFontSize && (BlockHeight(f, size, lines.Count) > height || Widest() > width + 0.01f))
+            while (size > minFontSize && (BlockHeight(f, size, lines.Count) > height || Widest() > width + 0.01f || CutsWord()))
             {
                 size = MathF.Max(minFontSize, size - 1f);
                 TextLayout.Layout(t, f, size, width, wrap, lines);
@@ -82,6 +126,7 @@ public sealed class Text : Graphic
         }
         laidText = t; laidSize = drawnSize; laidWidth = width; laidWrap = wrap; laidFont = f;
         laidBestFit = bestFit; laidHeight = height; laidMin = minFontSize; laidSpacing = lineSpacing; laidFit = size;
+        linesSize = size;
         return size;
     }
 
@@ -100,7 +145,14 @@ public sealed class Text : Graphic
         float unit = node.scale.Y; // canvas units per text unit (scaled popups scale their text)
         if (unit <= 0) return;
         float width = r.width / unit, height = r.height / unit;
-        float size = Layout(f, width, height);
+        if (sizeGroup != null)
+        {
+            // A group compares its members in their own rectangles, so a member is laid out in its own too.
+            var own = rectTransform.Size();
+            width = own.X;
+            height = own.Y;
+        }
+        float size = LaidOut(f, width, height);
         float px = ctx.scale * unit;
         float left = ctx.X(r.xMin), top = ctx.Y(r.yMax);
         float bw = r.width * ctx.scale, bh = r.height * ctx.scale;
