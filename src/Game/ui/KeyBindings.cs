@@ -63,7 +63,7 @@ public static class KeyBindings
     /// <summary>What the options and the pause popup call an action.</summary>
     public static string Label(ACTION action) => action switch
     {
-        ACTION.speed => "Normal / double speed",
+        ACTION.speed => "Game speed",
         ACTION.skill_1 => "Hero skill 1",
         ACTION.skill_2 => "Hero skill 2",
         >= ACTION.build_archer and <= ACTION.build_barrack => "Build " + BuiltBy(action),

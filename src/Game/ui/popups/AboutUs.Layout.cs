@@ -26,8 +26,10 @@ public partial class AboutUs
         popup.txtWebAddress = UiKit.Label(frame, "txtWebAddress", "", WebAddressBox, new TextStyle(26, Palette.Link));
         popup.txtEmailContact = UiKit.Label(frame, "txtEmailContact", "", EmailBox, TextStyle.InkPlain(24));
         popup.buContact = UiKit.Button(frame, "buContact", "CONTACT", MiddleButtonBox.Moved(-BUTTON_STEP, 0), ButtonStyle.Blue, UiIcons.Mail, 22);
-        popup.buMoreGame = UiKit.Button(frame, "buMoreGame", "MORE GAMES", MiddleButtonBox, ButtonStyle.Green, UiIcons.More, 22);
+        // The longest caption goes without an icon, so the three read at one size as large as they fit.
+        popup.buMoreGame = UiKit.Button(frame, "buMoreGame", "MORE GAMES", MiddleButtonBox, ButtonStyle.Green, fontSize: 22);
         popup.buReset = UiKit.Button(frame, "buReset", "RESET GAME", MiddleButtonBox.Moved(BUTTON_STEP, 0), ButtonStyle.Red, fontSize: 22);
+        CaptionRow.Of(popup.buContact, popup.buMoreGame, popup.buReset);
         popup.buBack = UiKit.CloseButton(frame);
         return popup;
     }

@@ -27,6 +27,7 @@ public partial class Gameover
         popup.buReport = UiKit.Button(frame, "buReport", "REPORT", ReportBox, ButtonStyle.Orange, UiIcons.Info, 26);
         popup.buReplay = UiKit.Button(frame, "buReplay", "RETRY", ReplayBox, ButtonStyle.Green, UiIcons.ArrowLeft, 28);
         popup.buLevelSelecion = UiKit.Button(frame, "buLevelSelecion", "MAP", MapBox, ButtonStyle.Wood, UiIcons.Marker, 26);
+        CaptionRow.Of(popup.buShop, popup.buReport, popup.buLevelSelecion);
         popup.buShop.Action = popup.PressShop;
         popup.buReport.Action = popup.PressReport;
         popup.buReplay.Action = popup.PressReplay;

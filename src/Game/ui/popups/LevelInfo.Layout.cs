@@ -98,6 +98,7 @@ public partial class LevelInfo
                 objNote = note.gameObject,
             });
         }
+        CaptionRow.Of(popup.LIST_DIFFICUFT_BUTTON.Select(d => d.buDifficuft));
         var stars = new Image[3];
         for (int i = 0; i < stars.Length; i++)
             stars[i] = UiKit.Icon(frame, "imaStar" + i, UiIcons.StarEmpty, i == 1 ? MiddleStarBox : FirstStarBox.Moved(i * STAR_STEP, 0));

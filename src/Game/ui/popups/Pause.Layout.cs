@@ -27,6 +27,7 @@ public partial class Pause
         popup.buLevelSelecion = Cell(frame, 0, 1, "buLevelSelecion", "LEVEL MAP", ButtonStyle.Wood, UiIcons.Marker, popup.PressLevelSelection);
         popup.buSetting = Cell(frame, 1, 0, "buSetting", "SETTINGS", ButtonStyle.Blue, UiIcons.Gear, popup.PressSetting);
         popup.buTutorial = Cell(frame, 1, 1, "buTutorial", "HOW TO PLAY", ButtonStyle.Blue, UiIcons.Info, popup.PressTutorial);
+        CaptionRow.Of(popup.buReplay, popup.buLevelSelecion, popup.buSetting, popup.buTutorial);
 
         var keys = UiKit.Node(frame, "Keys", KeysBox);
         UiKit.Image(keys, Get(Parchment), Color.white, sliced: true);

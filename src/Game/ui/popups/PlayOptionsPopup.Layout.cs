@@ -39,6 +39,8 @@ public partial class PlayOptionsPopup
         }
         popup.txtHint = UiKit.Label(frame, "txtHint", "", HintBox, TextStyle.InkPlain(18));
         popup.buResetKeys = UiKit.Button(frame, "buResetKeys", "RESET KEYS", ResetBox, ButtonStyle.Orange, fontSize: 20);
+        CaptionRow.Of(popup.buConfirmCalls, popup.buColourBlind, popup.buTextSize, popup.buFocusPause);
+        CaptionRow.Of(popup.LIST_KEY_BUTTON);
         popup.Does(popup.buConfirmCalls, SwitchConfirmCalls);
         popup.Does(popup.buColourBlind, SwitchColourBlind);
         popup.Does(popup.buTextSize, NextTextSize);

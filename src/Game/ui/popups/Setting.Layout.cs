@@ -46,6 +46,10 @@ public partial class Setting
         popup.buMoreGame = Cell(frame, 2, 1, "buMoreGame", "MORE GAMES", ButtonStyle.Wood, UiIcons.More);
         popup.buLikeUs = Cell(frame, 2, 2, "buLikeUs", "LIKE US", ButtonStyle.Wood, UiIcons.Like);
         popup.buOptions = UiKit.Button(frame, "buOptions", "OPTIONS: KEYS, TEXT, COLOURS", OptionsBox, ButtonStyle.Blue, UiIcons.Gear, 20);
+        // The switches beside the volumes and the grid of links under the display switches read at one size.
+        CaptionRow.Of(popup.buMusic, popup.buSound, popup.buAboutUs, popup.buBusReport, popup.buBuShare, popup.buLeaderboard,
+            popup.buArchievement, popup.buPrivacyPolicy, popup.buSocialPage, popup.buMoreGame, popup.buLikeUs);
+        CaptionRow.Of(popup.buFullScreen, popup.buFrameCap, popup.buVSync, popup.buWorldTime);
         Does(popup.buMusic, popup.SwitchMusic);
         Does(popup.buSound, popup.SwitchSound);
         Does(popup.buFullScreen, popup.SwitchFullScreen);

@@ -61,6 +61,7 @@ public partial class Victory
         popup.buShop = UiKit.Button(frame, "buShop", "SHOP", ShopBox, ButtonStyle.Blue, UiIcons.Gem, 28);
         popup.buReport = UiKit.Button(frame, "buReport", "REPORT", ReportBox, ButtonStyle.Orange, UiIcons.Info, 28);
         popup.buLevelSelecion = UiKit.Button(frame, "buLevelSelecion", "CONTINUE", ContinueBox, ButtonStyle.Green, UiIcons.Play, 28);
+        CaptionRow.Of(popup.buShop, popup.buReport);
         popup.buMoreGift.Action = popup.PressMoreGift;
         popup.buShop.Action = popup.PressShop;
         popup.buReport.Action = popup.PressReport;
