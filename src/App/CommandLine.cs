@@ -23,6 +23,9 @@ public static class CommandLine
                                                                        with what each holds (levels won, gems, date)
           ridgeguard profile restore [N] [--data-dir DIR]              put backup N (as the dump numbers them; 1, the last
                                                                        save of the run before, is the default) back
+          ridgeguard level list [--data-dir DIR]                       list the levels made in the workshop (DIR/levels)
+          ridgeguard level import FILE [--data-dir DIR]                check a level file and add it to DIR/levels
+          ridgeguard level export NAME FILE [--data-dir DIR]           write the level NAME (as 'level list' names it) to FILE
           ridgeguard analytics [--data-dir DIR]                        starts, victories, defeats and win rate per level
           ridgeguard --version                                         print the version and the commit it was built from
           ridgeguard -h | --help                                       print this help
@@ -40,6 +43,17 @@ public static class CommandLine
         ["profile dump"] = ["--data-dir"],
         ["profile restore"] = ["--data-dir"],
         ["analytics"] = ["--data-dir"],
+        ["level list"] = ["--data-dir"],
+        ["level import"] = ["--data-dir"],
+        ["level export"] = ["--data-dir"],
+    };
+
+    /// <summary>The words each level command takes after its name, in order.</summary>
+    private static readonly Dictionary<string, string[]> levelWords = new()
+    {
+        ["level list"] = [],
+        ["level import"] = ["FILE"],
+        ["level export"] = ["NAME", "FILE"],
     };
 
     /// <summary>The most frames a screenshot waits (ten minutes of play).</summary>
@@ -71,10 +85,18 @@ public static class CommandLine
                 if (command == "profile restore" && i < args.Count && !args[i].StartsWith("--", StringComparison.Ordinal))
                     backup = BackupNumber(args[i++]);
             }
+            if (command == "level")
+            {
+                if (args.Count < 2 || !levelWords.ContainsKey("level " + args[1]))
+                    throw new CommandLineException($"unknown level command '{(args.Count < 2 ? "" : args[1])}' (expected 'level list', 'level import FILE' or 'level export NAME FILE')");
+                command = "level " + args[1];
+                i = 2;
+            }
             if (!allowedOptions.ContainsKey(command)) throw new CommandLineException($"unknown command '{command}'");
         }
 
         var options = new CommandOptions { Command = command, Backup = backup };
+        var words = new List<string>();
         var allowed = allowedOptions[command];
         for (; i < args.Count; i++)
         {
@@ -83,6 +105,11 @@ public static class CommandLine
             if (command == "replay" && options.File == null && !name.StartsWith("--", StringComparison.Ordinal))
             {
                 options = options with { File = NonEmpty("FILE", name) };
+                continue;
+            }
+            if (levelWords.TryGetValue(command, out var wanted) && words.Count < wanted.Length && !name.StartsWith("--", StringComparison.Ordinal))
+            {
+                words.Add(NonEmpty(wanted[words.Count], name));
                 continue;
             }
             if (!name.StartsWith("--", StringComparison.Ordinal)) throw new CommandLineException($"unexpected argument '{name}'");
@@ -117,6 +144,15 @@ public static class CommandLine
                 "--text-size" => options with { TextSize = TextSizeOf(value) },
                 _ => options,
             };
+        }
+
+        if (levelWords.TryGetValue(command, out var needed))
+        {
+            if (words.Count < needed.Length)
+                throw new CommandLineException($"'{command}' needs {string.Join(" ", needed)}");
+            options = command == "level export"
+                ? options with { LevelName = words[0], File = words[1] }
+                : options with { File = words.Count > 0 ? words[0] : null };
         }
 
         switch (command)

@@ -31,6 +31,8 @@ public sealed record CommandOptions
     public string? Bot { get; init; }
     /// <summary>The replay file `replay` plays.</summary>
     public string? File { get; init; }
+    /// <summary>`level export NAME FILE`: the workshop level's name.</summary>
+    public string? LevelName { get; init; }
     /// <summary>`replay --headless`: no window, the result line printed.</summary>
     public bool Headless { get; init; }
     /// <summary>`simulate --record FILE`: where the bot's game is written as a replay.</summary>

@@ -24,6 +24,7 @@ public static class Commands
             case "simulate": return SimulateCommand.Run(options, output, error);
             case "replay": return ReplayCommand.Run(options, output, error);
             case "analytics": return AnalyticsCommand.Run(options, output, error);
+            case "level list" or "level import" or "level export": return LevelCommand.Run(options, output, error);
             default:
                 error.WriteLine($"ridgeguard: '{options.Command}' is not available in this build yet");
                 return 1;

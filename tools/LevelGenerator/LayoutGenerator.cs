@@ -14,10 +14,8 @@ internal sealed class LayoutGenerator
 {
     private enum Side { Left, Right, Bottom, Top }
 
-    private const float ROAD_POINT_SPACING = 1.1f;
     private const float SAME_ROAD_CLEARANCE = 2.1f;
     private const float GATE_INSET = 0.45f;
-    private const float WALK_HALF_WIDTH = 1.3f;
     private const int MAX_ATTEMPTS = 400;
 
     private readonly RandomSource rng;
@@ -56,7 +54,7 @@ internal sealed class LayoutGenerator
             data.gates = gates.Select(g => new LevelTemplateData.GateData { pos = g, delay = CallingWave.DEFAULT_DELAY }).ToList();
             data.spots = spots;
             LockSome(data.spots);
-            data.walkable.polygons = WalkableFor(layout);
+            data.walkable.polygons = RoadShape.WalkableFor(layout);
             data.heroPositions = layout.Select(r => r[r.Count / 2]).ToList();
             return;
         }
@@ -116,7 +114,7 @@ internal sealed class LayoutGenerator
             via.Add(new Vector2(Rand(-5.5f, 5.5f), Rand(R.ROAD_MIN_Y + 1.6f, R.ROAD_MAX_Y - 1.4f)));
         }
         var road = Wind(start, via, end, relax);
-        return road != null && IsFollowable(road) && Geometry.Length(road) >= MinMainLength() * relax ? road : null;
+        return road != null && IsFollowable(road) && RoadGeometry.Length(road) >= MinMainLength() * relax ? road : null;
     }
 
     private float MinMainLength() => 16f + 10f * Progress;
@@ -129,7 +127,7 @@ internal sealed class LayoutGenerator
         {
             var start = PointOn(side);
             if (roads.Any(o => Vector2.Distance(o[0], start) < 4f)) continue;
-            if (Geometry.DistanceToRoads(start, roads) < 2.6f) continue;
+            if (RoadGeometry.DistanceToRoads(start, roads) < 2.6f) continue;
             int junction = rng.Range(host.Count / 2, Math.Max(host.Count / 2 + 1, host.Count * 4 / 5));
             var join = host[junction];
             var own = Wind(start, new List<Vector2>(), join, relax);
@@ -137,7 +135,7 @@ internal sealed class LayoutGenerator
             // Away from the junction the new road keeps clear of every other road.
             bool clear = true;
             for (int i = 0; i < own.Count && clear; i++)
-                if (Vector2.Distance(own[i], join) > 3f && Geometry.DistanceToRoads(own[i], roads) < SAME_ROAD_CLEARANCE + 0.2f) clear = false;
+                if (Vector2.Distance(own[i], join) > 3f && RoadGeometry.DistanceToRoads(own[i], roads) < SAME_ROAD_CLEARANCE + 0.2f) clear = false;
             if (!clear) continue;
             var road = new List<Vector2>(own);
             road.RemoveAt(road.Count - 1);
@@ -177,10 +175,7 @@ internal sealed class LayoutGenerator
         bool toEdge = MathF.Abs(end.X) >= MaxX - 0.01f || end.Y <= R.ROAD_MIN_Y + 0.01f || end.Y >= R.ROAD_MAX_Y - 0.01f;
         if (toEdge) anchors.Add(end + InwardOf(end) * 1.2f);
         anchors.Add(end);
-        var smooth = Geometry.Resample(Geometry.CatmullRom(anchors), ROAD_POINT_SPACING);
-        smooth[0] = start;
-        smooth[^1] = end;
-        return smooth.Select(Round).ToList();
+        return RoadShape.Smooth(anchors);
     }
 
     private static Vector2 Clamp(Vector2 p) => new(
@@ -200,7 +195,7 @@ internal sealed class LayoutGenerator
             if (MathF.Abs(p.X) > MaxX + 1e-3f || p.Y < R.ROAD_MIN_Y - 1e-3f || p.Y > R.ROAD_MAX_Y + 1e-3f) return false;
         for (int i = 0; i + 1 < road.Count; i++)
             for (int j = i + 2; j + 1 < road.Count; j++)
-                if (Geometry.SegmentsCross(road[i], road[i + 1], road[j], road[j + 1])) return false;
+                if (RoadGeometry.SegmentsCross(road[i], road[i + 1], road[j], road[j + 1])) return false;
         for (int i = 0; i < road.Count; i++)
             for (int j = i + 4; j < road.Count; j++)
                 if (Vector2.Distance(road[i], road[j]) < SAME_ROAD_CLEARANCE) return false;
@@ -229,11 +224,11 @@ internal sealed class LayoutGenerator
 
     private List<LevelTemplateData.SpotData> SpotsFor(List<List<Vector2>> roads, List<Vector2> gates)
     {
-        var samples = roads.SelectMany(r => Geometry.Samples(r, 0.5f)).ToList();
+        var samples = roads.SelectMany(r => RoadGeometry.Samples(r, 0.5f)).ToList();
         var candidates = new List<(Vector2 p, float score)>();
         foreach (var road in roads)
         {
-            foreach (var (point, normal) in Geometry.Samples(road, 0.45f))
+            foreach (var (point, normal) in RoadGeometry.Samples(road, 0.45f))
             {
                 foreach (float side in new[] { -1f, 1f })
                 {
@@ -265,7 +260,7 @@ internal sealed class LayoutGenerator
     private static bool SpotFits(Vector2 p, List<List<Vector2>> roads, List<Vector2> gates)
     {
         if (!LevelTemplateData.InsideView(p, R.SPOT_MARGIN) || p.Y > R.SPOT_MAX_Y) return false;
-        float road = Geometry.DistanceToRoads(p, roads);
+        float road = RoadGeometry.DistanceToRoads(p, roads);
         if (road < R.SPOT_MIN_ROAD_DISTANCE + 0.02f || road > R.TOWER_REACH - 0.02f) return false;
         if (roads.Any(r => Vector2.Distance(r[0], p) < R.SPOT_MIN_ENTRANCE_DISTANCE + 0.02f)) return false;
         return gates.All(g => Vector2.Distance(g, p) >= R.SPOT_MIN_GATE_DISTANCE + 0.02f);
@@ -278,17 +273,6 @@ internal sealed class LayoutGenerator
         var order = Enumerable.Range(0, spots.Count).ToList();
         Shuffle(order);
         foreach (int i in order.Take(Math.Min(locked, Math.Max(0, spots.Count - 4)))) spots[i].locked = true;
-    }
-
-    private static List<List<Vector2>> WalkableFor(List<List<Vector2>> roads)
-    {
-        var polygons = new List<List<Vector2>>();
-        foreach (var road in roads)
-        {
-            for (int i = 0; i + 1 < road.Count; i++) polygons.Add(Geometry.Corridor(road[i], road[i + 1], WALK_HALF_WIDTH));
-            foreach (var p in road) polygons.Add(Geometry.Disc(p, WALK_HALF_WIDTH));
-        }
-        return polygons.Select(poly => poly.Select(Round).ToList()).ToList();
     }
 
     private void Shuffle<T>(List<T> list)

@@ -90,9 +90,81 @@ public static class LevelTemplateJson
 
             if (root.TryGetProperty("heroPositions", out var heroes))
                 data.heroPositions = r.Points(heroes, "$.heroPositions", 0);
+            ReadWorkshopFields(r, root, data);
+            RequireWithinLimits(r, data);
             RequireOnTheMap(r, data);
             return data;
         }
+    }
+
+    /// <summary>The fields a level made in the workshop adds; each may be left out.</summary>
+    private static void ReadWorkshopFields(Reader r, JsonElement root, LevelTemplateData data)
+    {
+        if (root.TryGetProperty("title", out _)) data.title = r.Text(root, "title", "$", LevelLimits.MAX_TITLE_LENGTH);
+        if (root.TryGetProperty("author", out _)) data.author = r.Text(root, "author", "$", LevelLimits.MAX_AUTHOR_LENGTH);
+        if (root.TryGetProperty("hash", out _)) data.hash = r.Text(root, "hash", "$", LevelHash.TEXT_LENGTH);
+        if (root.TryGetProperty("coins", out _)) data.coins = r.Int(root, "coins", "$", 1, LevelLimits.MAX_COINS);
+        if (root.TryGetProperty("hearts", out _)) data.hearts = r.Int(root, "hearts", "$", 1, LevelLimits.MAX_HEARTS);
+        if (root.TryGetProperty("roadPoints", out _))
+            r.Items(root, "roadPoints", "$", "an array of placed road points", (road, path) => data.roadPoints.Add(r.Points(road, path, 0)));
+        if (root.TryGetProperty("scenery", out _))
+            r.Items(root, "scenery", "$", "an array of scenery", (item, path) =>
+            {
+                r.Expect(item, JsonValueKind.Object, path, "an object");
+                data.scenery.Add(new LevelTemplateData.SceneryData
+                {
+                    kind = r.Enum<SceneryKind>(r.Field(item, "kind", path), path + ".kind"),
+                    pos = r.Point(r.Field(item, "pos", path), path + ".pos"),
+                });
+            });
+        if (!root.TryGetProperty("waves", out _)) return;
+        r.Items(root, "waves", "$", "an array of waves", (wave, path) =>
+        {
+            r.Expect(wave, JsonValueKind.Object, path, "an object");
+            var composed = new LevelTemplateData.WaveData();
+            r.Items(wave, "groups", path, "an array of enemy groups", (group, at) =>
+            {
+                r.Expect(group, JsonValueKind.Object, at, "an object");
+                composed.groups.Add(new LevelTemplateData.GroupData
+                {
+                    road = r.Int(group, "road", at, 0, LevelLimits.MAX_ROADS - 1),
+                    enemy = r.Enum<TheEnumManager.ENEMY_ID>(r.Field(group, "enemy", at), at + ".enemy"),
+                    count = r.Int(group, "count", at, 1, LevelLimits.MAX_GROUP_COUNT),
+                    pause = r.Float(group, "pause", at, LevelLimits.MIN_GROUP_PAUSE, LevelLimits.MAX_GROUP_PAUSE),
+                    boss = r.Bool(group, "boss", at),
+                });
+                if (composed.groups.Count > LevelLimits.MAX_GROUPS_PER_WAVE) r.Fail(path + ".groups", $"at most {LevelLimits.MAX_GROUPS_PER_WAVE} groups");
+            });
+            data.waves.Add(composed);
+            if (data.waves.Count > LevelLimits.MAX_WAVES) r.Fail("$.waves", $"at most {LevelLimits.MAX_WAVES} waves");
+        });
+        if (data.waves.Count > 0 && data.waves.Count != data.maxWave) r.Fail("$.maxWave", $"{data.waves.Count} (the number of composed waves)");
+    }
+
+    /// <summary>Counts past which a level is refused, so no file can make the game build without end.</summary>
+    private static void RequireWithinLimits(Reader r, LevelTemplateData data)
+    {
+        void AtMost(int count, int max, string path, string what)
+        {
+            if (count > max) r.Fail(path, $"at most {max} {what}");
+        }
+        AtMost(data.roads.Count, LevelLimits.MAX_ROADS, "$.roads", "roads");
+        for (int i = 0; i < data.roads.Count; i++) AtMost(data.roads[i].Count, LevelLimits.MAX_ROAD_POINTS, $"$.roads[{i}]", "points");
+        AtMost(data.roadPoints.Count, LevelLimits.MAX_ROADS, "$.roadPoints", "roads");
+        for (int i = 0; i < data.roadPoints.Count; i++)
+            AtMost(data.roadPoints[i].Count, LevelLimits.MAX_PLACED_ROAD_POINTS, $"$.roadPoints[{i}]", "points");
+        AtMost(data.spots.Count, LevelLimits.MAX_SPOTS, "$.spots", "building positions");
+        AtMost(data.gates.Count, LevelLimits.MAX_ROADS, "$.gates", "gates");
+        AtMost(data.heroPositions.Count, LevelLimits.MAX_HERO_POINTS, "$.heroPositions", "points");
+        AtMost(data.scenery.Count, LevelLimits.MAX_SCENERY, "$.scenery", "pictures");
+        AtMost(data.walkable.polygons.Count, LevelLimits.MAX_WALKABLE_POLYGONS, "$.walkable.polygons", "polygons");
+        for (int i = 0; i < data.walkable.polygons.Count; i++)
+            AtMost(data.walkable.polygons[i].Count, 64, $"$.walkable.polygons[{i}]", "points");
+        AtMost(data.enemies.Count, 64, "$.enemies", "enemy names");
+        for (int w = 0; w < data.waves.Count; w++)
+            for (int g = 0; g < data.waves[w].groups.Count; g++)
+                if (data.waves[w].groups[g].road >= data.roads.Count)
+                    r.Fail($"$.waves[{w}].groups[{g}].road", $"a road of the level (0 … {data.roads.Count - 1})");
     }
 
     /// <summary>
@@ -116,18 +188,32 @@ public static class LevelTemplateJson
             if (!LevelTemplateData.InsideView(data.gates[i].pos)) r.Fail($"$.gates[{i}].pos", view);
         for (int i = 0; i < data.heroPositions.Count; i++)
             if (!LevelTemplateData.InsideView(data.heroPositions[i])) r.Fail($"$.heroPositions[{i}]", view);
+        for (int i = 0; i < data.roadPoints.Count; i++)
+            for (int j = 0; j < data.roadPoints[i].Count; j++)
+                if (!LevelTemplateData.InsideView(data.roadPoints[i][j])) r.Fail($"$.roadPoints[{i}][{j}]", view);
+        for (int i = 0; i < data.scenery.Count; i++)
+            if (!LevelTemplateData.InsideView(data.scenery[i].pos)) r.Fail($"$.scenery[{i}].pos", view);
         for (int i = 0; i < data.walkable.polygons.Count; i++)
             for (int j = 0; j < data.walkable.polygons[i].Count; j++)
                 if (!LevelTemplateData.InsideView(data.walkable.polygons[i][j], -WALKABLE_OVERHANG))
                     r.Fail($"$.walkable.polygons[{i}][{j}]", $"a point at most {WALKABLE_OVERHANG} outside the map");
     }
 
-    public static string Write(LevelTemplateData d)
+    /// <summary>
+    /// The file's text. The workshop's fields are written only when set, so a campaign level reads as the generator
+    /// wrote it; <paramref name="withHash"/> false leaves the hash out (the text the hash is taken of).
+    /// </summary>
+    public static string Write(LevelTemplateData d, bool withHash = true)
     {
         var sb = new StringBuilder();
         sb.Append("{\n");
         sb.Append($"  \"level\": {d.level},\n");
         sb.Append($"  \"seed\": {d.seed},\n");
+        if (d.title.Length > 0) sb.Append("  \"title\": ").Append(JsonSerializer.Serialize(d.title)).Append(",\n");
+        if (d.author.Length > 0) sb.Append("  \"author\": ").Append(JsonSerializer.Serialize(d.author)).Append(",\n");
+        if (withHash && d.hash.Length > 0) sb.Append("  \"hash\": ").Append(JsonSerializer.Serialize(d.hash)).Append(",\n");
+        if (d.coins > 0) sb.Append($"  \"coins\": {d.coins},\n");
+        if (d.hearts > 0) sb.Append($"  \"hearts\": {d.hearts},\n");
         sb.Append($"  \"land\": \"{d.land}\",\n");
         sb.Append($"  \"bosses\": {d.bosses},\n");
         sb.Append($"  \"maxWave\": {d.maxWave},\n");
@@ -146,10 +232,31 @@ public static class LevelTemplateJson
         sb.Append("    \"polygons\": [\n");
         sb.Append(string.Join(",\n", d.walkable.polygons.Select(p => "      " + PointList(p))));
         sb.Append("\n    ]\n  },\n");
-        sb.Append("  \"heroPositions\": ").Append(PointList(d.heroPositions)).Append('\n');
-        sb.Append("}\n");
+        sb.Append("  \"heroPositions\": ").Append(PointList(d.heroPositions));
+        if (d.roadPoints.Count > 0)
+        {
+            sb.Append(",\n  \"roadPoints\": [\n");
+            sb.Append(string.Join(",\n", d.roadPoints.Select(r => "    " + PointList(r))));
+            sb.Append("\n  ]");
+        }
+        if (d.scenery.Count > 0)
+        {
+            sb.Append(",\n  \"scenery\": [\n");
+            sb.Append(string.Join(",\n", d.scenery.Select(s => $"    {{ \"kind\": \"{s.kind}\", \"pos\": {P(s.pos)} }}")));
+            sb.Append("\n  ]");
+        }
+        if (d.waves.Count > 0)
+        {
+            sb.Append(",\n  \"waves\": [\n");
+            sb.Append(string.Join(",\n", d.waves.Select(w => "    { \"groups\": [" + string.Join(", ", w.groups.Select(Group)) + "] }")));
+            sb.Append("\n  ]");
+        }
+        sb.Append("\n}\n");
         return sb.ToString();
     }
+
+    private static string Group(LevelTemplateData.GroupData g) =>
+        $"{{ \"road\": {g.road}, \"enemy\": \"{g.enemy}\", \"count\": {g.count}, \"pause\": {F(g.pause)}, \"boss\": {(g.boss ? "true" : "false")} }}";
 
     private static string PointList(IEnumerable<Vector2> points) => "[" + string.Join(", ", points.Select(P)) + "]";
     private static string P(Vector2 p) => $"[{F(p.X)}, {F(p.Y)}]";
@@ -199,6 +306,18 @@ public static class LevelTemplateJson
             float f = v.GetSingle();
             if (!float.IsFinite(f) || f < min || f > max) Fail($"{path}.{name}", $"a number in {min} … {max}");
             return f;
+        }
+
+        /// <summary>A text of at most <paramref name="max"/> characters, without control characters.</summary>
+        public string Text(JsonElement obj, string name, string path, int max)
+        {
+            var v = Field(obj, name, path);
+            if (v.ValueKind != JsonValueKind.String) Fail($"{path}.{name}", "a text");
+            string text = v.GetString()!;
+            if (text.Length > max) Fail($"{path}.{name}", $"a text of at most {max} characters");
+            foreach (char c in text)
+                if (char.IsControl(c)) Fail($"{path}.{name}", "a text without control characters");
+            return text;
         }
 
         public bool Bool(JsonElement obj, string name, string path)

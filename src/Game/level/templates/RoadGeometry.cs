@@ -1,9 +1,9 @@
 using System.Numerics;
 
-namespace Ridgeguard.LevelGenerator;
+namespace Ridgeguard.Game.Level;
 
-/// <summary>Plane helpers for laying out roads and building positions.</summary>
-internal static class Geometry
+/// <summary>Plane helpers for laying out roads and building positions, shared by the level generator and the workshop.</summary>
+public static class RoadGeometry
 {
     public static float DistanceToSegment(Vector2 p, Vector2 a, Vector2 b)
     {
