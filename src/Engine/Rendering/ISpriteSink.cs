@@ -16,4 +16,11 @@ public interface ISpriteSink
     /// <param name="pixelsPerUnit">pixels per world unit when the picture is shown by a sprite renderer</param>
     /// <param name="draw">draws the picture; the canvas is cleared to transparent, origin top-left, y down</param>
     void Add(string name, int width, int height, float pivotX, float pivotY, float pixelsPerUnit, Action<SKCanvas> draw);
+
+    /// <summary>
+    /// Draws a picture now that replaces (and frees) the one last drawn in the same <paramref name="slot"/>, for the
+    /// big pictures painted while the game runs. A sink that keeps every picture just adds it.
+    /// </summary>
+    void AddInSlot(string slot, string name, int width, int height, float pivotX, float pivotY, float pixelsPerUnit, Action<SKCanvas> draw)
+        => Add(name, width, height, pivotX, pivotY, pixelsPerUnit, draw);
 }

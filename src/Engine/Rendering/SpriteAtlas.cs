@@ -239,6 +239,9 @@ public sealed class SpriteAtlas : ISpriteSink
     /// Draws a picture that takes the place of the one last drawn in the same slot, which is released (the slot
     /// holds one picture at a time: the current level's ground, say).
     /// </summary>
+    void ISpriteSink.AddInSlot(string slot, string name, int width, int height, float pivotX, float pivotY, float pixelsPerUnit, Action<SKCanvas> draw)
+        => BakeInSlot(slot, name, width, height, pivotX, pivotY, pixelsPerUnit, draw);
+
     public Sprite BakeInSlot(string slot, string name, int width, int height, float pivotX, float pivotY, float pixelsPerUnit, Action<SKCanvas> draw)
     {
         lock (gate)

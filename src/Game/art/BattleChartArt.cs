@@ -1,3 +1,4 @@
+using Ridgeguard.Engine;
 using SkiaSharp;
 
 namespace Ridgeguard.Game.Art;
@@ -34,6 +35,10 @@ public static class BattleChartArt
     private static readonly SKColor HeartLine = ArtColor.Hex("#c8283c");
     private static readonly SKColor HeartFill = ArtColor.Hex("#f08c96");
     private static readonly SKColor WaveMark = ArtColor.Hex("#2f5f9a");
+
+    /// <summary>Draws the chart of <paramref name="data"/> into the sink's <paramref name="slot"/>, freeing the chart drawn there before.</summary>
+    public static void Draw(ISpriteSink sink, string slot, string name, BattleChartData data) =>
+        sink.AddInSlot(slot, name, Width, Height, 0.5f, 0.5f, SpriteBaker.UiPpu, c => Paint(c, data));
 
     public static void Paint(SKCanvas c, BattleChartData data)
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ridgeguard.Engine;
 using SkiaSharp;
 
 namespace Ridgeguard.Game.Art;
@@ -18,6 +19,12 @@ public static class LevelBackdropPainter
     public const float PropHalfWidth = 0.45f, PropHeight = 1.05f;
     /// <summary>A building position's picture around its centre (160 by 100 pixels at 100 a unit), with a little air.</summary>
     public const float SpotHalfWidth = 0.9f, SpotHalfHeight = 0.6f;
+
+    /// <summary>Draws a level's ground into the sink's <paramref name="slot"/>, freeing the ground drawn there before.</summary>
+    public static void Draw(ISpriteSink sink, string slot, string name, int width, int height, string terrain,
+        IReadOnlyList<IReadOnlyList<Vector2>> roadsInWorldUnits, float pixelsPerUnit, Vector2 worldOrigin, int seed, IReadOnlyList<Vector2> spots) =>
+        sink.AddInSlot(slot, name, width, height, 0.5f, 0.5f, pixelsPerUnit, canvas =>
+            Paint(canvas, width, height, terrain, roadsInWorldUnits, pixelsPerUnit, worldOrigin, seed, spots));
 
     /// <param name="worldOrigin">the world point at the picture's bottom-left corner (y grows upwards in the world)</param>
     /// <param name="spots">building positions (world units) no tree, rock or bush may stand on or in front of</param>

@@ -3,7 +3,6 @@ using System.Text.Json;
 using System.Text.RegularExpressions;
 using Ridgeguard.Engine;
 using Ridgeguard.Game.Core;
-using Ridgeguard.Game.Ui;
 
 namespace Ridgeguard.Game.Data;
 

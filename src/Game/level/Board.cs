@@ -11,7 +11,7 @@ namespace Ridgeguard.Game.Level;
 /// A small currency board on the menu screens: the player's gems (opens the shop on the ways to earn gems), the
 /// free-gem offer (asks for a rewarded video) or the player's crystals.
 /// </summary>
-public partial class Board : GameBehaviour
+public class Board : GameBehaviour
 {
     public enum KIND_OF_BOARD { gem, button_free_gem, crytal }
 

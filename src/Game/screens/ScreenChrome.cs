@@ -55,7 +55,7 @@ public static class ScreenChrome
     }
 
     /// <summary>The player's gem and crystal boards in the top-right corner; they follow every reward and purchase.</summary>
-    public static (Board gem, Board crystal) Balances(RectTransform canvas) => Board.BuildBalances(canvas, BalancesBox);
+    public static (Board gem, Board crystal) Balances(RectTransform canvas) => Boards.BuildBalances(canvas, BalancesBox);
 
     /// <summary>A wooden counter with a star picture and its label, e.g. "3/7".</summary>
     public static Text StarCounter(RectTransform parent, string name, string starSprite, Box box)

@@ -1,4 +1,5 @@
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Data;
 
 namespace Ridgeguard.Game.Ui;
 

@@ -164,7 +164,7 @@ public class AdPopupsTests
         using var w = new AdsWorld(configure: s => { s.First.fLoadSeconds = 2f; s.Second.fFillRate = 0f; });
         var host = GameObject.CreateUI("FreeGemHost");
         var offer = host.AddComponent<ShowWhileVideoReady>();
-        var board = Board.Build(host.transform, "objFreeGemBoard", Board.KIND_OF_BOARD.button_free_gem, Board.PlateBox);
+        var board = Boards.Build(host.transform, "objFreeGemBoard", Board.KIND_OF_BOARD.button_free_gem, Boards.PlateBox);
         offer.LIST_SHOWN.Add(board.gameObject);
         w.Shell.Step();
         Assert.False(board.gameObject.activeSelf);

@@ -62,7 +62,7 @@ public partial class Main_Gameplay
 
             // The player's gems, beside the speed and pause buttons; a press opens the shop.
             var gems = UiKit.Node(canvas, "GemBoard", GemBoardBox);
-            Board.Build(gems, "objGemBoard", Board.KIND_OF_BOARD.gem, GemBoardBox.Centred());
+            Boards.Build(gems, "objGemBoard", Board.KIND_OF_BOARD.gem, GemBoardBox.Centred());
 
             var banner = UiKit.Node(canvas, "objLastWaveBoard", LastWaveBannerBox);
             UiKit.Image(banner, UiSkin.Get(UiSkin.Ribbon), Color.white, sliced: true);
@@ -77,7 +77,7 @@ public partial class Main_Gameplay
             // Free gems for a video, left of the gem board, while a video can be watched.
             var freeGem = UiKit.Node(canvas, "FreeGemBoard", FreeGemBoardBox);
             var offer = freeGem.gameObject.AddComponent<ShowWhileVideoReady>();
-            thisFreeGemBoard = Board.Build(freeGem, "objFreeGemBoard", Board.KIND_OF_BOARD.button_free_gem, FreeGemBoardBox.Centred());
+            thisFreeGemBoard = Boards.Build(freeGem, "objFreeGemBoard", Board.KIND_OF_BOARD.button_free_gem, FreeGemBoardBox.Centred());
             offer.LIST_SHOWN.Add(thisFreeGemBoard.gameObject);
             offer.LIST_SHOWN.Add(HudKit.TapShield(colliders, "FreeGemBoardShield", camera, freeGem));
         }

@@ -15,8 +15,8 @@ public static partial class LevelArt
     {
         try
         {
-            return Sprites.BakeInSlot(BACKDROP_SLOT, name, width, height, 0.5f, 0.5f, BACKDROP_PIXELS_PER_UNIT, canvas =>
-                LevelBackdropPainter.Paint(canvas, width, height, terrain, roads, BACKDROP_PIXELS_PER_UNIT, origin, seed, spots));
+            LevelBackdropPainter.Draw(Sprites.Sink, BACKDROP_SLOT, name, width, height, terrain, roads, BACKDROP_PIXELS_PER_UNIT, origin, seed, spots);
+            return Sprites.Get(name);
         }
         catch (Exception e)
         {

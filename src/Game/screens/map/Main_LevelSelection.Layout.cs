@@ -157,7 +157,7 @@ public partial class Main_LevelSelection
         controller.txtUnlockedLevel = UiKit.Label(progress, "txtUnlockedLevel", "", ProgressTextBox, TextStyle.Outlined(18, Color.white));
 
         // Gems and crystals, so a reward taken from here is seen to arrive.
-        Board.BuildBalances(bar, GemBalanceBox, BALANCE_GAP);
+        Boards.BuildBalances(bar, GemBalanceBox, BALANCE_GAP);
 
         // Stars per difficulty.
         controller.txtTotalStar_Easy = StarTotal(bar, "Easy", UiIcons.StarWhite, 0);

@@ -150,7 +150,8 @@ public partial class BattleReport : Popup
         }
         for (int w = 0; w < data.WaveAt.Length; w++) data.WaveAt[w] = timeline.WaveAt(w);
         string name = CHART_SLOT + "/" + (++chartsBaked);
-        return Sprites.BakeInSlot(CHART_SLOT, name, BattleChartArt.Width, BattleChartArt.Height, 0.5f, 0.5f, SpriteBaker.UiPpu, c => BattleChartArt.Paint(c, data));
+        BattleChartArt.Draw(Sprites.Sink, CHART_SLOT, name, data);
+        return Sprites.Get(name);
     }
 
     private static string TowerName(TheEnumManager.TOWER kind)

@@ -94,7 +94,7 @@ public partial class Shop
         var shop = root.gameObject.AddComponent<Shop>();
         shop.buBack = UiKit.CloseButton(frame);
 
-        shop.txtGem = Board.Build(frame, "objGem", Board.KIND_OF_BOARD.gem, GemBoardBox).txtValue;
+        shop.txtGem = Boards.Build(frame, "objGem", Board.KIND_OF_BOARD.gem, GemBoardBox).txtValue;
 
         for (int i = 0; i < Tabs.Length; i++)
         {

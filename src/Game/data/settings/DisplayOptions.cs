@@ -1,6 +1,6 @@
 using Ridgeguard.Engine;
 
-namespace Ridgeguard.Game.Ui;
+namespace Ridgeguard.Game.Data;
 
 /// <summary>
 /// The player's display choices and the world-time switch, kept in the settings store: full screen (the window's
