@@ -6,8 +6,10 @@ namespace Ridgeguard.Game.Data;
 public sealed class UpgradeData
 {
     public TheEnumManager.UPGRADE eUpgrade;
-    public string strName = "";
-    public string strContent = "";
+    /// <summary>The string-table keys of the name and the effect ("upgrade.ArcherTower_RangeUp_25per.name").</summary>
+    public string NameKey = "", ContentKey = "";
+    public string strName => Words.Text(NameKey);
+    public string strContent => Words.Text(ContentKey);
     public TheEnumManager.KIND_OF_STAR eKindOfStar;
     public int iStarRequest;
     public string sprIcon = "";

@@ -39,6 +39,7 @@ public static class GameBoot
     {
         DrawArt();
         CreateManagers(paintBackdrops);
+        LanguageChoice.Apply();
         var audio = TheAudioManager.Create();
         var ui = ShellBoot.CreateShellManagers(popupsOverFirstFrames);
         PlayOptions.Apply();

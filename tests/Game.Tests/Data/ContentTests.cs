@@ -56,12 +56,16 @@ public sealed class ContentTests : IDisposable
             "content/data/heroes.json: $.heroes[0].Array_Hp: missing field (expected Array_Hp)"
         },
         {
-            "powerups.json", text => text.Replace("\"_powerUp\": \"freeze\"", "\"_powerUp\": \"more_coin\"").Replace("\"_powerUp\": \"more_coin\",\n      \"strName\": \"Extra Coins\"", "\"_powerUp\": \"freeze\",\n      \"strName\": \"Extra Coins\""),
+            "powerups.json", text => text.Replace("\"_powerUp\": \"freeze\"", "\"_powerUp\": \"more_coin\"").Replace("\"_powerUp\": \"more_coin\",\n      \"sprIcon\": \"icons/powerup/more_coin\"", "\"_powerUp\": \"freeze\",\n      \"sprIcon\": \"icons/powerup/more_coin\""),
             "content/data/powerups.json: $.powerUps[1].iCoinValueToAdd: missing field (expected iCoinValueToAdd)"
         },
         {
-            "missions.json", text => text.Replace("\"strContent\": \"Watch 5 reward videos.\"", "\"strContent\": \" \""),
-            "content/data/missions.json: $.missions[21]: expected a strContent text: a basic mission shows its authored description"
+            "tips.json", text => text.Replace("\"id\": \"flyers\"", "\"id\": \"flyer\""),
+            "content/strings/en.json: $: expected an entry 'tip.flyer.title' (named by a record of content/data/tips.json)"
+        },
+        {
+            "tips.json", text => text.Replace("\"id\": \"flyers\"", "\"id\": \"barrack\""),
+            "content/data/tips.json: $.tips[1].id: 'barrack' is listed twice (expected each id once)"
         },
         {
             "shop.json", text => text.Replace("\"iGemPrice\": 110", "\"iGemPrice\": 0"),

@@ -75,8 +75,6 @@ public class EncyclopediaTests
     {
         using var w = new ShellWorld();
         var barrack = w.Data.TOWER_DATA_MANAGER.Get(TOWER.barrack)!.DATA;
-        barrack.strName = "Barracks";
-        barrack.ArrayContent = new[] { "one", "two", "three: knights", "four" };
         barrack.ArrayDamage = new[] { 1, 2, 13, 4 };
         barrack.ArrayHP = new[] { 10, 20, 170, 40 };
         barrack.ArrayRange = new[] { 1f, 2f, 2.45f, 4f };
@@ -88,8 +86,9 @@ public class EncyclopediaTests
 
         var c = book.thisContentManager;
         Assert.Equal("LEVEL 3", c.txtLevel!.text);
-        Assert.Equal("Barracks", c.txtName!.text);
-        Assert.Equal("three: knights", c.txtContent!.text);
+        Assert.Equal(Words.Text("tower.barrack.name"), c.txtName!.text);
+        Assert.Equal(Words.Text("tower.barrack.level3"), c.txtContent!.text);
+        Assert.NotEqual(Words.Text("tower.barrack.level1"), c.txtContent.text);
         Assert.Equal("13", c.txtTowerDam!.text);
         Assert.Equal("170", c.txtTowerHeart!.text);
         Assert.Equal("2.45m", c.txtTowerRange!.text);
@@ -155,7 +154,6 @@ public class EncyclopediaTests
     {
         using var w = new ShellWorld();
         var dire = w.Data.ENEMY_DATA_MANAGER.Get(ENEMY_ID.dire)!.DATA;
-        dire.strContent = "Horned and heavy.";
         dire.iDamage = 7;
         dire.LIST_HP = new[] { 120, 200, 300 };
         dire.eSpeed = SPEED.average;
@@ -171,7 +169,7 @@ public class EncyclopediaTests
         met.buEnemy.Click();
         var c = book.thisContentManager;
         Assert.Same(Sprites.Get(dire.sprIcon), c.imaMainIcon!.sprite);
-        Assert.Equal("Horned and heavy.", c.txtContent!.text);
+        Assert.Equal(Words.Text("enemy.dire.text"), c.txtContent!.text);
         Assert.Equal("7", c.txtEnemyDam!.text);
         Assert.Equal("120", c.txtEnemyHeart!.text);
         Assert.Equal("average", c.txtEnemySpeed!.text);

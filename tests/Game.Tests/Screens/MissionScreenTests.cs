@@ -195,7 +195,7 @@ public class MissionScreenTests
                 MissionData_Items items => w.Data.SUPPORT_MANAGER.Get(items.ePowerUp)!.strName,
                 MissionData_TowerDetroys tower => w.Data.TOWER_DATA_MANAGER.Get(tower.eTower)!.DATA.strName,
                 MissionData_Level level => level.eDifficuft.ToString(),
-                _ => mission.strContent,
+                _ => Words.Text(mission.ContentKey),
             };
             Assert.Contains(named, text);
         }

@@ -137,14 +137,14 @@ public sealed partial class GameContent
 
     private void ReadTips(ContentNode root)
     {
+        var ids = new List<string>();
         foreach (var entry in root["tips"].Items(minCount: 1))
         {
-            Tips._list.Add(new TipData
-            {
-                strTitle = entry.Str(nameof(TipData.strTitle)),
-                sprIcon = entry.Str(nameof(TipData.sprIcon)),
-                strContent = entry.Str(nameof(TipData.strContent)),
-            });
+            string id = entry.Str(nameof(TipData.id));
+            if (id.Length == 0 || !id.All(c => char.IsAsciiLetterLower(c) || char.IsAsciiDigit(c) || c == '_'))
+                throw entry[nameof(TipData.id)].Error("expected an id of small letters, digits and underscores (it names the tip's words in the string tables)");
+            RequireUnique(entry[nameof(TipData.id)], ids, id);
+            Tips._list.Add(new TipData { id = id, sprIcon = entry.Str(nameof(TipData.sprIcon)) });
         }
     }
 }

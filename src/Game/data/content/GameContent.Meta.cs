@@ -38,8 +38,9 @@ public sealed partial class GameContent
                 _ => throw entry["type"].Error($"unknown pack type '{type}' (expected one of gem, combo, hero)"),
             };
             pack.eProduct = entry.EnumOf<IAP_PACKAGE>(nameof(IAPdata.eProduct));
-            pack.strName = entry.Str(nameof(IAPdata.strName));
-            pack.strContent = entry.StrOr(nameof(IAPdata.strContent), "");
+            string packKey = "pack." + (pack is IAPdata_Hero heroPack ? "hero_" + heroPack.eHeroId : pack.eProduct.ToString());
+            pack.NameKey = packKey + ".name";
+            pack.ContentKey = packKey + ".text";
             // A bundle that held as many gems as it cost could be bought again and again for nothing.
             if (pack is IAPdata_Combo combo && combo.iGemPrice <= combo.iGiftGem)
                 throw entry[nameof(IAPdata_Combo.iGemPrice)].Error($"expected a gem price above the bundle's {nameof(IAPdata_Combo.iGiftGem)} ({combo.iGiftGem})");
@@ -71,10 +72,8 @@ public sealed partial class GameContent
             mission.iGiftgem = entry.Int(nameof(MissionData.iGiftgem));
             mission.iRequestValue = entry.Int(nameof(MissionData.iRequestValue));
             mission.iCurrentValue = entry.IntOr(nameof(MissionData.iCurrentValue), 0);
-            mission.strContent = entry.StrOr(nameof(MissionData.strContent), "");
+            if (type == "basic") mission.ContentKey = "mission." + Missions._list.Count + ".text";
             if (mission.iRequestValue < 1) throw entry[nameof(MissionData.iRequestValue)].Error("expected a goal of at least 1");
-            if (type == "basic" && mission.strContent.Trim().Length == 0)
-                throw entry.Error($"expected a {nameof(MissionData.strContent)} text: a basic mission shows its authored description");
             if (mission is MissionData_Level level && (level.iLevel < 1 || level.iLevel > GameConfig.TOTAL_LEVEL_IN_GAME))
                 throw entry[nameof(MissionData_Level.iLevel)].Error($"expected a level number from 1 to {GameConfig.TOTAL_LEVEL_IN_GAME}");
             mission.iMissionID = Missions._list.Count;

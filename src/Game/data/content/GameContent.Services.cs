@@ -19,18 +19,6 @@ public sealed partial class GameContent
             fInterstitialSeconds = PositiveSeconds(ads, nameof(AdsSettings.fInterstitialSeconds)),
             fRewardedSeconds = PositiveSeconds(ads, nameof(AdsSettings.fRewardedSeconds)),
         };
-        var headings = ads["headings"];
-        foreach (var subject in Enum.GetValues<HouseAdPromotion.SUBJECT>())
-            Ads.Headings[subject] = headings.Str(subject.ToString());
-        var texts = ads["texts"];
-        Ads.TEXTS = new AdsSettings.Texts
-        {
-            strSponsored = texts.Str(nameof(AdsSettings.Texts.strSponsored)),
-            strRewardIn = texts.Str(nameof(AdsSettings.Texts.strRewardIn)),
-            strRewardEarned = texts.Str(nameof(AdsSettings.Texts.strRewardEarned)),
-            strCloseIn = texts.Str(nameof(AdsSettings.Texts.strCloseIn)),
-            strLeaveWarning = texts.Str(nameof(AdsSettings.Texts.strLeaveWarning)),
-        };
 
         var analytics = root["analytics"];
         Analytics = new AnalyticsSettings

@@ -16,8 +16,7 @@ public sealed partial class GameContent
             {
                 eTower = entry.EnumOf<TOWER>(nameof(DefenderData.eTower)),
                 eDefenderCanKill = entry.EnumOf<DEFENDER_CAN_KILL>(nameof(DefenderData.eDefenderCanKill)),
-                strName = entry.Str(nameof(DefenderData.strName)),
-                ArrayContent = entry[nameof(DefenderData.ArrayContent)].StringTable(4),
+                NameKey = DefenderData.NameKeyOf(entry.EnumOf<TOWER>(nameof(DefenderData.eTower))),
                 ArraySpriteIcon = entry[nameof(DefenderData.ArraySpriteIcon)].StringTable(4),
                 fBuildingTime = entry.Float(nameof(DefenderData.fBuildingTime)),
                 ArrayPrice = entry[nameof(DefenderData.ArrayPrice)].IntTable(4),
@@ -28,6 +27,7 @@ public sealed partial class GameContent
                 ArrayHP = entry[nameof(DefenderData.ArrayHP)].IntTable(4),
             };
             RequireUnique(entry, ids, data.eTower);
+            for (int i = 0; i < 4; i++) data.ContentKeys[i] = DefenderData.ContentKeyOf(data.eTower, i);
             for (int i = 0; i < 4; i++)
             {
                 if (data.ArrayFireRate[i] <= 0) throw entry[nameof(DefenderData.ArrayFireRate)].Error($"expected pauses above 0 (entry {i} is {data.ArrayFireRate[i]})");
@@ -50,8 +50,8 @@ public sealed partial class GameContent
             {
                 eEnemy = entry.EnumOf<ENEMY_ID>(nameof(EnemyConfigData.eEnemy)),
                 isAirforce = entry.Bool(nameof(EnemyConfigData.isAirforce)),
-                strName = entry.Str(nameof(EnemyConfigData.strName)),
-                strContent = entry.Str(nameof(EnemyConfigData.strContent)),
+                NameKey = "enemy." + entry.Str(nameof(EnemyConfigData.eEnemy)) + ".name",
+                ContentKey = "enemy." + entry.Str(nameof(EnemyConfigData.eEnemy)) + ".text",
                 sprIcon = entry.Str(nameof(EnemyConfigData.sprIcon)),
                 LIST_HP = entry[nameof(EnemyConfigData.LIST_HP)].IntTable(3),
                 eSpeed = entry.EnumOf<SPEED>(nameof(EnemyConfigData.eSpeed)),
@@ -97,8 +97,8 @@ public sealed partial class GameContent
             var data = new HeroData
             {
                 eHeroID = entry.EnumOf<HERO_ID>(nameof(HeroData.eHeroID)),
-                strName = entry.Str(nameof(HeroData.strName)),
-                strContent = entry.Str(nameof(HeroData.strContent)),
+                NameKey = "hero." + entry.Str(nameof(HeroData.eHeroID)) + ".name",
+                ContentKey = "hero." + entry.Str(nameof(HeroData.eHeroID)) + ".text",
                 sprIcon = entry.Str(nameof(HeroData.sprIcon)),
                 sprThumnail = entry.Str(nameof(HeroData.sprThumnail)),
                 auHello = entry.OptStr(nameof(HeroData.auHello)),
@@ -180,8 +180,8 @@ public sealed partial class GameContent
                 },
             };
             data._powerUp = kind;
-            data.strName = entry.Str(nameof(PowerUpData.strName));
-            data.strContent = entry.Str(nameof(PowerUpData.strContent));
+            data.NameKey = PowerUpData.NameKeyOf(kind);
+            data.ContentKey = "powerup." + kind + ".text";
             data.sprIcon = entry.Str(nameof(PowerUpData.sprIcon));
             data.iPriceInShop = entry.Int(nameof(PowerUpData.iPriceInShop));
             data.iValueToAddInShop = entry.Int(nameof(PowerUpData.iValueToAddInShop));
@@ -205,8 +205,8 @@ public sealed partial class GameContent
             var data = new UpgradeData
             {
                 eUpgrade = entry.EnumOf<UPGRADE>(nameof(UpgradeData.eUpgrade)),
-                strName = entry.Str(nameof(UpgradeData.strName)),
-                strContent = entry.Str(nameof(UpgradeData.strContent)),
+                NameKey = "upgrade." + entry.Str(nameof(UpgradeData.eUpgrade)) + ".name",
+                ContentKey = "upgrade." + entry.Str(nameof(UpgradeData.eUpgrade)) + ".text",
                 eKindOfStar = entry.EnumOf<KIND_OF_STAR>(nameof(UpgradeData.eKindOfStar)),
                 iStarRequest = entry.Int(nameof(UpgradeData.iStarRequest)),
                 sprIcon = entry.Str(nameof(UpgradeData.sprIcon)),

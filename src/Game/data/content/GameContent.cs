@@ -85,6 +85,7 @@ public sealed partial class GameContent
         content.ReadDailyGifts(Open(dataFolder, DailyGiftsFile));
         content.ReadTips(Open(dataFolder, TipsFile));
         content.ReadServices(Open(dataFolder, ServicesFile));
+        content.CheckWords(StringTables.Shared.English);
         return content;
     }
 

@@ -1,18 +1,17 @@
 using Ridgeguard.Game.Core;
+using Ridgeguard.Game.Units;
 
 namespace Ridgeguard.Game.Data;
 
 /// <summary>
-/// The names a player reads for the game's ids: the catalogue's display name ("Fire Rain", "Mage Tower"), or,
-/// without a catalogue entry, the id with spaces for its underscores.
+/// The names a player reads for the game's ids: the string table's name ("Fire Rain", "Mage Tower"), or,
+/// without an entry, the id with spaces for its underscores.
 /// </summary>
 public static class DisplayNames
 {
-    public static string Of(TheEnumManager.POWER_UP powerUp) =>
-        Named(TheDataManager.Instance?.SUPPORT_MANAGER.Get(powerUp)?.strName, powerUp.ToString());
+    public static string Of(TheEnumManager.POWER_UP powerUp) => Named(PowerUpData.NameKeyOf(powerUp), powerUp.ToString());
 
-    public static string Of(TheEnumManager.TOWER tower) =>
-        Named(TheDataManager.Instance?.TOWER_DATA_MANAGER.Get(tower)?.DATA.strName, tower.ToString());
+    public static string Of(TheEnumManager.TOWER tower) => Named(DefenderData.NameKeyOf(tower), tower.ToString());
 
-    private static string Named(string? name, string id) => string.IsNullOrWhiteSpace(name) ? id.Replace('_', ' ') : name;
+    private static string Named(string key, string id) => Words.Has(key) ? Words.Text(key) : id.Replace('_', ' ');
 }

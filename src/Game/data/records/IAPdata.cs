@@ -10,8 +10,10 @@ namespace Ridgeguard.Game.Data;
 public abstract class IAPdata
 {
     public TheEnumManager.IAP_PACKAGE eProduct;
-    public string strName = "";
-    public string strContent = "";
+    /// <summary>The string-table keys of the name and the description ("pack.combo_1.name"; none for no description).</summary>
+    public string NameKey = "", ContentKey = "";
+    public string strName => Words.Text(NameKey);
+    public string strContent => ContentKey.Length == 0 ? "" : Words.Text(ContentKey);
 
     public virtual void Get() => GameFeedback.ShowGiftgemEffect();
 }

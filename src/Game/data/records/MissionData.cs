@@ -1,5 +1,6 @@
 using Ridgeguard.Game.Core;
 using Ridgeguard.Game.Screens;
+using Ridgeguard.Game.Units;
 
 namespace Ridgeguard.Game.Data;
 
@@ -16,7 +17,8 @@ public class MissionData
     public int iRequestValue;
     /// <summary>The last progress read (or an authored value for counts that are not read live).</summary>
     public int iCurrentValue;
-    public string strContent = "";
+    /// <summary>The string-table key of an authored mission's description ("mission.21.text").</summary>
+    public string ContentKey = "";
 
     public int iGIFTGEM => iGiftgem;
     public int iREQUEST_VALUE => iRequestValue;
@@ -37,7 +39,15 @@ public class MissionData
 
     protected int Clamped() => Math.Clamp(iCurrentValue, 0, Math.Max(0, iRequestValue));
 
-    public virtual string GetRequestContent() => strContent;
+    /// <summary>The goal as the player reads it, in the language shown.</summary>
+    public string GetRequestContent()
+    {
+        var (key, args) = RequestWords();
+        return Words.Format(key, args);
+    }
+
+    /// <summary>The goal's key and the values of its placeholders.</summary>
+    public virtual (string Key, WordArg[] Args) RequestWords() => (ContentKey, Array.Empty<WordArg>());
 
     public virtual void UpdateMissionState() { }
 
@@ -74,11 +84,8 @@ public class MissionData_Level : MissionData
         return Clamped();
     }
 
-    public override string GetRequestContent()
-    {
-        strContent = "Pass level " + iLevel + " in " + eDifficuft + " mode with " + iRequestValue + " stars.";
-        return strContent;
-    }
+    public override (string Key, WordArg[] Args) RequestWords() => ("mission.completed_level",
+        new[] { WordArg.Count("count", iRequestValue), WordArg.Count("level", iLevel), WordArg.Key("difficulty", "difficulty." + eDifficuft) });
 }
 
 /// <summary>Kill enough enemies with one tower kind.</summary>
@@ -102,11 +109,8 @@ public class MissionData_TowerDetroys : MissionData
         return Clamped();
     }
 
-    public override string GetRequestContent()
-    {
-        strContent = "Destroy " + iRequestValue + " enemies with the " + DisplayNames.Of(eTower) + ".";
-        return strContent;
-    }
+    public override (string Key, WordArg[] Args) RequestWords() => ("mission.tower_destroy_enemies",
+        new[] { WordArg.Count("count", iRequestValue), WordArg.Key("tower", DefenderData.NameKeyOf(eTower)) });
 }
 
 /// <summary>Use or buy a power-up enough times.</summary>
@@ -125,10 +129,6 @@ public class MissionData_Items : MissionData
         return Clamped();
     }
 
-    public override string GetRequestContent()
-    {
-        if (eMission == TheEnumManager.MISSION.used_items) strContent = "Use " + DisplayNames.Of(ePowerUp) + " " + iRequestValue + " times.";
-        else if (eMission == TheEnumManager.MISSION.buy_items) strContent = "Buy " + DisplayNames.Of(ePowerUp) + " " + iRequestValue + " times.";
-        return strContent;
-    }
+    public override (string Key, WordArg[] Args) RequestWords() => ("mission." + eMission,
+        new[] { WordArg.Count("count", iRequestValue), WordArg.Key("powerup", PowerUpData.NameKeyOf(ePowerUp)) });
 }

@@ -1,4 +1,5 @@
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Data;
 
 namespace Ridgeguard.Game.Services;
 
@@ -27,20 +28,30 @@ public sealed class AdsSettings
         public Network Copy() => (Network)MemberwiseClone();
     }
 
+    /// <summary>The house ad screen's own words, in the language shown.</summary>
     public sealed class Texts
     {
-        public string strSponsored = "";
-        public string strRewardIn = "";
-        public string strRewardEarned = "";
-        public string strCloseIn = "";
-        public string strLeaveWarning = "";
+        public string strSponsored => Words.Text("ad.sponsored");
+        public string strRewardIn => Words.Text("ad.reward_in");
+        public string strRewardEarned => Words.Text("ad.reward_earned");
+        public string strCloseIn => Words.Text("ad.close_in");
+        public string strLeaveWarning => Words.Text("ad.leave_warning");
     }
 
     public Network First = new();
     public Network Second = new();
     public float fInterstitialSeconds = 5f;
     public float fRewardedSeconds = 15f;
-    public Dictionary<HouseAdPromotion.SUBJECT, string> Headings = new();
+    /// <summary>The string-table key of each kind of house ad's heading.</summary>
+    public Dictionary<HouseAdPromotion.SUBJECT, string> Headings = NewHeadings();
+    public static string HeadingKeyOf(HouseAdPromotion.SUBJECT subject) => "ad.heading." + subject;
+
+    private static Dictionary<HouseAdPromotion.SUBJECT, string> NewHeadings()
+    {
+        var keys = new Dictionary<HouseAdPromotion.SUBJECT, string>();
+        foreach (var subject in Enum.GetValues<HouseAdPromotion.SUBJECT>()) keys[subject] = HeadingKeyOf(subject);
+        return keys;
+    }
     public Texts TEXTS = new();
 
     /// <summary>Settings keys: 1 or 0 switches a network, a percentage sets its fill rate, milliseconds its load delay.</summary>

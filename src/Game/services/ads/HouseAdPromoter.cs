@@ -1,4 +1,5 @@
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Core;
 using Ridgeguard.Game.Data;
 
 namespace Ridgeguard.Game.Services;
@@ -37,7 +38,7 @@ public sealed class HouseAdPromoter
 
     private HouseAdPromotion? Make(HouseAdPromotion.SUBJECT subject, TheDataManager data)
     {
-        string heading = headings.TryGetValue(subject, out var h) ? h : "";
+        string heading = headings.TryGetValue(subject, out var h) ? Words.Text(h) : "";
         switch (subject)
         {
             case HouseAdPromotion.SUBJECT.hero:
@@ -50,8 +51,8 @@ public sealed class HouseAdPromoter
             {
                 var tower = Pick(data.TOWER_DATA_MANAGER._list, static _ => true);
                 if (tower == null) return null;
-                int top = tower.DATA.ArrayContent.Length - 1;
-                return new(subject, heading, tower.DATA.strName, top >= 0 ? tower.DATA.ArrayContent[top] : "",
+                int top = tower.DATA.ContentKeys.Length - 1;
+                return new(subject, heading, tower.DATA.strName, top >= 0 ? tower.DATA.GetContent((TheEnumManager.LEVEL)top) : "",
                     $"icons/tower/{tower.eTower}_{Math.Max(1, top + 1)}");
             }
             case HouseAdPromotion.SUBJECT.tip:

@@ -12,8 +12,12 @@ namespace Ridgeguard.Game.Units;
 public partial class PowerUpData
 {
     public TheEnumManager.POWER_UP _powerUp;
-    public string strName = "";
-    public string strContent = "";
+    /// <summary>The string-table keys of the name and the description ("powerup.freeze.name").</summary>
+    public string NameKey = "", ContentKey = "";
+    public string strName => Words.Text(NameKey);
+    public string strContent => Words.Text(ContentKey);
+
+    public static string NameKeyOf(TheEnumManager.POWER_UP powerUp) => "powerup." + powerUp + ".name";
     public string sprIcon = "";
     /// <summary>Gem price of one purchase in the shop.</summary>
     public int iPriceInShop;

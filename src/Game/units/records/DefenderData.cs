@@ -11,9 +11,11 @@ public sealed class DefenderData
 {
     public TOWER eTower;
     public DEFENDER_CAN_KILL eDefenderCanKill;
-    public string strName = "";
-    /// <summary>Description text per level (encyclopedia and tips).</summary>
-    public string[] ArrayContent = new string[4];
+    /// <summary>The string-table key of the kind's name ("tower.archer.name").</summary>
+    public string NameKey = "";
+    /// <summary>The string-table key of each level's description (encyclopedia and tips).</summary>
+    public string[] ContentKeys = new string[4];
+    public string strName => Words.Text(NameKey);
     /// <summary>Icon picture name per level.</summary>
     public string[] ArraySpriteIcon = new string[4];
     public float fBuildingTime;
@@ -95,7 +97,10 @@ public sealed class DefenderData
         _ => 25f,
     };
 
-    public string GetContent(LEVEL level) => ArrayContent[(int)level] ?? "";
+    public string GetContent(LEVEL level) => ContentKeys[(int)level] is string key ? Words.Text(key) : "";
+
+    public static string NameKeyOf(TOWER tower) => "tower." + tower + ".name";
+    public static string ContentKeyOf(TOWER tower, int level) => "tower." + tower + ".level" + (level + 1);
 
     public string GetIconSprite(LEVEL level) => ArraySpriteIcon[(int)level] ?? "";
 }

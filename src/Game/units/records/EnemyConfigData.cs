@@ -9,8 +9,10 @@ public sealed class EnemyConfigData
 {
     public ENEMY_ID eEnemy;
     public bool isAirforce;
-    public string strName = "";
-    public string strContent = "";
+    /// <summary>The string-table keys of the name and the description ("enemy.banshee.name").</summary>
+    public string NameKey = "", ContentKey = "";
+    public string strName => Words.Text(NameKey);
+    public string strContent => Words.Text(ContentKey);
     public string sprIcon = "";
     /// <summary>Base hit points on Easy, Normal and Hard.</summary>
     public int[] LIST_HP = new int[3];
