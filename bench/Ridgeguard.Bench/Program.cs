@@ -24,6 +24,7 @@ public static class Program
         if (Array.IndexOf(args, "--art") >= 0) return ArtRun.Run();
         if (Array.IndexOf(args, "--ambience") >= 0) return AmbienceRun.Run(args);
         if (Array.IndexOf(args, "--fill") >= 0) return FillRun.Run(args);
+        if (Array.IndexOf(args, "--pages") >= 0) return PageSwitchRun.Run(args);
         if (Array.IndexOf(args, "--trim") >= 0) return TrimReport.Run(args);
         if (Array.IndexOf(args, "--window") >= 0) return WindowRuns.Window(args);
         if (Array.IndexOf(args, "--memory") >= 0) return WindowRuns.Memory(args);

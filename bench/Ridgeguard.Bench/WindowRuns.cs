@@ -147,8 +147,8 @@ internal static class WindowRuns
             RenderWorld.For(runtime).Render(recorder);
             using var bare = new BareQuads(recorder.Draws);
             TimeFrames(30, bare.Frame);
-            var game = new (double median, double p99)[rounds];
-            var bareTimes = new (double median, double p99)[rounds];
+            var game = new (double median, double p99, double cpu)[rounds];
+            var bareTimes = new (double median, double p99, double cpu)[rounds];
             for (int r = 0; r < rounds; r++)
             {
                 game[r] = TimeFramesWithTail(frames, gameFrame);
@@ -157,9 +157,12 @@ internal static class WindowRuns
             double Med(IEnumerable<double> v) => v.Order().ElementAt(rounds / 2);
             double gm = Med(game.Select(t => t.median)), gp = Med(game.Select(t => t.p99));
             double bm = Med(bareTimes.Select(t => t.median)), bp = Med(bareTimes.Select(t => t.p99));
-            Console.WriteLine(string.Format(Ci, "sweep: enemies={0} quads={1} pages_switched={2} game_ms={3:0.00} p99 {4:0.00}, bare_ms={5:0.00} p99 {6:0.00}, ratio {7:0.00} (rounds: {8})",
+            double gc = Med(game.Select(t => t.cpu)), bc = Med(bareTimes.Select(t => t.cpu));
+            double cpuRatio = Med(Enumerable.Range(0, rounds).Select(r => game[r].cpu / bareTimes[r].cpu));
+            Console.WriteLine(string.Format(Ci, "sweep: enemies={0} quads={1} ({9} on opaque pages) pages_switched={2} game_ms={3:0.00} p99 {4:0.00}, bare_ms={5:0.00} p99 {6:0.00}, ratio {7:0.00} (rounds: {8}); processor time a frame game {10:0.00} ms, bare {11:0.00} ms, ratio {12:0.00}",
                 characters.iTotalEnemyInGameplay, quads, PageSwitches(recorder.Draws), gm, gp, bm, bp, gm / bm,
-                string.Join(" ", Enumerable.Range(0, rounds).Select(r => (game[r].median / bareTimes[r].median).ToString("0.00", Ci)))));
+                string.Join(" ", Enumerable.Range(0, rounds).Select(r => (game[r].median / bareTimes[r].median).ToString("0.00", Ci))),
+                recorder.Draws.Count(d => d.page.opaque), gc, bc, cpuRatio));
         }
         return 0;
     }
@@ -172,19 +175,27 @@ internal static class WindowRuns
         return switches;
     }
 
-    /// <summary>Median and 99th-percentile wall time of one call, in milliseconds.</summary>
-    private static (double median, double p99) TimeFramesWithTail(int frames, Action frame)
+    /// <summary>
+    /// Median and 99th-percentile wall time of one call, and the processor time the whole process spent per call
+    /// (every thread, the software renderer's included), in milliseconds.
+    /// </summary>
+    private static (double median, double p99, double cpu) TimeFramesWithTail(int frames, Action frame)
     {
         var times = new double[frames];
         var clock = new Stopwatch();
+        var self = Process.GetCurrentProcess();
+        self.Refresh();
+        var cpuBefore = self.TotalProcessorTime;
         for (int i = 0; i < frames; i++)
         {
             clock.Restart();
             frame();
             times[i] = clock.Elapsed.TotalMilliseconds;
         }
+        self.Refresh();
+        double cpu = (self.TotalProcessorTime - cpuBefore).TotalMilliseconds / frames;
         Array.Sort(times);
-        return (times[frames / 2], times[Math.Min(frames - 1, frames * 99 / 100)]);
+        return (times[frames / 2], times[Math.Min(frames - 1, frames * 99 / 100)], cpu);
     }
 
     /// <summary>Median wall time of one call, in milliseconds.</summary>

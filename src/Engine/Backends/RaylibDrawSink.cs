@@ -4,8 +4,9 @@ using R = Raylib_cs;
 namespace Ridgeguard.Engine;
 
 /// <summary>
-/// Draws the frame's quads through Raylib's batch (one draw call per run of quads on the same page),
-/// with premultiplied-alpha blending. Uploads atlas pages when their pixels changed.
+/// Draws the frame's quads through one vertex array (<see cref="QuadBatch"/>: one draw call per run of quads on the
+/// same page), with premultiplied-alpha blending, and without it for pictures that have no clear pixel. Uploads atlas
+/// pages when their pixels changed.
 /// </summary>
 internal sealed class RaylibDrawSink : IDrawSink, IDisposable
 {
@@ -14,6 +15,7 @@ internal sealed class RaylibDrawSink : IDrawSink, IDisposable
     private AtlasPage? lastPage;
     private uint lastTextureId;
     private PixelRect view;
+    private QuadBatch? batch;
     private bool scissorOn;
     public int QuadCount { get; private set; }
 
@@ -29,6 +31,7 @@ internal sealed class RaylibDrawSink : IDrawSink, IDisposable
 
     public void EndFrame()
     {
+        batch?.Flush();
         if (scissorOn) { R.Raylib.EndScissorMode(); scissorOn = false; }
         R.Rlgl.SetTexture(0);
         lastPage = null;
@@ -49,7 +52,8 @@ internal sealed class RaylibDrawSink : IDrawSink, IDisposable
 
     private void Scissor(PixelRect r)
     {
-        // Begin flushes the batch, so queued quads keep the clip they were drawn with.
+        // The quads waiting are drawn first, so they keep the clip they were drawn with.
+        batch?.Flush();
         R.Raylib.BeginScissorMode(r.x, r.y, r.width, r.height);
         scissorOn = true;
         lastPage = null;
@@ -59,43 +63,25 @@ internal sealed class RaylibDrawSink : IDrawSink, IDisposable
     {
         // A picture freed while something still shows it is skipped, never read from freed pixels.
         if (page.released) return;
-        BeginQuad(page, color);
-        R.Rlgl.TexCoord2f(q.u0, q.v0); R.Rlgl.Vertex2f(q.p0.X, q.p0.Y);
-        R.Rlgl.TexCoord2f(q.u0, q.v1); R.Rlgl.Vertex2f(q.p3.X, q.p3.Y);
-        R.Rlgl.TexCoord2f(q.u1, q.v1); R.Rlgl.Vertex2f(q.p2.X, q.p2.Y);
-        R.Rlgl.TexCoord2f(q.u1, q.v0); R.Rlgl.Vertex2f(q.p1.X, q.p1.Y);
-        EndQuad();
+        var c = color.ToPremultiplied32();
+        uint texture = TextureOf(page);
+        (batch ??= new QuadBatch()).Add(texture, page.opaque && c.a == 255, Pack(c),
+            q.p0, new Vector2(q.u0, q.v0), q.p3, new Vector2(q.u0, q.v1),
+            q.p2, new Vector2(q.u1, q.v1), q.p1, new Vector2(q.u1, q.v0));
+        QuadCount++;
     }
 
     public void DrawTriangle(AtlasPage page, Vector2 a, Vector2 b, Vector2 cc, Vector2 uvA, Vector2 uvB, Vector2 uvC, Color color)
     {
         // Drawn as a quad with its last corner repeated, so it stays in the same batch as the quads.
         if (page.released) return;
-        BeginQuad(page, color);
-        R.Rlgl.TexCoord2f(uvA.X, uvA.Y); R.Rlgl.Vertex2f(a.X, a.Y);
-        R.Rlgl.TexCoord2f(uvB.X, uvB.Y); R.Rlgl.Vertex2f(b.X, b.Y);
-        R.Rlgl.TexCoord2f(uvC.X, uvC.Y); R.Rlgl.Vertex2f(cc.X, cc.Y);
-        R.Rlgl.TexCoord2f(uvC.X, uvC.Y); R.Rlgl.Vertex2f(cc.X, cc.Y);
-        EndQuad();
-    }
-
-    /// <summary>Opens one textured quad of the batch in a colour; four corners follow, then <see cref="EndQuad"/>.</summary>
-    private void BeginQuad(AtlasPage page, Color color)
-    {
-        uint id = TextureOf(page);
         var c = color.ToPremultiplied32();
-        R.Rlgl.CheckRenderBatchLimit(4);
-        R.Rlgl.SetTexture(id);
-        R.Rlgl.Begin((int)R.DrawMode.Quads);
-        R.Rlgl.Color4ub(c.r, c.g, c.b, c.a);
-        R.Rlgl.Normal3f(0, 0, 1);
-    }
-
-    private void EndQuad()
-    {
-        R.Rlgl.End();
+        uint texture = TextureOf(page);
+        (batch ??= new QuadBatch()).Add(texture, false, Pack(c), a, uvA, b, uvB, cc, uvC, cc, uvC);
         QuadCount++;
     }
+
+    private static uint Pack(Color32 c) => c.r | (uint)c.g << 8 | (uint)c.b << 16 | (uint)c.a << 24;
 
     private uint TextureOf(AtlasPage page)
     {
@@ -104,12 +90,14 @@ internal sealed class RaylibDrawSink : IDrawSink, IDisposable
         {
             if (entry.texture.Id != 0 && entry.texture.Width == page.width && entry.texture.Height == page.height)
             {
+                batch?.Flush();
                 R.Rlgl.DrawRenderBatchActive();
                 unsafe { R.Raylib.UpdateTexture(entry.texture, (void*)page.PixelAddress); }
                 entry = (entry.texture, page.version);
             }
             else
             {
+                batch?.Flush();
                 if (entry.texture.Id != 0) R.Raylib.UnloadTexture(entry.texture);
                 entry = (Upload(page), page.version);
             }
@@ -145,6 +133,8 @@ internal sealed class RaylibDrawSink : IDrawSink, IDisposable
 
     public void Dispose()
     {
+        batch?.Dispose();
+        batch = null;
         foreach (var (_, t) in textures) R.Raylib.UnloadTexture(t.texture);
         textures.Clear();
     }

@@ -17,6 +17,8 @@ public sealed class AtlasPage : IDisposable
     /// <summary>Bumped every time pixels change.</summary>
     public int version { get; private set; }
     public bool released { get; private set; }
+    /// <summary>Every pixel is fully opaque (a page of one picture without a clear pixel: a level's ground).</summary>
+    public bool opaque { get; private set; }
 
     internal readonly SKBitmap bitmap;
     private SKCanvas? canvas;
@@ -80,6 +82,14 @@ public sealed class AtlasPage : IDisposable
                 if ((row[x] & AlphaMask) != 0) { x1 = x; break; }
         }
         return new PixelRect(x0, top, x1 - x0 + 1, last - top + 1);
+    }
+
+    /// <summary>Notes whether every pixel of the page is fully opaque, for a page holding one picture.</summary>
+    internal void NoteOpacity()
+    {
+        foreach (var p in MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()))
+            if ((p & AlphaMask) != AlphaMask) { opaque = false; return; }
+        opaque = true;
     }
 
     // RGBA bytes read as one little-endian word: alpha is the high byte.

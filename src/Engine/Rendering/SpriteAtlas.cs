@@ -182,26 +182,27 @@ public sealed class SpriteAtlas : ISpriteSink
     // Under the gate: a place on a page for a picture drawn alone, its pixels copied there.
     private Sprite Store(string name, Recipe r, SKBitmap picture)
     {
-        var (page, x, y) = Reserve(r.Width, r.Height);
+        var (page, x, y, dedicated) = Reserve(r.Width, r.Height);
         page.CopyIn(x, y, picture);
         var rect = new PixelRect(x, y, r.Width, r.Height);
+        if (dedicated) page.NoteOpacity();
         var sprite = new Sprite(name, page, rect, Trimmed(page, rect), new Vector2(r.PivotX, r.PivotY), r.PixelsPerUnit);
         byName[name] = sprite;
         return sprite;
     }
 
     // Under the gate: a page of its own for a large picture, else a padded place on a shared page.
-    private (AtlasPage page, int x, int y) Reserve(int width, int height)
+    private (AtlasPage page, int x, int y, bool dedicated) Reserve(int width, int height)
     {
         bool dedicated = width + 2 * Padding > pageSize / 2 || height + 2 * Padding > pageSize / 2;
         if (dedicated)
         {
             var page = new AtlasPage(width, height);
             pages.Add(page);
-            return (page, 0, 0);
+            return (page, 0, 0, true);
         }
         var (shelf, x, y) = Place(width + 2 * Padding, height + 2 * Padding);
-        return (shelf, x + Padding, y + Padding);
+        return (shelf, x + Padding, y + Padding, false);
     }
 
     /// <summary>Draws a picture now and returns its sprite. A name baked before is replaced.</summary>
@@ -215,9 +216,10 @@ public sealed class SpriteAtlas : ISpriteSink
         {
             declared.Remove(name);
             if (byName.TryGetValue(name, out var old)) Forget(old);
-            var (page, x, y) = Reserve(width, height);
+            var (page, x, y, dedicated) = Reserve(width, height);
             page.DrawRegion(x, y, width, height, draw);
             var rect = new PixelRect(x, y, width, height);
+            if (dedicated) page.NoteOpacity();
             var sprite = new Sprite(name, page, rect, Trimmed(page, rect), new Vector2(pivotX, pivotY), pixelsPerUnit);
             byName[name] = sprite;
             return sprite;

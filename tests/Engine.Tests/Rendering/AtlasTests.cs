@@ -34,6 +34,37 @@ public class AtlasTests
         Assert.True(sprites.Select(s => s.texture).Distinct().Count() >= 2, "a full page opens another");
     }
 
+    public static TheoryData<string, int, int, bool> Opacity => new()
+    {
+        { "a ground picture painted edge to edge", 200, 150, true },
+        { "a ground picture with one clear pixel", 200, 150, false },
+        { "a small opaque picture on a shared page", 40, 40, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Opacity))]
+    public void Only_a_page_of_one_picture_without_a_clear_pixel_is_opaque(string what, int width, int height, bool opaque)
+    {
+        var atlas = new SpriteAtlas(256);
+        bool hole = what.Contains("clear pixel", StringComparison.Ordinal);
+        var s = atlas.Bake("p", width, height, 0.5f, 0.5f, 100, c =>
+        {
+            c.Clear(SKColors.DarkGreen);
+            if (hole) c.DrawPoint(width - 1, height - 1, new SKPaint { Color = SKColors.Transparent, BlendMode = SKBlendMode.Src });
+        });
+        Assert.Equal(opaque, s.texture.opaque);
+    }
+
+    [Fact]
+    public void A_picture_drawn_again_in_a_slot_is_judged_again()
+    {
+        var atlas = new SpriteAtlas(256);
+        var first = atlas.BakeInSlot("ground", "ground/1", 200, 150, 0.5f, 0.5f, 100, c => c.Clear(SKColors.DarkGreen));
+        var second = atlas.BakeInSlot("ground", "ground/2", 200, 150, 0.5f, 0.5f, 100, c => c.Clear(SKColors.Transparent));
+        Assert.True(first.texture.opaque);
+        Assert.False(second.texture.opaque);
+    }
+
     [Fact]
     public void The_first_shared_page_is_a_quarter_of_the_others()
     {
