@@ -17,7 +17,7 @@ internal static class KnownUpwardUses
             "Core.TheEventManager/EnemyHurtEvent", "Core.TheEventManager/HeroSkill",
             "Core.TheEventManager/HeroSkillUsedEvent", "Core.TheEventManager/HumanEvent"),
         [("Data", "Units")] = new("the data manager's catalogues and the profile hold the unit records, which are written with the units",
-            "Data.DailyGift_PowerUp", "Data.DisplayNames", "Data.GameContent", "Data.IAPdata_Combo",
+            "Data.DailyGift_PowerUp", "Data.GameContent", "Data.IAPdata_Combo",
             "Data.IAPdata_Hero", "Data.ProfileRepair", "Data.StorageUnitData/HeroData",
             "Data.StorageUnitData/HeroData/SkillLvl", "Data.TheDataManager/EnemyDataManager",
             "Data.TheDataManager/SupportDataManager", "Data.TheDataManager/TipManager",

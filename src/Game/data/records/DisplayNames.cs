@@ -1,5 +1,4 @@
 using Ridgeguard.Game.Core;
-using Ridgeguard.Game.Units;
 
 namespace Ridgeguard.Game.Data;
 
@@ -9,9 +8,9 @@ namespace Ridgeguard.Game.Data;
 /// </summary>
 public static class DisplayNames
 {
-    public static string Of(TheEnumManager.POWER_UP powerUp) => Named(PowerUpData.NameKeyOf(powerUp), powerUp.ToString());
+    public static string Of(TheEnumManager.POWER_UP powerUp) => Named(WordKeys.PowerUpName(powerUp), powerUp.ToString());
 
-    public static string Of(TheEnumManager.TOWER tower) => Named(DefenderData.NameKeyOf(tower), tower.ToString());
+    public static string Of(TheEnumManager.TOWER tower) => Named(WordKeys.TowerName(tower), tower.ToString());
 
     private static string Named(string key, string id) => Words.Has(key) ? Words.Text(key) : id.Replace('_', ' ');
 }

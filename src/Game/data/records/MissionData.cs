@@ -1,6 +1,5 @@
 using Ridgeguard.Game.Core;
 using Ridgeguard.Game.Screens;
-using Ridgeguard.Game.Units;
 
 namespace Ridgeguard.Game.Data;
 
@@ -110,7 +109,7 @@ public class MissionData_TowerDetroys : MissionData
     }
 
     public override (string Key, WordArg[] Args) RequestWords() => ("mission.tower_destroy_enemies",
-        new[] { WordArg.Count("count", iRequestValue), WordArg.Key("tower", DefenderData.NameKeyOf(eTower)) });
+        new[] { WordArg.Count("count", iRequestValue), WordArg.Key("tower", WordKeys.TowerName(eTower)) });
 }
 
 /// <summary>Use or buy a power-up enough times.</summary>
@@ -130,5 +129,5 @@ public class MissionData_Items : MissionData
     }
 
     public override (string Key, WordArg[] Args) RequestWords() => ("mission." + eMission,
-        new[] { WordArg.Count("count", iRequestValue), WordArg.Key("powerup", PowerUpData.NameKeyOf(ePowerUp)) });
+        new[] { WordArg.Count("count", iRequestValue), WordArg.Key("powerup", WordKeys.PowerUpName(ePowerUp)) });
 }

@@ -17,7 +17,7 @@ public partial class PowerUpData
     public string strName => Words.Text(NameKey);
     public string strContent => Words.Text(ContentKey);
 
-    public static string NameKeyOf(TheEnumManager.POWER_UP powerUp) => "powerup." + powerUp + ".name";
+    public static string NameKeyOf(TheEnumManager.POWER_UP powerUp) => WordKeys.PowerUpName(powerUp);
     public string sprIcon = "";
     /// <summary>Gem price of one purchase in the shop.</summary>
     public int iPriceInShop;

@@ -99,8 +99,8 @@ public sealed class DefenderData
 
     public string GetContent(LEVEL level) => ContentKeys[(int)level] is string key ? Words.Text(key) : "";
 
-    public static string NameKeyOf(TOWER tower) => "tower." + tower + ".name";
-    public static string ContentKeyOf(TOWER tower, int level) => "tower." + tower + ".level" + (level + 1);
+    public static string NameKeyOf(TOWER tower) => WordKeys.TowerName(tower);
+    public static string ContentKeyOf(TOWER tower, int level) => WordKeys.TowerLevel(tower, level);
 
     public string GetIconSprite(LEVEL level) => ArraySpriteIcon[(int)level] ?? "";
 }
