@@ -25,6 +25,7 @@ public static class GameArt
         ShellArt.Draw(sink);
         TutorialArt.Draw(sink);
         AmbientArt.Draw(sink);
+        SceneryArt.Draw(sink);
         IconArt.Draw(sink);
         MapArt.Draw(sink);
         FlagArt.Draw(sink);

@@ -45,6 +45,10 @@ public partial class Main_Gameplay : GameBehaviour
     public int iLevelNumberToLoad;
     /// <summary>The level spawned by this controller.</summary>
     public GameObject? objLevel;
+    /// <summary>A level to play in place of the campaign's (a workshop level); its number is then only a name.</summary>
+    public GameObject? objLevelTemplate;
+    /// <summary>Where a won level's result goes: the campaign's profile unless a workshop level keeps its own.</summary>
+    public ILevelResults RESULTS = CampaignLevelResults.Shared;
 
     private readonly WaitForSecondsRealtime waitTutorial = new(TUTORIAL_DELAY_REALTIME);
     private readonly WaitForSecondsRealtime waitVictory = new(VICTORY_POPUP_DELAY_REALTIME);
@@ -64,7 +68,7 @@ public partial class Main_Gameplay : GameBehaviour
         Runtime.Current.TargetFrameRate = DisplayOptions.FrameCap;
 
         int levelNumber = iLevelNumberToLoad > 0 ? iLevelNumberToLoad : CurrentLevelIndex + 1;
-        var template = Resources.Load<GameObject>(LEVEL_RESOURCE_PREFIX + levelNumber);
+        var template = objLevelTemplate ?? Resources.Load<GameObject>(LEVEL_RESOURCE_PREFIX + levelNumber);
         objLevel = GameObject.Instantiate(template, Vector3.Zero, null);
         objLevel.SetActive(true);
 
@@ -76,7 +80,7 @@ public partial class Main_Gameplay : GameBehaviour
     protected override void Start()
     {
         // The tutorial counts from the scene's opening (routines start once the controller runs).
-        if (CurrentLevelIndex == 0) StartCoroutine(ShowTutorialLater());
+        if (CurrentLevelIndex == 0 && objLevelTemplate == null) StartCoroutine(ShowTutorialLater());
     }
 
     private IEnumerator ShowTutorialLater()
@@ -139,7 +143,7 @@ public partial class Main_Gameplay : GameBehaviour
     public VictoryResult? VICTORY_RESULT { get; private set; }
 
     /// <summary>Records the victory in the profile and saves it, once per level.</summary>
-    public VictoryResult RecordVictory() => VICTORY_RESULT ??= VictoryResult.Record();
+    public VictoryResult RecordVictory() => VICTORY_RESULT ??= RESULTS.RecordVictory();
 
     internal void ShowVictoryLater() => StartCoroutine(VictoryLater());
 

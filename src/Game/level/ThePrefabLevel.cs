@@ -24,6 +24,10 @@ public partial class ThePrefabLevel : GameBehaviour
     public int MAX_WAVE;
     public List<TheEnumManager.ENEMY_ID> LIST_ENEMY_IN_LEVEL = new();
     public CallingWaveManager CALLING_WAVE_MANAGER = new();
+    /// <summary>A workshop level's starting coins and hearts; 0 takes the campaign's numbers.</summary>
+    public int AUTHORED_COINS, AUTHORED_HEARTS;
+    /// <summary>A workshop level's composed waves, played in place of the formulas' when set.</summary>
+    public List<LevelTemplateData.WaveData>? COMPOSED_WAVES;
 
     public int iEnemyKilled;
     public int iEnemyMissed;
@@ -54,7 +58,7 @@ public partial class ThePrefabLevel : GameBehaviour
         }
     }
 
-    public int ORIGINAL_COIN => MyMath.GetOriginalCoinForEachLvl(iLEVEL, MAX_WAVE);
+    public int ORIGINAL_COIN => AUTHORED_COINS > 0 ? AUTHORED_COINS : MyMath.GetOriginalCoinForEachLvl(iLEVEL, MAX_WAVE);
 
     /// <summary>The player's current level index, from 0.</summary>
     public int iLEVEL => TheDataManager.Instance?.PLAYER_DATA?.LEVEL.iCURRENT_LEVEL ?? 0;
@@ -96,9 +100,9 @@ public partial class ThePrefabLevel : GameBehaviour
             return;
         }
         Instance = this;
-        iOriginalHeart = MyMath.GetOriginalHeartForEachLevel(iLEVEL);
+        iOriginalHeart = AUTHORED_HEARTS > 0 ? AUTHORED_HEARTS : MyMath.GetOriginalHeartForEachLevel(iLEVEL);
         iCurrentHeart = iOriginalHeart;
-        int configured = TheDataManager.Instance?.GAME_CONFIG?.iORIGINAL_HEART ?? iOriginalHeart;
+        int configured = AUTHORED_HEARTS > 0 ? AUTHORED_HEARTS : TheDataManager.Instance?.GAME_CONFIG?.iORIGINAL_HEART ?? iOriginalHeart;
         CURRENT_HEART = configured;
         Feedback.SetWaveText("1 / " + MAX_WAVE);
         TheEventManager.PostEvent_OnStartLevel();
@@ -135,7 +139,7 @@ public partial class ThePrefabLevel : GameBehaviour
         Invoke(ConfigWave, CONFIG_WAVE_DELAY);
         CALLING_WAVE_MANAGER.Init();
         // The starting purse is given, not earned: it is shown without a coin change.
-        m_iCurrentCoin = MyMath.GetOriginalCoinForEachLvl(iLEVEL, MAX_WAVE);
+        m_iCurrentCoin = ORIGINAL_COIN;
         Feedback.SetCoinText(m_iCurrentCoin);
     }
 
@@ -152,9 +156,11 @@ public partial class ThePrefabLevel : GameBehaviour
         LIST_WAVE.Clear();
         for (int k = 0; k < MAX_WAVE; k++)
         {
-            var wave = new Wave(k, MyMath.GetNumberOfUnitWaveForWave(k + 1));
+            var composed = COMPOSED_WAVES != null && k < COMPOSED_WAVES.Count ? COMPOSED_WAVES[k] : null;
+            var wave = new Wave(k, composed?.groups.Count ?? MyMath.GetNumberOfUnitWaveForWave(k + 1));
             LIST_WAVE.Add(wave);
-            wave.Init();
+            if (composed != null) wave.InitComposed(composed);
+            else wave.Init();
         }
         CURRENT_WAVE = LIST_WAVE.Count > 0 ? LIST_WAVE[0] : null;
         CURRENT_WAVE?.ShowRoadmark();

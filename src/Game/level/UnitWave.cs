@@ -31,6 +31,9 @@ public class UnitWave
 
     /// <summary>Enemies released so far (for the level summary).</summary>
     public int iReleased;
+    /// <summary>A composed group, which leads with a boss when its maker asked for one (the formulas' bosses do not apply).</summary>
+    public bool isComposed;
+    public bool isComposedBoss;
 
     public UnitWave(int indexOfWave)
     {
@@ -68,6 +71,21 @@ public class UnitWave
         _waitgroup = new WaitForSeconds(fSpawnTime);
     }
 
+    /// <summary>A group composed in the workshop: its kind, count and pause as its maker set them, all in one run.</summary>
+    public void InitComposed(int index, LevelTemplateData.GroupData group)
+    {
+        iIndex = index;
+        isComposed = true;
+        isComposedBoss = group.boss;
+        _eEnemyId = group.enemy;
+        ENEMY = TheDataManager.Instance?.ENEMY_DATA_MANAGER.Get(_eEnemyId);
+        iNumber = group.count;
+        iNumberOfGroup = group.count;
+        fSpawnTime = group.pause;
+        _wait1s = new WaitForSeconds(group.pause);
+        _waitgroup = _wait1s;
+    }
+
     public void Load()
     {
         Level.StartCoroutine(IeLoad());
@@ -82,6 +100,7 @@ public class UnitWave
     /// <summary>The variant of the enemy just counted into its group (bosses first on the last unit wave of the last wave).</summary>
     private TheEnemy.SPECIAL_STATUS SpecialStatusOfNext(ThePrefabLevel level)
     {
+        if (isComposed) return isComposedBoss && iReleased == 0 ? TheEnemy.SPECIAL_STATUS.boss : TheEnemy.SPECIAL_STATUS.normal;
         var wave = level.CURRENT_WAVE;
         return MyMath.GetEnemiesSpeciaStatus(ref level.iNumberOfBoss, wave != null && wave.isLastWave, isLastUnitWave,
             iNumberOfGroup, isLastOfGroup, level.fProcessingOfWave, level.iLEVEL);

@@ -57,6 +57,22 @@ public class Wave
         }
     }
 
+    /// <summary>Builds the unit waves as composed in the workshop: each group down the road its maker chose.</summary>
+    public void InitComposed(LevelTemplateData.WaveData composed)
+    {
+        var level = Level;
+        for (int i = 0; i < composed.groups.Count; i++)
+        {
+            var group = composed.groups[i];
+            var unit = new UnitWave(iIndex);
+            unit.InitComposed(i, group);
+            var road = group.road < level.LIST_ROAD.Count ? level.LIST_ROAD[group.road] : level.GetRoad();
+            if (road != null && !LIST_ROAD_IS_USED.Contains(road)) LIST_ROAD_IS_USED.Add(road);
+            unit._road = road;
+            LIST_UNIT_WAVE.Add(unit);
+        }
+    }
+
     /// <summary>Shows the gates of the roads this wave's unit waves use.</summary>
     public void ShowRoadmark()
     {

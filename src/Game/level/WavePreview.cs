@@ -35,7 +35,7 @@ public static class WavePreview
             if (road != null && !ReferenceEquals(unit._road, road)) continue;
             if (unit.iNumber <= 0) continue;
             var traits = TraitsOf(unit, wave, level);
-            int bosses = (traits & TRAIT.boss) != 0 ? Math.Min(level.iNumberOfBoss, unit.iNumber) : 0;
+            int bosses = (traits & TRAIT.boss) == 0 ? 0 : unit.isComposed ? 1 : Math.Min(level.iNumberOfBoss, unit.iNumber);
             if (bosses > 0) Add(into, unit, bosses, traits);
             if (unit.iNumber > bosses) Add(into, unit, unit.iNumber - bosses, traits & ~TRAIT.boss);
         }
@@ -86,7 +86,7 @@ public static class WavePreview
             if (data.eHPStrength == TheEnumManager.STRENGTH.strong) traits |= TRAIT.tough;
         }
         bool lastUnitWave = unit.iIndex + 1 == wave.LIST_UNIT_WAVE.Count;
-        if (level.isCONTAIN_BOSS && wave.isLastWave && lastUnitWave) traits |= TRAIT.boss;
+        if (unit.isComposed ? unit.isComposedBoss && unit.iReleased == 0 : level.isCONTAIN_BOSS && wave.isLastWave && lastUnitWave) traits |= TRAIT.boss;
         return traits;
     }
 

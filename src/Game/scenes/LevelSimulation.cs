@@ -32,6 +32,10 @@ public static class LevelSimulation
         public float MaxSeconds { get; init; } = MAX_SIMULATED_SECONDS;
         /// <summary>Records the run as a replay (<see cref="Result.Replay"/>).</summary>
         public bool Record { get; init; }
+        /// <summary>A workshop level played in place of campaign level <see cref="Level"/>.</summary>
+        public LevelTemplateData? CustomLevel { get; init; }
+        /// <summary>Stops the run between two frames when it returns true (a verdict no longer wanted).</summary>
+        public Func<bool>? Cancelled { get; init; }
     }
 
     public sealed record Result
@@ -113,7 +117,9 @@ public static class LevelSimulation
         var recorder = settings.Record ? LevelRecorder.Start(runtime, ReplayShell.Managers, settings.Seed) : null;
         if (recorder == null) runtime.Random.Reseed(settings.Seed);
 
-        var scene = GameplayScene.Build(settings.Level);
+        var scene = settings.CustomLevel is { } custom
+            ? GameplayScene.Build(settings.Level, g => PlayCustom(g, custom, settings.Difficulty))
+            : GameplayScene.Build(settings.Level);
         var gameplay = scene.Gameplay;
         var level = ThePrefabLevel.Instance ?? throw new InvalidOperationException($"level {settings.Level} did not start");
         var autoplay = settings.Autoplay ?? new GateCallerAutoplay();
@@ -123,6 +129,7 @@ public static class LevelSimulation
         string outcome = TIMEOUT;
         while (simulated < settings.MaxSeconds)
         {
+            if (settings.Cancelled?.Invoke() == true) break;
             runtime.Step(FRAME);
             simulated += FRAME;
             var status = gameplay.GAME_STATUS.eStatus;
@@ -137,6 +144,13 @@ public static class LevelSimulation
 
         var result = Measure(level, outcome, simulated, clock.Elapsed.TotalSeconds, paths.DataPath);
         return recorder == null ? result : result with { Replay = recorder.Finish(result.ResultLine) };
+    }
+
+    /// <summary>The gameplay plays a workshop level, keeping no result in the campaign.</summary>
+    public static void PlayCustom(Main_Gameplay gameplay, LevelTemplateData level, TheEnumManager.DIFFICUFT difficulty, CustomLevelStars? stars = null, bool paintBackdrop = false)
+    {
+        gameplay.objLevelTemplate = LevelTemplateBuilder.Build(level, paintBackdrop);
+        gameplay.RESULTS = new CustomLevelResults(stars, level.hash.Length > 0 ? level.hash : LevelHash.Of(level), difficulty);
     }
 
     /// <summary>The level's outcome and counts as the result lines report them.</summary>

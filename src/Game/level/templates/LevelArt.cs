@@ -32,7 +32,8 @@ public static partial class LevelArt
     /// <summary>The level's ground picture, painted once per level from its terrain and roads.</summary>
     public static Sprite? Backdrop(LevelTemplateData data)
     {
-        string name = "level/backdrop/" + data.level;
+        // A workshop level is named by its content, so two levels of one number never share a ground.
+        string name = data.IsCustom ? "level/backdrop/custom/" + LevelHash.Of(data) : "level/backdrop/" + data.level;
         if (Sprites.TryGet(name, out var done)) return done;
         return PaintBackdrop(name, data);
     }

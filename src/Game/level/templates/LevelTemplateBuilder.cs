@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Art;
 using Ridgeguard.Game.Core;
 using Ridgeguard.Game.Gameplay;
 using static Ridgeguard.Game.Core.TemplateParts;
@@ -28,6 +29,9 @@ public static class LevelTemplateBuilder
         level.iNumberOfBoss = data.bosses;
         level.MAX_WAVE = data.maxWave;
         level.LIST_ENEMY_IN_LEVEL = new List<TheEnumManager.ENEMY_ID>(data.enemies);
+        level.AUTHORED_COINS = data.coins;
+        level.AUTHORED_HEARTS = data.hearts;
+        if (data.waves.Count > 0) level.COMPOSED_WAVES = data.waves;
 
         if (paintBackdrop)
         {
@@ -40,7 +44,23 @@ public static class LevelTemplateBuilder
         AddGates(root, data);
         AddWalkable(root, data);
         AddHeroPositions(root, data);
+        AddScenery(root, data);
         return root;
+    }
+
+    /// <summary>The pictures its maker stood on the ground, drawn in depth order like everything standing there.</summary>
+    private static void AddScenery(GameObject root, LevelTemplateData data)
+    {
+        if (data.scenery.Count == 0) return;
+        var holder = Child(root, "Scenery", Vector2.Zero);
+        for (int i = 0; i < data.scenery.Count; i++)
+        {
+            var piece = data.scenery[i];
+            var go = Child(holder, "Scenery_" + i, piece.pos);
+            var sr = go.AddComponent<SpriteRenderer>();
+            sr.sprite = LevelArt.Find(SceneryArt.Of(piece.kind.ToString(), data.land.ToString()));
+            sr.sortingOrder = MyMath.GetOrderLayer(piece.pos.Y);
+        }
     }
 
     private static void AddBackdrop(GameObject root, LevelTemplateData data)
