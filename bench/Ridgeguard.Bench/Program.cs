@@ -30,6 +30,7 @@ public static class Program
         if (Array.IndexOf(args, "--memory") >= 0) return WindowRuns.Memory(args);
         if (Array.IndexOf(args, "--startup") >= 0) return WindowRuns.Startup(args);
         if (Array.IndexOf(args, "--bare-window") >= 0) return WindowRuns.BareWindow(args);
+        if (Array.IndexOf(args, "--glyphs") >= 0) return GlyphRun.Run(args);
         int level = ArgInt(args, "--level", 45);
         int perWave = ArgInt(args, "--enemies-per-unit-wave", 100);
         int seed = ArgInt(args, "--seed", 1);

@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
 # Builds the player archives: one self-contained build per desktop platform (the .NET runtime included, trimmed,
-# compiled ahead for a quick start), each packed with the game's content, the font licence and a READ-ME.
+# compiled ahead for a quick start), each packed with the game's content, the fonts' licences and a READ-ME.
 #
 #   tools/publish/publish.sh                 all platforms
 #   tools/publish/publish.sh linux-x64       just one (linux-x64, win-x64, osx-arm64, osx-x64)
@@ -101,7 +101,8 @@ for rid in "${platforms[@]}"; do
   python3 "$here/fill.py" "$here/READ-ME.txt" "$top/READ-ME.txt" "${crlf[@]}" \
     "VERSION=$version (commit $commit)" "PLATFORM=$rid" "PROFILE=$where" \
     "START=@$here/platform/$system-start.txt" "NEEDS=@$here/platform/$system-needs.txt"
-  python3 "$here/fill.py" "$root/content/fonts/DejaVu-LICENSE.txt" "$top/FONT-LICENCE.txt" "${crlf[@]}"
+  cat "$root/content/fonts/DejaVu-LICENSE.txt" <(printf '\n\n') "$root/content/fonts/NotoSansCJK-LICENSE.txt" >"$work/font-licences.txt"
+  python3 "$here/fill.py" "$work/font-licences.txt" "$top/FONT-LICENCE.txt" "${crlf[@]}"
   [ "$out" != "$top" ] && cp "$top/READ-ME.txt" "$out/READ-ME.txt"
   case "$system" in
     linux)
