@@ -5,6 +5,8 @@ public struct TextLine
 {
     public int start, length;
     public float width;
+    /// <summary>The line ends inside a word too long for it: the next line goes on with the same word.</summary>
+    public bool cut;
 }
 
 /// <summary>
@@ -51,13 +53,13 @@ public static class TextLayout
                 {
                     // A word longer than the line is cut; where the cut would start a line with a closing mark, the
                     // character before the mark goes down with it.
-                    lines.Add(new TextLine { start = lineStart, length = previousAt - lineStart, width = widthBeforePrevious });
+                    lines.Add(new TextLine { start = lineStart, length = previousAt - lineStart, width = widthBeforePrevious, cut = true });
                     lineStart = previousAt;
                     width -= widthBeforePrevious;
                 }
                 else
                 {
-                    lines.Add(new TextLine { start = lineStart, length = at - lineStart, width = width });
+                    lines.Add(new TextLine { start = lineStart, length = at - lineStart, width = width, cut = true });
                     lineStart = at;
                     width = 0;
                 }

@@ -69,11 +69,14 @@ public sealed class Text : Graphic
         return new TextFit(size, lines.Count, Widest(), lines.Count == 0 ? 0f : BlockHeight(f, size, lines.Count), box.X, box.Y, CutsWord());
     }
 
-    /// <summary>Whether a break between two lines fell inside a word (no space or new line taken out between them).</summary>
+    /// <summary>
+    /// Whether a line break fell inside a word too long for its line (a break between two Chinese or Japanese
+    /// characters takes nothing out and cuts no word).
+    /// </summary>
     private bool CutsWord()
     {
-        for (int i = 1; i < lines.Count; i++)
-            if (lines[i].start == lines[i - 1].start + lines[i - 1].length) return true;
+        for (int i = 0; i < lines.Count - 1; i++)
+            if (lines[i].cut) return true;
         return false;
     }
 

@@ -33,6 +33,10 @@ public class TextFitMeasureTests
     [InlineData("A rather long briefing line", 200, 40, false, true, 1.0f, false, false, false)]
     [InlineData("Build towers to stop", 250, 30, true, false, 1.0f, false, false, false)]
     [InlineData("Build towers to stop", 250, 30, true, false, 1.5f, false, true, false)]
+    // Chinese and Japanese wrap between characters without cutting a word; a run with no break allowed is cut.
+    [InlineData("守住山口不让敌人通过", 100, 200, true, false, 1.0f, false, false, false)]
+    [InlineData("タワーを建てよう", 100, 200, true, false, 1.0f, false, false, false)]
+    [InlineData("。。。。。。。。", 100, 200, true, false, 1.0f, false, false, true)]
     public void A_label_says_how_its_laid_out_text_sits_in_its_box(string text, float w, float h, bool wrap, bool bestFit,
         float textScale, bool wide, bool tall, bool cut)
     {
@@ -54,6 +58,16 @@ public class TextFitMeasureTests
         Assert.False(fit.CutsWord, $"{fit}");
         Assert.Equal(2, fit.Lines);
         Assert.True(fit.Size < 30f);
+    }
+
+    [Fact]
+    public void Best_fit_keeps_the_size_of_chinese_text_that_wraps_within_its_box()
+    {
+        using var world = new Rendering.DrawWorld();
+        var fit = Label("我们必须守住山口，不让敌人通过。", 200, 200, wrap: true, bestFit: true, size: 30f).Fit();
+        Assert.Equal(30f, fit.Size);
+        Assert.True(fit.Lines > 1);
+        Assert.False(fit.Overflows, $"{fit}");
     }
 
     [Fact]
