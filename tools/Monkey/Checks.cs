@@ -29,10 +29,10 @@ internal sealed class Checks : IDisposable
     {
         this.game = game;
         game.AfterFrame = Frame;
-        TheEventManager.OnStartScene += NoteScreenChange;
+        TheEventManager.Instance.OnStartScene += NoteScreenChange;
     }
 
-    public void Dispose() => TheEventManager.OnStartScene -= NoteScreenChange;
+    public void Dispose() => TheEventManager.Instance.OnStartScene -= NoteScreenChange;
 
     private void NoteScreenChange() => screenChanged = true;
 

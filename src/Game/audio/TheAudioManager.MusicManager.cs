@@ -88,7 +88,7 @@ public sealed partial class TheAudioManager
                 if (_audioSource != null) _audioSource.mute = value;
                 var profile = Profile;
                 if (profile != null) profile.bMusicMuted = value;
-                TheEventManager.PostEvent_SoundTurnOnOff();
+                TheEventManager.Instance.PostEvent_SoundTurnOnOff();
             }
         }
 

@@ -70,7 +70,7 @@ public sealed partial class TheAudioManager
                 ApplyMute(value);
                 var profile = Profile;
                 if (profile != null) profile.bSoundMuted = value;
-                TheEventManager.PostEvent_SoundTurnOnOff();
+                TheEventManager.Instance.PostEvent_SoundTurnOnOff();
             }
         }
 

@@ -52,10 +52,10 @@ public sealed partial class TheAudioManager : GameBehaviour
     protected override void OnEnable()
     {
         if (isDuplicate) return;
-        TheEventManager.OnAdsOpened += HandleAdsOpened;
-        TheEventManager.OnAdsClosed += HandleAdsClosed;
-        TheEventManager.OnShowPopup += HandleOnShowPopup;
-        TheEventManager.OnHidePopup += HandleOnHidePopup;
+        TheEventManager.Instance.OnAdsOpened += HandleAdsOpened;
+        TheEventManager.Instance.OnAdsClosed += HandleAdsClosed;
+        TheEventManager.Instance.OnShowPopup += HandleOnShowPopup;
+        TheEventManager.Instance.OnHidePopup += HandleOnHidePopup;
     }
 
     protected override void OnDisable()
@@ -63,10 +63,10 @@ public sealed partial class TheAudioManager : GameBehaviour
         // Sounds still waiting are dropped, as a routine of a switched-off object would be.
         delayed.Clear();
         if (isDuplicate) return;
-        TheEventManager.OnAdsOpened -= HandleAdsOpened;
-        TheEventManager.OnAdsClosed -= HandleAdsClosed;
-        TheEventManager.OnShowPopup -= HandleOnShowPopup;
-        TheEventManager.OnHidePopup -= HandleOnHidePopup;
+        TheEventManager.Instance.OnAdsOpened -= HandleAdsOpened;
+        TheEventManager.Instance.OnAdsClosed -= HandleAdsClosed;
+        TheEventManager.Instance.OnShowPopup -= HandleOnShowPopup;
+        TheEventManager.Instance.OnHidePopup -= HandleOnHidePopup;
     }
 
     protected override void Start()

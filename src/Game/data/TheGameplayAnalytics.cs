@@ -52,19 +52,19 @@ public sealed class TheGameplayAnalytics : GameBehaviour
     protected override void OnEnable()
     {
         if (isDuplicate) return;
-        TheEventManager.OnVictoty += EndOfLevel;
-        TheEventManager.OnGameover += EndOfLevel;
-        TheEventManager.OnEnemyWasKilled += HandleOnOnEnemyWasKilled;
-        TheEventManager.OnStartLevel += Reset;
+        TheEventManager.Instance.OnVictoty += EndOfLevel;
+        TheEventManager.Instance.OnGameover += EndOfLevel;
+        TheEventManager.Instance.OnEnemyWasKilled += HandleOnOnEnemyWasKilled;
+        TheEventManager.Instance.OnStartLevel += Reset;
     }
 
     protected override void OnDisable()
     {
         if (isDuplicate) return;
-        TheEventManager.OnVictoty -= EndOfLevel;
-        TheEventManager.OnGameover -= EndOfLevel;
-        TheEventManager.OnEnemyWasKilled -= HandleOnOnEnemyWasKilled;
-        TheEventManager.OnStartLevel -= Reset;
+        TheEventManager.Instance.OnVictoty -= EndOfLevel;
+        TheEventManager.Instance.OnGameover -= EndOfLevel;
+        TheEventManager.Instance.OnEnemyWasKilled -= HandleOnOnEnemyWasKilled;
+        TheEventManager.Instance.OnStartLevel -= Reset;
     }
 
     protected override void OnDestroy()

@@ -17,7 +17,7 @@ public sealed class HeadlessGameplayPopups : IGameplayPopups
 {
     public int GameoverShown, VictoryShown, TutorialShown;
     public bool IsShowing() => false;
-    public void ShowGameover() { GameoverShown++; TheEventManager.PostEvent_OnGameover(); }
-    public void ShowVictory() { VictoryShown++; TheEventManager.PostEvent_OnVictory(); }
+    public void ShowGameover() { GameoverShown++; TheEventManager.Instance.PostEvent_OnGameover(); }
+    public void ShowVictory() { VictoryShown++; TheEventManager.Instance.PostEvent_OnVictory(); }
     public void ShowTutorial() { TutorialShown++; }
 }

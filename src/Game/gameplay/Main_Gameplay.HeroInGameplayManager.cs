@@ -47,16 +47,16 @@ public partial class Main_Gameplay
         {
             if (subscribed) return;
             subscribed = true;
-            TheEventManager.OnHumanBorn += HandleHumanBorn;
-            TheEventManager.OnHumanDie += HandleHumanDie;
+            TheEventManager.Instance.OnHumanBorn += HandleHumanBorn;
+            TheEventManager.Instance.OnHumanDie += HandleHumanDie;
         }
 
         internal void Disable()
         {
             if (!subscribed) return;
             subscribed = false;
-            TheEventManager.OnHumanBorn -= HandleHumanBorn;
-            TheEventManager.OnHumanDie -= HandleHumanDie;
+            TheEventManager.Instance.OnHumanBorn -= HandleHumanBorn;
+            TheEventManager.Instance.OnHumanDie -= HandleHumanDie;
         }
 
         public void HandleHumanBorn(Human human)

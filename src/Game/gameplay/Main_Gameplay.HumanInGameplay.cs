@@ -12,14 +12,14 @@ public partial class Main_Gameplay
 
         internal void Enable()
         {
-            TheEventManager.OnHumanDie += HandleOnHumanDie;
-            TheEventManager.OnHumanBorn += HandleOnHumanBorn;
+            TheEventManager.Instance.OnHumanDie += HandleOnHumanDie;
+            TheEventManager.Instance.OnHumanBorn += HandleOnHumanBorn;
         }
 
         internal void Disable()
         {
-            TheEventManager.OnHumanDie -= HandleOnHumanDie;
-            TheEventManager.OnHumanBorn -= HandleOnHumanBorn;
+            TheEventManager.Instance.OnHumanDie -= HandleOnHumanDie;
+            TheEventManager.Instance.OnHumanBorn -= HandleOnHumanBorn;
         }
 
         public void Add(Human human)

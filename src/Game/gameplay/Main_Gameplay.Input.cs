@@ -32,7 +32,7 @@ public partial class Main_Gameplay
         if (tag == TAB_BG_COLLIDER)
         {
             bTouchBackground = true;
-            TheEventManager.PostEvent_OnClickBG(vInputMouse);
+            TheEventManager.Instance.PostEvent_OnClickBG(vInputMouse);
             Invoke(ProcessPlayerInput, DEFERRED_TAP_DELAY);
         }
         else if (tag == TAB_NOTHING)
@@ -104,6 +104,6 @@ public partial class Main_Gameplay
         WAVE_PREVIEW_UI.Hide(evenPinned: true);
         level.CURRENT_WAVE?.Load();
         level.GetGiftcoinWhenStartEarlyWave(gate);
-        TheEventManager.PostEvent_OnStartEarlyWave();
+        TheEventManager.Instance.PostEvent_OnStartEarlyWave();
     }
 }

@@ -12,27 +12,27 @@ public partial class Main_Gameplay
 
         internal void Enable()
         {
-            TheEventManager.OnDefenderBuild += Add;
-            TheEventManager.OnDefenderDestroy += Removed;
+            TheEventManager.Instance.OnDefenderBuild += Add;
+            TheEventManager.Instance.OnDefenderDestroy += Removed;
         }
 
         internal void Disable()
         {
-            TheEventManager.OnDefenderBuild -= Add;
-            TheEventManager.OnDefenderDestroy -= Removed;
+            TheEventManager.Instance.OnDefenderBuild -= Add;
+            TheEventManager.Instance.OnDefenderDestroy -= Removed;
         }
 
         public void Add(TheDefender tower)
         {
             if (LIST.Contains(tower)) return;
             LIST.Add(tower);
-            TheEventManager.PostDefenderEvent_OnUpdatedDefenseListInGameplay(tower);
+            TheEventManager.Instance.PostDefenderEvent_OnUpdatedDefenseListInGameplay(tower);
         }
 
         public void Removed(TheDefender tower)
         {
             if (!LIST.Remove(tower)) return;
-            TheEventManager.PostDefenderEvent_OnUpdatedDefenseListInGameplay(tower);
+            TheEventManager.Instance.PostDefenderEvent_OnUpdatedDefenseListInGameplay(tower);
         }
     }
 }

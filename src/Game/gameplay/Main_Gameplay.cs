@@ -97,8 +97,8 @@ public partial class Main_Gameplay : GameBehaviour
         HUMAN_MANAGER.Enable();
         TOWER_IN_GAMEPLAY.Enable();
         BATTLE_RECORDER.Enable();
-        TheEventManager.OnShowPopup += HandleShowPopup;
-        TheEventManager.OnHidePopup += HandleHidePopup;
+        TheEventManager.Instance.OnShowPopup += HandleShowPopup;
+        TheEventManager.Instance.OnHidePopup += HandleHidePopup;
     }
 
     protected override void OnDisable()
@@ -109,8 +109,8 @@ public partial class Main_Gameplay : GameBehaviour
         HUMAN_MANAGER.Disable();
         TOWER_IN_GAMEPLAY.Disable();
         BATTLE_RECORDER.Disable();
-        TheEventManager.OnShowPopup -= HandleShowPopup;
-        TheEventManager.OnHidePopup -= HandleHidePopup;
+        TheEventManager.Instance.OnShowPopup -= HandleShowPopup;
+        TheEventManager.Instance.OnHidePopup -= HandleHidePopup;
         GAME_STATUS.SetSpeed(GameStatus.GAME_SPEED.normal);
         Time.timeScale = 1f;
         GameSound.StopBattleNoise();

@@ -38,14 +38,14 @@ public class Board : GameBehaviour
     {
         if (subscribed) return;
         subscribed = true;
-        TheEventManager.OnUpdateBoard += ShowInfo;
+        TheEventManager.Instance.OnUpdateBoard += ShowInfo;
     }
 
     protected override void OnDisable()
     {
         if (!subscribed) return;
         subscribed = false;
-        TheEventManager.OnUpdateBoard -= ShowInfo;
+        TheEventManager.Instance.OnUpdateBoard -= ShowInfo;
     }
 
     /// <summary>Writes the board's value: gems, "+" and the free-gem amount, or crystals.</summary>

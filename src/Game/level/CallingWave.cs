@@ -91,7 +91,7 @@ public class CallingWave : BaseTransform
     {
         if (!listening)
         {
-            TheEventManager.OnClickBG += HandleOnClickedBg;
+            TheEventManager.Instance.OnClickBG += HandleOnClickedBg;
             listening = true;
         }
         tranEffectMove?.gameObject.SetActive(false);
@@ -105,7 +105,7 @@ public class CallingWave : BaseTransform
         bEffectMoving = false;
         if (listening)
         {
-            TheEventManager.OnClickBG -= HandleOnClickedBg;
+            TheEventManager.Instance.OnClickBG -= HandleOnClickedBg;
             listening = false;
         }
         CancelInvoke(nameof(PlayEffect));

@@ -56,8 +56,8 @@ public class ThePlayerPos : GameBehaviour
 
     protected override void OnEnable()
     {
-        TheEventManager.OnClickBG += HandleOnClickedBg;
-        TheEventManager.OnDefenderSell += HandleTowerSell;
+        TheEventManager.Instance.OnClickBG += HandleOnClickedBg;
+        TheEventManager.Instance.OnDefenderSell += HandleTowerSell;
         objBuildingTime?.SetActive(false);
         objHummer?.SetActive(false);
         bWaitingToBuild = false;
@@ -65,8 +65,8 @@ public class ThePlayerPos : GameBehaviour
 
     protected override void OnDisable()
     {
-        TheEventManager.OnClickBG -= HandleOnClickedBg;
-        TheEventManager.OnDefenderSell -= HandleTowerSell;
+        TheEventManager.Instance.OnClickBG -= HandleOnClickedBg;
+        TheEventManager.Instance.OnDefenderSell -= HandleTowerSell;
     }
 
     /// <summary>Shows or hides the position; a hidden one ignores taps.</summary>

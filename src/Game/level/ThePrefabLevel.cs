@@ -54,7 +54,7 @@ public partial class ThePrefabLevel : GameBehaviour
             int change = value - m_iCurrentCoin;
             m_iCurrentCoin = value;
             Feedback.SetCoinText(value);
-            if (change != 0) TheEventManager.PostEvent_OnCoinChanged(change);
+            if (change != 0) TheEventManager.Instance.PostEvent_OnCoinChanged(change);
         }
     }
 
@@ -105,7 +105,7 @@ public partial class ThePrefabLevel : GameBehaviour
         int configured = AUTHORED_HEARTS > 0 ? AUTHORED_HEARTS : TheDataManager.Instance?.GAME_CONFIG?.iORIGINAL_HEART ?? iOriginalHeart;
         CURRENT_HEART = configured;
         Feedback.SetWaveText("1 / " + MAX_WAVE);
-        TheEventManager.PostEvent_OnStartLevel();
+        TheEventManager.Instance.PostEvent_OnStartLevel();
     }
 
     protected override void OnEnable()
@@ -113,10 +113,10 @@ public partial class ThePrefabLevel : GameBehaviour
         if (removedAsDuplicate || subscribed) return;
         if (Instance == null) Instance = this;
         subscribed = true;
-        TheEventManager.OnEnemyWasKilled += HandleEnemyWasKilled;
-        TheEventManager.OnEnemyDestroy += HandleOnEnemyDestroy;
-        TheEventManager.OnEnemyCompletedRoad += HandleOnEnemyCompletedRoad;
-        TheEventManager.OnGameover += HandleOnGameOver;
+        TheEventManager.Instance.OnEnemyWasKilled += HandleEnemyWasKilled;
+        TheEventManager.Instance.OnEnemyDestroy += HandleOnEnemyDestroy;
+        TheEventManager.Instance.OnEnemyCompletedRoad += HandleOnEnemyCompletedRoad;
+        TheEventManager.Instance.OnGameover += HandleOnGameOver;
     }
 
     protected override void OnDisable()
@@ -124,10 +124,10 @@ public partial class ThePrefabLevel : GameBehaviour
         if (subscribed)
         {
             subscribed = false;
-            TheEventManager.OnEnemyWasKilled -= HandleEnemyWasKilled;
-            TheEventManager.OnEnemyDestroy -= HandleOnEnemyDestroy;
-            TheEventManager.OnEnemyCompletedRoad -= HandleOnEnemyCompletedRoad;
-            TheEventManager.OnGameover -= HandleOnGameOver;
+            TheEventManager.Instance.OnEnemyWasKilled -= HandleEnemyWasKilled;
+            TheEventManager.Instance.OnEnemyDestroy -= HandleOnEnemyDestroy;
+            TheEventManager.Instance.OnEnemyCompletedRoad -= HandleOnEnemyCompletedRoad;
+            TheEventManager.Instance.OnGameover -= HandleOnGameOver;
         }
         if (ReferenceEquals(Instance, this)) Instance = null;
     }
@@ -181,7 +181,7 @@ public partial class ThePrefabLevel : GameBehaviour
     {
         if (wave.iIndex + 1 <= iWavesReleased) return;
         iWavesReleased = wave.iIndex + 1;
-        TheEventManager.PostEvent_OnWaveReleased(wave.iIndex);
+        TheEventManager.Instance.PostEvent_OnWaveReleased(wave.iIndex);
     }
 
     /// <summary>Pays the gift for calling a wave before its gate's countdown ran out: linear in the time left.</summary>

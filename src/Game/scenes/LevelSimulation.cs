@@ -77,14 +77,14 @@ public static class LevelSimulation
     {
         int shown = 0;
         void Count() => shown++;
-        TheEventManager.OnVictoty += Count;
+        TheEventManager.Instance.OnVictoty += Count;
         try
         {
             for (float waited = 0; shown == 0 && waited < VICTORY_POPUP_WAIT; waited += FRAME) runtime.Step(FRAME);
         }
         finally
         {
-            TheEventManager.OnVictoty -= Count;
+            TheEventManager.Instance.OnVictoty -= Count;
         }
     }
 

@@ -38,12 +38,12 @@ public partial class ThePlayServices : GameBehaviour, IPlayServices
 
     protected override void OnEnable()
     {
-        if (!isDuplicate) TheEventManager.OnLoginSuccess += HandleLoginSuccess;
+        if (!isDuplicate) TheEventManager.Instance.OnLoginSuccess += HandleLoginSuccess;
     }
 
     protected override void OnDisable()
     {
-        if (!isDuplicate) TheEventManager.OnLoginSuccess -= HandleLoginSuccess;
+        if (!isDuplicate) TheEventManager.Instance.OnLoginSuccess -= HandleLoginSuccess;
     }
 
     protected override void OnDestroy()
@@ -80,12 +80,12 @@ public partial class ThePlayServices : GameBehaviour, IPlayServices
         {
             userName = name.Trim();
             isConnectedToPlayServices = true;
-            TheEventManager.PostEvent_OnLoginSuccess();
+            TheEventManager.Instance.PostEvent_OnLoginSuccess();
         }
         else
         {
             isConnectedToPlayServices = false;
-            TheEventManager.PostEvent_OnLoginFail();
+            TheEventManager.Instance.PostEvent_OnLoginFail();
         }
     }
 
@@ -93,7 +93,7 @@ public partial class ThePlayServices : GameBehaviour, IPlayServices
     {
         signInPending = false;
         isConnectedToPlayServices = false;
-        TheEventManager.PostEvent_OnLogOut();
+        TheEventManager.Instance.PostEvent_OnLogOut();
     }
 
     public string GetUserName() => isConnectedToPlayServices ? userName : "";

@@ -95,7 +95,7 @@ public partial class TheUIManager
                     isLoadingScene = false;
                     yield return waitAfterActivation;
                     owner.HideAll();
-                    TheEventManager.PostEvent_StartScene();
+                    TheEventManager.Instance.PostEvent_StartScene();
                     owner.Show(SCREEN.loading);
                     Loading.Instance?.Show(false);
                     eCurrentScene = _eScene;

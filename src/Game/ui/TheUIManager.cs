@@ -51,13 +51,13 @@ public partial class TheUIManager : GameBehaviour
     protected override void OnEnable()
     {
         if (isDuplicate) return;
-        TheEventManager.OnStartScene += UpdateCameraForUICanvas;
+        TheEventManager.Instance.OnStartScene += UpdateCameraForUICanvas;
     }
 
     protected override void OnDisable()
     {
         if (isDuplicate) return;
-        TheEventManager.OnStartScene -= UpdateCameraForUICanvas;
+        TheEventManager.Instance.OnStartScene -= UpdateCameraForUICanvas;
     }
 
     protected override void Start()
@@ -129,7 +129,7 @@ public partial class TheUIManager : GameBehaviour
         if (_popup == SCREEN.loading) return;
         if (!LIST_SHOWING_POPUP.Contains(popup)) LIST_SHOWING_POPUP.Add(popup);
         RefreshCovering();
-        TheEventManager.PostEvent_ShowPopup();
+        TheEventManager.Instance.PostEvent_ShowPopup();
     }
 
     /// <summary>Opens the popup after <paramref name="_delay"/> seconds of real time.</summary>
@@ -149,7 +149,7 @@ public partial class TheUIManager : GameBehaviour
         {
             if (!IsHandedOver(_popup) || _popup == SCREEN.loading) return;
             RefreshCovering();
-            TheEventManager.PostEvent_HidePopup();
+            TheEventManager.Instance.PostEvent_HidePopup();
             return;
         }
         if (popup.gameObject.activeSelf) FadeShadeOf(popup);
@@ -157,7 +157,7 @@ public partial class TheUIManager : GameBehaviour
         if (_popup == SCREEN.loading) return;
         LIST_SHOWING_POPUP.Remove(popup);
         RefreshCovering();
-        TheEventManager.PostEvent_HidePopup();
+        TheEventManager.Instance.PostEvent_HidePopup();
     }
 
     /// <summary>Closes every open popup except the black curtain; posts one close event.</summary>
@@ -171,7 +171,7 @@ public partial class TheUIManager : GameBehaviour
             LIST_SHOWING_POPUP.Remove(p);
         }
         RefreshCovering();
-        TheEventManager.PostEvent_HidePopup();
+        TheEventManager.Instance.PostEvent_HidePopup();
     }
 
     private PopupCloseFade? closeFade;

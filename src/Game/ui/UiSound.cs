@@ -38,7 +38,7 @@ public static class UiSound
             else if (data != null)
             {
                 data.PLAYER_DATA.bMusicMuted = value;
-                TheEventManager.PostEvent_SoundTurnOnOff();
+                TheEventManager.Instance.PostEvent_SoundTurnOnOff();
             }
             data?.SaveDataPlayer();
         }
@@ -55,7 +55,7 @@ public static class UiSound
             else if (data != null)
             {
                 data.PLAYER_DATA.bSoundMuted = value;
-                TheEventManager.PostEvent_SoundTurnOnOff();
+                TheEventManager.Instance.PostEvent_SoundTurnOnOff();
             }
             data?.SaveDataPlayer();
         }

@@ -65,7 +65,7 @@ public class CharacterAnimationManager : GameBehaviour
             // every subscription to the event slow).
             this.pools = GetComponentInParent<TheCharacterInGameplayManager>();
             if (this.pools != null) this.pools.Enlist(this);
-            else TheEventManager.OnGameover += HandleOnGameover;
+            else TheEventManager.Instance.OnGameover += HandleOnGameover;
             thisAnimator?.AddEventHandler(nameof(PostEventAnimation_AttackPoint), PostEventAnimation_AttackPoint);
             thisAnimator?.AddEventHandler(nameof(PostEventAnimation_EndPoint), PostEventAnimation_EndPoint);
             subscribed = true;
@@ -77,7 +77,7 @@ public class CharacterAnimationManager : GameBehaviour
         if (subscribed)
         {
             if (this.pools != null) this.pools.Delist(this);
-            else TheEventManager.OnGameover -= HandleOnGameover;
+            else TheEventManager.Instance.OnGameover -= HandleOnGameover;
             this.pools = null;
             thisAnimator?.RemoveEventHandler(nameof(PostEventAnimation_AttackPoint), PostEventAnimation_AttackPoint);
             thisAnimator?.RemoveEventHandler(nameof(PostEventAnimation_EndPoint), PostEventAnimation_EndPoint);

@@ -42,22 +42,22 @@ public partial class TheCharacterInGameplayManager
     {
         if (this.listening || (this.enlisted.Count == 0 && this.animations.Count == 0)) return;
         this.listening = true;
-        TheEventManager.OnGameover += PassGameover;
-        TheEventManager.OnPowerUpActived += PassPowerUp;
-        TheEventManager.OnHumanDie += PassHumanDie;
-        TheEventManager.OnDefenderBulletHit += PassBulletHit;
-        TheEventManager.OnHeroSkillActived += PassHeroSkill;
+        TheEventManager.Instance.OnGameover += PassGameover;
+        TheEventManager.Instance.OnPowerUpActived += PassPowerUp;
+        TheEventManager.Instance.OnHumanDie += PassHumanDie;
+        TheEventManager.Instance.OnDefenderBulletHit += PassBulletHit;
+        TheEventManager.Instance.OnHeroSkillActived += PassHeroSkill;
     }
 
     private void StopListeningForEnemies()
     {
         if (!this.listening) return;
         this.listening = false;
-        TheEventManager.OnGameover -= PassGameover;
-        TheEventManager.OnPowerUpActived -= PassPowerUp;
-        TheEventManager.OnHumanDie -= PassHumanDie;
-        TheEventManager.OnDefenderBulletHit -= PassBulletHit;
-        TheEventManager.OnHeroSkillActived -= PassHeroSkill;
+        TheEventManager.Instance.OnGameover -= PassGameover;
+        TheEventManager.Instance.OnPowerUpActived -= PassPowerUp;
+        TheEventManager.Instance.OnHumanDie -= PassHumanDie;
+        TheEventManager.Instance.OnDefenderBulletHit -= PassBulletHit;
+        TheEventManager.Instance.OnHeroSkillActived -= PassHeroSkill;
     }
 
     private void PassGameover()

@@ -54,10 +54,10 @@ public partial class TheCharacterInGameplayManager : GameBehaviour
         ListenForEnemies();
         if (subscribed) return;
         subscribed = true;
-        TheEventManager.OnEnemyBorned += HandleOnEnemyBorned;
-        TheEventManager.OnEnemyDestroy += HandleOnEnemyDestroy;
-        TheEventManager.OnEnemyWasKilled += HandleEnemyWasKilled;
-        TheEventManager.OnEnemyCompletedRoad += HandleOnEnemyCompletedRoad;
+        TheEventManager.Instance.OnEnemyBorned += HandleOnEnemyBorned;
+        TheEventManager.Instance.OnEnemyDestroy += HandleOnEnemyDestroy;
+        TheEventManager.Instance.OnEnemyWasKilled += HandleEnemyWasKilled;
+        TheEventManager.Instance.OnEnemyCompletedRoad += HandleOnEnemyCompletedRoad;
     }
 
     protected override void OnDisable()
@@ -66,10 +66,10 @@ public partial class TheCharacterInGameplayManager : GameBehaviour
         if (subscribed)
         {
             subscribed = false;
-            TheEventManager.OnEnemyBorned -= HandleOnEnemyBorned;
-            TheEventManager.OnEnemyDestroy -= HandleOnEnemyDestroy;
-            TheEventManager.OnEnemyWasKilled -= HandleEnemyWasKilled;
-            TheEventManager.OnEnemyCompletedRoad -= HandleOnEnemyCompletedRoad;
+            TheEventManager.Instance.OnEnemyBorned -= HandleOnEnemyBorned;
+            TheEventManager.Instance.OnEnemyDestroy -= HandleOnEnemyDestroy;
+            TheEventManager.Instance.OnEnemyWasKilled -= HandleEnemyWasKilled;
+            TheEventManager.Instance.OnEnemyCompletedRoad -= HandleOnEnemyCompletedRoad;
         }
         if (ReferenceEquals(Instance, this)) Instance = null;
     }

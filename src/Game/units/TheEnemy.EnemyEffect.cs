@@ -36,14 +36,14 @@ public partial class TheEnemy
                 thisPowerUp_SmallBoom = supports.Get(TheEnumManager.POWER_UP.tiny_bomb) as PowerUp_SmallBoom;
             }
             if (linked || !listen) return;
-            TheEventManager.OnPowerUpActived += HandlePowerUpActived;
+            TheEventManager.Instance.OnPowerUpActived += HandlePowerUpActived;
             linked = true;
         }
 
         public void Unlink()
         {
             if (!linked) return;
-            TheEventManager.OnPowerUpActived -= HandlePowerUpActived;
+            TheEventManager.Instance.OnPowerUpActived -= HandlePowerUpActived;
             linked = false;
         }
 

@@ -27,14 +27,14 @@ public partial class TheEnemy
                 thisEnemyEffect.isfreezing = true;
                 break;
             case STATUS.complete:
-                TheEventManager.PostEnemyEvent_CompletedRoad(this);
+                TheEventManager.Instance.PostEnemyEvent_CompletedRoad(this);
                 var profile = TheDataManager.Instance?.PLAYER_DATA;
                 if (profile != null) profile.DATA_WATCHER._totalSurvivedEnemy++;
                 if (ThePrefabLevel.Instance != null) ThePrefabLevel.Instance.iEnemyMissed++;
                 SetStatus(STATUS.die);
                 break;
             case STATUS.be_kill:
-                TheEventManager.PostEnemyEvent_OnEnemyWasKilled(this);
+                TheEventManager.Instance.PostEnemyEvent_OnEnemyWasKilled(this);
                 var player = TheDataManager.Instance?.PLAYER_DATA;
                 if (player != null)
                 {
@@ -51,7 +51,7 @@ public partial class TheEnemy
                 POS = TheCharacterInGameplayManager.Instance?.HIDE_POS ?? TheCharacterInGameplayManager.HIDE_POS_DEFAULT;
                 if (thisEnemyEffect.isfreezing) thisEnemyEffect.RemoveFreeze();
                 thisHearth.isDie = true;
-                TheEventManager.PostEnemyEvent_OnEnemyDestroy(this);
+                TheEventManager.Instance.PostEnemyEvent_OnEnemyDestroy(this);
                 thisGameobject.SetActive(false);
                 break;
         }
@@ -79,7 +79,7 @@ public partial class TheEnemy
         thisHearth.Reduce(damage);
         LAST_DEALER = by;
         int dealt = (int)MathF.Round(before - thisHearth.fCurrent);
-        if (dealt > 0) TheEventManager.PostEnemyEvent_OnEnemyHurt(this, by, dealt);
+        if (dealt > 0) TheEventManager.Instance.PostEnemyEvent_OnEnemyHurt(this, by, dealt);
     }
 
     internal void HandleOnDefenderBulletHit(Vector2 point, float radius, int damage, TheDefender? by)

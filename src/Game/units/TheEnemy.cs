@@ -135,9 +135,9 @@ public partial class TheEnemy : GameBehaviour
         if (listener != null) listener.Enlist(this);
         else
         {
-            TheEventManager.OnHumanDie += HandleOnHumanDie;
-            TheEventManager.OnDefenderBulletHit += HandleOnDefenderBulletHit;
-            TheEventManager.OnHeroSkillActived += HandleOnHeroSkillActived;
+            TheEventManager.Instance.OnHumanDie += HandleOnHumanDie;
+            TheEventManager.Instance.OnDefenderBulletHit += HandleOnDefenderBulletHit;
+            TheEventManager.Instance.OnHeroSkillActived += HandleOnHeroSkillActived;
         }
         if (thisAnimation != null) thisAnimation.OnAnimationAttackPoint += HandleOnAnimationAttackPoint;
 
@@ -168,9 +168,9 @@ public partial class TheEnemy : GameBehaviour
         if (listener != null) listener.Delist(this);
         else
         {
-            TheEventManager.OnHumanDie -= HandleOnHumanDie;
-            TheEventManager.OnDefenderBulletHit -= HandleOnDefenderBulletHit;
-            TheEventManager.OnHeroSkillActived -= HandleOnHeroSkillActived;
+            TheEventManager.Instance.OnHumanDie -= HandleOnHumanDie;
+            TheEventManager.Instance.OnDefenderBulletHit -= HandleOnDefenderBulletHit;
+            TheEventManager.Instance.OnHeroSkillActived -= HandleOnHeroSkillActived;
         }
         listener = null;
         if (thisAnimation != null) thisAnimation.OnAnimationAttackPoint -= HandleOnAnimationAttackPoint;
@@ -282,6 +282,6 @@ public partial class TheEnemy : GameBehaviour
 
         if (this.attack != null) CancelInvoke(this.attack);
         InvokeRepeating(this.attack ??= Attack, 1f, fFIRERATE > 0f ? fFIRERATE : 1f);
-        TheEventManager.PostEnemyEvent_OnEnemyBorned(this);
+        TheEventManager.Instance.PostEnemyEvent_OnEnemyBorned(this);
     }
 }

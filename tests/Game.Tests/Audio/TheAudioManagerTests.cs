@@ -35,10 +35,10 @@ public class TheAudioManagerTests
         {
             int posts = 0;
             TheEventManager.GameEvent count = () => posts++;
-            TheEventManager.OnSoundTurnOnOff += count;
+            TheEventManager.Instance.OnSoundTurnOnOff += count;
             first.Audio.SOUND.Mute = true;
             first.Audio.MUSIC.Mute = true;
-            TheEventManager.OnSoundTurnOnOff -= count;
+            TheEventManager.Instance.OnSoundTurnOnOff -= count;
 
             Assert.Equal(2, posts);
             Assert.True(first.Profile.bSoundMuted);
@@ -120,11 +120,11 @@ public class TheAudioManagerTests
             string[] words = step.Split(' ');
             switch (step)
             {
-                case "ads opened": TheEventManager.PostEvent_OnAdsOpened(); break;
-                case "ads closed": TheEventManager.PostEvent_OnAdsClosed(); break;
+                case "ads opened": TheEventManager.Instance.PostEvent_OnAdsOpened(); break;
+                case "ads closed": TheEventManager.Instance.PostEvent_OnAdsClosed(); break;
                 default:
-                    if (words[0] == "show") { open.Add(words[1]); TheEventManager.PostEvent_ShowPopup(); }
-                    else { open.Remove(words[1]); TheEventManager.PostEvent_HidePopup(); }
+                    if (words[0] == "show") { open.Add(words[1]); TheEventManager.Instance.PostEvent_ShowPopup(); }
+                    else { open.Remove(words[1]); TheEventManager.Instance.PostEvent_HidePopup(); }
                     break;
             }
         }
@@ -140,7 +140,7 @@ public class TheAudioManagerTests
         using var world = new AudioWorld();
         world.Audio.IsPausePopupShowing = () => true;
         world.Audio.enabled = false;
-        TheEventManager.PostEvent_ShowPopup();
+        TheEventManager.Instance.PostEvent_ShowPopup();
         Assert.Equal(1f, world.Effects.volume);
     }
 

@@ -72,9 +72,9 @@ public class BarrackTests
         world.Until(() => barrack.LIST_SOLDIER.Count == 3, 6f);
         var coinsAtDeaths = new List<int>();
         TheEventManager.HumanEvent died = _ => coinsAtDeaths.Add(world.Level.COIN);
-        TheEventManager.OnHumanDie += died;
+        TheEventManager.Instance.OnHumanDie += died;
         try { barrack.Sell(); }
-        finally { TheEventManager.OnHumanDie -= died; }
+        finally { TheEventManager.Instance.OnHumanDie -= died; }
         Assert.Equal(new[] { 500, 500, 500 }, coinsAtDeaths);
         Assert.Equal(500 + barrack.DATA.GetSellPrice(LEVEL.level_1), world.Level.COIN);
     }

@@ -60,9 +60,9 @@ public class ProjectileTests
         target.HitButllet(100000);
         var bursts = new List<(Vector2 point, float radius, int damage)>();
         TheEventManager.DefenderBullet record = (p, r, d, _) => bursts.Add((p, r, d));
-        TheEventManager.OnDefenderBulletHit += record;
+        TheEventManager.Instance.OnDefenderBulletHit += record;
         try { world.Until(() => !shell.gameObject.activeSelf, 3f); }
-        finally { TheEventManager.OnDefenderBulletHit -= record; }
+        finally { TheEventManager.Instance.OnDefenderBulletHit -= record; }
         var burst = Assert.Single(bursts);
         Assert.Equal(0.5f, burst.radius);
         Assert.Equal(30, burst.damage);

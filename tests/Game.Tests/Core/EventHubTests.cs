@@ -2,6 +2,7 @@ namespace Ridgeguard.Game.Tests.Core;
 
 public class EventHubTests
 {
+    private readonly TheEventManager hub = new();
     private readonly List<string> calls = new();
 
     private void A() => calls.Add("A");
@@ -10,45 +11,45 @@ public class EventHubTests
     [Fact]
     public void Posting_with_no_subscriber_does_nothing()
     {
-        TheEventManager.PostEvent_OnStartEarlyWave();
-        TheEventManager.PostEvent_OnClickBG(new System.Numerics.Vector2(1, 2));
+        hub.PostEvent_OnStartEarlyWave();
+        hub.PostEvent_OnClickBG(new System.Numerics.Vector2(1, 2));
     }
 
     [Fact]
     public void Handlers_run_in_subscription_order_and_twice_subscribed_runs_twice()
     {
-        TheEventManager.OnStartEarlyWave += A;
-        TheEventManager.OnStartEarlyWave += B;
-        TheEventManager.OnStartEarlyWave += A;
+        hub.OnStartEarlyWave += A;
+        hub.OnStartEarlyWave += B;
+        hub.OnStartEarlyWave += A;
         try
         {
-            TheEventManager.PostEvent_OnStartEarlyWave();
+            hub.PostEvent_OnStartEarlyWave();
             Assert.Equal(new[] { "A", "B", "A" }, calls);
 
             // One unsubscription removes the last occurrence only.
             calls.Clear();
-            TheEventManager.OnStartEarlyWave -= A;
-            TheEventManager.PostEvent_OnStartEarlyWave();
+            hub.OnStartEarlyWave -= A;
+            hub.PostEvent_OnStartEarlyWave();
             Assert.Equal(new[] { "A", "B" }, calls);
         }
         finally
         {
-            TheEventManager.OnStartEarlyWave -= A;
-            TheEventManager.OnStartEarlyWave -= B;
+            hub.OnStartEarlyWave -= A;
+            hub.OnStartEarlyWave -= B;
         }
     }
 
     [Fact]
     public void Unsubscribing_a_handler_never_subscribed_leaves_the_list_unchanged()
     {
-        TheEventManager.OnStartEarlyWave += A;
+        hub.OnStartEarlyWave += A;
         try
         {
-            TheEventManager.OnStartEarlyWave -= B;
-            TheEventManager.PostEvent_OnStartEarlyWave();
+            hub.OnStartEarlyWave -= B;
+            hub.PostEvent_OnStartEarlyWave();
             Assert.Equal(new[] { "A" }, calls);
         }
-        finally { TheEventManager.OnStartEarlyWave -= A; }
+        finally { hub.OnStartEarlyWave -= A; }
     }
 
     [Fact]
@@ -56,58 +57,58 @@ public class EventHubTests
     {
         var first = new EventHubTests();
         var second = new EventHubTests();
-        TheEventManager.OnStartEarlyWave += first.A;
-        TheEventManager.OnStartEarlyWave += second.A;
+        hub.OnStartEarlyWave += first.A;
+        hub.OnStartEarlyWave += second.A;
         try
         {
-            TheEventManager.OnStartEarlyWave -= first.A;
-            TheEventManager.PostEvent_OnStartEarlyWave();
+            hub.OnStartEarlyWave -= first.A;
+            hub.PostEvent_OnStartEarlyWave();
             Assert.Empty(first.calls);
             Assert.Single(second.calls);
         }
-        finally { TheEventManager.OnStartEarlyWave -= second.A; }
+        finally { hub.OnStartEarlyWave -= second.A; }
     }
 
-    private sealed class SelfRemover
+    private sealed class SelfRemover(TheEventManager hub)
     {
         public int Calls;
-        public void Handle() { Calls++; TheEventManager.OnStartEarlyWave -= Handle; }
+        public void Handle() { Calls++; hub.OnStartEarlyWave -= Handle; }
     }
 
     [Fact]
     public void A_handler_that_unsubscribes_during_a_post_is_still_called_for_that_post_only()
     {
-        var remover = new SelfRemover();
-        TheEventManager.OnStartEarlyWave += remover.Handle;
-        TheEventManager.OnStartEarlyWave += B;
+        var remover = new SelfRemover(hub);
+        hub.OnStartEarlyWave += remover.Handle;
+        hub.OnStartEarlyWave += B;
         try
         {
-            TheEventManager.PostEvent_OnStartEarlyWave();
-            TheEventManager.PostEvent_OnStartEarlyWave();
+            hub.PostEvent_OnStartEarlyWave();
+            hub.PostEvent_OnStartEarlyWave();
             Assert.Equal(1, remover.Calls);
             Assert.Equal(new[] { "B", "B" }, calls);
         }
-        finally { TheEventManager.OnStartEarlyWave -= B; }
+        finally { hub.OnStartEarlyWave -= B; }
     }
 
     [Fact]
     public void A_handler_subscribed_during_a_post_hears_only_the_next_post()
     {
         void Late() => calls.Add("late");
-        void Adder() { calls.Add("adder"); TheEventManager.OnStartEarlyWave += Late; }
-        TheEventManager.OnStartEarlyWave += Adder;
+        void Adder() { calls.Add("adder"); hub.OnStartEarlyWave += Late; }
+        hub.OnStartEarlyWave += Adder;
         try
         {
-            TheEventManager.PostEvent_OnStartEarlyWave();
+            hub.PostEvent_OnStartEarlyWave();
             Assert.Equal(new[] { "adder" }, calls);
-            TheEventManager.OnStartEarlyWave -= Adder;
-            TheEventManager.PostEvent_OnStartEarlyWave();
+            hub.OnStartEarlyWave -= Adder;
+            hub.PostEvent_OnStartEarlyWave();
             Assert.Equal(new[] { "adder", "late" }, calls);
         }
         finally
         {
-            TheEventManager.OnStartEarlyWave -= Adder;
-            TheEventManager.OnStartEarlyWave -= Late;
+            hub.OnStartEarlyWave -= Adder;
+            hub.OnStartEarlyWave -= Late;
         }
     }
 
@@ -116,13 +117,13 @@ public class EventHubTests
     {
         (TheEnumManager.POWER_UP, System.Numerics.Vector2)? heard = null;
         void Handler(TheEnumManager.POWER_UP p, System.Numerics.Vector2 at) => heard = (p, at);
-        TheEventManager.OnPowerUpActived += Handler;
+        hub.OnPowerUpActived += Handler;
         try
         {
-            TheEventManager.PostPowerUpEvent_OnPowerUpActived(TheEnumManager.POWER_UP.freeze, new(3, -1));
+            hub.PostPowerUpEvent_OnPowerUpActived(TheEnumManager.POWER_UP.freeze, new(3, -1));
             Assert.Equal((TheEnumManager.POWER_UP.freeze, new System.Numerics.Vector2(3, -1)), heard);
         }
-        finally { TheEventManager.OnPowerUpActived -= Handler; }
+        finally { hub.OnPowerUpActived -= Handler; }
     }
 
     private sealed class Counter
@@ -136,22 +137,46 @@ public class EventHubTests
     {
         var stayers = Enumerable.Range(0, 400).Select(_ => new Counter()).ToArray();
         var leavers = Enumerable.Range(0, 400).Select(_ => new Counter()).ToArray();
-        foreach (var leaver in leavers) TheEventManager.OnLogOut += leaver.Handle;
+        foreach (var leaver in leavers) hub.OnLogOut += leaver.Handle;
         try
         {
             Parallel.For(0, 800, new ParallelOptions { MaxDegreeOfParallelism = 8 }, i =>
             {
-                if (i % 2 == 0) TheEventManager.OnLogOut += stayers[i / 2].Handle;
-                else TheEventManager.OnLogOut -= leavers[i / 2].Handle;
+                if (i % 2 == 0) hub.OnLogOut += stayers[i / 2].Handle;
+                else hub.OnLogOut -= leavers[i / 2].Handle;
             });
-            TheEventManager.PostEvent_OnLogOut();
+            hub.PostEvent_OnLogOut();
             Assert.All(stayers, s => Assert.Equal(1, s.Calls));
             Assert.All(leavers, l => Assert.Equal(0, l.Calls));
         }
         finally
         {
-            foreach (var s in stayers) TheEventManager.OnLogOut -= s.Handle;
-            foreach (var l in leavers) TheEventManager.OnLogOut -= l.Handle;
+            foreach (var s in stayers) hub.OnLogOut -= s.Handle;
+            foreach (var l in leavers) hub.OnLogOut -= l.Handle;
         }
+    }
+
+    [Fact]
+    public void Each_running_game_has_its_own_hub_and_a_finished_game_leaves_none_behind()
+    {
+        int heardFirst = 0, heardSecond = 0;
+        TheEventManager firstHub;
+        using (var first = new Ridgeguard.Engine.Runtime())
+        {
+            firstHub = TheEventManager.Instance;
+            firstHub.OnUpdateBoard += () => heardFirst++;
+            using (var second = new Ridgeguard.Engine.Runtime())
+            {
+                Assert.NotSame(firstHub, TheEventManager.Instance);
+                TheEventManager.Instance.OnUpdateBoard += () => heardSecond++;
+                TheEventManager.Instance.PostEvent_UpdateBoard();
+            }
+            first.MakeCurrent();
+            Assert.Same(firstHub, TheEventManager.Instance);
+            TheEventManager.Instance.PostEvent_UpdateBoard();
+        }
+        Assert.Equal((1, 1), (heardFirst, heardSecond));
+        using var next = new Ridgeguard.Engine.Runtime();
+        Assert.NotSame(firstHub, TheEventManager.Instance);
     }
 }

@@ -13,7 +13,7 @@ public class DifficultyAdjustmentTests
 
     private static void Play(TheGameplayAnalytics analytics, int spawnedHp, int killedHp)
     {
-        TheEventManager.PostEvent_OnStartLevel();
+        TheEventManager.Instance.PostEvent_OnStartLevel();
         analytics.AddEnemiesHp(spawnedHp);
         analytics.RemoveKilledEnemyHp(killedHp);
     }
@@ -141,7 +141,7 @@ public class DifficultyAdjustmentTests
         using var world = new GameWorld();
         var analytics = Analytics(world);
         analytics.AddEnemiesHp(300);
-        TheEventManager.PostEvent_OnStartLevel();
+        TheEventManager.Instance.PostEvent_OnStartLevel();
         Assert.Equal(0, analytics.iEnemiesHpTotal);
         Assert.Equal(0, analytics.iEnemiesHpRemaining);
     }

@@ -23,8 +23,8 @@ public class GameplayControllerTests
         return f;
     }
 
-    private static void ShowPopup(CountingPopups p) { p.Open++; TheEventManager.PostEvent_ShowPopup(); }
-    private static void HidePopup(CountingPopups p) { p.Open--; TheEventManager.PostEvent_HidePopup(); }
+    private static void ShowPopup(CountingPopups p) { p.Open++; TheEventManager.Instance.PostEvent_ShowPopup(); }
+    private static void HidePopup(CountingPopups p) { p.Open--; TheEventManager.Instance.PostEvent_HidePopup(); }
 
     [Fact]
     public void Popups_freeze_time_until_the_last_one_closes_and_the_chosen_speed_comes_back()
@@ -95,7 +95,7 @@ public class GameplayControllerTests
         using var f = Start(popups);
         int heard = 0;
         TheEventManager.ClickEvent probe = _ => heard++;
-        TheEventManager.OnClickBG += probe;
+        TheEventManager.Instance.OnClickBG += probe;
         try
         {
             f.Tap(new Vector2(1f, 1f));
@@ -110,7 +110,7 @@ public class GameplayControllerTests
         }
         finally
         {
-            TheEventManager.OnClickBG -= probe;
+            TheEventManager.Instance.OnClickBG -= probe;
         }
     }
 
@@ -121,14 +121,14 @@ public class GameplayControllerTests
         using var f = Start(popups);
         int early = 0;
         TheEventManager.GameEvent probe = () => early++;
-        TheEventManager.OnStartEarlyWave += probe;
+        TheEventManager.Instance.OnStartEarlyWave += probe;
         try
         {
             f.Tap(f.Gate().POS);
         }
         finally
         {
-            TheEventManager.OnStartEarlyWave -= probe;
+            TheEventManager.Instance.OnStartEarlyWave -= probe;
         }
         Assert.Equal(1, early);
         Assert.True(f.Gameplay.bTouchBackground);

@@ -29,7 +29,7 @@ public class VictoryDoubleGiftTests
         // The video's close locks interstitials for 30 s, so leaving at once shows none; later it would.
         int opened = 0;
         void Count() => opened++;
-        TheEventManager.OnAdsOpened += Count;
+        TheEventManager.Instance.OnAdsOpened += Count;
         try
         {
             scene.Ui.HideAll();
@@ -37,6 +37,6 @@ public class VictoryDoubleGiftTests
             scene.Seconds(0.1f);
             Assert.Equal(0, opened);
         }
-        finally { TheEventManager.OnAdsOpened -= Count; }
+        finally { TheEventManager.Instance.OnAdsOpened -= Count; }
     }
 }

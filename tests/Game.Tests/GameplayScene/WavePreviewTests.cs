@@ -89,13 +89,13 @@ public class WavePreviewTests
 
         var walked = new List<(TheEnumManager.ENEMY_ID, bool)>();
         TheEventManager.EnemyEvent born = e => walked.Add((e.eEnemy, e.IS_BOSS));
-        TheEventManager.OnEnemyBorned += born;
+        TheEventManager.Instance.OnEnemyBorned += born;
         try
         {
             scene.Gameplay.ClickedRoadmask(scene.Gate);
             scene.Until(() => wave.isCompleted, 120f);
         }
-        finally { TheEventManager.OnEnemyBorned -= born; }
+        finally { TheEventManager.Instance.OnEnemyBorned -= born; }
         var counted = walked.GroupBy(w => w).ToDictionary(g => g.Key, g => g.Count());
         Assert.Equal(counted, shown.ToDictionary(e => (e.eEnemy, e.Boss), e => e.iCount));
         Assert.Contains("boss", preview.LIST_ROW[shown.IndexOf(bossRow)].txtTraits!.text);

@@ -34,11 +34,11 @@ public class BoardTests
         Assert.Equal(Expected(), text.text);
         data.PLAYER_DATA.iPlayerGem += 7;
         data.PLAYER_DATA.iPlayerCrytal += 3;
-        TheEventManager.PostEvent_UpdateBoard();
+        TheEventManager.Instance.PostEvent_UpdateBoard();
         Assert.Equal(Expected(), text.text);
         go.SetActive(false);
         data.PLAYER_DATA.iPlayerGem += 1;
-        TheEventManager.PostEvent_UpdateBoard();
+        TheEventManager.Instance.PostEvent_UpdateBoard();
         if (kind == Board.KIND_OF_BOARD.gem) Assert.NotEqual(Expected(), text.text);
     }
 }

@@ -11,7 +11,7 @@ public class WaveAndGateTests
         using var f = new LevelFixture(LevelFixture.Data(maxWave: 3, enemy: TheEnumManager.ENEMY_ID.creepy), enemiesPerUnitWave: 5).Playing();
         var born = new List<float>();
         TheEventManager.EnemyEvent record = _ => born.Add(Time.time);
-        TheEventManager.OnEnemyBorned += record;
+        TheEventManager.Instance.OnEnemyBorned += record;
         try
         {
             var unit = f.Level.LIST_WAVE[0].LIST_UNIT_WAVE[0];
@@ -34,7 +34,7 @@ public class WaveAndGateTests
         }
         finally
         {
-            TheEventManager.OnEnemyBorned -= record;
+            TheEventManager.Instance.OnEnemyBorned -= record;
         }
     }
 

@@ -37,10 +37,10 @@ internal sealed class AdsWorld : IDisposable
         Ads.bUseFirstNetwork = first;
         Ads.bUseSecondNetwork = second;
         GameServices.Current.Analytics = Analytics;
-        TheEventManager.OnAdsOpened += CountOpened;
-        TheEventManager.OnAdsClosed += CountClosed;
-        TheEventManager.OnAdsSuccess += CountSucceeded;
-        TheEventManager.OnRewardedVideoAdsLoaded += CountLoaded;
+        TheEventManager.Instance.OnAdsOpened += CountOpened;
+        TheEventManager.Instance.OnAdsClosed += CountClosed;
+        TheEventManager.Instance.OnAdsSuccess += CountSucceeded;
+        TheEventManager.Instance.OnRewardedVideoAdsLoaded += CountLoaded;
         // Initialised 0.2 s after the first frame; the first loads answer half a second later.
         Shell.StepSeconds(1f);
     }
@@ -71,10 +71,10 @@ internal sealed class AdsWorld : IDisposable
 
     public void Dispose()
     {
-        TheEventManager.OnAdsOpened -= CountOpened;
-        TheEventManager.OnAdsClosed -= CountClosed;
-        TheEventManager.OnAdsSuccess -= CountSucceeded;
-        TheEventManager.OnRewardedVideoAdsLoaded -= CountLoaded;
+        TheEventManager.Instance.OnAdsOpened -= CountOpened;
+        TheEventManager.Instance.OnAdsClosed -= CountClosed;
+        TheEventManager.Instance.OnAdsSuccess -= CountSucceeded;
+        TheEventManager.Instance.OnRewardedVideoAdsLoaded -= CountLoaded;
         Shell.Dispose();
     }
 }

@@ -50,9 +50,9 @@ public class TheAdsManagerTests
     public void Closes_at_0_and_20_seconds_keep_interstitials_refused_until_50_seconds()
     {
         using var w = new AdsWorld();
-        TheEventManager.PostEvent_OnAdsClosed();
+        TheEventManager.Instance.PostEvent_OnAdsClosed();
         w.StepRealSeconds(20f);
-        TheEventManager.PostEvent_OnAdsClosed();
+        TheEventManager.Instance.PostEvent_OnAdsClosed();
         w.StepRealSeconds(29f);
         Assert.True(w.Ads.bIS_LOCKED_REWARED);
         w.Ads.ShowFullAds();
@@ -69,7 +69,7 @@ public class TheAdsManagerTests
     public void The_lock_does_not_stop_a_rewarded_video()
     {
         using var w = new AdsWorld();
-        TheEventManager.PostEvent_OnAdsClosed();
+        TheEventManager.Instance.PostEvent_OnAdsClosed();
         int gems = w.Profile.iPlayerGem;
         w.WatchToTheEnd(nameof(TheAdsManager.REWARED_VIDEO.free_coin));
         Assert.Equal(gems + w.Shell.Data.GAME_CONFIG.iWATCH_ADS_GEMS, w.Profile.iPlayerGem);
@@ -79,7 +79,7 @@ public class TheAdsManagerTests
     public void The_once_per_run_interstitial_is_spent_even_when_the_lock_refuses_it()
     {
         using var w = new AdsWorld();
-        TheEventManager.PostEvent_OnAdsClosed();
+        TheEventManager.Instance.PostEvent_OnAdsClosed();
         w.Ads.ShowFullAdsOneTimeInGame();
         Assert.True(w.Ads.bShowOneTime);
         w.StepRealSeconds(31f);

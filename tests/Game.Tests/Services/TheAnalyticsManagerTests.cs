@@ -35,9 +35,9 @@ public class TheAnalyticsManagerTests
         shell.Data.PLAYER_DATA.iPlayerGem = gems;
         switch (happened)
         {
-            case LEVEL_EVENT.start: TheEventManager.PostEvent_OnStartLevel(); break;
-            case LEVEL_EVENT.victory: TheEventManager.PostEvent_OnVictory(); break;
-            default: TheEventManager.PostEvent_OnGameover(); break;
+            case LEVEL_EVENT.start: TheEventManager.Instance.PostEvent_OnStartLevel(); break;
+            case LEVEL_EVENT.victory: TheEventManager.Instance.PostEvent_OnVictory(); break;
+            default: TheEventManager.Instance.PostEvent_OnGameover(); break;
         }
         Assert.Equal(expected, log.Lines);
     }
@@ -50,7 +50,7 @@ public class TheAnalyticsManagerTests
         shell.Data.eMode = TheDataManager.MODE.debug;
         shell.Data.iLevelToTest = 7;
         shell.Data.PLAYER_DATA.LEVEL.iCURRENT_LEVEL = 0;
-        TheEventManager.PostEvent_OnVictory();
+        TheEventManager.Instance.PostEvent_OnVictory();
         Assert.Equal("VICTORY total=\"lvl8\"", log.Lines[0]);
     }
 
@@ -72,10 +72,10 @@ public class TheAnalyticsManagerTests
         var (shell, log) = World();
         using var _ = shell;
         TheAnalyticsManager.Instance!.gameObject.SetActive(false);
-        TheEventManager.PostEvent_OnStartLevel();
+        TheEventManager.Instance.PostEvent_OnStartLevel();
         Assert.Empty(log.Lines);
         TheAnalyticsManager.Instance!.gameObject.SetActive(true);
-        TheEventManager.PostEvent_OnStartLevel();
+        TheEventManager.Instance.PostEvent_OnStartLevel();
         Assert.Equal(2, log.Lines.Count);
     }
 
@@ -109,7 +109,7 @@ public class TheAnalyticsManagerTests
         }
         finally { Log.Sink = null!; }
         Assert.Single(lines, l => l.Contains("UnavailableMissing"));
-        TheEventManager.PostEvent_OnGameover();
+        TheEventManager.Instance.PostEvent_OnGameover();
         Assert.Equal(2, log.Lines.Count);
     }
 }

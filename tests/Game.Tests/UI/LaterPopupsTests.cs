@@ -66,7 +66,7 @@ public class LaterPopupsTests
         using var game = GameWithLaterPopups(out var ui);
         int hides = 0;
         void Count() => hides++;
-        TheEventManager.OnHidePopup += Count;
+        TheEventManager.Instance.OnHidePopup += Count;
         try
         {
             ui.Hide(SCREEN.victory);
@@ -74,7 +74,7 @@ public class LaterPopupsTests
         }
         finally
         {
-            TheEventManager.OnHidePopup -= Count;
+            TheEventManager.Instance.OnHidePopup -= Count;
         }
 
         Assert.Equal(1, hides);

@@ -62,9 +62,9 @@ public class SettingTests
         using var w = new ShellWorld(withAudio: true);
         var music = TheAudioManager.Instance!.MUSIC._audioSource!;
         float authored = music.volume;
-        TheEventManager.PostEvent_OnAdsOpened();
+        TheEventManager.Instance.PostEvent_OnAdsOpened();
         Assert.Equal(0f, music.volume);
-        TheEventManager.PostEvent_OnAdsClosed();
+        TheEventManager.Instance.PostEvent_OnAdsClosed();
         Assert.Equal(authored, music.volume);
     }
 

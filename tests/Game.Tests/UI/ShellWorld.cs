@@ -111,9 +111,9 @@ public sealed class ShellWorld : IDisposable
         ShellBoot.RegisterScenes();
         foreach (var name in StandInScenes)
             if (!Runtime.Scenes.HasScene(name)) SceneManager.Register(name, scene => _ = new GameObject(name + " root"));
-        TheEventManager.OnShowPopup += CountShow;
-        TheEventManager.OnHidePopup += CountHide;
-        TheEventManager.OnStartScene += CountStart;
+        TheEventManager.Instance.OnShowPopup += CountShow;
+        TheEventManager.Instance.OnHidePopup += CountHide;
+        TheEventManager.Instance.OnStartScene += CountStart;
         Runtime.Scenes.LoadNow(firstScene);
         UI.thisSceneManager.eCurrentScene = Enum.Parse<TheUIManager.MySceneManager.SCENE>(firstScene);
         Runtime.Step(Frame);
@@ -162,9 +162,9 @@ public sealed class ShellWorld : IDisposable
 
     public void Dispose()
     {
-        TheEventManager.OnShowPopup -= CountShow;
-        TheEventManager.OnHidePopup -= CountHide;
-        TheEventManager.OnStartScene -= CountStart;
+        TheEventManager.Instance.OnShowPopup -= CountShow;
+        TheEventManager.Instance.OnHidePopup -= CountHide;
+        TheEventManager.Instance.OnStartScene -= CountStart;
         game.Dispose();
     }
 }

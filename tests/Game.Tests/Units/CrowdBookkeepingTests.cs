@@ -74,10 +74,10 @@ public class CrowdBookkeepingTests
         var creepy = f.Spawn(ENEMY_ID.creepy, Vector2.Zero);
         var killed = new List<TheEnemy>();
         TheEventManager.EnemyEvent heard = killed.Add;
-        TheEventManager.OnEnemyWasKilled += heard;
+        TheEventManager.Instance.OnEnemyWasKilled += heard;
         int blood = BloodShown();
-        try { TheEventManager.PostDefenderBullet_OnDefenderBulletHit(Vector2.Zero, 1f, 100000); }
-        finally { TheEventManager.OnEnemyWasKilled -= heard; }
+        try { TheEventManager.Instance.PostDefenderBullet_OnDefenderBulletHit(Vector2.Zero, 1f, 100000); }
+        finally { TheEventManager.Instance.OnEnemyWasKilled -= heard; }
         // The creepy pool was made before the banshee pool.
         Assert.Equal(new[] { creepy, banshee }, killed);
         Assert.Equal(blood + 2, BloodShown());
@@ -89,13 +89,14 @@ public class CrowdBookkeepingTests
         var f = Start();
         var enemy = f.Spawn(ENEMY_ID.creepy, Vector2.Zero);
         f.Frames(2);
-        TheEventManager.PostEvent_OnGameover();
+        var hub = TheEventManager.Instance;
+        hub.PostEvent_OnGameover();
         Assert.Equal(0f, enemy.thisAnimation!.thisAnimator!.speed);
 
         f.Dispose();
         // Nothing of the old level is still subscribed.
-        TheEventManager.PostDefenderBullet_OnDefenderBulletHit(Vector2.Zero, 5f, 1);
-        TheEventManager.PostEvent_OnGameover();
+        hub.PostDefenderBullet_OnDefenderBulletHit(Vector2.Zero, 5f, 1);
+        hub.PostEvent_OnGameover();
         Assert.True(enemy.isDestroyed);
     }
 

@@ -130,7 +130,7 @@ public class MotionAndAnimationTests : IDisposable
         Assert.Equal(1, blows);
         Assert.Equal(UnitAnimation.STATE_WALK, animator.currentStateName);
 
-        TheEventManager.PostEvent_OnGameover();
+        TheEventManager.Instance.PostEvent_OnGameover();
         Assert.Equal(0f, animator.speed);
     }
 

@@ -37,7 +37,7 @@ public sealed class DailyGiftData_Gem : DailyGiftData
         var manager = TheDataManager.Instance;
         if (manager == null) return;
         manager.PLAYER_DATA.iPlayerGem += iValueToAdd;
-        TheEventManager.PostEvent_UpdateBoard();
+        TheEventManager.Instance.PostEvent_UpdateBoard();
         base.Receive();
     }
 }
@@ -58,7 +58,7 @@ public sealed class DailyGift_PowerUp : DailyGiftData
         var manager = TheDataManager.Instance;
         if (manager == null) return;
         manager.PLAYER_DATA.POWER_UP.Get(ePowerUp).iValue += iValueToAdd;
-        TheEventManager.PostEvent_UpdateBoard();
+        TheEventManager.Instance.PostEvent_UpdateBoard();
         base.Receive();
     }
 }

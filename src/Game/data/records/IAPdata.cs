@@ -84,7 +84,7 @@ public sealed class IAPdata_Combo : IAPdata
         AddStock(manager, TheEnumManager.POWER_UP.fire_rain, iFire_rain);
         AddStock(manager, TheEnumManager.POWER_UP.more_heart, iGiftMoreHeart);
         AddStock(manager, TheEnumManager.POWER_UP.more_coin, iExtraCoin);
-        TheEventManager.PostEvent_UpdateBoard();
+        TheEventManager.Instance.PostEvent_UpdateBoard();
         base.Get();
     }
 

@@ -64,7 +64,7 @@ public class MissionData
         manager.PLAYER_DATA.MISSION.AddRecivedGiftMission(iMissionID);
         manager.PLAYER_DATA.iPlayerGem += iGiftgem;
         manager.SaveDataPlayer();
-        TheEventManager.PostEvent_UpdateBoard();
+        TheEventManager.Instance.PostEvent_UpdateBoard();
         GameFeedback.ShowGiftgemEffect();
     }
 }

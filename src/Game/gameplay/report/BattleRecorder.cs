@@ -67,34 +67,34 @@ public sealed class BattleRecorder
     {
         if (listening) return;
         listening = true;
-        TheEventManager.OnEnemyHurt += HandleEnemyHurt;
-        TheEventManager.OnEnemyWasKilled += HandleEnemyWasKilled;
-        TheEventManager.OnEnemyCompletedRoad += HandleEnemyCompletedRoad;
-        TheEventManager.OnHeartsLost += HandleHeartsLost;
-        TheEventManager.OnCoinChanged += HandleCoinChanged;
-        TheEventManager.OnPowerUpUsed += HandlePowerUpUsed;
-        TheEventManager.OnHeroSkillUsed += HandleHeroSkillUsed;
-        TheEventManager.OnWaveReleased += HandleWaveReleased;
-        TheEventManager.OnDefenderBuild += HandleDefenderBuild;
-        TheEventManager.OnDefenderUpgrade += HandleDefenderUpgrade;
-        TheEventManager.OnDefenderSell += HandleDefenderSell;
+        TheEventManager.Instance.OnEnemyHurt += HandleEnemyHurt;
+        TheEventManager.Instance.OnEnemyWasKilled += HandleEnemyWasKilled;
+        TheEventManager.Instance.OnEnemyCompletedRoad += HandleEnemyCompletedRoad;
+        TheEventManager.Instance.OnHeartsLost += HandleHeartsLost;
+        TheEventManager.Instance.OnCoinChanged += HandleCoinChanged;
+        TheEventManager.Instance.OnPowerUpUsed += HandlePowerUpUsed;
+        TheEventManager.Instance.OnHeroSkillUsed += HandleHeroSkillUsed;
+        TheEventManager.Instance.OnWaveReleased += HandleWaveReleased;
+        TheEventManager.Instance.OnDefenderBuild += HandleDefenderBuild;
+        TheEventManager.Instance.OnDefenderUpgrade += HandleDefenderUpgrade;
+        TheEventManager.Instance.OnDefenderSell += HandleDefenderSell;
     }
 
     public void Disable()
     {
         if (!listening) return;
         listening = false;
-        TheEventManager.OnEnemyHurt -= HandleEnemyHurt;
-        TheEventManager.OnEnemyWasKilled -= HandleEnemyWasKilled;
-        TheEventManager.OnEnemyCompletedRoad -= HandleEnemyCompletedRoad;
-        TheEventManager.OnHeartsLost -= HandleHeartsLost;
-        TheEventManager.OnCoinChanged -= HandleCoinChanged;
-        TheEventManager.OnPowerUpUsed -= HandlePowerUpUsed;
-        TheEventManager.OnHeroSkillUsed -= HandleHeroSkillUsed;
-        TheEventManager.OnWaveReleased -= HandleWaveReleased;
-        TheEventManager.OnDefenderBuild -= HandleDefenderBuild;
-        TheEventManager.OnDefenderUpgrade -= HandleDefenderUpgrade;
-        TheEventManager.OnDefenderSell -= HandleDefenderSell;
+        TheEventManager.Instance.OnEnemyHurt -= HandleEnemyHurt;
+        TheEventManager.Instance.OnEnemyWasKilled -= HandleEnemyWasKilled;
+        TheEventManager.Instance.OnEnemyCompletedRoad -= HandleEnemyCompletedRoad;
+        TheEventManager.Instance.OnHeartsLost -= HandleHeartsLost;
+        TheEventManager.Instance.OnCoinChanged -= HandleCoinChanged;
+        TheEventManager.Instance.OnPowerUpUsed -= HandlePowerUpUsed;
+        TheEventManager.Instance.OnHeroSkillUsed -= HandleHeroSkillUsed;
+        TheEventManager.Instance.OnWaveReleased -= HandleWaveReleased;
+        TheEventManager.Instance.OnDefenderBuild -= HandleDefenderBuild;
+        TheEventManager.Instance.OnDefenderUpgrade -= HandleDefenderUpgrade;
+        TheEventManager.Instance.OnDefenderSell -= HandleDefenderSell;
     }
 
     /// <summary>One frame of the level: its game time passes and the hearts line follows the level's hearts.</summary>

@@ -50,14 +50,14 @@ public partial class Main_Gameplay
 
         public void Enable()
         {
-            TheEventManager.OnHumanBorn += HandleOnHumanBorn;
-            TheEventManager.OnHumanDie += HandleOnHumanDie;
+            TheEventManager.Instance.OnHumanBorn += HandleOnHumanBorn;
+            TheEventManager.Instance.OnHumanDie += HandleOnHumanDie;
         }
 
         public void Disable()
         {
-            TheEventManager.OnHumanBorn -= HandleOnHumanBorn;
-            TheEventManager.OnHumanDie -= HandleOnHumanDie;
+            TheEventManager.Instance.OnHumanBorn -= HandleOnHumanBorn;
+            TheEventManager.Instance.OnHumanDie -= HandleOnHumanDie;
         }
 
         public void Active(bool visible)

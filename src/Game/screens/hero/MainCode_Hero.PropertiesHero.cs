@@ -225,7 +225,7 @@ public partial class MainCode_Hero
                 return false;
             }
             purse -= price;
-            TheEventManager.PostEvent_UpdateBoard();
+            TheEventManager.Instance.PostEvent_UpdateBoard();
             return true;
         }
 

@@ -48,16 +48,16 @@ public partial class Main_LevelSelection : GameBehaviour
 
     protected override void OnEnable()
     {
-        TheEventManager.OnRewardedVideoAdsLoaded += HandleRewardedVideoLoaded;
-        TheEventManager.OnLoginSuccess += HandleOnLoginSuccess;
+        TheEventManager.Instance.OnRewardedVideoAdsLoaded += HandleRewardedVideoLoaded;
+        TheEventManager.Instance.OnLoginSuccess += HandleOnLoginSuccess;
         SetIapCombo();
     }
 
     protected override void OnDisable()
     {
         ReadDebugFields();
-        TheEventManager.OnRewardedVideoAdsLoaded -= HandleRewardedVideoLoaded;
-        TheEventManager.OnLoginSuccess -= HandleOnLoginSuccess;
+        TheEventManager.Instance.OnRewardedVideoAdsLoaded -= HandleRewardedVideoLoaded;
+        TheEventManager.Instance.OnLoginSuccess -= HandleOnLoginSuccess;
     }
 
     protected override void OnDestroy()

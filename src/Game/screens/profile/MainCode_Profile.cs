@@ -30,12 +30,12 @@ public partial class MainCode_Profile : GameBehaviour
 
     protected override void OnEnable()
     {
-        TheEventManager.OnLoginSuccess += HandleOnLoginSuccess;
+        TheEventManager.Instance.OnLoginSuccess += HandleOnLoginSuccess;
     }
 
     protected override void OnDisable()
     {
-        TheEventManager.OnLoginSuccess -= HandleOnLoginSuccess;
+        TheEventManager.Instance.OnLoginSuccess -= HandleOnLoginSuccess;
         KeepName();
     }
 

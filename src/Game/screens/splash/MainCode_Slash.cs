@@ -47,16 +47,16 @@ public partial class MainCode_Slash : GameBehaviour
 
     protected override void OnEnable()
     {
-        TheEventManager.OnLoginSuccess += RefreshLogIn;
-        TheEventManager.OnLoginFail += RefreshLogIn;
-        TheEventManager.OnLogOut += RefreshLogIn;
+        TheEventManager.Instance.OnLoginSuccess += RefreshLogIn;
+        TheEventManager.Instance.OnLoginFail += RefreshLogIn;
+        TheEventManager.Instance.OnLogOut += RefreshLogIn;
     }
 
     protected override void OnDisable()
     {
-        TheEventManager.OnLoginSuccess -= RefreshLogIn;
-        TheEventManager.OnLoginFail -= RefreshLogIn;
-        TheEventManager.OnLogOut -= RefreshLogIn;
+        TheEventManager.Instance.OnLoginSuccess -= RefreshLogIn;
+        TheEventManager.Instance.OnLoginFail -= RefreshLogIn;
+        TheEventManager.Instance.OnLogOut -= RefreshLogIn;
     }
 
     protected override void OnDestroy()

@@ -38,7 +38,7 @@ public static class RewardedVideoPayment
             TheAudioManager.Play(TheAudioManager.SoundManager.SOUND.sfx_coin);
             if (profile != null && data != null) profile.iPlayerGem += data.GAME_CONFIG.iWATCH_ADS_GEMS;
             data?.SaveDataPlayer();
-            TheEventManager.PostEvent_UpdateBoard();
+            TheEventManager.Instance.PostEvent_UpdateBoard();
             return true;
         }
         foreach (var slot in GiftSlots)
@@ -51,7 +51,7 @@ public static class RewardedVideoPayment
                 profile.POWER_UP.Get(POWER_UP.fire_rain).iValue += slot.fireRains;
             }
             data?.SaveDataPlayer();
-            TheEventManager.PostEvent_UpdateBoard();
+            TheEventManager.Instance.PostEvent_UpdateBoard();
             return true;
         }
         if (id.EndsWith(DoubleVictoryGift, StringComparison.Ordinal))

@@ -53,7 +53,7 @@ public sealed partial class TheAdsManager
         showFailed = false;
         second.Show(second.RewardedPlacement, HandleShowResult);
         if (showFailed) return false;
-        TheEventManager.PostEvent_OnAdsOpened();
+        TheEventManager.Instance.PostEvent_OnAdsOpened();
         ReportStart(second.Tag, _id);
         return true;
     }
@@ -66,12 +66,12 @@ public sealed partial class TheAdsManager
     public void HandleRewardBasedVideoClosed()
     {
         RequestRewardedVideo();
-        TheEventManager.PostEvent_OnAdsClosed();
+        TheEventManager.Instance.PostEvent_OnAdsClosed();
     }
 
-    public void HandleRewardBasedVideoOpened() => TheEventManager.PostEvent_OnAdsOpened();
+    public void HandleRewardBasedVideoOpened() => TheEventManager.Instance.PostEvent_OnAdsOpened();
 
-    public void HandleRewardBasedVideoLoaded() => TheEventManager.PostEvent_OnRewaredVideoLoaded();
+    public void HandleRewardBasedVideoLoaded() => TheEventManager.Instance.PostEvent_OnRewaredVideoLoaded();
 
     /// <summary>How the second network's rewarded placement ended.</summary>
     public void HandleShowResult(ShowResult result)
@@ -89,7 +89,7 @@ public sealed partial class TheAdsManager
                 StartCoroutine(IeVideoAdsSeccefull(strIDRewaredVideo));
                 break;
         }
-        TheEventManager.PostEvent_OnAdsClosed();
+        TheEventManager.Instance.PostEvent_OnAdsClosed();
     }
 
     /// <summary>Pays the reward named by the id's ending, 0.8 s of game time after the video was watched.</summary>
@@ -105,7 +105,7 @@ public sealed partial class TheAdsManager
         var ui = TheUIManager.Instance;
         ui?.Show(TheUIManager.SCREEN.note);
         Note.Instance?.ShowContent(Note.NOTE.rewarded_video_congratulation);
-        TheEventManager.PostEvent_OnAdsSuccess();
+        TheEventManager.Instance.PostEvent_OnAdsSuccess();
         GameServices.Current.Analytics.PostEvent_VideoRewarded(_id);
         strIDRewaredVideo = "";
     }

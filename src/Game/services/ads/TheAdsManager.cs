@@ -65,7 +65,7 @@ public sealed partial class TheAdsManager : GameBehaviour, IAdsService
     protected override void OnDestroy()
     {
         if (isDuplicate) return;
-        if (subscribedToClosed) TheEventManager.OnAdsClosed -= HandleOnAdsClosed;
+        if (subscribedToClosed) TheEventManager.Instance.OnAdsClosed -= HandleOnAdsClosed;
         subscribedToClosed = false;
         UnsubscribeRewardedVideo();
         if (m_InterstitialAd != null) UnsubscribeInterstitial(m_InterstitialAd);
@@ -103,7 +103,7 @@ public sealed partial class TheAdsManager : GameBehaviour, IAdsService
             strSecondGameId = info?.strSecondAdGameId ?? "";
             SecondNetwork.Initialize(strSecondGameId);
         }
-        TheEventManager.OnAdsClosed += HandleOnAdsClosed;
+        TheEventManager.Instance.OnAdsClosed += HandleOnAdsClosed;
         subscribedToClosed = true;
     }
 
@@ -184,12 +184,12 @@ public sealed partial class TheAdsManager : GameBehaviour, IAdsService
         ShowInterstitial();
     }
 
-    public void HandleOnAdOpened() => TheEventManager.PostEvent_OnAdsOpened();
+    public void HandleOnAdOpened() => TheEventManager.Instance.PostEvent_OnAdsOpened();
 
     public void HandleOnAdClosed()
     {
         RequestInterstitial();
-        TheEventManager.PostEvent_OnAdsClosed();
+        TheEventManager.Instance.PostEvent_OnAdsClosed();
     }
 
     /// <summary>Every ad's close locks interstitials for 30 s of real time; a later close starts the count again.</summary>

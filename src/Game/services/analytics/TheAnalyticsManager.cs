@@ -30,17 +30,17 @@ public sealed class TheAnalyticsManager : GameBehaviour, IAnalyticsService
     protected override void OnEnable()
     {
         if (isDuplicate) return;
-        TheEventManager.OnStartLevel += HandleOnStartLevel;
-        TheEventManager.OnVictoty += HandleOnVictory;
-        TheEventManager.OnGameover += HandleOnGameover;
+        TheEventManager.Instance.OnStartLevel += HandleOnStartLevel;
+        TheEventManager.Instance.OnVictoty += HandleOnVictory;
+        TheEventManager.Instance.OnGameover += HandleOnGameover;
     }
 
     protected override void OnDisable()
     {
         if (isDuplicate) return;
-        TheEventManager.OnStartLevel -= HandleOnStartLevel;
-        TheEventManager.OnVictoty -= HandleOnVictory;
-        TheEventManager.OnGameover -= HandleOnGameover;
+        TheEventManager.Instance.OnStartLevel -= HandleOnStartLevel;
+        TheEventManager.Instance.OnVictoty -= HandleOnVictory;
+        TheEventManager.Instance.OnGameover -= HandleOnGameover;
     }
 
     protected override void Start()

@@ -19,7 +19,7 @@ public partial class Gameover : Popup
     {
         TheAudioManager.Instance?.MUSIC.Stop();
         PopupSound.Play(PopupSound.gameover);
-        TheEventManager.PostEvent_OnGameover();
+        TheEventManager.Instance.PostEvent_OnGameover();
         // The level's statistics and difficulty adjustment are kept at once, as after a victory.
         TheDataManager.Instance?.SaveDataPlayer();
     }

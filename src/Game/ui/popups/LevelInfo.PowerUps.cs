@@ -81,13 +81,13 @@ public partial class LevelInfo
 
         public void Open()
         {
-            TheEventManager.OnAdsSuccess += HandleOnAdsSuccess;
+            TheEventManager.Instance.OnAdsSuccess += HandleOnAdsSuccess;
             objGroup?.SetActive(HasAdvertising());
             iIndexOfPowerUpGift = SmallestStockIndex();
             SetupPowerUpGift();
         }
 
-        public void Close() => TheEventManager.OnAdsSuccess -= HandleOnAdsSuccess;
+        public void Close() => TheEventManager.Instance.OnAdsSuccess -= HandleOnAdsSuccess;
 
         /// <summary>The first power-up (in catalogue order) whose stock is the smallest; its id value.</summary>
         public static int SmallestStockIndex()

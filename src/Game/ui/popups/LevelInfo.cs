@@ -74,12 +74,12 @@ public partial class LevelInfo : Popup
         thisWatchAdsToGetPowerUp.Open();
         InvokeRepeating(CheckedAds, 0.1f, 1f);
         // Power-ups bought in the shop opened from here show at once when the shop closes.
-        TheEventManager.OnUpdateBoard += thisPowerUpUI.UpdateUI;
+        TheEventManager.Instance.OnUpdateBoard += thisPowerUpUI.UpdateUI;
     }
 
     protected override void OnDisable()
     {
-        TheEventManager.OnUpdateBoard -= thisPowerUpUI.UpdateUI;
+        TheEventManager.Instance.OnUpdateBoard -= thisPowerUpUI.UpdateUI;
         thisWatchAdsToGetPowerUp.Close();
         CancelInvoke(nameof(CheckedAds));
     }

@@ -39,8 +39,8 @@ public partial class Setting : Popup
 
     protected override void OnEnable()
     {
-        TheEventManager.OnLoginSuccess += UpdatePlayServicesLook;
-        TheEventManager.OnLoginFail += UpdatePlayServicesLook;
+        TheEventManager.Instance.OnLoginSuccess += UpdatePlayServicesLook;
+        TheEventManager.Instance.OnLoginFail += UpdatePlayServicesLook;
         UpdateAudioButtons();
         UpdateVolumes();
         UpdateDisplayButtons();
@@ -57,8 +57,8 @@ public partial class Setting : Popup
 
     protected override void OnDisable()
     {
-        TheEventManager.OnLoginSuccess -= UpdatePlayServicesLook;
-        TheEventManager.OnLoginFail -= UpdatePlayServicesLook;
+        TheEventManager.Instance.OnLoginSuccess -= UpdatePlayServicesLook;
+        TheEventManager.Instance.OnLoginFail -= UpdatePlayServicesLook;
     }
 
     /// <summary>Presses one of the popup's buttons from code: what that button does.</summary>

@@ -64,7 +64,7 @@ public partial class Shop : Popup
         if (!subscribed)
         {
             subscribed = true;
-            TheEventManager.OnUpdateBoard += HandleOnUpdateBoard;
+            TheEventManager.Instance.OnUpdateBoard += HandleOnUpdateBoard;
         }
         HandleOnUpdateBoard();
     }
@@ -73,7 +73,7 @@ public partial class Shop : Popup
     {
         if (!subscribed) return;
         subscribed = false;
-        TheEventManager.OnUpdateBoard -= HandleOnUpdateBoard;
+        TheEventManager.Instance.OnUpdateBoard -= HandleOnUpdateBoard;
     }
 
     public void HandleOnUpdateBoard()

@@ -76,8 +76,8 @@ public partial class Victory : Popup
 
         StartCoroutine(ieAnimation(L));
 
-        TheEventManager.PostEvent_UpdateBoard();
-        TheEventManager.PostEvent_OnVictory();
+        TheEventManager.Instance.PostEvent_UpdateBoard();
+        TheEventManager.Instance.PostEvent_OnVictory();
         // What the victory's listeners changed (the difficulty adjustment) is kept as well.
         if (firstShowing) TheDataManager.Instance?.SaveDataPlayer();
     }
@@ -164,7 +164,7 @@ public partial class Victory : Popup
             profile.iPlayerGem += iGiftgem - firstGem;
             profile.iPlayerCrytal += iGiftCrytal - firstCrytal;
             TheDataManager.Instance?.SaveDataPlayer();
-            TheEventManager.PostEvent_UpdateBoard();
+            TheEventManager.Instance.PostEvent_UpdateBoard();
         }
         PopupSound.Play(PopupSound.sfx_coin);
     }

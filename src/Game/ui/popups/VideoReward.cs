@@ -42,14 +42,14 @@ public partial class VideoReward : Popup
     {
         TintSlots();
         SetStatus("");
-        TheEventManager.OnAdsClosed += HandleOnAdsClosed;
-        TheEventManager.OnAdsSuccess += HandleOnAdsSuccess;
+        TheEventManager.Instance.OnAdsClosed += HandleOnAdsClosed;
+        TheEventManager.Instance.OnAdsSuccess += HandleOnAdsSuccess;
     }
 
     protected override void OnDisable()
     {
-        TheEventManager.OnAdsClosed -= HandleOnAdsClosed;
-        TheEventManager.OnAdsSuccess -= HandleOnAdsSuccess;
+        TheEventManager.Instance.OnAdsClosed -= HandleOnAdsClosed;
+        TheEventManager.Instance.OnAdsSuccess -= HandleOnAdsSuccess;
         CancelInvoke(TintWhileVideoReady);
     }
 

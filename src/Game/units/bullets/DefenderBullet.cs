@@ -165,7 +165,7 @@ public class DefenderBullet : GameBehaviour
         float explosion = GetExplosionScale(eLevel);
         objEffect = Effect(TheEnumManager.POOL.eff_exploision, vCurrentPos, explosion);
         CombatSound.Play(CombatSound.SFX_EXPLOSION);
-        TheEventManager.PostDefenderBullet_OnDefenderBulletHit(vCurrentPos, GetBurstRadius(eLevel), iDamage, thisDefender);
+        TheEventManager.Instance.PostDefenderBullet_OnDefenderBulletHit(vCurrentPos, GetBurstRadius(eLevel), iDamage, thisDefender);
     }
 
     private DamageDealer Dealer => DamageDealer.OfTower(thisDefender);

@@ -228,7 +228,7 @@ public partial class DefenderBarrack : TheDefender
         base.OnEnable();
         if (barrackSubscribed) return;
         barrackSubscribed = true;
-        TheEventManager.OnHumanDie += HandleHumanDie;
+        TheEventManager.Instance.OnHumanDie += HandleHumanDie;
     }
 
     protected override void OnDisable()
@@ -236,7 +236,7 @@ public partial class DefenderBarrack : TheDefender
         if (barrackSubscribed)
         {
             barrackSubscribed = false;
-            TheEventManager.OnHumanDie -= HandleHumanDie;
+            TheEventManager.Instance.OnHumanDie -= HandleHumanDie;
         }
         base.OnDisable();
     }

@@ -85,7 +85,7 @@ public partial class TheDefender : BaseTransform
         PlayTowerVoice();
         objIconUP?.SetActive(false);
         objIconMage?.SetActive(false);
-        TheEventManager.PostDefenderEvent_OnDefenderBuild(this);
+        TheEventManager.Instance.PostDefenderEvent_OnDefenderBuild(this);
     }
 
     public virtual void Init() { }
@@ -180,14 +180,14 @@ public partial class TheDefender : BaseTransform
             if (watcher != null) watcher.TOTAL_FULLY_UPGRADED_TOWER += 1;
         }
         RefreshUpgradeArrow();
-        TheEventManager.PostDefenderEvent_OnDefenderUpgrade(this);
+        TheEventManager.Instance.PostDefenderEvent_OnDefenderUpgrade(this);
     }
 
     public virtual void Sell()
     {
         var level = ThePrefabLevel.Instance;
         if (level != null) level.COIN += DATA.GetSellPrice(eLevel);
-        TheEventManager.PostDefenderEvent_OnDefenderSell(this);
+        TheEventManager.Instance.PostDefenderEvent_OnDefenderSell(this);
         Main_Gameplay.Instance?.GAME_EFFECT_MANAGER.ShowSmock(POS2);
         CombatSound.Play(CombatSound.SFX_COIN);
         GameObject.Destroy(gameObject);
@@ -255,25 +255,25 @@ public partial class TheDefender : BaseTransform
     {
         if (subscribed) return;
         subscribed = true;
-        TheEventManager.OnEnemyDestroy += HandleOnEnemyDestroy;
-        TheEventManager.OnEnemyWasKilled += HandleOnEnemyWasKilled;
-        TheEventManager.OnClickBG += HandleOnClickedBg;
-        TheEventManager.OnGameover += HandleOnGameover;
-        TheEventManager.OnUpdatedDefenseListInGameplay += HandleOnUpdatedDefenseListInGameplay;
-        TheEventManager.OnDefenderUpgrade += HandleOnUpdatedDefenseListInGameplay;
+        TheEventManager.Instance.OnEnemyDestroy += HandleOnEnemyDestroy;
+        TheEventManager.Instance.OnEnemyWasKilled += HandleOnEnemyWasKilled;
+        TheEventManager.Instance.OnClickBG += HandleOnClickedBg;
+        TheEventManager.Instance.OnGameover += HandleOnGameover;
+        TheEventManager.Instance.OnUpdatedDefenseListInGameplay += HandleOnUpdatedDefenseListInGameplay;
+        TheEventManager.Instance.OnDefenderUpgrade += HandleOnUpdatedDefenseListInGameplay;
     }
 
     protected override void OnDisable()
     {
         if (!subscribed) return;
         subscribed = false;
-        TheEventManager.OnEnemyDestroy -= HandleOnEnemyDestroy;
-        TheEventManager.OnEnemyWasKilled -= HandleOnEnemyWasKilled;
-        TheEventManager.OnClickBG -= HandleOnClickedBg;
-        TheEventManager.OnGameover -= HandleOnGameover;
-        TheEventManager.OnUpdatedDefenseListInGameplay -= HandleOnUpdatedDefenseListInGameplay;
-        TheEventManager.OnDefenderUpgrade -= HandleOnUpdatedDefenseListInGameplay;
-        TheEventManager.PostDefenderEvent_OnDefenderDestroy(this);
+        TheEventManager.Instance.OnEnemyDestroy -= HandleOnEnemyDestroy;
+        TheEventManager.Instance.OnEnemyWasKilled -= HandleOnEnemyWasKilled;
+        TheEventManager.Instance.OnClickBG -= HandleOnClickedBg;
+        TheEventManager.Instance.OnGameover -= HandleOnGameover;
+        TheEventManager.Instance.OnUpdatedDefenseListInGameplay -= HandleOnUpdatedDefenseListInGameplay;
+        TheEventManager.Instance.OnDefenderUpgrade -= HandleOnUpdatedDefenseListInGameplay;
+        TheEventManager.Instance.PostDefenderEvent_OnDefenderDestroy(this);
     }
 
     /// <summary>Counts one kill of this tower in its kind's lifetime statistic, at the moment of the kill.</summary>

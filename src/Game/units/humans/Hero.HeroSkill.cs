@@ -31,7 +31,7 @@ public partial class Hero
             hero.PlaySkillAnimation(iIndex);
             hero.HERO_SKILL_MANAGER.CURRENT = this;
             SKILL_DATA.PlaySound();
-            TheEventManager.PostEvent_OnHeroSkillUsed(SKILL_DATA.eSkillId);
+            TheEventManager.Instance.PostEvent_OnHeroSkillUsed(SKILL_DATA.eSkillId);
         }
 
         /// <summary>
@@ -45,7 +45,7 @@ public partial class Hero
             int damage = SKILL_DATA.GetDamage(eSkillLevel);
             if (SKILL_DATA.isMultiTarget)
             {
-                TheEventManager.PostEvent_OnHeroSkillActived(SKILL_DATA.eSkillId, hero.POS, SKILL_DATA.GetRange(eSkillLevel), damage);
+                TheEventManager.Instance.PostEvent_OnHeroSkillActived(SKILL_DATA.eSkillId, hero.POS, SKILL_DATA.GetRange(eSkillLevel), damage);
                 return;
             }
             if (enemy == null) return;

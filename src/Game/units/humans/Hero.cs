@@ -70,7 +70,7 @@ public partial class Hero : Human
     {
         if (heroSubscribed) return;
         heroSubscribed = true;
-        TheEventManager.OnClickBG += HandleOnClickedBg;
+        TheEventManager.Instance.OnClickBG += HandleOnClickedBg;
         if (thisAnimationManager != null)
         {
             thisAnimationManager.OnAnimationAttackPoint += heroAttackPoint = HandleOnAnimationAttackPoint;
@@ -83,7 +83,7 @@ public partial class Hero : Human
         base.OnDestroy();
         if (!heroSubscribed) return;
         heroSubscribed = false;
-        TheEventManager.OnClickBG -= HandleOnClickedBg;
+        TheEventManager.Instance.OnClickBG -= HandleOnClickedBg;
         if (thisAnimationManager != null)
         {
             if (heroAttackPoint != null) thisAnimationManager.OnAnimationAttackPoint -= heroAttackPoint;
@@ -255,7 +255,7 @@ public partial class Hero : Human
         _data?.PlayHelloVoice("die");
         var effects = Main_Gameplay.Instance?.GAME_EFFECT_MANAGER;
         effects?.ShowHumanHeadstone(POS);
-        TheEventManager.PostSoldierEvent_OnHumanDie(this);
+        TheEventManager.Instance.PostSoldierEvent_OnHumanDie(this);
         effects?.BloodOnRoad(POS, 1.5f);
         GameObject.Destroy(gameObject);
     }

@@ -68,15 +68,15 @@ public partial class Human : BaseTransform
         InvokeRepeating(engage ??= UpdateCurrentEnemyToAttack, ENGAGE_TICK, ENGAGE_TICK);
         if (humanSubscribed) return;
         humanSubscribed = true;
-        TheEventManager.OnEnemyDestroy += HandleOnEnemyDestroy;
-        TheEventManager.OnGameover += HandleOnGameover;
+        TheEventManager.Instance.OnEnemyDestroy += HandleOnEnemyDestroy;
+        TheEventManager.Instance.OnGameover += HandleOnGameover;
         if (thisAnimationManager != null)
             thisAnimationManager.OnAnimationAttackPoint += attackPointHandler = HandleOnAnimationAttackPoint;
     }
 
     protected override void Start()
     {
-        TheEventManager.PostSoldierEvent_OnHumanBorn(this);
+        TheEventManager.Instance.PostSoldierEvent_OnHumanBorn(this);
         if (fFIRERATE > 0f) InvokeRepeating(AttackAction, FIRST_BLOW_DELAY, fFIRERATE);
         SetOrderLayer();
     }
@@ -85,8 +85,8 @@ public partial class Human : BaseTransform
     {
         if (!humanSubscribed) return;
         humanSubscribed = false;
-        TheEventManager.OnEnemyDestroy -= HandleOnEnemyDestroy;
-        TheEventManager.OnGameover -= HandleOnGameover;
+        TheEventManager.Instance.OnEnemyDestroy -= HandleOnEnemyDestroy;
+        TheEventManager.Instance.OnGameover -= HandleOnGameover;
         if (thisAnimationManager != null && attackPointHandler != null)
             thisAnimationManager.OnAnimationAttackPoint -= attackPointHandler;
     }

@@ -89,7 +89,7 @@ public partial class Soldier : Human
     /// <summary>Falls (after a killing blow or when its barrack orders it) and goes back to its pool.</summary>
     public override void Die()
     {
-        TheEventManager.PostSoldierEvent_OnHumanDie(this);
+        TheEventManager.Instance.PostSoldierEvent_OnHumanDie(this);
         thisHearth.isDie = true;
         Main_Gameplay.GameEffectManager.BloodOnRoadAt(POS, 1f);
         if (!string.IsNullOrEmpty(auDie)) GameFeedback.PlayClip(auDie);

@@ -47,7 +47,7 @@ public class GodFire : BaseTransform
         falling = false;
         Main_Gameplay.Instance?.GAME_EFFECT_MANAGER.Explosion(vTarget, EXPLOSION_SIZE);
         objGameoject!.SetActive(false);
-        TheEventManager.PostPowerUpEvent_OnPowerUpActived(TheEnumManager.POWER_UP.fire_rain, vTarget);
+        TheEventManager.Instance.PostPowerUpEvent_OnPowerUpActived(TheEnumManager.POWER_UP.fire_rain, vTarget);
         CombatSound.Play(CombatSound.SFX_EXPLOSION);
     }
 }

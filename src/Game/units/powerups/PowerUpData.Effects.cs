@@ -38,7 +38,7 @@ public partial class PowerUpData_Freezing
     /// <summary>Every living, unfrozen enemy within range of the point stops for the effect time.</summary>
     public override void Actived(Vector2 point)
     {
-        TheEventManager.PostPowerUpEvent_OnPowerUpActived(TheEnumManager.POWER_UP.freeze, point);
+        TheEventManager.Instance.PostPowerUpEvent_OnPowerUpActived(TheEnumManager.POWER_UP.freeze, point);
         CombatSound.Play(CombatSound.POWERUP_ICE);
         base.Actived(point);
     }

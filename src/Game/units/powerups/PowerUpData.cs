@@ -82,7 +82,7 @@ public partial class PowerUpData
         iCurrentValue += iValueToAddInShop;
         profile.POWER_UP.Get(_powerUp).iBuyTimes += 1;
         manager.SaveDataPlayer();
-        TheEventManager.PostEvent_UpdateBoard();
+        TheEventManager.Instance.PostEvent_UpdateBoard();
         GameFeedback.PlaySound("sfx_coin");
         GameFeedback.ReportBuyItem(_powerUp.ToString());
         return true;

@@ -130,7 +130,7 @@ public partial class TheSkillManager
             if (record != null) record.iUsedTimes += 1;
             if (!thisPowerUp.IS_FREE) thisPowerUp.iCurrentValue -= 1;
             thisPowerUp.Actived(point);
-            TheEventManager.PostEvent_OnPowerUpUsed(ePowerUp);
+            TheEventManager.Instance.PostEvent_OnPowerUpUsed(ePowerUp);
             // The use counts (a free power-up's too, whose stock never changes) are kept like the stock.
             TheDataManager.Instance?.SaveDataPlayer();
             isChoosed = false;

@@ -106,7 +106,7 @@ public partial class TheSkillManager : GameBehaviour
     {
         if (subscribed) return;
         subscribed = true;
-        TheEventManager.OnUpdateBoard += HandleUpdateUIState;
+        TheEventManager.Instance.OnUpdateBoard += HandleUpdateUIState;
     }
 
     protected override void OnDisable()
@@ -114,7 +114,7 @@ public partial class TheSkillManager : GameBehaviour
         if (subscribed)
         {
             subscribed = false;
-            TheEventManager.OnUpdateBoard -= HandleUpdateUIState;
+            TheEventManager.Instance.OnUpdateBoard -= HandleUpdateUIState;
         }
     }
 
@@ -240,7 +240,7 @@ public partial class TheSkillManager : GameBehaviour
             this.bombs[i].active = false;
             var point = this.bombs[i].point;
             Main_Gameplay.Instance?.GAME_EFFECT_MANAGER.ShowEffect(TheEnumManager.POOL.eff_exploision, point, BOMB_EXPLOSION_SCALE);
-            TheEventManager.PostPowerUpEvent_OnPowerUpActived(TheEnumManager.POWER_UP.tiny_bomb, point);
+            TheEventManager.Instance.PostPowerUpEvent_OnPowerUpActived(TheEnumManager.POWER_UP.tiny_bomb, point);
             CombatSound.Play(CombatSound.SFX_EXPLOSION);
         }
     }
