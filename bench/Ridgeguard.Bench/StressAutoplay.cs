@@ -40,7 +40,7 @@ internal sealed class StressAutoplay : IAutoplay
     public void Begin(Main_Gameplay gameplay, ThePrefabLevel level)
     {
         this.controls = new AutoplayControls(Runtime.Current);
-        if (TheSkillManager.Instance == null) TheSkillManager.CreateHeadless();
+        if (TheSkillManager.Instance == null) TheSkillManager.CreateHeadless(gameplay.LEVEL_CONTEXT);
         level.GetComponentsInChildren(spots, true);
         // Enough stock for every use of the run, set once (each change of the stock saves the profile).
         var bar = TheSkillManager.Instance;

@@ -165,6 +165,12 @@ public sealed class GameObject
     public static GameObject Instantiate(GameObject template) => ObjectCloner.Clone(template, null, null, false);
     public static GameObject Instantiate(GameObject template, Transform? parent) => ObjectCloner.Clone(template, null, parent, false);
     public static GameObject Instantiate(GameObject template, Vector3 position, Transform? parent = null) => ObjectCloner.Clone(template, position, parent, false);
+    /// <summary>
+    /// A copy at <paramref name="position"/> under <paramref name="parent"/>, handed to <paramref name="beforeWake"/>
+    /// once it exists whole and before any of its components wakes (so their Awake already sees what it set).
+    /// </summary>
+    public static GameObject Instantiate(GameObject template, Vector3 position, Transform? parent, Action<GameObject> beforeWake) =>
+        ObjectCloner.Clone(template, position, parent, false, beforeWake);
     public static GameObject Instantiate(GameObject template, Vector2 position, Transform? parent = null) =>
         ObjectCloner.Clone(template, new Vector3(position, template.transform.localPosition.Z), parent, false);
 

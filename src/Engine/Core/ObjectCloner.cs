@@ -17,7 +17,8 @@ internal static class ObjectCloner
 
     private static readonly Dictionary<Type, FieldPlan[]> plans = new();
 
-    public static GameObject Clone(GameObject source, Vector3? position, Transform? parent, bool asTemplate)
+    public static GameObject Clone(GameObject source, Vector3? position, Transform? parent, bool asTemplate,
+        Action<GameObject>? beforeWake = null)
     {
         var map = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
         var copies = new List<(Component original, Component copy)>();
@@ -27,6 +28,7 @@ internal static class ObjectCloner
 
         // The copy exists fully before anything of it wakes.
         foreach (var (original, copy) in copies) copy.OnCloned(original);
+        beforeWake?.Invoke(root);
 
         if (parent != null && !asTemplate)
         {

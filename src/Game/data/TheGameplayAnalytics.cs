@@ -21,6 +21,8 @@ public sealed class TheGameplayAnalytics : GameBehaviour
     public int iNumberSpawnedEnemiesEachWave = 5;
 
     private bool isDuplicate;
+    // The level in play whose kills it counts (none between levels).
+    private LevelEvents? heardLevel;
 
     /// <summary>Enemies every unit wave releases; setting it also writes the profile's record.</summary>
     public int iNUMBER_SPAWNED_ENEMIES_EACH_WAVE
@@ -54,7 +56,6 @@ public sealed class TheGameplayAnalytics : GameBehaviour
         if (isDuplicate) return;
         TheEventManager.Instance.OnVictoty += EndOfLevel;
         TheEventManager.Instance.OnGameover += EndOfLevel;
-        TheEventManager.Instance.OnEnemyWasKilled += HandleOnOnEnemyWasKilled;
         TheEventManager.Instance.OnStartLevel += Reset;
     }
 
@@ -63,8 +64,8 @@ public sealed class TheGameplayAnalytics : GameBehaviour
         if (isDuplicate) return;
         TheEventManager.Instance.OnVictoty -= EndOfLevel;
         TheEventManager.Instance.OnGameover -= EndOfLevel;
-        TheEventManager.Instance.OnEnemyWasKilled -= HandleOnOnEnemyWasKilled;
         TheEventManager.Instance.OnStartLevel -= Reset;
+        ListenTo(null);
     }
 
     protected override void OnDestroy()
@@ -87,6 +88,15 @@ public sealed class TheGameplayAnalytics : GameBehaviour
         iEnemiesHpTotal = 0;
         iEnemiesHpRemaining = 0;
         iNumberSpawnedEnemiesEachWave = dda.iNumberSpawnedEnemiesEachWave;
+    }
+
+    /// <summary>Counts the kills of this level in play from now on (and no longer those of the level before).</summary>
+    public void ListenTo(LevelEvents? level)
+    {
+        if (ReferenceEquals(heardLevel, level)) return;
+        if (heardLevel != null) heardLevel.OnEnemyWasKilled -= HandleOnOnEnemyWasKilled;
+        heardLevel = isDuplicate || !isActiveAndEnabled ? null : level;
+        if (heardLevel != null) heardLevel.OnEnemyWasKilled += HandleOnOnEnemyWasKilled;
     }
 
     /// <summary>A level starts: the hit-point counters start again.</summary>

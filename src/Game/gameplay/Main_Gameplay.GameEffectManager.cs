@@ -1,13 +1,14 @@
 using System.Numerics;
 using Ridgeguard.Engine;
 using Ridgeguard.Game.Core;
+using Ridgeguard.Game.Units;
 
 namespace Ridgeguard.Game.Gameplay;
 
 public partial class Main_Gameplay
 {
     /// <summary>Spawns pooled effects at points; each effect switches itself off after its lifetime.</summary>
-    public class GameEffectManager
+    public class GameEffectManager : ILevelEffects
     {
         public GameObject? objEffect;
 
@@ -19,6 +20,8 @@ public partial class Main_Gameplay
             var objPool = manager.thisPoolManager.Get((int)pool);
             return objPool?.GetObj(scale);
         }
+
+        public GameObject? Take(TheEnumManager.POOL pool, float scale) => TakeFromPool(pool, scale);
 
         public GameObject? ShowEffect(TheEnumManager.POOL pool, Vector2 point, float size)
         {
@@ -46,9 +49,5 @@ public partial class Main_Gameplay
         /// <summary>The tower's range circle at its position, scaled by its range.</summary>
         public void ShowTowerCircleOfRange(Vector2 towerPos, float range) =>
             ShowEffect(TheEnumManager.POOL.range_of_defender, towerPos, range);
-
-        // Units reach the scene's effect spawner through these; nothing shows without a gameplay scene.
-        public static void BloodExplosionAt(Vector2 point, float size) => Instance?.GAME_EFFECT_MANAGER.BloodExplosion(point, size);
-        public static void BloodOnRoadAt(Vector2 point, float size) => Instance?.GAME_EFFECT_MANAGER.BloodOnRoad(point, size);
     }
 }

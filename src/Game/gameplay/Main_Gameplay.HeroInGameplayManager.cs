@@ -26,18 +26,19 @@ public partial class Main_Gameplay
         /// <summary>Every hero of the profile's line-up enters play.</summary>
         public void Init()
         {
-            var used = TheDataManager.Instance?.PLAYER_DATA?.HERO.LIST_USED_HERO;
+            var used = owner?.LEVEL_CONTEXT.Data?.PLAYER_DATA?.HERO.LIST_USED_HERO;
             if (used == null) return;
             for (int i = 0; i < used.Count; i++) ReviveHero(used[i]);
         }
 
         public Hero? ReviveHero(TheEnumManager.HERO_ID id)
         {
-            var template = TheDataManager.Instance?.HERO_DATA_MANAGER.Get(id)?.objPrefab;
-            var roads = ThePrefabLevel.Instance?.LIST_ROAD;
-            if (template == null || roads == null || roads.Count == 0) return null;
+            var level = owner?.LEVEL_CONTEXT;
+            var template = level?.Data?.HERO_DATA_MANAGER.Get(id)?.objPrefab;
+            var roads = level?.Controller?.LIST_ROAD;
+            if (level == null || template == null || roads == null || roads.Count == 0) return null;
             var at = roads[0].GetMidPos() + SPAWN_SPREAD * GameRandom.insideUnitCircle;
-            var copy = GameObject.Instantiate(template, new Vector3(at.X, at.Y, 0f), null);
+            var copy = level.Make(template, new Vector3(at.X, at.Y, 0f));
             copy.transform.localEulerZ = 0f;
             copy.SetActive(true);
             return copy.GetComponent<Hero>();
@@ -45,18 +46,20 @@ public partial class Main_Gameplay
 
         internal void Enable()
         {
-            if (subscribed) return;
+            if (subscribed || owner == null) return;
             subscribed = true;
-            TheEventManager.Instance.OnHumanBorn += HandleHumanBorn;
-            TheEventManager.Instance.OnHumanDie += HandleHumanDie;
+            var events = owner.LEVEL_CONTEXT.Events;
+            events.OnHumanBorn += HandleHumanBorn;
+            events.OnHumanDie += HandleHumanDie;
         }
 
         internal void Disable()
         {
-            if (!subscribed) return;
+            if (!subscribed || owner == null) return;
             subscribed = false;
-            TheEventManager.Instance.OnHumanBorn -= HandleHumanBorn;
-            TheEventManager.Instance.OnHumanDie -= HandleHumanDie;
+            var events = owner.LEVEL_CONTEXT.Events;
+            events.OnHumanBorn -= HandleHumanBorn;
+            events.OnHumanDie -= HandleHumanDie;
         }
 
         public void HandleHumanBorn(Human human)
@@ -86,7 +89,7 @@ public partial class Main_Gameplay
 
         private IEnumerator ReviveLater(TheEnumManager.HERO_ID id)
         {
-            var data = TheDataManager.Instance?.HERO_DATA_MANAGER.Get(id)?.DATA;
+            var data = owner?.LEVEL_CONTEXT.Data?.HERO_DATA_MANAGER.Get(id)?.DATA;
             float wait = data != null ? data.GetTimeToRevive(data.CURRENT_LVL) : 0f;
             yield return new WaitForSeconds(wait);
             ReviveHero(id);

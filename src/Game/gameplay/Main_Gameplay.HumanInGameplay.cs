@@ -1,4 +1,3 @@
-using Ridgeguard.Game.Core;
 using Ridgeguard.Game.Units;
 
 namespace Ridgeguard.Game.Gameplay;
@@ -10,16 +9,16 @@ public partial class Main_Gameplay
     {
         public List<Human> LIST_HUMAN_IN_GAMEPLAY = new();
 
-        internal void Enable()
+        internal void Enable(LevelEvents events)
         {
-            TheEventManager.Instance.OnHumanDie += HandleOnHumanDie;
-            TheEventManager.Instance.OnHumanBorn += HandleOnHumanBorn;
+            events.OnHumanDie += HandleOnHumanDie;
+            events.OnHumanBorn += HandleOnHumanBorn;
         }
 
-        internal void Disable()
+        internal void Disable(LevelEvents events)
         {
-            TheEventManager.Instance.OnHumanDie -= HandleOnHumanDie;
-            TheEventManager.Instance.OnHumanBorn -= HandleOnHumanBorn;
+            events.OnHumanDie -= HandleOnHumanDie;
+            events.OnHumanBorn -= HandleOnHumanBorn;
         }
 
         public void Add(Human human)

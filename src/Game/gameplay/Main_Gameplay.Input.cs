@@ -32,7 +32,7 @@ public partial class Main_Gameplay
         if (tag == TAB_BG_COLLIDER)
         {
             bTouchBackground = true;
-            TheEventManager.Instance.PostEvent_OnClickBG(vInputMouse);
+            LEVEL_CONTEXT.Events.PostEvent_OnClickBG(vInputMouse);
             Invoke(ProcessPlayerInput, DEFERRED_TAP_DELAY);
         }
         else if (tag == TAB_NOTHING)

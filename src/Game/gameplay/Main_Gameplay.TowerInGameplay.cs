@@ -1,4 +1,3 @@
-using Ridgeguard.Game.Core;
 using Ridgeguard.Game.Units;
 
 namespace Ridgeguard.Game.Gameplay;
@@ -9,30 +8,32 @@ public partial class Main_Gameplay
     public class TowerInGameplay
     {
         public List<TheDefender> LIST = new();
+        private LevelEvents? events;
 
-        internal void Enable()
+        internal void Enable(LevelEvents events)
         {
-            TheEventManager.Instance.OnDefenderBuild += Add;
-            TheEventManager.Instance.OnDefenderDestroy += Removed;
+            this.events = events;
+            events.OnDefenderBuild += Add;
+            events.OnDefenderDestroy += Removed;
         }
 
-        internal void Disable()
+        internal void Disable(LevelEvents events)
         {
-            TheEventManager.Instance.OnDefenderBuild -= Add;
-            TheEventManager.Instance.OnDefenderDestroy -= Removed;
+            events.OnDefenderBuild -= Add;
+            events.OnDefenderDestroy -= Removed;
         }
 
         public void Add(TheDefender tower)
         {
             if (LIST.Contains(tower)) return;
             LIST.Add(tower);
-            TheEventManager.Instance.PostDefenderEvent_OnUpdatedDefenseListInGameplay(tower);
+            events?.PostDefenderEvent_OnUpdatedDefenseListInGameplay(tower);
         }
 
         public void Removed(TheDefender tower)
         {
             if (!LIST.Remove(tower)) return;
-            TheEventManager.Instance.PostDefenderEvent_OnUpdatedDefenseListInGameplay(tower);
+            events?.PostDefenderEvent_OnUpdatedDefenseListInGameplay(tower);
         }
     }
 }

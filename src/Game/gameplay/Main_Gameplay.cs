@@ -4,6 +4,7 @@ using Ridgeguard.Engine;
 using Ridgeguard.Game.Core;
 using Ridgeguard.Game.Data;
 using Ridgeguard.Game.Ui;
+using Ridgeguard.Game.Units;
 
 namespace Ridgeguard.Game.Gameplay;
 
@@ -11,7 +12,7 @@ namespace Ridgeguard.Game.Gameplay;
 /// The gameplay scene's controller: spawns the level, owns the status and speed, and turns taps into
 /// actions. Panels of the scene add their parts to this class in their own files.
 /// </summary>
-public partial class Main_Gameplay : GameBehaviour
+public partial class Main_Gameplay : GameBehaviour, ILevelPlay
 {
     public const string TAB_BG_COLLIDER = "isColliderBg";
     public const string TAB_ROADMASK = "isRoadmark";
@@ -53,11 +54,32 @@ public partial class Main_Gameplay : GameBehaviour
     private readonly WaitForSecondsRealtime waitTutorial = new(TUTORIAL_DELAY_REALTIME);
     private readonly WaitForSecondsRealtime waitVictory = new(VICTORY_POPUP_DELAY_REALTIME);
     private bool helpersEnabled;
+    private LevelContext? level;
+
+    /// <summary>
+    /// The level this controller plays: its events, effects, pools and data, handed to every unit and level part.
+    /// The scene makes it before the character pools (so they hear the level's events first); a controller
+    /// built on its own makes one of its own.
+    /// </summary>
+    public LevelContext LEVEL_CONTEXT => level ?? Adopt(new LevelContext(TheEventManager.Instance, TheDataManager.Instance, TheGameplayAnalytics.Instance));
+
+    /// <summary>Takes on the scene's level: this controller becomes its controller and its effects spawner.</summary>
+    public LevelContext Adopt(LevelContext context)
+    {
+        level = context;
+        context.Play = this;
+        context.Effects = GAME_EFFECT_MANAGER;
+        return context;
+    }
 
     /// <summary>The current level index of the profile, from 0.</summary>
     public static int CurrentLevelIndex => TheDataManager.Instance?.PLAYER_DATA?.LEVEL.iCURRENT_LEVEL ?? 0;
 
     public static bool IsPlaying => Instance != null && Instance.GAME_STATUS.eStatus == GameStatus.STATUS.playing;
+
+    bool ILevelPlay.IsPlaying => GAME_STATUS.eStatus == GameStatus.STATUS.playing;
+    bool ILevelPlay.IsDecided => GAME_STATUS.IsDecided;
+    IReadOnlyList<TheDefender> ILevelPlay.Towers => TOWER_IN_GAMEPLAY.LIST;
 
     protected override void Awake()
     {
@@ -69,7 +91,7 @@ public partial class Main_Gameplay : GameBehaviour
 
         int levelNumber = iLevelNumberToLoad > 0 ? iLevelNumberToLoad : CurrentLevelIndex + 1;
         var template = objLevelTemplate ?? Resources.Load<GameObject>(LEVEL_RESOURCE_PREFIX + levelNumber);
-        objLevel = GameObject.Instantiate(template, Vector3.Zero, null);
+        objLevel = LEVEL_CONTEXT.Make(template, Vector3.Zero);
         objLevel.SetActive(true);
 
         AwakeHeroes();
@@ -94,9 +116,10 @@ public partial class Main_Gameplay : GameBehaviour
         if (helpersEnabled) return;
         helpersEnabled = true;
         EnablePanels();
-        HUMAN_MANAGER.Enable();
-        TOWER_IN_GAMEPLAY.Enable();
-        BATTLE_RECORDER.Enable();
+        var events = LEVEL_CONTEXT.Events;
+        HUMAN_MANAGER.Enable(events);
+        TOWER_IN_GAMEPLAY.Enable(events);
+        BATTLE_RECORDER.Enable(events);
         TheEventManager.Instance.OnShowPopup += HandleShowPopup;
         TheEventManager.Instance.OnHidePopup += HandleHidePopup;
     }
@@ -106,9 +129,10 @@ public partial class Main_Gameplay : GameBehaviour
         if (!helpersEnabled) return;
         helpersEnabled = false;
         DisablePanels();
-        HUMAN_MANAGER.Disable();
-        TOWER_IN_GAMEPLAY.Disable();
-        BATTLE_RECORDER.Disable();
+        var events = LEVEL_CONTEXT.Events;
+        HUMAN_MANAGER.Disable(events);
+        TOWER_IN_GAMEPLAY.Disable(events);
+        BATTLE_RECORDER.Disable(events);
         TheEventManager.Instance.OnShowPopup -= HandleShowPopup;
         TheEventManager.Instance.OnHidePopup -= HandleHidePopup;
         GAME_STATUS.SetSpeed(GameStatus.GAME_SPEED.normal);

@@ -10,7 +10,7 @@ namespace Ridgeguard.Game.Level;
 /// A road gate: shown at the start of each road the coming wave uses, counting down (except before
 /// the first wave) and calling the wave when tapped. A small marker runs along its road meanwhile.
 /// </summary>
-public class CallingWave : BaseTransform
+public class CallingWave : BaseTransform, ILevelUnit
 {
     public const float DEFAULT_DELAY = 40f;
     public const float TAP_RADIUS = 0.7f;
@@ -35,6 +35,11 @@ public class CallingWave : BaseTransform
 
     private bool registered;
     private bool listening;
+
+    /// <summary>The level this gate belongs to, handed with the level's template before it wakes.</summary>
+    public LevelContext? Level { get; private set; }
+
+    public void JoinLevel(LevelContext level) => Level = level;
     private int shownSeconds = -1;
 
     public Vector2 POS
@@ -89,9 +94,9 @@ public class CallingWave : BaseTransform
 
     protected override void OnEnable()
     {
-        if (!listening)
+        if (!listening && Level != null)
         {
-            TheEventManager.Instance.OnClickBG += HandleOnClickedBg;
+            Level.Events.OnClickBG += HandleOnClickedBg;
             listening = true;
         }
         tranEffectMove?.gameObject.SetActive(false);
@@ -103,9 +108,9 @@ public class CallingWave : BaseTransform
     {
         if (tranEffectMove != null && thisRoad != null) PlaceMarker(thisRoad.GetPos(0));
         bEffectMoving = false;
-        if (listening)
+        if (listening && Level != null)
         {
-            TheEventManager.Instance.OnClickBG -= HandleOnClickedBg;
+            Level.Events.OnClickBG -= HandleOnClickedBg;
             listening = false;
         }
         CancelInvoke(nameof(PlayEffect));

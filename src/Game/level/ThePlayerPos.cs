@@ -9,7 +9,7 @@ using Ridgeguard.Game.Units;
 namespace Ridgeguard.Game.Level;
 
 /// <summary>A building position: locked, free, under construction, or hidden under its tower.</summary>
-public class ThePlayerPos : GameBehaviour
+public class ThePlayerPos : GameBehaviour, ILevelUnit
 {
     public const float TAP_RADIUS = 0.7f;
 
@@ -41,6 +41,11 @@ public class ThePlayerPos : GameBehaviour
 
     public bool IsHide => !_bActived;
 
+    /// <summary>The level this position belongs to, handed with the level's template before it wakes.</summary>
+    public LevelContext? Level { get; private set; }
+
+    public void JoinLevel(LevelContext level) => Level = level;
+
     protected override void Awake()
     {
         thisRender ??= GetComponent<SpriteRenderer>();
@@ -56,8 +61,11 @@ public class ThePlayerPos : GameBehaviour
 
     protected override void OnEnable()
     {
-        TheEventManager.Instance.OnClickBG += HandleOnClickedBg;
-        TheEventManager.Instance.OnDefenderSell += HandleTowerSell;
+        if (Level != null)
+        {
+            Level.Events.OnClickBG += HandleOnClickedBg;
+            Level.Events.OnDefenderSell += HandleTowerSell;
+        }
         objBuildingTime?.SetActive(false);
         objHummer?.SetActive(false);
         bWaitingToBuild = false;
@@ -65,8 +73,9 @@ public class ThePlayerPos : GameBehaviour
 
     protected override void OnDisable()
     {
-        TheEventManager.Instance.OnClickBG -= HandleOnClickedBg;
-        TheEventManager.Instance.OnDefenderSell -= HandleTowerSell;
+        if (Level == null) return;
+        Level.Events.OnClickBG -= HandleOnClickedBg;
+        Level.Events.OnDefenderSell -= HandleTowerSell;
     }
 
     /// <summary>Shows or hides the position; a hidden one ignores taps.</summary>
@@ -97,7 +106,8 @@ public class ThePlayerPos : GameBehaviour
         bWaitingToBuild = false;
         if (objTower != null)
         {
-            var tower = GameObject.Instantiate(objTower, new Vector3(POS.X, POS.Y, 0f), null);
+            var at = new Vector3(POS.X, POS.Y, 0f);
+            var tower = Level != null ? Level.Make(objTower, at) : GameObject.Instantiate(objTower, at, null);
             tower.SetActive(true);
         }
         objBuildingTime?.SetActive(false);

@@ -35,7 +35,7 @@ public partial class ThePrefabLevel
         int loss = data?.GetHeartLoss(enemy.eCurrentSpecialStatus) ?? 1;
         int before = iCurrentHeart;
         CURRENT_HEART -= loss;
-        if (before > iCurrentHeart) TheEventManager.Instance.PostEnemyEvent_OnHeartsLost(enemy, before - iCurrentHeart);
+        if (before > iCurrentHeart) Level?.Events.PostEnemyEvent_OnHeartsLost(enemy, before - iCurrentHeart);
     }
 
     /// <summary>

@@ -11,7 +11,7 @@ namespace Ridgeguard.Game.Level;
 /// The controller on the root of every level: hearts and coins, the wave plan and its sequence,
 /// the roads and gates, the early-call gift, and the victory and game-over decisions.
 /// </summary>
-public partial class ThePrefabLevel : GameBehaviour
+public partial class ThePrefabLevel : GameBehaviour, ILevelUnit
 {
     /// <summary>Delay of game time between the level's first frame and building its waves.</summary>
     public const float CONFIG_WAVE_DELAY = 0.1f;
@@ -44,6 +44,11 @@ public partial class ThePrefabLevel : GameBehaviour
     private bool removedAsDuplicate;
     private bool subscribed;
 
+    /// <summary>The level in play this controller runs, handed with its template before it wakes.</summary>
+    public LevelContext? Level { get; private set; }
+
+    public void JoinLevel(LevelContext level) => Level = level;
+
     public bool isCONTAIN_BOSS => iNumberOfBoss > 0;
 
     public int COIN
@@ -54,7 +59,7 @@ public partial class ThePrefabLevel : GameBehaviour
             int change = value - m_iCurrentCoin;
             m_iCurrentCoin = value;
             Feedback.SetCoinText(value);
-            if (change != 0) TheEventManager.Instance.PostEvent_OnCoinChanged(change);
+            if (change != 0) Level?.Events.PostEvent_OnCoinChanged(change);
         }
     }
 
@@ -100,6 +105,7 @@ public partial class ThePrefabLevel : GameBehaviour
             return;
         }
         Instance = this;
+        if (Level != null) Level.Controller = this;
         iOriginalHeart = AUTHORED_HEARTS > 0 ? AUTHORED_HEARTS : MyMath.GetOriginalHeartForEachLevel(iLEVEL);
         iCurrentHeart = iOriginalHeart;
         int configured = AUTHORED_HEARTS > 0 ? AUTHORED_HEARTS : TheDataManager.Instance?.GAME_CONFIG?.iORIGINAL_HEART ?? iOriginalHeart;
@@ -112,30 +118,35 @@ public partial class ThePrefabLevel : GameBehaviour
     {
         if (removedAsDuplicate || subscribed) return;
         if (Instance == null) Instance = this;
+        if (Level == null) return;
+        Level.Controller ??= this;
         subscribed = true;
-        TheEventManager.Instance.OnEnemyWasKilled += HandleEnemyWasKilled;
-        TheEventManager.Instance.OnEnemyDestroy += HandleOnEnemyDestroy;
-        TheEventManager.Instance.OnEnemyCompletedRoad += HandleOnEnemyCompletedRoad;
-        TheEventManager.Instance.OnGameover += HandleOnGameOver;
+        var events = Level.Events;
+        events.OnEnemyWasKilled += HandleEnemyWasKilled;
+        events.OnEnemyDestroy += HandleOnEnemyDestroy;
+        events.OnEnemyCompletedRoad += HandleOnEnemyCompletedRoad;
+        Level.Hub.OnGameover += HandleOnGameOver;
     }
 
     protected override void OnDisable()
     {
-        if (subscribed)
+        if (subscribed && Level != null)
         {
             subscribed = false;
-            TheEventManager.Instance.OnEnemyWasKilled -= HandleEnemyWasKilled;
-            TheEventManager.Instance.OnEnemyDestroy -= HandleOnEnemyDestroy;
-            TheEventManager.Instance.OnEnemyCompletedRoad -= HandleOnEnemyCompletedRoad;
-            TheEventManager.Instance.OnGameover -= HandleOnGameOver;
+            var events = Level.Events;
+            events.OnEnemyWasKilled -= HandleEnemyWasKilled;
+            events.OnEnemyDestroy -= HandleOnEnemyDestroy;
+            events.OnEnemyCompletedRoad -= HandleOnEnemyCompletedRoad;
+            Level.Hub.OnGameover -= HandleOnGameOver;
         }
         if (ReferenceEquals(Instance, this)) Instance = null;
+        if (Level != null && ReferenceEquals(Level.Controller, this)) Level.Controller = null;
     }
 
     protected override void Start()
     {
         if (removedAsDuplicate) return;
-        TheCharacterInGameplayManager.Instance?.ENEMY_POOL.CreatePool(LIST_ENEMY_IN_LEVEL);
+        Level?.Characters?.ENEMY_POOL.CreatePool(LIST_ENEMY_IN_LEVEL);
         Invoke(ConfigWave, CONFIG_WAVE_DELAY);
         CALLING_WAVE_MANAGER.Init();
         // The starting purse is given, not earned: it is shown without a coin change.
@@ -181,7 +192,7 @@ public partial class ThePrefabLevel : GameBehaviour
     {
         if (wave.iIndex + 1 <= iWavesReleased) return;
         iWavesReleased = wave.iIndex + 1;
-        TheEventManager.Instance.PostEvent_OnWaveReleased(wave.iIndex);
+        Level?.Events.PostEvent_OnWaveReleased(wave.iIndex);
     }
 
     /// <summary>Pays the gift for calling a wave before its gate's countdown ran out: linear in the time left.</summary>
@@ -190,7 +201,7 @@ public partial class ThePrefabLevel : GameBehaviour
         if (CURRENT_WAVE == null || CURRENT_WAVE.iIndex == 0) return;
         int full = TheDataManager.Instance?.GAME_CONFIG?.GIFTCOIN_WHEN_START_EARLY_WAVE ?? 0;
         int gift = (int)(gate.fProcessingTime * full);
-        var icon = Main_Gameplay.GameEffectManager.TakeFromPool(TheEnumManager.POOL.early_wave_gift_icon, 1f);
+        var icon = Level?.Effects.Take(TheEnumManager.POOL.early_wave_gift_icon, 1f);
         if (icon != null)
         {
             icon.transform.position = gate.transform.position;

@@ -32,7 +32,7 @@ public static partial class GameplayScene
         gameplay.GAMEPLAY_UI.BuildWidgets(canvasRoot, colliders, camera);
         gameplay.COMBAT_INFO_UI.BuildWidgets(canvasRoot);
         gameplay.HERO_UI.BuildWidgets(canvasRoot, colliders, camera);
-        gameplay.POWER_UP_UI.BuildWidgets(canvasRoot, colliders, camera);
+        gameplay.POWER_UP_UI.BuildWidgets(canvasRoot, colliders, camera).JoinLevel(gameplay.LEVEL_CONTEXT);
 
         gameplay.HUD = gameplay.GAMEPLAY_UI;
         gameplay.PANEL_PLACER = new MapPanelPlacer(camera, colliders);

@@ -1,6 +1,7 @@
 using Ridgeguard.Engine;
 using Ridgeguard.Game.Audio;
 using Ridgeguard.Game.Core;
+using Ridgeguard.Game.Data;
 using Ridgeguard.Game.Gameplay;
 using Ridgeguard.Game.Units;
 
@@ -41,13 +42,20 @@ public static partial class GameplayScene
 
         var pools = GameplayPools.Create();
 
+        // The level's events are heard first by the difficulty adjustment (which outlives the level), then by the
+        // character pools, then by the level controller and its units.
+        var level = new LevelContext(TheEventManager.Instance, TheDataManager.Instance, TheGameplayAnalytics.Instance);
+        level.Analytics?.ListenTo(level.Events);
+
         var charactersObject = new GameObject("CharacterPools");
         var characters = charactersObject.AddComponent<TheCharacterInGameplayManager>();
+        characters.JoinLevel(level);
         BuildSoldierPools(characters);
 
         var gameplayObject = new GameObject("Gameplay");
         gameplayObject.SetActive(false);
         var gameplay = gameplayObject.AddComponent<Main_Gameplay>();
+        gameplay.Adopt(level);
         gameplay.iLevelNumberToLoad = levelNumber;
         BuildPanels(gameplay);
         beforeWake?.Invoke(gameplay);

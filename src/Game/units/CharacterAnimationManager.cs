@@ -8,7 +8,7 @@ namespace Ridgeguard.Game.Units;
 /// Drives a unit's animator and relays the clips' attack and end points to the unit's logic.
 /// Freezes the unit when the level is lost.
 /// </summary>
-public class CharacterAnimationManager : GameBehaviour
+public class CharacterAnimationManager : GameBehaviour, ILevelUnit
 {
     public delegate void AnimationEvent();
 
@@ -54,6 +54,14 @@ public class CharacterAnimationManager : GameBehaviour
         set { if (thiSpriteRenderder != null) thiSpriteRenderder.sortingOrder = value; }
     }
 
+    // The game's hub this figure hears the game over on, when no pools hear it for it.
+    private TheEventManager? hub;
+
+    /// <summary>The level this figure plays in; none for a figure shown outside a level.</summary>
+    public LevelContext? Level { get; private set; }
+
+    public void JoinLevel(LevelContext level) => Level = level;
+
     protected override void Awake()
     {
         thisAnimator ??= GetComponent<Animator>();
@@ -65,7 +73,12 @@ public class CharacterAnimationManager : GameBehaviour
             // every subscription to the event slow).
             this.pools = GetComponentInParent<TheCharacterInGameplayManager>();
             if (this.pools != null) this.pools.Enlist(this);
-            else TheEventManager.Instance.OnGameover += HandleOnGameover;
+            else
+            {
+                // A figure outside any level (a bare one, a hero shown on a screen) hears the game's hub all the same.
+                this.hub = Level?.Hub ?? TheEventManager.Instance;
+                this.hub.OnGameover += HandleOnGameover;
+            }
             thisAnimator?.AddEventHandler(nameof(PostEventAnimation_AttackPoint), PostEventAnimation_AttackPoint);
             thisAnimator?.AddEventHandler(nameof(PostEventAnimation_EndPoint), PostEventAnimation_EndPoint);
             subscribed = true;
@@ -77,8 +90,9 @@ public class CharacterAnimationManager : GameBehaviour
         if (subscribed)
         {
             if (this.pools != null) this.pools.Delist(this);
-            else TheEventManager.Instance.OnGameover -= HandleOnGameover;
+            else if (this.hub != null) this.hub.OnGameover -= HandleOnGameover;
             this.pools = null;
+            this.hub = null;
             thisAnimator?.RemoveEventHandler(nameof(PostEventAnimation_AttackPoint), PostEventAnimation_AttackPoint);
             thisAnimator?.RemoveEventHandler(nameof(PostEventAnimation_EndPoint), PostEventAnimation_EndPoint);
             subscribed = false;
@@ -93,6 +107,7 @@ public class CharacterAnimationManager : GameBehaviour
         endPoint = Array.Empty<AnimationEvent>();
         subscribed = false;
         this.pools = null;
+        this.hub = null;
     }
 
     private void HandleOnGameover() => Pause();

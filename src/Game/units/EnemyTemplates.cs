@@ -16,9 +16,10 @@ public static class EnemyTemplates
     /// <summary>The hit-point bar sits this far below where a boss wears its mark.</summary>
     public const float HP_BAR_BELOW_CROWN = 0.2f;
 
-    public static GameObject? Get(TheEnumManager.ENEMY_ID id)
+    /// <summary>The kind's template from the catalogues of <paramref name="data"/> (built here without them).</summary>
+    public static GameObject? Get(TheEnumManager.ENEMY_ID id, TheDataManager? data)
     {
-        var entry = TheDataManager.Instance?.ENEMY_DATA_MANAGER.Get(id);
+        var entry = data?.ENEMY_DATA_MANAGER.Get(id);
         if (entry?.objPrefab is GameObject prefab) return prefab;
         return Build(id, entry?.DATA);
     }

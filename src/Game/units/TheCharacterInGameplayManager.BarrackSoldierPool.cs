@@ -15,7 +15,7 @@ public partial class TheCharacterInGameplayManager
 
         public void CreatePools()
         {
-            for (int i = 0; i < LIST_POOL.Count; i++) LIST_POOL[i].Create(owner?.transform);
+            for (int i = 0; i < LIST_POOL.Count; i++) LIST_POOL[i].Create(owner?.transform, owner?.Level);
         }
 
         public UnitPool? GetUnitPool(TheEnumManager.LEVEL level)
@@ -32,14 +32,16 @@ public partial class TheCharacterInGameplayManager
             public List<Soldier> LIST_SOLDIER = new();
             public int iTotal = 16;
             private Transform? parent;
+            private LevelContext? level;
             private bool created;
             private readonly FreeSlots free = new();
 
-            internal void Create(Transform? parent)
+            internal void Create(Transform? parent, LevelContext? level)
             {
                 if (created) return;
                 created = true;
                 this.parent = parent;
+                this.level = level;
                 int count = iTotal;
                 iTotal = 0;
                 for (int i = 0; i < count; i++) MakeOne();
@@ -61,7 +63,8 @@ public partial class TheCharacterInGameplayManager
             private Soldier? MakeOne()
             {
                 if (objSoldierTemplate == null) return null;
-                var copy = GameObject.Instantiate(objSoldierTemplate, new Vector3(HIDE_POS.X, HIDE_POS.Y, 0f), this.parent);
+                var at = new Vector3(HIDE_POS.X, HIDE_POS.Y, 0f);
+                var copy = level != null ? level.Make(objSoldierTemplate, at, this.parent) : GameObject.Instantiate(objSoldierTemplate, at, this.parent);
                 copy.SetActive(false);
                 var soldier = copy.GetComponent<Soldier>();
                 if (soldier == null) return null;

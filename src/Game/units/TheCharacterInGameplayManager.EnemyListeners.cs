@@ -40,24 +40,28 @@ public partial class TheCharacterInGameplayManager
 
     private void ListenForEnemies()
     {
-        if (this.listening || (this.enlisted.Count == 0 && this.animations.Count == 0)) return;
+        var level = Level;
+        if (this.listening || level == null || (this.enlisted.Count == 0 && this.animations.Count == 0)) return;
         this.listening = true;
-        TheEventManager.Instance.OnGameover += PassGameover;
-        TheEventManager.Instance.OnPowerUpActived += PassPowerUp;
-        TheEventManager.Instance.OnHumanDie += PassHumanDie;
-        TheEventManager.Instance.OnDefenderBulletHit += PassBulletHit;
-        TheEventManager.Instance.OnHeroSkillActived += PassHeroSkill;
+        level.Hub.OnGameover += PassGameover;
+        var events = level.Events;
+        events.OnPowerUpActived += PassPowerUp;
+        events.OnHumanDie += PassHumanDie;
+        events.OnDefenderBulletHit += PassBulletHit;
+        events.OnHeroSkillActived += PassHeroSkill;
     }
 
     private void StopListeningForEnemies()
     {
-        if (!this.listening) return;
+        var level = Level;
+        if (!this.listening || level == null) return;
         this.listening = false;
-        TheEventManager.Instance.OnGameover -= PassGameover;
-        TheEventManager.Instance.OnPowerUpActived -= PassPowerUp;
-        TheEventManager.Instance.OnHumanDie -= PassHumanDie;
-        TheEventManager.Instance.OnDefenderBulletHit -= PassBulletHit;
-        TheEventManager.Instance.OnHeroSkillActived -= PassHeroSkill;
+        level.Hub.OnGameover -= PassGameover;
+        var events = level.Events;
+        events.OnPowerUpActived -= PassPowerUp;
+        events.OnHumanDie -= PassHumanDie;
+        events.OnDefenderBulletHit -= PassBulletHit;
+        events.OnHeroSkillActived -= PassHeroSkill;
     }
 
     private void PassGameover()

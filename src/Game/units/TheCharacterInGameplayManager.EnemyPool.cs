@@ -21,7 +21,8 @@ public partial class TheCharacterInGameplayManager
             for (int i = 0; i < ids.Count; i++)
             {
                 var pool = new UnitPool { eEnemyId = ids[i], hidePos = hidePos, parent = owner?.transform };
-                pool.objTemplate = EnemyTemplates.Get(ids[i]);
+                pool.objTemplate = EnemyTemplates.Get(ids[i], owner?.Level?.Data);
+                pool.level = owner?.Level;
                 pool.Fill(perKind);
                 LIST_POOL.Add(pool);
             }
@@ -38,8 +39,8 @@ public partial class TheCharacterInGameplayManager
         /// <summary>A free enemy of the kind, or null when the level has no pool of that kind.</summary>
         public TheEnemy? GetEnemy(TheEnumManager.ENEMY_ID id) => GetUnitPool(id)?.GetEnemy();
 
-        private static int EnemiesPerUnitWave() =>
-            TheGameplayAnalytics.Instance?.iNUMBER_SPAWNED_ENEMIES_EACH_WAVE ?? 5;
+        private int EnemiesPerUnitWave() =>
+            owner?.Level?.Analytics?.iNUMBER_SPAWNED_ENEMIES_EACH_WAVE ?? 5;
 
         public class UnitPool
         {
@@ -49,6 +50,7 @@ public partial class TheCharacterInGameplayManager
             public int iTotalEnemy;
             internal Vector2 hidePos = HIDE_POS_DEFAULT;
             internal Transform? parent;
+            internal LevelContext? level;
             private readonly FreeSlots free = new();
 
             /// <summary>An enemy in play keeps two calls waiting: its look around for soldiers and its attack.</summary>
@@ -77,7 +79,8 @@ public partial class TheCharacterInGameplayManager
             private TheEnemy? MakeOne()
             {
                 if (objTemplate == null) return null;
-                var copy = GameObject.Instantiate(objTemplate, new Vector3(hidePos.X, hidePos.Y, 0f), parent);
+                var at = new Vector3(hidePos.X, hidePos.Y, 0f);
+                var copy = level != null ? level.Make(objTemplate, at, parent) : GameObject.Instantiate(objTemplate, at, parent);
                 // The copy is made awake so that its creation step (subscriptions, record) runs now.
                 copy.SetActive(true);
                 var enemy = copy.GetComponent<TheEnemy>();

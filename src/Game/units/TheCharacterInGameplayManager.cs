@@ -11,7 +11,7 @@ namespace Ridgeguard.Game.Units;
 /// Keeps every enemy and barrack soldier of the level in pools, lists the enemies in play and answers
 /// the target queries of towers, soldiers and heroes.
 /// </summary>
-public partial class TheCharacterInGameplayManager : GameBehaviour
+public partial class TheCharacterInGameplayManager : GameBehaviour, ILevelUnit
 {
     public static readonly Vector2 HIDE_POS_DEFAULT = new(1000f, 1000f);
 
@@ -37,6 +37,9 @@ public partial class TheCharacterInGameplayManager : GameBehaviour
 
     private bool subscribed;
     private long entries;
+
+    /// <summary>The level whose units these pools make and hand it to; set by the scene as it builds the pools.</summary>
+    public LevelContext? Level { get; private set; }
     // Beside each enemy in play, its slot on the pools' walking tracks (-1: it walks on tracks of its own).
     private int[] listedWalkSlots = new int[64];
 
@@ -48,29 +51,53 @@ public partial class TheCharacterInGameplayManager : GameBehaviour
         BRRACK_SOLDIER_POOL.owner = this;
     }
 
+    /// <summary>
+    /// Takes on the level: from now on the pools hear its enemy events, and every unit they make belongs to it.
+    /// The scene hands it over before the level controller exists, so the pools hear every enemy event first.
+    /// </summary>
+    public void JoinLevel(LevelContext level)
+    {
+        if (ReferenceEquals(Level, level)) return;
+        StopListening();
+        Level = level;
+        level.Characters = this;
+        if (isActiveAndEnabled) Listen();
+    }
+
     protected override void OnEnable()
     {
         if (Instance == null) Instance = this;
+        Listen();
+    }
+
+    private void Listen()
+    {
+        if (Level == null) return;
         ListenForEnemies();
         if (subscribed) return;
         subscribed = true;
-        TheEventManager.Instance.OnEnemyBorned += HandleOnEnemyBorned;
-        TheEventManager.Instance.OnEnemyDestroy += HandleOnEnemyDestroy;
-        TheEventManager.Instance.OnEnemyWasKilled += HandleEnemyWasKilled;
-        TheEventManager.Instance.OnEnemyCompletedRoad += HandleOnEnemyCompletedRoad;
+        var events = Level.Events;
+        events.OnEnemyBorned += HandleOnEnemyBorned;
+        events.OnEnemyDestroy += HandleOnEnemyDestroy;
+        events.OnEnemyWasKilled += HandleEnemyWasKilled;
+        events.OnEnemyCompletedRoad += HandleOnEnemyCompletedRoad;
+    }
+
+    private void StopListening()
+    {
+        StopListeningForEnemies();
+        if (!subscribed || Level == null) return;
+        subscribed = false;
+        var events = Level.Events;
+        events.OnEnemyBorned -= HandleOnEnemyBorned;
+        events.OnEnemyDestroy -= HandleOnEnemyDestroy;
+        events.OnEnemyWasKilled -= HandleEnemyWasKilled;
+        events.OnEnemyCompletedRoad -= HandleOnEnemyCompletedRoad;
     }
 
     protected override void OnDisable()
     {
-        StopListeningForEnemies();
-        if (subscribed)
-        {
-            subscribed = false;
-            TheEventManager.Instance.OnEnemyBorned -= HandleOnEnemyBorned;
-            TheEventManager.Instance.OnEnemyDestroy -= HandleOnEnemyDestroy;
-            TheEventManager.Instance.OnEnemyWasKilled -= HandleEnemyWasKilled;
-            TheEventManager.Instance.OnEnemyCompletedRoad -= HandleOnEnemyCompletedRoad;
-        }
+        StopListening();
         if (ReferenceEquals(Instance, this)) Instance = null;
     }
 
@@ -91,7 +118,7 @@ public partial class TheCharacterInGameplayManager : GameBehaviour
             listedWalkSlots[at] = ReferenceEquals(enemy.WALKS, ENEMY_WALKS) ? enemy.iWalkSlot : -1;
             iTotalEnemyInGameplay++;
         }
-        TheDataManager.Instance?.PLAYER_DATA?.ENEMY.Add(enemy.eEnemy);
+        Level?.Data?.PLAYER_DATA?.ENEMY.Add(enemy.eEnemy);
     }
 
     /// <summary>Drops a leaving enemy from the list; harmless when it is already gone.</summary>

@@ -2,7 +2,6 @@ using System.Numerics;
 using Ridgeguard.Engine;
 using Ridgeguard.Game.Core;
 using Ridgeguard.Game.Data;
-using Ridgeguard.Game.Gameplay;
 using Ridgeguard.Game.Level;
 
 namespace Ridgeguard.Game.Units;
@@ -21,30 +20,19 @@ public partial class TheEnemy
 
         private bool thawing;
         private Action? thaw;
-        private bool linked;
 
         public EnemyEffect(TheEnemy enemy) { thisEnemy = enemy; }
 
-        /// <summary>Reads the power-up records; with <paramref name="listen"/> it also hears the power-ups itself.</summary>
-        public void Link(bool listen = true)
+        /// <summary>Reads the power-up records (the pools pass the level's power-up strikes on to it).</summary>
+        public void Link()
         {
-            var supports = TheDataManager.Instance?.SUPPORT_MANAGER;
+            var supports = thisEnemy.Level?.Data?.SUPPORT_MANAGER;
             if (supports != null)
             {
                 thisPowerUp_Freeze = supports.Get(TheEnumManager.POWER_UP.freeze) as PowerUpData_Freezing;
                 thisPowerUp_GodFire = supports.Get(TheEnumManager.POWER_UP.fire_rain) as PowerUp_GodFire;
                 thisPowerUp_SmallBoom = supports.Get(TheEnumManager.POWER_UP.tiny_bomb) as PowerUp_SmallBoom;
             }
-            if (linked || !listen) return;
-            TheEventManager.Instance.OnPowerUpActived += HandlePowerUpActived;
-            linked = true;
-        }
-
-        public void Unlink()
-        {
-            if (!linked) return;
-            TheEventManager.Instance.OnPowerUpActived -= HandlePowerUpActived;
-            linked = false;
         }
 
         public void HandlePowerUpActived(TheEnumManager.POWER_UP powerUp, Vector2 point)
@@ -77,7 +65,7 @@ public partial class TheEnemy
         {
             var enemy = thisEnemy;
             isfreezing = true;
-            objEffectFreeze = Main_Gameplay.GameEffectManager.TakeFromPool(TheEnumManager.POOL.support_freeze, 1f);
+            objEffectFreeze = thisEnemy.Level?.Effects.Take(TheEnumManager.POOL.support_freeze, 1f);
             if (objEffectFreeze != null)
             {
                 objEffectFreeze.transform.position = enemy.thisTran.position;

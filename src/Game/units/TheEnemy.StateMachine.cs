@@ -27,31 +27,31 @@ public partial class TheEnemy
                 thisEnemyEffect.isfreezing = true;
                 break;
             case STATUS.complete:
-                TheEventManager.Instance.PostEnemyEvent_CompletedRoad(this);
-                var profile = TheDataManager.Instance?.PLAYER_DATA;
+                Level?.Events.PostEnemyEvent_CompletedRoad(this);
+                var profile = Level?.Data?.PLAYER_DATA;
                 if (profile != null) profile.DATA_WATCHER._totalSurvivedEnemy++;
-                if (ThePrefabLevel.Instance != null) ThePrefabLevel.Instance.iEnemyMissed++;
+                if (Level?.Controller is { } missedBy) missedBy.iEnemyMissed++;
                 SetStatus(STATUS.die);
                 break;
             case STATUS.be_kill:
-                TheEventManager.Instance.PostEnemyEvent_OnEnemyWasKilled(this);
-                var player = TheDataManager.Instance?.PLAYER_DATA;
+                Level?.Events.PostEnemyEvent_OnEnemyWasKilled(this);
+                var player = Level?.Data?.PLAYER_DATA;
                 if (player != null)
                 {
                     if (IS_BOSS) player.DATA_WATCHER.TOTAL_DESTROYED_BOSS += 1;
                     else player.DATA_WATCHER.TOTAL_KILLED_ENEMY += 1;
                 }
-                if (ThePrefabLevel.Instance != null) ThePrefabLevel.Instance.iEnemyKilled++;
+                if (Level?.Controller is { } killedIn) killedIn.iEnemyKilled++;
                 SetStatus(STATUS.die);
                 if (IS_BOSS) GameSound.Play(TheAudioManager.SoundManager.SOUND.boss_die);
                 else thisData?.PlayDieSound();
                 break;
             case STATUS.die:
-                Main_Gameplay.GameEffectManager.BloodOnRoadAt(POS, 1f);
-                POS = TheCharacterInGameplayManager.Instance?.HIDE_POS ?? TheCharacterInGameplayManager.HIDE_POS_DEFAULT;
+                Level?.Effects.BloodOnRoad(POS, 1f);
+                POS = listener?.HIDE_POS ?? TheCharacterInGameplayManager.HIDE_POS_DEFAULT;
                 if (thisEnemyEffect.isfreezing) thisEnemyEffect.RemoveFreeze();
                 thisHearth.isDie = true;
-                TheEventManager.Instance.PostEnemyEvent_OnEnemyDestroy(this);
+                Level?.Events.PostEnemyEvent_OnEnemyDestroy(this);
                 thisGameobject.SetActive(false);
                 break;
         }
@@ -64,7 +64,7 @@ public partial class TheEnemy
     public void HitButllet(int damage, DamageDealer by)
     {
         if (thisHearth.isDie) return;
-        Main_Gameplay.GameEffectManager.BloodExplosionAt(HIT_POS, 1f);
+        Level?.Effects.BloodExplosion(HIT_POS, 1f);
         Bleed(damage, by);
         if (thisHearth.isDie) SetStatus(STATUS.be_kill);
     }
@@ -79,7 +79,7 @@ public partial class TheEnemy
         thisHearth.Reduce(damage);
         LAST_DEALER = by;
         int dealt = (int)MathF.Round(before - thisHearth.fCurrent);
-        if (dealt > 0) TheEventManager.Instance.PostEnemyEvent_OnEnemyHurt(this, by, dealt);
+        if (dealt > 0) Level?.Events.PostEnemyEvent_OnEnemyHurt(this, by, dealt);
     }
 
     internal void HandleOnDefenderBulletHit(Vector2 point, float radius, int damage, TheDefender? by)
@@ -92,7 +92,7 @@ public partial class TheEnemy
     {
         if (thisHearth.isDie) return;
         if (!MyMath.CheckInRange(POS, point, radius)) return;
-        Main_Gameplay.GameEffectManager.BloodExplosionAt(HIT_POS, 1f);
+        Level?.Effects.BloodExplosion(HIT_POS, 1f);
         HitButllet(damage, DamageDealer.Hero);
     }
 }

@@ -2,7 +2,6 @@ using System.Numerics;
 using Ridgeguard.Engine;
 using Ridgeguard.Game.Core;
 using Ridgeguard.Game.Data;
-using Ridgeguard.Game.Gameplay;
 using Ridgeguard.Game.Level;
 
 namespace Ridgeguard.Game.Units;
@@ -11,7 +10,7 @@ namespace Ridgeguard.Game.Units;
 /// An enemy walking one road to the player's gate. Pooled: made when the level starts, switched on
 /// for a run, and parked at the pools' hide position with a dead hearth when it leaves play.
 /// </summary>
-public partial class TheEnemy : GameBehaviour
+public partial class TheEnemy : GameBehaviour, ILevelUnit
 {
     public enum STATUS { init, move, attack, complete, die, be_kill, freeze }
 
@@ -41,6 +40,11 @@ public partial class TheEnemy : GameBehaviour
     private bool created;
     // The pools' manager that passes the level's events on to this enemy (none: it listens on its own).
     private TheCharacterInGameplayManager? listener;
+
+    /// <summary>The level this enemy belongs to, handed by its pool before it wakes; none for a bare figure.</summary>
+    public LevelContext? Level { get; private set; }
+
+    public void JoinLevel(LevelContext level) => Level = level;
     private Action? attack, updateHumanStatus;
 
     // Where this enemy's walking state stands, side by side with the rest of the crowd's.
@@ -131,18 +135,13 @@ public partial class TheEnemy : GameBehaviour
         }
         thisMovement = new EnemyMovement(this);
         thisEnemyEffect = new EnemyEffect(this);
-        thisEnemyEffect.Link(listen: listener == null);
-        if (listener != null) listener.Enlist(this);
-        else
-        {
-            TheEventManager.Instance.OnHumanDie += HandleOnHumanDie;
-            TheEventManager.Instance.OnDefenderBulletHit += HandleOnDefenderBulletHit;
-            TheEventManager.Instance.OnHeroSkillActived += HandleOnHeroSkillActived;
-        }
+        thisEnemyEffect.Link();
+        // The pools hear the level's blasts, skills, power-ups and soldier deaths for all their enemies at once.
+        listener?.Enlist(this);
         if (thisAnimation != null) thisAnimation.OnAnimationAttackPoint += HandleOnAnimationAttackPoint;
 
-        if (thisData == null && TheDataManager.Instance != null)
-            thisData = TheDataManager.Instance.ENEMY_DATA_MANAGER.Get(eEnemy)?.DATA;
+        if (thisData == null && Level?.Data is { } data)
+            thisData = data.ENEMY_DATA_MANAGER.Get(eEnemy)?.DATA;
     }
 
     protected override void Start()
@@ -165,16 +164,9 @@ public partial class TheEnemy : GameBehaviour
     protected override void OnDestroy()
     {
         if (!created) return;
-        if (listener != null) listener.Delist(this);
-        else
-        {
-            TheEventManager.Instance.OnHumanDie -= HandleOnHumanDie;
-            TheEventManager.Instance.OnDefenderBulletHit -= HandleOnDefenderBulletHit;
-            TheEventManager.Instance.OnHeroSkillActived -= HandleOnHeroSkillActived;
-        }
+        listener?.Delist(this);
         listener = null;
         if (thisAnimation != null) thisAnimation.OnAnimationAttackPoint -= HandleOnAnimationAttackPoint;
-        thisEnemyEffect.Unlink();
         WALKS.Leave(iWalkSlot, thisTran, look);
         created = false;
     }
@@ -183,7 +175,7 @@ public partial class TheEnemy : GameBehaviour
 
     protected override void Update()
     {
-        if (!Main_Gameplay.IsPlaying || eCurrentStatus != STATUS.move) return;
+        if (eCurrentStatus != STATUS.move || Level == null || !Level.IsPlaying) return;
         // Only the crowd's packed arrays are read and written here: this is the cost of every walking enemy each frame.
         if (WALKS.Step(iWalkSlot, Time.deltaTime)) thisMovement.Complete();
     }
@@ -235,15 +227,15 @@ public partial class TheEnemy : GameBehaviour
         Init();
     }
 
-    private static float SlowedByOneClass(EnemyConfigData? data, float fallback)
+    private float SlowedByOneClass(EnemyConfigData? data, float fallback)
     {
         if (data == null || data.eSpeed <= TheEnumManager.SPEED.slow) return fallback;
         return SpeedOfClass(data.eSpeed - 1, fallback);
     }
 
-    private static float SpeedOfClass(TheEnumManager.SPEED speed, float fallback)
+    private float SpeedOfClass(TheEnumManager.SPEED speed, float fallback)
     {
-        var config = TheDataManager.Instance?.SPEED_CONFIG;
+        var config = Level?.Data?.SPEED_CONFIG;
         if (config == null) return fallback;
         return config.GetSpeed(speed)?.fSpeed ?? fallback;
     }
@@ -252,7 +244,7 @@ public partial class TheEnemy : GameBehaviour
     {
         if (bossIcon == null)
         {
-            bossIcon = Main_Gameplay.GameEffectManager.TakeFromPool(TheEnumManager.POOL.icon_boss, 1f);
+            bossIcon = Level?.Effects.Take(TheEnumManager.POOL.icon_boss, 1f);
             if (bossIcon == null) return;
             bossIcon.transform.SetParent(thisTran, false);
         }
@@ -270,11 +262,11 @@ public partial class TheEnemy : GameBehaviour
     /// <summary>Starts a run: full hit points, walking, attack timer, and the born event.</summary>
     public void Init()
     {
-        var difficulty = TheDataManager.Instance?.PLAYER_DATA?.eDifficuft ?? TheEnumManager.DIFFICUFT.Easy;
+        var difficulty = Level?.Data?.PLAYER_DATA?.eDifficuft ?? TheEnumManager.DIFFICUFT.Easy;
         iHP = thisData?.GetHp(difficulty, eCurrentSpecialStatus) ?? 1;
         thisHearth.Init(iHP);
         LAST_DEALER = default;
-        TheGameplayAnalytics.Instance?.AddEnemiesHp(iHP);
+        Level?.Analytics?.AddEnemiesHp(iHP);
 
         SetStatus(STATUS.move);
         ATTACKING_HUMAN = null;
@@ -282,6 +274,6 @@ public partial class TheEnemy : GameBehaviour
 
         if (this.attack != null) CancelInvoke(this.attack);
         InvokeRepeating(this.attack ??= Attack, 1f, fFIRERATE > 0f ? fFIRERATE : 1f);
-        TheEventManager.Instance.PostEnemyEvent_OnEnemyBorned(this);
+        Level?.Events.PostEnemyEvent_OnEnemyBorned(this);
     }
 }

@@ -19,8 +19,43 @@ internal sealed class Squad : GameBehaviour
     public int[] levels = { 1, 2 };
 }
 
+internal sealed class Badge : GameBehaviour
+{
+    public string? given;
+    public string? seenOnWaking;
+    protected override void Awake() => seenOnWaking = given;
+}
+
 public class CloneTests
 {
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_copy_is_handed_out_whole_before_any_of_its_components_wakes(bool underParent)
+    {
+        using var t = new TestRuntime();
+        var parent = underParent ? new GameObject("pools").transform : null;
+        var template = GameObject.CreateTemplate("tower");
+        template.AddComponent<Badge>();
+        var child = new GameObject("flag");
+        child.transform.SetParent(template.transform);
+        child.AddComponent<Badge>();
+        int handedChildren = -1;
+
+        var copy = GameObject.Instantiate(template, new Vector3(1, 2, 0), parent, made =>
+        {
+            handedChildren = made.transform.childCount;
+            var badges = new List<Badge>();
+            made.GetComponentsInChildren(badges, includeInactive: true);
+            foreach (var badge in badges) badge.given = "level 3";
+        });
+
+        Assert.Equal(1, handedChildren);
+        Assert.Equal("level 3", copy.GetComponent<Badge>()!.seenOnWaking);
+        Assert.Equal("level 3", copy.transform.Find("flag")!.gameObject.GetComponent<Badge>()!.seenOnWaking);
+        Assert.Null(template.GetComponent<Badge>()!.given);
+    }
+
     [Fact]
     public void References_inside_the_tree_point_to_the_copies_and_outside_ones_are_kept()
     {

@@ -9,13 +9,6 @@ internal static class KnownUpwardUses
     {
         [("Audio", "Data")] = new("the sound player reads the player's sound and music switches from the profile",
             "Audio.TheAudioManager", "Audio.TheAudioManager/MusicManager", "Audio.TheAudioManager/SoundManager"),
-        [("Core", "Gameplay")] = new("the event hub's payloads name the damage dealer; the level's own events will carry them",
-            "Core.TheEventManager", "Core.TheEventManager/EnemyHurtEvent"),
-        [("Core", "Units")] = new("the event hub's payloads are towers, soldiers, heroes and enemies; the level's own events will carry them",
-            "Core.TheEventManager", "Core.TheEventManager/DefenderBullet", "Core.TheEventManager/DefenderEvent",
-            "Core.TheEventManager/EnemyEvent", "Core.TheEventManager/EnemyHeartsEvent",
-            "Core.TheEventManager/EnemyHurtEvent", "Core.TheEventManager/HeroSkill",
-            "Core.TheEventManager/HeroSkillUsedEvent", "Core.TheEventManager/HumanEvent"),
         [("Data", "Units")] = new("the data manager's catalogues and the profile hold the unit records, which are written with the units",
             "Data.DailyGift_PowerUp", "Data.GameContent", "Data.IAPdata_Combo",
             "Data.IAPdata_Hero", "Data.ProfileRepair", "Data.StorageUnitData/HeroData",
@@ -49,11 +42,7 @@ internal static class KnownUpwardUses
             "Ui.LevelInfo", "Ui.ShellMessages", "Ui.TheUIManager/MySceneManager"),
         [("Ui", "Scenes")] = new("the interface draws the game's pictures on first use through the boot, so a screen built alone has them",
             "Ui.UiSkin"),
-        [("Units", "Gameplay")] = new("units read the level controller (playing or not, its effects); the level's own context will hand them over",
-            "Units.CombatSound", "Units.DefenderArcher", "Units.DefenderBarrack", "Units.DefenderBullet",
-            "Units.DefenderCannon", "Units.DefenderMage", "Units.GodFire", "Units.Hero", "Units.Hero/HeroSkill",
-            "Units.Human", "Units.Soldier", "Units.TheCharacterInGameplayManager", "Units.TheDefender",
-            "Units.TheEnemy", "Units.TheEnemy/EnemyEffect", "Units.TheSkillManager",
-            "Units.TheSkillManager/SupportElement"),
+        [("Units", "Gameplay")] = new("the level's sounds (its battle noise, a boss's fall, a tower's voice) are played through the gameplay's sound player",
+            "Units.CombatSound", "Units.Human", "Units.TheCharacterInGameplayManager", "Units.TheEnemy"),
     };
 }

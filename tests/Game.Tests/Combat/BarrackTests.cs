@@ -11,7 +11,7 @@ public class BarrackTests
     {
         using var world = new CombatFixture();
         var template = world.Data.TOWER_DATA_MANAGER.Get(TOWER.barrack)!.objPrefab!;
-        var copy = GameObject.Instantiate(template, new Vector3(0f, 1.5f, 0f), null);
+        var copy = world.Gameplay.LEVEL_CONTEXT.Make(template, new Vector3(0f, 1.5f, 0f));
         copy.SetActive(true);
         world.Frames(1);   // its first frame
         var barrack = copy.GetComponent<DefenderBarrack>()!;
@@ -71,10 +71,10 @@ public class BarrackTests
         var barrack = world.Tower<DefenderBarrack>(TOWER.barrack, new Vector2(0f, 1.5f));
         world.Until(() => barrack.LIST_SOLDIER.Count == 3, 6f);
         var coinsAtDeaths = new List<int>();
-        TheEventManager.HumanEvent died = _ => coinsAtDeaths.Add(world.Level.COIN);
-        TheEventManager.Instance.OnHumanDie += died;
+        LevelEvents.HumanEvent died = _ => coinsAtDeaths.Add(world.Level.COIN);
+        TestLevel.Events.OnHumanDie += died;
         try { barrack.Sell(); }
-        finally { TheEventManager.Instance.OnHumanDie -= died; }
+        finally { TestLevel.Events.OnHumanDie -= died; }
         Assert.Equal(new[] { 500, 500, 500 }, coinsAtDeaths);
         Assert.Equal(500 + barrack.DATA.GetSellPrice(LEVEL.level_1), world.Level.COIN);
     }

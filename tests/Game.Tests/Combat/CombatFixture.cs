@@ -38,7 +38,7 @@ internal sealed class CombatFixture : IDisposable
         Gameplay = game.Gameplay;
         Characters = game.Characters;
         Level = game.Level;
-        Bar = TheSkillManager.Instance ?? TheSkillManager.CreateHeadless();
+        Bar = TheSkillManager.Instance ?? TheSkillManager.CreateHeadless(Gameplay.LEVEL_CONTEXT);
         Level.COIN = coins;
     }
 
@@ -82,7 +82,7 @@ internal sealed class CombatFixture : IDisposable
     public T Tower<T>(TheEnumManager.TOWER kind, Vector2 at, TheEnumManager.LEVEL level = TheEnumManager.LEVEL.level_1) where T : TheDefender
     {
         var template = Data.TOWER_DATA_MANAGER.Get(kind)!.objPrefab!;
-        var copy = GameObject.Instantiate(template, new Vector3(at.X, at.Y, 0f), null);
+        var copy = Gameplay.LEVEL_CONTEXT.Make(template, new Vector3(at.X, at.Y, 0f));
         copy.SetActive(true);
         Frames(1);
         var tower = copy.GetComponent<T>()!;

@@ -102,7 +102,7 @@ public class HeroTests
         int coins = world.Level.COIN;
         int destroyed = 0;
         void CountDestroy(TheEnemy e) { if (ReferenceEquals(e, bled)) destroyed++; }
-        TheEventManager.Instance.OnEnemyDestroy += CountDestroy;
+        TestLevel.Events.OnEnemyDestroy += CountDestroy;
         try
         {
             skill.Actived();
@@ -127,7 +127,7 @@ public class HeroTests
         }
         finally
         {
-            TheEventManager.Instance.OnEnemyDestroy -= CountDestroy;
+            TestLevel.Events.OnEnemyDestroy -= CountDestroy;
         }
     }
 

@@ -117,7 +117,7 @@ public class PowerUpTests
         var boss = world.Enemy(ENEMY_ID.dire, Vector2.Zero, status: TheEnemy.SPECIAL_STATUS.boss);
         var landings = new List<float>();
         TheEventManager.PowerUpEvent record = (id, _) => { if (id == POWER_UP.fire_rain) landings.Add(Ridgeguard.Engine.Time.time); };
-        TheEventManager.Instance.OnPowerUpActived += record;
+        TestLevel.Events.OnPowerUpActived += record;
         try
         {
             var element = Loaded(world, POWER_UP.fire_rain);
@@ -125,7 +125,7 @@ public class PowerUpTests
             element.Actived(Vector2.Zero);
             world.Seconds(5f);
         }
-        finally { TheEventManager.Instance.OnPowerUpActived -= record; }
+        finally { TestLevel.Events.OnPowerUpActived -= record; }
         Assert.Equal(15, landings.Count);
         Assert.Equal(3.5f, landings[^1] - landings[0], 1);
         int share = (int)(boss.thisHearth.fORIGINAL * fire.PERCENT_BLOOD_FOR_BOSS);

@@ -59,10 +59,10 @@ public class ProjectileTests
         var lastPoint = target.HIT_POS;
         target.HitButllet(100000);
         var bursts = new List<(Vector2 point, float radius, int damage)>();
-        TheEventManager.DefenderBullet record = (p, r, d, _) => bursts.Add((p, r, d));
-        TheEventManager.Instance.OnDefenderBulletHit += record;
+        LevelEvents.DefenderBullet record = (p, r, d, _) => bursts.Add((p, r, d));
+        TestLevel.Events.OnDefenderBulletHit += record;
         try { world.Until(() => !shell.gameObject.activeSelf, 3f); }
-        finally { TheEventManager.Instance.OnDefenderBulletHit -= record; }
+        finally { TestLevel.Events.OnDefenderBulletHit -= record; }
         var burst = Assert.Single(bursts);
         Assert.Equal(0.5f, burst.radius);
         Assert.Equal(30, burst.damage);

@@ -12,7 +12,9 @@ public class EventHubTests
     public void Posting_with_no_subscriber_does_nothing()
     {
         hub.PostEvent_OnStartEarlyWave();
-        hub.PostEvent_OnClickBG(new System.Numerics.Vector2(1, 2));
+        var level = new LevelEvents();
+        level.PostEvent_OnClickBG(new System.Numerics.Vector2(1, 2));
+        level.PostDefenderBullet_OnDefenderBulletHit(new System.Numerics.Vector2(1, 2), 1f, 5);
     }
 
     [Fact]
@@ -117,13 +119,10 @@ public class EventHubTests
     {
         (TheEnumManager.POWER_UP, System.Numerics.Vector2)? heard = null;
         void Handler(TheEnumManager.POWER_UP p, System.Numerics.Vector2 at) => heard = (p, at);
-        hub.OnPowerUpActived += Handler;
-        try
-        {
-            hub.PostPowerUpEvent_OnPowerUpActived(TheEnumManager.POWER_UP.freeze, new(3, -1));
-            Assert.Equal((TheEnumManager.POWER_UP.freeze, new System.Numerics.Vector2(3, -1)), heard);
-        }
-        finally { hub.OnPowerUpActived -= Handler; }
+        var level = new LevelEvents();
+        level.OnPowerUpActived += Handler;
+        level.PostPowerUpEvent_OnPowerUpActived(TheEnumManager.POWER_UP.freeze, new(3, -1));
+        Assert.Equal((TheEnumManager.POWER_UP.freeze, new System.Numerics.Vector2(3, -1)), heard);
     }
 
     private sealed class Counter

@@ -95,7 +95,7 @@ public class GameplayControllerTests
         using var f = Start(popups);
         int heard = 0;
         TheEventManager.ClickEvent probe = _ => heard++;
-        TheEventManager.Instance.OnClickBG += probe;
+        TestLevel.Events.OnClickBG += probe;
         try
         {
             f.Tap(new Vector2(1f, 1f));
@@ -110,7 +110,7 @@ public class GameplayControllerTests
         }
         finally
         {
-            TheEventManager.Instance.OnClickBG -= probe;
+            TestLevel.Events.OnClickBG -= probe;
         }
     }
 

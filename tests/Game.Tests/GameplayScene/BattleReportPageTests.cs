@@ -40,9 +40,9 @@ public class BattleReportPageTests
         int earnedBefore = recorder.iCoinsEarned, spentBefore = recorder.iCoinsSpent;
         scene.Level.COIN += 40;
         scene.Level.COIN -= 15;
-        TheEventManager.Instance.PostEvent_OnPowerUpUsed(TheEnumManager.POWER_UP.freeze);
-        TheEventManager.Instance.PostEvent_OnPowerUpUsed(TheEnumManager.POWER_UP.tiny_bomb);
-        TheEventManager.Instance.PostEvent_OnHeroSkillUsed(Hero.SKILL.skill_1);
+        TestLevel.Events.PostEvent_OnPowerUpUsed(TheEnumManager.POWER_UP.freeze);
+        TestLevel.Events.PostEvent_OnPowerUpUsed(TheEnumManager.POWER_UP.tiny_bomb);
+        TestLevel.Events.PostEvent_OnHeroSkillUsed(Hero.SKILL.skill_1);
 
         scene.Ui.Show(TheUIManager.SCREEN.battle_report);
         scene.Frames(1);

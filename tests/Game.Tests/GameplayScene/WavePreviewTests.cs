@@ -88,14 +88,14 @@ public class WavePreviewTests
         Assert.Equal(1, bossRow.iCount);
 
         var walked = new List<(TheEnumManager.ENEMY_ID, bool)>();
-        TheEventManager.EnemyEvent born = e => walked.Add((e.eEnemy, e.IS_BOSS));
-        TheEventManager.Instance.OnEnemyBorned += born;
+        LevelEvents.EnemyEvent born = e => walked.Add((e.eEnemy, e.IS_BOSS));
+        TestLevel.Events.OnEnemyBorned += born;
         try
         {
             scene.Gameplay.ClickedRoadmask(scene.Gate);
             scene.Until(() => wave.isCompleted, 120f);
         }
-        finally { TheEventManager.Instance.OnEnemyBorned -= born; }
+        finally { TestLevel.Events.OnEnemyBorned -= born; }
         var counted = walked.GroupBy(w => w).ToDictionary(g => g.Key, g => g.Count());
         Assert.Equal(counted, shown.ToDictionary(e => (e.eEnemy, e.Boss), e => e.iCount));
         Assert.Contains("boss", preview.LIST_ROW[shown.IndexOf(bossRow)].txtTraits!.text);

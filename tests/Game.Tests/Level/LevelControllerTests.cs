@@ -120,8 +120,8 @@ public class LevelControllerTests
     {
         using var f = new LevelFixture(LevelFixture.Data(maxWave: 2, bosses: 2), enemiesPerUnitWave: 3).Playing();
         var bosses = new List<TheEnemy.SPECIAL_STATUS>();
-        TheEventManager.EnemyEvent record = e => bosses.Add(e.eCurrentSpecialStatus);
-        TheEventManager.Instance.OnEnemyBorned += record;
+        LevelEvents.EnemyEvent record = e => bosses.Add(e.eCurrentSpecialStatus);
+        TestLevel.Events.OnEnemyBorned += record;
         try
         {
             f.Tap(f.Gate().POS);
@@ -133,7 +133,7 @@ public class LevelControllerTests
         }
         finally
         {
-            TheEventManager.Instance.OnEnemyBorned -= record;
+            TestLevel.Events.OnEnemyBorned -= record;
         }
         Assert.Equal(new[] { TheEnemy.SPECIAL_STATUS.boss, TheEnemy.SPECIAL_STATUS.boss, TheEnemy.SPECIAL_STATUS.normal }, bosses);
         Assert.Equal(0, f.Level.iNumberOfBoss);
@@ -156,8 +156,8 @@ public class LevelControllerTests
     {
         using var f = new LevelFixture(LevelFixture.Data(maxWave: 1), enemiesPerUnitWave: 1).Playing();
         // Put the pools' handler after the level's: the leaving enemy must still not count.
-        TheEventManager.Instance.OnEnemyDestroy -= f.Characters.HandleOnEnemyDestroy;
-        TheEventManager.Instance.OnEnemyDestroy += f.Characters.HandleOnEnemyDestroy;
+        TestLevel.Events.OnEnemyDestroy -= f.Characters.HandleOnEnemyDestroy;
+        TestLevel.Events.OnEnemyDestroy += f.Characters.HandleOnEnemyDestroy;
         f.Tap(f.Gate().POS);
         f.Until(() => f.Level.LIST_WAVE[0].isCompleted && f.InPlay.Count == 1);
         f.InPlay[0].HitButllet(10000);

@@ -10,8 +10,8 @@ public class WaveAndGateTests
     {
         using var f = new LevelFixture(LevelFixture.Data(maxWave: 3, enemy: TheEnumManager.ENEMY_ID.creepy), enemiesPerUnitWave: 5).Playing();
         var born = new List<float>();
-        TheEventManager.EnemyEvent record = _ => born.Add(Time.time);
-        TheEventManager.Instance.OnEnemyBorned += record;
+        LevelEvents.EnemyEvent record = _ => born.Add(Time.time);
+        TestLevel.Events.OnEnemyBorned += record;
         try
         {
             var unit = f.Level.LIST_WAVE[0].LIST_UNIT_WAVE[0];
@@ -34,7 +34,7 @@ public class WaveAndGateTests
         }
         finally
         {
-            TheEventManager.Instance.OnEnemyBorned -= record;
+            TestLevel.Events.OnEnemyBorned -= record;
         }
     }
 

@@ -73,11 +73,11 @@ public class CrowdBookkeepingTests
         var banshee = f.Spawn(ENEMY_ID.banshee, Vector2.Zero);
         var creepy = f.Spawn(ENEMY_ID.creepy, Vector2.Zero);
         var killed = new List<TheEnemy>();
-        TheEventManager.EnemyEvent heard = killed.Add;
-        TheEventManager.Instance.OnEnemyWasKilled += heard;
+        LevelEvents.EnemyEvent heard = killed.Add;
+        TestLevel.Events.OnEnemyWasKilled += heard;
         int blood = BloodShown();
-        try { TheEventManager.Instance.PostDefenderBullet_OnDefenderBulletHit(Vector2.Zero, 1f, 100000); }
-        finally { TheEventManager.Instance.OnEnemyWasKilled -= heard; }
+        try { TestLevel.Events.PostDefenderBullet_OnDefenderBulletHit(Vector2.Zero, 1f, 100000); }
+        finally { TestLevel.Events.OnEnemyWasKilled -= heard; }
         // The creepy pool was made before the banshee pool.
         Assert.Equal(new[] { creepy, banshee }, killed);
         Assert.Equal(blood + 2, BloodShown());
@@ -90,12 +90,13 @@ public class CrowdBookkeepingTests
         var enemy = f.Spawn(ENEMY_ID.creepy, Vector2.Zero);
         f.Frames(2);
         var hub = TheEventManager.Instance;
+        var level = TestLevel.Events;
         hub.PostEvent_OnGameover();
         Assert.Equal(0f, enemy.thisAnimation!.thisAnimator!.speed);
 
         f.Dispose();
         // Nothing of the old level is still subscribed.
-        hub.PostDefenderBullet_OnDefenderBulletHit(Vector2.Zero, 5f, 1);
+        level.PostDefenderBullet_OnDefenderBulletHit(Vector2.Zero, 5f, 1);
         hub.PostEvent_OnGameover();
         Assert.True(enemy.isDestroyed);
     }

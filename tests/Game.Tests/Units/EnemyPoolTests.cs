@@ -54,7 +54,7 @@ public class EnemyPoolTests
         using var f = new LevelFixture(LevelFixture.Data(roster: Roster)).PoolsReady();
         var a = f.Spawn(TheEnumManager.ENEMY_ID.creepy, new Vector2(0, 0));
         var b = f.Spawn(TheEnumManager.ENEMY_ID.banshee, new Vector2(1, 0));
-        TheEventManager.Instance.PostEnemyEvent_OnEnemyBorned(a);
+        TestLevel.Events.PostEnemyEvent_OnEnemyBorned(a);
         Assert.Equal(new[] { a, b }, f.InPlay);
         Assert.Equal(2, f.Characters.iTotalEnemyInGameplay);
         Assert.True(TheDataManager.Instance!.PLAYER_DATA.ENEMY.CheckAppearedBefore(TheEnumManager.ENEMY_ID.banshee));

@@ -30,16 +30,16 @@ public class EnemyTests
     private static List<string> Listen(Action act)
     {
         var heard = new List<string>();
-        TheEventManager.EnemyEvent killed = e => heard.Add("killed"), completed = e => heard.Add("completed"), destroyed = e => heard.Add("destroyed");
-        TheEventManager.Instance.OnEnemyWasKilled += killed;
-        TheEventManager.Instance.OnEnemyCompletedRoad += completed;
-        TheEventManager.Instance.OnEnemyDestroy += destroyed;
+        LevelEvents.EnemyEvent killed = e => heard.Add("killed"), completed = e => heard.Add("completed"), destroyed = e => heard.Add("destroyed");
+        TestLevel.Events.OnEnemyWasKilled += killed;
+        TestLevel.Events.OnEnemyCompletedRoad += completed;
+        TestLevel.Events.OnEnemyDestroy += destroyed;
         try { act(); }
         finally
         {
-            TheEventManager.Instance.OnEnemyWasKilled -= killed;
-            TheEventManager.Instance.OnEnemyCompletedRoad -= completed;
-            TheEventManager.Instance.OnEnemyDestroy -= destroyed;
+            TestLevel.Events.OnEnemyWasKilled -= killed;
+            TestLevel.Events.OnEnemyCompletedRoad -= completed;
+            TestLevel.Events.OnEnemyDestroy -= destroyed;
         }
         return heard;
     }
@@ -167,7 +167,7 @@ public class EnemyTests
         f.Playing();
         var at = enemy.POS;
 
-        TheEventManager.Instance.PostPowerUpEvent_OnPowerUpActived(POWER_UP.freeze, at);
+        TestLevel.Events.PostPowerUpEvent_OnPowerUpActived(POWER_UP.freeze, at);
         Assert.Equal(TheEnemy.STATUS.freeze, enemy.eCurrentStatus);
         Assert.True(enemy.thisEnemyEffect.isfreezing);
         Assert.False(outside.thisEnemyEffect.isfreezing);
@@ -178,7 +178,7 @@ public class EnemyTests
 
         f.Seconds(freeze.fEFFECT_TIME / 2f);
         // A second freeze neither restarts nor lengthens the first.
-        TheEventManager.Instance.PostPowerUpEvent_OnPowerUpActived(POWER_UP.freeze, enemy.POS);
+        TestLevel.Events.PostPowerUpEvent_OnPowerUpActived(POWER_UP.freeze, enemy.POS);
         Assert.Equal(at, enemy.POS);
         f.Seconds(freeze.fEFFECT_TIME / 2f + 0.05f);
         Assert.False(enemy.thisEnemyEffect.isfreezing);
@@ -188,7 +188,7 @@ public class EnemyTests
         Assert.NotEqual(at, enemy.POS);
 
         // The one outside the first freeze can still be frozen later.
-        TheEventManager.Instance.PostPowerUpEvent_OnPowerUpActived(POWER_UP.freeze, outside.POS);
+        TestLevel.Events.PostPowerUpEvent_OnPowerUpActived(POWER_UP.freeze, outside.POS);
         Assert.True(outside.thisEnemyEffect.isfreezing);
     }
 
@@ -197,7 +197,7 @@ public class EnemyTests
     {
         using var f = Start();
         var enemy = f.Spawn(ENEMY_ID.creepy, Vector2.Zero);
-        TheEventManager.Instance.PostPowerUpEvent_OnPowerUpActived(POWER_UP.freeze, Vector2.Zero);
+        TestLevel.Events.PostPowerUpEvent_OnPowerUpActived(POWER_UP.freeze, Vector2.Zero);
         var ice = enemy.thisEnemyEffect.objEffectFreeze!;
         enemy.HitButllet(1000000);
         Assert.False(ice.activeSelf);
@@ -205,9 +205,9 @@ public class EnemyTests
 
         int killed = f.Level.iEnemyKilled;
         enemy.POS = Vector2.Zero;
-        TheEventManager.Instance.PostDefenderBullet_OnDefenderBulletHit(Vector2.Zero, 5f, 1000);
-        TheEventManager.Instance.PostPowerUpEvent_OnPowerUpActived(POWER_UP.tiny_bomb, Vector2.Zero);
-        TheEventManager.Instance.PostPowerUpEvent_OnPowerUpActived(POWER_UP.freeze, Vector2.Zero);
+        TestLevel.Events.PostDefenderBullet_OnDefenderBulletHit(Vector2.Zero, 5f, 1000);
+        TestLevel.Events.PostPowerUpEvent_OnPowerUpActived(POWER_UP.tiny_bomb, Vector2.Zero);
+        TestLevel.Events.PostPowerUpEvent_OnPowerUpActived(POWER_UP.freeze, Vector2.Zero);
         Assert.Equal(killed, f.Level.iEnemyKilled);
         Assert.False(enemy.thisEnemyEffect.isfreezing);
     }
@@ -220,13 +220,13 @@ public class EnemyTests
         var inside = f.Spawn(ENEMY_ID.banshee, new Vector2(0.3f, 0f));
         var edge = f.Spawn(ENEMY_ID.banshee, new Vector2(0f, 0.5f));
         var outside = f.Spawn(ENEMY_ID.banshee, new Vector2(0.51f, 0f));
-        TheEventManager.Instance.PostDefenderBullet_OnDefenderBulletHit(Vector2.Zero, 0.5f, 7);
+        TestLevel.Events.PostDefenderBullet_OnDefenderBulletHit(Vector2.Zero, 0.5f, 7);
         Assert.Equal(inside.iHP - 7, inside.thisHearth.fCURRENT);
         Assert.Equal(edge.iHP - 7, edge.thisHearth.fCURRENT);
         Assert.Equal(outside.iHP, outside.thisHearth.fCURRENT);
 
         var boss = f.Spawn(ENEMY_ID.creepy, new Vector2(5f, 0f), TheEnemy.SPECIAL_STATUS.boss);
-        TheEventManager.Instance.PostPowerUpEvent_OnPowerUpActived(POWER_UP.tiny_bomb, boss.POS);
+        TestLevel.Events.PostPowerUpEvent_OnPowerUpActived(POWER_UP.tiny_bomb, boss.POS);
         Assert.Equal(boss.iHP - (int)(boss.iHP * bomb.PERCENT_BLOOD_FOR_BOSS), boss.thisHearth.fCURRENT);
     }
 
@@ -245,7 +245,7 @@ public class EnemyTests
         Assert.Equal(enemy.iDAMAGE, soldier.Blows[0]);
         Assert.Equal(stoppedAt, enemy.POS);
 
-        TheEventManager.Instance.PostSoldierEvent_OnHumanDie(soldier);
+        TestLevel.Events.PostSoldierEvent_OnHumanDie(soldier);
         Assert.Null(enemy.ATTACKING_HUMAN);
         Assert.Equal(TheEnemy.STATUS.move, enemy.eCurrentStatus);
         f.Frames(3);

@@ -24,7 +24,7 @@ public class EnemyWalkTests
             parent.localEulerZ = 20f;
             parent.localScale = new Vector3(1.5f, 0.75f, 1f);
         }
-        var copy = GameObject.Instantiate(EnemyTemplates.Get(ENEMY_ID.creepy)!, Vector3.Zero, parent);
+        var copy = f.Gameplay.LEVEL_CONTEXT.Make(EnemyTemplates.Get(ENEMY_ID.creepy, TheDataManager.Instance)!, Vector3.Zero, parent);
         var enemy = copy.GetComponent<TheEnemy>()!;
         copy.SetActive(true);
         enemy.SetRoad(f.Level.LIST_ROAD[0]);

@@ -54,7 +54,7 @@ public sealed class DefendingAutoplay : IAutoplay
     {
         this.gameplay = gameplay;
         controls = new AutoplayControls(Runtime.Current);
-        if (TheSkillManager.Instance == null) TheSkillManager.CreateHeadless();
+        if (TheSkillManager.Instance == null) TheSkillManager.CreateHeadless(gameplay.LEVEL_CONTEXT);
         level.GetComponentsInChildren(spots, true);
         this.value = new TowerValuation(level);
         spots.Sort((a, b) => this.value.Cover(b.POS, 2.5f).CompareTo(this.value.Cover(a.POS, 2.5f)));

@@ -63,38 +63,38 @@ public sealed class BattleRecorder
         return sum;
     }
 
-    public void Enable()
+    public void Enable(LevelEvents events)
     {
         if (listening) return;
         listening = true;
-        TheEventManager.Instance.OnEnemyHurt += HandleEnemyHurt;
-        TheEventManager.Instance.OnEnemyWasKilled += HandleEnemyWasKilled;
-        TheEventManager.Instance.OnEnemyCompletedRoad += HandleEnemyCompletedRoad;
-        TheEventManager.Instance.OnHeartsLost += HandleHeartsLost;
-        TheEventManager.Instance.OnCoinChanged += HandleCoinChanged;
-        TheEventManager.Instance.OnPowerUpUsed += HandlePowerUpUsed;
-        TheEventManager.Instance.OnHeroSkillUsed += HandleHeroSkillUsed;
-        TheEventManager.Instance.OnWaveReleased += HandleWaveReleased;
-        TheEventManager.Instance.OnDefenderBuild += HandleDefenderBuild;
-        TheEventManager.Instance.OnDefenderUpgrade += HandleDefenderUpgrade;
-        TheEventManager.Instance.OnDefenderSell += HandleDefenderSell;
+        events.OnEnemyHurt += HandleEnemyHurt;
+        events.OnEnemyWasKilled += HandleEnemyWasKilled;
+        events.OnEnemyCompletedRoad += HandleEnemyCompletedRoad;
+        events.OnHeartsLost += HandleHeartsLost;
+        events.OnCoinChanged += HandleCoinChanged;
+        events.OnPowerUpUsed += HandlePowerUpUsed;
+        events.OnHeroSkillUsed += HandleHeroSkillUsed;
+        events.OnWaveReleased += HandleWaveReleased;
+        events.OnDefenderBuild += HandleDefenderBuild;
+        events.OnDefenderUpgrade += HandleDefenderUpgrade;
+        events.OnDefenderSell += HandleDefenderSell;
     }
 
-    public void Disable()
+    public void Disable(LevelEvents events)
     {
         if (!listening) return;
         listening = false;
-        TheEventManager.Instance.OnEnemyHurt -= HandleEnemyHurt;
-        TheEventManager.Instance.OnEnemyWasKilled -= HandleEnemyWasKilled;
-        TheEventManager.Instance.OnEnemyCompletedRoad -= HandleEnemyCompletedRoad;
-        TheEventManager.Instance.OnHeartsLost -= HandleHeartsLost;
-        TheEventManager.Instance.OnCoinChanged -= HandleCoinChanged;
-        TheEventManager.Instance.OnPowerUpUsed -= HandlePowerUpUsed;
-        TheEventManager.Instance.OnHeroSkillUsed -= HandleHeroSkillUsed;
-        TheEventManager.Instance.OnWaveReleased -= HandleWaveReleased;
-        TheEventManager.Instance.OnDefenderBuild -= HandleDefenderBuild;
-        TheEventManager.Instance.OnDefenderUpgrade -= HandleDefenderUpgrade;
-        TheEventManager.Instance.OnDefenderSell -= HandleDefenderSell;
+        events.OnEnemyHurt -= HandleEnemyHurt;
+        events.OnEnemyWasKilled -= HandleEnemyWasKilled;
+        events.OnEnemyCompletedRoad -= HandleEnemyCompletedRoad;
+        events.OnHeartsLost -= HandleHeartsLost;
+        events.OnCoinChanged -= HandleCoinChanged;
+        events.OnPowerUpUsed -= HandlePowerUpUsed;
+        events.OnHeroSkillUsed -= HandleHeroSkillUsed;
+        events.OnWaveReleased -= HandleWaveReleased;
+        events.OnDefenderBuild -= HandleDefenderBuild;
+        events.OnDefenderUpgrade -= HandleDefenderUpgrade;
+        events.OnDefenderSell -= HandleDefenderSell;
     }
 
     /// <summary>One frame of the level: its game time passes and the hearts line follows the level's hearts.</summary>

@@ -48,16 +48,16 @@ public partial class Main_Gameplay
             buHideUI?.gameObject.SetActive(false);
         }
 
-        public void Enable()
+        public void Enable(LevelEvents events)
         {
-            TheEventManager.Instance.OnHumanBorn += HandleOnHumanBorn;
-            TheEventManager.Instance.OnHumanDie += HandleOnHumanDie;
+            events.OnHumanBorn += HandleOnHumanBorn;
+            events.OnHumanDie += HandleOnHumanDie;
         }
 
-        public void Disable()
+        public void Disable(LevelEvents events)
         {
-            TheEventManager.Instance.OnHumanBorn -= HandleOnHumanBorn;
-            TheEventManager.Instance.OnHumanDie -= HandleOnHumanDie;
+            events.OnHumanBorn -= HandleOnHumanBorn;
+            events.OnHumanDie -= HandleOnHumanDie;
         }
 
         public void Active(bool visible)

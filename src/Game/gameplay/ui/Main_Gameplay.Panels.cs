@@ -48,9 +48,9 @@ public partial class Main_Gameplay
         UNLOCK_BUILDING_POS.Init();
     }
 
-    private void EnablePanels() => HERO_UI.Enable();
+    private void EnablePanels() => HERO_UI.Enable(LEVEL_CONTEXT.Events);
 
-    private void DisablePanels() => HERO_UI.Disable();
+    private void DisablePanels() => HERO_UI.Disable(LEVEL_CONTEXT.Events);
 
     private void UpdatePanels()
     {

@@ -2,7 +2,6 @@ using System.Numerics;
 using Ridgeguard.Engine;
 using Ridgeguard.Game.Core;
 using Ridgeguard.Game.Data;
-using Ridgeguard.Game.Gameplay;
 
 namespace Ridgeguard.Game.Units;
 
@@ -30,6 +29,8 @@ public class DefenderBullet : GameBehaviour
     public TheEnemy? thisEnemy;
     /// <summary>The tower that fired this flight: its hits are credited to it.</summary>
     public TheDefender? thisDefender;
+    /// <summary>The level of the flight (the firing tower's, else its target's).</summary>
+    public LevelContext? Level { get; private set; }
     public Vector2 vStartingPos, vCurrentPos, vTargetPos, vEnemyPos;
     public float fBezierTime;
     public float fHigh;
@@ -48,6 +49,7 @@ public class DefenderBullet : GameBehaviour
         if (target == null || target.thisHearth.isDie) return false;
         thisEnemy = target;
         thisDefender = firedBy;
+        Level = firedBy?.Level ?? target.Level;
         tranRender = null;
         for (int i = 0; i < LIST_BULLET.Length; i++)
         {
@@ -165,7 +167,7 @@ public class DefenderBullet : GameBehaviour
         float explosion = GetExplosionScale(eLevel);
         objEffect = Effect(TheEnumManager.POOL.eff_exploision, vCurrentPos, explosion);
         CombatSound.Play(CombatSound.SFX_EXPLOSION);
-        TheEventManager.Instance.PostDefenderBullet_OnDefenderBulletHit(vCurrentPos, GetBurstRadius(eLevel), iDamage, thisDefender);
+        Level?.Events.PostDefenderBullet_OnDefenderBulletHit(vCurrentPos, GetBurstRadius(eLevel), iDamage, thisDefender);
     }
 
     private DamageDealer Dealer => DamageDealer.OfTower(thisDefender);
@@ -195,6 +197,6 @@ public class DefenderBullet : GameBehaviour
         _ => 2f,
     };
 
-    private static GameObject? Effect(TheEnumManager.POOL pool, Vector2 point, float scale) =>
-        Main_Gameplay.Instance?.GAME_EFFECT_MANAGER.ShowEffect(pool, point, scale);
+    private GameObject? Effect(TheEnumManager.POOL pool, Vector2 point, float scale) =>
+        Level?.Effects.ShowEffect(pool, point, scale);
 }

@@ -1,7 +1,6 @@
 using Ridgeguard.Engine;
 using Ridgeguard.Game.Core;
 using Ridgeguard.Game.Data;
-using Ridgeguard.Game.Gameplay;
 using Ridgeguard.Game.Level;
 
 namespace Ridgeguard.Game.Units;
@@ -71,7 +70,7 @@ public partial class DefenderArcher : TheDefender
         thisTowerBody.IeSetCharacterSprite(sprArcherAttack, 0.001f, mirror);
         thisTowerBody.IeSetCharacterSprite(sprArcherIdie, 0.3f, mirror);
 
-        var arrow = Main_Gameplay.GameEffectManager.TakeFromPool(TheEnumManager.POOL.bullet_archer, 1f);
+        var arrow = Level?.Effects.Take(TheEnumManager.POOL.bullet_archer, 1f);
         if (arrow != null)
         {
             thisBullet = arrow.GetComponent<DefenderBullet>();

@@ -2,7 +2,6 @@ using System.Numerics;
 using Ridgeguard.Engine;
 using Ridgeguard.Game.Core;
 using Ridgeguard.Game.Data;
-using Ridgeguard.Game.Gameplay;
 using Ridgeguard.Game.Level;
 
 namespace Ridgeguard.Game.Units;
@@ -30,6 +29,7 @@ public partial class DefenderBarrack : TheDefender
 
     private bool countingRallyDelay;
     private bool barrackSubscribed;
+    private LevelContext? barrackHeard;
     private readonly List<SpawnRoutine> spawns = new();
 
     /// <summary>A running spawn routine: waits its step, then brings a soldier every step until the squad is full.</summary>
@@ -52,7 +52,7 @@ public partial class DefenderBarrack : TheDefender
     public override void Init()
     {
         TheDataManager.DebugLog("SOLDIER INIT");
-        vSoldierStandingPos = GetNearestRoadPoint(POS2);
+        vSoldierStandingPos = GetNearestRoadPoint(Level?.Controller, POS2);
         StartSpawn(FIRST_SPAWN_STEP);
     }
 
@@ -60,11 +60,10 @@ public partial class DefenderBarrack : TheDefender
     /// The nearest point of any road of the level, skipping each road's first point; (100, 100) when no road
     /// point lies within 100 units.
     /// </summary>
-    public static Vector2 GetNearestRoadPoint(Vector2 from)
+    public static Vector2 GetNearestRoadPoint(ThePrefabLevel? level, Vector2 from)
     {
         float best = ROAD_SEARCH_START;
         var result = new Vector2(ROAD_SEARCH_START, ROAD_SEARCH_START);
-        var level = ThePrefabLevel.Instance;
         if (level == null) return result;
         for (int r = 0; r < level.LIST_ROAD.Count; r++)
         {
@@ -85,7 +84,7 @@ public partial class DefenderBarrack : TheDefender
     /// <summary>Starts a spawn routine; none starts while the level is not being played.</summary>
     public void StartSpawn(float step)
     {
-        if (!Main_Gameplay.IsPlaying) return;
+        if (Level == null || !Level.IsPlaying) return;
         spawns.Add(new SpawnRoutine { step = step, due = Time.time + step, waitedFirst = false });
     }
 
@@ -119,7 +118,7 @@ public partial class DefenderBarrack : TheDefender
 
     private void SpawnSoldier()
     {
-        var pool = TheCharacterInGameplayManager.Instance?.BRRACK_SOLDIER_POOL.GetUnitPool(eLevel);
+        var pool = Level?.Characters?.BRRACK_SOLDIER_POOL.GetUnitPool(eLevel);
         var soldier = pool?.GetSoldier();
         if (soldier == null) return;
         _tempSoldier = soldier;
@@ -185,8 +184,8 @@ public partial class DefenderBarrack : TheDefender
             return;
         }
         if (!bAllowSetNewSoldierPos || !Input.GetMouseButtonDown(0)) return;
-        var gameplay = Main_Gameplay.Instance;
-        var point = gameplay != null ? gameplay.ScreenToWorld(Input.mousePosition) : Input.mousePosition;
+        var play = Level?.Play ?? NullLevelPlay.Shared;
+        var point = play.ScreenToWorld(Input.mousePosition);
         SetRallyPoint(point);
     }
 
@@ -194,7 +193,7 @@ public partial class DefenderBarrack : TheDefender
     public void SetRallyPoint(Vector2 point)
     {
         bAllowSetNewSoldierPos = false;
-        var effects = Main_Gameplay.Instance?.GAME_EFFECT_MANAGER;
+        var effects = Level?.Effects;
         if (!MyMath.CheckInRange(point, POS2, fRange))
         {
             effects?.ShowWrongIcon(point);
@@ -228,7 +227,8 @@ public partial class DefenderBarrack : TheDefender
         base.OnEnable();
         if (barrackSubscribed) return;
         barrackSubscribed = true;
-        TheEventManager.Instance.OnHumanDie += HandleHumanDie;
+        barrackHeard = Level;
+        if (barrackHeard != null) barrackHeard.Events.OnHumanDie += HandleHumanDie;
     }
 
     protected override void OnDisable()
@@ -236,7 +236,8 @@ public partial class DefenderBarrack : TheDefender
         if (barrackSubscribed)
         {
             barrackSubscribed = false;
-            TheEventManager.Instance.OnHumanDie -= HandleHumanDie;
+            if (barrackHeard != null) barrackHeard.Events.OnHumanDie -= HandleHumanDie;
+            barrackHeard = null;
         }
         base.OnDisable();
     }

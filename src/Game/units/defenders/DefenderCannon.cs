@@ -1,7 +1,6 @@
 using Ridgeguard.Engine;
 using Ridgeguard.Game.Core;
 using Ridgeguard.Game.Data;
-using Ridgeguard.Game.Gameplay;
 using Ridgeguard.Game.Level;
 
 namespace Ridgeguard.Game.Units;
@@ -21,7 +20,7 @@ public partial class DefenderCannon : TheDefender
             _currentEnemy = null;
             return;
         }
-        var shell = Main_Gameplay.GameEffectManager.TakeFromPool(TheEnumManager.POOL.bullet_turret, 1f);
+        var shell = Level?.Effects.Take(TheEnumManager.POOL.bullet_turret, 1f);
         if (shell == null) return;
         thisBullet = shell.GetComponent<DefenderBullet>();
         if (thisBullet == null || !thisBullet.Setup(eLevel, iDamage, thisTowerBody.GetStartingBulletTran(eLevel), target, this)) return;

@@ -2,7 +2,6 @@ using System.Numerics;
 using Ridgeguard.Engine;
 using Ridgeguard.Game.Core;
 using Ridgeguard.Game.Data;
-using Ridgeguard.Game.Gameplay;
 
 namespace Ridgeguard.Game.Units;
 
@@ -63,7 +62,7 @@ public partial class DefenderMage : TheDefender
 
         if (eLevel == TheEnumManager.LEVEL.level_1)
         {
-            var ball = Main_Gameplay.GameEffectManager.TakeFromPool(TheEnumManager.POOL.bullet_mage, 1f);
+            var ball = Level?.Effects.Take(TheEnumManager.POOL.bullet_mage, 1f);
             if (ball == null) return;
             thisDefenseBullet = ball.GetComponent<DefenderBullet>();
             if (thisDefenseBullet == null || !thisDefenseBullet.Setup(eLevel, iDamage, thisTowerBody.GetStartingBulletPos(eLevel, first.POS), first, this)) return;
@@ -90,7 +89,7 @@ public partial class DefenderMage : TheDefender
     private void CollectEnemiesInRange()
     {
         LIST_CURRENT_ENEMY.Clear();
-        var characters = TheCharacterInGameplayManager.Instance;
+        var characters = Level?.Characters;
         if (characters == null || characters.iTotalEnemyInGameplay <= 0) return;
         characters.CollectInRange(POS2, fRange, LIST_CURRENT_ENEMY);
     }

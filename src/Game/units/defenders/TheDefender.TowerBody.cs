@@ -36,8 +36,8 @@ public partial class TheDefender
         public void Setup(TheDefender tower)
         {
             thisDefender = tower;
-            var level = ThePrefabLevel.Instance;
-            var manager = TheDataManager.Instance;
+            var level = tower.Level?.Controller;
+            var manager = tower.Level?.Data;
             if (level != null && manager != null)
             {
                 var ground = manager.SPRITE_BUILDING_POS_MANAGER.Get((int)level.eLand);

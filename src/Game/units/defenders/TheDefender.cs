@@ -2,7 +2,6 @@ using System.Numerics;
 using Ridgeguard.Engine;
 using Ridgeguard.Game.Core;
 using Ridgeguard.Game.Data;
-using Ridgeguard.Game.Gameplay;
 using Ridgeguard.Game.Level;
 
 namespace Ridgeguard.Game.Units;
@@ -11,7 +10,7 @@ namespace Ridgeguard.Game.Units;
 /// A tower on a building position: picks a target every 0.4 s, shoots on its fire pause, upgrades three times,
 /// sells back for part of its last price and takes the fire-rate bonus of a nearby mage.
 /// </summary>
-public partial class TheDefender : BaseTransform
+public partial class TheDefender : BaseTransform, ILevelUnit
 {
     public const float TARGET_TICK_FIRST = 0.1f;
     public const float TARGET_TICK_PERIOD = 0.4f;
@@ -38,6 +37,13 @@ public partial class TheDefender : BaseTransform
     private Action? shot;
     private Action? updateCurrentEnemy;
     private bool subscribed;
+    // The level it subscribed to (the same one it unsubscribes from).
+    private LevelContext? heard;
+
+    /// <summary>The level this tower stands in, handed by the building position that built it before it woke.</summary>
+    public LevelContext? Level { get; private set; }
+
+    public void JoinLevel(LevelContext level) => Level = level;
 
     public int iDAMAGE { get => iDamage; set => iDamage = value; }
     public float fRANGE { get => fRange; set => fRange = value; }
@@ -64,7 +70,7 @@ public partial class TheDefender : BaseTransform
     protected override void Awake()
     {
         thisTran = transform;
-        var record = TheDataManager.Instance?.TOWER_DATA_MANAGER.Get(eTower)?.DATA;
+        var record = Level?.Data?.TOWER_DATA_MANAGER.Get(eTower)?.DATA;
         if (record != null) DATA = record;
         var p = thisTran.position;
         thisTran.position = new Vector3(p.X, p.Y, p.Y);
@@ -78,14 +84,14 @@ public partial class TheDefender : BaseTransform
         fFIRE_RATE = DATA.GetFireRate(eLevel);
         InvokeRepeating(updateCurrentEnemy ??= UpdateCurrentEnemy, TARGET_TICK_FIRST, TARGET_TICK_PERIOD);
         Init();
-        var effects = Main_Gameplay.Instance?.GAME_EFFECT_MANAGER;
+        var effects = Level?.Effects;
         effects?.ShowTowerCircleOfRange(POS2, fRange);
         effects?.ShowSmock(POS2);
         CombatSound.Play(CombatSound.BUILDING_TOWER);
         PlayTowerVoice();
         objIconUP?.SetActive(false);
         objIconMage?.SetActive(false);
-        TheEventManager.Instance.PostDefenderEvent_OnDefenderBuild(this);
+        Level?.Events.PostDefenderEvent_OnDefenderBuild(this);
     }
 
     public virtual void Init() { }
@@ -104,7 +110,7 @@ public partial class TheDefender : BaseTransform
     {
         RefreshUpgradeArrow();
         if (_currentEnemy != null) return;
-        var characters = TheCharacterInGameplayManager.Instance;
+        var characters = Level?.Characters;
         if (characters == null) return;
         _currentEnemy = characters.GetEnemyTarget(DATA.eDefenderCanKill, POS2, fRange);
     }
@@ -113,7 +119,7 @@ public partial class TheDefender : BaseTransform
     protected void RefreshUpgradeArrow()
     {
         if (objIconUP == null) return;
-        var level = ThePrefabLevel.Instance;
+        var level = Level?.Controller;
         bool show = !isMaxLevel && level != null && level.COIN > DATA.GetUpgradePrice(eLevel);
         if (objIconUP.activeSelf != show) objIconUP.SetActive(show);
     }
@@ -142,14 +148,14 @@ public partial class TheDefender : BaseTransform
         var by = enemy.LAST_DEALER;
         if (by.eFrom != DamageDealer.FROM.tower || !ReferenceEquals(by.Tower, this)) return;
         iTotalEnemiesKilledByMe++;
-        var watcher = TheDataManager.Instance?.PLAYER_DATA?.DATA_WATCHER;
+        var watcher = Level?.Data?.PLAYER_DATA?.DATA_WATCHER;
         if (watcher != null) AddKillTo(watcher);
     }
 
     public void HandleOnClickedBg(Vector2 point)
     {
         if (!IsUnder(point)) return;
-        Main_Gameplay.Instance?.ClickedTower(this);
+        Level?.Play.ClickedTower(this);
         PlayTowerVoice();
     }
 
@@ -170,25 +176,25 @@ public partial class TheDefender : BaseTransform
         iDAMAGE = DATA.GetDamage(eLevel);
         fRANGE = DATA.GetRange(eLevel);
         fFIRE_RATE = DATA.GetFireRate(eLevel);
-        var effects = Main_Gameplay.Instance?.GAME_EFFECT_MANAGER;
+        var effects = Level?.Effects;
         effects?.ShowTowerCircleOfRange(POS2, fRange);
         effects?.ShowTowerUpgradeEffect(POS2);
         CombatSound.Play(CombatSound.TOWER_UPGRADE);
         if (isMaxLevel)
         {
-            var watcher = TheDataManager.Instance?.PLAYER_DATA?.DATA_WATCHER;
+            var watcher = Level?.Data?.PLAYER_DATA?.DATA_WATCHER;
             if (watcher != null) watcher.TOTAL_FULLY_UPGRADED_TOWER += 1;
         }
         RefreshUpgradeArrow();
-        TheEventManager.Instance.PostDefenderEvent_OnDefenderUpgrade(this);
+        Level?.Events.PostDefenderEvent_OnDefenderUpgrade(this);
     }
 
     public virtual void Sell()
     {
-        var level = ThePrefabLevel.Instance;
+        var level = Level?.Controller;
         if (level != null) level.COIN += DATA.GetSellPrice(eLevel);
-        TheEventManager.Instance.PostDefenderEvent_OnDefenderSell(this);
-        Main_Gameplay.Instance?.GAME_EFFECT_MANAGER.ShowSmock(POS2);
+        Level?.Events.PostDefenderEvent_OnDefenderSell(this);
+        Level?.Effects.ShowSmock(POS2);
         CombatSound.Play(CombatSound.SFX_COIN);
         GameObject.Destroy(gameObject);
     }
@@ -228,7 +234,7 @@ public partial class TheDefender : BaseTransform
     private TheDefender? FindBuffingMage()
     {
         if (eTower == TheEnumManager.TOWER.mage) return null;
-        var list = Main_Gameplay.Instance?.TOWER_IN_GAMEPLAY.LIST;
+        var list = Level?.Play.Towers;
         if (list == null) return null;
         var here = POS2;
         for (int i = 0; i < list.Count; i++)
@@ -243,7 +249,7 @@ public partial class TheDefender : BaseTransform
 
     private void ShowBonusText(float bonus)
     {
-        var text = Main_Gameplay.GameEffectManager.TakeFromPool(TheEnumManager.POOL.effInfoText, 1f);
+        var text = Level?.Effects.Take(TheEnumManager.POOL.effInfoText, 1f);
         if (text == null) return;
         text.transform.position = POS + BONUS_TEXT_OFFSET;
         var label = text.GetComponentInChildren<WorldText>(true);
@@ -255,25 +261,32 @@ public partial class TheDefender : BaseTransform
     {
         if (subscribed) return;
         subscribed = true;
-        TheEventManager.Instance.OnEnemyDestroy += HandleOnEnemyDestroy;
-        TheEventManager.Instance.OnEnemyWasKilled += HandleOnEnemyWasKilled;
-        TheEventManager.Instance.OnClickBG += HandleOnClickedBg;
-        TheEventManager.Instance.OnGameover += HandleOnGameover;
-        TheEventManager.Instance.OnUpdatedDefenseListInGameplay += HandleOnUpdatedDefenseListInGameplay;
-        TheEventManager.Instance.OnDefenderUpgrade += HandleOnUpdatedDefenseListInGameplay;
+        heard = Level;
+        if (heard == null) return;
+        var events = heard.Events;
+        events.OnEnemyDestroy += HandleOnEnemyDestroy;
+        events.OnEnemyWasKilled += HandleOnEnemyWasKilled;
+        events.OnClickBG += HandleOnClickedBg;
+        heard.Hub.OnGameover += HandleOnGameover;
+        events.OnUpdatedDefenseListInGameplay += HandleOnUpdatedDefenseListInGameplay;
+        events.OnDefenderUpgrade += HandleOnUpdatedDefenseListInGameplay;
     }
 
     protected override void OnDisable()
     {
         if (!subscribed) return;
         subscribed = false;
-        TheEventManager.Instance.OnEnemyDestroy -= HandleOnEnemyDestroy;
-        TheEventManager.Instance.OnEnemyWasKilled -= HandleOnEnemyWasKilled;
-        TheEventManager.Instance.OnClickBG -= HandleOnClickedBg;
-        TheEventManager.Instance.OnGameover -= HandleOnGameover;
-        TheEventManager.Instance.OnUpdatedDefenseListInGameplay -= HandleOnUpdatedDefenseListInGameplay;
-        TheEventManager.Instance.OnDefenderUpgrade -= HandleOnUpdatedDefenseListInGameplay;
-        TheEventManager.Instance.PostDefenderEvent_OnDefenderDestroy(this);
+        var level = heard;
+        heard = null;
+        if (level == null) return;
+        var events = level.Events;
+        events.OnEnemyDestroy -= HandleOnEnemyDestroy;
+        events.OnEnemyWasKilled -= HandleOnEnemyWasKilled;
+        events.OnClickBG -= HandleOnClickedBg;
+        level.Hub.OnGameover -= HandleOnGameover;
+        events.OnUpdatedDefenseListInGameplay -= HandleOnUpdatedDefenseListInGameplay;
+        events.OnDefenderUpgrade -= HandleOnUpdatedDefenseListInGameplay;
+        events.PostDefenderEvent_OnDefenderDestroy(this);
     }
 
     /// <summary>Counts one kill of this tower in its kind's lifetime statistic, at the moment of the kill.</summary>

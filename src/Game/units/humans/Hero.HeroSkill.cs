@@ -1,5 +1,4 @@
 using Ridgeguard.Game.Core;
-using Ridgeguard.Game.Gameplay;
 
 namespace Ridgeguard.Game.Units;
 
@@ -31,7 +30,7 @@ public partial class Hero
             hero.PlaySkillAnimation(iIndex);
             hero.HERO_SKILL_MANAGER.CURRENT = this;
             SKILL_DATA.PlaySound();
-            TheEventManager.Instance.PostEvent_OnHeroSkillUsed(SKILL_DATA.eSkillId);
+            hero.Level?.Events.PostEvent_OnHeroSkillUsed(SKILL_DATA.eSkillId);
         }
 
         /// <summary>
@@ -45,11 +44,11 @@ public partial class Hero
             int damage = SKILL_DATA.GetDamage(eSkillLevel);
             if (SKILL_DATA.isMultiTarget)
             {
-                TheEventManager.Instance.PostEvent_OnHeroSkillActived(SKILL_DATA.eSkillId, hero.POS, SKILL_DATA.GetRange(eSkillLevel), damage);
+                hero.Level?.Events.PostEvent_OnHeroSkillActived(SKILL_DATA.eSkillId, hero.POS, SKILL_DATA.GetRange(eSkillLevel), damage);
                 return;
             }
             if (enemy == null) return;
-            Main_Gameplay.GameEffectManager.BloodExplosionAt(enemy.HIT_POS, 1f);
+            hero.Level?.Effects.BloodExplosion(enemy.HIT_POS, 1f);
             enemy.Bleed(damage, DamageDealer.Hero);
         }
     }

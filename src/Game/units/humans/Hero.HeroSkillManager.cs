@@ -15,7 +15,7 @@ public partial class Hero
         public void Setup(Hero hero)
         {
             _list.Clear();
-            var records = TheDataManager.Instance?.HERO_DATA_MANAGER.Get(hero.eHeroID)?.ArraySkillData;
+            var records = hero.Level?.Data?.HERO_DATA_MANAGER.Get(hero.eHeroID)?.ArraySkillData;
             if (records != null)
                 for (int i = 0; i < records.Length; i++)
                     _list.Add(new HeroSkill { iIndex = i, SKILL_DATA = records[i], thisHero = hero, eSkillLevel = records[i].eCurrentLevel });

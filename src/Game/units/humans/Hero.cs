@@ -2,7 +2,6 @@ using System.Numerics;
 using Ridgeguard.Engine;
 using Ridgeguard.Game.Core;
 using Ridgeguard.Game.Data;
-using Ridgeguard.Game.Gameplay;
 using Ridgeguard.Game.Level;
 
 namespace Ridgeguard.Game.Units;
@@ -29,6 +28,7 @@ public partial class Hero : Human
     public bool bForcedmove;
 
     private bool heroSubscribed;
+    private LevelContext? heroHeard;
     private Action? revive;
     private CharacterAnimationManager.AnimationEvent? heroAttackPoint;
     private CharacterAnimationManager.AnimationEvent? heroEndPoint;
@@ -50,7 +50,7 @@ public partial class Hero : Human
     protected override void Awake()
     {
         base.Awake();
-        var entry = TheDataManager.Instance?.HERO_DATA_MANAGER.Get(eHeroID);
+        var entry = Level?.Data?.HERO_DATA_MANAGER.Get(eHeroID);
         _data = entry?.DATA;
         if (_data == null) return;
         eHeroLevel = _data.CURRENT_LVL;
@@ -70,7 +70,8 @@ public partial class Hero : Human
     {
         if (heroSubscribed) return;
         heroSubscribed = true;
-        TheEventManager.Instance.OnClickBG += HandleOnClickedBg;
+        heroHeard = Level;
+        if (heroHeard != null) heroHeard.Events.OnClickBG += HandleOnClickedBg;
         if (thisAnimationManager != null)
         {
             thisAnimationManager.OnAnimationAttackPoint += heroAttackPoint = HandleOnAnimationAttackPoint;
@@ -83,7 +84,8 @@ public partial class Hero : Human
         base.OnDestroy();
         if (!heroSubscribed) return;
         heroSubscribed = false;
-        TheEventManager.Instance.OnClickBG -= HandleOnClickedBg;
+        if (heroHeard != null) heroHeard.Events.OnClickBG -= HandleOnClickedBg;
+        heroHeard = null;
         if (thisAnimationManager != null)
         {
             if (heroAttackPoint != null) thisAnimationManager.OnAnimationAttackPoint -= heroAttackPoint;
@@ -102,7 +104,7 @@ public partial class Hero : Human
         SetStatus(STATUS.idie);
         HERO_SKILL_MANAGER.Setup(this);
         base.Start();
-        var road = ThePrefabLevel.Instance?.LIST_ROAD;
+        var road = Level?.Controller?.LIST_ROAD;
         if (road != null && road.Count > 0) thisNavMeshAgent.Warp(road[0].GetMidPos());
         // The hero guards the spot it was put on: its reach is measured from its standing point, and a standing
         // point left at the scattered spawn point, off the road, kept it from ever meeting an enemy.
@@ -223,7 +225,7 @@ public partial class Hero : Human
 
     public virtual void ClickedMe()
     {
-        Main_Gameplay.Instance?.ClickedHero(this);
+        Level?.Play.ClickedHero(this);
         READY_TO_MOVE = true;
         ActiveRangeCircle(true);
         _data?.PlayHelloVoice("hello");
@@ -253,9 +255,9 @@ public partial class Hero : Human
     public override void Die()
     {
         _data?.PlayHelloVoice("die");
-        var effects = Main_Gameplay.Instance?.GAME_EFFECT_MANAGER;
+        var effects = Level?.Effects;
         effects?.ShowHumanHeadstone(POS);
-        TheEventManager.Instance.PostSoldierEvent_OnHumanDie(this);
+        Level?.Events.PostSoldierEvent_OnHumanDie(this);
         effects?.BloodOnRoad(POS, 1.5f);
         GameObject.Destroy(gameObject);
     }

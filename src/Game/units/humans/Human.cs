@@ -10,7 +10,7 @@ namespace Ridgeguard.Game.Units;
 /// Soldiers and heroes: hit points, engaging an enemy that passes within reach, walking to it or back to the
 /// standing point, blows on a fixed pause and death. The damage of a blow lands at the animation's attack point.
 /// </summary>
-public partial class Human : BaseTransform
+public partial class Human : BaseTransform, ILevelUnit
 {
     public const float ENGAGE_TICK = 0.5f;
     public const float FIRST_BLOW_DELAY = 1f;
@@ -59,6 +59,14 @@ public partial class Human : BaseTransform
 
     protected Action AttackAction => this.attack ??= Attack;
 
+    /// <summary>The level this fighter belongs to, handed by whoever made it before it woke; none for a bare figure.</summary>
+    public LevelContext? Level { get; private set; }
+
+    public void JoinLevel(LevelContext level) => Level = level;
+
+    // The level it subscribed to (the same one it unsubscribes from).
+    private LevelContext? heard;
+
     protected override void Awake()
     {
         thisTran = transform;
@@ -68,15 +76,19 @@ public partial class Human : BaseTransform
         InvokeRepeating(engage ??= UpdateCurrentEnemyToAttack, ENGAGE_TICK, ENGAGE_TICK);
         if (humanSubscribed) return;
         humanSubscribed = true;
-        TheEventManager.Instance.OnEnemyDestroy += HandleOnEnemyDestroy;
-        TheEventManager.Instance.OnGameover += HandleOnGameover;
+        heard = Level;
+        if (heard != null)
+        {
+            heard.Events.OnEnemyDestroy += HandleOnEnemyDestroy;
+            heard.Hub.OnGameover += HandleOnGameover;
+        }
         if (thisAnimationManager != null)
             thisAnimationManager.OnAnimationAttackPoint += attackPointHandler = HandleOnAnimationAttackPoint;
     }
 
     protected override void Start()
     {
-        TheEventManager.Instance.PostSoldierEvent_OnHumanBorn(this);
+        Level?.Events.PostSoldierEvent_OnHumanBorn(this);
         if (fFIRERATE > 0f) InvokeRepeating(AttackAction, FIRST_BLOW_DELAY, fFIRERATE);
         SetOrderLayer();
     }
@@ -85,8 +97,12 @@ public partial class Human : BaseTransform
     {
         if (!humanSubscribed) return;
         humanSubscribed = false;
-        TheEventManager.Instance.OnEnemyDestroy -= HandleOnEnemyDestroy;
-        TheEventManager.Instance.OnGameover -= HandleOnGameover;
+        if (heard != null)
+        {
+            heard.Events.OnEnemyDestroy -= HandleOnEnemyDestroy;
+            heard.Hub.OnGameover -= HandleOnGameover;
+            heard = null;
+        }
         if (thisAnimationManager != null && attackPointHandler != null)
             thisAnimationManager.OnAnimationAttackPoint -= attackPointHandler;
     }
@@ -126,7 +142,7 @@ public partial class Human : BaseTransform
     public virtual void UpdateCurrentEnemyToAttack()
     {
         if (thisHearth.isDie || ATTACKING_ENEMY != null) return;
-        var characters = TheCharacterInGameplayManager.Instance;
+        var characters = Level?.Characters;
         if (characters == null) return;
         var candidate = characters.GetEnemyTarget(TheEnumManager.DEFENDER_CAN_KILL.infantry_only, POS, fRANGE);
         if (candidate == null) return;
@@ -147,7 +163,7 @@ public partial class Human : BaseTransform
             if (eStatus == STATUS.attack) SetStatus(STATUS.move);
             return;
         }
-        if (!Main_Gameplay.IsPlaying) return;
+        if (Level == null || !Level.IsPlaying) return;
         PlayAttackAnimation();
         thisAnimationManager?.SetFlipX(POS, enemy.POS);
         GameSound.StartBattleNoise();
@@ -214,7 +230,7 @@ public partial class Human : BaseTransform
     {
         if (thisHearth.isDie) return;
         thisHearth.Reduce(damage);
-        Main_Gameplay.GameEffectManager.BloodExplosionAt(HIT_POS, 1f);
+        Level?.Effects.BloodExplosion(HIT_POS, 1f);
         if (thisHearth.isDie) Die();
     }
 

@@ -1,7 +1,6 @@
 using Ridgeguard.Engine;
 using Ridgeguard.Game.Core;
 using Ridgeguard.Game.Data;
-using Ridgeguard.Game.Gameplay;
 
 namespace Ridgeguard.Game.Units;
 
@@ -31,7 +30,7 @@ public partial class Soldier : Human
         thisHearth.Init(iHP);
         fRANGE = SOLDIER_REACH;
         fFIRERATE = data.GetFireRate(eLevel);
-        fSPEED = TheDataManager.Instance?.SPEED_CONFIG.GetSpeed(TheEnumManager.SPEED.fast)?.fSpeed ?? 2f;
+        fSPEED = Level?.Data?.SPEED_CONFIG.GetSpeed(TheEnumManager.SPEED.fast)?.fSpeed ?? 2f;
         if (!keepEnemy) ATTACKING_ENEMY = null;
         CancelInvoke(AttackAction);
         if (fFIRERATE > 0f) InvokeRepeating(AttackAction, FIRST_BLOW_DELAY, fFIRERATE);
@@ -89,9 +88,9 @@ public partial class Soldier : Human
     /// <summary>Falls (after a killing blow or when its barrack orders it) and goes back to its pool.</summary>
     public override void Die()
     {
-        TheEventManager.Instance.PostSoldierEvent_OnHumanDie(this);
+        Level?.Events.PostSoldierEvent_OnHumanDie(this);
         thisHearth.isDie = true;
-        Main_Gameplay.GameEffectManager.BloodOnRoadAt(POS, 1f);
+        Level?.Effects.BloodOnRoad(POS, 1f);
         if (!string.IsNullOrEmpty(auDie)) GameFeedback.PlayClip(auDie);
         ATTACKING_ENEMY = null;
         thisGameoject.SetActive(false);

@@ -1,12 +1,11 @@
 using System.Numerics;
 using Ridgeguard.Engine;
 using Ridgeguard.Game.Core;
-using Ridgeguard.Game.Gameplay;
 
 namespace Ridgeguard.Game.Units;
 
 /// <summary>One fire ball of the fire rain: it falls from above and to the right onto its landing point and explodes there.</summary>
-public class GodFire : BaseTransform
+public class GodFire : BaseTransform, ILevelUnit
 {
     public static readonly Vector2 DROP_OFFSET = new(2f, 5f);
     public const float EXPLOSION_SIZE = 4f;
@@ -16,6 +15,11 @@ public class GodFire : BaseTransform
     public Transform? thisTran;
     public GameObject? objGameoject;
     private bool falling;
+
+    /// <summary>The level the ball falls in, handed by the power-up bar that drops it.</summary>
+    public LevelContext? Level { get; private set; }
+
+    public void JoinLevel(LevelContext level) => Level = level;
 
     protected override void Awake()
     {
@@ -45,9 +49,9 @@ public class GodFire : BaseTransform
     {
         if (!falling) return;
         falling = false;
-        Main_Gameplay.Instance?.GAME_EFFECT_MANAGER.Explosion(vTarget, EXPLOSION_SIZE);
+        Level?.Effects.Explosion(vTarget, EXPLOSION_SIZE);
         objGameoject!.SetActive(false);
-        TheEventManager.Instance.PostPowerUpEvent_OnPowerUpActived(TheEnumManager.POWER_UP.fire_rain, vTarget);
+        Level?.Events.PostPowerUpEvent_OnPowerUpActived(TheEnumManager.POWER_UP.fire_rain, vTarget);
         CombatSound.Play(CombatSound.SFX_EXPLOSION);
     }
 }

@@ -9,57 +9,55 @@ namespace Ridgeguard.Game.Units;
 public partial class PowerUpData_MoreHeart
 {
     /// <summary>Raises the starting hearts too, so the stars are measured against the larger number.</summary>
-    public override void Actived(Vector2 point)
+    public override void Actived(LevelContext? level, Vector2 point)
     {
-        var level = ThePrefabLevel.Instance;
-        if (level != null)
+        if (level?.Controller is { } controller)
         {
-            level.iOriginalHeart += iHeartValueToAdd;
-            level.CURRENT_HEART += iHeartValueToAdd;
+            controller.iOriginalHeart += iHeartValueToAdd;
+            controller.CURRENT_HEART += iHeartValueToAdd;
         }
         CombatSound.Play(CombatSound.POWERUP_MERCENARY);
-        base.Actived(point);
+        base.Actived(level, point);
     }
 }
 
 public partial class PowerUpData_MoreCoin
 {
-    public override void Actived(Vector2 point)
+    public override void Actived(LevelContext? level, Vector2 point)
     {
-        var level = ThePrefabLevel.Instance;
-        if (level != null) level.COIN += iCoinValueToAdd;
+        if (level?.Controller is { } controller) controller.COIN += iCoinValueToAdd;
         CombatSound.Play(CombatSound.SFX_COIN);
-        base.Actived(point);
+        base.Actived(level, point);
     }
 }
 
 public partial class PowerUpData_Freezing
 {
     /// <summary>Every living, unfrozen enemy within range of the point stops for the effect time.</summary>
-    public override void Actived(Vector2 point)
+    public override void Actived(LevelContext? level, Vector2 point)
     {
-        TheEventManager.Instance.PostPowerUpEvent_OnPowerUpActived(TheEnumManager.POWER_UP.freeze, point);
+        level?.Events.PostPowerUpEvent_OnPowerUpActived(TheEnumManager.POWER_UP.freeze, point);
         CombatSound.Play(CombatSound.POWERUP_ICE);
-        base.Actived(point);
+        base.Actived(level, point);
     }
 }
 
 public partial class PowerUp_GodFire
 {
     /// <summary>Starts the rain on the power-up bar: one fire ball at once, then one every 0.25 s.</summary>
-    public override void Actived(Vector2 point)
+    public override void Actived(LevelContext? level, Vector2 point)
     {
-        TheSkillManager.Instance?.StartFireRain(this, point, NUMBER_OF_FIRE);
-        base.Actived(point);
+        level?.PowerUps?.StartFireRain(this, point, NUMBER_OF_FIRE);
+        base.Actived(level, point);
     }
 }
 
 public partial class PowerUp_SmallBoom
 {
     /// <summary>Starts the bomb on the power-up bar: it explodes 0.86 s later.</summary>
-    public override void Actived(Vector2 point)
+    public override void Actived(LevelContext? level, Vector2 point)
     {
-        TheSkillManager.Instance?.StartSmallBomb(this, point);
-        base.Actived(point);
+        level?.PowerUps?.StartSmallBomb(this, point);
+        base.Actived(level, point);
     }
 }

@@ -60,9 +60,10 @@ public partial class PowerUpData
 
     public virtual float GetLoadingTime() => fTimeReset;
 
-    public virtual void Actived(Vector2 point)
+    /// <summary>The power-up acts at a point of <paramref name="level"/>; every use counts in the player's statistics.</summary>
+    public virtual void Actived(LevelContext? level, Vector2 point)
     {
-        var manager = TheDataManager.Instance;
+        var manager = level?.Data;
         if (manager != null) manager.PLAYER_DATA.DATA_WATCHER.TOTAL_USED_POWER_UP += 1;
     }
 

@@ -2,7 +2,6 @@ using System.Numerics;
 using Ridgeguard.Engine;
 using Ridgeguard.Game.Core;
 using Ridgeguard.Game.Data;
-using Ridgeguard.Game.Gameplay;
 
 namespace Ridgeguard.Game.Units;
 
@@ -41,6 +40,9 @@ public partial class TheSkillManager
         private string? hint, usedLine;
         private int stockShown = int.MinValue;
 
+        // A won or lost level takes no more power-ups.
+        private static bool IsLevelDecided(TheSkillManager? bar) => bar?.Level?.Play.IsDecided ?? false;
+
         public bool isReady => fCountTime < READY_BELOW;
         /// <summary>The dark overlay's fill: 1 right after a use, 0 once loaded.</summary>
         public float fLOADING => fTimDelay > 0f ? Math.Max(0f, fCountTime) / fTimDelay : 0f;
@@ -48,7 +50,7 @@ public partial class TheSkillManager
         public void Setup(TheSkillManager bar)
         {
             this.bar = bar;
-            thisPowerUp = TheDataManager.Instance?.SUPPORT_MANAGER.Get(ePowerUp);
+            thisPowerUp = bar.Level?.Data?.SUPPORT_MANAGER.Get(ePowerUp);
             if (thisPowerUp != null) buSupport?.SetIcon(thisPowerUp.sprIcon);
             fTimDelay = fCountTime = thisPowerUp?.GetLoadingTime() ?? 0f;
             buSupport?.SetLoading(fLOADING);
@@ -85,7 +87,7 @@ public partial class TheSkillManager
         public void Choose(bool choose)
         {
             var bar = this.bar ?? Instance;
-            if (thisPowerUp == null || bar == null || Main_Gameplay.IsLevelDecided) return;
+            if (thisPowerUp == null || bar == null || IsLevelDecided(bar)) return;
             if (!thisPowerUp.IS_FREE && thisPowerUp.iCurrentValue <= 0)
             {
                 GameFeedback.ShowNote("not_enought_support");
@@ -120,19 +122,20 @@ public partial class TheSkillManager
         public void Actived(Vector2 point)
         {
             var bar = this.bar ?? Instance;
-            if (thisPowerUp == null || Main_Gameplay.IsLevelDecided) return;
+            if (thisPowerUp == null || IsLevelDecided(bar)) return;
             if (objTouchingFinger != null)
                 GameObject.Instantiate(objTouchingFinger, new Vector3(point.X, point.Y, 0f), null).SetActive(true);
             TheDataManager.DebugLog(usedLine ??= "********* USED POWER-UP: " + thisPowerUp.strName);
             fCountTime = fTimDelay;
             buSupport?.SetLoading(fLOADING);
-            var record = TheDataManager.Instance?.PLAYER_DATA?.POWER_UP.Get(ePowerUp);
+            var level = bar?.Level;
+            var record = level?.Data?.PLAYER_DATA?.POWER_UP.Get(ePowerUp);
             if (record != null) record.iUsedTimes += 1;
             if (!thisPowerUp.IS_FREE) thisPowerUp.iCurrentValue -= 1;
-            thisPowerUp.Actived(point);
-            TheEventManager.Instance.PostEvent_OnPowerUpUsed(ePowerUp);
+            thisPowerUp.Actived(level, point);
+            level?.Events.PostEvent_OnPowerUpUsed(ePowerUp);
             // The use counts (a free power-up's too, whose stock never changes) are kept like the stock.
-            TheDataManager.Instance?.SaveDataPlayer();
+            level?.Data?.SaveDataPlayer();
             isChoosed = false;
             if (bar == null) return;
             bar.ResetNow();

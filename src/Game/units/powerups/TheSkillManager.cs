@@ -1,7 +1,6 @@
 using System.Numerics;
 using Ridgeguard.Engine;
 using Ridgeguard.Game.Core;
-using Ridgeguard.Game.Gameplay;
 
 namespace Ridgeguard.Game.Units;
 
@@ -9,7 +8,7 @@ namespace Ridgeguard.Game.Units;
 /// The power-up bar of a level: one button per power-up that loads from the start of the level and after every
 /// use, the choice of a power-up that waits for a target on the map, and the fire-rain and small-bomb routines.
 /// </summary>
-public partial class TheSkillManager : GameBehaviour
+public partial class TheSkillManager : GameBehaviour, ILevelUnit
 {
     public const float FIRE_BALL_PAUSE = 0.25f;
     public const float FIRE_BALL_SPREAD = 0.5f;
@@ -32,6 +31,21 @@ public partial class TheSkillManager : GameBehaviour
     private readonly FireRain[] rains = new FireRain[MAX_RAINS];
     private readonly SmallBomb[] bombs = new SmallBomb[MAX_BOMBS];
     private bool subscribed;
+    // The game hub it subscribed to (the same one it unsubscribes from).
+    private TheEventManager? heardHub;
+
+    /// <summary>The level the bar fires its power-ups in; handed by whoever builds the bar.</summary>
+    public LevelContext? Level { get; private set; }
+
+    /// <summary>Takes on the level: its power-ups strike there, and the bar hears the game's board changes.</summary>
+    public void JoinLevel(LevelContext level)
+    {
+        if (ReferenceEquals(Level, level)) return;
+        StopListening();
+        Level = level;
+        level.PowerUps = this;
+        if (isActiveAndEnabled) Listen();
+    }
 
     /// <summary>The widget side of the bar; the headless game has none.</summary>
     public interface IView
@@ -102,20 +116,24 @@ public partial class TheSkillManager : GameBehaviour
         VIEW.ShowHint(null);
     }
 
-    protected override void OnEnable()
+    protected override void OnEnable() => Listen();
+
+    protected override void OnDisable() => StopListening();
+
+    private void Listen()
     {
-        if (subscribed) return;
+        if (subscribed || Level == null) return;
         subscribed = true;
-        TheEventManager.Instance.OnUpdateBoard += HandleUpdateUIState;
+        heardHub = Level.Hub;
+        heardHub.OnUpdateBoard += HandleUpdateUIState;
     }
 
-    protected override void OnDisable()
+    private void StopListening()
     {
-        if (subscribed)
-        {
-            subscribed = false;
-            TheEventManager.Instance.OnUpdateBoard -= HandleUpdateUIState;
-        }
+        if (!subscribed) return;
+        subscribed = false;
+        heardHub?.OnUpdateBoard -= HandleUpdateUIState;
+        heardHub = null;
     }
 
     protected override void OnDestroy()
@@ -136,7 +154,7 @@ public partial class TheSkillManager : GameBehaviour
 
     protected override void Update()
     {
-        if (Main_Gameplay.IsPlaying)
+        if (Level != null && Level.IsPlaying)
         {
             var list = thisSupportUI._list;
             float dt = Time.deltaTime;
@@ -204,19 +222,21 @@ public partial class TheSkillManager : GameBehaviour
         }
     }
 
-    private static void DropFireBall(PowerUp_GodFire data, Vector2 point)
+    private void DropFireBall(PowerUp_GodFire data, Vector2 point)
     {
-        var ball = Main_Gameplay.GameEffectManager.TakeFromPool(TheEnumManager.POOL.support_god_fire, 1f);
+        var level = Level;
+        var ball = level?.Effects.Take(TheEnumManager.POOL.support_god_fire, 1f);
         if (ball == null) return;
         data.objEffect = ball;
         var fire = ball.GetComponent<GodFire>();
+        fire?.JoinLevel(level!);
         fire?.Setup(point + GameRandom.insideUnitCircle * FIRE_BALL_SPREAD);
         ball.SetActive(true);
     }
 
     public void StartSmallBomb(PowerUp_SmallBoom data, Vector2 point)
     {
-        var effect = Main_Gameplay.GameEffectManager.TakeFromPool(TheEnumManager.POOL.small_boom, 1f);
+        var effect = Level?.Effects.Take(TheEnumManager.POOL.small_boom, 1f);
         if (effect != null)
         {
             effect.transform.position = new Vector3(point.X, point.Y, effect.transform.position.Z);
@@ -239,8 +259,8 @@ public partial class TheSkillManager : GameBehaviour
             if (!this.bombs[i].active || now < this.bombs[i].due) continue;
             this.bombs[i].active = false;
             var point = this.bombs[i].point;
-            Main_Gameplay.Instance?.GAME_EFFECT_MANAGER.ShowEffect(TheEnumManager.POOL.eff_exploision, point, BOMB_EXPLOSION_SCALE);
-            TheEventManager.Instance.PostPowerUpEvent_OnPowerUpActived(TheEnumManager.POWER_UP.tiny_bomb, point);
+            Level?.Effects.ShowEffect(TheEnumManager.POOL.eff_exploision, point, BOMB_EXPLOSION_SCALE);
+            Level?.Events.PostPowerUpEvent_OnPowerUpActived(TheEnumManager.POWER_UP.tiny_bomb, point);
             CombatSound.Play(CombatSound.SFX_EXPLOSION);
         }
     }

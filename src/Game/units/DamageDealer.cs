@@ -1,10 +1,8 @@
-using Ridgeguard.Game.Units;
-
-namespace Ridgeguard.Game.Gameplay;
+namespace Ridgeguard.Game.Units;
 
 /// <summary>
 /// Who dealt a hit: a tower (a barrack's soldiers count for their barrack), the hero or a power-up. The level's
-/// recorder credits damage and kills with it; play itself never reads it.
+/// battle recorder credits damage and kills with it; play itself never reads it.
 /// </summary>
 public readonly record struct DamageDealer(DamageDealer.FROM eFrom, TheDefender? Tower)
 {
