@@ -91,6 +91,7 @@ public partial class Main_LevelSelection
 
         BuildTopBar(canvas, controller);
         controller.buReplays = UiKit.Button(canvas, "buReplays", "REPLAYS", ReplaysBox, ButtonStyle.Wood, UiIcons.Play, 22);
+        controller.buReplays.Action = PressReplays;
         BuildBottomBar(canvas, controller);
         BuildDebugPanel(canvas, controller);
         return controller;
@@ -150,6 +151,7 @@ public partial class Main_LevelSelection
         var avatarPress = UiKit.Stretch(avatarFrame, "buAvatar");
         UiKit.Image(avatarPress, null, Palette.PressArea, raycast: true);
         controller.buAvatar = avatarPress.gameObject.AddComponent<Button>();
+        controller.buAvatar.Action = PressAvatar;
         controller.txtPlayerName = UiKit.Label(bar, "txtPlayerName", "", PlayerNameBox, TextStyle.Outlined(26, Palette.Cream).Aligned(TextAnchor.MiddleLeft));
 
         // Progress of the campaign.
@@ -166,6 +168,8 @@ public partial class Main_LevelSelection
 
         controller.buBugReport = UiKit.IconButton(bar, "buBugReport", UiIcons.Bug, BugReportBox);
         controller.buSetting = UiKit.IconButton(bar, "buSetting", UiIcons.Gear, SettingBox);
+        controller.buBugReport.Action = PressBugReport;
+        controller.buSetting.Action = PressSetting;
     }
 
     private static Text StarTotal(Transform bar, string name, string sprite, int place)
@@ -186,6 +190,8 @@ public partial class Main_LevelSelection
         controller.buMission = UiKit.Button(bar, "buMission", "MISSIONS", MissionBox, ButtonStyle.Green, UiIcons.Check, 22);
         controller.objMissionMarker = UiKit.Icon(controller.buMission.transform, "imaMissionGift", UiIcons.Sparkle, MissionGiftBox).gameObject;
         controller.buEnciclopedia = UiKit.Button(bar, "buEnciclopedia", "ALMANAC", AlmanacBox, ButtonStyle.Wood, UiIcons.Info, 22);
+        // The shop stands out; the four screens beside it read at one size.
+        CaptionRow.Of(controller.buUpgrade, controller.buHero, controller.buMission, controller.buEnciclopedia);
         var freeGem = UiKit.Node(bar, "objFreeGem", FreeGemBox);
         controller.bufreeGem = UiKit.Button(freeGem, "bufreeGem", "FREE", FreeGemBox with { X = 0, Y = 0 }, ButtonStyle.Green, UiIcons.Gem, 20);
         controller.buCombo = UiKit.Button(bar, "buCombo", "", ComboBox, ButtonStyle.Orange, UiIcons.Sparkle);
@@ -195,6 +201,14 @@ public partial class Main_LevelSelection
         giftsImage.preserveAspect = true;
         controller.buVideoReward = gifts.gameObject.AddComponent<Button>();
         controller.buVideoReward.targetGraphic = giftsImage;
+        controller.buShop.Action = PressShop;
+        controller.buUpgrade.Action = PressUpgrade;
+        controller.buHero.Action = PressHero;
+        controller.buMission.Action = PressMission;
+        controller.buEnciclopedia.Action = PressEncyclopedia;
+        controller.bufreeGem.Action = PressFreeGem;
+        controller.buCombo.Action = controller.PressCombo;
+        controller.buVideoReward.Action = PressVideoReward;
         UiKit.Icon(gifts, "imaGift", ArtNames.PowerUpIcon(nameof(TheEnumManager.POWER_UP.more_heart)), VideoRewardGiftBox).raycastTarget = false;
     }
 
@@ -207,6 +221,9 @@ public partial class Main_LevelSelection
         controller.buDebug_Mode = UiKit.Button(panel, "buDebug_Mode", "release", FirstDebugButtonBox, ButtonStyle.Gray, fontSize: 20);
         controller.buDebug_Dif = UiKit.Button(panel, "buDebug_Dif", "Easy", FirstDebugButtonBox.Moved(0, DEBUG_BUTTON_STEP), ButtonStyle.Gray, fontSize: 20);
         controller.buResetDDA = UiKit.Button(panel, "buResetDDA", "RESET DDA", FirstDebugButtonBox.Moved(0, 2 * DEBUG_BUTTON_STEP), ButtonStyle.Red, fontSize: 18);
+        controller.buDebug_Mode.Action = controller.PressDebugMode;
+        controller.buDebug_Dif.Action = controller.PressDebugDifficulty;
+        controller.buResetDDA.Action = PressResetDDA;
         controller.thisInputField = Field(panel, "thisInputField", "test level", FirstFieldBox);
         controller.thisInputFieldNumOfGroup = Field(panel, "thisInputFieldNumOfGroup", "enemies/wave", FirstFieldBox.Moved(0, FIELD_STEP));
     }

@@ -78,9 +78,6 @@ public partial class Main_LevelSelection : GameBehaviour
         if (imaBarUnlockedLevel != null) imaBarUnlockedLevel.fillAmount = total > 0 ? won / (float)total : 0f;
         if (txtUnlockedLevel != null) txtUnlockedLevel.text = won + "/" + total;
 
-        Wire(buSetting); Wire(bufreeGem); Wire(buCombo); Wire(buVideoReward); Wire(buShop); Wire(buUpgrade); Wire(buMission);
-        Wire(buAvatar); Wire(buBugReport); Wire(buReplays); Wire(buEnciclopedia); Wire(buHero); Wire(buResetDDA); Wire(buDebug_Mode); Wire(buDebug_Dif);
-
         objMissionMarker?.SetActive(data != null && data.MISSION_DATA_MANAGER.HasMissionNotRecievedYet());
         if (profile != null)
         {
@@ -99,13 +96,6 @@ public partial class Main_LevelSelection : GameBehaviour
     /// <summary>The picture of a country flag key ("flags/" + key), or none.</summary>
     public static Sprite? FlagArt(string? key) =>
         string.IsNullOrEmpty(key) ? null : UiSkin.Find("flags/" + key);
-
-    private void Wire(Button? button)
-    {
-        if (button == null) return;
-        var pressed = button;
-        button.onClick.AddListener(() => SetButton(pressed));
-    }
 
     /// <summary>The free-gem offer shows only while a rewarded video can be watched and its dialog exists.</summary>
     public void HandleRewardedVideoLoaded()
@@ -141,41 +131,73 @@ public partial class Main_LevelSelection : GameBehaviour
         if (image != null && thumb != null) image.sprite = thumb;
     }
 
-    public void SetButton(Button _bu)
+    /// <summary>Presses one of the map's buttons from code: what that button does.</summary>
+    public void SetButton(Button? button) => button?.Action?.Invoke();
+
+    private static TheUIManager? Ui => TheUIManager.Instance;
+
+    /// <summary>Every button of the map clicks, then does its own work.</summary>
+    private static void Show(TheUIManager.SCREEN popup)
     {
         UiSound.Click();
-        var ui = TheUIManager.Instance;
-        var scenes = ui?.thisSceneManager;
-        var data = TheDataManager.Instance;
-        if (_bu == buSetting) ui?.Show(TheUIManager.SCREEN.setting);
-        else if (_bu == buVideoReward) ui?.Show(TheUIManager.SCREEN.video_rewarded);
-        else if (_bu == buShop) ui?.Show(TheUIManager.SCREEN.shop);
-        else if (_bu == buCombo) Shop.ShowCombo(thisIapCombo);
-        else if (_bu == bufreeGem) ui?.Show(TheUIManager.SCREEN.watch_ad);
-        else if (_bu == buUpgrade) scenes?.OpenScene(TheUIManager.MySceneManager.SCENE.Upgrade);
-        else if (_bu == buMission) scenes?.OpenScene(TheUIManager.MySceneManager.SCENE.Mission);
-        else if (_bu == buEnciclopedia) scenes?.OpenScene(TheUIManager.MySceneManager.SCENE.Encyclopedia);
-        else if (_bu == buAvatar) scenes?.OpenScene(TheUIManager.MySceneManager.SCENE.Profile);
-        else if (_bu == buHero) scenes?.OpenScene(TheUIManager.MySceneManager.SCENE.Hero);
-        else if (_bu == buBugReport) ui?.SentEmail();
-        else if (_bu == buReplays) ui?.Show(TheUIManager.SCREEN.replays);
-        else if (_bu == buResetDDA) data?.ResetDDA();
-        else if (_bu == buDebug_Mode && data != null)
+        Ui?.Show(popup);
+    }
+
+    private static void Open(TheUIManager.MySceneManager.SCENE scene)
+    {
+        UiSound.Click();
+        Ui?.thisSceneManager.OpenScene(scene);
+    }
+
+    private static void PressSetting() => Show(TheUIManager.SCREEN.setting);
+    private static void PressVideoReward() => Show(TheUIManager.SCREEN.video_rewarded);
+    private static void PressShop() => Show(TheUIManager.SCREEN.shop);
+    private static void PressFreeGem() => Show(TheUIManager.SCREEN.watch_ad);
+    private static void PressReplays() => Show(TheUIManager.SCREEN.replays);
+    private static void PressUpgrade() => Open(TheUIManager.MySceneManager.SCENE.Upgrade);
+    private static void PressMission() => Open(TheUIManager.MySceneManager.SCENE.Mission);
+    private static void PressEncyclopedia() => Open(TheUIManager.MySceneManager.SCENE.Encyclopedia);
+    private static void PressAvatar() => Open(TheUIManager.MySceneManager.SCENE.Profile);
+    private static void PressHero() => Open(TheUIManager.MySceneManager.SCENE.Hero);
+
+    private void PressCombo()
+    {
+        UiSound.Click();
+        Shop.ShowCombo(thisIapCombo);
+    }
+
+    private static void PressBugReport()
+    {
+        UiSound.Click();
+        Ui?.SentEmail();
+    }
+
+    private static void PressResetDDA()
+    {
+        UiSound.Click();
+        TheDataManager.Instance?.ResetDDA();
+    }
+
+    private void PressDebugMode()
+    {
+        UiSound.Click();
+        if (TheDataManager.Instance is not { } data) return;
+        data.eMode = data.eMode == TheDataManager.MODE.release ? TheDataManager.MODE.debug : TheDataManager.MODE.release;
+        UiKit.SetLabel(buDebug_Mode, data.eMode.ToString());
+    }
+
+    private void PressDebugDifficulty()
+    {
+        UiSound.Click();
+        if (TheDataManager.Instance is not { } data) return;
+        var p = data.PLAYER_DATA;
+        p.eDifficuft = p.eDifficuft switch
         {
-            data.eMode = data.eMode == TheDataManager.MODE.release ? TheDataManager.MODE.debug : TheDataManager.MODE.release;
-            UiKit.SetLabel(buDebug_Mode, data.eMode.ToString());
-        }
-        else if (_bu == buDebug_Dif && data != null)
-        {
-            var p = data.PLAYER_DATA;
-            p.eDifficuft = p.eDifficuft switch
-            {
-                TheEnumManager.DIFFICUFT.Easy => TheEnumManager.DIFFICUFT.Normal,
-                TheEnumManager.DIFFICUFT.Normal => TheEnumManager.DIFFICUFT.Hard,
-                _ => TheEnumManager.DIFFICUFT.Easy,
-            };
-            UiKit.SetLabel(buDebug_Dif, p.eDifficuft.ToString());
-        }
+            TheEnumManager.DIFFICUFT.Easy => TheEnumManager.DIFFICUFT.Normal,
+            TheEnumManager.DIFFICUFT.Normal => TheEnumManager.DIFFICUFT.Hard,
+            _ => TheEnumManager.DIFFICUFT.Easy,
+        };
+        UiKit.SetLabel(buDebug_Dif, p.eDifficuft.ToString());
     }
 
     /// <summary>Leaving the map in debug mode takes the test level and the enemies-per-wave fields.</summary>
