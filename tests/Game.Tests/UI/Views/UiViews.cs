@@ -3,7 +3,7 @@ using Ridgeguard.Game.Tests.GameplaySceneTests;
 using SCENE = Ridgeguard.Game.Ui.TheUIManager.MySceneManager.SCENE;
 using SCREEN = Ridgeguard.Game.Ui.TheUIManager.SCREEN;
 
-namespace Ridgeguard.Game.Tests.UI.Overflow;
+namespace Ridgeguard.Game.Tests.UI.Views;
 
 /// <summary>
 /// Every screen and popup of the game, each opened through the real scenes and popup list: the campaign's screens

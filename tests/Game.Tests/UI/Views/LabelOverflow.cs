@@ -1,6 +1,6 @@
 using Ridgeguard.Engine;
 
-namespace Ridgeguard.Game.Tests.UI.Overflow;
+namespace Ridgeguard.Game.Tests.UI.Views;
 
 /// <summary>A label whose text runs over its box as it is drawn, and how.</summary>
 public sealed record LabelOverflow(string Path, string Text, TextFit Fit)

@@ -1,6 +1,6 @@
 using Ridgeguard.Engine;
 
-namespace Ridgeguard.Game.Tests.UI.Overflow;
+namespace Ridgeguard.Game.Tests.UI.Views;
 
 /// <summary>A screen or popup as a player sees it, opened headless the way the game opens it, at a text size.</summary>
 public sealed record UiView(string Name, Func<int, OpenedView> Open)

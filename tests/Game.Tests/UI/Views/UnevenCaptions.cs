@@ -1,6 +1,6 @@
 using Ridgeguard.Engine;
 
-namespace Ridgeguard.Game.Tests.UI.Overflow;
+namespace Ridgeguard.Game.Tests.UI.Views;
 
 /// <summary>
 /// Buttons side by side (one parent, boxes of one height, captions written at one size) whose captions are drawn at

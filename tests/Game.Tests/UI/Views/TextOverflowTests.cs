@@ -1,4 +1,4 @@
-namespace Ridgeguard.Game.Tests.UI.Overflow;
+namespace Ridgeguard.Game.Tests.UI.Views;
 
 /// <summary>
 /// Every label of every screen and popup keeps its text inside its box at each of the game's text sizes: no line
