@@ -44,6 +44,8 @@ public partial class Main_Gameplay
             m_txtCurrentHeart = Counter(board, "Heart", "icons/heart", HEART_X, Palette.Heart);
             m_txtCurrentCoin = Counter(board, "Coin", HudKit.CoinIcon, COIN_X, Palette.Coin);
             m_txtWave = Counter(board, "Wave", UiIcons.Wave, WAVE_X, Palette.Cream, WAVE_TEXT_WIDTH);
+            // The three counters read as one bar, however many digits each one has.
+            new TextSizeGroup().Add(m_txtCurrentHeart).Add(m_txtCurrentCoin).Add(m_txtWave);
 
             var lost = UiKit.Node(board, "objUILostHeart", LostHeartBox);
             UiKit.Image(lost, UiSkin.Get("icons/heart"), LostHeartTint);
