@@ -30,7 +30,9 @@ public static class UiViews
         var inLevel = new HashSet<SCREEN> { SCREEN.victory, SCREEN.gameover, SCREEN.pause, SCREEN.battle_report };
         foreach (var (id, _) in GamePopups.All)
             if (!inLevel.Contains(id)) views.Add(PopupOverMap(id.ToString(), id));
-        views.Add(PopupOverMap("note with a message", SCREEN.note, () => Note.Instance!.ShowContent(Note.NOTE.need_unlock_pre_level)));
+        foreach (var note in Enum.GetValues<Note.NOTE>())
+            views.Add(PopupOverMap("note " + note, SCREEN.note, () => Note.Instance!.ShowContent(note)));
+        views.Add(PopupOverMap("note world time off", SCREEN.note, () => Note.Instance!.ShowContent(Setting.WORLD_TIME_OFF_NOTE)));
         foreach (var tab in Enum.GetValues<Shop.KIND_OF_SHOP>())
             views.Add(PopupOverMap("shop " + tab, SCREEN.shop, () => Shop.Instance!.ShowPanel(tab)));
 
