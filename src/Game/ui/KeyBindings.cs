@@ -28,6 +28,8 @@ public static class KeyBindings
         for (int i = 0; i <= 9; i++) keys.Add(i.ToString());
         for (int i = 0; i < 26; i++) keys.Add(((char)('A' + i)).ToString());
         for (int i = 1; i <= 12; i++) if (i != 11) keys.Add("F" + i);
+        for (int i = 0; i <= 9; i++) keys.Add("Numpad" + i);
+        keys.AddRange(["NumpadDecimal", "NumpadDivide", "NumpadMultiply", "NumpadSubtract", "NumpadAdd"]);
         return keys.ToArray();
     }
 
@@ -76,8 +78,24 @@ public static class KeyBindings
     /// <summary>The tower kind a build key builds.</summary>
     public static TheEnumManager.TOWER BuiltBy(ACTION action) => (TheEnumManager.TOWER)(action - ACTION.build_archer);
 
-    /// <summary>A key as it is printed on the keyboard.</summary>
-    public static string Shown(string key) => key.ToUpperInvariant();
+    /// <summary>
+    /// A key as the player's keyboard prints it, in capitals: keys are bound by where they sit, so the key bound as
+    /// "Q" shows "A" on a French keyboard. The same string comes back for the same label (no text made per frame).
+    /// </summary>
+    public static string Shown(string key)
+    {
+        var labels = Runtime.CurrentOrNull?.Platform.KeyLabels ?? UsKeyLabels.Instance;
+        string label = labels.LabelOf(key);
+        var capitals = _capitals ??= new Dictionary<string, string>(StringComparer.Ordinal);
+        if (!capitals.TryGetValue(label, out string? shown))
+        {
+            shown = label.ToUpperInvariant();
+            if (capitals.Count < 256) capitals[label] = shown;
+        }
+        return shown;
+    }
+
+    [ThreadStatic] private static Dictionary<string, string>? _capitals;
 
     /// <summary>The pause popup's list of the chosen keys.</summary>
     public static string[] HelpLines()

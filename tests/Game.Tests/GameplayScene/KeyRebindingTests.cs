@@ -24,6 +24,24 @@ public class KeyRebindingTests
         Assert.StartsWith("F  normal / double speed", pause.txtShortcuts!.text);
     }
 
+    [Fact]
+    public void A_pad_button_presses_its_gameplay_button_and_a_rebound_one_takes_over()
+    {
+        using var scene = new SceneFixture();
+        scene.Runtime.InputOverride = new ScriptedInput().PlugPad().Pad(PadButton.North);
+        scene.Frames(4);
+        Assert.Equal(Main_Gameplay.GameStatus.GAME_SPEED.fastter, scene.Gameplay.GAME_STATUS.CURRENT_SPEED);
+
+        Assert.True(PadBindings.Rebind(ACTION.speed, PadButton.RightStickPress));
+        Assert.False(PadBindings.Rebind(ACTION.speed, PadButton.South));
+        scene.Runtime.InputOverride = new ScriptedInput().PlugPad().Pad(PadButton.North).Pad(PadButton.South);
+        scene.Frames(6);
+        Assert.Equal(Main_Gameplay.GameStatus.GAME_SPEED.fastter, scene.Gameplay.GAME_STATUS.CURRENT_SPEED);
+        scene.Runtime.InputOverride = new ScriptedInput().PlugPad().Pad(PadButton.RightStickPress);
+        scene.Frames(4);
+        Assert.Equal(Main_Gameplay.GameStatus.GAME_SPEED.normal, scene.Gameplay.GAME_STATUS.CURRENT_SPEED);
+    }
+
     /// <summary>Every key hint of the level's HUD with the action it names.</summary>
     private static List<BoundKeyLabel> Hints(SceneFixture scene)
     {

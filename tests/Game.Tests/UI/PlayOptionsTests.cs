@@ -41,6 +41,82 @@ public class PlayOptionsTests
         Assert.False(w.UI.IsShowing(SCREEN.play_options));
     }
 
+    /// <summary>The letter keys a French keyboard prints differently.</summary>
+    private static readonly Dictionary<string, string> French = new() { ["Q"] = "A", ["A"] = "Q", ["W"] = "Z", ["Z"] = "W", ["M"] = "," };
+
+    [Fact]
+    public void Under_a_french_layout_keys_show_as_the_keyboard_prints_them_and_stay_bound_by_place()
+    {
+        using var w = new ShellWorld();
+        w.Platform.KeyLabels = new MappedKeyLabels(French);
+        var options = Open(w);
+        var archer = options.LIST_KEY_BUTTON[(int)KeyBindings.ACTION.build_archer];
+        var turret = options.LIST_KEY_BUTTON[(int)KeyBindings.ACTION.build_turret];
+        Assert.EndsWith(":  A", UiKit.CaptionOf(archer)!.text);
+        Assert.EndsWith(":  Z", UiKit.CaptionOf(turret)!.text);
+
+        // The key marked Z on this keyboard sits where a US keyboard has W: choosing it binds that place.
+        options.LIST_KEY_BUTTON[(int)KeyBindings.ACTION.speed].Click();
+        w.Platform.Script.Key("W");
+        w.Step(2);
+        Assert.Equal("W", KeyBindings.KeyOf(KeyBindings.ACTION.speed));
+        Assert.EndsWith(":  Z", UiKit.CaptionOf(options.LIST_KEY_BUTTON[(int)KeyBindings.ACTION.speed])!.text);
+        Assert.EndsWith(":  SPACE", UiKit.CaptionOf(turret)!.text); // the swapped key is named as printed too
+
+        w.Back();
+        w.UI.Show(SCREEN.pause);
+        w.Step();
+        var help = ((Pause)w.UI.GetPopup(SCREEN.pause)!).txtShortcuts!.text;
+        Assert.StartsWith("Z  normal / double speed", help);
+        Assert.Contains("A SPACE E R  build", help);
+    }
+
+    [Fact]
+    public void A_numpad_key_can_be_chosen_and_is_named_as_the_numpad_key()
+    {
+        using var w = new ShellWorld();
+        var options = Open(w);
+        var power = options.LIST_KEY_BUTTON[(int)KeyBindings.ACTION.power_up_3];
+        power.Click();
+        w.Platform.Script.Key("Numpad3");
+        w.Step(2);
+        Assert.Equal("Numpad3", KeyBindings.KeyOf(KeyBindings.ACTION.power_up_3));
+        Assert.EndsWith(":  NUM 3", UiKit.CaptionOf(power)!.text);
+    }
+
+    [Fact]
+    public void The_rows_switch_to_pad_buttons_which_take_the_next_button_but_never_the_fixed_ones()
+    {
+        using var w = new ShellWorld();
+        w.Platform.Script.PlugPad("Sony DualSense Wireless Controller");
+        w.Step(2);
+        var options = Open(w);
+        Assert.True(options.SHOWING_PAD); // a pad is in: its buttons first
+        var speed = options.LIST_KEY_BUTTON[(int)KeyBindings.ACTION.speed];
+        var skill = options.LIST_KEY_BUTTON[(int)KeyBindings.ACTION.skill_1];
+        Assert.EndsWith(":  TRIANGLE", UiKit.CaptionOf(speed)!.text);
+
+        speed.Click();
+        Assert.EndsWith(PlayOptionsPopup.WAITING_FOR_PAD, UiKit.CaptionOf(speed)!.text);
+        w.Platform.Script.Pad(PadButton.South).Pad(PadButton.Start).Key("Q");
+        w.Step(7);
+        Assert.Equal(KeyBindings.ACTION.speed, options.WAITING); // confirm, pause and keys are not bound here
+        w.Platform.Script.Pad(PadButton.West);
+        w.Step(3);
+        Assert.Null(options.WAITING);
+        Assert.Equal(PadButton.West, PadBindings.ButtonOf(KeyBindings.ACTION.speed));
+        Assert.Equal(PadButton.North, PadBindings.ButtonOf(KeyBindings.ACTION.skill_1)); // the two swapped
+        Assert.EndsWith(":  SQUARE", UiKit.CaptionOf(speed)!.text);
+        Assert.EndsWith(":  TRIANGLE", UiKit.CaptionOf(skill)!.text);
+        Assert.Equal("Space", KeyBindings.KeyOf(KeyBindings.ACTION.speed));
+
+        options.buResetKeys!.Click(); // in the pad rows it resets the pad only
+        Assert.Equal(PadButton.North, PadBindings.ButtonOf(KeyBindings.ACTION.speed));
+        options.buKeysOrPad!.Click();
+        Assert.False(options.SHOWING_PAD);
+        Assert.EndsWith(":  SPACE", UiKit.CaptionOf(speed)!.text);
+    }
+
     [Fact]
     public void The_switches_are_kept_and_the_text_size_steps_round()
     {

@@ -30,6 +30,8 @@ public sealed class ShellPlatform : IPlatform
     public IInputSource Input => inner.Input;
     public ScriptedInput Script => inner.Script;
     public IAudioDevice Audio => audio ?? inner.Audio;
+    /// <summary>The keyboard layout the player has (US labels unless a test gives another).</summary>
+    public IKeyLabels KeyLabels { get; set; } = UsKeyLabels.Instance;
     public void Render(Runtime runtime) => inner.Render(runtime);
     public void Resize(int w, int h) => inner.Resize(w, h);
 

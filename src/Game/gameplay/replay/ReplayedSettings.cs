@@ -7,7 +7,7 @@ namespace Ridgeguard.Game.Gameplay;
 
 /// <summary>
 /// The settings a replay carries: the play options (early-call confirmation, text size and so where the buttons
-/// are, pausing on focus loss, the palette) and the chosen keys. Nothing else of the settings store is carried, so
+/// are, pausing on focus loss, the palette) and the chosen keys and pad buttons. Nothing else of the settings store is carried, so
 /// a replay file cannot set anything else there.
 /// </summary>
 public static class ReplayedSettings
@@ -23,8 +23,13 @@ public static class ReplayedSettings
 
     private static string[] BuildTexts()
     {
-        var keys = new string[KeyBindings.ALL.Length];
-        for (int i = 0; i < keys.Length; i++) keys[i] = KeyBindings.SETTINGS_PREFIX + KeyBindings.ALL[i];
+        int n = KeyBindings.ALL.Length;
+        var keys = new string[2 * n];
+        for (int i = 0; i < n; i++)
+        {
+            keys[i] = KeyBindings.SETTINGS_PREFIX + KeyBindings.ALL[i];
+            keys[n + i] = PadBindings.SETTINGS_PREFIX + KeyBindings.ALL[i];
+        }
         return keys;
     }
 

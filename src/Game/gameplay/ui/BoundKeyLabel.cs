@@ -5,8 +5,9 @@ using Ridgeguard.Game.Ui;
 namespace Ridgeguard.Game.Gameplay;
 
 /// <summary>
-/// A key hint that shows the key the player bound to its action, and follows a new binding at once. Its bubble
-/// grows to hold a long key name ("SPACE", "ENTER") at the text size in force.
+/// A key hint that shows the key the player bound to its action as the keyboard prints it, and follows a new
+/// binding (or keyboard layout) at once. Its bubble grows to hold a long key name ("SPACE", "ENTER") at the text
+/// size in force.
 /// </summary>
 public sealed class BoundKeyLabel : GameBehaviour
 {
@@ -18,7 +19,7 @@ public sealed class BoundKeyLabel : GameBehaviour
     public RectTransform? tranBubble;
     public float fMinWidth;
 
-    private string? shownKey;
+    private string? shownLabel;
     private float shownScale = -1f;
 
     protected override void OnEnable() => Refresh();
@@ -28,13 +29,14 @@ public sealed class BoundKeyLabel : GameBehaviour
     /// <summary>Rewrites the hint when the binding or the text size changed (nothing is made otherwise).</summary>
     public void Refresh()
     {
-        string key = KeyBindings.KeyOf(eAction);
+        // The label, not only the key: the player may switch keyboard layouts while playing.
+        string label = KeyBindings.Shown(KeyBindings.KeyOf(eAction));
         float scale = Runtime.CurrentOrNull?.TextScale ?? 1f;
-        if (ReferenceEquals(key, shownKey) && scale == shownScale) return;
-        shownKey = key;
+        if (ReferenceEquals(label, shownLabel) && scale == shownScale) return;
+        shownLabel = label;
         shownScale = scale;
         if (txtKey == null) return;
-        txtKey.text = KeyBindings.Shown(key);
+        txtKey.text = label;
         if (tranBubble == null) return;
         var font = txtKey.bold ? Font.Bold : Font.Default;
         float width = MathF.Max(fMinWidth, font.Measure(txtKey.text, txtKey.fontSize * scale) + 2f * PADDING);

@@ -8,7 +8,7 @@ namespace Ridgeguard.Game.Gameplay;
 /// Desktop keys that press the gameplay buttons: they do exactly what a click on the button does. By default Space is
 /// the speed button, 1 to 5 the power-up buttons in bar order, 6 and 7 the hero's skills, and Q W E R U X N build,
 /// upgrade, sell and call on what the pointer points at (<see cref="Main_Gameplay.PointedHotkeys"/>); the player may
-/// rebind them.
+/// rebind them. The pad's buttons bound to the same actions (<see cref="PadBindings"/>) press them too.
 /// </summary>
 public static class KeyboardShortcuts
 {
@@ -22,13 +22,16 @@ public static class KeyboardShortcuts
     public static void Handle(Main_Gameplay gameplay)
     {
         if (TheUIManager.Instance != null && TheUIManager.Instance.IsShowing()) return;
-        if (Input.KeyReleased(KeyBindings.KeyOf(KeyBindings.ACTION.speed))) gameplay.GAMEPLAY_UI.SetButton(gameplay.GAMEPLAY_UI.buFaster);
+        if (Pressed(KeyBindings.ACTION.speed)) gameplay.GAMEPLAY_UI.SetButton(gameplay.GAMEPLAY_UI.buFaster);
         for (int n = 0; n < POWER_UP_KEYS; n++)
-            if (Input.KeyReleased(KeyBindings.KeyOf(KeyBindings.ACTION.power_up_1 + n))) PressPowerUp(n);
+            if (Pressed(KeyBindings.ACTION.power_up_1 + n)) PressPowerUp(n);
         for (int k = 0; k < SKILL_KEYS; k++)
-            if (Input.KeyReleased(KeyBindings.KeyOf(KeyBindings.ACTION.skill_1 + k))) PressSkill(gameplay, k);
+            if (Pressed(KeyBindings.ACTION.skill_1 + k)) PressSkill(gameplay, k);
         gameplay.POINTED_HOTKEYS.Handle(gameplay);
     }
+
+    /// <summary>The action's key or its pad button was let go this frame.</summary>
+    private static bool Pressed(KeyBindings.ACTION action) => Input.KeyReleased(KeyBindings.KeyOf(action)) || PadBindings.Released(action);
 
     private static void PressPowerUp(int index)
     {

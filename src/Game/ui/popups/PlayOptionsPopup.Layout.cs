@@ -10,6 +10,8 @@ public partial class PlayOptionsPopup
     private static readonly Box SwitchBox = new(-200, 190, 380, 56);
     private const float SWITCH_COLUMN_STEP = 400, SWITCH_ROW_STEP = -66;
     private static readonly Box KeysTitleBox = new(0, 50, 500, 30);
+    /// <summary>The keys / pad switch, right of the rows' title.</summary>
+    private static readonly Box KeysOrPadBox = new(320, 68, 190, 36);
     /// <summary>The key buttons in three columns under the switches.</summary>
     private static readonly Box KeyBox = new(-285, 18, 276, 44);
     private const int KEY_COLUMNS = 3;
@@ -26,7 +28,8 @@ public partial class PlayOptionsPopup
         popup.buColourBlind = Switch(frame, 0, 1, "buColourBlind");
         popup.buTextSize = Switch(frame, 1, 0, "buTextSize");
         popup.buFocusPause = Switch(frame, 1, 1, "buFocusPause");
-        UiKit.Label(frame, "txtKeysTitle", "KEYS", KeysTitleBox, TextStyle.Ink(24));
+        popup.txtKeysTitle = UiKit.Label(frame, "txtKeysTitle", "KEYS", KeysTitleBox, TextStyle.Ink(24));
+        popup.buKeysOrPad = UiKit.Button(frame, "buKeysOrPad", "SHOW PAD", KeysOrPadBox, ButtonStyle.Blue, fontSize: 17);
         int rows = (KeyBindings.ALL.Length + KEY_COLUMNS - 1) / KEY_COLUMNS;
         for (int i = 0; i < KeyBindings.ALL.Length; i++)
         {
@@ -45,7 +48,8 @@ public partial class PlayOptionsPopup
         popup.Does(popup.buColourBlind, SwitchColourBlind);
         popup.Does(popup.buTextSize, NextTextSize);
         popup.Does(popup.buFocusPause, SwitchFocusPause);
-        popup.Does(popup.buResetKeys, ResetKeys);
+        popup.Does(popup.buResetKeys, popup.ResetKeys);
+        popup.Does(popup.buKeysOrPad, popup.SwitchKeysOrPad);
         popup.buBack = UiKit.CloseButton(frame);
         return popup;
     }

@@ -5,18 +5,24 @@ namespace Ridgeguard.Game.Ui;
 
 /// <summary>
 /// The player's options: whether a gate needs two taps, colour-blind safe colours, the text size, pausing when the
-/// window goes to the background, and the keys of the gameplay buttons (press one, then the new key).
+/// window goes to the background, and the keys of the gameplay buttons (press one, then the new key). The same rows
+/// show the pad's buttons instead at the switch of <see cref="buKeysOrPad"/> (at once when a pad is plugged in),
+/// and take a new pad button the same way.
 /// </summary>
 public partial class PlayOptionsPopup : Popup
 {
     public const string WAITING_FOR_KEY = "PRESS A KEY…";
+    public const string WAITING_FOR_PAD = "PRESS A BUTTON…";
 
-    public Button? buConfirmCalls, buColourBlind, buTextSize, buFocusPause, buResetKeys;
+    public Button? buConfirmCalls, buColourBlind, buTextSize, buFocusPause, buResetKeys, buKeysOrPad;
     public readonly List<Button> LIST_KEY_BUTTON = new();
-    public Text? txtHint;
+    public Text? txtHint, txtKeysTitle;
 
     /// <summary>The action waiting for its new key, if a key button was pressed.</summary>
     public KeyBindings.ACTION? WAITING { get; private set; }
+
+    /// <summary>The rows show (and take) pad buttons rather than keys.</summary>
+    public bool SHOWING_PAD { get; private set; }
 
     public PlayOptionsPopup() => ePopup = TheUIManager.SCREEN.play_options;
 
@@ -29,12 +35,18 @@ public partial class PlayOptionsPopup : Popup
     protected override void OnEnable()
     {
         WAITING = null;
+        SHOWING_PAD = Runtime.CurrentOrNull?.Input.Pad.Connected ?? false;
         Refresh();
     }
 
     protected override void Update()
     {
         if (WAITING is not KeyBindings.ACTION action) return;
+        if (SHOWING_PAD)
+        {
+            TakePadButton(action);
+            return;
+        }
         var keys = KeyBindings.BINDABLE;
         for (int i = 0; i < keys.Length; i++)
         {
@@ -45,6 +57,21 @@ public partial class PlayOptionsPopup : Popup
                 Refresh();
                 return;
             }
+        }
+    }
+
+    /// <summary>The first bindable pad button let go becomes the action's; the fixed ones (A, B, Start) are passed over.</summary>
+    private void TakePadButton(KeyBindings.ACTION action)
+    {
+        uint released = Input.pad.Released;
+        if (released == 0) return;
+        for (var button = PadButton.South; button <= PadButton.RightStickRight; button++)
+        {
+            if ((released & PadState.Bit(button)) == 0 || !PadBindings.Rebind(action, button)) continue;
+            WAITING = null;
+            UiSound.Click();
+            Refresh();
+            return;
         }
     }
 
@@ -76,7 +103,17 @@ public partial class PlayOptionsPopup : Popup
     private static void SwitchColourBlind() => PlayOptions.ColourBlindPalette = !PlayOptions.ColourBlindPalette;
     private static void NextTextSize() => PlayOptions.TextSizePercent = PlayOptions.NextTextSize(PlayOptions.TextSizePercent);
     private static void SwitchFocusPause() => PlayOptions.PauseOnFocusLoss = !PlayOptions.PauseOnFocusLoss;
-    private static void ResetKeys() => KeyBindings.ResetAll();
+    private void ResetKeys()
+    {
+        if (SHOWING_PAD) PadBindings.ResetAll();
+        else KeyBindings.ResetAll();
+    }
+
+    private void SwitchKeysOrPad()
+    {
+        SHOWING_PAD = !SHOWING_PAD;
+        WAITING = null;
+    }
     private void AwaitKey(KeyBindings.ACTION action) => WAITING = action;
 
     public void Refresh()
@@ -88,10 +125,24 @@ public partial class PlayOptionsPopup : Popup
         for (int i = 0; i < LIST_KEY_BUTTON.Count && i < KeyBindings.ALL.Length; i++)
         {
             var action = KeyBindings.ALL[i];
-            string key = WAITING == action ? WAITING_FOR_KEY : KeyBindings.Shown(KeyBindings.KeyOf(action));
+            string key = WAITING == action ? (SHOWING_PAD ? WAITING_FOR_PAD : WAITING_FOR_KEY) : BoundTo(action);
             UiKit.SetLabel(LIST_KEY_BUTTON[i], KeyBindings.Label(action) + ":  " + key);
         }
+        if (txtKeysTitle != null) txtKeysTitle.text = SHOWING_PAD ? "PAD BUTTONS" : "KEYS";
+        UiKit.SetLabel(buKeysOrPad, SHOWING_PAD ? "SHOW KEYS" : "SHOW PAD");
+        UiKit.SetLabel(buResetKeys, SHOWING_PAD ? "RESET PAD" : "RESET KEYS");
         if (txtHint != null)
-            txtHint.text = WAITING != null ? "Press the new key (Esc keeps the old one)." : "Press a key's button to choose another key.";
+            txtHint.text = (WAITING != null, SHOWING_PAD) switch
+            {
+                (true, false) => "Press the new key (Esc keeps the old one).",
+                (true, true) => "Press the new pad button (Esc keeps the old one).",
+                (false, false) => "Press a key's button to choose another key.",
+                _ => "Press a row to choose another pad button.",
+            };
     }
+
+    /// <summary>What an action answers to in the rows shown: its key as the keyboard prints it, or its pad button as the pad names it.</summary>
+    private string BoundTo(KeyBindings.ACTION action) => SHOWING_PAD
+        ? PadGlyphs.NameOf(PadBindings.ButtonOf(action), Runtime.CurrentOrNull?.Input.Pad.Kind ?? PadKind.Xbox)
+        : KeyBindings.Shown(KeyBindings.KeyOf(action));
 }
