@@ -3,7 +3,7 @@
 
 The set is what a player is likely to type in a name (the national character sets' everyday parts) together
 with every character the game's own content files use, so a word added to a string table is drawn once the
-reduction is run again.
+reduction is run again. Characters DejaVu draws are left out: the game never takes them from the CJK face.
 """
 import pathlib
 import sys
@@ -52,9 +52,17 @@ def content_chars(content):
     return chars
 
 
+def drawn_by_dejavu(content):
+    """Characters both DejaVu faces draw: the game takes them from DejaVu, so the CJK face need not carry them."""
+    from fontTools.ttLib import TTFont
+    faces = [set(TTFont(content / "fonts" / name).getBestCmap()) for name in ("DejaVuSans.ttf", "DejaVuSans-Bold.ttf")]
+    return {chr(c) for c in faces[0] & faces[1]}
+
+
 def main():
     content = pathlib.Path(sys.argv[1] if len(sys.argv) > 1 else "content")
     chars = {c for c in base_set() | content_chars(content) if ord(c) >= 0x80 and not c.isspace() or c == "\u3000"}
+    chars -= drawn_by_dejavu(content)
     sys.stdout.write("".join(sorted(chars)) + "\n")
 
 
