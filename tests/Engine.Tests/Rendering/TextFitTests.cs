@@ -62,6 +62,30 @@ public class TextFitTests
     }
 
     [Theory]
+    [InlineData("王小明 さくら 김민준 Дмитрий")]
+    [InlineData("Nguye\u0302\u0303n Vie\u0323\u0302t \u043E\u0301")]
+    public void Drawing_text_of_any_script_allocates_nothing_once_its_glyphs_are_made(string words)
+    {
+        using var w = new DrawWorld();
+        var canvas = UI.UIBuilder.Canvas();
+        foreach (bool bold in new[] { false, true })
+        {
+            var label = UI.UIBuilder.Box("label", canvas.transform, 100, bold ? 100 : 300, 600, 80).AddComponent<Text>();
+            label.text = words;
+            label.bold = bold;
+            label.bestFit = true;
+        }
+        w.Frames(2);
+        var world = RenderWorld.For(w.Runtime);
+        var sink = new CountingSink();
+        world.Render(sink);
+        Assert.True(sink.quads > words.Length, $"{sink.quads} quads");
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 20; i++) world.Render(sink);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Theory]
     [InlineData("我们必须守住山口，不让敌人通过。建造箭塔和法师塔！", true)]
     [InlineData("山の峠を守れ。敵を一人も通すな！タワーを建てよう。", true)]
     [InlineData("Оборона перевала: стройте башни, пока враг не пришёл", true)]
