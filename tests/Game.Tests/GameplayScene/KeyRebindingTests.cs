@@ -42,6 +42,29 @@ public class KeyRebindingTests
         Assert.Equal(Main_Gameplay.GameStatus.GAME_SPEED.normal, scene.Gameplay.GAME_STATUS.CURRENT_SPEED);
     }
 
+    [Theory]
+    [InlineData(1, true)]   // the only pad pulled out: the level waits
+    [InlineData(2, false)]  // another pad is still in the player's hands
+    public void Pulling_out_the_pad_pauses_the_level(int pads, bool paused)
+    {
+        using var scene = new SceneFixture();
+        var script = new ScriptedInput();
+        for (int i = 0; i < pads; i++) script.PlugPad();
+        scene.Runtime.InputOverride = script.Idle(2).UnplugPad();
+        scene.Frames(pads + 4);
+        Assert.Equal(paused, scene.Ui.IsShowing(TheUIManager.SCREEN.pause));
+        Assert.Equal(pads - 1, scene.Runtime.Input.Pad.Count);
+    }
+
+    [Fact]
+    public void The_pads_start_button_pauses_the_level()
+    {
+        using var scene = new SceneFixture();
+        scene.Runtime.InputOverride = new ScriptedInput().PlugPad().Pad(PadButton.Start);
+        scene.Frames(4);
+        Assert.True(scene.Ui.IsShowing(TheUIManager.SCREEN.pause));
+    }
+
     /// <summary>Every key hint of the level's HUD with the action it names.</summary>
     private static List<BoundKeyLabel> Hints(SceneFixture scene)
     {

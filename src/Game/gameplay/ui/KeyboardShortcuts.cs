@@ -22,6 +22,12 @@ public static class KeyboardShortcuts
     public static void Handle(Main_Gameplay gameplay)
     {
         if (TheUIManager.Instance != null && TheUIManager.Instance.IsShowing()) return;
+        // The pad's Start pauses as Escape does; a level whose last pad was pulled out waits for its player.
+        if (Input.PadReleased(PadButton.Start) || (Input.pad.Unplugged && !Input.pad.Connected))
+        {
+            if (!Main_Gameplay.IsLevelDecided) TheUIManager.Instance?.Show(TheUIManager.SCREEN.pause);
+            return;
+        }
         if (Pressed(KeyBindings.ACTION.speed)) gameplay.GAMEPLAY_UI.SetButton(gameplay.GAMEPLAY_UI.buFaster);
         for (int n = 0; n < POWER_UP_KEYS; n++)
             if (Pressed(KeyBindings.ACTION.power_up_1 + n)) PressPowerUp(n);
