@@ -33,6 +33,7 @@ public static partial class GameplayScene
         gameplay.COMBAT_INFO_UI.BuildWidgets(canvasRoot);
         gameplay.HERO_UI.BuildWidgets(canvasRoot, colliders, camera);
         gameplay.POWER_UP_UI.BuildWidgets(canvasRoot, colliders, camera).JoinLevel(gameplay.LEVEL_CONTEXT);
+        Wordings.Bind(canvasRoot);
 
         gameplay.HUD = gameplay.GAMEPLAY_UI;
         gameplay.PANEL_PLACER = new MapPanelPlacer(camera, colliders);

@@ -13,6 +13,7 @@ public static class HeroScene
         var canvas = SceneBasics.CreateCanvas("HeroCanvas");
         canvas.gameObject.SetActive(false);
         var controller = MainCode_Hero.BuildLayout(canvas);
+        Wordings.Bind(canvas);
         canvas.gameObject.SetActive(true);
         return controller;
     }

@@ -1,4 +1,5 @@
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Ui;
 using Ridgeguard.Game.Art;
 using Ridgeguard.Game.Data;
 using Ridgeguard.Game.Screens;
@@ -20,6 +21,7 @@ public static class LevelSelectionScene
         var canvas = SceneBasics.CreateCanvas("LevelSelectionCanvas");
         canvas.gameObject.SetActive(false);
         var controller = Main_LevelSelection.Build(canvas, levels);
+        Wordings.Bind(canvas);
         canvas.gameObject.SetActive(true);
         return controller;
     }

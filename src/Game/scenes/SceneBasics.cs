@@ -27,6 +27,7 @@ public static class SceneBasics
         var canvas = CreateCanvas(canvasName);
         canvas.gameObject.SetActive(false);
         var controller = layout(canvas);
+        Wordings.Bind(canvas);
         canvas.gameObject.SetActive(true);
         return controller;
     }

@@ -1,4 +1,5 @@
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Ui;
 using Ridgeguard.Game.Screens;
 
 namespace Ridgeguard.Game.Scenes;
@@ -12,6 +13,7 @@ public static class SplashScene
         var canvas = SceneBasics.CreateCanvas("SplashCanvas");
         canvas.gameObject.SetActive(false);
         var controller = MainCode_Slash.Build(canvas);
+        Wordings.Bind(canvas);
         canvas.gameObject.SetActive(true);
         return controller;
     }

@@ -30,5 +30,7 @@ public partial class TheUIManager
         battle_report = 18,
         /// <summary>The replays the window kept, to watch one.</summary>
         replays = 19,
+        /// <summary>The list of languages, each in its own name.</summary>
+        language = 20,
     }
 }

@@ -96,6 +96,7 @@ public partial class TheUIManager : GameBehaviour
             popup.transform.SetParent(thisCanvas.transform, false);
         popup.gameObject.SetActive(false);
         if (!LIST_POP_UP.Contains(popup)) LIST_POP_UP.Add(popup);
+        Wordings.Bind(popup.transform);
         // The curtains keep their own animations; every dialog opens with the same short motion.
         if (popup.ePopup is not (SCREEN.loading or SCREEN.loading_scene) && popup.GetComponent<PopupMotion>() == null)
             popup.gameObject.AddComponent<PopupMotion>();

@@ -5,12 +5,14 @@ namespace Ridgeguard.Game.Ui;
 
 /// <summary>
 /// The words of one label, kept by key: the label says them in the language shown whenever it comes on, and again
-/// at once when the player picks another language while it is on.
+/// at once when the player picks another language while it is on. Code that writes the label's text itself takes
+/// the label over: the key lets go of it.
 /// </summary>
 public sealed class Wording : GameBehaviour
 {
     private string key = "";
     private WordArg[] args = Array.Empty<WordArg>();
+    private string? said;
     private Text? label;
     private bool listening;
 
@@ -21,6 +23,7 @@ public sealed class Wording : GameBehaviour
     {
         key = newKey;
         args = newArgs;
+        said = null;
         Apply();
     }
 
@@ -28,7 +31,13 @@ public sealed class Wording : GameBehaviour
     {
         label ??= gameObject.GetComponent<Text>();
         if (label == null || key.Length == 0) return;
-        label.text = args.Length == 0 ? Words.Text(key) : Words.Format(key, args);
+        if (said != null && !ReferenceEquals(label.text, said) && label.text != said)
+        {
+            key = "";
+            return;
+        }
+        said = args.Length == 0 ? Words.Text(key) : Words.Format(key, args);
+        label.text = said;
     }
 
     protected override void OnEnable()

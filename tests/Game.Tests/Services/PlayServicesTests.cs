@@ -130,7 +130,7 @@ public class PlayServicesTests
         var achievements = (AchievementsPopup)w.UI.GetPopup(SCREEN.achievements)!;
         int first = Array.FindIndex(ThePlayServices.ACHIEVEMENTS, a => a.id == ThePlayServices.achievement_first_blood);
         var unlocked = achievements.LIST_ROW[first];
-        Assert.Equal(ThePlayServices.ACHIEVEMENTS[first].title, unlocked.Name.text);
+        Assert.Equal(Words.Text(ThePlayServices.ACHIEVEMENTS[first].titleKey), unlocked.Name.text);
         Assert.Equal("Unlocked " + AchievementsPopup.ShortDate(day.ToString("O")), unlocked.State.text);
         Assert.Equal("Locked", achievements.LIST_ROW[first == 0 ? 1 : 0].State.text);
 

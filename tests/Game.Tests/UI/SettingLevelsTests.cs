@@ -161,7 +161,7 @@ public class SettingLevelsTests
         Assert.False(DisplayOptions.WorldTime);
         Assert.Equal("WORLD TIME: OFF (NO DAILY GIFT)", Label(setting.buWorldTime));
         Assert.True(w.UI.IsShowing(SCREEN.note));
-        Assert.Equal(Setting.WORLD_TIME_OFF_NOTE, Note.Instance!.txtContent!.text);
+        Assert.Equal(Words.Text(Setting.WORLD_TIME_OFF_NOTE), Note.Instance!.txtContent!.text);
 
         setting.buWorldTime.Click();
         Assert.True(DisplayOptions.WorldTime);

@@ -17,7 +17,7 @@ public partial class AboutUs
     public static AboutUs Build(Transform parent)
     {
         var root = UiKit.PopupRoot(parent, "AboutUs");
-        var frame = UiKit.Frame(root, "imaFrame", FrameBox, "ABOUT US");
+        var frame = UiKit.Frame(root, "imaFrame", FrameBox, "about.title");
         var popup = root.gameObject.AddComponent<AboutUs>();
         var logo = UiKit.Image(frame, "imaLogo", null, LogoBox);
         logo.preserveAspect = true;
@@ -25,10 +25,10 @@ public partial class AboutUs
         popup.imaLogo = logo;
         popup.txtWebAddress = UiKit.Label(frame, "txtWebAddress", "", WebAddressBox, new TextStyle(26, Palette.Link));
         popup.txtEmailContact = UiKit.Label(frame, "txtEmailContact", "", EmailBox, TextStyle.InkPlain(24));
-        popup.buContact = UiKit.Button(frame, "buContact", "CONTACT", MiddleButtonBox.Moved(-BUTTON_STEP, 0), ButtonStyle.Blue, UiIcons.Mail, 22);
+        popup.buContact = UiKit.Button(frame, "buContact", "about.contact", MiddleButtonBox.Moved(-BUTTON_STEP, 0), ButtonStyle.Blue, UiIcons.Mail, 22);
         // The longest caption goes without an icon, so the three read at one size as large as they fit.
-        popup.buMoreGame = UiKit.Button(frame, "buMoreGame", "MORE GAMES", MiddleButtonBox, ButtonStyle.Green, fontSize: 22);
-        popup.buReset = UiKit.Button(frame, "buReset", "RESET GAME", MiddleButtonBox.Moved(BUTTON_STEP, 0), ButtonStyle.Red, fontSize: 22);
+        popup.buMoreGame = UiKit.Button(frame, "buMoreGame", "settings.more_games", MiddleButtonBox, ButtonStyle.Green, fontSize: 22);
+        popup.buReset = UiKit.Button(frame, "buReset", "about.reset_game", MiddleButtonBox.Moved(BUTTON_STEP, 0), ButtonStyle.Red, fontSize: 22);
         CaptionRow.Of(popup.buContact, popup.buMoreGame, popup.buReset);
         popup.buBack = UiKit.CloseButton(frame);
         return popup;

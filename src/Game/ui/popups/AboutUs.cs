@@ -17,7 +17,7 @@ public partial class AboutUs : Popup
         base.Start();
         var info = TheDataManager.Instance?.INFO_GAME_MANAGER.CURRENT;
         if (txtWebAddress != null) txtWebAddress.text = info?.strWebsite ?? "";
-        if (txtEmailContact != null) txtEmailContact.text = "Email: " + (info?.strEmailUser ?? "");
+        if (txtEmailContact != null) txtEmailContact.text = Words.Format("about.email", WordArg.Plain("address", info?.strEmailUser ?? ""));
         if (imaLogo != null && info != null && Sprites.TryGet(info.sprLogoPNG, out var logo)) imaLogo.sprite = logo;
         buContact?.onClick.AddListener(OnContact);
         buMoreGame?.onClick.AddListener(OnMoreGame);

@@ -19,7 +19,7 @@ public partial class AchievementsPopup
     public static AchievementsPopup Build(Transform parent)
     {
         var root = UiKit.PopupRoot(parent, "Achievements");
-        var frame = UiKit.Frame(root, "imaFrame", FrameBox, "ACHIEVEMENTS");
+        var frame = UiKit.Frame(root, "imaFrame", FrameBox, "settings.achievements");
         var popup = root.gameObject.AddComponent<AchievementsPopup>();
         popup.txtSummary = UiKit.Label(frame, "txtSummary", "", SummaryBox, TextStyle.InkPlain(24));
         int count = ThePlayServices.ACHIEVEMENTS.Length;

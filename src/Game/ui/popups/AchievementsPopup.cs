@@ -1,4 +1,5 @@
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Data;
 using Ridgeguard.Game.Art;
 using Ridgeguard.Game.Services;
 
@@ -24,21 +25,22 @@ public partial class AchievementsPopup : Popup
         int unlocked = 0;
         for (int i = 0; i < LIST_ROW.Count && i < ThePlayServices.ACHIEVEMENTS.Length; i++)
         {
-            var (id, title, detail) = ThePlayServices.ACHIEVEMENTS[i];
+            var (id, titleKey, detailKey) = ThePlayServices.ACHIEVEMENTS[i];
             string? when = null;
             if (services != null && services.STORE.Data.achievements.TryGetValue(id, out var stamp)) when = stamp;
             if (when != null) unlocked++;
             var row = LIST_ROW[i];
-            row.Name.text = title;
-            row.Detail.text = detail;
-            row.State.text = when != null ? "Unlocked " + ShortDate(when) : "Locked";
+            row.Name.text = Words.Text(titleKey);
+            row.Detail.text = Words.Text(detailKey);
+            row.State.text = when != null ? Words.Format("achievements.unlocked_on", WordArg.Plain("date", ShortDate(when))) : Words.Text("achievements.locked");
             row.Icon.sprite = UiSkin.Find(when != null ? UiIcons.Medal : UiIcons.Lock);
             row.Icon.color = when != null ? Color.white : new Color(0.7f, 0.7f, 0.7f, 0.9f);
         }
         if (txtSummary != null)
-            txtSummary.text = (services?.PlayerName() ?? "") + "  -  " + unlocked + "/" + ThePlayServices.ACHIEVEMENTS.Length + " unlocked";
+            txtSummary.text = Words.Format("achievements.summary", WordArg.Plain("name", services?.PlayerName() ?? ""),
+                WordArg.Count("count", unlocked), WordArg.Count("total", ThePlayServices.ACHIEVEMENTS.Length));
     }
 
     internal static string ShortDate(string iso) =>
-        DateTime.TryParse(iso, null, System.Globalization.DateTimeStyles.RoundtripKind, out var d) ? d.ToLocalTime().ToString("yyyy-MM-dd") : iso;
+        DateTime.TryParse(iso, null, System.Globalization.DateTimeStyles.RoundtripKind, out var d) ? Words.Date(d.ToLocalTime()) : iso;
 }

@@ -41,7 +41,7 @@ public partial class BattleReport
     public static BattleReport Build(Transform parent)
     {
         var root = UiKit.PopupRoot(parent, "BattleReport", 0.72f);
-        var frame = UiKit.Frame(root, "imaFrame", FrameBox, "BATTLE REPORT");
+        var frame = UiKit.Frame(root, "imaFrame", FrameBox, "report.title");
         var popup = root.gameObject.AddComponent<BattleReport>();
         popup.txtVerdict = UiKit.Label(frame, "txtVerdict", "", VerdictBox, TextStyle.Ink(21));
         popup.imaChart = UiKit.Image(frame, "imaChart", null, ChartBox);
@@ -51,17 +51,17 @@ public partial class BattleReport
         popup.txtSummaryRight = UiKit.Label(summary, "txtSummaryRight", "", SummaryRightBox, SummaryLines);
 
         var towers = Parchment(frame, "Towers", TowersBox);
-        AddHeader(towers, "TOWER", NameColumn, HEADER_Y);
-        AddHeader(towers, "LV", LevelColumn, HEADER_Y);
-        AddHeader(towers, "KILLS", KillsColumn, HEADER_Y);
-        AddHeader(towers, "DAMAGE", DamageColumn, HEADER_Y);
+        AddHeader(towers, "report.tower", NameColumn, HEADER_Y);
+        AddHeader(towers, "report.level", LevelColumn, HEADER_Y);
+        AddHeader(towers, "report.kills", KillsColumn, HEADER_Y);
+        AddHeader(towers, "report.damage", DamageColumn, HEADER_Y);
         for (int i = 0; i < MAX_TOWER_ROWS; i++)
             popup.LIST_TOWER_ROW.Add(AddRow(towers, "towerRow" + i, NameColumn, LevelColumn, KillsColumn, DamageColumn));
 
         var roads = Parchment(frame, "Roads", RoadsBox);
-        AddHeader(roads, "ROAD", RoadNameColumn, ROAD_HEADER_Y);
-        AddHeader(roads, "GOT THROUGH", RoadLeakColumn, ROAD_HEADER_Y);
-        AddHeader(roads, "HEARTS", RoadHeartColumn, ROAD_HEADER_Y);
+        AddHeader(roads, "report.road", RoadNameColumn, ROAD_HEADER_Y);
+        AddHeader(roads, "report.got_through", RoadLeakColumn, ROAD_HEADER_Y);
+        AddHeader(roads, "report.hearts", RoadHeartColumn, ROAD_HEADER_Y);
         for (int i = 0; i < MAX_ROAD_ROWS; i++)
             popup.LIST_ROAD_ROW.Add(AddRow(roads, "roadRow" + i, RoadNameColumn, RoadLeakColumn, RoadHeartColumn));
 
@@ -77,7 +77,10 @@ public partial class BattleReport
     }
 
     private static void AddHeader(Transform list, string header, Box column, float y) =>
-        UiKit.Label(list, "txt" + header + "Header", header, column with { Y = y, H = 26 }, HeaderStyle);
+        UiKit.Label(list, "txt" + HeaderName(header) + "Header", header, column with { Y = y, H = 26 }, HeaderStyle);
+
+    /// <summary>The column's old name from its key ("report.got_through" is "GOT THROUGH"'s "GOTTHROUGH").</summary>
+    private static string HeaderName(string key) => key[(key.IndexOf('.') + 1)..].Replace("_", "").ToUpperInvariant();
 
     /// <summary>A line of the list: one cell per column, side by side; a long name shrinks, it never wraps.</summary>
     private static Row AddRow(Transform list, string name, params Box[] columns)

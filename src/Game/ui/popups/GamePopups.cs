@@ -15,6 +15,7 @@ public static class GamePopups
         (TheUIManager.SCREEN.note, Note.Build),
         (TheUIManager.SCREEN.setting, Setting.Build),
         (TheUIManager.SCREEN.play_options, PlayOptionsPopup.Build),
+        (TheUIManager.SCREEN.language, LanguagePopup.Build),
         (TheUIManager.SCREEN.about_us, AboutUs.Build),
         (TheUIManager.SCREEN.rate_us, RateUs.Build),
         (TheUIManager.SCREEN.tutorial, Tutorial.Build),

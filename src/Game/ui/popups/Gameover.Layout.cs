@@ -18,15 +18,15 @@ public partial class Gameover
     public static Gameover Build(Transform parent)
     {
         var root = UiKit.PopupRoot(parent, "Gameover", 0.7f);
-        var frame = UiKit.Frame(root, "imaFrame", FrameBox, "DEFEAT");
+        var frame = UiKit.Frame(root, "imaFrame", FrameBox, "defeat.title");
         var popup = root.gameObject.AddComponent<Gameover>();
         UiKit.Icon(frame, "imaBrokenHeart", "icons/hp", BrokenHeartBox).color = Palette.LostHeart;
-        UiKit.Label(frame, "txtMessage", "The enemy broke through the ridge.", MessageBox, TextStyle.Ink(28));
-        UiKit.Label(frame, "txtHint", "Build and upgrade towers where the roads meet, then try again.", HintBox, TextStyle.InkPlain(20));
-        popup.buShop = UiKit.Button(frame, "buShop", "SHOP", ShopBox, ButtonStyle.Blue, UiIcons.Gem, 26);
-        popup.buReport = UiKit.Button(frame, "buReport", "REPORT", ReportBox, ButtonStyle.Orange, UiIcons.Info, 26);
-        popup.buReplay = UiKit.Button(frame, "buReplay", "RETRY", ReplayBox, ButtonStyle.Green, UiIcons.ArrowLeft, 28);
-        popup.buLevelSelecion = UiKit.Button(frame, "buLevelSelecion", "MAP", MapBox, ButtonStyle.Wood, UiIcons.Marker, 26);
+        UiKit.Label(frame, "txtMessage", "defeat.broke_through", MessageBox, TextStyle.Ink(28));
+        UiKit.Label(frame, "txtHint", "defeat.advice", HintBox, TextStyle.InkPlain(20));
+        popup.buShop = UiKit.Button(frame, "buShop", "defeat.shop", ShopBox, ButtonStyle.Blue, UiIcons.Gem, 26);
+        popup.buReport = UiKit.Button(frame, "buReport", "defeat.report", ReportBox, ButtonStyle.Orange, UiIcons.Info, 26);
+        popup.buReplay = UiKit.Button(frame, "buReplay", "defeat.retry", ReplayBox, ButtonStyle.Green, UiIcons.ArrowLeft, 28);
+        popup.buLevelSelecion = UiKit.Button(frame, "buLevelSelecion", "defeat.map", MapBox, ButtonStyle.Wood, UiIcons.Marker, 26);
         CaptionRow.Of(popup.buShop, popup.buReport, popup.buLevelSelecion);
         popup.buShop.Action = popup.PressShop;
         popup.buReport.Action = popup.PressReport;

@@ -19,9 +19,9 @@ public partial class LeaderboardPopup
     public static LeaderboardPopup Build(Transform parent)
     {
         var root = UiKit.PopupRoot(parent, "Leaderboard");
-        var frame = UiKit.Frame(root, "imaFrame", FrameBox, "LEADERBOARD");
+        var frame = UiKit.Frame(root, "imaFrame", FrameBox, "settings.leaderboard");
         var popup = root.gameObject.AddComponent<LeaderboardPopup>();
-        UiKit.Label(frame, "txtBoard", "Top score on this computer", HeadingBox, TextStyle.InkPlain(24));
+        UiKit.Label(frame, "txtBoard", "leaderboard.top_score", HeadingBox, TextStyle.InkPlain(24));
         for (int i = 0; i < PlayServicesStore.MaxScores; i++)
         {
             var row = UiKit.Node(frame, "row" + i, FirstRowBox.Moved(0, i * ROW_STEP));
@@ -32,7 +32,7 @@ public partial class LeaderboardPopup
                 UiKit.Label(row, "txtName", "", NameBox, TextStyle.InkPlain(22).Aligned(TextAnchor.MiddleLeft)),
                 UiKit.Label(row, "txtScore", "", ScoreBox, TextStyle.Ink(22).Aligned(TextAnchor.MiddleRight))));
         }
-        popup.txtEmpty = UiKit.Label(frame, "txtEmpty", "No score yet: win a level to post one.", EmptyBox, TextStyle.Ink(26));
+        popup.txtEmpty = UiKit.Label(frame, "txtEmpty", "leaderboard.no_score", EmptyBox, TextStyle.Ink(26));
         popup.buBack = UiKit.CloseButton(frame);
         return popup;
     }

@@ -59,7 +59,7 @@ public partial class LevelInfo
     public static LevelInfo Build(Transform parent)
     {
         var root = UiKit.PopupRoot(parent, "LevelInfo");
-        var frame = UiKit.Frame(root, "imaFrame", FrameBox, "LEVEL 1", out var title);
+        var frame = UiKit.Frame(root, "imaFrame", FrameBox, "level.title", out var title);
         var popup = root.gameObject.AddComponent<LevelInfo>();
         popup.txtLevel = title;
 
@@ -80,12 +80,13 @@ public partial class LevelInfo
         popup.txtTipContent = UiKit.Label(tip, "txtTipContent", "", TipTextBox, TextStyle.InkPlain(19).Aligned(TextAnchor.MiddleLeft));
 
         // Right: difficulty, stars won, gem rewards.
-        UiKit.Label(frame, "txtDifficulty", "DIFFICULTY", DifficultyTitleBox, TextStyle.Ink(26));
+        UiKit.Label(frame, "txtDifficulty", "briefing.difficulty", DifficultyTitleBox, TextStyle.Ink(26));
         string[] names = { "EASY", "NORMAL", "HARD" };
+        string[] captions = { "briefing.easy", "briefing.normal", "briefing.hard" };
         ButtonStyle[] styles = { ButtonStyle.Green, ButtonStyle.Blue, ButtonStyle.Red };
         for (int i = 0; i < 3; i++)
         {
-            var b = UiKit.Button(frame, "buDifficuft" + names[i], names[i], FirstDifficultyBox.Moved(i * DIFFICULTY_STEP, 0), styles[i], fontSize: 22);
+            var b = UiKit.Button(frame, "buDifficuft" + names[i], captions[i], FirstDifficultyBox.Moved(i * DIFFICULTY_STEP, 0), styles[i], fontSize: 22);
             var lockIcon = UiKit.Icon(b.transform, "imaLock", UiIcons.Lock, DifficultyLockBox);
             lockIcon.raycastTarget = false;
             var note = UiKit.Icon(b.transform, "Note", UiIcons.Check, DifficultyChosenBox);
@@ -106,13 +107,13 @@ public partial class LevelInfo
 
         var rewards = UiKit.Node(frame, "imaRewards", RewardsBox);
         UiKit.Image(rewards, UiSkin.Get(UiSkin.Row), Color.white, sliced: true);
-        UiKit.Label(rewards, "txtRewardTitle", "VICTORY GEMS", RewardTitleBox, new TextStyle(18, Palette.InkSoft));
+        UiKit.Label(rewards, "txtRewardTitle", "briefing.victory_gems", RewardTitleBox, new TextStyle(18, Palette.InkSoft));
         popup.txtGiftgem1star = Reward(rewards, 1, -REWARD_STEP);
         popup.txtGiftgem2star = Reward(rewards, 2, 0);
         popup.txtGiftgem3star = Reward(rewards, 3, REWARD_STEP);
 
         // Power-ups at hand.
-        UiKit.Label(frame, "txtPowerUps", "POWER-UPS", PowerUpsTitleBox, TextStyle.Ink(22));
+        UiKit.Label(frame, "txtPowerUps", "briefing.power_ups", PowerUpsTitleBox, TextStyle.Ink(22));
         var powerUps = popup.thisPowerUpUI;
         for (int i = 0; i < 5; i++)
         {
@@ -132,15 +133,15 @@ public partial class LevelInfo
         ad.buBack = UiKit.IconButton(offer, "buBack", UiIcons.ArrowLeft, OfferBackBox);
         ad.imaPowerUp = UiKit.Icon(offer, "imaPowerUp", UiIcons.Sparkle, OfferPowerUpBox);
         ad.buNext = UiKit.IconButton(offer, "buNext", UiIcons.ArrowRight, OfferNextBox);
-        ad.buWatch = UiKit.Button(offer, "buWatch", "FREE", OfferWatchBox, ButtonStyle.Orange, UiIcons.Play, 20);
+        ad.buWatch = UiKit.Button(offer, "buWatch", "briefing.free", OfferWatchBox, ButtonStyle.Orange, UiIcons.Play, 20);
         ad.objLock = UiKit.Icon(ad.buWatch.transform, "imaLock", UiIcons.Lock, OfferLockBox).gameObject;
         ad.buBack.Action = ad.OfferPrevious;
         ad.buNext.Action = ad.OfferNext;
         ad.buWatch.Action = ad.Watch;
         offer.gameObject.SetActive(false);
 
-        popup.buUseHero = UiKit.Button(frame, "buUseHero", "HEROES", HeroesBox, ButtonStyle.Blue, UiIcons.Shield, 24);
-        popup.buFight = UiKit.Button(frame, "buFight", "FIGHT!", FightBox, ButtonStyle.Orange, UiIcons.Play, 34);
+        popup.buUseHero = UiKit.Button(frame, "buUseHero", "briefing.heroes", HeroesBox, ButtonStyle.Blue, UiIcons.Shield, 24);
+        popup.buFight = UiKit.Button(frame, "buFight", "briefing.fight", FightBox, ButtonStyle.Orange, UiIcons.Play, 34);
         popup.buUseHero.Action = UseHero;
         popup.buFight.Action = Fight;
         popup.buBack = UiKit.CloseButton(frame);

@@ -86,7 +86,7 @@ public partial class LevelInfo : Popup
 
     public void Init(int level)
     {
-        if (txtLevel != null) txtLevel.text = "LEVEL " + (level + 1);
+        txtLevel?.Say("level.title", WordArg.Count("level", level + 1));
         thisPrefabLevel = LoadTemplate(level);
         var store = TheDataManager.Instance?.PLAYER_DATA.LEVEL;
         thisLevel = store != null && level >= 0 && level < store._list.Count ? store._list[level] : null;

@@ -20,8 +20,8 @@ public partial class LoadingScene
         var shield = UiKit.Image(root, "imaShield", null, ShieldBox);
         shield.sprite = UiSkin.Get("logo/emblem");
         shield.preserveAspect = true;
-        var label = UiKit.Label(root, "txtLoading", "Loading", LabelBox, TextStyle.Outlined(40, Palette.Cream));
-        var hint = UiKit.Label(root, "txtHint", "Hold the ridge. Every hero counts.", HintBox, new TextStyle(24, Palette.CreamHint, Bold: false));
+        var label = UiKit.Label(root, "txtLoading", "loading.title", LabelBox, TextStyle.Outlined(40, Palette.Cream));
+        var hint = UiKit.Label(root, "txtHint", "loading.motto", HintBox, new TextStyle(24, Palette.CreamHint, Bold: false));
         hint.shadow = true;
         var popup = root.gameObject.AddComponent<LoadingScene>();
         popup.ePopup = TheUIManager.SCREEN.loading_scene;

@@ -1,4 +1,5 @@
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Data;
 
 namespace Ridgeguard.Game.Ui;
 
@@ -10,6 +11,6 @@ public partial class LoadingScene : Popup
     /// <summary>Called by the screen's animation with its frame index.</summary>
     public void LoadingEffect(int _index)
     {
-        if (txtLoading != null) txtLoading.text = _index % 4 == 0 ? "Loading" : "Loading...";
+        if (txtLoading != null) txtLoading.text = Words.Text(_index % 4 == 0 ? "loading.title" : "loading.dots");
     }
 }

@@ -12,10 +12,10 @@ public partial class Note
     public static Note Build(Transform parent)
     {
         var root = UiKit.PopupRoot(parent, "Note");
-        var frame = UiKit.Frame(root, "imaFrame", FrameBox, "MESSAGE");
+        var frame = UiKit.Frame(root, "imaFrame", FrameBox, "note.title");
         var popup = root.gameObject.AddComponent<Note>();
         popup.txtContent = UiKit.Label(frame, "txtContent", "", ContentBox, TextStyle.Ink(30));
-        popup.buOK = UiKit.Button(frame, "buOK", "OK", OkBox, ButtonStyle.Green, fontSize: 32);
+        popup.buOK = UiKit.Button(frame, "buOK", "note.ok", OkBox, ButtonStyle.Green, fontSize: 32);
         popup.buBack = UiKit.CloseButton(frame);
         return popup;
     }

@@ -1,3 +1,5 @@
+using Ridgeguard.Game.Data;
+
 namespace Ridgeguard.Game.Ui;
 
 public partial class Note
@@ -17,21 +19,11 @@ public partial class Note
         reset_game = 9,
     }
 
-    /// <summary>The text of a message kind.</summary>
-    public static string TextOf(NOTE note) => note switch
-    {
-        NOTE.not_enought_gem => "You don't have enough gems. Do you want more gems?",
-        NOTE.not_enought_crytal => "You don't have enough crystals!",
-        NOTE.not_enought_coin => "You don't have enough coins!",
-        NOTE.not_enought_star_to_upgrade => "You don't have enough stars to upgrade!",
-        NOTE.need_unlock_pre_level => "You need to unlock the previous level!",
-        NOTE.rewarded_video_congratulation => "Congratulations! You have received a successful gift!",
-        NOTE.not_enought_support => "Oops! Do you want more?",
-        NOTE.need_unlock_hero => "You need to unlock this hero first!",
-        NOTE.unlocked_new_hero => "Great! You just unlocked a new hero!",
-        NOTE.reset_game => "Do you want to reset the game? \n All data will be deleted!",
-        _ => "",
-    };
+    /// <summary>The text of a message kind, in the language shown.</summary>
+    public static string TextOf(NOTE note) => Words.Text(KeyOf(note));
+
+    /// <summary>The string-table key of a message kind ("note.reset_game").</summary>
+    public static string KeyOf(NOTE note) => "note." + note;
 
     /// <summary>Whether a message kind also offers the close button.</summary>
     public static bool OffersClose(NOTE note) => note switch

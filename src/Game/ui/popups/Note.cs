@@ -35,7 +35,7 @@ public partial class Note : Popup
         SetVisible(buBack, false);
         eCurrentNote = _content;
         SetVisible(buOK, true);
-        if (txtContent != null) txtContent.text = TextOf(_content);
+        txtContent?.Say(KeyOf(_content));
         if (OffersClose(_content)) SetVisible(buBack, true);
         if (_content == NOTE.rewarded_video_congratulation) TheUIManager.Instance?.ShowGiftgemEffect();
     }
@@ -45,7 +45,7 @@ public partial class Note : Popup
     {
         SetVisible(buBack, true);
         SetVisible(buOK, false);
-        if (txtContent != null) txtContent.text = _content;
+        txtContent?.SayPlain(_content);
     }
 
     private void OnOK()

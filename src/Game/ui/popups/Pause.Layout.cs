@@ -20,18 +20,18 @@ public partial class Pause
     public static Pause Build(Transform parent)
     {
         var root = UiKit.PopupRoot(parent, "Pause");
-        var frame = UiKit.Frame(root, "imaFrame", FrameBox, "PAUSED");
+        var frame = UiKit.Frame(root, "imaFrame", FrameBox, "pause.title");
         var popup = root.gameObject.AddComponent<Pause>();
-        popup.buBack = UiKit.Button(frame, "buResume", "RESUME", ResumeBox, ButtonStyle.Green, UiIcons.Play, 32);
-        popup.buReplay = Cell(frame, 0, 0, "buReplay", "RESTART", ButtonStyle.Orange, UiIcons.ArrowLeft, popup.PressReplay);
-        popup.buLevelSelecion = Cell(frame, 0, 1, "buLevelSelecion", "LEVEL MAP", ButtonStyle.Wood, UiIcons.Marker, popup.PressLevelSelection);
-        popup.buSetting = Cell(frame, 1, 0, "buSetting", "SETTINGS", ButtonStyle.Blue, UiIcons.Gear, popup.PressSetting);
-        popup.buTutorial = Cell(frame, 1, 1, "buTutorial", "HOW TO PLAY", ButtonStyle.Blue, UiIcons.Info, popup.PressTutorial);
+        popup.buBack = UiKit.Button(frame, "buResume", "pause.resume", ResumeBox, ButtonStyle.Green, UiIcons.Play, 32);
+        popup.buReplay = Cell(frame, 0, 0, "buReplay", "pause.restart", ButtonStyle.Orange, UiIcons.ArrowLeft, popup.PressReplay);
+        popup.buLevelSelecion = Cell(frame, 0, 1, "buLevelSelecion", "pause.level_map", ButtonStyle.Wood, UiIcons.Marker, popup.PressLevelSelection);
+        popup.buSetting = Cell(frame, 1, 0, "buSetting", "pause.settings", ButtonStyle.Blue, UiIcons.Gear, popup.PressSetting);
+        popup.buTutorial = Cell(frame, 1, 1, "buTutorial", "pause.how_to_play", ButtonStyle.Blue, UiIcons.Info, popup.PressTutorial);
         CaptionRow.Of(popup.buReplay, popup.buLevelSelecion, popup.buSetting, popup.buTutorial);
 
         var keys = UiKit.Node(frame, "Keys", KeysBox);
         UiKit.Image(keys, Get(Parchment), Color.white, sliced: true);
-        UiKit.Label(keys, "txtKeysTitle", "KEYBOARD", KeysTitleBox, TextStyle.Ink(22));
+        UiKit.Label(keys, "txtKeysTitle", "pause.keyboard", KeysTitleBox, TextStyle.Ink(22));
         // The lines shrink to their box when a larger text size would carry them over the parchment's border.
         popup.txtShortcuts = UiKit.Label(keys, "txtShortcuts", KeyboardShortcuts.HelpText(), ShortcutsBox, TextStyle.InkPlain(19));
         return popup;

@@ -17,12 +17,12 @@ public partial class RateUs
     public static RateUs Build(Transform parent)
     {
         var root = UiKit.PopupRoot(parent, "RateUs");
-        var frame = UiKit.Frame(root, "imaFrame", FrameBox, "RATE US");
+        var frame = UiKit.Frame(root, "imaFrame", FrameBox, "rate.title");
         var popup = root.gameObject.AddComponent<RateUs>();
         for (int i = 0; i < 5; i++) UiKit.Icon(frame, "imaStar" + i, UiIcons.Star, FirstStarBox.Moved(i * STAR_STEP, 0));
-        popup.txtContent = UiKit.Label(frame, "txtContent", "Enjoying this game?", ContentBox, TextStyle.Ink(32));
-        popup.buYes = UiKit.Button(frame, "buYes", "YES", YesBox, ButtonStyle.Green, fontSize: 28);
-        popup.buNo = UiKit.Button(frame, "buNo", "NO REALLY", NoBox, ButtonStyle.Gray, fontSize: 26);
+        popup.txtContent = UiKit.Label(frame, "txtContent", "rate.enjoying", ContentBox, TextStyle.Ink(32));
+        popup.buYes = UiKit.Button(frame, "buYes", "rate.yes", YesBox, ButtonStyle.Green, fontSize: 28);
+        popup.buNo = UiKit.Button(frame, "buNo", "rate.no_really", NoBox, ButtonStyle.Gray, fontSize: 26);
         return popup;
     }
 }

@@ -31,15 +31,15 @@ public partial class RateUs : Popup
         eTyle = step;
         switch (step)
         {
-            case TYLE.EnjoyingThisGame: Write("Enjoying this game?", "YES", "NO REALLY"); break;
-            case TYLE.WouldYouMindGivingUsSomeFeedback: Write("Would you mind giving us some feedback?", "OK, SURE", "NO, THANKS"); break;
-            case TYLE.HowAboutARating: Write("How about a rating on store, then?", "OK, SURE", "NO, THANKS"); break;
+            case TYLE.EnjoyingThisGame: Write("rate.enjoying", "rate.yes", "rate.no_really"); break;
+            case TYLE.WouldYouMindGivingUsSomeFeedback: Write("rate.feedback", "rate.ok_sure", "rate.no_thanks"); break;
+            case TYLE.HowAboutARating: Write("rate.rating", "rate.ok_sure", "rate.no_thanks"); break;
         }
     }
 
     private void Write(string content, string yes, string no)
     {
-        if (txtContent != null) txtContent.text = content;
+        txtContent?.Say(content);
         Label(buYes, yes);
         Label(buNo, no);
     }
@@ -47,7 +47,7 @@ public partial class RateUs : Popup
     private static void Label(Button? button, string text)
     {
         var label = button?.gameObject.GetComponentInChildren<Text>(true);
-        if (label != null) label.text = text;
+        label?.Say(text);
     }
 
     public void OnYes()

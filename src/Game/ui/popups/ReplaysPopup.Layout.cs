@@ -18,7 +18,7 @@ public partial class ReplaysPopup
     public static ReplaysPopup Build(Transform parent)
     {
         var root = UiKit.PopupRoot(parent, "Replays");
-        var frame = UiKit.Frame(root, "imaFrame", FrameBox, "REPLAYS");
+        var frame = UiKit.Frame(root, "imaFrame", FrameBox, "replays.title");
         var popup = root.gameObject.AddComponent<ReplaysPopup>();
         var summary = UiKit.Label(frame, "txtSummary", "", SummaryBox, TextStyle.InkPlain(21));
         summary.wrap = true;
@@ -36,7 +36,7 @@ public partial class ReplaysPopup
         title.color = replay.Victory ? Palette.Done : Palette.Ink;
         var date = UiKit.Label(row, "txtDate", DateOf(replay), RowDateBox, new TextStyle(19, Palette.InkDetail, TextAnchor.MiddleLeft, Bold: false));
         date.wrap = false;
-        var button = UiKit.Button(row, "buWatch", "WATCH", RowWatchBox, UiSkin.ButtonStyle.Green, fontSize: 22);
+        var button = UiKit.Button(row, "buWatch", "replays.watch", RowWatchBox, UiSkin.ButtonStyle.Green, fontSize: 22);
         button.onClick.AddListener(() => watch(replay));
         return new Row(replay, row, title, date, button);
     }

@@ -16,13 +16,15 @@ public partial class Setting : Popup
         buLeaderboard, buArchievement, buMoreGame, buLikeUs;
     /// <summary>Opens the options: gate calls, colours, text size, focus, keys.</summary>
     public Button? buOptions;
+    /// <summary>Opens the language list; its caption is the language shown, in its own name.</summary>
+    public Button? buLanguage;
+    public Text? txtVersion;
     public Button? buFullScreen, buFrameCap, buVSync, buWorldTime;
     public Slider? sliMaster, sliMusic, sliEffects;
     public Text? txtMaster, txtMusic, txtEffects;
 
-    /// <summary>What the player reads on switching the world-time request off.</summary>
-    public const string WORLD_TIME_OFF_NOTE =
-        "The daily gift needs today's date from the world-time service.\nWith the request off, no daily gift can be taken.";
+    /// <summary>The key of what the player reads on switching the world-time request off.</summary>
+    public const string WORLD_TIME_OFF_NOTE = "settings.world_time_off_note";
 
     public static readonly Color OnTint = Color.white;
     public static readonly Color OffTint = new(0.55f, 0.55f, 0.55f, 1f);
@@ -41,10 +43,19 @@ public partial class Setting : Popup
     {
         TheEventManager.Instance.OnLoginSuccess += UpdatePlayServicesLook;
         TheEventManager.Instance.OnLoginFail += UpdatePlayServicesLook;
-        UpdateAudioButtons();
+        Words.OnChange(Relabel);
+        Relabel();
         UpdateVolumes();
-        UpdateDisplayButtons();
         UpdatePlayServicesLook();
+    }
+
+    /// <summary>The captions code writes, in the language shown (again at once when it changes).</summary>
+    private void Relabel()
+    {
+        UpdateAudioButtons();
+        UpdateDisplayButtons();
+        UiKit.SetLabel(buLanguage, Words.Current.OwnName);
+        if (txtVersion != null) txtVersion.text = Words.Format("settings.version", WordArg.Plain("version", Application.version));
     }
 
     protected override void Update()
@@ -59,6 +70,7 @@ public partial class Setting : Popup
     {
         TheEventManager.Instance.OnLoginSuccess -= UpdatePlayServicesLook;
         TheEventManager.Instance.OnLoginFail -= UpdatePlayServicesLook;
+        Words.OffChange(Relabel);
     }
 
     /// <summary>Presses one of the popup's buttons from code: what that button does.</summary>
@@ -87,6 +99,7 @@ public partial class Setting : Popup
     }
 
     private static void OpenOptions() => Ui?.Show(TheUIManager.SCREEN.play_options);
+    private static void OpenLanguages() => Ui?.Show(TheUIManager.SCREEN.language);
 
     private void SwitchFullScreen()
     {
@@ -113,7 +126,7 @@ public partial class Setting : Popup
         if (!DisplayOptions.WorldTime && Ui is { } ui)
         {
             ui.Show(TheUIManager.SCREEN.note);
-            Note.Instance?.ShowContent(WORLD_TIME_OFF_NOTE);
+            Note.Instance?.ShowContent(Words.Text(WORLD_TIME_OFF_NOTE));
         }
     }
 
@@ -147,8 +160,8 @@ public partial class Setting : Popup
         var profile = TheDataManager.Instance?.PLAYER_DATA;
         bool musicMuted = profile?.bMusicMuted ?? false;
         bool soundMuted = profile?.bSoundMuted ?? false;
-        Paint(buMusic, !musicMuted, musicMuted ? "MUSIC OFF" : "MUSIC ON");
-        Paint(buSound, !soundMuted, soundMuted ? "SOUND OFF" : "SOUND ON");
+        Paint(buMusic, !musicMuted, Words.Text(musicMuted ? "settings.music_off" : "settings.music_on"));
+        Paint(buSound, !soundMuted, Words.Text(soundMuted ? "settings.sound_off" : "settings.sound_on"));
     }
 
     /// <summary>The sliders and their percentages show the stored levels.</summary>
@@ -168,11 +181,11 @@ public partial class Setting : Popup
     public void UpdateDisplayButtons()
     {
         shownFullScreen = DisplayOptions.FullScreen;
-        UiKit.SetLabel(buFullScreen, shownFullScreen ? "FULL SCREEN: ON" : "FULL SCREEN: OFF");
+        UiKit.SetLabel(buFullScreen, Words.Text(shownFullScreen ? "settings.full_screen_on" : "settings.full_screen_off"));
         int cap = DisplayOptions.FrameCap;
-        UiKit.SetLabel(buFrameCap, cap == 0 ? "FRAME CAP: NONE" : "FRAME CAP: " + NumberTexts.Of(cap) + " FPS");
-        UiKit.SetLabel(buVSync, DisplayOptions.VSync ? "VSYNC: ON" : "VSYNC: OFF");
-        UiKit.SetLabel(buWorldTime, DisplayOptions.WorldTime ? "WORLD TIME: ON" : "WORLD TIME: OFF (NO DAILY GIFT)");
+        UiKit.SetLabel(buFrameCap, cap == 0 ? Words.Text("settings.frame_cap_none") : Words.Format("settings.frame_cap", WordArg.Count("fps", cap)));
+        UiKit.SetLabel(buVSync, Words.Text(DisplayOptions.VSync ? "settings.vsync_on" : "settings.vsync_off"));
+        UiKit.SetLabel(buWorldTime, Words.Text(DisplayOptions.WorldTime ? "settings.world_time_on" : "settings.world_time_off"));
         // Without a window (a headless run) the display switches have nothing to change.
         bool window = DisplayOptions.HasWindow;
         if (buFullScreen != null) buFullScreen.interactable = window;

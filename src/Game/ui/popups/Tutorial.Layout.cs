@@ -14,7 +14,7 @@ public partial class Tutorial
     public static Tutorial Build(Transform parent)
     {
         var root = UiKit.PopupRoot(parent, "Tutorial");
-        var frame = UiKit.Frame(root, "imaFrame", FrameBox, "HOW TO PLAY");
+        var frame = UiKit.Frame(root, "imaFrame", FrameBox, "pause.how_to_play");
         var popup = root.gameObject.AddComponent<Tutorial>();
         var page = UiKit.Image(frame, "imaMainImage", null, PageBox);
         page.preserveAspect = true;

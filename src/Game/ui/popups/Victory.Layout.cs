@@ -30,10 +30,10 @@ public partial class Victory
         var root = UiKit.PopupRoot(parent, "Victory");
         var rain = UiKit.Stretch(root, "objRainStar");
         rain.gameObject.AddComponent<StarRain>();
-        var frame = UiKit.Frame(root, "imaFrame", FrameBox, "VICTORY");
+        var frame = UiKit.Frame(root, "imaFrame", FrameBox, "victory.title");
         var popup = root.gameObject.AddComponent<Victory>();
         popup.objRainStar = rain.gameObject;
-        popup.txtLevel = UiKit.Label(frame, "txtLevel", "LEVEL 1", LevelBox, TextStyle.Ink(34));
+        popup.txtLevel = UiKit.Label(frame, "txtLevel", "level.title", LevelBox, TextStyle.Ink(34));
 
         var board = UiKit.Node(frame, "objStarBoard", StarBoardBox);
         popup.objStarBoard = board.gameObject;
@@ -57,10 +57,10 @@ public partial class Victory
 
         // The doubling video sits at the end of the gift row, so the row stays centred when no video is ready.
         var moreGift = UiKit.Node(frame, "MoreGift", MoreGiftBox);
-        popup.buMoreGift = UiKit.Button(moreGift, "buMoreGift", "x2 GIFT", MoreGiftButtonBox, ButtonStyle.Orange, UiIcons.Play, 24);
-        popup.buShop = UiKit.Button(frame, "buShop", "SHOP", ShopBox, ButtonStyle.Blue, UiIcons.Gem, 28);
-        popup.buReport = UiKit.Button(frame, "buReport", "REPORT", ReportBox, ButtonStyle.Orange, UiIcons.Info, 28);
-        popup.buLevelSelecion = UiKit.Button(frame, "buLevelSelecion", "CONTINUE", ContinueBox, ButtonStyle.Green, UiIcons.Play, 28);
+        popup.buMoreGift = UiKit.Button(moreGift, "buMoreGift", "victory.double_gift", MoreGiftButtonBox, ButtonStyle.Orange, UiIcons.Play, 24);
+        popup.buShop = UiKit.Button(frame, "buShop", "defeat.shop", ShopBox, ButtonStyle.Blue, UiIcons.Gem, 28);
+        popup.buReport = UiKit.Button(frame, "buReport", "defeat.report", ReportBox, ButtonStyle.Orange, UiIcons.Info, 28);
+        popup.buLevelSelecion = UiKit.Button(frame, "buLevelSelecion", "victory.continue", ContinueBox, ButtonStyle.Green, UiIcons.Play, 28);
         CaptionRow.Of(popup.buShop, popup.buReport);
         popup.buMoreGift.Action = popup.PressMoreGift;
         popup.buShop.Action = popup.PressShop;

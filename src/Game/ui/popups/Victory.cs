@@ -102,7 +102,7 @@ public partial class Victory : Popup
         var emptySprite = FindSprite(stars?.sprEmptyStar);
         for (int i = 0; i < ARRAY_STAR_IMAGE.Length; i++) ARRAY_STAR_IMAGE[i].gameObject.SetActive(false);
         objStarBoard?.SetActive(false);
-        SetText(txtLevel, "LEVEL " + (levelIndex + 1));
+        txtLevel?.Say("level.title", WordArg.Count("level", levelIndex + 1));
         SetText(txtKill, "");
         SetText(txtMiss, "");
         SetText(txtGiftgem, "0");
