@@ -117,6 +117,7 @@ public sealed partial class Runtime : IDisposable
             Clock.Advance(dt);
             Input.ClearFrameEvents();
             (InputOverride ?? Platform.Input).Poll(Input, Clock.frameCount);
+            Input.NoteDevice();
             InputRecorder?.Record(Input, Clock.unscaledDeltaTime, Platform.ScreenWidth, Platform.ScreenHeight);
 
             for (int i = 0; i < hooks.Count; i++) GuardHook(hooks[i], true);

@@ -28,6 +28,8 @@ public static class Input
     public static bool anyKeyReleased => State.KeysReleased.Count > 0;
     /// <summary>The pads as one (see <see cref="PadState"/>).</summary>
     public static PadState pad => State.Pad;
+    /// <summary>The keyboard and mouse, or the pad: whichever the player used last.</summary>
+    public static InputDevice lastDevice => State.LastDevice;
     public static bool PadPressed(PadButton button) => State.Pad.WasPressed(button);
     public static bool PadReleased(PadButton button) => State.Pad.WasReleased(button);
     public static bool PadHeld(PadButton button) => State.Pad.IsHeld(button);

@@ -38,6 +38,25 @@ public sealed class InputState
     /// <summary>The pads: buttons, sticks, triggers, plugging in and out.</summary>
     public readonly PadState Pad = new();
 
+    /// <summary>
+    /// What the player used last (for hints to show keys or pad buttons): a pad button or stick pushed, or a pad
+    /// plugged in, is the pad; a key, a click, the wheel or the mouse moving is the keyboard and mouse.
+    /// </summary>
+    public InputDevice LastDevice { get; private set; }
+    private Vector2 devicePointer;
+    private bool devicePointerKnown;
+
+    /// <summary>Works out <see cref="LastDevice"/> once the frame's input is in.</summary>
+    public void NoteDevice()
+    {
+        bool moved = devicePointerKnown && Vector2.DistanceSquared(PointerPosition, devicePointer) > 4f;
+        devicePointer = PointerPosition;
+        devicePointerKnown = true;
+        if (Pad.Pressed != 0 || Pad.PluggedIn) LastDevice = InputDevice.Pad;
+        else if (KeysReleased.Count > 0 || TypedText.Length > 0 || PointerPressed || SecondaryPressed || Wheel != 0 || moved) LastDevice = InputDevice.KeyboardMouse;
+        else if (!Pad.Connected) LastDevice = InputDevice.KeyboardMouse;
+    }
+
     public void ClearFrameEvents()
     {
         PointerPressed = false;

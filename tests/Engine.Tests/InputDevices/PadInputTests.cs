@@ -101,6 +101,40 @@ public class PadInputTests
         Assert.Equal(Vector2.Zero, Input.pad.Stick(left: true));
     }
 
+    [Theory]
+    [InlineData("", InputDevice.KeyboardMouse)]
+    [InlineData("plug", InputDevice.Pad)]                       // a pad plugged in is what the player will use
+    [InlineData("plug,key", InputDevice.KeyboardMouse)]
+    [InlineData("plug,key,south", InputDevice.Pad)]
+    [InlineData("plug,key,stick", InputDevice.Pad)]
+    [InlineData("plug,south,click", InputDevice.KeyboardMouse)]
+    [InlineData("plug,south,nudge", InputDevice.Pad)]           // a hand brushing the mouse by a pixel is no switch
+    [InlineData("plug,south,move", InputDevice.KeyboardMouse)]
+    [InlineData("plug,south,unplug", InputDevice.KeyboardMouse)]
+    public void The_device_used_last_is_the_one_hints_show(string steps, InputDevice device)
+    {
+        var (runtime, script) = Game();
+        using var game = runtime;
+        script.Hover(new Vector2(100, 100));
+        foreach (string step in steps.Split(',', StringSplitOptions.RemoveEmptyEntries))
+        {
+            _ = step switch
+            {
+                "plug" => script.PlugPad(),
+                "key" => script.Key("Q"),
+                "south" => script.Pad(PadButton.South),
+                "stick" => script.Stick(new Vector2(0.9f, 0)).Idle(),
+                "click" => script.Tap(new Vector2(100, 100)),
+                "nudge" => script.Hover(new Vector2(101, 100)),
+                "move" => script.Hover(new Vector2(160, 100)),
+                _ => script.UnplugPad(),
+            };
+            script.Idle(3); // a quiet pad held still, or a mouse at rest, changes nothing
+        }
+        while (script.Pending > 0) runtime.Step(1 / 60f);
+        Assert.Equal(device, Input.lastDevice);
+    }
+
     [Fact]
     public void Triggers_read_from_zero_past_their_dead_zone()
     {

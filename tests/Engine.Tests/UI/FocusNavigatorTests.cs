@@ -263,35 +263,45 @@ public class FocusNavigatorTests
         Assert.Equal(["c"], s.clicks);
     }
 
-    [Fact]
-    public void A_focus_inside_a_scroll_view_scrolls_it_into_sight()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_focus_inside_a_scroll_view_scrolls_it_into_sight(bool sideways)
     {
         var s = new Screen();
         using var _ = s;
-        var box = UIBuilder.Box("scroll", s.root, 100, 100, 300, 200);
+        // A list of ten in a view that shows three: a column, or a row read left to right.
+        var box = UIBuilder.Box("scroll", s.root, 100, 100, sideways ? 200 : 300, sideways ? 300 : 200);
         var view = box.AddComponent<ScrollView>();
+        view.vertical = !sideways;
+        view.horizontal = sideways;
         var content = GameObject.CreateUI("content", box.transform).rectTransform;
-        content.anchorMin = new Vector2(0, 1);
-        content.anchorMax = new Vector2(1, 1);
-        content.pivot = new Vector2(0.5f, 1);
-        content.sizeDelta = new Vector2(0, 600);
+        content.anchorMin = sideways ? Vector2.Zero : new Vector2(0, 1);
+        content.anchorMax = sideways ? new Vector2(0, 1) : Vector2.One;
+        content.pivot = sideways ? new Vector2(0, 0.5f) : new Vector2(0.5f, 1);
+        content.sizeDelta = sideways ? new Vector2(600, 0) : new Vector2(0, 600);
         view.content = content;
         for (int i = 0; i < 10; i++)
         {
-            var row = s.Add("row" + i, 0, 0, 300, 50, content).rectTransform;
+            var row = s.Add("row" + i, 0, 0, sideways ? 50 : 300, sideways ? 300 : 50, content).rectTransform;
             row.anchorMin = row.anchorMax = row.pivot = new Vector2(0, 1);
-            row.anchoredPosition = new Vector2(0, -10 - 58 * i);
+            row.anchoredPosition = sideways ? new Vector2(10 + 58 * i, 0) : new Vector2(0, -10 - 58 * i);
         }
         s.world.Frame();
-        s.Play("Down,Down,Down,Down,Down,Down,Down");
+        string onward = sideways ? "Right" : "Down", back = sideways ? "Left" : "Up";
+        s.Play(string.Join(",", Enumerable.Repeat(onward, 7)));
         Assert.Equal("row6", s.Focused);
         var port = box.rectTransform.GetCanvasRect();
-        var seen = s.buttons["row6"].rectTransform.GetCanvasRect();
-        Assert.True(seen.yMin >= port.yMin && seen.yMax <= port.yMax, $"{seen} outside {port}");
-        s.Play("Up,Up,Up,Up,Up,Up");
-        seen = s.buttons["row0"].rectTransform.GetCanvasRect();
-        Assert.True(seen.yMax <= port.yMax && seen.yMin >= port.yMin, $"{seen} outside {port}");
+        AssertInside(port, s.buttons["row6"].rectTransform.GetCanvasRect());
+        Assert.False(port.Overlaps(s.buttons["row0"].rectTransform.GetCanvasRect())); // it did scroll
+        s.Play(string.Join(",", Enumerable.Repeat(back, 6)));
+        Assert.Equal("row0", s.Focused);
+        AssertInside(port, s.buttons["row0"].rectTransform.GetCanvasRect());
     }
+
+    private static void AssertInside(Rect port, Rect seen) =>
+        Assert.True(seen.xMin >= port.xMin - 0.01f && seen.xMax <= port.xMax + 0.01f && seen.yMin >= port.yMin - 0.01f && seen.yMax <= port.yMax + 0.01f,
+            $"{seen} outside {port}");
 
     [Fact]
     public void Left_and_right_slide_a_focused_slider_instead_of_leaving_it()
