@@ -27,7 +27,7 @@ public class HeroRosterTests
 
     private static Note.NOTE? ShownNote(ShellWorld w) => w.UI.IsShowing(SCREEN.note) ? Note.Instance!.eCurrentNote : null;
 
-    private static string Label(Button button) => button.transform.Find("txtLabel")!.gameObject.GetComponent<Text>()!.text;
+    private static string Label(Button button) => UiKit.CaptionOf(button)!.text;
 
     [Theory]
     [InlineData(10, true)]
@@ -342,5 +342,33 @@ public class HeroRosterTests
         w.Step();
 
         Assert.Equal(before + 1, w.Sounds.Started(jumper.auHello!));
+    }
+    [Fact]
+    public void Each_hero_button_and_skill_row_shows_its_own_record_on_widgets_of_its_own()
+    {
+        using var w = new ShellWorld();
+        var roster = OpenRoster(w);
+        var buttons = roster.CHOOSING_HERO.LIST_BUTTON;
+        Assert.Equal(w.Data.HERO_DATA_MANAGER._list.Where(e => e.isHero).Select(e => e._id), buttons.Select(b => b.eHero));
+        var rects = new List<Rect>();
+        foreach (var b in buttons)
+        {
+            var own = b.buButton!.transform;
+            Assert.All(new Component?[] { b.imaHeroIcon, b.imaLock, b.imaUsed, b.txtLvl }, c => Assert.True(c != null && c.transform.IsChildOf(own), b.eHero + " wears another's widget"));
+            Assert.Same(UiSkin.Find(b.DATA!.sprIcon), b.imaHeroIcon!.sprite);
+            var rect = b.buButton.rectTransform.GetCanvasRect();
+            Assert.All(rects, other => Assert.False(rect.Overlaps(other), b.eHero + " overlaps another hero's button"));
+            rects.Add(rect);
+        }
+        Assert.Equal(0f, rects.Sum(r => r.center.X) / rects.Count - buttons[0].buButton!.transform.parent!.rectTransform.GetCanvasRect().center.X, 2);
+
+        var skills = roster.PROPERTIES_MANAGER.UPGRADE_SKILL_MANAGER._list.Where(r => r.DATA != null).ToList();
+        Assert.NotEmpty(skills);
+        foreach (var row in skills)
+        {
+            Assert.All(new Component?[] { row.imaIcon, row.txtContent, row.buUpgrade, row.txtPrice, row.imaBar }, c => Assert.True(c != null && c.transform.IsChildOf(row.tranTrack!), "a skill row wears another's widget"));
+            Assert.Same(UiSkin.Find(row.DATA!.sprIcon), row.imaIcon!.sprite);
+            Assert.True(row.txtPrice!.transform.IsChildOf(row.buUpgrade!.transform));
+        }
     }
 }

@@ -12,7 +12,6 @@ public partial class MainCode_Hero
         /// <summary>One hero's button: its icon, the lock while it is locked, the "Used" mark and its level.</summary>
         public sealed class UnitButton
         {
-            public const string LOCK = "Lock", USED = "Used", HERO_ICON = "imaHeroIcon", LEVEL = "txtLvl";
             public static readonly Color Chosen = Color.white;
             public static readonly Color NotChosen = new(0.55f, 0.55f, 0.55f, 1f);
 
@@ -27,11 +26,6 @@ public partial class MainCode_Hero
             public void Init(ChoosingHero chooser)
             {
                 if (buButton == null) return;
-                var tran = buButton.transform;
-                imaLock = tran.Find(LOCK)?.gameObject.GetComponent<Image>();
-                imaUsed = tran.Find(USED)?.gameObject.GetComponent<Image>();
-                imaHeroIcon = tran.Find(HERO_ICON)?.gameObject.GetComponent<Image>();
-                txtLvl = tran.FindDeep(LEVEL)?.gameObject.GetComponent<Text>();
                 buButton.onClick.AddListener(() => chooser.Select(this));
                 heroData = Entry(eHero)?.DATA;
                 if (imaHeroIcon != null && heroData != null) imaHeroIcon.sprite = UiSkin.Find(heroData.sprIcon) ?? imaHeroIcon.sprite;

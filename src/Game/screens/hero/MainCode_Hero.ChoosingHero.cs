@@ -1,4 +1,3 @@
-using System.Numerics;
 using Ridgeguard.Engine;
 using Ridgeguard.Game.Data;
 using Ridgeguard.Game.Ui;
@@ -7,13 +6,11 @@ namespace Ridgeguard.Game.Screens;
 
 public partial class MainCode_Hero
 {
-    /// <summary>The row of hero buttons: one copy of the template per roster hero, in catalogue order.</summary>
+    /// <summary>The row of hero buttons: one per roster hero, in catalogue order.</summary>
     public sealed partial class ChoosingHero
     {
-        public GameObject? objButtonChoosingSameple;
-        public Transform? tranMainGroup;
-        /// <summary>Distance between the centres of neighbouring hero buttons.</summary>
-        public float fButtonSpacing = 140f;
+        /// <summary>Builds hero button <c>index</c> of a row of <c>count</c> (the layout's), its widgets handed over.</summary>
+        public Func<int, int, UnitButton>? BuildButton;
 
         public List<UnitButton> LIST_BUTTON = new();
         public UnitButton? CURRENT;
@@ -21,24 +18,20 @@ public partial class MainCode_Hero
         private MainCode_Hero? owner;
         private bool subscribed;
 
-        /// <summary>Hides the template and adds one button per roster hero.</summary>
+        /// <summary>Adds one button per roster hero.</summary>
         public void Build(MainCode_Hero _owner)
         {
             owner = _owner;
             var data = TheDataManager.Instance;
-            if (objButtonChoosingSameple == null || tranMainGroup == null || data == null) return;
-            objButtonChoosingSameple.SetActive(false);
+            if (BuildButton == null || data == null) return;
             var heroes = new List<TheDataManager.UnitHeroData>();
             foreach (var entry in data.HERO_DATA_MANAGER._list) if (entry.isHero) heroes.Add(entry);
             for (int i = 0; i < heroes.Count; i++)
             {
-                var copy = GameObject.Instantiate(objButtonChoosingSameple, Vector3.Zero, tranMainGroup);
-                copy.transform.localScale = Vector3.One;
-                copy.rectTransform.anchoredPosition = new Vector2((i - (heroes.Count - 1) / 2f) * fButtonSpacing, 0f);
-                var button = new UnitButton { eHero = heroes[i]._id, buButton = copy.GetComponent<Button>() };
+                var button = BuildButton(i, heroes.Count);
+                button.eHero = heroes[i]._id;
                 button.Init(this);
                 LIST_BUTTON.Add(button);
-                copy.SetActive(true);
             }
         }
 

@@ -15,7 +15,6 @@ public partial class MainCode_Hero
         /// <summary>One skill row: icon, damage now and next, the level bar and the crystal price.</summary>
         public sealed class UpgradeSkill
         {
-            public const string ICON = "imaIcon", CONTENT = "Text", UPGRADE = "buUpgrade", PRICE = "txtPrice", VALUE_BAR = "ValueBar";
             public const string MAX = "MAX";
             /// <summary>Three spaces, a right-pointing triangle and a space between the damage now and next.</summary>
             public const string NEXT = "   \u25BA ";
@@ -34,13 +33,6 @@ public partial class MainCode_Hero
                 DATA = _data;
                 panel = _panel;
                 iTotalSkillLevel = Enum.GetValues<Hero.LEVEL>().Length;
-                if (tranTrack == null) return;
-                imaIcon = tranTrack.Find(ICON)?.gameObject.GetComponent<Image>();
-                txtContent = tranTrack.Find(CONTENT)?.gameObject.GetComponent<Text>();
-                buUpgrade = tranTrack.Find(UPGRADE)?.gameObject.GetComponent<Button>();
-                txtPrice = buUpgrade?.transform.Find(PRICE)?.gameObject.GetComponent<Text>();
-                var bar = tranTrack.Find(VALUE_BAR);
-                imaBar = bar != null && bar.childCount > 0 ? bar.GetChild(0).gameObject.GetComponent<Image>() : null;
                 if (imaIcon != null) imaIcon.sprite = UiSkin.Find(_data.sprIcon) ?? imaIcon.sprite;
                 if (buUpgrade != null)
                 {
