@@ -16,6 +16,8 @@ public static partial class UiSkinArt
 
     /// <summary>A soft round glow and a burst of light rays behind a featured picture; the slot behind a list badge.</summary>
     public const string GlowName = "ui/glow", RaysName = "ui/rays", SlotName = "ui/slot";
+    /// <summary>The frame around a chosen slot; the small plate that carries a price.</summary>
+    public const string SlotSelectedName = "ui/slot/selected", PriceTagName = "ui/price_tag";
     /// <summary>The sunken plate of a text field.</summary>
     public const string InputName = "ui/input";
 
@@ -72,7 +74,7 @@ public static partial class UiSkinArt
             SpriteBaker.Ui(sink, $"ui/bar/fill_{name}", 296, 24, c => BarFill(c, 296, 24, col));
         }
         SpriteBaker.Ui(sink, SlotName, 120, 120, c => Slot(c, 120, 120, false));
-        SpriteBaker.Ui(sink, "ui/slot/selected", 120, 120, c => Slot(c, 120, 120, true));
+        SpriteBaker.Ui(sink, SlotSelectedName, 120, 120, c => Slot(c, 120, 120, true));
         SpriteBaker.UiCentered(sink, "ui/slot/cooldown", 120, 120, c =>
         {
             using var p = ArtKit.RoundRect(-54, -54, 108, 108, 20);
@@ -80,7 +82,7 @@ public static partial class UiSkinArt
         });
         SpriteBaker.Ui(sink, InputName, 360, 72, c => InputField(c, 360, 72));
         // the little plate under a build or upgrade button that carries its price
-        SpriteBaker.UiCentered(sink, "ui/price_tag", 120, 44, c =>
+        SpriteBaker.UiCentered(sink, PriceTagName, 120, 44, c =>
         {
             using var p = ArtKit.RoundRect(-56, -18, 112, 36, 18);
             ArtKit.DropShadow(c, p, 0, 2, 2, 0.4f);

@@ -72,6 +72,10 @@ public class UpgradeScreenTests
             Assert.Same(screen.StarSprite(catalogue[i].eKindOfStar), element.sprStar);
             Assert.Equal(catalogue[i].iStarRequest.ToString(), element.txtValue!.text);
             Assert.Equal(ElementUpgradeUI.NotBoughtTint, element._buUpgrade!.GetComponent<Image>()!.color);
+            var own = element._buUpgrade.transform;
+            Assert.All(new[] { element.txtValue.transform, element.imaStarIcon!.transform, element.objOwned!.transform }, t => Assert.True(t.IsChildOf(own), "upgrade " + i + " wears another's widget"));
+            var rect = element._buUpgrade.rectTransform.GetCanvasRect();
+            for (int j = 0; j < i; j++) Assert.False(rect.Overlaps(screen.LIST_BUTTON_UPGRADE[j]._buUpgrade!.rectTransform.GetCanvasRect()), "upgrade " + i + " overlaps upgrade " + j);
         }
         Assert.NotSame(screen.sprStarWhite, screen.sprStarBlue);
         Assert.NotSame(screen.sprStarBlue, screen.sprStarYellow);

@@ -8,10 +8,6 @@ namespace Ridgeguard.Game.Screens;
 /// <summary>One upgrade's button on the star-upgrade screen: its icon, price and star colour; bright once bought.</summary>
 public sealed class ElementUpgradeUI
 {
-    public const string StarChild = "imaStar";
-    public const string PriceChild = "Text";
-    public const string OwnedChild = "imaOwned";
-
     /// <summary>Gray darkened to 70 %: an upgrade not bought yet.</summary>
     public static readonly Color NotBoughtTint = new(0.5f * 0.7f, 0.5f * 0.7f, 0.5f * 0.7f, 1f);
 
@@ -35,10 +31,6 @@ public sealed class ElementUpgradeUI
         var image = ButtonImage;
         if (image != null) image.sprite = UiSkin.Find(_data.sprIcon);
         _buUpgrade?.onClick.AddListener(Choosed);
-        var node = _buUpgrade?.transform;
-        txtValue = node?.Find(PriceChild)?.gameObject.GetComponent<Text>();
-        imaStarIcon = node?.Find(StarChild)?.gameObject.GetComponent<Image>();
-        objOwned = node?.Find(OwnedChild)?.gameObject;
         if (imaStarIcon != null) imaStarIcon.sprite = owner?.StarSprite(_data.eKindOfStar);
         if (txtValue != null) txtValue.text = NumberTexts.Of(_data.iStarRequest);
         UpdateStateUI();
