@@ -126,7 +126,8 @@ public class MissionScreenTests
         Assert.Equal("1.", enemy.LIST_TRACK.Single().txtID!.text);
         Assert.Equal(new[] { 0, 1, 2, 3 }, w.Data.MISSION_DATA_MANAGER._list.Select(m => m.iMissionID));
         Assert.All(level.LIST_TRACK, r => Assert.Same(level.tranContainer, r.thisTranTrack.parent));
-        Assert.False(screen.objTrackSample!.activeSelf);
+        var frame = screen.GROUP_CONTAINER!;
+        Assert.All(Enumerable.Range(0, frame.childCount), i => Assert.StartsWith("objPanel_", frame.GetChild(i).gameObject.name));
         Assert.True(level.objPanel!.activeSelf);
         Assert.False(enemy.objPanel!.activeSelf);
         Assert.Equal(w.UI.colTextOn, level.Label!.color);
@@ -137,6 +138,25 @@ public class MissionScreenTests
         Assert.Equal(w.UI.colTextOn, enemy.Label!.color);
         Assert.Equal(w.UI.colTextOff, level.Label.color);
         Assert.Equal(MainCode_Mission.PanelMissionUI.OffTint, level.buCall!.GetComponent<Image>()!.color);
+    }
+
+    [Fact]
+    public void Each_row_stands_below_the_one_before_on_widgets_of_its_own()
+    {
+        using var w = World(withAudio: false, Level(1, DIFFICUFT.Easy), Level(2, DIFFICUFT.Easy), Level(3, DIFFICUFT.Easy));
+        var rows = Open(w).MISSION_CONFIG_MANAGER.GetPanelMissionUI(KIND.level)!.LIST_TRACK;
+        Assert.Equal(3, rows.Count);
+        for (int i = 0; i < rows.Count; i++)
+        {
+            var row = rows[i];
+            var own = row.thisTranTrack;
+            Assert.All(new Component?[] { row.txtID, row.txtContent, row.imaCompleteBar, row.txtCompleteValue, row.txtGiftgem, row.buGet, row.imaRecived?.transform, row.imaGiftIcon?.transform },
+                c => Assert.True(c != null && c.transform.IsChildOf(own), "row " + i + " wears another's widget"));
+            if (i == 0) continue;
+            var above = rows[i - 1].thisTranTrack.rectTransform.GetCanvasRect();
+            var rect = own.rectTransform.GetCanvasRect();
+            Assert.Equal(MainCode_Mission.RowGap, above.yMin - rect.yMax, 2);
+        }
     }
 
     [Fact]

@@ -32,25 +32,19 @@ public partial class MainCode_Mission
             set { if (txtID != null) txtID.text = value + "."; }
         }
 
-        /// <summary>Finds the row's parts by their names and wires the get button.</summary>
-        public ElementMissionUI(Transform _track)
-        {
-            thisTranTrack = _track;
-            imaCompleteBar = Find<Image>("imaBar/Render");
-            txtCompleteValue = Find<Text>("imaBar/txtComplete");
-            imaRecived = _track.Find("imaTick")?.gameObject;
-            txtID = Find<Text>("txtID");
-            imaGiftIcon = _track.Find("imaGift")?.gameObject;
-            txtGiftgem = Find<Text>("imaGift/txtGiftgem");
-            txtContent = Find<Text>("txtContent");
-            buGet = Find<Button>("buGet");
-            buGet?.onClick.AddListener(GetGift);
-        }
+        private bool wired;
 
-        private T? Find<T>(string path) where T : Component => thisTranTrack.Find(path)?.gameObject.GetComponent<T>();
+        /// <summary>A row on its node; the layout hands it the widgets.</summary>
+        public ElementMissionUI(Transform _track) => thisTranTrack = _track;
 
+        /// <summary>Shows a mission on the row; the first time, the get button starts taking its gift.</summary>
         public void Init(MissionData _mission)
         {
+            if (!wired && buGet != null)
+            {
+                buGet.onClick.AddListener(GetGift);
+                wired = true;
+            }
             thisMisisonData = _mission;
             int progress = _mission.GetCurrentValue();
             if (txtContent != null) txtContent.text = _mission.GetRequestContent() + ProgressGap + progress + "/" + _mission.iREQUEST_VALUE;

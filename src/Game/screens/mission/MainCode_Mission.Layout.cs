@@ -10,43 +10,63 @@ public partial class MainCode_Mission
 {
     public const float RowHeight = 92f, RowGap = 10f;
 
-    private static readonly Rect PageBox = new(-600, -345, 1200, 520);
-    private const float RowWidth = 1120f, TabY = 228f, TabWidth = 220f, TabStep = 240f;
+    private static readonly Box PageBox = new(0, -85, 1200, 520);
+    /// <summary>The middle tab; the others <see cref="TabStep"/> to each side.</summary>
+    private static readonly Box TabBox = new(0, 228, 220, 70);
+    private const float TabStep = 240f;
+    /// <summary>The gem on a tab that has a gift waiting, at the tab's top-right.</summary>
+    private static readonly Box TabNoteBox = Box.Square(96, 26, 40);
+    /// <summary>How far a tab's scrolling page stays inside the frame's border, left and right, top and bottom.</summary>
+    private static readonly Vector2 PageInset = new(36, 34);
+    private static readonly Box ContainerBox = new(0, 0, 1120, RowHeight, Anchor.Top);
+
+    // A mission's row: number, description, progress bar with its percent, gem gift, get button and tick.
+    private static readonly Box RowBox = new(0, 0, 1120, RowHeight);
+    private static readonly Box RowNumberBox = new(-520, 0, 64, 60);
+    private static readonly Box RowTextBox = new(-135, 19, 690, 36);
+    private static readonly Box RowBarBox = new(-150, -20, 660, 28);
+    private const float RowBarBorder = 3f;
+    private static readonly Box RowPercentBox = new(0, 1, 200, 28);
+    private static readonly Box RowGiftBox = new(285, 0, 120, 70);
+    private static readonly Box RowGemBox = Box.Square(-30, 0, 52);
+    private static readonly Box RowGemTextBox = new(28, 0, 70, 44);
+    private static readonly Box RowGetBox = new(450, 0, 190, 66);
+    private static readonly Box RowTickBox = Box.Square(362, 20, 50);
+
     private static readonly (KIND_OF_MISSON kind, string label)[] Tabs =
     {
         (KIND_OF_MISSON.level, "LEVELS"), (KIND_OF_MISSON.enemy, "ENEMIES"), (KIND_OF_MISSON.other, "OTHERS"),
     };
-    private static readonly Color Caption = new(0.42f, 0.3f, 0.18f, 1f);
 
-    /// <summary>Builds the screen on a canvas: the three tabs with their pages and the hidden template row.</summary>
+    /// <summary>Builds the screen on a canvas: the three tabs with their pages; the rows are built as the missions are read.</summary>
     public static MainCode_Mission Build(RectTransform canvas)
     {
         ScreenChrome.Backdrop(canvas);
         var controller = canvas.gameObject.AddComponent<MainCode_Mission>();
         controller.buBack = ScreenChrome.Header(canvas, "MISSIONS");
         ScreenChrome.Balances(canvas);
-        var frame = UiKit.Frame(canvas, "GROUP_CONTAINER", PageBox.width, PageBox.height, null, PageBox.center.X, PageBox.center.Y);
+        var frame = UiKit.Frame(canvas, "GROUP_CONTAINER", PageBox, null);
         controller.GROUP_CONTAINER = frame;
         for (int i = 0; i < Tabs.Length; i++)
             controller.MISSION_CONFIG_MANAGER.LIST_PANEL.Add(BuildTab(canvas, frame, Tabs[i].kind, Tabs[i].label, (i - 1) * TabStep));
-        controller.objTrackSample = BuildRowTemplate(frame).gameObject;
+        controller.BuildRow = MissionRow;
         return controller;
     }
 
     private static PanelMissionUI BuildTab(RectTransform canvas, RectTransform frame, KIND_OF_MISSON kind, string label, float x)
     {
         var panel = new PanelMissionUI { eKindOfMission = kind };
-        panel.buCall = UiKit.Button(canvas, "buCall_" + kind, label, x, TabY, TabWidth, 70, ButtonStyle.Blue, fontSize: 26);
-        panel.objNote = UiKit.Icon(panel.buCall.transform, "objNote", UiIcons.Gem, TabWidth / 2f - 14f, 26, 40).gameObject;
+        panel.buCall = UiKit.Button(canvas, "buCall_" + kind, label, TabBox.Moved(x, 0), ButtonStyle.Blue, fontSize: 26);
+        panel.objNote = UiKit.Icon(panel.buCall.transform, "objNote", UiIcons.Gem, TabNoteBox).gameObject;
 
         var page = UiKit.Stretch(frame, "objPanel_" + kind);
-        page.offsetMin = new Vector2(36, 34);
-        page.offsetMax = new Vector2(-36, -34);
+        page.offsetMin = PageInset;
+        page.offsetMax = -PageInset;
         UiKit.Image(page, null, new Color(0, 0, 0, 0.01f), raycast: true);
         var scroll = page.gameObject.AddComponent<ScrollView>();
         scroll.vertical = true;
         scroll.horizontal = false;
-        var content = UiKit.Anchored(page, "tranContainer", new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), 0, 0, RowWidth, RowHeight);
+        var content = UiKit.Node(page, "tranContainer", ContainerBox);
         scroll.content = content;
         panel.objPanel = page.gameObject;
         panel.tranContainer = content;
@@ -66,26 +86,30 @@ public partial class MainCode_Mission
         container.sizeDelta = new Vector2(container.sizeDelta.X, Math.Max(RowHeight, rows.Count * (RowHeight + RowGap) - RowGap));
     }
 
-    private static RectTransform BuildRowTemplate(RectTransform parent)
+    /// <summary>One mission's row in a tab's container, its widgets handed to the row.</summary>
+    private static ElementMissionUI MissionRow(RectTransform container)
     {
-        var row = UiKit.Node(parent, "objTrackSample", 0, 0, RowWidth, RowHeight);
-        UiKit.Image(row, UiSkin.Get(UiSkin.Row), Color.white, sliced: true);
-        UiKit.Label(row, "txtID", "1.", -520, 0, 64, 60, 30, Caption);
-        var content = UiKit.Label(row, "txtContent", "", -135, 19, 690, 36, 20, UiKit.Ink, TextAnchor.MiddleLeft);
-        content.wrap = false;
+        var node = UiKit.Node(container, "objTrack", RowBox);
+        UiKit.Image(node, UiSkin.Get(UiSkin.Row), Color.white, sliced: true);
+        var row = new ElementMissionUI(node);
+        row.txtID = UiKit.Label(node, "txtID", "1.", RowNumberBox, new TextStyle(30, Palette.InkSoft));
+        row.txtContent = UiKit.Label(node, "txtContent", "", RowTextBox, TextStyle.Ink(20).Aligned(TextAnchor.MiddleLeft));
+        row.txtContent.wrap = false;
 
-        var fill = UiKit.FillBar(row, "imaBar", "Render", -150, -20, 660, 28, 3, out var bar);
-        fill.fillMethod = FillMethod.Horizontal;
-        fill.fillAmount = 0f;
-        UiKit.Label(bar, "txtComplete", "0%", 0, 1, 200, 28, 20, Color.white, outline: true);
+        row.imaCompleteBar = UiKit.FillBar(node, "imaBar", "Render", RowBarBox, RowBarBorder, out var bar);
+        row.imaCompleteBar.fillMethod = FillMethod.Horizontal;
+        row.imaCompleteBar.fillAmount = 0f;
+        row.txtCompleteValue = UiKit.Label(bar, "txtComplete", "0%", RowPercentBox, TextStyle.Outlined(20, Color.white));
 
-        var gift = UiKit.Node(row, "imaGift", 285, 0, 120, 70);
-        UiKit.Icon(gift, "imaGem", UiIcons.Gem, -30, 0, 52);
-        UiKit.Label(gift, "txtGiftgem", "0", 28, 0, 70, 44, 28, UiKit.Ink, TextAnchor.MiddleLeft);
+        var gift = UiKit.Node(node, "imaGift", RowGiftBox);
+        row.imaGiftIcon = gift.gameObject;
+        UiKit.Icon(gift, "imaGem", UiIcons.Gem, RowGemBox);
+        row.txtGiftgem = UiKit.Label(gift, "txtGiftgem", "0", RowGemTextBox, TextStyle.Ink(28).Aligned(TextAnchor.MiddleLeft));
 
-        var get = UiKit.Button(row, "buGet", "GET", 450, 0, 190, 66, ButtonStyle.Green, fontSize: 24);
-        var tick = UiKit.Icon(row, "imaTick", UiIcons.Check, 362, 20, 50);
+        row.buGet = UiKit.Button(node, "buGet", "GET", RowGetBox, ButtonStyle.Green, fontSize: 24);
+        var tick = UiKit.Icon(node, "imaTick", UiIcons.Check, RowTickBox);
         tick.gameObject.SetActive(false);
+        row.imaRecived = tick.gameObject;
         return row;
     }
 }

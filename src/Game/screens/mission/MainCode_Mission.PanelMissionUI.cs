@@ -22,8 +22,8 @@ public partial class MainCode_Mission
 
         public Button? buCallThisPanel => buCall;
 
-        /// <summary>The tab button's label (its first child).</summary>
-        internal Text? Label => buCall != null && buCall.transform.childCount > 0 ? buCall.transform.GetChild(0).gameObject.GetComponent<Text>() : null;
+        /// <summary>The tab button's label.</summary>
+        internal Text? Label => UiKit.CaptionOf(buCall);
 
         public void Init()
         {

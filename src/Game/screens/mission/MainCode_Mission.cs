@@ -14,8 +14,8 @@ public partial class MainCode_Mission : GameBehaviour
 
     public Button? buBack;
     public MissionConfigManager MISSION_CONFIG_MANAGER = new();
-    /// <summary>The row every mission's row is copied from; hidden once the rows are made.</summary>
-    public GameObject? objTrackSample;
+    /// <summary>Builds a mission's row in a tab's container (the layout's).</summary>
+    public Func<RectTransform, ElementMissionUI>? BuildRow;
     public RectTransform? GROUP_CONTAINER;
     public List<ElementMissionUI> LIST_MISSION_UI = new();
 
@@ -34,22 +34,18 @@ public partial class MainCode_Mission : GameBehaviour
         buBack?.onClick.AddListener(() => SetButton(buBack));
         var missions = TheDataManager.Instance?.MISSION_DATA_MANAGER._list;
         MISSION_CONFIG_MANAGER.SetUp(missions);
-        if (missions != null && objTrackSample != null)
+        if (missions != null && BuildRow != null)
         {
             foreach (var mission in missions)
             {
                 var panel = MISSION_CONFIG_MANAGER.GetPanelMissionUI(mission.eKindOfMission);
                 if (panel?.tranContainer == null) continue;
-                var copy = GameObject.Instantiate(objTrackSample, panel.tranContainer);
-                copy.transform.localScale = System.Numerics.Vector3.One;
-                copy.SetActive(true);
-                var row = new ElementMissionUI(copy.transform);
+                var row = BuildRow(panel.tranContainer);
                 row.Init(mission);
                 LIST_MISSION_UI.Add(row);
                 panel.LIST_TRACK.Add(row);
             }
         }
-        objTrackSample?.SetActive(false);
         MISSION_CONFIG_MANAGER.Init();
         MISSION_CONFIG_MANAGER.ShowPanel(KIND_OF_MISSON.level);
     }
