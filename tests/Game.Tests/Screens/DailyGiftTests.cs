@@ -54,7 +54,8 @@ public class DailyGiftTests
         Assert.True(Pulsing(tracks[0]));
         Assert.All(tracks.Skip(1), t => Assert.False(Pulsing(t)));
         Assert.All(tracks, t => Assert.False(t.objReceivecTick!.activeSelf));
-        Assert.False(screen.objSampleTrack!.activeSelf);
+        Assert.All(tracks, t => Assert.Same(screen.GROUP_TRACK, t.thisTran.parent));
+        Assert.Equal(tracks.Count, screen.GROUP_TRACK!.childCount);
 
         var profile = w.Data.PLAYER_DATA;
         int gems = profile.iPlayerGem, clicks = w.Sounds.Started("sfx_click");
@@ -168,5 +169,27 @@ public class DailyGiftTests
         w.Data.TIME_MANAGER.CURRENT_TIME = new TheDataManager.TimeManager.TimeData { iYear = todayYear, iMouth = todayMonth, iDay = today };
         Assert.Equal(allowed, store.AllowReceiveDailygift());
         Assert.Equal(allowed ? TheUIManager.MySceneManager.SCENE.DailyGift : TheUIManager.MySceneManager.SCENE.LevelSelection, MainCode_Slash.NextScene());
+    }
+    [Fact]
+    public void Each_day_has_a_card_of_its_own_in_rows_of_seven()
+    {
+        using var server = new LocalTimeServer("2019-05-03");
+        using var w = Start(server.Url);
+        var tracks = OpenGifts(w).LIST_TRACK;
+        Assert.True(tracks.Count > MainCode_DailyGift.Columns);
+        var rects = new List<Rect>();
+        for (int i = 0; i < tracks.Count; i++)
+        {
+            var t = tracks[i];
+            Assert.All(new Component?[] { t.txtTitle, t.txtValue, t.imaIcon, t.objReceivecTick?.transform, t.buThis, t.thisAnimator },
+                c => Assert.True(c != null && c.transform.IsChildOf(t.thisTran), "day " + (i + 1) + " wears another's widget"));
+            Assert.Same(UiSkin.Find(t.thisGiftData.GetSpriteIcon()), t.imaIcon!.sprite);
+            var rect = t.thisTran.rectTransform.GetCanvasRect();
+            Assert.All(rects, other => Assert.False(rect.Overlaps(other), "day " + (i + 1) + " overlaps another day"));
+            rects.Add(rect);
+        }
+        Assert.Equal(rects[0].center.Y, rects[MainCode_DailyGift.Columns - 1].center.Y, 2);
+        Assert.Equal(rects[0].center.X, rects[MainCode_DailyGift.Columns].center.X, 2);
+        Assert.True(rects[MainCode_DailyGift.Columns].center.Y < rects[0].center.Y);
     }
 }

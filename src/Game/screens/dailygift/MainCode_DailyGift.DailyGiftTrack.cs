@@ -19,6 +19,7 @@ public partial class MainCode_DailyGift
         public GiftHighlight? thisAnimator;
         public Button? buThis;
 
+        /// <summary>A day's row on its card; the layout hands it the card's widgets.</summary>
         public DailyGiftTrack(Transform _row, DailyGiftData _gift)
         {
             thisTran = _row;
@@ -27,14 +28,7 @@ public partial class MainCode_DailyGift
 
         public void Init()
         {
-            thisAnimator = thisTran.gameObject.GetComponent<GiftHighlight>();
             Highlight(false);
-            txtTitle = thisTran.Find("txtDay")?.gameObject.GetComponent<Text>();
-            txtValue = thisTran.Find("txtValue")?.gameObject.GetComponent<Text>();
-            imaIcon = thisTran.Find("imaIcon")?.gameObject.GetComponent<Image>();
-            objReceivecTick = thisTran.Find("imaTick")?.gameObject;
-            buThis = thisTran.gameObject.GetComponent<Button>();
-
             if (txtValue != null) txtValue.text = "x" + NumberTexts.Of(thisGiftData.GIFT_VALUE);
             if (txtTitle != null) txtTitle.text = "DAY " + thisGiftData.iGiftIndex;
             if (imaIcon != null) imaIcon.sprite = UiSkin.Find(thisGiftData.GetSpriteIcon());

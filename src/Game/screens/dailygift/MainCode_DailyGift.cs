@@ -17,8 +17,8 @@ public partial class MainCode_DailyGift : GameBehaviour
     public DailyGiftDataManager GIFT_MANAGER = new();
     public RectTransform? GROUP_TRACK;
     public ScrollView? thisScrollRect;
-    /// <summary>The row every day's row is copied from; hidden once the rows are made.</summary>
-    public GameObject? objSampleTrack;
+    /// <summary>Builds a day's card in the page (the layout's).</summary>
+    public Func<DailyGiftData, DailyGiftTrack>? BuildTrack;
     public List<DailyGiftTrack> LIST_TRACK = new();
 
     protected override void Awake()
@@ -37,20 +37,16 @@ public partial class MainCode_DailyGift : GameBehaviour
         if (catalogue != null) GIFT_MANAGER._list = catalogue;
         GIFT_MANAGER.SetUp();
         buBack?.onClick.AddListener(() => SetButton(buBack));
-        if (objSampleTrack != null && GROUP_TRACK != null)
+        if (BuildTrack != null && GROUP_TRACK != null)
         {
             foreach (var gift in GIFT_MANAGER._list)
             {
-                var copy = GameObject.Instantiate(objSampleTrack, GROUP_TRACK);
-                copy.transform.localScale = System.Numerics.Vector3.One;
-                copy.SetActive(true);
-                var track = new DailyGiftTrack(copy.transform, gift);
+                var track = BuildTrack(gift);
                 track.Init();
                 LIST_TRACK.Add(track);
             }
             PlaceTracks(GROUP_TRACK, LIST_TRACK);
         }
-        objSampleTrack?.SetActive(false);
         if (thisScrollRect != null) thisScrollRect.normalizedPosition = new System.Numerics.Vector2(1f, 1f);
     }
 
