@@ -7,6 +7,8 @@ namespace Ridgeguard.Game.Art;
 public static class IconArt
 {
     public const int IconSize = 128;
+    /// <summary>The result banners of a level won or lost.</summary>
+    public const string VictoryBanner = "banner/victory", DefeatBanner = "banner/defeat";
 
     private static void Icon(ISpriteSink sink, string name, Action<SKCanvas> draw, int size = IconSize)
         => SpriteBaker.UiCentered(sink, name, size, size, c => { c.Scale(size / 128f); draw(c); });
@@ -85,8 +87,8 @@ public static class IconArt
             int index = d;
             SpriteBaker.UiCentered(sink, $"badge/difficulty/{ArtKeys.Difficulties[d]}", 220, 90, c => DifficultyBadge(c, index));
         }
-        SpriteBaker.Ui(sink, "banner/victory", 640, 200, c => Banner(c, 640, 200, ArtColor.Hex("#f2b21a"), true));
-        SpriteBaker.Ui(sink, "banner/defeat", 640, 200, c => Banner(c, 640, 200, ArtColor.Hex("#7a7484"), false));
+        SpriteBaker.Ui(sink, VictoryBanner, 640, 200, c => Banner(c, 640, 200, ArtColor.Hex("#f2b21a"), true));
+        SpriteBaker.Ui(sink, DefeatBanner, 640, 200, c => Banner(c, 640, 200, ArtColor.Hex("#7a7484"), false));
         ShopArt.Draw(sink);
         TipArt.Draw(sink);
     }

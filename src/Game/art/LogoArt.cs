@@ -6,10 +6,13 @@ namespace Ridgeguard.Game.Art;
 /// <summary>The game's title art: a shield bearing snowy peaks and a sword, with the "Ridgeguard" lettering.</summary>
 public static class LogoArt
 {
+    /// <summary>The shield alone, without the lettering.</summary>
+    public const string EmblemName = "logo/emblem";
+
     public static void Draw(ISpriteSink sink)
     {
         SpriteBaker.Ui(sink, "ui/logo", 900, 420, c => Logo(c, 900, 420));
-        SpriteBaker.UiCentered(sink, "logo/emblem", 340, 400, c => Emblem(c, 0.85f));
+        SpriteBaker.UiCentered(sink, EmblemName, 340, 400, c => Emblem(c, 0.85f));
         SpriteBaker.Ui(sink, "logo/title", 820, 200, c => Title(c, 410, 150, 150, 760));
     }
 

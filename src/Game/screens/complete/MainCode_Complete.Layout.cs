@@ -1,4 +1,3 @@
-using System.Numerics;
 using Ridgeguard.Engine;
 using Ridgeguard.Game.Art;
 using Ridgeguard.Game.Ui;
@@ -14,31 +13,32 @@ public partial class MainCode_Complete
     /// </summary>
     public static class Layout
     {
-        /// <summary>Named boxes (centre x, centre y, width, height) in canvas units.</summary>
-        private static class Box
-        {
-            public static readonly Vector4 Emblem = new(0, 232, 180, 200);
-            public static readonly Vector4 Banner = new(0, 40, 640, 200);
-            public static readonly Vector4 Thanks = new(0, -78, 1100, 50);
-            public static readonly Vector4 Continue = new(0, -168, 340, 96);
-            public const float RowY = -280, RowStep = 150, RoundSize = 84, CaptionDrop = 56;
-        }
+        private static readonly Box EmblemBox = Box.Square(0, 232, 200);
+        private static readonly Box BannerBox = new(0, 40, 640, 200);
+        private static readonly Box BannerTextBox = new(0, 12, 460, 64);
+        private static readonly Box ThanksBox = new(0, -78, 1100, 50);
+        private static readonly Box ContinueBox = new(0, -168, 340, 96);
+        /// <summary>The middle round button and its name below it; the others <see cref="RowStep"/> to each side.</summary>
+        private static readonly Box RoundBox = Box.Square(0, -252, 84);
+        private static readonly Box RoundCaptionBox = new(0, -304, RowStep - 6, 30);
+        private const float RowStep = 150f;
+        private const float BannerOutline = 2.5f;
 
         public static MainCode_Complete Build(RectTransform canvas)
         {
             var backdrop = UiKit.Stretch(canvas, "imaBackground");
             UiKit.Image(backdrop, UiSkin.Get(ShellArt.LoadingBackdropName), Color.white, raycast: true);
-            UiKit.Icon(canvas, "imaEmblem", "logo/emblem", Box.Emblem.X, Box.Emblem.Y, Box.Emblem.W);
-            var banner = UiKit.Image(canvas, "imaBanner", "banner/victory", Box.Banner.X, Box.Banner.Y, Box.Banner.Z, Box.Banner.W);
+            UiKit.Icon(canvas, "imaEmblem", LogoArt.EmblemName, EmblemBox);
+            var banner = UiKit.Image(canvas, "imaBanner", IconArt.VictoryBanner, BannerBox);
             banner.preserveAspect = true;
-            UiKit.Label(banner.rectTransform, "txtBanner", "CAMPAIGN COMPLETE", 0, 12, 460, 64, 44, UiKit.Cream, outline: true).outlineWidth = 2.5f;
+            UiKit.Label(banner.rectTransform, "txtBanner", "CAMPAIGN COMPLETE", BannerTextBox, TextStyle.Outlined(44, Palette.Cream)).outlineWidth = BannerOutline;
             var thanks = UiKit.Label(canvas, "txtThanks", "The ridge is safe: every level is won. Thank you for playing!",
-                Box.Thanks.X, Box.Thanks.Y, Box.Thanks.Z, Box.Thanks.W, 28, UiKit.Cream, outline: true);
+                ThanksBox, TextStyle.Outlined(28, Palette.Cream));
             thanks.shadow = true;
             thanks.wrap = false;
 
             var controller = canvas.gameObject.AddComponent<MainCode_Complete>();
-            controller.buContinue = UiKit.Button(canvas, "buContinue", "CONTINUE", Box.Continue.X, Box.Continue.Y, Box.Continue.Z, Box.Continue.W, ButtonStyle.Green, UiIcons.Play, 38);
+            controller.buContinue = UiKit.Button(canvas, "buContinue", "CONTINUE", ContinueBox, ButtonStyle.Green, UiIcons.Play, 38);
             controller.buEmail = Round(canvas, "buEmail", UiIcons.Mail, "MAIL US", -2);
             controller.buAboutUs = Round(canvas, "buAboutUs", UiIcons.Info, "ABOUT", -1);
             controller.buSocialPage = Round(canvas, "buSocialPage", UiIcons.Globe, "COMMUNITY", 0);
@@ -49,9 +49,9 @@ public partial class MainCode_Complete
 
         private static Button Round(RectTransform canvas, string name, string icon, string caption, int slot)
         {
-            float x = slot * Box.RowStep;
-            var button = UiKit.IconButton(canvas, name, icon, x, Box.RowY + Box.CaptionDrop / 2f, Box.RoundSize);
-            var label = UiKit.Label(canvas, name + "Caption", caption, x, Box.RowY - Box.CaptionDrop / 2f + 4, Box.RowStep - 6, 30, 20, UiKit.Cream, outline: true);
+            float x = slot * RowStep;
+            var button = UiKit.IconButton(canvas, name, icon, RoundBox.Moved(x, 0));
+            var label = UiKit.Label(canvas, name + "Caption", caption, RoundCaptionBox.Moved(x, 0), TextStyle.Outlined(20, Palette.Cream));
             label.wrap = false;
             return button;
         }
