@@ -37,6 +37,7 @@ public partial class HouseAdScreen : GameBehaviour
     protected override void OnDestroy()
     {
         if (stage != null) stage.HasScreen = false;
+        if (Instance == this) Instance = null;
     }
 
     private void OnClose()
