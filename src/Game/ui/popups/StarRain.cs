@@ -25,7 +25,7 @@ public sealed class StarRain : GameBehaviour
             float x = -600f + (i * 367f) % 1200f;
             float y = -360f + (i * 211f) % 760f;
             float size = 18f + (i * 7) % 22;
-            var image = UiKit.Icon(transform, "imaStar" + i, UiIcons.Star, x, y, size);
+            var image = UiKit.Icon(transform, "imaStar" + i, UiIcons.Star, Box.Square(x, y, size));
             image.color = new Color(1f, 1f, 1f, 0.55f + (i % 4) * 0.1f);
             stars[i] = image.gameObject.rectTransform;
             this.speed[i] = FALL_SPEED * (0.6f + (i % 5) * 0.15f);

@@ -6,17 +6,22 @@ namespace Ridgeguard.Game.Ui;
 
 public partial class WatchAd
 {
-    private static readonly Rect OfferBox = new(0, 45, 300, 210);
+    private static readonly Box FrameBox = new(0, 0, 600, 420);
+    private static readonly Box OfferGlowBox = Box.Square(0, 45, 300);
+    private static readonly Box OfferBox = Box.Square(0, 45, 210);
+    private static readonly Box ContentBox = new(0, -75, 520, 56);
+    private static readonly Box WatchBox = new(0, -150, 260, 80);
+    private static readonly Color GlowTint = new(1f, 0.95f, 0.7f, 0.55f);
 
     public static WatchAd Build(Transform parent)
     {
         var root = UiKit.PopupRoot(parent, "WatchAd");
-        var frame = UiKit.Frame(root, "imaFrame", 600, 420, "FREE GEMS");
+        var frame = UiKit.Frame(root, "imaFrame", FrameBox, "FREE GEMS");
         var popup = root.gameObject.AddComponent<WatchAd>();
-        UiKit.Image(frame, "imaGlow", "ui/rays", OfferBox.x, OfferBox.y, 300, 300, new Color(1f, 0.95f, 0.7f, 0.55f));
-        UiKit.Icon(frame, "imaOffer", "icons/shop/watch_ads_free_gem", OfferBox.x, OfferBox.y, OfferBox.height);
-        popup.txtContent = UiKit.Label(frame, "txtContent", "", 0, -75, 520, 56, 30);
-        popup.buWatch = UiKit.Button(frame, "buWatch", "WATCH", 0, -150, 260, 80, ButtonStyle.Green, UiIcons.Play, 30);
+        UiKit.Image(frame, "imaGlow", UiSkinArt.RaysName, OfferGlowBox, GlowTint);
+        UiKit.Icon(frame, "imaOffer", ShopArt.VideoGems, OfferBox);
+        popup.txtContent = UiKit.Label(frame, "txtContent", "", ContentBox, TextStyle.Ink(30));
+        popup.buWatch = UiKit.Button(frame, "buWatch", "WATCH", WatchBox, ButtonStyle.Green, UiIcons.Play, 30);
         popup.buBack = UiKit.CloseButton(frame);
         return popup;
     }
