@@ -170,7 +170,7 @@ public class ShopTests
         var shop = OpenShop(w);
         shop.ShowPanel(Shop.KIND_OF_SHOP.combo);
         w.UI.Hide(SCREEN.shop);
-        var board = Boards.Build(UiKit.Node(w.UI.PopupParent, "boards"), "objGemBoard", Board.KIND_OF_BOARD.gem, Boards.PlateBox);
+        var board = Boards.Build(UiKit.Stretch(w.UI.PopupParent, "boards"), "objGemBoard", Board.KIND_OF_BOARD.gem, Boards.PlateBox);
 
         board.buThisButton!.Click();
 

@@ -110,7 +110,7 @@ public static class HudKit
     {
         var bubble = UiKit.Node(parent, name + "Bg", box);
         UiKit.Image(bubble, UiSkin.Get(UiSkin.Bar), new Color(1f, 1f, 1f, 0.92f), sliced: true);
-        var label = UiKit.Label(bubble, text, style.Size, style.Color, style.Align, style.Bold, style.Outline);
+        var label = UiKit.Label(bubble, text, style);
         label.gameObject.name = name;
         label.raycastTarget = false;
         return label;

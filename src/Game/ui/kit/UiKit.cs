@@ -5,21 +5,20 @@ using Ridgeguard.Game.Art;
 namespace Ridgeguard.Game.Ui;
 
 /// <summary>
-/// Builds the widgets of the game's screens and dialogs in code. Positions are canvas units (1280x720, y up)
-/// of the widget's centre relative to its parent's centre unless an anchor is given.
+/// Builds the widgets of the game's screens and dialogs in code, each placed by a named <see cref="Box"/> (canvas
+/// units, 1280x720, y up) and its text shaped by a <see cref="TextStyle"/>. The pieces the kit lays out inside its
+/// own widgets (a button's caption and icon, a frame's ribbon, a slider's knob) are placed by number, privately.
 /// </summary>
 public static class UiKit
 {
-    public static readonly Color Ink = Palette.Ink;
-    public static readonly Color Cream = Palette.Cream;
-    public static readonly Color Gold = Palette.Gold;
-    public static readonly Color Shade = Palette.Shade;
-
     /// <summary>A node placed by a named box.</summary>
     public static RectTransform Node(Transform parent, string name, Box box) => box.Apply(GameObject.CreateUI(name, parent).rectTransform);
 
-    public static Text Label(Transform parent, string name, string text, Box box, TextStyle style) =>
-        Label(Node(parent, name, box), text, style.Size, style.Color, style.Align, style.Bold, style.Outline);
+    public static Text Label(Transform parent, string name, string text, Box box, TextStyle style) => Label(Node(parent, name, box), text, style);
+
+    /// <summary>A label on a node already placed.</summary>
+    public static Text Label(RectTransform node, string text, TextStyle style) =>
+        Label(node, text, style.Size, style.Color, style.Align, style.Bold, style.Outline);
 
     public static Image Image(Transform parent, string name, string? sprite, Box box, Color? color = null, bool sliced = false)
     {
@@ -57,22 +56,7 @@ public static class UiKit
         return FillOn(frame, fillName, border);
     }
 
-    public static RectTransform Node(Transform parent, string name, float x = 0, float y = 0, float w = 100, float h = 100)
-    {
-        var go = GameObject.CreateUI(name, parent);
-        var rt = go.rectTransform;
-        rt.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(x, y), new Vector2(w, h));
-        return rt;
-    }
-
-    /// <summary>A node anchored to a point of its parent (0..1 each way), positioned by its own pivot.</summary>
-    public static RectTransform Anchored(Transform parent, string name, Vector2 anchor, Vector2 pivot, float x, float y, float w, float h)
-    {
-        var go = GameObject.CreateUI(name, parent);
-        var rt = go.rectTransform;
-        rt.Place(anchor, pivot, new Vector2(x, y), new Vector2(w, h));
-        return rt;
-    }
+    private static RectTransform Node(Transform parent, string name, float x, float y, float w, float h) => Node(parent, name, new Box(x, y, w, h));
 
     public static RectTransform Stretch(Transform parent, string name)
     {
@@ -90,21 +74,6 @@ public static class UiKit
         return image;
     }
 
-    public static Image Image(Transform parent, string name, string? sprite, float x, float y, float w, float h, Color? color = null, bool sliced = false)
-    {
-        var node = Node(parent, name, x, y, w, h);
-        var s = sprite == null ? null : UiSkin.Find(sprite);
-        return Image(node, s, color ?? Color.white, sliced && s != null);
-    }
-
-    /// <summary>A framed progress bar: the frame node, and inside it, a border away, the filled picture to set the amount of.</summary>
-    public static Image FillBar(Transform parent, string name, string fillName, float x, float y, float w, float h, float border,
-        out RectTransform frame)
-    {
-        frame = Node(parent, name, x, y, w, h);
-        return FillOn(frame, fillName, border);
-    }
-
     /// <summary>
     /// A slider in the look of the progress bars: the framed bar (which takes the presses), its fill showing the
     /// value, and a round knob riding on it; whole numbers from <paramref name="min"/> to <paramref name="max"/>.
@@ -116,7 +85,7 @@ public static class UiKit
         fill.fillMethod = FillMethod.Horizontal;
         node.gameObject.GetComponent<Image>()!.raycastTarget = true;
         float knob = box.H + 18f;
-        var handle = Anchored(node, "imaHandle", new Vector2(0f, 0.5f), new Vector2(0.5f, 0.5f), 0, 0, knob, knob);
+        var handle = Node(node, "imaHandle", new Box(0, 0, knob, knob, Anchor.Left, CentredOnAnchor: true));
         Image(handle, UiSkin.Get(UiSkin.Round), Color.white);
         var slider = node.gameObject.AddComponent<Slider>();
         slider.minValue = min;
@@ -139,22 +108,13 @@ public static class UiKit
         return fill;
     }
 
-    /// <summary>An icon that keeps its picture's proportions inside the box.</summary>
-    public static Image Icon(Transform parent, string name, string sprite, float x, float y, float size)
-    {
-        var image = Image(parent, name, sprite, x, y, size, size);
-        image.preserveAspect = true;
-        return image;
-    }
+    private static Image Icon(Transform parent, string name, string sprite, float x, float y, float size) =>
+        Icon(parent, name, sprite, Box.Square(x, y, size));
 
-    public static Text Label(Transform parent, string name, string text, float x, float y, float w, float h, float size,
-        Color? color = null, TextAnchor align = TextAnchor.MiddleCenter, bool bold = true, bool outline = false)
-    {
-        var node = Node(parent, name, x, y, w, h);
-        return Label(node, text, size, color ?? Ink, align, bold, outline);
-    }
+    private static Text Label(Transform parent, string name, string text, float x, float y, float w, float h, float size, Color color, bool outline) =>
+        Label(Node(parent, name, x, y, w, h), text, size, color, TextAnchor.MiddleCenter, true, outline);
 
-    public static Text Label(RectTransform node, string text, float size, Color color, TextAnchor align = TextAnchor.MiddleCenter, bool bold = true, bool outline = false)
+    private static Text Label(RectTransform node, string text, float size, Color color, TextAnchor align, bool bold, bool outline)
     {
         var t = node.gameObject.AddComponent<Text>();
         t.text = text;
@@ -169,11 +129,6 @@ public static class UiKit
         t.minFontSize = Math.Min(size, 12f);
         return t;
     }
-
-    /// <summary>A skinned button with a label "txtLabel" and, when given, an icon "imaIcon" left of it.</summary>
-    public static Button Button(Transform parent, string name, string label, float x, float y, float w, float h,
-        UiSkin.ButtonStyle style = UiSkin.ButtonStyle.Green, string? icon = null, float fontSize = 26f) =>
-        ButtonOn(Node(parent, name, x, y, w, h), label, style, icon, fontSize);
 
     private static Button ButtonOn(RectTransform node, string label, UiSkin.ButtonStyle style, string? icon, float fontSize)
     {
@@ -190,17 +145,13 @@ public static class UiKit
         }
         if (label.Length > 0)
         {
-            var text = Label(node, "txtLabel", label, textLeft / 2f, 3f, w - 24f - textLeft, h - 16f, fontSize, Cream, outline: true);
+            var text = Label(node, "txtLabel", label, textLeft / 2f, 3f, w - 24f - textLeft, h - 16f, fontSize, Palette.Cream, outline: true);
             node.gameObject.AddComponent<ButtonCaption>().label = text;
             text.raycastTarget = false;
             text.wrap = false;
         }
         return button;
     }
-
-    /// <summary>A round button showing an icon: the icon's own round button picture, or the icon on a plain ring.</summary>
-    public static Button IconButton(Transform parent, string name, string icon, float x, float y, float size = 80f) =>
-        IconButtonOn(Node(parent, name, x, y, size, size), icon);
 
     private static Button IconButtonOn(RectTransform node, string icon)
     {
@@ -239,10 +190,6 @@ public static class UiKit
         return root;
     }
 
-    /// <summary>A wooden frame with a parchment face and, when given, a ribbon title.</summary>
-    public static RectTransform Frame(Transform parent, string name, float w, float h, string? title, float x = 0, float y = 0) =>
-        FrameOn(Node(parent, name, x, y, w, h), title);
-
     private static RectTransform FrameOn(RectTransform frame, string? title) => FrameOn(frame, title, out _);
 
     private static RectTransform FrameOn(RectTransform frame, string? title, out Text? titleLabel)
@@ -254,7 +201,7 @@ public static class UiKit
         {
             var ribbon = Node(frame, "imaTitle", 0, h / 2f + 4f, Math.Min(w - 40f, Math.Max(300f, title.Length * 22f + 120f)), 70);
             Image(ribbon, UiSkin.Get(UiSkin.Ribbon), Color.white, sliced: true);
-            titleLabel = Label(ribbon, "txtTitle", title, 0, 2, ribbon.sizeDelta.X - 70, 50, 32, Cream, outline: true);
+            titleLabel = Label(ribbon, "txtTitle", title, 0, 2, ribbon.sizeDelta.X - 70, 50, 32, Palette.Cream, outline: true);
         }
         return frame;
     }
@@ -268,15 +215,15 @@ public static class UiKit
         if (t != null) t.text = text;
     }
 
-    /// <summary>A vertical scroll view inside a frame; returns its content, anchored to the top.</summary>
-    public static RectTransform ScrollList(Transform frame, Vector2 size, float y, float contentHeight)
+    /// <summary>A vertical scroll view in its box of a frame; returns its content, anchored to the top.</summary>
+    public static RectTransform ScrollList(Transform frame, Box box, float contentHeight)
     {
-        var view = UiKit.Node(frame, "scrollView", 0, y, size.X, size.Y);
-        UiKit.Image(view, null, new Color(0.35f, 0.22f, 0.1f, 0.12f), raycast: true);
+        var view = Node(frame, "scrollView", box);
+        Image(view, null, Palette.ListWell, raycast: true);
         var scroll = view.gameObject.AddComponent<ScrollView>();
         scroll.vertical = true;
         scroll.horizontal = false;
-        var content = UiKit.Anchored(view, "content", new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), 0, 0, size.X, contentHeight);
+        var content = Node(view, "content", new Box(0, 0, box.W, contentHeight, Anchor.Top));
         scroll.content = content;
         return content;
     }

@@ -23,7 +23,7 @@ public partial class AchievementsPopup
         var popup = root.gameObject.AddComponent<AchievementsPopup>();
         popup.txtSummary = UiKit.Label(frame, "txtSummary", "", SummaryBox, TextStyle.InkPlain(24));
         int count = ThePlayServices.ACHIEVEMENTS.Length;
-        var content = UiKit.ScrollList(frame, ListBox.Size, ListBox.Y, count * ROW_HEIGHT);
+        var content = UiKit.ScrollList(frame, ListBox, count * ROW_HEIGHT);
         for (int i = 0; i < count; i++)
         {
             var row = UiKit.Node(content, "row" + i, FirstRowBox.Moved(0, -i * ROW_HEIGHT));

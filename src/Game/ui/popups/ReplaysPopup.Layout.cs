@@ -23,7 +23,7 @@ public partial class ReplaysPopup
         var summary = UiKit.Label(frame, "txtSummary", "", SummaryBox, TextStyle.InkPlain(21));
         summary.wrap = true;
         popup.txtSummary = summary;
-        popup.objList = UiKit.ScrollList(frame, ListBox.Size, ListBox.Y, 0);
+        popup.objList = UiKit.ScrollList(frame, ListBox, 0);
         popup.buBack = UiKit.CloseButton(frame);
         return popup;
     }
