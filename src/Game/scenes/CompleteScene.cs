@@ -7,5 +7,5 @@ namespace Ridgeguard.Game.Scenes;
 public static class CompleteScene
 {
     public static MainCode_Complete Build(Scene scene) =>
-        SceneBasics.BuildScreen("CompleteCanvas", new Color(0.08f, 0.06f, 0.1f, 1f), MainCode_Complete.Layout.Build);
+        SceneBasics.BuildScreen("CompleteCanvas", new Color(0.08f, 0.06f, 0.1f, 1f), MainCode_Complete.Build);
 }

@@ -7,5 +7,5 @@ namespace Ridgeguard.Game.Scenes;
 public static class DailyGiftScene
 {
     public static MainCode_DailyGift Build(Scene scene) =>
-        SceneBasics.BuildScreen("DailyGiftCanvas", ScreenChrome.Background, canvas => MainCode_DailyGift.Build(canvas));
+        SceneBasics.BuildScreen("DailyGiftCanvas", ScreenChrome.Background, MainCode_DailyGift.Build);
 }

@@ -7,5 +7,5 @@ namespace Ridgeguard.Game.Scenes;
 public static class EncyclopediaScene
 {
     public static MainCode_Encyclopedia Build(Scene scene) =>
-        SceneBasics.BuildScreen("EncyclopediaCanvas", new Color(0.1f, 0.08f, 0.06f, 1f), MainCode_Encyclopedia.Layout.Build);
+        SceneBasics.BuildScreen("EncyclopediaCanvas", new Color(0.1f, 0.08f, 0.06f, 1f), MainCode_Encyclopedia.Build);
 }

@@ -7,16 +7,8 @@ namespace Ridgeguard.Game.Scenes;
 /// <summary>Builds the hero roster scene: its camera, its canvas and the roster's layout.</summary>
 public static class HeroScene
 {
-    public static MainCode_Hero Build(Scene scene)
-    {
-        SceneBasics.CreateCamera(new Color(0.1f, 0.08f, 0.06f, 1f));
-        var canvas = SceneBasics.CreateCanvas("HeroCanvas");
-        canvas.gameObject.SetActive(false);
-        var controller = MainCode_Hero.BuildLayout(canvas);
-        Wordings.Bind(canvas);
-        canvas.gameObject.SetActive(true);
-        return controller;
-    }
+    public static MainCode_Hero Build(Scene scene) =>
+        SceneBasics.BuildScreen("HeroCanvas", new Color(0.1f, 0.08f, 0.06f, 1f), MainCode_Hero.Build);
 
     public static void Register() =>
         SceneManager.Register(TheUIManager.MySceneManager.SceneName(TheUIManager.MySceneManager.SCENE.Hero), s => Build(s));

@@ -1,5 +1,4 @@
 using Ridgeguard.Engine;
-using Ridgeguard.Game.Ui;
 using Ridgeguard.Game.Art;
 using Ridgeguard.Game.Data;
 using Ridgeguard.Game.Screens;
@@ -17,12 +16,6 @@ public static class LevelSelectionScene
         int levels = data != null && data.INFO_GAME_MANAGER.iTotalDesignedLevel > 0 ? data.INFO_GAME_MANAGER.iTotalDesignedLevel : FallbackLevelCount;
         if (!Sprites.Contains(CampaignMapArt.TileName(0))) CampaignMapArt.Draw(Sprites.Sink, levels);
 
-        SceneBasics.CreateCamera(new Color(0.1f, 0.14f, 0.08f, 1f));
-        var canvas = SceneBasics.CreateCanvas("LevelSelectionCanvas");
-        canvas.gameObject.SetActive(false);
-        var controller = Main_LevelSelection.Build(canvas, levels);
-        Wordings.Bind(canvas);
-        canvas.gameObject.SetActive(true);
-        return controller;
+        return SceneBasics.BuildScreen("LevelSelectionCanvas", new Color(0.1f, 0.14f, 0.08f, 1f), canvas => Main_LevelSelection.Build(canvas, levels));
     }
 }

@@ -7,5 +7,5 @@ namespace Ridgeguard.Game.Scenes;
 public static class MissionScene
 {
     public static MainCode_Mission Build(Scene scene) =>
-        SceneBasics.BuildScreen("MissionCanvas", ScreenChrome.Background, canvas => MainCode_Mission.Build(canvas));
+        SceneBasics.BuildScreen("MissionCanvas", ScreenChrome.Background, MainCode_Mission.Build);
 }

@@ -1,5 +1,4 @@
 using Ridgeguard.Engine;
-using Ridgeguard.Game.Art;
 using Ridgeguard.Game.Screens;
 
 namespace Ridgeguard.Game.Scenes;
@@ -8,5 +7,5 @@ namespace Ridgeguard.Game.Scenes;
 public static class ProfileScene
 {
     public static MainCode_Profile Build(Scene scene) =>
-        SceneBasics.BuildScreen("ProfileCanvas", new Color(0.08f, 0.06f, 0.1f, 1f), canvas => MainCode_Profile.Layout.Build(canvas, FlagArt.Keys));
+        SceneBasics.BuildScreen("ProfileCanvas", new Color(0.08f, 0.06f, 0.1f, 1f), MainCode_Profile.Build);
 }

@@ -1,5 +1,4 @@
 using Ridgeguard.Engine;
-using Ridgeguard.Game.Ui;
 using Ridgeguard.Game.Screens;
 
 namespace Ridgeguard.Game.Scenes;
@@ -7,14 +6,6 @@ namespace Ridgeguard.Game.Scenes;
 /// <summary>Builds the start screen's scene: its camera and canvas, then the screen's own widgets.</summary>
 public static class SplashScene
 {
-    public static MainCode_Slash Build(Scene scene)
-    {
-        SceneBasics.CreateCamera(new Color(0.08f, 0.06f, 0.1f, 1f));
-        var canvas = SceneBasics.CreateCanvas("SplashCanvas");
-        canvas.gameObject.SetActive(false);
-        var controller = MainCode_Slash.Build(canvas);
-        Wordings.Bind(canvas);
-        canvas.gameObject.SetActive(true);
-        return controller;
-    }
+    public static MainCode_Slash Build(Scene scene) =>
+        SceneBasics.BuildScreen("SplashCanvas", new Color(0.08f, 0.06f, 0.1f, 1f), MainCode_Slash.Build);
 }

@@ -7,53 +7,50 @@ namespace Ridgeguard.Game.Screens;
 
 public partial class MainCode_Complete
 {
+    private static readonly Box EmblemBox = Box.Square(0, 232, 200);
+    private static readonly Box BannerBox = new(0, 40, 640, 200);
+    private static readonly Box BannerTextBox = new(0, 12, 460, 64);
+    private static readonly Box ThanksBox = new(0, -78, 1100, 50);
+    private static readonly Box ContinueBox = new(0, -168, 340, 96);
+    /// <summary>The middle round button and its name below it; the others <see cref="RowStep"/> to each side.</summary>
+    private static readonly Box RoundBox = Box.Square(0, -252, 84);
+    private static readonly Box RoundCaptionBox = new(0, -304, RowStep - 6, 30);
+    private const float RowStep = 150f;
+    private const float BannerOutline = 2.5f;
+
     /// <summary>
     /// Builds the closing screen: the ridge at dusk, the emblem and the victory banner, a word of thanks, the big
     /// continue button and a row of five round buttons with their names below.
     /// </summary>
-    public static class Layout
+    public static MainCode_Complete Build(RectTransform canvas)
     {
-        private static readonly Box EmblemBox = Box.Square(0, 232, 200);
-        private static readonly Box BannerBox = new(0, 40, 640, 200);
-        private static readonly Box BannerTextBox = new(0, 12, 460, 64);
-        private static readonly Box ThanksBox = new(0, -78, 1100, 50);
-        private static readonly Box ContinueBox = new(0, -168, 340, 96);
-        /// <summary>The middle round button and its name below it; the others <see cref="RowStep"/> to each side.</summary>
-        private static readonly Box RoundBox = Box.Square(0, -252, 84);
-        private static readonly Box RoundCaptionBox = new(0, -304, RowStep - 6, 30);
-        private const float RowStep = 150f;
-        private const float BannerOutline = 2.5f;
+        var backdrop = UiKit.Stretch(canvas, "imaBackground");
+        UiKit.Image(backdrop, UiSkin.Get(ShellArt.LoadingBackdropName), Color.white, raycast: true);
+        UiKit.Icon(canvas, "imaEmblem", LogoArt.EmblemName, EmblemBox);
+        var banner = UiKit.Image(canvas, "imaBanner", IconArt.VictoryBanner, BannerBox);
+        banner.preserveAspect = true;
+        UiKit.Label(banner.rectTransform, "txtBanner", "CAMPAIGN COMPLETE", BannerTextBox, TextStyle.Outlined(44, Palette.Cream)).outlineWidth = BannerOutline;
+        var thanks = UiKit.Label(canvas, "txtThanks", "The ridge is safe: every level is won. Thank you for playing!",
+            ThanksBox, TextStyle.Outlined(28, Palette.Cream));
+        thanks.shadow = true;
+        thanks.wrap = false;
 
-        public static MainCode_Complete Build(RectTransform canvas)
-        {
-            var backdrop = UiKit.Stretch(canvas, "imaBackground");
-            UiKit.Image(backdrop, UiSkin.Get(ShellArt.LoadingBackdropName), Color.white, raycast: true);
-            UiKit.Icon(canvas, "imaEmblem", LogoArt.EmblemName, EmblemBox);
-            var banner = UiKit.Image(canvas, "imaBanner", IconArt.VictoryBanner, BannerBox);
-            banner.preserveAspect = true;
-            UiKit.Label(banner.rectTransform, "txtBanner", "CAMPAIGN COMPLETE", BannerTextBox, TextStyle.Outlined(44, Palette.Cream)).outlineWidth = BannerOutline;
-            var thanks = UiKit.Label(canvas, "txtThanks", "The ridge is safe: every level is won. Thank you for playing!",
-                ThanksBox, TextStyle.Outlined(28, Palette.Cream));
-            thanks.shadow = true;
-            thanks.wrap = false;
+        var controller = canvas.gameObject.AddComponent<MainCode_Complete>();
+        controller.buContinue = UiKit.Button(canvas, "buContinue", "CONTINUE", ContinueBox, ButtonStyle.Green, UiIcons.Play, 38);
+        controller.buEmail = Round(canvas, "buEmail", UiIcons.Mail, "MAIL US", -2);
+        controller.buAboutUs = Round(canvas, "buAboutUs", UiIcons.Info, "ABOUT", -1);
+        controller.buSocialPage = Round(canvas, "buSocialPage", UiIcons.Globe, "COMMUNITY", 0);
+        controller.buMoreGame = Round(canvas, "buMoreGame", UiIcons.More, "MORE GAMES", 1);
+        controller.buShare = Round(canvas, "buShare", UiIcons.Share, "SHARE", 2);
+        return controller;
+    }
 
-            var controller = canvas.gameObject.AddComponent<MainCode_Complete>();
-            controller.buContinue = UiKit.Button(canvas, "buContinue", "CONTINUE", ContinueBox, ButtonStyle.Green, UiIcons.Play, 38);
-            controller.buEmail = Round(canvas, "buEmail", UiIcons.Mail, "MAIL US", -2);
-            controller.buAboutUs = Round(canvas, "buAboutUs", UiIcons.Info, "ABOUT", -1);
-            controller.buSocialPage = Round(canvas, "buSocialPage", UiIcons.Globe, "COMMUNITY", 0);
-            controller.buMoreGame = Round(canvas, "buMoreGame", UiIcons.More, "MORE GAMES", 1);
-            controller.buShare = Round(canvas, "buShare", UiIcons.Share, "SHARE", 2);
-            return controller;
-        }
-
-        private static Button Round(RectTransform canvas, string name, string icon, string caption, int slot)
-        {
-            float x = slot * RowStep;
-            var button = UiKit.IconButton(canvas, name, icon, RoundBox.Moved(x, 0));
-            var label = UiKit.Label(canvas, name + "Caption", caption, RoundCaptionBox.Moved(x, 0), TextStyle.Outlined(20, Palette.Cream));
-            label.wrap = false;
-            return button;
-        }
+    private static Button Round(RectTransform canvas, string name, string icon, string caption, int slot)
+    {
+        float x = slot * RowStep;
+        var button = UiKit.IconButton(canvas, name, icon, RoundBox.Moved(x, 0));
+        var label = UiKit.Label(canvas, name + "Caption", caption, RoundCaptionBox.Moved(x, 0), TextStyle.Outlined(20, Palette.Cream));
+        label.wrap = false;
+        return button;
     }
 }

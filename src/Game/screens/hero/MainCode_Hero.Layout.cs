@@ -70,7 +70,7 @@ public partial class MainCode_Hero
     private static readonly TextStyle PriceStyle = TextStyle.Outlined(26, Palette.Cream).Aligned(TextAnchor.MiddleLeft);
 
     /// <summary>Builds the roster's widgets under the canvas and returns its controller, every field assigned.</summary>
-    public static MainCode_Hero BuildLayout(RectTransform canvas)
+    public static MainCode_Hero Build(RectTransform canvas)
     {
         ScreenChrome.Backdrop(canvas);
         var controller = canvas.gameObject.AddComponent<MainCode_Hero>();
