@@ -68,6 +68,7 @@ public partial class Setting
         Does(popup.buSocialPage, OpenSocialPage);
         Does(popup.buMoreGame, OpenMoreGames);
         Does(popup.buLikeUs, OpenLikeUs);
+        CaptionRow.Of(popup.buOptions, popup.buLanguage);
         Does(popup.buOptions, OpenOptions);
         Does(popup.buLanguage, OpenLanguages);
         popup.txtVersion = UiKit.Label(frame, "txtVersion", " ", VersionBox, new TextStyle(20, Palette.InkSoft, Bold: false));
