@@ -112,6 +112,32 @@ public class KeyRebindingTests
     }
 
     [Fact]
+    public void The_hints_show_pad_buttons_while_the_player_plays_with_a_pad_and_keys_again_after_a_key()
+    {
+        using var scene = new SceneFixture(hero: TheEnumManager.HERO_ID.soldier_mercenary);
+        scene.Frames(2);
+        var hints = Hints(scene);
+        var speed = scene.Gameplay.GAMEPLAY_UI.txtSpeedKey!;
+        Assert.Equal("SPACE", speed.text);
+
+        scene.Runtime.InputOverride = new ScriptedInput().PlugPad("PS4 Controller").Idle(2);
+        scene.Frames(3);
+        TheSkillManager.Instance!.VIEW.ShowPanel(true);
+        scene.Frames(1);
+        Assert.Equal("TRIANGLE", speed.text);
+        Assert.Contains(hints, h => h.eAction == ACTION.power_up_1 && h.txtKey!.text == "L1");
+        foreach (var hint in hints)
+        {
+            float drawn = Font.Bold.Measure(hint.txtKey!.text, hint.txtKey.fontSize);
+            Assert.True(drawn <= hint.tranBubble!.sizeDelta.X, $"'{hint.txtKey.text}' is {drawn} wide in a {hint.tranBubble.sizeDelta.X} bubble");
+        }
+
+        scene.Runtime.InputOverride = new ScriptedInput().Key("F9");
+        scene.Frames(2);
+        Assert.Equal("SPACE", speed.text);
+    }
+
+    [Fact]
     public void Taking_a_key_another_action_has_swaps_the_two_so_no_key_serves_two_actions()
     {
         using var scene = new SceneFixture();

@@ -5,8 +5,8 @@ using Ridgeguard.Game.Ui;
 namespace Ridgeguard.Game.Gameplay;
 
 /// <summary>
-/// A key hint that shows the key the player bound to its action as the keyboard prints it, and follows a new
-/// binding (or keyboard layout) at once. Its bubble grows to hold a long key name ("SPACE", "ENTER") at the text
+/// A key hint that shows the key the player bound to its action as the keyboard prints it (or its pad button while
+/// the player plays with a pad), and follows a new binding, keyboard layout or device at once. Its bubble grows to hold a long key name ("SPACE", "ENTER") at the text
 /// size in force.
 /// </summary>
 public sealed class BoundKeyLabel : GameBehaviour
@@ -26,11 +26,19 @@ public sealed class BoundKeyLabel : GameBehaviour
 
     protected override void Update() => Refresh();
 
-    /// <summary>Rewrites the hint when the binding or the text size changed (nothing is made otherwise).</summary>
+    /// <summary>
+    /// What the hint says: the action's pad button, named as the pad in use names it, while the player plays with a
+    /// pad; otherwise its key as the keyboard prints it (the label, not only the key, as the player may switch
+    /// keyboard layouts while playing). The same string comes back while nothing changes.
+    /// </summary>
+    public static string Shown(KeyBindings.ACTION action) => Input.lastDevice == InputDevice.Pad
+        ? PadGlyphs.NameOf(PadBindings.ButtonOf(action), Input.pad.Kind)
+        : KeyBindings.Shown(KeyBindings.KeyOf(action));
+
+    /// <summary>Rewrites the hint when the binding, the device or the text size changed (nothing is made otherwise).</summary>
     public void Refresh()
     {
-        // The label, not only the key: the player may switch keyboard layouts while playing.
-        string label = KeyBindings.Shown(KeyBindings.KeyOf(eAction));
+        string label = Shown(eAction);
         float scale = Runtime.CurrentOrNull?.TextScale ?? 1f;
         if (ReferenceEquals(label, shownLabel) && scale == shownScale) return;
         shownLabel = label;
