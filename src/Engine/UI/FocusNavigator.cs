@@ -42,6 +42,8 @@ public sealed class FocusNavigator : IFrameHook
     private FocusDirection heldDirection;
     private bool holding;
     private float repeatIn;
+    /// <summary>Frames left in which a root just come to the front, while the focus shows, gets its first widget focused.</summary>
+    private int settleFrames;
     private readonly List<FocusCandidate> candidates = new();
     private readonly Dictionary<RectTransform, Selectable> remembered = new();
     private readonly FocusRingView ring = new();
@@ -184,6 +186,13 @@ public sealed class FocusNavigator : IFrameHook
     void IFrameHook.LateFrame(Runtime runtime)
     {
         var target = focused;
+        if (target == null && visible && settleFrames > 0 && root != null)
+        {
+            // A keyboard or pad player sees where the focus starts on a screen or popup come to the front.
+            settleFrames--;
+            if (EnsureFocus() >= 0) settleFrames = 0;
+            target = focused;
+        }
         if (target != null && visible && !StillUsable(target))
         {
             // The focused widget went away or was switched off: the focus goes to the nearest one left.
@@ -253,12 +262,16 @@ public sealed class FocusNavigator : IFrameHook
         _ => PadState.Bit(PadButton.DpadRight) | PadState.Bit(PadButton.LeftStickRight),
     };
 
+    // A popup built this frame is laid out from the next: a few frames' grace to find its widgets.
+    private const int SettleFrames = 10;
+
     /// <summary>A new root in front: the focus it had there last time, else none until a key asks for one.</summary>
     private void Adopt(RectTransform? front)
     {
         if (rootSeen.IsAlive() && focused != null) Remember(rootSeen!, focus!);
         rootSeen = front;
         holding = false;
+        settleFrames = SettleFrames;
         focus = front != null && remembered.TryGetValue(front, out var last) && last.IsAlive() ? last : null;
     }
 

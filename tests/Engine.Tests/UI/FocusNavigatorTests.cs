@@ -263,6 +263,33 @@ public class FocusNavigatorTests
         Assert.Equal(["c"], s.clicks);
     }
 
+    [Fact]
+    public void A_popup_put_in_front_while_the_focus_shows_starts_with_its_first_button_focused()
+    {
+        var s = Layout("grid");
+        using var _ = s;
+        s.Play("Down");
+        var popup = GameObject.CreateUI("popup", s.canvas.transform).rectTransform.Stretch();
+        s.Add("no", 650, 200, parent: popup);
+        s.Add("yes", 500, 200, parent: popup);
+        s.focus.frontRoot = popup;
+        s.world.Frames(2);
+        Assert.Equal("yes", s.Focused);
+        Assert.True(s.focus.ringObject!.activeSelf);
+        Assert.Same(popup.parent, s.focus.ringObject.transform.parent);
+
+        // Put in front while the mouse is in use, it waits for a key.
+        s.focus.frontRoot = s.root;
+        s.world.Script.Hover(UIBuilder.Px(10, 10));
+        s.Settle();
+        var other = GameObject.CreateUI("other", s.canvas.transform).rectTransform.Stretch();
+        s.Add("ok", 500, 300, parent: other);
+        s.focus.frontRoot = other;
+        s.world.Frames(2);
+        Assert.Null(s.Focused);
+        Assert.False(s.focus.ringObject.activeSelf);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
