@@ -15,34 +15,42 @@ public static class TutorialArt
 
     private static SKColor Hex(uint rgb, byte a = 255) => ArtColor.Rgb(rgb, a);
 
-    private static readonly (string title, string line, Action<SKCanvas> scene)[] Pages =
+    /// <summary>Each page's scene; its title and line are the tutorial popup's labels, in the player's language.</summary>
+    private static readonly Action<SKCanvas>[] Pages =
     {
-        ("BUILD TOWERS", "Tap an empty spot beside the road, then pick a tower. Towers cost coins.", DrawBuild),
-        ("UPGRADE AND SELL", "Tap a tower to raise it a level, or sell it to get coins back.", DrawUpgrade),
-        ("CALL THE WAVES", "Tap a gate to release the next wave early and earn bonus coins.", DrawGates),
-        ("YOUR HERO", "Tap your hero, then tap the road to send him. Fire his two skills.", DrawHero),
-        ("POWER-UPS", "Pick a power-up below, then tap where it should strike.", DrawPowerUps),
-        ("HEARTS AND STARS", "Each enemy that gets through costs hearts. Keep them for three stars.", DrawHearts),
+        DrawBuild,
+        DrawUpgrade,
+        DrawGates,
+        DrawHero,
+        DrawPowerUps,
+        DrawHearts,
     };
 
     public static int PageCount => Pages.Length;
+
+    /// <summary>The grass of each page is scattered as it always was (seeded by the length of its first English title).</summary>
+    private static readonly int[] TitleSeeds = { 12, 16, 14, 9, 9, 16 };
 
     /// <summary>The pages under the tutorial catalogue's names, each with its caption.</summary>
     public static void Draw(ISpriteSink sink)
     {
         for (int i = 0; i < Pages.Length; i++)
         {
-            var (title, line, scene) = Pages[i];
-            SpriteBaker.Ui(sink, PageName(i + 1), Width, Height, c => DrawPage(c, title, line, scene));
+            var scene = Pages[i];
+            int seed = i;
+            SpriteBaker.Ui(sink, PageName(i + 1), Width, Height, c => DrawPage(c, seed, scene));
         }
     }
 
-    private static void DrawPage(SKCanvas c, string title, string line, Action<SKCanvas> scene)
+    /// <summary>The band at the top holds the page's title, the one at the foot its line (both laid over by the popup).</summary>
+    public const float TitleBand = 70, LineBand = 64;
+
+    private static void DrawPage(SKCanvas c, int seed, Action<SKCanvas> scene)
     {
         using var grass = new SKPaint();
         grass.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, Height), new[] { Hex(0x8cc152), Hex(0x5d9a34) }, null, SKShaderTileMode.Clamp);
         c.DrawRoundRect(new SKRect(0, 0, Width, Height), 18, 18, grass);
-        var rng = new ArtRandom(title.Length * 31);
+        var rng = new ArtRandom(TitleSeeds[seed] * 31);
         using var tuft = new SKPaint { IsAntialias = true, Color = Hex(0x4e8a2a, 160), StrokeWidth = 2, Style = SKPaintStyle.Stroke };
         for (int i = 0; i < 70; i++)
         {
@@ -55,11 +63,9 @@ public static class TutorialArt
         using var band = new SKPaint { IsAntialias = true, Color = new SKColor(40, 22, 8, 200) };
         c.DrawRoundRect(new SKRect(0, 0, Width, 70), 18, 18, band);
         c.DrawRect(0, 40, Width, 30, band);
-        Text(c, title, Width / 2f, 50, 38, Hex(0xffe27a), SKTextAlign.Center, true);
         using var foot = new SKPaint { IsAntialias = true, Color = new SKColor(255, 248, 230, 235) };
         c.DrawRect(0, Height - 64, Width, 46, foot);
         c.DrawRoundRect(new SKRect(0, Height - 40, Width, Height), 18, 18, foot);
-        Text(c, line, Width / 2f, Height - 24, FitSize(line, 23, Width - 48), Hex(0x3a2412), SKTextAlign.Center, false);
         using var frame = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 4, Color = Hex(0x4e2e17) };
         c.DrawRoundRect(new SKRect(2, 2, Width - 2, Height - 2), 17, 17, frame);
     }

@@ -99,7 +99,7 @@ public static class WavePreview
         {
             if ((traits & trait) == 0) continue;
             if (words.Length > 0) words.Append(" · ");
-            words.Append(trait.ToString());
+            words.Append(Data.Words.Text("trait." + trait));
         }
         return words.ToString();
     }

@@ -1,4 +1,5 @@
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Data;
 using Ridgeguard.Game.Core;
 
 namespace Ridgeguard.Game.Ui;
@@ -65,14 +66,14 @@ public static class KeyBindings
     /// <summary>What the options and the pause popup call an action.</summary>
     public static string Label(ACTION action) => action switch
     {
-        ACTION.speed => "Game speed",
-        ACTION.skill_1 => "Hero skill 1",
-        ACTION.skill_2 => "Hero skill 2",
-        >= ACTION.build_archer and <= ACTION.build_barrack => "Build " + BuiltBy(action),
-        ACTION.upgrade => "Upgrade tower",
-        ACTION.sell => "Sell tower",
-        ACTION.call_wave => "Call wave",
-        _ => "Power-up " + ((int)action - (int)ACTION.power_up_1 + 1),
+        ACTION.speed => Words.Text("keys.speed"),
+        ACTION.skill_1 => Words.Format("keys.skill", WordArg.Count("number", 1)),
+        ACTION.skill_2 => Words.Format("keys.skill", WordArg.Count("number", 2)),
+        >= ACTION.build_archer and <= ACTION.build_barrack => Words.Format("keys.build", WordArg.Key("tower", WordKeys.TowerName(BuiltBy(action)))),
+        ACTION.upgrade => Words.Text("keys.upgrade"),
+        ACTION.sell => Words.Text("keys.sell"),
+        ACTION.call_wave => Words.Text("keys.call_wave"),
+        _ => Words.Format("keys.power_up", WordArg.Count("number", (int)action - (int)ACTION.power_up_1 + 1)),
     };
 
     /// <summary>The tower kind a build key builds.</summary>
@@ -104,14 +105,14 @@ public static class KeyBindings
         for (var a = ACTION.power_up_2; a <= ACTION.power_up_5; a++) powerUps += " " + Shown(KeyOf(a));
         return new[]
         {
-            Shown(KeyOf(ACTION.speed)) + "  normal / double speed",
-            powerUps + "  power-ups",
-            Shown(KeyOf(ACTION.skill_1)) + " " + Shown(KeyOf(ACTION.skill_2)) + "  hero skills",
+            Shown(KeyOf(ACTION.speed)) + "  " + Words.Text("keys.help_speed"),
+            powerUps + "  " + Words.Text("keys.help_power_ups"),
+            Shown(KeyOf(ACTION.skill_1)) + " " + Shown(KeyOf(ACTION.skill_2)) + "  " + Words.Text("keys.help_skills"),
             Shown(KeyOf(ACTION.build_archer)) + " " + Shown(KeyOf(ACTION.build_turret)) + " " + Shown(KeyOf(ACTION.build_mage)) + " "
-                + Shown(KeyOf(ACTION.build_barrack)) + "  build archer / turret / mage / barrack",
-            Shown(KeyOf(ACTION.upgrade)) + "  upgrade   " + Shown(KeyOf(ACTION.sell)) + "  sell   "
-                + Shown(KeyOf(ACTION.call_wave)) + "  call the wave",
-            "ESC  pause / close",
+                + Shown(KeyOf(ACTION.build_barrack)) + "  " + Words.Text("keys.help_build"),
+            Shown(KeyOf(ACTION.upgrade)) + "  " + Words.Text("keys.help_upgrade") + "   " + Shown(KeyOf(ACTION.sell)) + "  " + Words.Text("keys.help_sell") + "   "
+                + Shown(KeyOf(ACTION.call_wave)) + "  " + Words.Text("keys.help_call"),
+            "ESC  " + Words.Text("keys.help_escape"),
         };
     }
 

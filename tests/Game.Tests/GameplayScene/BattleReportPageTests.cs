@@ -47,7 +47,7 @@ public class BattleReportPageTests
         scene.Ui.Show(TheUIManager.SCREEN.battle_report);
         scene.Frames(1);
         var page = Page(scene);
-        Assert.Contains("Coins earned: " + (earnedBefore + 40), page.txtSummaryRight!.text);
+        Assert.Contains("Coins earned: " + (earnedBefore + 40).ToString("#,0", System.Globalization.CultureInfo.InvariantCulture), page.txtSummaryRight!.text);
         Assert.Contains("Coins spent: " + (spentBefore + 15), page.txtSummaryRight.text);
         Assert.Contains("Power-ups used: 2", page.txtSummaryRight.text);
         Assert.Contains("Hero skills used: 1", page.txtSummaryRight.text);
@@ -67,7 +67,7 @@ public class BattleReportPageTests
         enemy.HitButllet(1_000_000, dealer);
     }
 
-    private static int Number(string cell) => cell.Length == 0 ? 0 : int.Parse(cell);
+    private static int Number(string cell) => cell.Length == 0 ? 0 : int.Parse(cell, System.Globalization.NumberStyles.AllowThousands, System.Globalization.CultureInfo.InvariantCulture);
 
     [Theory]
     [InlineData(100, 14)]

@@ -108,7 +108,7 @@ public class MapPanelTests
         }
 
         Assert.Equal(TheEnumManager.LEVEL.level_4, tower.eLevel);
-        Assert.Equal(Main_Gameplay.DefenderPropertiesUI.MAX_TEXT, panel.txtUpgradePrice!.text);
+        Assert.Equal(Words.Text(Main_Gameplay.DefenderPropertiesUI.MAX_TEXT), panel.txtUpgradePrice!.text);
         Assert.False(panel.objUpgradeCoin!.activeSelf);
         Assert.True(panel.IsShowing);
         int coins = scene.Level.COIN;

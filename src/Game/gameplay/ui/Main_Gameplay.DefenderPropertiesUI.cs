@@ -13,7 +13,7 @@ public partial class Main_Gameplay
     /// <summary>The tower panel on a built tower: sell, upgrade and, for a barrack, move the rally point.</summary>
     public partial class DefenderPropertiesUI
     {
-        public const string MAX_TEXT = "MAX";
+        public const string MAX_TEXT = "hud.max";
 
         public Transform? tranCircleCollider2D;
         public GameObject? objPropertiesButtons;
@@ -65,7 +65,7 @@ public partial class Main_Gameplay
             if (tower.isMaxLevel)
             {
                 ButtonLook.SetTint(buUpgrade, Color.gray);
-                if (txtUpgradePrice != null) { txtUpgradePrice.text = MAX_TEXT; txtUpgradePrice.color = upgradeColor; }
+                if (txtUpgradePrice != null) { txtUpgradePrice.text = Data.Words.Text(MAX_TEXT); txtUpgradePrice.color = upgradeColor; }
                 objUpgradeCoin?.SetActive(false);
             }
             else if (data != null)

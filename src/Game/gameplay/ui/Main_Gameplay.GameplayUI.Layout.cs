@@ -68,7 +68,7 @@ public partial class Main_Gameplay
 
             var banner = UiKit.Node(canvas, "objLastWaveBoard", LastWaveBannerBox);
             UiKit.Image(banner, UiSkin.Get(UiSkin.Ribbon), Color.white, sliced: true);
-            UiKit.Label(banner, "txtLastWave", "LAST WAVE!", LastWaveTextBox, TextStyle.Outlined(40, Palette.Cream));
+            UiKit.Label(banner, "txtLastWave", "hud.last_wave", LastWaveTextBox, TextStyle.Outlined(40, Palette.Cream));
             banner.gameObject.AddComponent<TimeLife>().fTimelife = LAST_WAVE_BANNER_SECONDS;
             objLastWaveBoard = banner.gameObject;
 

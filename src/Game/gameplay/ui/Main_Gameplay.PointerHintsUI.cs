@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Data;
 using Ridgeguard.Game.Level;
 using Ridgeguard.Game.Units;
 
@@ -209,8 +210,8 @@ public partial class Main_Gameplay
 
         /// <summary>The card's second line: "HP 120/200   Speed 1.05", and what holds it back: "Speed 0 (frozen)".</summary>
         public static string EnemyFigures(int hp, int maxHp, float speed, TheEnemy.PACE pace = TheEnemy.PACE.walking) =>
-            "HP " + hp + "/" + maxHp + "   Speed " + speed.ToString("0.##", System.Globalization.CultureInfo.InvariantCulture)
-            + (pace == TheEnemy.PACE.walking ? "" : " (" + pace + ")");
+            Data.Words.Format(pace == TheEnemy.PACE.walking ? "hud.enemy_figures" : "hud.enemy_figures_held", WordArg.Count("hp", hp), WordArg.Count("max", maxHp),
+                WordArg.Plain("speed", speed.ToString("0.##", System.Globalization.CultureInfo.InvariantCulture)), WordArg.Key("pace", "pace." + pace));
     }
 
     /// <summary>How far above the enemy's hit point the card's centre sits (world units).</summary>

@@ -1,4 +1,5 @@
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Data;
 using Ridgeguard.Game.Level;
 using Ridgeguard.Game.Ui;
 
@@ -71,7 +72,7 @@ public partial class Main_Gameplay
 
         private void Fill(Wave wave, ThePrefabLevel level)
         {
-            if (txtTitle != null) txtTitle.text = "NEXT WAVE " + (wave.iIndex + 1) + "/" + level.MAX_WAVE;
+            if (txtTitle != null) txtTitle.text = Data.Words.Format("hud.next_wave", WordArg.Count("wave", wave.iIndex + 1), WordArg.Count("waves", level.MAX_WAVE));
             int kinds = LIST_ENTRY.Count;
             bool overflow = kinds > LIST_ROW.Count;
             int single = overflow ? LIST_ROW.Count - 1 : kinds;
@@ -105,7 +106,7 @@ public partial class Main_Gameplay
             if (row.imaIcon != null) row.imaIcon.enabled = false;
             int more = LIST_ENTRY.Count - from;
             if (row.txtCount != null) row.txtCount.text = "+" + more;
-            if (row.txtName != null) row.txtName.text = more == 1 ? "more kind" : "more kinds";
+            if (row.txtName != null) row.txtName.text = Data.Words.Format("hud.more_kinds", WordArg.Count("count", more));
             if (row.txtTraits == null) return;
             var rest = new System.Text.StringBuilder();
             for (int i = from; i < LIST_ENTRY.Count; i++)
@@ -113,7 +114,7 @@ public partial class Main_Gameplay
                 var entry = LIST_ENTRY[i];
                 if (rest.Length > 0) rest.Append(", ");
                 rest.Append(entry.strName).Append(" \u00D7").Append(entry.iCount);
-                if ((entry.eTraits & WavePreview.TRAIT.boss) != 0) rest.Append(" boss");
+                if ((entry.eTraits & WavePreview.TRAIT.boss) != 0) rest.Append(' ').Append(Data.Words.Text("trait.boss"));
             }
             row.txtTraits.text = rest.ToString();
         }

@@ -90,7 +90,7 @@ public partial class Main_LevelSelection
         for (int i = 0; i < levels; i++) controller.LIST_BUTTON_LEVEL.Add(BuildLevelButton(content, i, CampaignMapLayout.LevelPoint(i, levels)));
 
         BuildTopBar(canvas, controller);
-        controller.buReplays = UiKit.Button(canvas, "buReplays", "REPLAYS", ReplaysBox, ButtonStyle.Wood, UiIcons.Play, 22);
+        controller.buReplays = UiKit.Button(canvas, "buReplays", "map.replays", ReplaysBox, ButtonStyle.Wood, UiIcons.Play, 22);
         controller.buReplays.Action = PressReplays;
         BuildBottomBar(canvas, controller);
         BuildDebugPanel(canvas, controller);
@@ -184,16 +184,16 @@ public partial class Main_LevelSelection
     private static void BuildBottomBar(RectTransform canvas, Main_LevelSelection controller)
     {
         var bar = UiKit.Node(canvas, "objBottomBar", BottomBarBox);
-        controller.buShop = UiKit.Button(bar, "buShop", "SHOP", ShopBox, ButtonStyle.Orange, UiIcons.Gem, 24);
-        controller.buUpgrade = UiKit.Button(bar, "buUpgrade", "UPGRADES", UpgradeBox, ButtonStyle.Blue, UiIcons.Star, 22);
-        controller.buHero = UiKit.Button(bar, "buHero", "HEROES", HeroBox, ButtonStyle.Blue, UiIcons.Shield, 22);
-        controller.buMission = UiKit.Button(bar, "buMission", "MISSIONS", MissionBox, ButtonStyle.Green, UiIcons.Check, 22);
+        controller.buShop = UiKit.Button(bar, "buShop", "map.shop", ShopBox, ButtonStyle.Orange, UiIcons.Gem, 24);
+        controller.buUpgrade = UiKit.Button(bar, "buUpgrade", "map.upgrades", UpgradeBox, ButtonStyle.Blue, UiIcons.Star, 22);
+        controller.buHero = UiKit.Button(bar, "buHero", "map.heroes", HeroBox, ButtonStyle.Blue, UiIcons.Shield, 22);
+        controller.buMission = UiKit.Button(bar, "buMission", "map.missions", MissionBox, ButtonStyle.Green, UiIcons.Check, 22);
         controller.objMissionMarker = UiKit.Icon(controller.buMission.transform, "imaMissionGift", UiIcons.Sparkle, MissionGiftBox).gameObject;
-        controller.buEnciclopedia = UiKit.Button(bar, "buEnciclopedia", "ALMANAC", AlmanacBox, ButtonStyle.Wood, UiIcons.Info, 22);
+        controller.buEnciclopedia = UiKit.Button(bar, "buEnciclopedia", "map.almanac", AlmanacBox, ButtonStyle.Wood, UiIcons.Info, 22);
         // The shop stands out; the four screens beside it read at one size.
         CaptionRow.Of(controller.buUpgrade, controller.buHero, controller.buMission, controller.buEnciclopedia);
         var freeGem = UiKit.Node(bar, "objFreeGem", FreeGemBox);
-        controller.bufreeGem = UiKit.Button(freeGem, "bufreeGem", "FREE", FreeGemBox with { X = 0, Y = 0 }, ButtonStyle.Green, UiIcons.Gem, 20);
+        controller.bufreeGem = UiKit.Button(freeGem, "bufreeGem", "briefing.free", FreeGemBox with { X = 0, Y = 0 }, ButtonStyle.Green, UiIcons.Gem, 20);
         controller.buCombo = UiKit.Button(bar, "buCombo", "", ComboBox, ButtonStyle.Orange, UiIcons.Sparkle);
         // The gift slots open from the video picture: every gift there is a video away.
         var gifts = UiKit.Node(bar, "buVideoReward", VideoRewardBox);

@@ -1,5 +1,6 @@
 using Ridgeguard.Engine;
 using Ridgeguard.Game.Art;
+using Ridgeguard.Game.Data;
 using Ridgeguard.Game.Ui;
 
 namespace Ridgeguard.Game.Screens;
@@ -38,7 +39,7 @@ public partial class MainCode_Slash
         name.outlineWidth = 3f;
         name.shadow = true;
         controller.txtGamename = name;
-        UiKit.Label(canvas, "txtTagline", "Defend the pass. Hold the ridge.", TaglineBox, new TextStyle(28, Palette.Cream, Bold: false)).shadow = true;
+        UiKit.Label(canvas, "txtTagline", "splash.tagline", TaglineBox, new TextStyle(28, Palette.Cream, Bold: false)).shadow = true;
 
         var fill = UiKit.FillBar(canvas, "objProcessingBar", "imaBar", ProgressBox, PROGRESS_BORDER, out var bar);
         fill.fillMethod = FillMethod.Horizontal;
@@ -46,7 +47,7 @@ public partial class MainCode_Slash
         controller.objProcessingBar = bar.gameObject;
         controller.imaBar = fill;
 
-        var play = UiKit.Button(canvas, "buContinue", "PLAY", PlayBox, UiSkin.ButtonStyle.Green, UiIcons.Play, 44);
+        var play = UiKit.Button(canvas, "buContinue", "splash.play", PlayBox, UiSkin.ButtonStyle.Green, UiIcons.Play, 44);
         controller.buContinue = play;
         controller.objButtonContinue = play.gameObject;
 
@@ -57,7 +58,7 @@ public partial class MainCode_Slash
         controller.buLogIn.Action = controller.PressLogIn;
         controller.txtLogIn = UiKit.Label(canvas, "txtLogIn", "", LogInTextBox, TextStyle.Outlined(22, Palette.Cream).Aligned(TextAnchor.MiddleLeft));
         controller.txtVersion = UiKit.Label(canvas, "txtVersion", "", VersionBox, new TextStyle(20, Palette.FadedWhite, TextAnchor.MiddleRight, Bold: false));
-        controller.txtVersion.text = "Version " + Application.versionWithCommit;
+        controller.txtVersion.text = Words.Format("settings.version", WordArg.Plain("version", Application.versionWithCommit));
         return controller;
     }
 }

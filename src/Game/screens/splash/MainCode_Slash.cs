@@ -42,7 +42,7 @@ public partial class MainCode_Slash : GameBehaviour
     protected override void Awake()
     {
         instance = this;
-        if (txtVersion != null) txtVersion.text = "Version " + Application.versionWithCommit;
+        if (txtVersion != null) txtVersion.text = Words.Format("settings.version", WordArg.Plain("version", Application.versionWithCommit));
     }
 
     protected override void OnEnable()
@@ -172,6 +172,7 @@ public partial class MainCode_Slash : GameBehaviour
     {
         if (txtLogIn == null) return;
         var services = ThePlayServices.Instance;
-        txtLogIn.text = services != null && services.isConnectedToPlayServices ? "Signed in as " + services.GetUserName() : "Not signed in";
+        txtLogIn.text = services != null && services.isConnectedToPlayServices
+            ? Words.Format("splash.signed_in", WordArg.Plain("name", services.GetUserName())) : Words.Text("splash.not_signed_in");
     }
 }

@@ -69,21 +69,21 @@ public partial class BattleReport : Popup
         for (int i = 0; i < shown; i++)
         {
             var t = towers[i];
-            lines.Add(Figures(TowerName(t.eTower) + (t.isSold ? " (sold)" : ""), ((int)t.eLevel + 1).ToString(), t.iKills, t.lDamage));
+            lines.Add(Figures(t.isSold ? Words.Format("report.sold", WordArg.Key("tower", WordKeys.TowerName(t.eTower))) : TowerName(t.eTower), ((int)t.eLevel + 1).ToString(), t.iKills, t.lDamage));
         }
         if (shown < towers.Count)
         {
             int k = 0; long d = 0;
             for (int i = shown; i < towers.Count; i++) { k += towers[i].iKills; d += towers[i].lDamage; }
-            lines.Add(Figures((towers.Count - shown) + " more towers", "", k, d));
+            lines.Add(Figures(Words.Format("report.more_towers", WordArg.Count("count", towers.Count - shown)), "", k, d));
         }
-        if (towers.Count == 0) lines.Add(new Line("None built", "", "", ""));
-        if (hero) lines.Add(Figures("Hero", "", report.iHeroKills, report.lHeroDamage));
-        if (powerUps) lines.Add(Figures("Power-ups", "", report.iPowerUpKills, report.lPowerUpDamage));
+        if (towers.Count == 0) lines.Add(new Line(Words.Text("report.none_built"), "", "", ""));
+        if (hero) lines.Add(Figures(Words.Text("report.hero"), "", report.iHeroKills, report.lHeroDamage));
+        if (powerUps) lines.Add(Figures(Words.Text("report.power_ups"), "", report.iPowerUpKills, report.lPowerUpDamage));
         Write(LIST_TOWER_ROW, lines, TOWER_LINES_TOP);
     }
 
-    private static Line Figures(string name, string level, int kills, long damage) => new(name, level, kills.ToString(), damage.ToString());
+    private static Line Figures(string name, string level, int kills, long damage) => new(name, level, Words.Number(kills), Words.Number(damage));
 
     private void FillRoads(BattleRecorder report)
     {
@@ -92,12 +92,12 @@ public partial class BattleReport : Popup
         int room = RoadRowsThatFit();
         int shown = roads <= room ? roads : Math.Max(0, room - 1);
         for (int road = 0; road < shown; road++)
-            lines.Add(new Line("Road " + (road + 1), report.LeaksOnRoad(road).ToString(), Hearts(report.HeartsLostOnRoad(road)), ""));
+            lines.Add(new Line(Words.Format("report.road_number", WordArg.Count("road", road + 1)), report.LeaksOnRoad(road).ToString(), Hearts(report.HeartsLostOnRoad(road)), ""));
         if (shown < roads)
         {
             int leaks = 0, hearts = 0;
             for (int road = shown; road < roads; road++) { leaks += report.LeaksOnRoad(road); hearts += report.HeartsLostOnRoad(road); }
-            lines.Add(new Line((roads - shown) + " more roads", leaks.ToString(), Hearts(hearts), ""));
+            lines.Add(new Line(Words.Format("report.more_roads", WordArg.Count("count", roads - shown)), leaks.ToString(), Hearts(hearts), ""));
         }
         Write(LIST_ROAD_ROW, lines, ROAD_LINES_TOP);
     }
@@ -124,15 +124,15 @@ public partial class BattleReport : Popup
     private void FillSummary(BattleRecorder report)
     {
         var left = new StringBuilder();
-        left.Append("Time played: ").Append(BattleChartArt.Clock(report.fTimePlayed)).Append('\n');
-        left.Append("Enemies killed: ").Append(report.iKills).Append('\n');
-        left.Append("Got through: ").Append(report.iLeaks).Append('\n');
-        left.Append("Hearts lost: ").Append(report.iHeartsLost).Append('\n');
+        left.Append(Words.Format("report.time_played", WordArg.Plain("time", BattleChartArt.Clock(report.fTimePlayed)))).Append('\n');
+        left.Append(Words.Format("report.enemies_killed", WordArg.Count("count", report.iKills))).Append('\n');
+        left.Append(Words.Format("report.leaks", WordArg.Count("count", report.iLeaks))).Append('\n');
+        left.Append(Words.Format("report.hearts_lost", WordArg.Count("count", report.iHeartsLost))).Append('\n');
         var right = new StringBuilder();
-        right.Append("Coins earned: ").Append(report.iCoinsEarned).Append('\n');
-        right.Append("Coins spent: ").Append(report.iCoinsSpent).Append('\n');
-        right.Append("Power-ups used: ").Append(report.PowerUpsUsedInAll()).Append('\n');
-        right.Append("Hero skills used: ").Append(report.iHeroSkillsUsed).Append('\n');
+        right.Append(Words.Format("report.coins_earned", WordArg.Count("count", report.iCoinsEarned))).Append('\n');
+        right.Append(Words.Format("report.coins_spent", WordArg.Count("count", report.iCoinsSpent))).Append('\n');
+        right.Append(Words.Format("report.power_ups_used", WordArg.Count("count", report.PowerUpsUsedInAll()))).Append('\n');
+        right.Append(Words.Format("report.hero_skills_used", WordArg.Count("count", report.iHeroSkillsUsed))).Append('\n');
         SetText(txtSummaryLeft, left);
         SetText(txtSummaryRight, right);
     }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Data;
 using Ridgeguard.Game.Gameplay;
 using Ridgeguard.Game.Level;
 
@@ -32,16 +33,15 @@ public partial class ReplaysPopup : Popup
         var kept = ReplayStore.List(Runtime.Current.Paths);
         for (int i = 0; i < kept.Count; i++) LIST_ROW.Add(BuildRow(objList, i, kept[i], Watch));
         SizeList(objList, kept.Count);
-        Say(kept.Count == 0
-            ? "No replays yet: every level won or lost in the window is kept here."
-            : kept.Count + (kept.Count == 1 ? " replay" : " replays") + " kept: the last victory and defeat of each level and difficulty.", Palette.Ink);
+        Say(kept.Count == 0 ? Words.Text("replays.none") : Words.Format("replays.kept", WordArg.Count("count", kept.Count)), Palette.Ink);
     }
 
-    /// <summary>"LEVEL 5   EASY   VICTORY".</summary>
+    /// <summary>"LEVEL 5   EASY   VICTORY" in the language shown.</summary>
     public static string TitleOf(KeptReplay replay) =>
-        $"LEVEL {replay.Level}   {replay.Difficulty.ToString().ToUpperInvariant()}   {replay.ResultText}";
+        Words.Format("replays.row", WordArg.Count("level", replay.Level), WordArg.Key("difficulty", "briefing." + replay.Difficulty.ToString().ToLowerInvariant()),
+            WordArg.Key("result", replay.Victory ? "replays.victory" : "replays.defeat"));
 
-    public static string DateOf(KeptReplay replay) => replay.Written.ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture);
+    public static string DateOf(KeptReplay replay) => Words.DateAndTime(replay.Written);
 
     /// <summary>Asks for the replay to be shown, once it is known to play in this build; otherwise says why not.</summary>
     public void Watch(KeptReplay replay)
@@ -54,7 +54,7 @@ public partial class ReplaysPopup : Popup
         }
         catch (ReplayFileException e)
         {
-            Say("This replay cannot be played: " + e.Message, Palette.LostHeart);
+            Say(Words.Format("replays.cannot_play", WordArg.Plain("reason", e.Message)), Palette.LostHeart);
             return;
         }
         ReplayTheatre.Ask(replay.Path);

@@ -10,6 +10,9 @@ public partial class Tutorial
     private static readonly Box BackBox = Box.Square(-200, -262, 84);
     private static readonly Box NextBox = Box.Square(200, -262, 84);
     private static readonly Box IndexBox = new(0, -262, 200, 60);
+    /// <summary>The page's title over its dark top band, and its line over the light band at its foot.</summary>
+    private static readonly Box TitleBox = new(0, PageBox.Y + PageBox.H / 2 - TutorialArt.TitleBand / 2 + 4, 780, 52);
+    private static readonly Box LineBox = new(0, PageBox.Y - PageBox.H / 2 + TutorialArt.LineBand / 2 - 8, 790, 42);
 
     public static Tutorial Build(Transform parent)
     {
@@ -19,9 +22,11 @@ public partial class Tutorial
         var page = UiKit.Image(frame, "imaMainImage", null, PageBox);
         page.preserveAspect = true;
         popup.imaMainImage = page;
+        popup.txtTitle = UiKit.Label(frame, "txtTitle", "", TitleBox, new TextStyle(34, Palette.Gold, Outline: true));
+        popup.txtLine = UiKit.Label(frame, "txtLine", "", LineBox, TextStyle.InkPlain(21));
         popup.buBackTutorial = UiKit.IconButton(frame, "buBackTutorial", UiIcons.ArrowLeft, BackBox);
         popup.buNextTutorial = UiKit.IconButton(frame, "buNextTutorial", UiIcons.ArrowRight, NextBox);
-        popup.txtIndex = UiKit.Label(frame, "txtIndex", "1/6", IndexBox, TextStyle.Ink(34));
+        popup.txtIndex = UiKit.Label(frame, "txtIndex", " ", IndexBox, TextStyle.Ink(34));
         popup.buBack = UiKit.CloseButton(frame);
         return popup;
     }

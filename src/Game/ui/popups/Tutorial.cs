@@ -9,6 +9,8 @@ public partial class Tutorial : Popup
     public Button? buNextTutorial, buBackTutorial;
     public Image? imaMainImage;
     public Text? txtIndex;
+    /// <summary>The page's title and line, laid over its picture in the player's language.</summary>
+    public Text? txtTitle, txtLine;
 
     public Tutorial() => ePopup = TheUIManager.SCREEN.tutorial;
 
@@ -47,5 +49,10 @@ public partial class Tutorial : Popup
             imaMainImage.enabled = imaMainImage.sprite != null;
         }
         if (txtIndex != null) txtIndex.text = total == 0 ? "" : (pages!.iIndex + 1) + "/" + total;
+        string words = (page ?? "").Replace('/', '.');
+        if (Words.Has(words + ".title")) txtTitle?.Say(words + ".title");
+        else txtTitle?.SayPlain("");
+        if (Words.Has(words + ".text")) txtLine?.Say(words + ".text");
+        else txtLine?.SayPlain("");
     }
 }
