@@ -31,6 +31,8 @@ public sealed record CommandOptions
     public string? Bot { get; init; }
     /// <summary>The replay file `replay` plays.</summary>
     public string? File { get; init; }
+    /// <summary>A screenshot's workshop level file: opened in the workshop (scene Workshop) or test-played (scene Gameplay).</summary>
+    public string? WorkshopLevel { get; init; }
     /// <summary>`level export NAME FILE`: the workshop level's name.</summary>
     public string? LevelName { get; init; }
     /// <summary>`replay --headless`: no window, the result line printed.</summary>

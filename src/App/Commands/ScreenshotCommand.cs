@@ -35,6 +35,7 @@ public static class ScreenshotCommand
             return 1;
         }
         using var runtime = new Runtime(platform, seed: options.Seed ?? 1, paths: DataPaths.ForUser(options.DataDir));
+        if (options.WorkshopLevel != null && !OpenWorkshopLevel(options.WorkshopLevel, inLevel, error)) return 1;
         IAutoplay? bot = null;
         var stage = options.Stage == null ? null : ScreenshotStage.Parse(options.Stage);
         if (inLevel)
@@ -99,6 +100,22 @@ public static class ScreenshotCommand
         // A bare splash is what a start shows first: its pictures are noted for the next start.
         startup.FirstFrameDrawn(notePictures: scene == GameBoot.FIRST_SCENE && options.Popup == null && options.Ad == null);
         return 0;
+    }
+
+    /// <summary>The workshop opens with the level file (as far as it reads: a level in progress may break rules), or plays it.</summary>
+    private static bool OpenWorkshopLevel(string file, bool play, TextWriter error)
+    {
+        try
+        {
+            var level = LevelTemplateJson.Load(file);
+            WorkshopSession.Current = new WorkshopSession(new WorkshopEditor(level)) { Playing = play ? level : null };
+            return true;
+        }
+        catch (LevelTemplateJson.LevelTemplateException e)
+        {
+            error.WriteLine($"ridgeguard: {e.Message}");
+            return false;
+        }
     }
 
     private static void ShowShopTab(string tab)

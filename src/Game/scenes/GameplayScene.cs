@@ -3,6 +3,8 @@ using Ridgeguard.Game.Audio;
 using Ridgeguard.Game.Core;
 using Ridgeguard.Game.Data;
 using Ridgeguard.Game.Gameplay;
+using Ridgeguard.Game.Level;
+using Ridgeguard.Game.Screens;
 using Ridgeguard.Game.Units;
 
 namespace Ridgeguard.Game.Scenes;
@@ -27,9 +29,25 @@ public static partial class GameplayScene
     /// <summary>Registers the scene under its name (level from the profile).</summary>
     public static void Register() => SceneManager.Register(SCENE_NAME, _ =>
     {
+        // The workshop's test play: its level in place of the campaign's, played and left without a trace in the campaign.
+        if (WorkshopSession.Current?.Playing is { } custom)
+        {
+            BuildWorkshopPlay(custom);
+            return;
+        }
         LevelRecording.BeforeLevel(Runtime.Current);
         Build(0);
     });
+
+    public static Built BuildWorkshopPlay(LevelTemplateData level)
+    {
+        var difficulty = TheDataManager.Instance?.PLAYER_DATA?.eDifficuft ?? TheEnumManager.DIFFICUFT.Easy;
+        return Build(Math.Max(1, level.level), gameplay =>
+        {
+            LevelSimulation.PlayCustom(gameplay, level, difficulty, paintBackdrop: !Runtime.Current.IsHeadless);
+            WorkshopPlayOverlay.Build(gameplay);
+        });
+    }
 
     /// <summary>Builds the scene in the running runtime; level number 0 plays the profile's current level.</summary>
     public static Built Build(int levelNumber, Action<Main_Gameplay>? beforeWake = null)

@@ -12,6 +12,8 @@ public static class LevelSelectionScene
 
     public static Main_LevelSelection Build(Scene scene)
     {
+        // The map is where the workshop is left: its open level and any test play end here.
+        WorkshopSession.Current = null;
         var data = TheDataManager.Instance;
         int levels = data != null && data.INFO_GAME_MANAGER.iTotalDesignedLevel > 0 ? data.INFO_GAME_MANAGER.iTotalDesignedLevel : FallbackLevelCount;
         if (!Sprites.Contains(CampaignMapArt.TileName(0))) CampaignMapArt.Draw(Sprites.Sink, levels);

@@ -57,6 +57,8 @@ public static class LevelSimulation
         public string DataDir { get; init; } = "";
         /// <summary>The run as a replay, when it was recorded.</summary>
         public ReplayFile? Replay { get; init; }
+        /// <summary>The road (from 0) that cost the most hearts; -1 when none cost any.</summary>
+        public int WorstRoad { get; init; } = -1;
 
         public string ResultLine =>
             $"result: {Outcome} stars={Stars} hearts={Hearts}/{OriginalHearts} waves={WavesReleased}/{MaxWave} " +
@@ -142,7 +144,7 @@ public static class LevelSimulation
         simulated += FRAME;
         if (outcome == VICTORY) WaitForVictoryPopup(runtime);
 
-        var result = Measure(level, outcome, simulated, clock.Elapsed.TotalSeconds, paths.DataPath);
+        var result = Measure(level, outcome, simulated, clock.Elapsed.TotalSeconds, paths.DataPath) with { WorstRoad = gameplay.BATTLE_RECORDER.WorstRoad() };
         return recorder == null ? result : result with { Replay = recorder.Finish(result.ResultLine) };
     }
 

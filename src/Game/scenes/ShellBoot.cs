@@ -61,5 +61,6 @@ public static class ShellBoot
         SceneManager.Register(TheUIManager.MySceneManager.SceneName(TheUIManager.MySceneManager.SCENE.Profile), s => ProfileScene.Build(s));
         SceneManager.Register(TheUIManager.MySceneManager.SceneName(TheUIManager.MySceneManager.SCENE.DailyGift), s => DailyGiftScene.Build(s));
         SceneManager.Register(TheUIManager.MySceneManager.SceneName(TheUIManager.MySceneManager.SCENE.Complete), s => CompleteScene.Build(s));
+        SceneManager.Register(TheUIManager.MySceneManager.SceneName(TheUIManager.MySceneManager.SCENE.Workshop), s => WorkshopScene.Build(s));
     }
 }

@@ -28,6 +28,7 @@ public partial class TheUIManager
             Hero = 7,
             DailyGift = 8,
             Complete = 9,
+            Workshop = 10,
         }
 
         /// <summary>Minimum time the curtain still has to stay up, counted in fixed steps per frame.</summary>
@@ -147,6 +148,7 @@ public partial class TheUIManager
                 case SCENE.Complete:
                 case SCENE.Hero:
                 case SCENE.DailyGift:
+                case SCENE.Workshop:
                     OpenScene(SCENE.LevelSelection);
                     break;
             }

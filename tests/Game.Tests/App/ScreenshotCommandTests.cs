@@ -11,7 +11,7 @@ public sealed class ScreenshotCommandTests : IDisposable
 
     public void Dispose() => temp.Dispose();
 
-    private static readonly string AllScenes = "Complete, DailyGift, Encyclopedia, Gameplay, Hero, LevelSelection, Mission, Profile, Splash, Upgrade";
+    private static readonly string AllScenes = "Complete, DailyGift, Encyclopedia, Gameplay, Hero, LevelSelection, Mission, Profile, Splash, Upgrade, Workshop";
 
     [Theory]
     [InlineData("levelselection", "LevelSelection")]

@@ -30,7 +30,7 @@ internal static class KnownUpwardUses
         [("Level", "Services")] = new("the free-gem board asks the ads for a rewarded video",
             "Level.Board"),
         [("Level", "Units")] = new("the level spawns the enemies and stands towers on its building positions",
-            "Level.CallingWave", "Level.MyMath", "Level.ThePlayerPos", "Level.ThePrefabLevel", "Level.UnitWave",
+            "Level.CallingWave", "Level.ComposedWavePreview", "Level.MyMath", "Level.ThePlayerPos", "Level.ThePrefabLevel", "Level.UnitWave",
             "Level.WavePreview"),
         [("Services", "Ui")] = new("ads, sharing and play services open their own popups and the house-ad screen",
             "Services.HouseAdScreen", "Services.RewardedVideoPayment", "Services.TheAdsManager",

@@ -13,7 +13,7 @@ public static class LevelLimits
     public const int MAX_SCENERY = 60;
     public const int MAX_HERO_POINTS = 4;
     public const int MAX_WAVES = 50;
-    public const int MAX_GROUPS_PER_WAVE = 8;
+    public const int MAX_GROUPS_PER_WAVE = 4;
     public const int MAX_GROUP_COUNT = 200;
     public const float MIN_GROUP_PAUSE = 0.2f;
     public const float MAX_GROUP_PAUSE = 10f;

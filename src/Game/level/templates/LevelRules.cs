@@ -17,7 +17,8 @@ public static class LevelRules
         var faults = new List<LevelFault>();
         void Fault(LevelRule rule, string words, Vector2? at = null) => faults.Add(new LevelFault(rule, words, at));
 
-        if (d.IsCustom || d.author.Length > 0)
+        // Only a level of the workshop has a title; the campaign's are named by their numbers.
+        if (d.IsCustom || d.author.Length > 0 || d.coins > 0 || d.hearts > 0 || d.waves.Count > 0)
         {
             if (d.title.Trim().Length == 0) Fault(LevelRule.NoTitle, "Give the level a title.");
         }
