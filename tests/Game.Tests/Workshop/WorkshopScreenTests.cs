@@ -92,8 +92,12 @@ public sealed class WorkshopScreenTests : IDisposable
         var back = store.Load("twin-passes");
         Assert.Equal(LevelTemplateJson.Write(e.Level), LevelTemplateJson.Write(back));
 
-        var result = LevelSimulation.Run(new LevelSimulation.Settings { Level = 1, CustomLevel = back, Autoplay = new DefendingAutoplay() });
-        Assert.Equal(LevelSimulation.VICTORY, result.Outcome);
+        // On a worker, as the verdict plays: the bot's game is a runtime of its own.
+        LevelSimulation.Result? result = null;
+        var worker = new Thread(() => result = LevelSimulation.Run(new LevelSimulation.Settings { Level = 1, CustomLevel = back, Autoplay = new DefendingAutoplay() }));
+        worker.Start();
+        worker.Join();
+        Assert.Equal(LevelSimulation.VICTORY, result!.Outcome);
         Assert.Equal(2, result.MaxWave);
     }
 
