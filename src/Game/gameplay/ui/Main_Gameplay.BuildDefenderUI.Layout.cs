@@ -26,14 +26,14 @@ public partial class Main_Gameplay
         internal void BuildWidgets(RectTransform canvas, Transform colliders)
         {
             var panel = HudKit.Ring(canvas, "objBuildDefender");
-            sprTick = UiSkin.Get("icons/check");
+            sprTick = UiSkin.Get(UiIcons.Check);
             for (int i = 0; i < BuildLayout.Length; i++)
             {
                 var (tower, x, y) = BuildLayout[i];
                 string kind = ArtKeys.Towers[(int)tower];
                 var button = HudKit.RoundSlot(panel, "bu_" + kind, Box.Square(x, y, HudKit.RING_BUTTON), HudKit.Art(ArtNames.TowerIcon(kind, 1)), 0.8f);
-                HudKit.PriceTag(button.transform, "txtPrice", -HudKit.RING_BUTTON * HudArt.RingPriceDrop);
-                LIST_UI.Add(new UiElement { eTower = tower, buBuild = button });
+                var price = HudKit.PriceTag(button.transform, "txtPrice", -HudKit.RING_BUTTON * HudArt.RingPriceDrop);
+                LIST_UI.Add(new UiElement { eTower = tower, buBuild = button, txtPrice = price });
             }
             objBuildDefender = panel.gameObject;
             tranCircleCollider2D = HudKit.TapCircle(colliders, "BuildPanelCircle", HudKit.RING_PANEL_RADIUS);

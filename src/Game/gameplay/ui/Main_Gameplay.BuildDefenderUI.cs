@@ -86,7 +86,7 @@ public partial class Main_Gameplay
             public Sprite? sprIcon;
 
             internal BuildDefenderUI? panel;
-            private Text? txtPrice;
+            public Text? txtPrice;
             private Color priceColor = Color.white;
 
             private static int Coins => ThePrefabLevel.Instance?.COIN ?? 0;
@@ -96,9 +96,8 @@ public partial class Main_Gameplay
             public void Init()
             {
                 DATA = TheDataManager.Instance?.TOWER_DATA_MANAGER.Get(eTower)?.DATA;
-                var label = buBuild?.GetComponentInChildren<Text>(true);
+                var label = txtPrice;
                 if (label != null) label.text = DATA != null ? NumberTexts.Of(iPrice) : "";
-                txtPrice = label;
                 if (label != null) priceColor = label.color;
                 buBuild?.onClick.AddListener(Clicked);
                 sprIcon ??= ButtonLook.SpriteOf(buBuild);

@@ -26,19 +26,21 @@ public partial class Main_Gameplay
             imaTowericon = UiKit.Image(UiKit.Node(plate, "imaTowericon", IconBox), null, Color.white);
             imaTowericon.preserveAspect = true;
             txtName = UiKit.Label(plate, "txtName", "", NameBox, new TextStyle(22, Palette.Gold, TextAnchor.MiddleLeft, Outline: true));
-            objDamage = Row(plate, "objDamage", "icons/damage", 0);
-            objRange = Row(plate, "objRange", "icons/range", 1);
-            objFireRate = Row(plate, "objFireRate", "icons/firerate", 2);
-            objHP = Row(plate, "objHP", "icons/hp", 3);
+            objDamage = Row(plate, "objDamage", UiIcons.Damage, 0, out txtDamage);
+            objRange = Row(plate, "objRange", UiIcons.Range, 1, out txtRange);
+            objFireRate = Row(plate, "objFireRate", UiIcons.FireRate, 2, out txtFireRate);
+            objHP = Row(plate, "objHP", UiIcons.HitPoints, 3, out txtHP);
             objPopUp = plate.gameObject;
         }
 
-        private static GameObject Row(RectTransform plate, string name, string icon, int index)
+        /// <summary>A figure's row: its icon and, handed back, its value.</summary>
+        private static GameObject Row(RectTransform plate, string name, string icon, int index, out Text? value)
         {
             var row = UiKit.Node(plate, name, FirstRowBox.Moved(index * ROW_WIDTH, 0));
             UiKit.Image(UiKit.Node(row, "ima", RowIconBox), UiSkin.Find(icon), Color.white).preserveAspect = true;
             var text = UiKit.Label(row, "txt", "", RowTextBox, RowStyle);
             text.wrap = false;
+            value = text;
             return row.gameObject;
         }
     }

@@ -28,14 +28,8 @@ public partial class Main_Gameplay
 
         public void Init()
         {
-            txtDamage ??= RowText(objDamage);
-            txtRange ??= RowText(objRange);
-            txtFireRate ??= RowText(objFireRate);
-            txtHP ??= RowText(objHP);
             Active(false);
         }
-
-        private static Text? RowText(GameObject? row) => row?.GetComponentInChildren<Text>(true);
 
         public void Active(bool visible) => objPopUp?.SetActive(visible);
 

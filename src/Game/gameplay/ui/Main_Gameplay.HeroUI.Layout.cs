@@ -36,11 +36,11 @@ public partial class Main_Gameplay
             for (int i = 0; i < SKILL_SLOTS; i++)
             {
                 var button = HudKit.RoundSlot(panel, "buSkill" + i, SkillBox.Moved((i - 1) * (SKILL_SIZE + SKILL_GAP), 0), null, 0.74f);
-                HudKit.LoadingOverlay(button.transform, SKILL_SIZE * 0.74f);
+                var loading = HudKit.LoadingOverlay(button.transform, SKILL_SIZE * 0.74f);
                 var slot = button.transform.parent!;
                 if (i == 0) slot.gameObject.SetActive(false);
                 else HudKit.KeyHint(slot, KeyBindings.ACTION.skill_1 + (i - 1), SKILL_SIZE);
-                LIST_SKILL_UI.Add(new UnitSkillUI { buSkill = button });
+                LIST_SKILL_UI.Add(new UnitSkillUI { buSkill = button, imaBlack = loading });
             }
             objPopUp = panel.gameObject;
 

@@ -180,8 +180,6 @@ public partial class Main_Gameplay
 
             public void Init()
             {
-                if (buSkill != null && buSkill.transform.childCount > 0)
-                    imaBlack ??= buSkill.transform.GetChild(0).gameObject.GetComponent<Image>();
                 buSkill?.onClick.AddListener(UseSkill);
             }
 

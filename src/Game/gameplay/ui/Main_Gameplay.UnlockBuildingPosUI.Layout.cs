@@ -1,5 +1,6 @@
 using Ridgeguard.Engine;
 using Ridgeguard.Game.Ui;
+using Ridgeguard.Game.Art;
 
 namespace Ridgeguard.Game.Gameplay;
 
@@ -15,9 +16,9 @@ public partial class Main_Gameplay
         internal void BuildWidgets(RectTransform canvas, Transform colliders)
         {
             var panel = UiKit.Node(canvas, "objUnlockBuildingPos", PanelBox);
-            buUnlock = HudKit.RoundSlot(panel, "buUnlock", UnlockBox, UiSkin.Get("icons/lock"), 0.66f);
-            HudKit.PriceTag(buUnlock.transform, "txtPrice", PRICE_Y);
-            sprTick = UiSkin.Get("icons/check");
+            buUnlock = HudKit.RoundSlot(panel, "buUnlock", UnlockBox, UiSkin.Get(UiIcons.Lock), 0.66f);
+            txtPrice = HudKit.PriceTag(buUnlock.transform, "txtPrice", PRICE_Y);
+            sprTick = UiSkin.Get(UiIcons.Check);
             objUI = panel.gameObject;
             tranCircleCollider2D = HudKit.TapCircle(colliders, "UnlockPanelCircle", HudKit.UNLOCK_PANEL_RADIUS);
         }

@@ -31,9 +31,8 @@ public partial class Main_Gameplay
         public void Init()
         {
             sprButtonCoin = ButtonLook.SpriteOf(buUnlock);
-            var label = buUnlock?.GetComponentInChildren<Text>(true);
+            var label = txtPrice;
             if (label != null) label.text = NumberTexts.Of(iPriceToUnlock);
-            txtPrice = label;
             if (label != null) priceColor = label.color;
             buUnlock?.onClick.AddListener(Clicked);
             Hide();

@@ -46,8 +46,7 @@ public partial class RateUs : Popup
 
     private static void Label(Button? button, string text)
     {
-        var label = button?.gameObject.GetComponentInChildren<Text>(true);
-        label?.Say(text);
+        UiKit.CaptionOf(button)?.Say(text);
     }
 
     public void OnYes()

@@ -206,8 +206,7 @@ public partial class Setting : Popup
         if (image != null) image.color = on ? OnTint : OffTint;
         if (label != null)
         {
-            var text = button.gameObject.GetComponentInChildren<Text>(true);
-            if (text != null) text.text = label;
+            UiKit.SetLabel(button, label);
         }
     }
 }
