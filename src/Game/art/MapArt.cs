@@ -9,6 +9,13 @@ namespace Ridgeguard.Game.Art;
 /// </summary>
 public static class MapArt
 {
+    /// <summary>The medallion of a level won at a difficulty (<c>Easy</c> …) with 1 to 3 stars.</summary>
+    public static string WonLevelButton(string difficulty, int stars) => $"ui/level_button_{difficulty.ToLowerInvariant()}_{stars}";
+    /// <summary>The medallion of the next level to play, and of a level still locked.</summary>
+    public const string OpenLevelButton = "ui/level_button_open", LockedLevelButton = "ui/level_button_locked";
+    /// <summary>A frame of the bouncing next-level flag (0 to 3).</summary>
+    public static string NextMarker(int frame) => $"map/next_marker/{frame}";
+
     public const int ButtonSize = 132;
 
     public static void Draw(ISpriteSink sink)
@@ -17,15 +24,15 @@ public static class MapArt
             for (int stars = 1; stars <= 3; stars++)
             {
                 int di = d, s = stars;
-                SpriteBaker.UiCentered(sink, $"ui/level_button_{ArtKeys.Difficulties[d].ToLowerInvariant()}_{s}", ButtonSize, ButtonSize, c => LevelButton(c, Face(di), s, StarColorOf(di), false));
+                SpriteBaker.UiCentered(sink, WonLevelButton(ArtKeys.Difficulties[d], s), ButtonSize, ButtonSize, c => LevelButton(c, Face(di), s, StarColorOf(di), false));
             }
-        SpriteBaker.UiCentered(sink, "ui/level_button_open", ButtonSize, ButtonSize, c => LevelButton(c, ArtColor.Hex("#f59a23"), 0, SKColors.White, false));
-        SpriteBaker.UiCentered(sink, "ui/level_button_locked", ButtonSize, ButtonSize, c => LevelButton(c, ArtColor.Hex("#8a8a94"), 0, SKColors.White, true));
+        SpriteBaker.UiCentered(sink, OpenLevelButton, ButtonSize, ButtonSize, c => LevelButton(c, ArtColor.Hex("#f59a23"), 0, SKColors.White, false));
+        SpriteBaker.UiCentered(sink, LockedLevelButton, ButtonSize, ButtonSize, c => LevelButton(c, ArtColor.Hex("#8a8a94"), 0, SKColors.White, true));
         for (int f = 0; f < 4; f++)
         {
             int frame = f;
             // the bouncing next-level flag: four frames of a hop and a wave
-            SpriteBaker.UiCentered(sink, $"map/next_marker/{f}", 100, 140, c => NextMarker(c, frame));
+            SpriteBaker.UiCentered(sink, NextMarker(f), 100, 140, c => NextMarker(c, frame));
         }
         foreach (var kind in ArtKeys.StarKinds)
         {

@@ -8,7 +8,7 @@ namespace Ridgeguard.Game.Screens;
 /// <summary>What the campaign's full screens share: the dimmed backdrop, the title ribbon with the back button, star counters, the balances.</summary>
 public static class ScreenChrome
 {
-    public const string BackRound = "ui/round/back";
+    public static readonly string BackRound = UiSkinArt.RoundName("back");
     /// <summary>The height of the screens' top row: the back button, the title and the counters.</summary>
     public const float TopY = 300f;
     public static readonly Box BackBox = Box.Square(-575, TopY, 88);

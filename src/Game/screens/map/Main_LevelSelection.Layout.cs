@@ -106,24 +106,24 @@ public partial class Main_LevelSelection
         level.buThis = button;
 
         var render = UiKit.Image(node, "imaRender", null, MedallionBox);
-        render.sprite = UiSkin.Find("ui/level_button_easy_1");
+        render.sprite = UiSkin.Find(MapArt.WonLevelButton(nameof(TheEnumManager.DIFFICUFT.Easy), 1));
         level.imaRender = render;
         render.preserveAspect = true;
         level.txtLevel1 = UiKit.Label(render.rectTransform, "txtLevel1", "", MedallionNumberBox, TextStyle.Outlined(30, Palette.Cream));
 
         var marker = UiKit.Node(node, "objCurrentLevel", MedallionBox);
-        var open = UiSkin.Find("ui/level_button_open");
+        var open = UiSkin.Find(MapArt.OpenLevelButton);
         if (open != null)
         {
             // The game's open medallion with the number, and the waving flag planted beside it.
-            UiKit.Image(marker, "imaOpen", "ui/level_button_open", OpenMedallionBox).preserveAspect = true;
+            UiKit.Image(marker, "imaOpen", MapArt.OpenLevelButton, OpenMedallionBox).preserveAspect = true;
             level.txtLevel2 = UiKit.Label(marker, "txtLevel2", "", OpenNumberBox, TextStyle.Outlined(30, Palette.Cream));
             var flagNode = UiKit.Node(marker, "imaFlag", FlagBox);
-            var flag = UiKit.Image(flagNode, UiSkin.Find("map/next_marker/0"), Color.white);
+            var flag = UiKit.Image(flagNode, UiSkin.Find(MapArt.NextMarker(0)), Color.white);
             flag.preserveAspect = true;
             var cycler = flagNode.gameObject.AddComponent<FrameCycler>();
             cycler.image = flag;
-            for (int f = 0; f < FLAG_FRAMES; f++) if (UiSkin.Find("map/next_marker/" + f) is Sprite frame) cycler.frames.Add(frame);
+            for (int f = 0; f < FLAG_FRAMES; f++) if (UiSkin.Find(MapArt.NextMarker(f)) is Sprite frame) cycler.frames.Add(frame);
         }
         else
         {
@@ -146,7 +146,7 @@ public partial class Main_LevelSelection
         // Player: flag and name.
         var avatarFrame = UiKit.Node(bar, "imaAvatarFrame", AvatarFrameBox);
         UiKit.Image(avatarFrame, UiSkin.Get(UiSkin.ButtonName(ButtonStyle.Wood)), Color.white, sliced: true);
-        controller.imaAvatar = UiKit.Image(avatarFrame, "imaAvatar", "flags/vietnam", AvatarBox);
+        controller.imaAvatar = UiKit.Image(avatarFrame, "imaAvatar", ArtNames.Flag(Art.FlagArt.Keys[0]), AvatarBox);
         // The profile opens from the flag; the press area lies over it so the flag shows without the profile screen.
         var avatarPress = UiKit.Stretch(avatarFrame, "buAvatar");
         UiKit.Image(avatarPress, null, Palette.PressArea, raycast: true);
@@ -197,7 +197,7 @@ public partial class Main_LevelSelection
         controller.buCombo = UiKit.Button(bar, "buCombo", "", ComboBox, ButtonStyle.Orange, UiIcons.Sparkle);
         // The gift slots open from the video picture: every gift there is a video away.
         var gifts = UiKit.Node(bar, "buVideoReward", VideoRewardBox);
-        var giftsImage = UiKit.Image(gifts, UiSkin.Get("ui/round/video"), Color.white, raycast: true);
+        var giftsImage = UiKit.Image(gifts, UiSkin.Get(UiSkinArt.RoundName("video")), Color.white, raycast: true);
         giftsImage.preserveAspect = true;
         controller.buVideoReward = gifts.gameObject.AddComponent<Button>();
         controller.buVideoReward.targetGraphic = giftsImage;

@@ -1,4 +1,5 @@
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Art;
 using Ridgeguard.Game.Core;
 using Ridgeguard.Game.Data;
 using Ridgeguard.Game.Services;
@@ -93,9 +94,9 @@ public partial class Main_LevelSelection : GameBehaviour
         HandleRewardedVideoLoaded();
     }
 
-    /// <summary>The picture of a country flag key ("flags/" + key), or none.</summary>
+    /// <summary>The picture of a country flag key, or none.</summary>
     public static Sprite? FlagArt(string? key) =>
-        string.IsNullOrEmpty(key) ? null : UiSkin.Find("flags/" + key);
+        string.IsNullOrEmpty(key) ? null : UiSkin.Find(ArtNames.Flag(key));
 
     /// <summary>The free-gem offer shows only while a rewarded video can be watched and its dialog exists.</summary>
     public void HandleRewardedVideoLoaded()

@@ -28,7 +28,7 @@ public partial class MainCode_Slash
         var controller = canvas.gameObject.AddComponent<MainCode_Slash>();
 
         var logoNode = UiKit.Node(canvas, "objLogo", LogoBox);
-        var logo = UiKit.Image(logoNode, UiSkin.Get("logo/emblem"), Color.white);
+        var logo = UiKit.Image(logoNode, UiSkin.Get(LogoArt.EmblemName), Color.white);
         logo.preserveAspect = true;
         var anim = logoNode.gameObject.AddComponent<LogoAnimation>();
         anim.image = logo;

@@ -1,6 +1,7 @@
 using Ridgeguard.Engine;
 using Ridgeguard.Game.Core;
 using Ridgeguard.Game.Data;
+using Ridgeguard.Game.Art;
 
 namespace Ridgeguard.Game.Services;
 
@@ -45,7 +46,7 @@ public sealed class HouseAdPromoter
             {
                 var hero = Pick(data.HERO_DATA_MANAGER._list, static x => x.isHero);
                 return hero == null ? null
-                    : new(subject, heading, hero.DATA.strName, hero.DATA.strContent, "portraits/hero/" + hero._id);
+                    : new(subject, heading, hero.DATA.strName, hero.DATA.strContent, ArtNames.Portrait(hero._id.ToString()));
             }
             case HouseAdPromotion.SUBJECT.tower:
             {
@@ -53,7 +54,7 @@ public sealed class HouseAdPromoter
                 if (tower == null) return null;
                 int top = tower.DATA.ContentKeys.Length - 1;
                 return new(subject, heading, tower.DATA.strName, top >= 0 ? tower.DATA.GetContent((TheEnumManager.LEVEL)top) : "",
-                    $"icons/tower/{tower.eTower}_{Math.Max(1, top + 1)}");
+                    ArtNames.TowerIcon(tower.eTower.ToString(), Math.Max(1, top + 1)));
             }
             case HouseAdPromotion.SUBJECT.tip:
             {
@@ -64,7 +65,7 @@ public sealed class HouseAdPromoter
             {
                 var enemy = Pick(data.ENEMY_DATA_MANAGER._list, static _ => true);
                 return enemy == null ? null
-                    : new(subject, heading, enemy.DATA.strName, enemy.DATA.strContent, "icons/enemy/" + enemy._id);
+                    : new(subject, heading, enemy.DATA.strName, enemy.DATA.strContent, ArtNames.EnemyIcon(enemy._id.ToString()));
             }
         }
     }

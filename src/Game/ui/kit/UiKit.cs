@@ -177,7 +177,7 @@ public static class UiKit
         return button;
     }
 
-    private const string CLOSE_PICTURE = "ui/round/close";
+    private static readonly string CLOSE_PICTURE = UiSkinArt.RoundName("close");
     private const float CLOSE_SIZE = 76f;
 
     /// <summary>The root of a dialog: a full-screen shade that keeps taps off the scene below.</summary>

@@ -18,7 +18,7 @@ public partial class LoadingScene
         var emblem = UiKit.Node(root, "imaEmblem", EmblemBox);
         UiKit.Image(emblem, UiSkin.Get(ShellArt.LoadingEmblemName), Color.white);
         var shield = UiKit.Image(root, "imaShield", null, ShieldBox);
-        shield.sprite = UiSkin.Get("logo/emblem");
+        shield.sprite = UiSkin.Get(LogoArt.EmblemName);
         shield.preserveAspect = true;
         var label = UiKit.Label(root, "txtLoading", "loading.title", LabelBox, TextStyle.Outlined(40, Palette.Cream));
         var hint = UiKit.Label(root, "txtHint", "loading.motto", HintBox, new TextStyle(24, Palette.CreamHint, Bold: false));
