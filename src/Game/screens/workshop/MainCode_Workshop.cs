@@ -180,7 +180,7 @@ public partial class MainCode_Workshop : GameBehaviour
             if (group == null) continue;
             var data = enemies?.Get(group.enemy)?.DATA;
             UiKit.SetLabel(row.buEnemy, data != null && data.strName.Length > 0 ? data.strName : group.enemy.ToString());
-            if (row.buEnemy.transform.Find("imaIcon")?.gameObject.GetComponent<Image>() is { } icon && data != null && UiSkin.Find(data.sprIcon) is { } picture)
+            if (UiKit.IconOf(row.buEnemy) is { } icon && data != null && UiSkin.Find(data.sprIcon) is { } picture)
                 icon.sprite = picture;
             row.txtCount.text = string.Format(System.Globalization.CultureInfo.InvariantCulture, WorkshopWords.GroupCount, group.count);
             row.txtPause.text = string.Format(System.Globalization.CultureInfo.InvariantCulture, WorkshopWords.GroupPause, group.pause);

@@ -137,16 +137,17 @@ public static class UiKit
         var button = node.gameObject.AddComponent<Button>();
         button.targetGraphic = image;
         float textLeft = 0;
+        var caption = icon != null || label.Length > 0 ? node.gameObject.AddComponent<ButtonCaption>() : null;
         if (icon != null)
         {
             float s = Math.Min(h - 18f, 44f);
-            Icon(node, "imaIcon", icon, -w / 2f + 14f + s / 2f, 3f, s);
+            caption!.icon = Icon(node, "imaIcon", icon, -w / 2f + 14f + s / 2f, 3f, s);
             textLeft = s + 8f;
         }
         if (label.Length > 0)
         {
             var text = Label(node, "txtLabel", label, textLeft / 2f, 3f, w - 24f - textLeft, h - 16f, fontSize, Palette.Cream, outline: true);
-            node.gameObject.AddComponent<ButtonCaption>().label = text;
+            caption!.label = text;
             text.raycastTarget = false;
             text.wrap = false;
         }
@@ -208,6 +209,9 @@ public static class UiKit
 
     /// <summary>The caption of a skinned button made with a label, or none.</summary>
     public static Text? CaptionOf(Button? button) => button?.GetComponent<ButtonCaption>()?.label;
+
+    /// <summary>The icon beside a skinned button's caption, or none.</summary>
+    public static Image? IconOf(Button? button) => button?.GetComponent<ButtonCaption>()?.icon;
 
     public static void SetLabel(Button? button, string text)
     {
