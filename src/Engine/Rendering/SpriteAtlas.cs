@@ -287,13 +287,15 @@ public sealed class SpriteAtlas : ISpriteSink
         {
             var names = new HashSet<string>(byName.Keys, StringComparer.Ordinal);
             names.UnionWith(declared.Keys);
+            names.UnionWith(drawing);
             return names;
         }
     }
 
     public bool Contains(string name)
     {
-        lock (gate) return byName.ContainsKey(name) || declared.ContainsKey(name);
+        // A picture being drawn on another thread (out of the declared ones, not yet stored) is known all the same.
+        lock (gate) return byName.ContainsKey(name) || declared.ContainsKey(name) || drawing.Contains(name);
     }
 
     /// <summary>Drops a picture; a page of its own is freed (and its texture, by the backend).</summary>

@@ -70,6 +70,30 @@ public class DeclaredPictureTests
     }
 
     [Fact]
+    public async Task A_picture_being_drawn_on_another_thread_is_still_known()
+    {
+        var atlas = new SpriteAtlas(512);
+        using var drawingStarted = new ManualResetEventSlim();
+        using var mayFinish = new ManualResetEventSlim();
+        atlas.Add("slow", 20, 20, 0.5f, 0.5f, 100, c =>
+        {
+            drawingStarted.Set();
+            mayFinish.Wait(TimeSpan.FromSeconds(10));
+            c.Clear(SKColors.Red);
+        });
+
+        var drawing = Task.Run(() => atlas.Get("slow"));
+        Assert.True(drawingStarted.Wait(TimeSpan.FromSeconds(10)));
+        bool known = atlas.Contains("slow"), listed = atlas.KnownNames().Contains("slow");
+        mayFinish.Set();
+        await drawing;
+
+        Assert.True(known, "a picture being drawn must not read as unknown (a screen would draw it again, a check refuse it)");
+        Assert.True(listed);
+        Assert.True(atlas.Contains("slow"));
+    }
+
+    [Fact]
     public void A_list_is_drawn_side_by_side_passing_over_unknown_and_drawn_names()
     {
         var atlas = new SpriteAtlas(512);
