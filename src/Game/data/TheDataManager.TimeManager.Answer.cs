@@ -28,8 +28,10 @@ public partial class TheDataManager
         /// </summary>
         public static async Task<string> ReadBoundedAnswer(string endpoint, HttpMessageHandler handler, TimeSpan timeout)
         {
+            // One clock for the whole request: a second one in the client raced this one and, when it ran out first,
+            // failed the request as cancelled rather than timed out.
             using var deadline = new CancellationTokenSource(timeout);
-            using var client = new HttpClient(handler) { Timeout = timeout, MaxResponseContentBufferSize = MaxAnswerBytes };
+            using var client = new HttpClient(handler) { Timeout = System.Threading.Timeout.InfiniteTimeSpan, MaxResponseContentBufferSize = MaxAnswerBytes };
             try
             {
                 using var response = await client.GetAsync(endpoint, HttpCompletionOption.ResponseHeadersRead, deadline.Token).ConfigureAwait(false);

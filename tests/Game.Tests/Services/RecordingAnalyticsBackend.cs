@@ -9,5 +9,6 @@ internal sealed class RecordingAnalyticsBackend : IAnalyticsBackend
     public Task<DependencyStatus> CheckDependenciesAsync() => Task.FromResult(Status);
     public void LogEvent(string name, string parameterName, string parameterValue) => Lines.Add($"{name} {parameterName}=\"{parameterValue}\"");
     public void LogEvent(string name, string parameterName, long parameterValue) => Lines.Add($"{name} {parameterName}={parameterValue}");
-    public void Flush() { }
+    public int Flushes;
+    public void Flush() => Flushes++;
 }

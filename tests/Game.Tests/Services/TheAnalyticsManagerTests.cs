@@ -112,4 +112,15 @@ public class TheAnalyticsManagerTests
         TheEventManager.Instance.PostEvent_OnGameover();
         Assert.Equal(2, log.Lines.Count);
     }
+
+    [Fact]
+    public void A_backend_put_aside_finishes_its_writing_before_the_next_one_takes_over()
+    {
+        var (shell, first) = World();
+        using var _ = shell;
+        var second = new RecordingAnalyticsBackend();
+        TheAnalyticsManager.Instance!.Service = second;
+        Assert.Equal(1, first.Flushes);
+        Assert.Equal(0, second.Flushes);
+    }
 }

@@ -17,7 +17,19 @@ public sealed class TheAnalyticsManager : GameBehaviour, IAnalyticsService
     public static TheAnalyticsManager? Instance { get => Singleton<TheAnalyticsManager>.Value; set => Singleton<TheAnalyticsManager>.Value = value; }
 
     /// <summary>The service events are handed to; set by the boot before the first frame.</summary>
-    public IAnalyticsBackend Service = DisabledAnalyticsBackend.Shared;
+    public IAnalyticsBackend Service
+    {
+        get => service;
+        // A backend put aside finishes what it was writing first (its file check too): nothing of it may touch the
+        // data folder once the game is gone.
+        set
+        {
+            if (ReferenceEquals(service, value)) return;
+            service.Flush();
+            service = value;
+        }
+    }
+    private IAnalyticsBackend service = DisabledAnalyticsBackend.Shared;
 
     private bool isDuplicate;
     private Task<DependencyStatus>? check;
