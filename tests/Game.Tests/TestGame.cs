@@ -110,10 +110,16 @@ public sealed class TestGame : IDisposable
 
         public TestGame Build()
         {
-            Environment.SetEnvironmentVariable(TheDataManager.TimeManager.EndpointVariable, timeEndpoint);
-            Environment.SetEnvironmentVariable(SaveKeySetting.EnvironmentVariable, null);
             var folder = paths ?? DataPaths.Temporary();
             var runtime = new Runtime(platform, seed: seed, paths: folder);
+            // The game's own world-time endpoint and no save key from the shell that runs the tests.
+            string? endpoint = timeEndpoint;
+            runtime.ReadEnvironment = name => name switch
+            {
+                TheDataManager.TimeManager.EndpointVariable => endpoint,
+                SaveKeySetting.EnvironmentVariable => null,
+                _ => Environment.GetEnvironmentVariable(name),
+            };
             var game = new TestGame(runtime, folder, ownsPaths: paths == null);
             try
             {

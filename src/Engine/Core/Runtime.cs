@@ -45,6 +45,16 @@ public sealed partial class Runtime : IDisposable
     /// <summary>When set, hears every frame's input as it reached the game, wherever it came from (a replay being recorded).</summary>
     public IInputRecorder? InputRecorder { get; set; }
 
+    /// <summary>
+    /// How this game reads an environment variable: the process's own, unless its host gives it others (two games
+    /// in one process, or a test, each with their own settings).
+    /// </summary>
+    public Func<string, string?> ReadEnvironment { get; set; } = System.Environment.GetEnvironmentVariable;
+
+    /// <summary>An environment variable as the game running on this thread sees it (the process's outside a game).</summary>
+    public static string? EnvironmentVariable(string name) =>
+        current != null ? current.ReadEnvironment(name) : System.Environment.GetEnvironmentVariable(name);
+
     /// <summary>The runtime's one-of-a-kind objects (the game's managers), emptied when it is disposed.</summary>
     public SingletonSlots Singletons { get; } = new();
 

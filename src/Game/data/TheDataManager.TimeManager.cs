@@ -36,7 +36,7 @@ public partial class TheDataManager
             {
                 // The player's switch in the settings wins over every other source.
                 if (Runtime.HasCurrent && !DisplayOptions.WorldTime) return "off";
-                string? fromEnvironment = Environment.GetEnvironmentVariable(EndpointVariable);
+                string? fromEnvironment = Runtime.EnvironmentVariable(EndpointVariable);
                 if (!string.IsNullOrEmpty(fromEnvironment)) return fromEnvironment;
                 // Tests, simulations and benchmarks ask the network only when the variable names an endpoint.
                 if (Runtime.HasCurrent && Runtime.Current.IsHeadless) return "off";

@@ -77,7 +77,9 @@ public partial class TheDataManager : GameBehaviour
             isDuplicate = true;
             return;
         }
-        ApplyContent(GameContent.Shared);
+        // A copy of its own: the records also hold what a game puts in them (its templates, a power-up's last effect,
+        // star upgrades bought in a test), and two games in one process must not share that.
+        ApplyContent(GameContent.LoadShipped());
         TIME_MANAGER.Init(this);
         PATH_OF_PLAYER_DATA_XML = SavePathIn(Application.persistentDataPath);
         profileStore = new ProfileStore(PATH_OF_PLAYER_DATA_XML, Application.settings, Application.persistentDataPath);

@@ -5,8 +5,9 @@ namespace Ridgeguard.Game.Units;
 /// <summary>Quadratic arc for lobbed projectiles: control point is the midpoint raised by a height.</summary>
 public static class Bezier
 {
-    public static Vector2 vHigh;
-    public static Vector2 vBezier;
+    // The last arc's control point and point, per game thread (every game steps on its own thread).
+    [ThreadStatic] public static Vector2 vHigh;
+    [ThreadStatic] public static Vector2 vBezier;
 
     public static Vector2 GetBezierPos(Vector2 from, Vector2 to, float t, float high)
     {

@@ -3,6 +3,7 @@ using SkiaSharp;
 
 namespace Ridgeguard.Engine.Tests.Rendering;
 
+[Collection(Ridgeguard.Tests.ProcessWide.Name)]
 public class AllocationTests
 {
     private sealed class NullSink : IDrawSink

@@ -1,5 +1,6 @@
 namespace Ridgeguard.Engine.Tests.Rendering;
 
+[Collection(Ridgeguard.Tests.ProcessWide.Name)]
 /// <summary>The glyph sizes a start made first are noted so the next start can make them ahead, on a worker.</summary>
 public class GlyphSizeRecordTests
 {

@@ -1,6 +1,7 @@
 namespace Ridgeguard.Engine.Tests.Storage;
 
 /// <summary>The engine's folders, files, settings and window take the names the application hands it.</summary>
+[Collection(Ridgeguard.Tests.ProcessWide.Name)]
 public sealed class ProductIdentityTests : IDisposable
 {
     private static readonly ProductIdentity Orchard = new("Orchard Keep", "orchard", "ORCHARD_");

@@ -3,6 +3,7 @@ using Ridgeguard.Engine;
 
 namespace Ridgeguard.Game.Tests.App;
 
+[Collection(Ridgeguard.Tests.ProcessWide.Name)]
 /// <summary>Commands facing a bad key, a folder that cannot be written, damaged files and the temporary folder.</summary>
 public sealed class CommandFaultTests : IDisposable
 {

@@ -5,6 +5,10 @@ namespace Ridgeguard.Game.Tests.Data;
 
 public class DataManagerTests
 {
+    /// <summary>The world-time endpoint as this game's environment names it.</summary>
+    private static void UseEndpoint(Runtime runtime, string? endpoint) =>
+        runtime.ReadEnvironment = name => name == TheDataManager.TimeManager.EndpointVariable ? endpoint : null;
+
     [Fact]
     public void A_second_data_manager_removes_itself_and_touches_neither_profile_nor_file()
     {
@@ -150,7 +154,7 @@ public class DataManagerTests
         using var world = new GameWorld(startFrame: false);
         var time = new TheDataManager.TimeManager();
         // A headless run asks the network only when the variable names an endpoint.
-        Environment.SetEnvironmentVariable(TheDataManager.TimeManager.EndpointVariable, prefix + "api/ip");
+        UseEndpoint(world.Runtime, prefix + "api/ip");
         try
         {
             time.Init(world.Manager);
@@ -160,13 +164,15 @@ public class DataManagerTests
 #pragma warning disable xUnit1031
             Assert.True(serve.Wait(TimeSpan.FromSeconds(10)));
 #pragma warning restore xUnit1031
-            for (int frame = 0; frame < 100000 && !time.bRequestDone; frame++) world.Runtime.Step(1f / 60f);
+            // The answer is read on a worker thread: a busy machine may take longer than any number of frames.
+            var waited = System.Diagnostics.Stopwatch.StartNew();
+            while (!time.bRequestDone && waited.Elapsed < TimeSpan.FromSeconds(15)) world.Runtime.Step(1f / 60f);
             Assert.True(time.bRequestDone);
             Assert.Equal((2021, 11, 30), (time.CURRENT_TIME.iYear, time.CURRENT_TIME.iMouth, time.CURRENT_TIME.iDay));
         }
         finally
         {
-            Environment.SetEnvironmentVariable(TheDataManager.TimeManager.EndpointVariable, "off");
+            UseEndpoint(world.Runtime, "off");
         }
     }
 

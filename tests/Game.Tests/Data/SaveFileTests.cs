@@ -3,6 +3,7 @@ using Ridgeguard.Engine;
 
 namespace Ridgeguard.Game.Tests.Data;
 
+[Collection(Ridgeguard.Tests.ProcessWide.Name)]
 public class SaveFileTests
 {
     private static string Fixture(string name) =>

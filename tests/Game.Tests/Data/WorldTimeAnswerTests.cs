@@ -1,10 +1,15 @@
 using System.Net;
+using Ridgeguard.Engine;
 
 namespace Ridgeguard.Game.Tests.Data;
 
 /// <summary>The world-time answer is read in a bounded way and only a sane date is taken as today.</summary>
 public class WorldTimeAnswerTests
 {
+    /// <summary>The world-time endpoint as this game's environment names it.</summary>
+    private static void UseEndpoint(Runtime runtime, string? endpoint) =>
+        runtime.ReadEnvironment = name => name == TheDataManager.TimeManager.EndpointVariable ? endpoint : null;
+
     private static readonly DateTime MachineNow = new(2026, 12, 25, 10, 0, 0, DateTimeKind.Utc);
 
     [Theory]
@@ -160,7 +165,7 @@ public class WorldTimeAnswerTests
     public void A_headless_run_sends_no_request_unless_the_variable_names_an_endpoint()
     {
         using var world = new GameWorld(startFrame: false);
-        Environment.SetEnvironmentVariable(TheDataManager.TimeManager.EndpointVariable, null);
+        UseEndpoint(world.Runtime, null);
         try
         {
             var time = new TheDataManager.TimeManager { strEndpoint = "http://127.0.0.1:9/api/ip" };
@@ -168,7 +173,7 @@ public class WorldTimeAnswerTests
             time.Init(world.Manager);
             Assert.True(time.bRequestDone);
         }
-        finally { Environment.SetEnvironmentVariable(TheDataManager.TimeManager.EndpointVariable, "off"); }
+        finally { UseEndpoint(world.Runtime, "off"); }
     }
 
     [Theory]
@@ -189,7 +194,7 @@ public class WorldTimeAnswerTests
     public void A_plain_http_endpoint_elsewhere_is_never_asked()
     {
         using var world = new GameWorld(startFrame: false);
-        Environment.SetEnvironmentVariable(TheDataManager.TimeManager.EndpointVariable, "http://time.test/api/ip");
+        UseEndpoint(world.Runtime, "http://time.test/api/ip");
         try
         {
             bool asked = false;
@@ -200,14 +205,14 @@ public class WorldTimeAnswerTests
             Assert.False(asked);
             Assert.Equal(0, time.CURRENT_TIME.iYear);
         }
-        finally { Environment.SetEnvironmentVariable(TheDataManager.TimeManager.EndpointVariable, "off"); }
+        finally { UseEndpoint(world.Runtime, "off"); }
     }
 
     [Fact]
     public void The_players_switch_in_the_settings_stops_the_request_whatever_names_an_endpoint()
     {
         using var world = new GameWorld(startFrame: false);
-        Environment.SetEnvironmentVariable(TheDataManager.TimeManager.EndpointVariable, "https://time.test/api/ip");
+        UseEndpoint(world.Runtime, "https://time.test/api/ip");
         try
         {
             var time = new TheDataManager.TimeManager();
@@ -219,6 +224,6 @@ public class WorldTimeAnswerTests
             DisplayOptions.WorldTime = true;
             Assert.Equal("https://time.test/api/ip", time.Endpoint);
         }
-        finally { Environment.SetEnvironmentVariable(TheDataManager.TimeManager.EndpointVariable, "off"); }
+        finally { UseEndpoint(world.Runtime, "off"); }
     }
 }

@@ -2,6 +2,7 @@ using Ridgeguard.Engine;
 
 namespace Ridgeguard.Game.Tests.Screens;
 
+[Collection(Ridgeguard.Tests.ProcessWide.Name)]
 /// <summary>
 /// A player's very first start has no record of its own yet: it uses the lists shipped in content/startup, which
 /// must name what the splash's first frame asks for.

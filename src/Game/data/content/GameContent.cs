@@ -65,9 +65,12 @@ public sealed partial class GameContent
     {
         get
         {
-            lock (sharedLock) return shared ??= Load(System.IO.Path.Combine(Content.Root, "data"));
+            lock (sharedLock) return shared ??= LoadShipped();
         }
     }
+
+    /// <summary>A fresh copy of the content shipped with the game.</summary>
+    public static GameContent LoadShipped() => Load(System.IO.Path.Combine(Content.Root, "data"));
 
     /// <summary>Reads and checks every file of a data folder.</summary>
     public static GameContent Load(string dataFolder)

@@ -42,12 +42,15 @@ public sealed class ProfileStore
     /// <summary>True while an unreadable save file that could not be copied aside must not be overwritten.</summary>
     public bool ProtectsUnreadableFile { get; private set; }
 
+    // The key of this data folder's save file (two games in one process may each have their own).
+    private readonly string key;
+
     public ProfileStore(string savePath, SettingsStore settings, string? configFolder)
     {
         SavePath = savePath;
         this.settings = settings;
         Backups = new ProfileBackups(savePath);
-        TheEncryptionManager.UseKey(SaveKeySetting.Resolve(configFolder));
+        key = SaveKeySetting.Resolve(configFolder);
     }
 
     /// <summary>
@@ -110,7 +113,7 @@ public sealed class ProfileStore
         try
         {
             byte[] bytes = ReadBounded(SavePath);
-            var profile = ProfileXml.Read(TheEncryptionManager.DecryptData(Encoding.ASCII.GetString(bytes)));
+            var profile = ProfileXml.Read(TheEncryptionManager.DecryptData(Encoding.ASCII.GetString(bytes), key));
             if (profile != null)
             {
                 Repairs.Repair(profile);
@@ -130,7 +133,7 @@ public sealed class ProfileStore
 
     /// <summary>The deciphered document of the file as it is, or none when there is no file.</summary>
     public string? ReadDocument() =>
-        File.Exists(SavePath) ? TheEncryptionManager.DecryptData(Encoding.ASCII.GetString(ReadBounded(SavePath))) : null;
+        File.Exists(SavePath) ? TheEncryptionManager.DecryptData(Encoding.ASCII.GetString(ReadBounded(SavePath)), key) : null;
 
     /// <summary>
     /// Writes the profile. A failed write is logged, leaves the previous file intact and returns false; so does a
@@ -148,7 +151,7 @@ public sealed class ProfileStore
         byte[] bytes;
         try
         {
-            bytes = Encoding.ASCII.GetBytes(TheEncryptionManager.EncryptData(ProfileXml.Write(profile)));
+            bytes = Encoding.ASCII.GetBytes(TheEncryptionManager.EncryptData(ProfileXml.Write(profile), key));
             WriteFile(SavePath, bytes);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -270,9 +273,9 @@ public sealed class ProfileStore
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return false; }
     }
 
-    private static bool ReadsBack(byte[] bytes)
+    private bool ReadsBack(byte[] bytes)
     {
-        try { return ProfileXml.Read(TheEncryptionManager.DecryptData(Encoding.ASCII.GetString(bytes))) != null; }
+        try { return ProfileXml.Read(TheEncryptionManager.DecryptData(Encoding.ASCII.GetString(bytes), key)) != null; }
         catch (Exception e) when (e is not OutOfMemoryException) { return false; }
     }
 
@@ -290,7 +293,7 @@ public sealed class ProfileStore
     {
         try
         {
-            var profile = ProfileXml.Read(TheEncryptionManager.DecryptData(Encoding.ASCII.GetString(ReadBounded(path))));
+            var profile = ProfileXml.Read(TheEncryptionManager.DecryptData(Encoding.ASCII.GetString(ReadBounded(path)), key));
             if (profile == null) return "holds no profile";
             return string.Format(CultureInfo.InvariantCulture, "{0} level{1} won, {2} gems, {3} crystals",
                 profile.LEVEL._list.Count, profile.LEVEL._list.Count == 1 ? "" : "s", profile.iPlayerGem, profile.iPlayerCrytal);

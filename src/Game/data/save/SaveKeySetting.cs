@@ -1,4 +1,5 @@
 using System.Text;
+using Ridgeguard.Engine;
 
 namespace Ridgeguard.Game.Data;
 
@@ -16,7 +17,7 @@ public static class SaveKeySetting
 
     public static string Resolve(string? dataFolder)
     {
-        string? key = Environment.GetEnvironmentVariable(EnvironmentVariable);
+        string? key = Runtime.EnvironmentVariable(EnvironmentVariable);
         string source = EnvironmentVariable;
         if (string.IsNullOrEmpty(key) && dataFolder != null)
         {

@@ -10,7 +10,7 @@ namespace Ridgeguard.Game.Screens;
 /// <summary>The start screen: name and version, a bar that fills for a fixed time, then the continue button.</summary>
 public partial class MainCode_Slash : GameBehaviour
 {
-    public static MainCode_Slash? instance;
+    public static MainCode_Slash? instance { get => Singleton<MainCode_Slash>.Value; set => Singleton<MainCode_Slash>.Value = value; }
 
     public GameObject? objLogo;
     public LogoAnimation? aniLogo;

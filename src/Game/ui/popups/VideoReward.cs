@@ -17,8 +17,18 @@ public partial class VideoReward : Popup
     /// <summary>Says why a press started nothing.</summary>
     public Text? txtStatus;
 
-    /// <summary>The slot the next video unlocks (from 0); kept while the program runs.</summary>
-    public static int iAdsIndex;
+    /// <summary>The slot the next video unlocks (from 0); kept while the game runs.</summary>
+    public static int iAdsIndex
+    {
+        get => Singleton<WatchedVideos>.Value?.Count ?? 0;
+        set => (Singleton<WatchedVideos>.Value ??= new WatchedVideos()).Count = value;
+    }
+
+    // The running game's count of rewarded videos watched through this popup.
+    private sealed class WatchedVideos
+    {
+        public int Count;
+    }
 
     public static readonly Color SLOT_CURRENT = Color.white;
     public static readonly Color SLOT_OTHER = new(0.55f, 0.55f, 0.55f, 1f);
