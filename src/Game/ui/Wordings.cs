@@ -9,11 +9,10 @@ namespace Ridgeguard.Game.Ui;
 /// </summary>
 public static class Wordings
 {
-    private static readonly List<Text> found = new();
-
     public static void Bind(Transform root)
     {
-        found.Clear();
+        // Its own list: games in one process build their screens at the same time.
+        var found = new List<Text>();
         root.gameObject.GetComponentsInChildren(found, includeInactive: true);
         foreach (var label in found)
         {
@@ -21,6 +20,5 @@ public static class Wordings
             if (text.Length == 0 || text.IndexOf('.') < 0 || !Words.Has(text)) continue;
             label.Say(text);
         }
-        found.Clear();
     }
 }
