@@ -9,6 +9,8 @@ public static class IconArt
     public const int IconSize = 128;
     /// <summary>The result banners of a level won or lost.</summary>
     public const string VictoryBanner = "banner/victory", DefeatBanner = "banner/defeat";
+    /// <summary>The big star a won level reveals, and its empty place.</summary>
+    public const string BigStar = "star/big/filled", BigStarEmpty = "star/big/empty";
 
     private static void Icon(ISpriteSink sink, string name, Action<SKCanvas> draw, int size = IconSize)
         => SpriteBaker.UiCentered(sink, name, size, size, c => { c.Scale(size / 128f); draw(c); });
@@ -45,8 +47,8 @@ public static class IconArt
             Icon(sink, $"ui/star_{kind}", c => IconPainter.Star(c, 0, 0, 1.8f, color));
         }
         Icon(sink, UiIcons.StarEmpty, c => IconPainter.Star(c, 0, 0, 1.8f, SKColors.Gray, filled: false));
-        SpriteBaker.UiCentered(sink, "star/big/filled", 256, 256, c => { ArtKit.Glow(c, 0, 0, 120, ArtColor.Hex("#ffe45a"), 0.5f); IconPainter.Star(c, 0, 0, 3.4f, ArtColor.Hex("#ffcc1a")); });
-        SpriteBaker.UiCentered(sink, "star/big/empty", 256, 256, c => IconPainter.Star(c, 0, 0, 3.4f, SKColors.Gray, filled: false));
+        SpriteBaker.UiCentered(sink, BigStar, 256, 256, c => { ArtKit.Glow(c, 0, 0, 120, ArtColor.Hex("#ffe45a"), 0.5f); IconPainter.Star(c, 0, 0, 3.4f, ArtColor.Hex("#ffcc1a")); });
+        SpriteBaker.UiCentered(sink, BigStarEmpty, 256, 256, c => IconPainter.Star(c, 0, 0, 3.4f, SKColors.Gray, filled: false));
 
         foreach (var p in ArtKeys.PowerUps)
         {

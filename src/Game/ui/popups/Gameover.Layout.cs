@@ -20,7 +20,7 @@ public partial class Gameover
         var root = UiKit.PopupRoot(parent, "Gameover", 0.7f);
         var frame = UiKit.Frame(root, "imaFrame", FrameBox, "defeat.title");
         var popup = root.gameObject.AddComponent<Gameover>();
-        UiKit.Icon(frame, "imaBrokenHeart", "icons/hp", BrokenHeartBox).color = Palette.LostHeart;
+        UiKit.Icon(frame, "imaBrokenHeart", UiIcons.HitPoints, BrokenHeartBox).color = Palette.LostHeart;
         UiKit.Label(frame, "txtMessage", "defeat.broke_through", MessageBox, TextStyle.Ink(28));
         UiKit.Label(frame, "txtHint", "defeat.advice", HintBox, TextStyle.InkPlain(20));
         popup.buShop = UiKit.Button(frame, "buShop", "defeat.shop", ShopBox, ButtonStyle.Blue, UiIcons.Gem, 26);

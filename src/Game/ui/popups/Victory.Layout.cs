@@ -41,8 +41,8 @@ public partial class Victory
         for (int i = 0; i < stars.Length; i++)
         {
             var box = i == 1 ? MiddleStarBox : SideStarBox with { X = (i - 1) * SideStarBox.X };
-            UiKit.Icon(board, "imaEmptyStar" + i, "ui/star_empty", box);
-            stars[i] = UiKit.Icon(board, "imaStar" + i, "star/big/filled", box);
+            UiKit.Icon(board, "imaEmptyStar" + i, UiIcons.StarEmpty, box);
+            stars[i] = UiKit.Icon(board, "imaStar" + i, IconArt.BigStar, box);
         }
         popup.ARRAY_STAR_IMAGE = stars;
         popup.txtKill = UiKit.Label(frame, "txtKill", "", KillBox, TextStyle.Ink(20));
@@ -50,9 +50,9 @@ public partial class Victory
 
         var gifts = UiKit.Node(frame, "Gifts", GiftRowBox);
         UiKit.Image(gifts, Get(Parchment), Color.white, sliced: true);
-        UiKit.Icon(gifts, "imaGem", "icons/gem", GemIconBox);
+        UiKit.Icon(gifts, "imaGem", UiIcons.Gem, GemIconBox);
         popup.txtGiftgem = UiKit.Label(gifts, "txtGiftgem", "0", GemTextBox, TextStyle.Ink(40));
-        UiKit.Icon(gifts, "imaCrytal", "icons/crystal", CrystalIconBox);
+        UiKit.Icon(gifts, "imaCrytal", UiIcons.Crystal, CrystalIconBox);
         popup.txtGiftCrytal = UiKit.Label(gifts, "txtGiftCrytal", "0", CrystalTextBox, TextStyle.Ink(40));
 
         // The doubling video sits at the end of the gift row, so the row stays centred when no video is ready.
