@@ -42,10 +42,13 @@ public static partial class GameplayScene
     public static Built BuildWorkshopPlay(LevelTemplateData level)
     {
         var difficulty = TheDataManager.Instance?.PLAYER_DATA?.eDifficuft ?? TheEnumManager.DIFFICUFT.Easy;
+        bool fromMap = WorkshopSession.Current?.FromMap == true;
+        // Played from the map's list, a level keeps its stars; a test play keeps none.
+        var stars = fromMap && Runtime.Current.Paths is { } paths ? new CustomLevelStars(paths.DataPath) : null;
         return Build(Math.Max(1, level.level), gameplay =>
         {
-            LevelSimulation.PlayCustom(gameplay, level, difficulty, paintBackdrop: !Runtime.Current.IsHeadless);
-            WorkshopPlayOverlay.Build(gameplay);
+            LevelSimulation.PlayCustom(gameplay, level, difficulty, stars, paintBackdrop: !Runtime.Current.IsHeadless);
+            WorkshopPlayOverlay.Build(gameplay, fromMap);
         });
     }
 

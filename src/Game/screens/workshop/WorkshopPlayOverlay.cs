@@ -23,22 +23,25 @@ public sealed class WorkshopPlayOverlay : GameBehaviour, IGameplayPopups
     public Text? txtResult;
     private IGameplayPopups inner = new HeadlessGameplayPopups();
     private Main_Gameplay? gameplay;
+    private bool toMap;
 
-    public static WorkshopPlayOverlay Build(Main_Gameplay gameplay)
+    public static WorkshopPlayOverlay Build(Main_Gameplay gameplay, bool toMap = false)
     {
         var canvas = GameObject.CreateUI("WorkshopPlayCanvas");
         canvas.AddComponent<Canvas>().sortingOrder = 50;
         var root = canvas.rectTransform;
         var overlay = canvas.AddComponent<WorkshopPlayOverlay>();
         overlay.gameplay = gameplay;
+        overlay.toMap = toMap;
+        string back = toMap ? WorkshopWords.BackToMap : WorkshopWords.BackToWorkshop;
         overlay.inner = gameplay.POPUPS;
         gameplay.POPUPS = overlay;
-        overlay.buWorkshop = UiKit.Button(root, "buWorkshop", WorkshopWords.BackToWorkshop, BackBox, ButtonStyle.Wood, UiIcons.ArrowLeft, 22);
+        overlay.buWorkshop = UiKit.Button(root, "buWorkshop", back, BackBox, ButtonStyle.Wood, UiIcons.ArrowLeft, 22);
         overlay.buWorkshop.Action = overlay.PressWorkshop;
-        var result = UiKit.Frame(root, "objResult", ResultBox, WorkshopWords.TestPlay);
+        var result = UiKit.Frame(root, "objResult", ResultBox, toMap ? WorkshopWords.Custom : WorkshopWords.TestPlay);
         overlay.objResult = result.gameObject;
         overlay.txtResult = UiKit.Label(result, "txtResult", "", ResultTextBox, TextStyle.Ink(26));
-        overlay.buResultWorkshop = UiKit.Button(result, "buResultWorkshop", WorkshopWords.BackToWorkshop, ResultBackBox, ButtonStyle.Green, UiIcons.ArrowLeft, 26);
+        overlay.buResultWorkshop = UiKit.Button(result, "buResultWorkshop", back, ResultBackBox, ButtonStyle.Green, UiIcons.ArrowLeft, 26);
         overlay.buResultWorkshop.Action = overlay.PressWorkshop;
         result.gameObject.SetActive(false);
         return overlay;
@@ -65,6 +68,6 @@ public sealed class WorkshopPlayOverlay : GameBehaviour, IGameplayPopups
     {
         UiSound.Back();
         if (WorkshopSession.Current is { } session) session.Playing = null;
-        TheUIManager.Instance?.thisSceneManager.OpenScene(TheUIManager.MySceneManager.SCENE.Workshop);
+        TheUIManager.Instance?.thisSceneManager.OpenScene(toMap ? TheUIManager.MySceneManager.SCENE.LevelSelection : TheUIManager.MySceneManager.SCENE.Workshop);
     }
 }

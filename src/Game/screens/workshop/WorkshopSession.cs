@@ -17,6 +17,8 @@ public sealed class WorkshopSession
     public WorkshopEditor Editor { get; set; }
     /// <summary>The level the next gameplay scene plays in place of the campaign's; null once it is back.</summary>
     public LevelTemplateData? Playing { get; set; }
+    /// <summary>The level is played from the map's CUSTOM list: its stars are kept and the map comes back after it.</summary>
+    public bool FromMap { get; init; }
     /// <summary>The campaign level number shown on the OPEN button.</summary>
     public int CampaignChoice { get; set; } = 1;
     /// <summary>The bot's last verdict, kept across the test play.</summary>

@@ -48,6 +48,15 @@ public static class WorkshopWords
     public const string Won = "Won: {0} stars, {1} of {2} hearts left.";
     public const string Lost = "Lost at wave {0} of {1}.";
     public const string CampaignTitle = "Level {0}";
+    public const string Custom = "CUSTOM";
+    public const string Workshop = "WORKSHOP";
+    public const string Play = "PLAY";
+    public const string Edit = "EDIT";
+    public const string MakeLevel = "MAKE A LEVEL";
+    public const string NoCustomLevels = "No levels of your own yet: make one in the WORKSHOP, or drop a level file into {0}.";
+    public const string CustomDetail = "by {0} · {1} road(s) · {2} waves · {3}";
+    public const string UnknownAuthor = "unknown";
+    public const string BackToMap = "MAP";
     public const string CopyTitle = "Level {0} copy";
 
     public static string TerrainName(Core.TheEnumManager.LAND land) => land switch
