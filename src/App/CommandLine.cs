@@ -14,7 +14,7 @@ public static class CommandLine
           ridgeguard replay FILE [--headless] [--data-dir DIR]         play a recorded level back in the window, or
                                                                        headless printing its result line (levels won
                                                                        or lost in the window are kept in DIR/replays)
-          ridgeguard screenshot --scene NAME [--level N] [--frames K] [--popup NAME[,NAME…] [--shop-tab TAB]] [--mission-tab TAB] [--encyclopedia-tab TAB] [--ad KIND] [--bot defend|gates] [--seed S] [--stage STAGE] [--text-size P] [--workshop-level FILE] --out FILE.png [--data-dir DIR]
+          ridgeguard screenshot --scene NAME [--level N] [--frames K] [--popup NAME[,NAME…] [--shop-tab TAB]] [--mission-tab TAB] [--encyclopedia-tab TAB] [--ad KIND] [--bot defend|gates] [--seed S] [--stage STAGE] [--text-size P] [--workshop-level FILE] [--custom-list] --out FILE.png [--data-dir DIR]
                                                                        render a scene in a window and save the picture
                                                                        (--popup opens dialogs one over another, --ad shows an interstitial
                                                                        or rewarded house ad, shortly before the capture; --stage sets
@@ -39,7 +39,7 @@ public static class CommandLine
         ["play"] = ["--data-dir", "--level", "--difficulty"],
         ["simulate"] = ["--data-dir", "--level", "--difficulty", "--enemies-per-unit-wave", "--seed", "--record"],
         ["replay"] = ["--data-dir", "--headless"],
-        ["screenshot"] = ["--data-dir", "--scene", "--level", "--frames", "--out", "--difficulty", "--popup", "--shop-tab", "--mission-tab", "--encyclopedia-tab", "--ad", "--bot", "--seed", "--stage", "--text-size", "--workshop-level"],
+        ["screenshot"] = ["--data-dir", "--scene", "--level", "--frames", "--out", "--difficulty", "--popup", "--shop-tab", "--mission-tab", "--encyclopedia-tab", "--ad", "--bot", "--seed", "--stage", "--text-size", "--workshop-level", "--custom-list"],
         ["profile dump"] = ["--data-dir"],
         ["profile restore"] = ["--data-dir"],
         ["analytics"] = ["--data-dir"],
@@ -117,6 +117,11 @@ public static class CommandLine
             if (name == "--headless")
             {
                 options = options with { Headless = true };
+                continue;
+            }
+            if (name == "--custom-list")
+            {
+                options = options with { CustomList = true };
                 continue;
             }
             if (i + 1 >= args.Count) throw new CommandLineException($"option '{name}' needs a value");

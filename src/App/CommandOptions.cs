@@ -33,6 +33,8 @@ public sealed record CommandOptions
     public string? File { get; init; }
     /// <summary>A screenshot's workshop level file: opened in the workshop (scene Workshop) or test-played (scene Gameplay).</summary>
     public string? WorkshopLevel { get; init; }
+    /// <summary>A screenshot of the level map shows its CUSTOM list open.</summary>
+    public bool CustomList { get; init; }
     /// <summary>`level export NAME FILE`: the workshop level's name.</summary>
     public string? LevelName { get; init; }
     /// <summary>`replay --headless`: no window, the result line printed.</summary>

@@ -72,6 +72,7 @@ public static class ScreenshotCommand
                 if (options.ShopTab != null) ShowShopTab(options.ShopTab);
             }
             if (i == openAt) OpenExtras(options);
+            if (i == openAt && options.CustomList) Main_LevelSelection.Instance?.CUSTOM_LEVELS?.Show();
             if (stage != null && Main_Gameplay.Instance is { } staged && ThePrefabLevel.Instance is { } stagedLevel)
             {
                 // The moment is set once; from then on the bot no longer plays and the pointer rests on it.

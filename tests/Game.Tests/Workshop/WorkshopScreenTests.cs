@@ -162,4 +162,46 @@ public sealed class WorkshopScreenTests : IDisposable
         Assert.Equal(File.ReadAllText(LevelTemplateLoader.FileOf(4)), LevelTemplateJson.Write(copy));
         Assert.False(screen.Editor.IsReadOnly);
     }
+
+    [Fact]
+    public void Test_play_plays_the_level_as_it_is_and_comes_back_to_it_unchanged()
+    {
+        BuildTwoRoadLevel();
+        string before = LevelTemplateJson.Write(screen.Editor.Level);
+        GameplayScene.Register();
+        Tap(screen.buTestPlay);
+        w.FinishSwitch();
+        var level = ThePrefabLevel.Instance!;
+        Assert.Equal(2, level.MAX_WAVE);
+        Assert.Equal(2, level.LIST_ROAD.Count);
+        Assert.Equal(300, level.COIN);
+        Assert.IsType<CustomLevelResults>(Main_Gameplay.Instance!.RESULTS);
+        var overlay = Main_Gameplay.Instance.POPUPS as WorkshopPlayOverlay;
+        Assert.NotNull(overlay);
+
+        Tap(overlay!.buWorkshop);
+        w.FinishSwitch();
+        var back = MainCode_Workshop.Instance!;
+        Assert.Equal(before, LevelTemplateJson.Write(back.Editor.Level));
+        Assert.True(back.Editor.CanUndo);
+        Assert.Equal("Twin Passes", back.fieldTitle!.text);
+    }
+
+    [Fact]
+    public void A_level_played_from_the_custom_list_keeps_its_stars_apart_from_the_campaigns()
+    {
+        BuildTwoRoadLevel();
+        Tap(screen.buSave);
+        var saved = new CustomLevelStore(w.Paths.DataPath).Load("twin-passes");
+        GameplayScene.Register();
+        CustomLevelsPanel.Play("twin-passes", saved);
+        w.FinishSwitch();
+        ThePrefabLevel.Instance!.iCurrentHeart = 19;
+        var result = Main_Gameplay.Instance!.RecordVictory();
+        Assert.Equal(3, result.iStar);
+        Assert.Equal(0, result.iGiftgem);
+        Assert.Equal(3, new CustomLevelStars(w.Paths.DataPath).Get(saved.hash, TheEnumManager.DIFFICUFT.Easy));
+        Assert.Equal(0, w.Data.PLAYER_DATA.LEVEL.GetTotalStar(TheEnumManager.DIFFICUFT.Easy));
+        Assert.Equal(0, w.Data.PLAYER_DATA.LEVEL.WonCount);
+    }
 }

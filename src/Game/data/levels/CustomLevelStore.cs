@@ -74,6 +74,8 @@ public sealed class CustomLevelStore
     {
         var data = CustomLevelFile.Read(file);
         if (data.title.Trim().Length == 0) data.title = TitleFromFileName(file);
+        // A file written by hand may leave out what follows from its roads; what the workshop writes is unchanged by this.
+        LevelDerivation.Refresh(data);
         data.hash = LevelHash.Of(data);
         string name = FreeName(NameFor(data.title));
         Write(PathOf(name), LevelTemplateJson.Write(data));

@@ -44,6 +44,9 @@ public partial class Main_LevelSelection
 
     /// <summary>The kept replays open from below the player's flag.</summary>
     private static readonly Box ReplaysBox = new(14, -102, 176, 60, Anchor.TopLeft);
+    /// <summary>The workshop and the player's own levels open from below the replays.</summary>
+    private static readonly Box WorkshopBox = new(-14, -102, 176, 60, Anchor.TopRight);
+    private static readonly Box CustomBox = WorkshopBox.Moved(0, -68);
 
     private static readonly Box BottomBarBox = new(0, 10, 1280, 90, Anchor.Bottom);
     private static readonly Box ShopBox = new(-520, 0, 170, 76);
@@ -92,8 +95,14 @@ public partial class Main_LevelSelection
         BuildTopBar(canvas, controller);
         controller.buReplays = UiKit.Button(canvas, "buReplays", "map.replays", ReplaysBox, ButtonStyle.Wood, UiIcons.Play, 22);
         controller.buReplays.Action = PressReplays;
+        controller.buWorkshop = UiKit.Button(canvas, "buWorkshop", WorkshopWords.Workshop, WorkshopBox, ButtonStyle.Wood, UiIcons.Gear, 22);
+        controller.buWorkshop.Action = CustomLevelsPanel.OpenWorkshop;
+        controller.buCustom = UiKit.Button(canvas, "buCustom", WorkshopWords.Custom, CustomBox, ButtonStyle.Wood, UiIcons.Star, 22);
         BuildBottomBar(canvas, controller);
         BuildDebugPanel(canvas, controller);
+        // Over everything else on the map, as a dialog is.
+        controller.CUSTOM_LEVELS = CustomLevelsPanel.Build(canvas);
+        controller.buCustom.Action = controller.CUSTOM_LEVELS.Show;
         return controller;
     }
 

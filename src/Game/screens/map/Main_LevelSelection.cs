@@ -16,7 +16,9 @@ public partial class Main_LevelSelection : GameBehaviour
     public static Main_LevelSelection? Instance { get => Singleton<Main_LevelSelection>.Value; set => Singleton<Main_LevelSelection>.Value = value; }
 
     public Button? buSetting, bufreeGem, buCombo, buVideoReward, buShop, buUpgrade, buMission, buAvatar, buBugReport,
-        buEnciclopedia, buHero, buResetDDA, buReplays;
+        buEnciclopedia, buHero, buResetDDA, buReplays, buWorkshop, buCustom;
+    /// <summary>The CUSTOM list of the player's own levels.</summary>
+    public CustomLevelsPanel? CUSTOM_LEVELS;
     public Image? imaAvatar, imaBarUnlockedLevel;
     public Text? txtPlayerName, txtUnlockedLevel, txtTotalStar_Easy, txtTotalStar_Normal, txtTotalStar_Hard;
     public ScrollView? thisMapScroll;

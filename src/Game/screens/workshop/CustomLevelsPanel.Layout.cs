@@ -12,11 +12,11 @@ public partial class CustomLevelsPanel
     private static readonly Box MakeBox = new(0, -236, 280, 62);
     private const float ROW_HEIGHT = 82f;
     private static readonly Box RowBox = new(0, 0, 720, 76, Anchor.Top);
-    private static readonly Box RowTitleBox = new(-120, 14, 440, 32);
-    private static readonly Box RowDetailBox = new(-120, -16, 440, 28);
-    private static readonly Box FirstStarBox = Box.Square(140, 0, 34);
+    private static readonly Box RowTitleBox = new(-155, 14, 380, 32);
+    private static readonly Box RowDetailBox = new(-155, -16, 380, 28);
+    private static readonly Box FirstStarBox = Box.Square(66, 0, 34);
     private const float STAR_STEP = 36f;
-    private static readonly Box PlayBox = new(262, 0, 90, 52);
+    private static readonly Box PlayBox = new(226, 0, 84, 50);
     private static readonly Box EmptyBox = new(0, 0, 660, 120);
 
     /// <summary>The list over the map: a shade that keeps taps off the map, the framed list and its buttons.</summary>
@@ -49,7 +49,7 @@ public partial class CustomLevelsPanel
         if (!playable) return row;
         for (int s = 0; s < row.stars.Length; s++) row.stars[s] = UiKit.Icon(node, "imaStar" + s, UiIcons.StarEmpty, FirstStarBox.Moved(s * STAR_STEP, 0));
         row.buPlay = UiKit.Button(node, "buPlay", WorkshopWords.Play, PlayBox, ButtonStyle.Green, fontSize: 20);
-        row.buEdit = UiKit.Button(node, "buEdit", WorkshopWords.Edit, PlayBox.Moved(98, 0), ButtonStyle.Blue, fontSize: 20);
+        row.buEdit = UiKit.Button(node, "buEdit", WorkshopWords.Edit, PlayBox.Moved(90, 0), ButtonStyle.Blue, fontSize: 20);
         return row;
     }
 }

@@ -48,7 +48,7 @@ public partial class CustomLevelsPanel : GameBehaviour
             if (level.Data is not { } data)
             {
                 row.txtTitle.text = level.Name;
-                row.txtDetail.text = level.Refusal ?? "";
+                row.txtDetail.text = Shortened(level.Refusal ?? "");
                 continue;
             }
             row.txtTitle.text = data.title;
@@ -62,6 +62,11 @@ public partial class CustomLevelsPanel : GameBehaviour
             row.buEdit!.Action = () => Edit(name, data);
         }
     }
+
+    /// <summary>A refusal as one line of the row; the whole of it is what `ridgeguard level list` prints.</summary>
+    private static string Shortened(string words) => words.Length <= MAX_REFUSAL ? words : words[..(MAX_REFUSAL - 1)] + "…";
+
+    private const int MAX_REFUSAL = 96;
 
     public void Hide()
     {
