@@ -72,7 +72,11 @@ public sealed class TheAnalyticsManager : GameBehaviour, IAnalyticsService
     protected override void OnDestroy()
     {
         if (isDuplicate) return;
-        Service.Flush();
+        // Whatever is posted while the rest of the game is torn down goes nowhere: the data folder may be gone
+        // the moment this returns, and a late line would make it again.
+        var writing = service;
+        service = DisabledAnalyticsBackend.Shared;
+        writing.Flush();
         if (Instance == this) Instance = null;
         if (GameServices.Current.Analytics == this) GameServices.Current.Analytics = NullAnalyticsService.Shared;
     }
