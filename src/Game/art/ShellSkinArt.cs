@@ -14,9 +14,11 @@ public static class ShellSkinArt
     public const string Round = "ui/round/plain";
     public const string Bar = "ui/bar/slim";
     public const string BarFill = "ui/bar/slim_fill";
+    /// <summary>The gold frame round the widget the keys or the pad have reached.</summary>
+    public const string FocusRing = "ui/focus/ring";
 
     /// <summary>Nine-slice borders in pixels, the same on every side.</summary>
-    public const float WOOD_BUTTON_BORDER = 26f, ROW_BORDER = 28f, BAR_BORDER = 13f;
+    public const float WOOD_BUTTON_BORDER = 26f, ROW_BORDER = 28f, BAR_BORDER = 13f, FOCUS_RING_BORDER = 20f;
 
     private static SKColor Hex(uint rgb, byte a = 255) => ArtColor.Rgb(rgb, a);
 
@@ -27,6 +29,20 @@ public static class ShellSkinArt
         SpriteBaker.Ui(sink, Round, 96, 96, c => DrawRoundButton(c, 96));
         SpriteBaker.Ui(sink, Bar, 64, 28, DrawBarBack);
         SpriteBaker.Ui(sink, BarFill, 64, 28, DrawBarFill);
+        SpriteBaker.Ui(sink, FocusRing, 64, 64, DrawFocusRing);
+    }
+
+    /// <summary>A dark rim, a bright gold band and a pale inner line: it reads on wood, parchment and grass alike.</summary>
+    private static void DrawFocusRing(SKCanvas c)
+    {
+        using var shadow = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 9, Color = Hex(0x2e1a0c, 220) };
+        c.DrawRoundRect(new SKRect(5, 5, 59, 59), 14, 14, shadow);
+        using var band = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 5 };
+        band.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 2), new SKPoint(0, 62),
+            new[] { Hex(0xfff0a0), Hex(0xf6c232), Hex(0xd98a12) }, null, SKShaderTileMode.Clamp);
+        c.DrawRoundRect(new SKRect(5, 5, 59, 59), 14, 14, band);
+        using var inner = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 1.5f, Color = Hex(0xfffbe0, 200) };
+        c.DrawRoundRect(new SKRect(9, 9, 55, 55), 10, 10, inner);
     }
 
     private static void DrawParchment(SKCanvas c)

@@ -37,6 +37,7 @@ public static class SceneBasics
         var go = GameObject.CreateUI(name);
         var canvas = go.AddComponent<Canvas>();
         canvas.sortingOrder = sortingOrder;
+        TheUIManager.Instance?.SetScreen(go.rectTransform);
         return go.rectTransform;
     }
 }

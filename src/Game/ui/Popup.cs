@@ -29,6 +29,9 @@ public class Popup : GameBehaviour
     /// </summary>
     public virtual void PressBackKey() => TheUIManager.Instance?.Hide(ePopup);
 
+    /// <summary>Where the keys' and pad's focus starts each time the popup opens; none starts on its first button.</summary>
+    public virtual Selectable? FocusStart => null;
+
     /// <summary>Shows or hides the popup without touching the manager's lists or posting events.</summary>
     public void Active(bool active) => gameObject.SetActive(active);
 }

@@ -111,8 +111,19 @@ public partial class TheUIManager
         /// <summary>Runs every frame: the back key, then the curtain's minimum time.</summary>
         internal void Step()
         {
-            if (Input.backReleased && HandleBackKey()) return;
+            if (BackPressed() && HandleBackKey()) return;
             if (fCountTime > 0f) fCountTime -= Time.fixedDeltaTime;
+        }
+
+        /// <summary>
+        /// Escape, or the pad's back button over a popup or a screen; in a level with nothing open the pad's back
+        /// button is the level's to cancel with, and Start pauses.
+        /// </summary>
+        private bool BackPressed()
+        {
+            if (Input.backReleased) return true;
+            if (!Input.PadReleased(owner.Focus.controls.back)) return false;
+            return owner.IsShowing() || eCurrentScene != SCENE.Gameplay;
         }
 
         /// <returns>true when the key closed a popup (the rest of the step is skipped that frame)</returns>

@@ -80,6 +80,7 @@ public partial class TheUIManager : GameBehaviour
     {
         if (isDuplicate) return;
         if (Input.appPaused) OnApplicationPause(true);
+        UpdateFocusFront();
         thisSceneManager.Step();
         BuildLaterPopupOfThisFrame();
     }

@@ -37,6 +37,7 @@ public partial class MainCode_Encyclopedia : GameBehaviour
     protected override void Start()
     {
         if (thisPanelManager.LIST_PANEL.Count > 0) thisPanelManager.Show(thisPanelManager.LIST_PANEL[0].ePanel);
+        FocusTabs.On(gameObject, thisPanelManager.LIST_PANEL, p => p.buCall, p => p.ePanel == thisPanelManager.eShown);
         buBack?.onClick.AddListener(Back);
     }
 

@@ -55,6 +55,8 @@ public partial class MainCode_Hero : GameBehaviour
         CHOOSING_HERO.RefreshAll();
         CHOOSING_HERO.SelectFirstHero();
         PROPERTIES_MANAGER.Init();
+        // The shoulders go from hero to hero along the roster.
+        FocusTabs.On(gameObject, CHOOSING_HERO.LIST_BUTTON, b => b.buButton, b => b == CHOOSING_HERO.CURRENT);
     }
 
     /// <summary>Invokes one of the screen's events when it has listeners.</summary>

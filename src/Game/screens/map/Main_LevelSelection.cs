@@ -94,6 +94,15 @@ public partial class Main_LevelSelection : GameBehaviour
             thisMapScroll.horizontalNormalizedPosition = 0f;
         }
         HandleRewardedVideoLoaded();
+        TheUIManager.Instance?.FocusFirst(NewestLevelButton());
+    }
+
+    /// <summary>The button of the furthest level the player may play: where keys and the pad start on the map.</summary>
+    private Button? NewestLevelButton()
+    {
+        for (int i = LIST_BUTTON_LEVEL.Count - 1; i >= 0; i--)
+            if (LIST_BUTTON_LEVEL[i].buThis is { } b && b.IsInteractable() && b.gameObject.activeInHierarchy) return b;
+        return null;
     }
 
     /// <summary>The picture of a country flag key, or none.</summary>

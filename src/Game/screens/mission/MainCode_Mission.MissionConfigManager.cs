@@ -14,6 +14,7 @@ public partial class MainCode_Mission
         /// <summary>The tab in front: its label takes the "on" colour, every other tab's label the "off" colour.</summary>
         public PanelMissionUI? thisCurrentPanel
         {
+            get => current;
             set
             {
                 current = value;

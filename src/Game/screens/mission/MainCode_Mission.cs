@@ -48,6 +48,7 @@ public partial class MainCode_Mission : GameBehaviour
         }
         MISSION_CONFIG_MANAGER.Init();
         MISSION_CONFIG_MANAGER.ShowPanel(KIND_OF_MISSON.level);
+        FocusTabs.On(gameObject, MISSION_CONFIG_MANAGER.LIST_PANEL, p => p.buCall, p => p == MISSION_CONFIG_MANAGER.thisCurrentPanel);
     }
 
     public void SetButton(Button _bu)

@@ -106,6 +106,7 @@ public partial class MainCode_Slash : GameBehaviour
         fCountTime = 0f;
         objProcessingBar?.SetActive(false);
         objButtonContinue?.SetActive(true);
+        TheUIManager.Instance?.FocusFirst(buContinue);
         if (!bReturningPlayer) Application.settings.SetInt(SEEN_KEY, 1);
     }
 

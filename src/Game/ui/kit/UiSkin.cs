@@ -40,6 +40,7 @@ public static class UiSkin
         (Row, Square(ShellSkinArt.ROW_BORDER)),
         (Bar, Square(ShellSkinArt.BAR_BORDER)),
         (BarFill, Square(ShellSkinArt.BAR_BORDER)),
+        (ShellSkinArt.FocusRing, Square(ShellSkinArt.FOCUS_RING_BORDER)),
         (HudArt.Plate, Square(HudArt.PLATE_BORDER)),
     };
 

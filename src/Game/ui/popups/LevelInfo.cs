@@ -19,6 +19,8 @@ public partial class LevelInfo : Popup
     public Vector2 _vMapIconCurrentPos, _vMapIconNextPos;
 
     public Button? buFight, buUseHero;
+
+    public override Selectable? FocusStart => buFight;
     public Text? txtLevel, txtHeart, txtCoin, txtWave, txtGiftgem1star, txtGiftgem2star, txtGiftgem3star, txtTipContent;
     public Image[] ARRAY_LEVEL_STARS = Array.Empty<Image>();
     public Image? imaMapIcon;

@@ -42,6 +42,7 @@ public partial class Shop : Popup
         }
         Instance = this;
         foreach (var panel in LIST_PANEL) panel.Setup(this);
+        FocusTabs.On(gameObject, LIST_PANEL, p => p.buCallPanel, p => p.eKindOfShop == eCurrentPanel);
         ShowPanel(KIND_OF_SHOP.booster);
         EARN_GEMS.Setup(this);
         foreach (var row in LIST_COMBO_TRACKS)
