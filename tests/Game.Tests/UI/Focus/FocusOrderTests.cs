@@ -42,7 +42,7 @@ public class FocusOrderTests
     // The shop's tabs are a row above its page; the missions' under the title.
     [InlineData("shop", "Down Down Right Right", "buCallPanel_combo")]
     [InlineData("Mission", "Down Right", "buCall_level")]
-    [InlineData("Hero", "Right Down", "objButtonChoosingSameple")]
+    [InlineData("Hero", "Right Down", "buHero_0")]
     public void Keys_move_the_focus_to_the_button_that_way(string where, string keys, string focused)
     {
         using var w = Open(where);
