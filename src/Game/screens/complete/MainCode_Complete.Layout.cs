@@ -37,20 +37,25 @@ public partial class MainCode_Complete
 
         var controller = canvas.gameObject.AddComponent<MainCode_Complete>();
         controller.buContinue = UiKit.Button(canvas, "buContinue", "CONTINUE", ContinueBox, ButtonStyle.Green, UiIcons.Play, 38);
-        controller.buEmail = Round(canvas, "buEmail", UiIcons.Mail, "MAIL US", -2);
-        controller.buAboutUs = Round(canvas, "buAboutUs", UiIcons.Info, "ABOUT", -1);
-        controller.buSocialPage = Round(canvas, "buSocialPage", UiIcons.Globe, "COMMUNITY", 0);
-        controller.buMoreGame = Round(canvas, "buMoreGame", UiIcons.More, "MORE GAMES", 1);
-        controller.buShare = Round(canvas, "buShare", UiIcons.Share, "SHARE", 2);
+        controller.buContinue.Action = Continue;
+        // The five captions under the round buttons read as one row.
+        var captions = new TextSizeGroup();
+        controller.buEmail = Round(canvas, "buEmail", UiIcons.Mail, "MAIL US", -2, captions, SendMail);
+        controller.buAboutUs = Round(canvas, "buAboutUs", UiIcons.Info, "ABOUT", -1, captions, ShowAboutUs);
+        controller.buSocialPage = Round(canvas, "buSocialPage", UiIcons.Globe, "COMMUNITY", 0, captions, OpenSocialPage);
+        controller.buMoreGame = Round(canvas, "buMoreGame", UiIcons.More, "MORE GAMES", 1, captions, OpenMoreGames);
+        controller.buShare = Round(canvas, "buShare", UiIcons.Share, "SHARE", 2, captions, Share);
         return controller;
     }
 
-    private static Button Round(RectTransform canvas, string name, string icon, string caption, int slot)
+    private static Button Round(RectTransform canvas, string name, string icon, string caption, int slot, TextSizeGroup captions, Action action)
     {
         float x = slot * RowStep;
         var button = UiKit.IconButton(canvas, name, icon, RoundBox.Moved(x, 0));
+        button.Action = action;
         var label = UiKit.Label(canvas, name + "Caption", caption, RoundCaptionBox.Moved(x, 0), TextStyle.Outlined(20, Palette.Cream));
         label.wrap = false;
+        captions.Add(label);
         return button;
     }
 }

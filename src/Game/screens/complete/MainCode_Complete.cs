@@ -25,34 +25,51 @@ public partial class MainCode_Complete : GameBehaviour
         if (Instance == this) Instance = null;
     }
 
-    protected override void Start()
-    {
-        Wire(buContinue); Wire(buEmail); Wire(buAboutUs); Wire(buSocialPage); Wire(buMoreGame); Wire(buShare);
-    }
+    /// <summary>Presses one of the screen's buttons from code: what that button does.</summary>
+    public void SetButton(Button? button) => button?.Action?.Invoke();
 
-    private void Wire(Button? button)
-    {
-        if (button == null) return;
-        var pressed = button;
-        button.onClick.AddListener(() => SetButton(pressed));
-    }
+    private static TheUIManager? Ui => TheUIManager.Instance;
+    private static InfoGame? Info => TheDataManager.Instance?.INFO_GAME_MANAGER.CURRENT;
 
-    public void SetButton(Button? _bu)
+    /// <summary>Every button of the screen clicks, then does its own work.</summary>
+    private static void Continue()
     {
         UiSound.Click();
-        if (_bu == null) return;
-        var ui = TheUIManager.Instance;
-        var info = TheDataManager.Instance?.INFO_GAME_MANAGER.CURRENT;
-        if (_bu == buContinue) ui?.thisSceneManager.OpenScene(TheUIManager.MySceneManager.SCENE.LevelSelection);
-        else if (_bu == buEmail) ui?.SentEmail();
-        else if (_bu == buAboutUs) ui?.Show(TheUIManager.SCREEN.about_us);
-        else if (_bu == buSocialPage) OpenLink(ui, info?.strSocialPage);
-        else if (_bu == buMoreGame) OpenLink(ui, info?.strLinkMoreGame);
-        else if (_bu == buShare) TheSharingManager.Instance?.Share(ShareSubject, ShareContent, true);
+        Ui?.thisSceneManager.OpenScene(TheUIManager.MySceneManager.SCENE.LevelSelection);
     }
 
-    private static void OpenLink(TheUIManager? ui, string? link)
+    private static void SendMail()
     {
-        if (!string.IsNullOrEmpty(link)) ui?.OpenLink(link);
+        UiSound.Click();
+        Ui?.SentEmail();
+    }
+
+    private static void ShowAboutUs()
+    {
+        UiSound.Click();
+        Ui?.Show(TheUIManager.SCREEN.about_us);
+    }
+
+    private static void OpenSocialPage()
+    {
+        UiSound.Click();
+        OpenLink(Info?.strSocialPage);
+    }
+
+    private static void OpenMoreGames()
+    {
+        UiSound.Click();
+        OpenLink(Info?.strLinkMoreGame);
+    }
+
+    private static void Share()
+    {
+        UiSound.Click();
+        TheSharingManager.Instance?.Share(ShareSubject, ShareContent, true);
+    }
+
+    private static void OpenLink(string? link)
+    {
+        if (!string.IsNullOrEmpty(link)) Ui?.OpenLink(link);
     }
 }

@@ -33,6 +33,7 @@ public partial class MainCode_DailyGift
         ScreenChrome.Backdrop(canvas);
         var controller = canvas.gameObject.AddComponent<MainCode_DailyGift>();
         controller.buBack = ScreenChrome.Header(canvas, "DAILY GIFT");
+        controller.buBack.Action = Back;
         ScreenChrome.Balances(canvas);
         UiKit.Label(canvas, "txtHint", "One gift a day. Come back tomorrow for the next!", HintBox, TextStyle.Outlined(24, Palette.Cream));
 

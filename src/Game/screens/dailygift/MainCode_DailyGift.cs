@@ -36,7 +36,6 @@ public partial class MainCode_DailyGift : GameBehaviour
         var catalogue = TheDataManager.Instance?.DAILY_GIFT_MANAGER._list;
         if (catalogue != null) GIFT_MANAGER._list = catalogue;
         GIFT_MANAGER.SetUp();
-        buBack?.onClick.AddListener(() => SetButton(buBack));
         if (BuildTrack != null && GROUP_TRACK != null)
         {
             foreach (var gift in GIFT_MANAGER._list)
@@ -50,9 +49,12 @@ public partial class MainCode_DailyGift : GameBehaviour
         if (thisScrollRect != null) thisScrollRect.normalizedPosition = new System.Numerics.Vector2(1f, 1f);
     }
 
-    public void SetButton(Button _bu)
+    /// <summary>Presses one of the screen's buttons from code: what that button does.</summary>
+    public void SetButton(Button? button) => button?.Action?.Invoke();
+
+    /// <summary>Back to the level map.</summary>
+    private static void Back()
     {
-        if (_bu != buBack) return;
         TheUIManager.Instance?.thisSceneManager.OpenScene(TheUIManager.MySceneManager.SCENE.LevelSelection);
         UiSound.Back();
     }

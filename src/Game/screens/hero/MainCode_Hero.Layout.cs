@@ -145,6 +145,9 @@ public partial class MainCode_Hero
     {
         p.buSkillsPanel = UiKit.Button(frame, "buSkillsPanel", "SKILLS", SkillsTabBox, ButtonStyle.Blue, UiIcons.Star, 24);
         p.buInfoPanel = UiKit.Button(frame, "buInfoPanel", "INFO", InfoTabBox, ButtonStyle.Blue, UiIcons.Info, 24);
+        p.buSkillsPanel.Action = p.ShowSkills;
+        p.buInfoPanel.Action = p.ShowInfo;
+        CaptionRow.Of(p.buSkillsPanel, p.buInfoPanel);
 
         var skills = UiKit.Node(frame, "objSkillPanel", SkillPanelBox);
         p.objSkillPanel = skills.gameObject;
@@ -168,6 +171,10 @@ public partial class MainCode_Hero
         p.buUse = UiKit.Button(frame, "buUse", "USE", UseBox, ButtonStyle.Blue, UiIcons.Shield, 28);
         p.txtUseLabel = UiKit.CaptionOf(p.buUse)!;
         p.buReset = UiKit.Button(frame, "buReset", "RESET", ResetBox, ButtonStyle.Gray, null, 22);
+        p.buUpgrade.Action = p.UpgradeHero;
+        p.buShowUnlockingPanel.Action = p.ShowUnlockPanel;
+        p.buUse.Action = p.UseHero;
+        p.buReset.Action = p.PressReset;
     }
 
     private static PropertiesHero.UpgradeSkill SkillRow(RectTransform panel, int index)
@@ -219,6 +226,8 @@ public partial class MainCode_Hero
         p.buUnlockWithGem = UiKit.Button(frame, "buUnlockWithGem", "", UnlockWithGemBox, ButtonStyle.Orange);
         p.txtUnlockPrice = PriceTag(p.buUnlockWithGem.transform, "txtPrice", UiIcons.Gem, 0);
         p.buCloseUnlockingPanel = UiKit.CloseButton(frame);
+        p.buUnlockWithGem.Action = p.UnlockWithGem;
+        p.buCloseUnlockingPanel.Action = p.CloseUnlockPanel;
         shade.gameObject.SetActive(false);
     }
 }

@@ -13,7 +13,7 @@ public partial class MainCode_Hero
 {
     /// <summary>
     /// The chosen hero's panel: portrait, level stars, statistics, the unlock panel, the skill rows and the
-    /// level-up, line-up and reset buttons. Every press goes through <see cref="SetButton"/>.
+    /// level-up, line-up and reset buttons, each given what it does where the layout builds it.
     /// </summary>
     public sealed partial class PropertiesHero
     {
@@ -38,7 +38,7 @@ public partial class MainCode_Hero
         public Text? txtUpgradePrice, txtUnlockPrice, txtUseLabel;
 
         internal MainCode_Hero? owner;
-        private bool subscribed, wired;
+        private bool subscribed;
 
         private HeroData? ShownHero => owner?.CURRENT_HERO_DATA;
 
@@ -61,25 +61,12 @@ public partial class MainCode_Hero
         public void HandleOnUnlockedHero() => Refresh();
         public void HandleOnUpradeHero() => Refresh();
 
-        /// <summary>First frame: the effect stopped, the buttons wired, the hero's portrait and rows taken, the skills tab open.</summary>
+        /// <summary>First frame: the effect stopped, the hero's portrait and rows taken, the skills tab open.</summary>
         public void Init()
         {
             effUpgradedHero?.Stop();
-            Wire();
             if (ShownHero != null) TakeHero(ShownHero);
             ShowTab(skills: true);
-        }
-
-        private void Wire()
-        {
-            if (wired) return;
-            wired = true;
-            foreach (var button in new[] { buSkillsPanel, buInfoPanel, buUpgrade, buUse, buReset, buUnlockWithGem, buShowUnlockingPanel, buCloseUnlockingPanel })
-            {
-                if (button == null) continue;
-                var pressed = button;
-                button.onClick.AddListener(() => SetButton(pressed));
-            }
         }
 
         /// <summary>Shows a newly chosen hero: name, portrait cleared and taken again, rows rebuilt, panel refreshed.</summary>
@@ -126,16 +113,27 @@ public partial class MainCode_Hero
             Tint(buUpgrade, level == Hero.LEVEL.lvl10 ? Off : On);
         }
 
-        public void SetButton(Button _bu)
+        /// <summary>Presses one of the panel's buttons from code: what that button does.</summary>
+        public void SetButton(Button? button) => button?.Action?.Invoke();
+
+        internal void ShowSkills() => ShowTab(skills: true);
+        internal void ShowInfo() => ShowTab(skills: false);
+
+        internal void PressReset()
         {
-            if (_bu == buSkillsPanel) ShowTab(skills: true);
-            else if (_bu == buInfoPanel) ShowTab(skills: false);
-            else if (_bu == buUpgrade) UpgradeHero();
-            else if (_bu == buUse) UseHero();
-            else if (_bu == buReset) { if (ShownHero is { UNLOCKED: true }) UiSound.Click(); }
-            else if (_bu == buUnlockWithGem) UnlockWithGem();
-            else if (_bu == buShowUnlockingPanel) { objUnlockingPanel?.SetActive(true); UiSound.Click(); }
-            else if (_bu == buCloseUnlockingPanel) { objUnlockingPanel?.SetActive(false); UiSound.Click(); }
+            if (ShownHero is { UNLOCKED: true }) UiSound.Click();
+        }
+
+        internal void ShowUnlockPanel()
+        {
+            objUnlockingPanel?.SetActive(true);
+            UiSound.Click();
+        }
+
+        internal void CloseUnlockPanel()
+        {
+            objUnlockingPanel?.SetActive(false);
+            UiSound.Click();
         }
 
         /// <returns>true when the unlock panel was open and is now closed (the back key's first use)</returns>
@@ -156,7 +154,7 @@ public partial class MainCode_Hero
             UiSound.Click();
         }
 
-        private void UnlockWithGem()
+        internal void UnlockWithGem()
         {
             var hero = ShownHero;
             var profile = TheDataManager.Instance?.PLAYER_DATA;
@@ -170,7 +168,7 @@ public partial class MainCode_Hero
             UiSound.Click();
         }
 
-        private void UpgradeHero()
+        internal void UpgradeHero()
         {
             var hero = ShownHero;
             var profile = TheDataManager.Instance?.PLAYER_DATA;
@@ -187,7 +185,7 @@ public partial class MainCode_Hero
             GameSound.Play(TheAudioManager.SoundManager.SOUND.upgrade_hero);
         }
 
-        private void UseHero()
+        internal void UseHero()
         {
             var hero = ShownHero;
             var profile = TheDataManager.Instance?.PLAYER_DATA;

@@ -44,6 +44,7 @@ public partial class MainCode_Mission
         ScreenChrome.Backdrop(canvas);
         var controller = canvas.gameObject.AddComponent<MainCode_Mission>();
         controller.buBack = ScreenChrome.Header(canvas, "MISSIONS");
+        controller.buBack.Action = Back;
         ScreenChrome.Balances(canvas);
         var frame = UiKit.Frame(canvas, "GROUP_CONTAINER", PageBox, null);
         controller.GROUP_CONTAINER = frame;

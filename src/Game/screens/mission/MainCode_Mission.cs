@@ -31,7 +31,6 @@ public partial class MainCode_Mission : GameBehaviour
 
     protected override void Start()
     {
-        buBack?.onClick.AddListener(() => SetButton(buBack));
         var missions = TheDataManager.Instance?.MISSION_DATA_MANAGER._list;
         MISSION_CONFIG_MANAGER.SetUp(missions);
         if (missions != null && BuildRow != null)
@@ -51,9 +50,12 @@ public partial class MainCode_Mission : GameBehaviour
         FocusTabs.On(gameObject, MISSION_CONFIG_MANAGER.LIST_PANEL, p => p.buCall, p => p == MISSION_CONFIG_MANAGER.thisCurrentPanel);
     }
 
-    public void SetButton(Button _bu)
+    /// <summary>Presses one of the screen's buttons from code: what that button does.</summary>
+    public void SetButton(Button? button) => button?.Action?.Invoke();
+
+    /// <summary>Back to the level map.</summary>
+    private static void Back()
     {
-        if (_bu != buBack) return;
         UiSound.Back();
         TheUIManager.Instance?.thisSceneManager.OpenScene(TheUIManager.MySceneManager.SCENE.LevelSelection);
     }

@@ -50,12 +50,14 @@ public partial class MainCode_Profile
 
         var controller = canvas.gameObject.AddComponent<MainCode_Profile>();
         controller.buBack = ScreenChrome.BackButton(canvas);
+        controller.buBack.Action = Back;
 
         var flagFrame = UiKit.Node(card, "imaAvatarFrame", FlagFrameBox);
         UiKit.Image(flagFrame, UiSkin.Get(UiSkin.Panel), Color.white, sliced: true);
         controller.imaAvatar = UiKit.Image(flagFrame, "imaAvatar", ArtNames.Flag(flagKeys[0]), FlagBox);
         controller.imaAvatar.preserveAspect = true;
         controller.buChangingAvatar = UiKit.Button(card, "buChangingAvatar", "CHANGE FLAG", ChangeFlagBox, ButtonStyle.Blue, UiIcons.Globe, 22);
+        controller.buChangingAvatar.Action = controller.ChangeFlag;
 
         UiKit.Label(card, "txtNameCaption", "YOUR NAME", NameCaptionBox, new TextStyle(22, CaptionInk, TextAnchor.MiddleLeft));
         controller.inpPlayerName = NameField(card);
@@ -69,6 +71,7 @@ public partial class MainCode_Profile
         controller.txtTotalMissed = Statistic(card, "txtTotalMissed", 2);
 
         controller.buShare = UiKit.Button(card, "buShare", "SHARE", ShareBox, ButtonStyle.Green, UiIcons.Share, 28);
+        controller.buShare.Action = Share;
 
         BuildChooser(canvas, controller.thisFlagManager, flagKeys);
         return controller;

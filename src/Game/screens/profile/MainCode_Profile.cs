@@ -47,9 +47,6 @@ public partial class MainCode_Profile : GameBehaviour
     protected override void Start()
     {
         thisFlagManager.Init(this);
-        buBack?.onClick.AddListener(() => SetButton(buBack));
-        buShare?.onClick.AddListener(() => SetButton(buShare));
-        buChangingAvatar?.onClick.AddListener(() => SetButton(buChangingAvatar));
         var profile = TheDataManager.Instance?.PLAYER_DATA;
         if (profile == null) return;
         var flag = Resources.TryLoad<Sprite>(FlagManager.ResourceFolder + profile.strPlayerCountry);
@@ -70,25 +67,26 @@ public partial class MainCode_Profile : GameBehaviour
         Set(txtYellowStar, Number(profile.LEVEL.GetTotalStar(TheEnumManager.DIFFICUFT.Hard)));
     }
 
-    public void SetButton(Button? _bu)
+    /// <summary>Presses one of the screen's buttons from code: what that button does.</summary>
+    public void SetButton(Button? button) => button?.Action?.Invoke();
+
+    private void ChangeFlag()
     {
-        if (_bu == null) return;
-        if (_bu == buChangingAvatar)
-        {
-            thisFlagManager.Open();
-            UiSound.Click();
-        }
-        else if (_bu == buShare)
-        {
-            var info = TheDataManager.Instance?.INFO_GAME_MANAGER.CURRENT;
-            TheSharingManager.Instance?.Share(info?.NAME_GAME ?? Application.productName, ShareText(info?.strLinkLike), true);
-            UiSound.Click();
-        }
-        else if (_bu == buBack)
-        {
-            TheUIManager.Instance?.thisSceneManager.OpenScene(TheUIManager.MySceneManager.SCENE.LevelSelection);
-            UiSound.Back();
-        }
+        thisFlagManager.Open();
+        UiSound.Click();
+    }
+
+    private static void Share()
+    {
+        var info = TheDataManager.Instance?.INFO_GAME_MANAGER.CURRENT;
+        TheSharingManager.Instance?.Share(info?.NAME_GAME ?? Application.productName, ShareText(info?.strLinkLike), true);
+        UiSound.Click();
+    }
+
+    private static void Back()
+    {
+        TheUIManager.Instance?.thisSceneManager.OpenScene(TheUIManager.MySceneManager.SCENE.LevelSelection);
+        UiSound.Back();
     }
 
     /// <summary>Shows a flag and stores its country key in the profile, saved at once.</summary>

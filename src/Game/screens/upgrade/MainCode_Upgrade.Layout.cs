@@ -46,6 +46,7 @@ public partial class MainCode_Upgrade
         ScreenChrome.Backdrop(canvas);
         var controller = canvas.gameObject.AddComponent<MainCode_Upgrade>();
         controller.buBack = ScreenChrome.Header(canvas, "UPGRADES");
+        controller.buBack.Action = Back;
         controller.sprStarWhite = UiSkin.Find(UiIcons.StarWhite);
         controller.sprStarBlue = UiSkin.Find(UiIcons.StarBlue);
         controller.sprStarYellow = UiSkin.Find(UiIcons.Star);
@@ -112,5 +113,6 @@ public partial class MainCode_Upgrade
         info.txtContent.wrap = true;
         info.buUpgrade = UiKit.Button(frame, "buUpgrade", "UPGRADE", UpgradeButtonBox, ButtonStyle.Green, UiIcons.Star, 24);
         info.buReset = UiKit.Button(frame, "buReset", "GIVE BACK", GiveBackButtonBox, ButtonStyle.Orange, fontSize: 24);
+        CaptionRow.Of(info.buUpgrade, info.buReset);
     }
 }

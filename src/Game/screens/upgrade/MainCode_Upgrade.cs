@@ -39,7 +39,6 @@ public partial class MainCode_Upgrade : GameBehaviour
 
     protected override void Start()
     {
-        buBack?.onClick.AddListener(() => SetButton(buBack));
         // The profile may have been read after the buttons were set up (a screen opened straight at start-up).
         foreach (var element in LIST_BUTTON_UPGRADE) element.UpdateStateUI();
         UpdateStarText();
@@ -51,9 +50,12 @@ public partial class MainCode_Upgrade : GameBehaviour
         if (LIST_BUTTON_UPGRADE.Count > 0) LIST_BUTTON_UPGRADE[0].Choosed();
     }
 
-    public void SetButton(Button _bu)
+    /// <summary>Presses one of the screen's buttons from code: what that button does.</summary>
+    public void SetButton(Button? button) => button?.Action?.Invoke();
+
+    /// <summary>Back to the level map.</summary>
+    private static void Back()
     {
-        if (_bu != buBack) return;
         UiSound.Back();
         TheUIManager.Instance?.thisSceneManager.OpenScene(TheUIManager.MySceneManager.SCENE.LevelSelection);
     }

@@ -96,10 +96,13 @@ public partial class Shop
 
         shop.txtGem = Boards.Build(frame, "objGem", Board.KIND_OF_BOARD.gem, GemBoardBox).txtValue;
 
+        var tabs = new TextSizeGroup();
         for (int i = 0; i < Tabs.Length; i++)
         {
             var (kind, label, icon) = Tabs[i];
             var tab = UiKit.Button(frame, "buCallPanel_" + kind, label, TabBox.Moved((i - 1.5f) * TabStep, 0), ButtonStyle.Blue, icon, 22);
+            // The tabs read at one size, the longest one's.
+            tabs.Add(UiKit.CaptionOf(tab)!);
             var page = UiKit.Node(frame, "objPanel_" + kind, PageBox);
             shop.LIST_PANEL.Add(new Panel { eKindOfShop = kind, buCallPanel = tab, objPanel = page.gameObject });
             switch (kind)

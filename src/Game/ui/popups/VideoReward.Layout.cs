@@ -35,6 +35,8 @@ public partial class VideoReward
         for (int i = 0; i < slots.Count; i++)
         {
             var slot = BuildSlot(frame, i, slots[i], left + i * (SlotWidth + SlotGap), out var claimed);
+            int index = i;
+            slot.Action = () => popup.PressSlot(index);
             popup.LIST_BUTTON_WATCH_ADS.Add(slot);
             popup.LIST_CLAIMED.Add(claimed);
         }

@@ -38,16 +38,6 @@ public partial class VideoReward : Popup
 
     public VideoReward() => ePopup = TheUIManager.SCREEN.video_rewarded;
 
-    protected override void Start()
-    {
-        base.Start();
-        for (int i = 0; i < LIST_BUTTON_WATCH_ADS.Count; i++)
-        {
-            var button = LIST_BUTTON_WATCH_ADS[i];
-            button.onClick.AddListener(() => SetButton(button));
-        }
-    }
-
     protected override void OnEnable()
     {
         TintSlots();
@@ -78,9 +68,13 @@ public partial class VideoReward : Popup
         if (button.targetGraphic != null) button.targetGraphic.color = color;
     }
 
-    public void SetButton(Button button)
+    /// <summary>Presses one of the popup's buttons from code: what that button does.</summary>
+    public void SetButton(Button? button) => button?.Action?.Invoke();
+
+    /// <summary>A slot's press: the lit slot plays its video when one is ready; any other press says why it did not.</summary>
+    internal void PressSlot(int slot)
     {
-        int slot = LIST_BUTTON_WATCH_ADS.IndexOf(button);
+        var button = LIST_BUTTON_WATCH_ADS[slot];
         var ads = GameServices.Current.Ads;
         if (slot == iAdsIndex && ads.isReadyRewardedVideoAd())
         {
