@@ -22,3 +22,22 @@ public class UiKitPlacementTests
         Assert.Empty(unboxed);
     }
 }
+
+public class FrameTitleTests
+{
+    [Fact]
+    public void A_frame_titled_by_its_key_wears_the_ribbon_of_the_words_the_key_stands_for()
+    {
+        using var runtime = new Runtime(seed: 1);
+        runtime.MakeCurrent();
+        var canvas = UiKit.Stretch(new GameObject("Canvas").transform, "root");
+        string words = Words.Text("victory.title");
+        Assert.NotEqual("victory.title", words);
+
+        var byKey = UiKit.Frame(canvas, "byKey", new Box(0, 0, 900, 500), "victory.title");
+        var byWords = UiKit.Frame(canvas, "byWords", new Box(0, 0, 900, 500), words);
+
+        float Ribbon(RectTransform frame) => ((RectTransform)frame.Find("imaTitle")!).sizeDelta.X;
+        Assert.Equal(Ribbon(byWords), Ribbon(byKey));
+    }
+}

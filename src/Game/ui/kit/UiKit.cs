@@ -1,6 +1,7 @@
 using System.Numerics;
 using Ridgeguard.Engine;
 using Ridgeguard.Game.Art;
+using Ridgeguard.Game.Data;
 
 namespace Ridgeguard.Game.Ui;
 
@@ -200,7 +201,9 @@ public static class UiKit
         Image(frame, UiSkin.Get(UiSkin.Panel), Color.white, sliced: true, raycast: true);
         if (title != null)
         {
-            var ribbon = Node(frame, "imaTitle", 0, h / 2f + 4f, Math.Min(w - 40f, Math.Max(300f, title.Length * 22f + 120f)), 70);
+            // A layout may give the title's key: the ribbon is sized for the words it stands for.
+            string shown = Words.Has(title) ? Words.Text(title) : title;
+            var ribbon = Node(frame, "imaTitle", 0, h / 2f + 4f, Math.Min(w - 40f, Math.Max(300f, shown.Length * 22f + 120f)), 70);
             Image(ribbon, UiSkin.Get(UiSkin.Ribbon), Color.white, sliced: true);
             titleLabel = Label(ribbon, "txtTitle", title, 0, 2, ribbon.sizeDelta.X - 70, 50, 32, Palette.Cream, outline: true);
         }
