@@ -8,12 +8,15 @@ public static class CommandLine
         usage:
           ridgeguard [--data-dir DIR]                                  open the game window
           ridgeguard play --level N [--difficulty D] [--data-dir DIR]  open the window straight into a level
-          ridgeguard simulate --level N [--difficulty D] [--enemies-per-unit-wave M] [--seed S] [--record FILE] [--data-dir DIR]
+          ridgeguard simulate (--level N | --level-file LEVEL) [--difficulty D] [--enemies-per-unit-wave M] [--seed S] [--record FILE] [--data-dir DIR]
                                                                        play a level headless with the autoplay bot
                                                                        (--record writes the bot's game as a replay)
-          ridgeguard replay FILE [--headless] [--data-dir DIR]         play a recorded level back in the window, or
+          ridgeguard replay FILE [--headless] [--level-file LEVEL] [--data-dir DIR]
+                                                                       play a recorded level back in the window, or
                                                                        headless printing its result line (levels won
-                                                                       or lost in the window are kept in DIR/replays)
+                                                                       or lost in the window are kept in DIR/replays;
+                                                                       a workshop level's replay needs that level: its
+                                                                       file, or its name in DIR/levels)
           ridgeguard screenshot --scene NAME [--level N] [--frames K] [--popup NAME[,NAME…] [--shop-tab TAB]] [--mission-tab TAB] [--encyclopedia-tab TAB] [--ad KIND] [--bot defend|gates] [--seed S] [--stage STAGE] [--text-size P] [--workshop-level FILE] [--custom-list] --out FILE.png [--data-dir DIR]
                                                                        render a scene in a window and save the picture
                                                                        (--popup opens dialogs one over another, --ad shows an interstitial
@@ -37,8 +40,8 @@ public static class CommandLine
     {
         ["window"] = ["--data-dir"],
         ["play"] = ["--data-dir", "--level", "--difficulty"],
-        ["simulate"] = ["--data-dir", "--level", "--difficulty", "--enemies-per-unit-wave", "--seed", "--record"],
-        ["replay"] = ["--data-dir", "--headless"],
+        ["simulate"] = ["--data-dir", "--level", "--difficulty", "--enemies-per-unit-wave", "--seed", "--record", "--level-file"],
+        ["replay"] = ["--data-dir", "--headless", "--level-file"],
         ["screenshot"] = ["--data-dir", "--scene", "--level", "--frames", "--out", "--difficulty", "--popup", "--shop-tab", "--mission-tab", "--encyclopedia-tab", "--ad", "--bot", "--seed", "--stage", "--text-size", "--workshop-level", "--custom-list"],
         ["profile dump"] = ["--data-dir"],
         ["profile restore"] = ["--data-dir"],
@@ -148,6 +151,7 @@ public static class CommandLine
                 "--stage" => options with { Stage = StageName(value) },
                 "--text-size" => options with { TextSize = TextSizeOf(value) },
                 "--workshop-level" => options with { WorkshopLevel = NonEmpty(name, value) },
+                "--level-file" => options with { LevelFile = NonEmpty(name, value) },
                 _ => options,
             };
         }
@@ -163,7 +167,10 @@ public static class CommandLine
 
         switch (command)
         {
-            case "play" or "simulate" when options.Level == null:
+            case "simulate" when options.Level != null && options.LevelFile != null:
+                throw new CommandLineException("'simulate' plays either --level N or --level-file FILE, not both");
+            case "play" when options.Level == null:
+            case "simulate" when options.Level == null && options.LevelFile == null:
                 throw new CommandLineException($"'{command}' needs --level N");
             case "replay" when options.File == null:
                 throw new CommandLineException("'replay' needs the replay FILE to play");

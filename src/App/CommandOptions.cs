@@ -35,6 +35,8 @@ public sealed record CommandOptions
     public string? WorkshopLevel { get; init; }
     /// <summary>A screenshot of the level map shows its CUSTOM list open.</summary>
     public bool CustomList { get; init; }
+    /// <summary>`simulate` / `replay --level-file`: a workshop level's file, or its name in the data folder's levels.</summary>
+    public string? LevelFile { get; init; }
     /// <summary>`level export NAME FILE`: the workshop level's name.</summary>
     public string? LevelName { get; init; }
     /// <summary>`replay --headless`: no window, the result line printed.</summary>

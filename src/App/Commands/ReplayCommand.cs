@@ -22,12 +22,23 @@ public static class ReplayCommand
             Say(error, e.Message);
             return Program.ExitUsage;
         }
-        if (GameLaunch.CheckLevel(replay.Level) is string problem)
+        LevelTemplateData? workshopLevel = null;
+        if (replay.LevelHash.Length > 0)
+        {
+            if (WorkshopLevelFor(replay, options, error) is not { } found) return Program.ExitUsage;
+            workshopLevel = found;
+            if (!options.Headless)
+            {
+                Say(error, "a workshop level's replay plays headless only in this build: add --headless");
+                return Program.ExitUsage;
+            }
+        }
+        else if (GameLaunch.CheckLevel(replay.Level) is string problem)
         {
             Say(error, $"the replay plays level {replay.Level}, but {problem}");
             return Program.ExitUsage;
         }
-        return options.Headless ? Headless(replay, output, error) : InWindow(replay, options, output, error);
+        return options.Headless ? Headless(replay, output, error, workshopLevel) : InWindow(replay, options, output, error);
     }
 
     /// <summary>The file as given, or a bare file name of the data folder's replays.</summary>
@@ -39,10 +50,35 @@ public static class ReplayCommand
         return File.Exists(kept) ? kept : file;
     }
 
-    private static int Headless(ReplayFile replay, TextWriter output, TextWriter error)
+    /// <summary>
+    /// The workshop level a replay was played on: the --level-file given (which must be that level, by its content
+    /// hash), else the level of the data folder's levels with that hash; null, and said why, when there is none.
+    /// </summary>
+    private static LevelTemplateData? WorkshopLevelFor(ReplayFile replay, CommandOptions options, TextWriter error)
+    {
+        string wanted = LevelHash.Short(replay.LevelHash);
+        if (options.LevelFile is string given)
+        {
+            LevelTemplateData level;
+            try { level = WorkshopLevelArgument.Load(given, options.DataDir); }
+            catch (LevelFileException e)
+            {
+                Say(error, e.Message);
+                return null;
+            }
+            if (LevelSimulation.HashOf(level) == replay.LevelHash) return level;
+            Say(error, $"the replay was played on the workshop level {wanted}, but '{given}' is the level {LevelHash.Short(LevelSimulation.HashOf(level))} (another level, or the same one changed since)");
+            return null;
+        }
+        if (WorkshopLevelArgument.WithHash(replay.LevelHash, options.DataDir) is { } kept) return kept;
+        Say(error, $"the replay was played on the workshop level {wanted}, which is not in the data folder's levels: give its file with --level-file");
+        return null;
+    }
+
+    private static int Headless(ReplayFile replay, TextWriter output, TextWriter error, LevelTemplateData? workshopLevel = null)
     {
         LevelReplay.Outcome outcome;
-        try { outcome = LevelReplay.PlayHeadless(replay); }
+        try { outcome = LevelReplay.PlayHeadless(replay, workshopLevel); }
         catch (ReplayFileException e)
         {
             Say(error, e.Message);

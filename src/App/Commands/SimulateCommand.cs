@@ -7,9 +7,10 @@ public static class SimulateCommand
 {
     public static int Run(CommandOptions options, TextWriter output, TextWriter error, IAutoplay? autoplay = null)
     {
-        if (options.Level is not int level)
+        int level = options.Level ?? 1;
+        if (options.Level == null && options.LevelFile == null)
         {
-            error.WriteLine("ridgeguard: 'simulate' needs --level N");
+            error.WriteLine("ridgeguard: 'simulate' needs --level N or --level-file FILE");
             return Program.ExitUsage;
         }
         var difficulty = TheEnumManager.DIFFICUFT.Easy;
@@ -24,7 +25,18 @@ public static class SimulateCommand
             error.WriteLine($"ridgeguard: option '--enemies-per-unit-wave' needs a whole number from 1 to {mostPerWave} (the game's most per unit wave), not {options.EnemiesPerUnitWave}");
             return Program.ExitUsage;
         }
-        if (GameLaunch.CheckLevel(level) is string problem)
+        LevelTemplateData? workshopLevel = null;
+        if (options.LevelFile is string levelFile)
+        {
+            try { workshopLevel = WorkshopLevelArgument.Load(levelFile, options.DataDir); }
+            catch (LevelFileException e)
+            {
+                error.WriteLine($"ridgeguard: {e.Message}");
+                return Program.ExitUsage;
+            }
+            level = Math.Max(1, workshopLevel.level);
+        }
+        else if (GameLaunch.CheckLevel(level) is string problem)
         {
             error.WriteLine($"ridgeguard: {problem}");
             return Program.ExitUsage;
@@ -38,6 +50,7 @@ public static class SimulateCommand
             DataDir = options.DataDir,
             Autoplay = autoplay ?? new DefendingAutoplay(),
             Record = options.Record != null,
+            CustomLevel = workshopLevel,
         });
         output.WriteLine(result.ResultLine);
         output.WriteLine(result.EnemiesLine);

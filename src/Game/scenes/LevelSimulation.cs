@@ -145,15 +145,20 @@ public static class LevelSimulation
         if (outcome == VICTORY) WaitForVictoryPopup(runtime);
 
         var result = Measure(level, outcome, simulated, clock.Elapsed.TotalSeconds, paths.DataPath) with { WorstRoad = gameplay.BATTLE_RECORDER.WorstRoad() };
-        return recorder == null ? result : result with { Replay = recorder.Finish(result.ResultLine) };
+        if (recorder == null) return result;
+        var replay = recorder.Finish(result.ResultLine);
+        return result with { Replay = settings.CustomLevel is { } played ? replay with { LevelHash = HashOf(played) } : replay };
     }
 
     /// <summary>The gameplay plays a workshop level, keeping no result in the campaign.</summary>
     public static void PlayCustom(Main_Gameplay gameplay, LevelTemplateData level, TheEnumManager.DIFFICUFT difficulty, CustomLevelStars? stars = null, bool paintBackdrop = false)
     {
         gameplay.objLevelTemplate = LevelTemplateBuilder.Build(level, paintBackdrop);
-        gameplay.RESULTS = new CustomLevelResults(stars, level.hash.Length > 0 ? level.hash : LevelHash.Of(level), difficulty);
+        gameplay.RESULTS = new CustomLevelResults(stars, HashOf(level), difficulty);
     }
+
+    /// <summary>The hash a workshop level is known by: the one it was saved with, else the one its content has.</summary>
+    public static string HashOf(LevelTemplateData level) => level.hash.Length > 0 ? level.hash : LevelHash.Of(level);
 
     /// <summary>The level's outcome and counts as the result lines report them.</summary>
     public static Result Measure(ThePrefabLevel level, string outcome, double simulated, double wallSeconds, string dataDir)

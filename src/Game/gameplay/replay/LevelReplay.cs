@@ -13,8 +13,10 @@ public static class LevelReplay
     public sealed record Outcome(LevelSimulation.Result Result, string? MismatchLine);
 
     /// <summary>Boots the game on the runtime as the recording's run was booted and starts its level.</summary>
-    public static ReplayPlayback Start(Runtime runtime, ReplayFile replay, bool paintBackdrops)
+    public static ReplayPlayback Start(Runtime runtime, ReplayFile replay, bool paintBackdrops, LevelTemplateData? workshopLevel = null)
     {
+        if (replay.LevelHash.Length > 0 && (workshopLevel == null || LevelSimulation.HashOf(workshopLevel) != replay.LevelHash))
+            throw new ReplayFileException($"the replay was played on the workshop level {Level.LevelHash.Short(replay.LevelHash)}; give that level's file to play it");
         runtime.MakeCurrent();
         // Before anything reads them (the chosen keys and the text size are read once).
         ReplayedSettings.Apply(runtime.Settings, replay.Settings);
@@ -32,7 +34,9 @@ public static class LevelReplay
         if (replay.Shell == ReplayShell.Managers)
         {
             playback.Begin();
-            GameplayScene.Build(replay.Level);
+            if (workshopLevel != null && replay.LevelHash.Length > 0)
+                GameplayScene.Build(replay.Level, g => LevelSimulation.PlayCustom(g, workshopLevel, replay.Difficulty));
+            else GameplayScene.Build(replay.Level);
         }
         else
         {
@@ -66,7 +70,7 @@ public static class LevelReplay
     }
 
     /// <summary>Plays the whole recording headless in a throw-away data folder (the player's profile is never touched).</summary>
-    public static Outcome PlayHeadless(ReplayFile replay)
+    public static Outcome PlayHeadless(ReplayFile replay, LevelTemplateData? workshopLevel = null)
     {
         var clock = Stopwatch.StartNew();
         var paths = DataPaths.Temporary();
@@ -76,7 +80,7 @@ public static class LevelReplay
             using (var probe = new NullPlatform()) first = new ReplayInput(replay.Input, probe).ScreenAt(0);
             using var platform = first.width > 0 && first.height > 0 ? new NullPlatform(first.width, first.height) : new NullPlatform();
             using var runtime = new Runtime(platform, seed: replay.Seed, paths: paths);
-            var playback = Start(runtime, replay, paintBackdrops: false);
+            var playback = Start(runtime, replay, paintBackdrops: false, workshopLevel);
             double simulated = 0;
             while (playback.Playing)
             {

@@ -22,6 +22,8 @@ public sealed record ReplayFile
     public IReadOnlyDictionary<string, string> Settings { get; init; } = new Dictionary<string, string>();
     public required InputRecording Input { get; init; }
     public required IReadOnlyList<StateFingerprint> Fingerprints { get; init; }
+    /// <summary>The content hash of the workshop level played (<see cref="Level.LevelHash"/>); empty for a campaign level.</summary>
+    public string LevelHash { get; init; } = "";
     /// <summary>The original run's result line; empty when the run did not finish.</summary>
     public string ResultLine { get; init; } = "";
 }

@@ -85,6 +85,8 @@ public static class ReplayFileFormat
             using var content = Unpack(packed.ToArray(), name);
             using var reader = new BinaryReader(content, Encoding.UTF8);
             var replay = ReadContent(reader);
+            if (content.Position != content.Length && reader.ReadByte() == WorkshopLevelMark)
+                replay = replay with { LevelHash = ReadLevelHash(reader) };
             if (content.Position != content.Length) throw new InvalidDataException("it goes on after its last frame");
             return replay;
         }
@@ -138,6 +140,21 @@ public static class ReplayFileFormat
             writer.Write(print.EnemiesAlive);
             writer.Write(print.WaveIndex);
         }
+        // A workshop level's hash follows the last check, so a campaign level's replay reads as it always did.
+        if (replay.LevelHash.Length > 0)
+        {
+            writer.Write(WorkshopLevelMark);
+            writer.Write(replay.LevelHash);
+        }
+    }
+
+    private const byte WorkshopLevelMark = 0x57;
+
+    private static string ReadLevelHash(BinaryReader reader)
+    {
+        string hash = BoundedReads.ReadString(reader, Level.LevelHash.TEXT_LENGTH, "the workshop level's hash");
+        if (hash.Length != Level.LevelHash.TEXT_LENGTH || !hash.All(Uri.IsHexDigit)) throw new InvalidDataException("a workshop level's hash that is not one");
+        return hash;
     }
 
     /// <summary>Only the settings a replay carries: a file cannot set anything else in the store.</summary>
