@@ -17,6 +17,8 @@ internal sealed class FillFigures
 
     public int Frames, Quads;
     public double DrawnPx, ClearPx;
+    /// <summary>What the same quads would cover cut into this many bands across, each narrowed to its visible texels.</summary>
+    public double[] BandedPx = new double[6];
 
     public FillFigures()
     {
@@ -46,6 +48,8 @@ internal sealed class FillFigures
             int stride = w + 1;
             long visible = table[y1 * stride + x1] - table[y0 * stride + x1] - table[y1 * stride + x0] + table[y0 * stride + x0];
             double clear = area * (1.0 - visible / (double)((x1 - x0) * (y1 - y0)));
+            for (int bands = 2; bands < BandedPx.Length; bands++)
+                BandedPx[bands] += area * BandedShare(table, stride, x0, y0, x1, y1, bands);
             Quads++;
             DrawnPx += area;
             ClearPx += clear;
@@ -54,6 +58,33 @@ internal sealed class FillFigures
             byPicture[name] = (e.drawn + area, e.clear + clear, e.quads + 1);
         }
     }
+
+    /// <summary>
+    /// The share of a texel box left when it is cut into bands of rows, each narrowed to the columns holding a visible
+    /// texel in its rows or the rows either side (filtering reads them), with a clear column kept at each side.
+    /// </summary>
+    private static double BandedShare(int[] table, int stride, int x0, int y0, int x1, int y1, int bands)
+    {
+        int h = y1 - y0, w = x1 - x0;
+        if (h < bands * 4 || w < 4) return 1;
+        long kept = 0;
+        for (int b = 0; b < bands; b++)
+        {
+            int r0 = y0 + h * b / bands, r1 = y0 + h * (b + 1) / bands;
+            int s0 = Math.Max(y0, r0 - 1), s1 = Math.Min(y1, r1 + 1);
+            int left = x0, right = x1;
+            while (left < right && Column(table, stride, left, s0, s1) == 0) left++;
+            while (right > left && Column(table, stride, right - 1, s0, s1) == 0) right--;
+            if (left == right) continue;
+            left = Math.Max(x0, left - 1);
+            right = Math.Min(x1, right + 1);
+            kept += (long)(right - left) * (r1 - r0);
+        }
+        return kept / (double)((long)w * h);
+    }
+
+    private static int Column(int[] t, int stride, int x, int y0, int y1) =>
+        t[y1 * stride + x + 1] - t[y0 * stride + x + 1] - t[y1 * stride + x] + t[y0 * stride + x];
 
     /// <summary>"fx/explosion/3" counts as "fx/explosion": the frames of one clip together.</summary>
     private static string WithoutFrame(string name)
@@ -100,7 +131,8 @@ internal sealed class FillFigures
     {
         double screen = (double)screenWidth * screenHeight, f = Math.Max(1, Frames);
         return string.Format(Ci, "fill: {0:0} quads a frame cover {1:0} px ({2:0.00} screens), {3:0} px of them clear ({4:0.0} %, {5:0.00} screens)",
-            Quads / f, DrawnPx / f, DrawnPx / f / screen, ClearPx / f, 100.0 * ClearPx / Math.Max(1, DrawnPx), ClearPx / f / screen);
+            Quads / f, DrawnPx / f, DrawnPx / f / screen, ClearPx / f, 100.0 * ClearPx / Math.Max(1, DrawnPx), ClearPx / f / screen)
+            + string.Concat(Enumerable.Range(2, BandedPx.Length - 2).Select(b => string.Format(Ci, "; in {0} bands {1:0.00} of that", b, BandedPx[b] / Math.Max(1, DrawnPx))));
     }
 
     /// <summary>The pictures that spend the most fill on clear texels, per frame.</summary>

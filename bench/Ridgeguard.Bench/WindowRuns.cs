@@ -383,24 +383,42 @@ internal static class WindowRuns
         string self = Path.Combine(AppContext.BaseDirectory, "Ridgeguard.Bench");
         string temp = Path.Combine(Path.GetTempPath(), "ridgeguard-startup-" + Environment.ProcessId);
         Directory.CreateDirectory(temp);
-        var cache = new Dictionary<string, string> { ["XDG_CACHE_HOME"] = Path.Combine(temp, "cache") };
-        var first = TimeProcess(app, SplashArgs(temp, "first"), cache);
-        var game = new Timing[runs];
-        var bare = new Timing[runs];
-        for (int i = 0; i < runs; i++)
+        try
         {
-            // In turn, so that both see the same load on the machine.
-            bare[i] = TimeProcess(self, $"--bare-window --out {Path.Combine(temp, "bare.png")}", null);
-            game[i] = TimeProcess(app, SplashArgs(temp, "data" + i), cache);
+            var cache = new Dictionary<string, string> { ["XDG_CACHE_HOME"] = Path.Combine(temp, "cache") };
+            // The start that leaves the record the later starts read.
+            TimeProcess(app, SplashArgs(temp, "seed"), cache);
+            var game = new Timing[runs];
+            var first = new Timing[runs];
+            var bare = new Timing[runs];
+            var bareForFirst = new Timing[runs];
+            for (int i = 0; i < runs; i++)
+            {
+                // In turn, so that both see the same load on the machine; a very first start finds a cache folder
+                // of its own, empty.
+                bare[i] = TimeProcess(self, $"--bare-window --out {Path.Combine(temp, "bare.png")}", null);
+                game[i] = TimeProcess(app, SplashArgs(temp, "data" + i), cache);
+                bareForFirst[i] = TimeProcess(self, $"--bare-window --out {Path.Combine(temp, "bare.png")}", null);
+                var empty = new Dictionary<string, string> { ["XDG_CACHE_HOME"] = Path.Combine(temp, "first-cache" + i) };
+                first[i] = TimeProcess(app, SplashArgs(temp, "first" + i), empty);
+            }
+            double Median(IEnumerable<double> values) => values.Order().ElementAt(runs / 2);
+            double gameShown = Median(game.Select(t => t.ShownMs)), bareShown = Median(bare.Select(t => t.ShownMs));
+            double gameSaved = Median(game.Select(t => t.SavedMs)), bareSaved = Median(bare.Select(t => t.SavedMs));
+            double pairRatio = Median(Enumerable.Range(0, runs).Select(i => game[i].ShownMs / bare[i].ShownMs));
+            double firstShown = Median(first.Select(t => t.ShownMs)), firstSaved = Median(first.Select(t => t.SavedMs));
+            double firstRatio = Median(Enumerable.Range(0, runs).Select(i => first[i].ShownMs / bareForFirst[i].ShownMs));
+            Console.WriteLine(string.Format(Ci, "startup: splash first frame shown {0:0} ms, bare window {1:0} ms, ratio {2:0.00} (median of the pairs' ratios {8:0.00}); " +
+                "saved as PNG {3:0} ms vs {4:0} ms, ratio {5:0.00} (medians of {6} runs from exec); splash peak rss {7:0} MB",
+                gameShown, bareShown, gameShown / bareShown, gameSaved, bareSaved, gameSaved / bareSaved, runs, Median(game.Select(t => t.PeakMb)), pairRatio));
+            Console.WriteLine(string.Format(Ci, "startup: very first start (an empty cache folder each): shown {0:0} ms, saved {1:0} ms, " +
+                "median of the pairs' ratios to a bare window started just before {2:0.00}", firstShown, firstSaved, firstRatio));
         }
-        double Median(Timing[] t, Func<Timing, double> f) => t.Select(f).Order().ElementAt(t.Length / 2);
-        double gameShown = Median(game, t => t.ShownMs), bareShown = Median(bare, t => t.ShownMs);
-        double gameSaved = Median(game, t => t.SavedMs), bareSaved = Median(bare, t => t.SavedMs);
-        Console.WriteLine(string.Format(Ci, "startup: splash first frame shown {0:0} ms, bare window {1:0} ms, ratio {2:0.00}; " +
-            "saved as PNG {3:0} ms vs {4:0} ms, ratio {5:0.00} (medians of {6} runs from exec); splash peak rss {7:0} MB",
-            gameShown, bareShown, gameShown / bareShown, gameSaved, bareSaved, gameSaved / bareSaved, runs, Median(game, t => t.PeakMb)));
-        Console.WriteLine(string.Format(Ci, "startup: very first start (empty cache folder): shown {0:0} ms, saved {1:0} ms",
-            first.ShownMs, first.SavedMs));
+        finally
+        {
+            // The runs' data and cache folders go with the run.
+            Directory.Delete(temp, recursive: true);
+        }
         return 0;
     }
 
