@@ -20,7 +20,8 @@ internal static class ChurnRun
         int rounds = Math.Max(1, Program.ArgInt(args, "--rounds", 3));
         if (Array.IndexOf(args, "--allocations") >= 0) Sampler = new AllocationSampler();
         // Unreported rounds first, so that the smallest count is not measured on code the runtime is still optimising.
-        for (int round = 0; round < 2; round++)
+        // Four: with two, the first measured round at 1,000 still ran at two to three times the later ones.
+        for (int round = 0; round < 4; round++)
         {
             Measure(level, seed, Math.Min(counts[0], 1000), 600);
             Thread.Sleep(500);

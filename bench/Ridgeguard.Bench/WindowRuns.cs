@@ -109,7 +109,7 @@ internal static class WindowRuns
     /// </summary>
     private static int Sweep(string[] args)
     {
-        int frames = Program.ArgInt(args, "--frames", 240);
+        int frames = Program.ArgInt(args, "--frames", 120);
         int rounds = Math.Max(1, Program.ArgInt(args, "--rounds", 3));
         string shots = Program.ArgText(args, "--shots", "");
         var list = Program.ArgText(args, "--counts", "");
@@ -144,14 +144,21 @@ internal static class WindowRuns
                 window.CaptureScreenshot(Path.Combine(shots, $"crowd-{count}.png"));
             }
             var recorder = new DrawRecorder();
-            RenderWorld.For(runtime).Render(recorder);
-            using var bare = new BareQuads(recorder.Draws);
-            TimeFrames(30, bare.Frame);
+            var world = RenderWorld.For(runtime);
             var game = new (double median, double p99, double cpu)[rounds];
             var bareTimes = new (double median, double p99, double cpu)[rounds];
             for (int r = 0; r < rounds; r++)
             {
-                game[r] = TimeFramesWithTail(frames, gameFrame);
+                // The bare loop draws the very frames the game just drew, recorded after each one (out of its time).
+                var recorded = new List<DrawRecorder.Entry[]>(frames);
+                game[r] = TimeFramesWithTail(frames, gameFrame, () =>
+                {
+                    recorder.Clear();
+                    world.Render(recorder);
+                    recorded.Add(recorder.Draws.ToArray());
+                });
+                using var bare = new BareFrames(recorded);
+                if (r == 0) TimeFrames(30, bare.Frame);
                 bareTimes[r] = TimeFramesWithTail(frames, bare.Frame);
             }
             double Med(IEnumerable<double> v) => v.Order().ElementAt(rounds / 2);
@@ -159,8 +166,9 @@ internal static class WindowRuns
             double bm = Med(bareTimes.Select(t => t.median)), bp = Med(bareTimes.Select(t => t.p99));
             double gc = Med(game.Select(t => t.cpu)), bc = Med(bareTimes.Select(t => t.cpu));
             double cpuRatio = Med(Enumerable.Range(0, rounds).Select(r => game[r].cpu / bareTimes[r].cpu));
-            Console.WriteLine(string.Format(Ci, "sweep: enemies={0} quads={1} ({9} on opaque pages) pages_switched={2} game_ms={3:0.00} p99 {4:0.00}, bare_ms={5:0.00} p99 {6:0.00}, ratio {7:0.00} (rounds: {8}); processor time a frame game {10:0.00} ms, bare {11:0.00} ms, ratio {12:0.00}",
-                characters.iTotalEnemyInGameplay, quads, PageSwitches(recorder.Draws), gm, gp, bm, bp, gm / bm,
+            Console.WriteLine(string.Format(Ci, "sweep: enemies={0} quads={1} ({9} on opaque pages) pages_switched={2} game_ms={3:0.00} p99 {4:0.00}, bare_ms={5:0.00} p99 {6:0.00}, ratio {7:0.00} (median of the rounds: {8}); processor time a frame game {10:0.00} ms, bare {11:0.00} ms, ratio {12:0.00}",
+                characters.iTotalEnemyInGameplay, quads, PageSwitches(recorder.Draws), gm, gp, bm, bp,
+                Med(Enumerable.Range(0, rounds).Select(r => game[r].median / bareTimes[r].median)),
                 string.Join(" ", Enumerable.Range(0, rounds).Select(r => (game[r].median / bareTimes[r].median).ToString("0.00", Ci))),
                 recorder.Draws.Count(d => d.page.opaque), gc, bc, cpuRatio));
         }
@@ -179,21 +187,24 @@ internal static class WindowRuns
     /// Median and 99th-percentile wall time of one call, and the processor time the whole process spent per call
     /// (every thread, the software renderer's included), in milliseconds.
     /// </summary>
-    private static (double median, double p99, double cpu) TimeFramesWithTail(int frames, Action frame)
+    private static (double median, double p99, double cpu) TimeFramesWithTail(int frames, Action frame, Action? afterEach = null)
     {
         var times = new double[frames];
         var clock = new Stopwatch();
         var self = Process.GetCurrentProcess();
-        self.Refresh();
-        var cpuBefore = self.TotalProcessorTime;
+        var cpuSpent = TimeSpan.Zero;
         for (int i = 0; i < frames; i++)
         {
+            self.Refresh();
+            var cpuBefore = self.TotalProcessorTime;
             clock.Restart();
             frame();
             times[i] = clock.Elapsed.TotalMilliseconds;
+            self.Refresh();
+            cpuSpent += self.TotalProcessorTime - cpuBefore;
+            afterEach?.Invoke();
         }
-        self.Refresh();
-        double cpu = (self.TotalProcessorTime - cpuBefore).TotalMilliseconds / frames;
+        double cpu = cpuSpent.TotalMilliseconds / frames;
         Array.Sort(times);
         return (times[frames / 2], times[Math.Min(frames - 1, frames * 99 / 100)], cpu);
     }
