@@ -17,7 +17,7 @@ public static class CommandLine
                                                                        or lost in the window are kept in DIR/replays;
                                                                        a workshop level's replay needs that level: its
                                                                        file, or its name in DIR/levels)
-          ridgeguard screenshot --scene NAME [--level N] [--frames K] [--popup NAME[,NAME…] [--shop-tab TAB]] [--mission-tab TAB] [--encyclopedia-tab TAB] [--ad KIND] [--bot defend|gates] [--seed S] [--stage STAGE] [--text-size P] [--workshop-level FILE] [--custom-list] --out FILE.png [--data-dir DIR]
+          ridgeguard screenshot --scene NAME [--level N] [--frames K] [--popup NAME[,NAME…] [--shop-tab TAB]] [--mission-tab TAB] [--encyclopedia-tab TAB] [--ad KIND] [--bot defend|gates] [--seed S] [--stage STAGE] [--text-size P] [--workshop-level FILE [--workshop-verdict]] [--custom-list] --out FILE.png [--data-dir DIR]
                                                                        render a scene in a window and save the picture
                                                                        (--popup opens dialogs one over another, --ad shows an interstitial
                                                                        or rewarded house ad, shortly before the capture; --stage sets
@@ -42,7 +42,7 @@ public static class CommandLine
         ["play"] = ["--data-dir", "--level", "--difficulty"],
         ["simulate"] = ["--data-dir", "--level", "--difficulty", "--enemies-per-unit-wave", "--seed", "--record", "--level-file"],
         ["replay"] = ["--data-dir", "--headless", "--level-file"],
-        ["screenshot"] = ["--data-dir", "--scene", "--level", "--frames", "--out", "--difficulty", "--popup", "--shop-tab", "--mission-tab", "--encyclopedia-tab", "--ad", "--bot", "--seed", "--stage", "--text-size", "--workshop-level", "--custom-list"],
+        ["screenshot"] = ["--data-dir", "--scene", "--level", "--frames", "--out", "--difficulty", "--popup", "--shop-tab", "--mission-tab", "--encyclopedia-tab", "--ad", "--bot", "--seed", "--stage", "--text-size", "--workshop-level", "--custom-list", "--workshop-verdict"],
         ["profile dump"] = ["--data-dir"],
         ["profile restore"] = ["--data-dir"],
         ["analytics"] = ["--data-dir"],
@@ -125,6 +125,11 @@ public static class CommandLine
             if (name == "--custom-list")
             {
                 options = options with { CustomList = true };
+                continue;
+            }
+            if (name == "--workshop-verdict")
+            {
+                options = options with { WorkshopVerdict = true };
                 continue;
             }
             if (i + 1 >= args.Count) throw new CommandLineException($"option '{name}' needs a value");

@@ -33,6 +33,8 @@ public sealed record CommandOptions
     public string? File { get; init; }
     /// <summary>A screenshot's workshop level file: opened in the workshop (scene Workshop) or test-played (scene Gameplay).</summary>
     public string? WorkshopLevel { get; init; }
+    /// <summary>A screenshot of the workshop shows the bot's verdict under way.</summary>
+    public bool WorkshopVerdict { get; init; }
     /// <summary>A screenshot of the level map shows its CUSTOM list open.</summary>
     public bool CustomList { get; init; }
     /// <summary>`simulate` / `replay --level-file`: a workshop level's file, or its name in the data folder's levels.</summary>

@@ -73,6 +73,7 @@ public static class ScreenshotCommand
             }
             if (i == openAt) OpenExtras(options);
             if (i == openAt && options.CustomList) Main_LevelSelection.Instance?.CUSTOM_LEVELS?.Show();
+            if (i == openAt && options.WorkshopVerdict) MainCode_Workshop.Instance?.PressVerdict();
             if (stage != null && Main_Gameplay.Instance is { } staged && ThePrefabLevel.Instance is { } stagedLevel)
             {
                 // The moment is set once; from then on the bot no longer plays and the pointer rests on it.
@@ -109,7 +110,12 @@ public static class ScreenshotCommand
         try
         {
             var level = LevelTemplateJson.Load(file);
-            WorkshopSession.Current = new WorkshopSession(new WorkshopEditor(level)) { Playing = play ? level : null };
+            var editor = new WorkshopEditor(level);
+            // The wave with the most groups is the one shown, its card the fullest.
+            int fullest = 0;
+            for (int w = 1; w < level.waves.Count; w++) if (level.waves[w].groups.Count > level.waves[fullest].groups.Count) fullest = w;
+            editor.SelectWave(fullest);
+            WorkshopSession.Current = new WorkshopSession(editor) { Playing = play ? level : null };
             return true;
         }
         catch (LevelTemplateJson.LevelTemplateException e)

@@ -25,7 +25,7 @@ public static class DataFolderPrivacy
             [
                 TheDataManager.SAVE_FILE_NAME + "*", "settings.json*", SaveKeySetting.ConfigFileName, PlayServicesStore.FileName + "*",
                 analyticsFileName + "*", CrashReport.FilePrefix + "*.txt", AtomicFile.TempPrefix + "*" + AtomicFile.TempSuffix,
-                Application.product.FolderName + "*.log", ProfileLock.FileName,
+                Application.product.FolderName + "*.log", ProfileLock.FileName, CustomLevelStars.FILE_NAME + "*",
             ];
             foreach (string pattern in patterns)
                 foreach (string file in Directory.EnumerateFiles(paths.DataPath, pattern))
@@ -35,6 +35,13 @@ public static class DataFolderPrivacy
             {
                 if (PrivateFolder.Tighten(replays)) changed++;
                 foreach (string file in Directory.EnumerateFiles(replays, "*" + ReplayFileFormat.Extension + "*"))
+                    if (PrivateFolder.Tighten(file)) changed++;
+            }
+            string levels = Path.Combine(paths.DataPath, CustomLevelStore.FOLDER);
+            if (Directory.Exists(levels))
+            {
+                if (PrivateFolder.Tighten(levels)) changed++;
+                foreach (string file in Directory.EnumerateFiles(levels, "*" + CustomLevelStore.EXTENSION + "*"))
                     if (PrivateFolder.Tighten(file)) changed++;
             }
         }

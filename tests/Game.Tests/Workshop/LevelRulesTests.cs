@@ -83,5 +83,16 @@ public class LevelRulesTests
     public void Every_campaign_level_keeps_the_workshops_rules(int n) =>
         Assert.Empty(LevelRules.Check(LevelTemplateJson.Load(LevelTemplateLoader.FileOf(n))));
 
+    /// <summary>The generator and the workshop write through one writer: a campaign file read and written again is the same file.</summary>
+    [Theory]
+    [MemberData(nameof(CampaignLevels))]
+    public void Every_campaign_level_writes_back_as_the_generator_wrote_it(int n)
+    {
+        string file = LevelTemplateLoader.FileOf(n);
+        var level = LevelTemplateJson.Load(file);
+        LevelDerivation.Refresh(level);
+        Assert.Equal(File.ReadAllText(file), LevelTemplateJson.Write(level));
+    }
+
     public static IEnumerable<object[]> CampaignLevels() => Enumerable.Range(1, 45).Select(n => new object[] { n });
 }

@@ -80,7 +80,7 @@ public partial class MainCode_Workshop
     /// <summary>The caption of a button whose words the screen sets (a button made without words has no caption).</summary>
     private const string Blank = " ";
 
-    private const float BAR_TEXT = 22f, TOOL_TEXT = 20f, SIDE_TEXT = 24f, ROW_TEXT = 17f, SMALL_TEXT = 16f;
+    private const float BAR_TEXT = 22f, TOOL_TEXT = 20f, SIDE_TEXT = 24f, ROW_TEXT = 17f, SMALL_TEXT = 16f, PREVIEW_TEXT = 14f;
 
     /// <summary>The workshop's widgets: the top bar, the tool column, the side panel, the wave panel and the map's overlay.</summary>
     public static MainCode_Workshop Build(RectTransform canvas)
@@ -234,7 +234,7 @@ public partial class MainCode_Workshop
         {
             var line = UiKit.Node(card, "objLine" + i, FirstPreviewLineBox.Moved(0, i * PREVIEW_STEP));
             var icon = UiKit.Icon(line, "imaIcon", UiIcons.Skull, PreviewIconBox);
-            var text = UiKit.Label(line, "txtLine", "", new Box(14, 0, 196, 26), TextStyle.InkPlain(SMALL_TEXT).Aligned(TextAnchor.MiddleLeft));
+            var text = UiKit.Label(line, "txtLine", "", new Box(16, 0, 204, 26), TextStyle.InkPlain(PREVIEW_TEXT).Aligned(TextAnchor.MiddleLeft));
             c.PREVIEW_LINES_SHOWN.Add((line.gameObject, icon, text));
         }
     }
