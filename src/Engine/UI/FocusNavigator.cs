@@ -105,6 +105,13 @@ public sealed class FocusNavigator : IFrameHook
         return true;
     }
 
+    /// <summary>Shows the focus now, on the front root's first widget when it has none there, as a key would.</summary>
+    public bool ShowFocus()
+    {
+        visible = true;
+        return EnsureFocus() >= 0;
+    }
+
     /// <summary>Moves the focus to the next widget in order (round to the first after the last), and shows it.</summary>
     public bool Next()
     {

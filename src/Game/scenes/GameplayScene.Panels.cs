@@ -25,6 +25,7 @@ public static partial class GameplayScene
         // Map panels first, so the fixed panels draw above them; the pointer's enemy card lies under them all.
         // A gate's card comes after the rings: it is read over an open ring, never hidden under it.
         gameplay.POINTER_HINTS.BuildWidgets(canvasRoot);
+        gameplay.LEVEL_CURSOR.BuildWidgets(canvasRoot);
         gameplay.UNLOCK_BUILDING_POS.BuildWidgets(canvasRoot, colliders);
         gameplay.BUILD_DEFENDER_UI.BuildWidgets(canvasRoot, colliders);
         gameplay.DEFENDER_PROPERTIES_UI.BuildWidgets(canvasRoot, colliders);

@@ -37,7 +37,11 @@ public static class KeyboardShortcuts
     }
 
     /// <summary>The action's key or its pad button was let go this frame.</summary>
-    private static bool Pressed(KeyBindings.ACTION action) => Input.KeyReleased(KeyBindings.KeyOf(action)) || PadBindings.Released(action);
+    /// <remarks>While a map panel has the focus the pad's buttons move and press the focus there instead.</remarks>
+    internal static bool Pressed(KeyBindings.ACTION action) =>
+        Input.KeyReleased(KeyBindings.KeyOf(action)) || (PadBindings.Released(action) && !PanelHasFocus());
+
+    private static bool PanelHasFocus() => TheUIManager.Instance is { } ui && ui.Focus.frontRoot != null;
 
     private static void PressPowerUp(int index)
     {

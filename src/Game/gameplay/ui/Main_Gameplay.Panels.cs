@@ -34,6 +34,7 @@ public partial class Main_Gameplay
         HERO_UI.owner = this;
         HERO_UI.Active(false);
         POINTER_HINTS.owner = this;
+        LEVEL_CURSOR.owner = this;
         WAVE_PREVIEW_UI.owner = this;
     }
 
@@ -55,6 +56,7 @@ public partial class Main_Gameplay
     private void UpdatePanels()
     {
         HERO_UI.Update();
+        LEVEL_CURSOR.Update();
         POINTER_HINTS.Update();
         GAMEPLAY_UI.RefreshSpeedLook();
         KeyboardShortcuts.Handle(this);

@@ -35,13 +35,15 @@ public partial class Main_Gameplay
             if (sellAsked != null && !ReferenceEquals(gameplay.DEFENDER_PROPERTIES_UI.CURRENT_TOWER, sellAsked)) sellAsked = null;
             if (!IsPlaying) return;
             for (var action = KeyBindings.ACTION.build_archer; action <= KeyBindings.ACTION.build_barrack; action++)
-                if (Input.KeyReleased(KeyBindings.KeyOf(action))) Build(gameplay, action);
-            if (Input.KeyReleased(KeyBindings.KeyOf(KeyBindings.ACTION.upgrade))) Upgrade(gameplay);
-            if (Input.KeyReleased(KeyBindings.KeyOf(KeyBindings.ACTION.sell))) Sell(gameplay);
-            if (Input.KeyReleased(KeyBindings.KeyOf(KeyBindings.ACTION.call_wave))) CallWave(gameplay);
+                if (KeyboardShortcuts.Pressed(action)) Build(gameplay, action);
+            if (KeyboardShortcuts.Pressed(KeyBindings.ACTION.upgrade)) Upgrade(gameplay);
+            if (KeyboardShortcuts.Pressed(KeyBindings.ACTION.sell)) Sell(gameplay);
+            if (KeyboardShortcuts.Pressed(KeyBindings.ACTION.call_wave)) CallWave(gameplay);
         }
 
-        private static Vector2 Pointed(Main_Gameplay gameplay) => gameplay.ScreenToWorld(Input.mousePosition);
+        /// <summary>Where the level's cursor stands while the keys or the pad drive it, else the mouse.</summary>
+        private static Vector2 Pointed(Main_Gameplay gameplay) =>
+            gameplay.LEVEL_CURSOR.IS_ACTIVE ? gameplay.LEVEL_CURSOR.WORLD : gameplay.ScreenToWorld(Input.mousePosition);
 
         private static string KeyName(KeyBindings.ACTION action) => KeyBindings.Shown(KeyBindings.KeyOf(action));
 

@@ -50,7 +50,8 @@ public partial class Main_Gameplay
             if (gameplay == null) return;
             if (Input.GetMouseButtonUp(1)) gameplay.CancelWithSecondaryClick();
 
-            bool pointing = Main_Gameplay.IsPlaying && !gameplay.POPUPS.IsShowing() && !EventSystem.current.IsPointerOverGameObject();
+            var cursor = gameplay.LEVEL_CURSOR;
+            bool pointing = Main_Gameplay.IsPlaying && !gameplay.POPUPS.IsShowing() && (cursor.IS_ACTIVE || !EventSystem.current.IsPointerOverGameObject());
             var preview = gameplay.WAVE_PREVIEW_UI;
             // A called wave's card goes with its gate.
             if (preview.SHOWN_FOR != null && !preview.SHOWN_FOR.gameObject.activeInHierarchy) preview.Hide(evenPinned: true);
@@ -60,7 +61,8 @@ public partial class Main_Gameplay
                 preview.Hide(evenPinned: false);
                 return;
             }
-            var world = gameplay.ScreenToWorld(Input.mousePosition);
+            // With the keys or the pad the cards show for what the level's cursor is on.
+            var world = cursor.IS_ACTIVE ? cursor.WORLD : gameplay.ScreenToWorld(Input.mousePosition);
             HOVERED_TOWER = TowerAt(gameplay, world);
             HOVERED_ENEMY = HOVERED_TOWER == null ? PickEnemy(world) : null;
             HOVERED_GATE = GateAt(world);
@@ -68,7 +70,7 @@ public partial class Main_Gameplay
             ShowCard(gameplay, HOVERED_ENEMY);
             if (HOVERED_GATE != null) preview.Show(HOVERED_GATE, pin: false);
             else preview.Hide(evenPinned: false);
-            if (HOVERED_TOWER != null || HOVERED_ENEMY != null || HOVERED_GATE != null || Tappable(gameplay, world))
+            if (!cursor.IS_ACTIVE && (HOVERED_TOWER != null || HOVERED_ENEMY != null || HOVERED_GATE != null || Tappable(gameplay, world)))
                 Runtime.Current.Cursor = PointerCursor.Hand;
         }
 
