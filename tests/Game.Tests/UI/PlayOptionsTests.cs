@@ -24,7 +24,7 @@ public class PlayOptionsTests
 
         speed.Click();
         Assert.Equal(KeyBindings.ACTION.speed, options.WAITING);
-        Assert.EndsWith(PlayOptionsPopup.WAITING_FOR_KEY, UiKit.CaptionOf(speed)!.text);
+        Assert.EndsWith(Words.Text(PlayOptionsPopup.WAITING_FOR_KEY), UiKit.CaptionOf(speed)!.text);
         w.Back();
         Assert.Null(options.WAITING);
         Assert.True(w.UI.IsShowing(SCREEN.play_options));
@@ -97,7 +97,7 @@ public class PlayOptionsTests
         Assert.EndsWith(":  TRIANGLE", UiKit.CaptionOf(speed)!.text);
 
         speed.Click();
-        Assert.EndsWith(PlayOptionsPopup.WAITING_FOR_PAD, UiKit.CaptionOf(speed)!.text);
+        Assert.EndsWith(Words.Text(PlayOptionsPopup.WAITING_FOR_PAD), UiKit.CaptionOf(speed)!.text);
         w.Platform.Script.Pad(PadButton.South).Pad(PadButton.Start).Key("Q");
         w.Step(7);
         Assert.Equal(KeyBindings.ACTION.speed, options.WAITING); // confirm, pause and keys are not bound here

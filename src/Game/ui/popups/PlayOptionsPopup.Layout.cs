@@ -22,14 +22,14 @@ public partial class PlayOptionsPopup
     public static PlayOptionsPopup Build(Transform parent)
     {
         var root = UiKit.PopupRoot(parent, "PlayOptions");
-        var frame = UiKit.Frame(root, "imaFrame", FrameBox, "OPTIONS");
+        var frame = UiKit.Frame(root, "imaFrame", FrameBox, "options.title");
         var popup = root.gameObject.AddComponent<PlayOptionsPopup>();
         popup.buConfirmCalls = Switch(frame, 0, 0, "buConfirmCalls");
         popup.buColourBlind = Switch(frame, 0, 1, "buColourBlind");
         popup.buTextSize = Switch(frame, 1, 0, "buTextSize");
         popup.buFocusPause = Switch(frame, 1, 1, "buFocusPause");
-        popup.txtKeysTitle = UiKit.Label(frame, "txtKeysTitle", "KEYS", KeysTitleBox, TextStyle.Ink(24));
-        popup.buKeysOrPad = UiKit.Button(frame, "buKeysOrPad", "SHOW PAD", KeysOrPadBox, ButtonStyle.Blue, fontSize: 17);
+        popup.txtKeysTitle = UiKit.Label(frame, "txtKeysTitle", "options.keys", KeysTitleBox, TextStyle.Ink(24));
+        popup.buKeysOrPad = UiKit.Button(frame, "buKeysOrPad", "options.show_pad", KeysOrPadBox, ButtonStyle.Blue, fontSize: 17);
         int rows = (KeyBindings.ALL.Length + KEY_COLUMNS - 1) / KEY_COLUMNS;
         for (int i = 0; i < KeyBindings.ALL.Length; i++)
         {
@@ -41,7 +41,7 @@ public partial class PlayOptionsPopup
             popup.LIST_KEY_BUTTON.Add(key);
         }
         popup.txtHint = UiKit.Label(frame, "txtHint", "", HintBox, TextStyle.InkPlain(18));
-        popup.buResetKeys = UiKit.Button(frame, "buResetKeys", "RESET KEYS", ResetBox, ButtonStyle.Orange, fontSize: 20);
+        popup.buResetKeys = UiKit.Button(frame, "buResetKeys", "options.reset_keys", ResetBox, ButtonStyle.Orange, fontSize: 20);
         CaptionRow.Of(popup.buConfirmCalls, popup.buColourBlind, popup.buTextSize, popup.buFocusPause);
         CaptionRow.Of(popup.LIST_KEY_BUTTON);
         popup.Does(popup.buConfirmCalls, SwitchConfirmCalls);

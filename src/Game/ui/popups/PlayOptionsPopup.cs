@@ -11,8 +11,8 @@ namespace Ridgeguard.Game.Ui;
 /// </summary>
 public partial class PlayOptionsPopup : Popup
 {
-    public const string WAITING_FOR_KEY = "PRESS A KEY…";
-    public const string WAITING_FOR_PAD = "PRESS A BUTTON…";
+    public const string WAITING_FOR_KEY = "options.press_a_key";
+    public const string WAITING_FOR_PAD = "options.press_a_button";
 
     public Button? buConfirmCalls, buColourBlind, buTextSize, buFocusPause, buResetKeys, buKeysOrPad;
     public readonly List<Button> LIST_KEY_BUTTON = new();
@@ -118,27 +118,27 @@ public partial class PlayOptionsPopup : Popup
 
     public void Refresh()
     {
-        UiKit.SetLabel(buConfirmCalls, PlayOptions.ConfirmEarlyCalls ? "GATES: TAP TWICE TO CALL" : "GATES: TAP ONCE TO CALL");
-        UiKit.SetLabel(buColourBlind, PlayOptions.ColourBlindPalette ? "COLOUR-BLIND COLOURS: ON" : "COLOUR-BLIND COLOURS: OFF");
-        UiKit.SetLabel(buTextSize, "TEXT SIZE: " + PlayOptions.TextSizePercent + " %");
-        UiKit.SetLabel(buFocusPause, PlayOptions.PauseOnFocusLoss ? "PAUSE IN BACKGROUND: ON" : "PAUSE IN BACKGROUND: OFF");
+        UiKit.SetLabel(buConfirmCalls, Words.Text(PlayOptions.ConfirmEarlyCalls ? "options.gates_twice" : "options.gates_once"));
+        UiKit.SetLabel(buColourBlind, Words.Text(PlayOptions.ColourBlindPalette ? "options.colour_blind_on" : "options.colour_blind_off"));
+        UiKit.SetLabel(buTextSize, Words.Format("options.text_size", WordArg.Count("percent", PlayOptions.TextSizePercent)));
+        UiKit.SetLabel(buFocusPause, Words.Text(PlayOptions.PauseOnFocusLoss ? "options.focus_pause_on" : "options.focus_pause_off"));
         for (int i = 0; i < LIST_KEY_BUTTON.Count && i < KeyBindings.ALL.Length; i++)
         {
             var action = KeyBindings.ALL[i];
-            string key = WAITING == action ? (SHOWING_PAD ? WAITING_FOR_PAD : WAITING_FOR_KEY) : BoundTo(action);
+            string key = WAITING == action ? Words.Text(SHOWING_PAD ? WAITING_FOR_PAD : WAITING_FOR_KEY) : BoundTo(action);
             UiKit.SetLabel(LIST_KEY_BUTTON[i], KeyBindings.Label(action) + ":  " + key);
         }
-        if (txtKeysTitle != null) txtKeysTitle.text = SHOWING_PAD ? "PAD BUTTONS" : "KEYS";
-        UiKit.SetLabel(buKeysOrPad, SHOWING_PAD ? "SHOW KEYS" : "SHOW PAD");
-        UiKit.SetLabel(buResetKeys, SHOWING_PAD ? "RESET PAD" : "RESET KEYS");
+        if (txtKeysTitle != null) txtKeysTitle.text = Words.Text(SHOWING_PAD ? "options.pad_buttons" : "options.keys");
+        UiKit.SetLabel(buKeysOrPad, Words.Text(SHOWING_PAD ? "options.show_keys" : "options.show_pad"));
+        UiKit.SetLabel(buResetKeys, Words.Text(SHOWING_PAD ? "options.reset_pad" : "options.reset_keys"));
         if (txtHint != null)
-            txtHint.text = (WAITING != null, SHOWING_PAD) switch
+            txtHint.text = Words.Text((WAITING != null, SHOWING_PAD) switch
             {
-                (true, false) => "Press the new key (Esc keeps the old one).",
-                (true, true) => "Press the new pad button (Esc keeps the old one).",
-                (false, false) => "Press a key's button to choose another key.",
-                _ => "Press a row to choose another pad button.",
-            };
+                (true, false) => "options.hint_waiting",
+                (true, true) => "options.hint_waiting_pad",
+                (false, false) => "options.hint",
+                _ => "options.hint_pad",
+            });
     }
 
     /// <summary>What an action answers to in the rows shown: its key as the keyboard prints it, or its pad button as the pad names it.</summary>
