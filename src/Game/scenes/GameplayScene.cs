@@ -36,6 +36,12 @@ public static partial class GameplayScene
             return;
         }
         LevelRecording.BeforeLevel(Runtime.Current);
+        // A replay of a workshop level plays on that level, as it was recorded.
+        if (ReplayPlayback.Current is { WorkshopLevel: { } replayed } playback)
+        {
+            Build(Math.Max(1, replayed.level), g => LevelSimulation.PlayCustom(g, replayed, playback.Replay.Difficulty));
+            return;
+        }
         Build(0);
     });
 
@@ -45,6 +51,9 @@ public static partial class GameplayScene
         bool fromMap = WorkshopSession.Current?.FromMap == true;
         // Played from the map's list, a level keeps its stars; a test play keeps none.
         var stars = fromMap && Runtime.Current.Paths is { } paths ? new CustomLevelStars(paths.DataPath) : null;
+        // A level played from the list is recorded as the campaign's are, naming the level; a test play is not.
+        if (fromMap && !Runtime.Current.IsHeadless && TheDataManager.Instance != null)
+            LevelRecording.Start(Runtime.Current, WorkshopSession.Current?.Editor.Name ?? CustomLevelStore.NameFor(level.title), LevelSimulation.HashOf(level));
         return Build(Math.Max(1, level.level), gameplay =>
         {
             LevelSimulation.PlayCustom(gameplay, level, difficulty, stars, paintBackdrop: !Runtime.Current.IsHeadless);

@@ -1,4 +1,5 @@
 using Ridgeguard.App;
+using Ridgeguard.Engine;
 using Ridgeguard.Tests;
 
 namespace Ridgeguard.Game.Tests.Workshop;
@@ -69,5 +70,40 @@ public sealed class CustomLevelReplayTests : IDisposable
         error = new StringWriter();
         Assert.Equal(Program.ExitUsage, Program.Run(["replay", replayFile, "--headless", "--data-dir", folder], new StringWriter(), error));
         Assert.Contains("which is not in the data folder's levels: give its file with --level-file", error.ToString());
+    }
+
+    [Fact]
+    public void A_workshop_level_played_in_the_whole_game_is_kept_by_its_name_and_replays_on_it()
+    {
+        var level = WorkshopLevels.Small();
+        string hash = LevelHash.Of(level);
+        var paths = temp.NewData();
+        string? kept;
+        using (var runtime = new Runtime(new NullPlatform(), seed: 9, paths: paths))
+        {
+            GameBoot.CreateGame(paintBackdrops: false);
+            HouseAdScreen.Attach();
+            runtime.Step(LevelSimulation.FRAME);
+            TheUIManager.Instance!.thisSceneManager.eCurrentScene = TheUIManager.MySceneManager.SCENE.Gameplay;
+            var recording = LevelRecording.Start(runtime, "small-pass", hash);
+            var scene = GameplayScene.Build(1, g => LevelSimulation.PlayCustom(g, level, TheEnumManager.DIFFICUFT.Easy));
+            var bot = new DefendingAutoplay();
+            bot.Begin(scene.Gameplay, ThePrefabLevel.Instance!);
+            for (int frame = 0; frame < WholeGameRecording.MAX_FRAMES && recording.KeptAt == null; frame++)
+            {
+                runtime.Step(LevelSimulation.FRAME);
+                bot.OnFrame(scene.Gameplay, ThePrefabLevel.Instance!);
+            }
+            kept = recording.KeptAt;
+        }
+        Assert.Equal(Path.Combine(paths.DataPath, ReplayStore.FOLDER, "custom-small-pass-Easy-victory.rgr"), kept);
+        var replay = ReplayFileFormat.Load(kept!);
+        Assert.Equal(ReplayShell.WholeGame, replay.Shell);
+        Assert.Equal(hash, replay.LevelHash);
+        Assert.Empty(ReplayStore.List(paths));
+
+        var outcome = LevelReplay.PlayHeadless(replay, level);
+        Assert.Null(outcome.MismatchLine);
+        Assert.Equal(replay.ResultLine, outcome.Result.ResultLine);
     }
 }

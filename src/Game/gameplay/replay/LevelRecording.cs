@@ -14,6 +14,8 @@ public sealed class LevelRecording : GameBehaviour
     public const string OBJECT_NAME = "Level Recording";
 
     private LevelRecorder? recorder;
+    /// <summary>A workshop level's name and hash; empty for a campaign level.</summary>
+    private string workshopName = "", workshopHash = "";
 
     /// <summary>The path the last finished level was kept at (null until one was).</summary>
     public string? KeptAt { get; private set; }
@@ -33,6 +35,15 @@ public sealed class LevelRecording : GameBehaviour
         Start(runtime);
     }
 
+    /// <summary>Records a workshop level played in the window; it is kept under the level's name, naming its hash.</summary>
+    public static LevelRecording Start(Runtime runtime, string workshopName, string workshopHash)
+    {
+        var recording = Start(runtime);
+        recording.workshopName = workshopName;
+        recording.workshopHash = workshopHash;
+        return recording;
+    }
+
     public static LevelRecording Start(Runtime runtime)
     {
         var holder = new GameObject(OBJECT_NAME);
@@ -46,7 +57,10 @@ public sealed class LevelRecording : GameBehaviour
     {
         var level = ThePrefabLevel.Instance;
         string line = level == null ? "" : LevelSimulation.Measure(level, outcome, 0, 0, "").ResultLine;
-        KeptAt = ReplayStore.Keep(Runtime.Current.Paths, finished.Finish(line), outcome);
+        var replay = finished.Finish(line);
+        KeptAt = workshopHash.Length == 0
+            ? ReplayStore.Keep(Runtime.Current.Paths, replay, outcome)
+            : ReplayStore.KeepWorkshop(Runtime.Current.Paths, replay with { LevelHash = workshopHash }, workshopName, outcome);
     }
 
     protected override void OnDestroy() => recorder?.Stop();

@@ -28,7 +28,7 @@ public static class LevelReplay
             // The managers read the profile on their first frame.
             runtime.Step(LevelSimulation.FRAME);
         }
-        var playback = new ReplayPlayback(runtime, replay);
+        var playback = new ReplayPlayback(runtime, replay) { WorkshopLevel = replay.LevelHash.Length > 0 ? workshopLevel : null };
         ReplayPlayback.Current = playback;
         playback.LoadProfile();
         if (replay.Shell == ReplayShell.Managers)

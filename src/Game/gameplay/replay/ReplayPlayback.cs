@@ -19,6 +19,8 @@ public sealed class ReplayPlayback : IFrameHook
     public ReplayFile Replay { get; }
     public ReplayInput Input { get; }
     public bool Started { get; private set; }
+    /// <summary>The workshop level the recording was played on (null for a campaign level).</summary>
+    public Level.LevelTemplateData? WorkshopLevel { get; init; }
 
     /// <summary>The first fingerprint that no longer matched, with what this build had instead.</summary>
     public (StateFingerprint recorded, StateFingerprint now)? Mismatch { get; private set; }

@@ -15,10 +15,19 @@ public static class ReplayStore
     public static string PathOf(DataPaths paths, int level, TheEnumManager.DIFFICUFT difficulty, string outcome) =>
         Path.Combine(paths.DataPath, FOLDER, FileName(level, difficulty, outcome));
 
+    /// <summary>"custom-twin-passes-Easy-victory.rgr": a workshop level's replay, by the level's name (the map's REPLAYS list shows campaign levels only).</summary>
+    public static string WorkshopFileName(string name, TheEnumManager.DIFFICUFT difficulty, string outcome) =>
+        $"custom-{name}-{difficulty}-{(outcome == LevelSimulation.VICTORY ? "victory" : "defeat")}{ReplayFileFormat.Extension}";
+
+    public static string? KeepWorkshop(DataPaths paths, ReplayFile replay, string name, string outcome) =>
+        KeepAt(Path.Combine(paths.DataPath, FOLDER, WorkshopFileName(name, replay.Difficulty, outcome)), replay);
+
     /// <summary>Keeps the replay in place of the level's last one with the same outcome; a failed write is logged, never thrown.</summary>
-    public static string? Keep(DataPaths paths, ReplayFile replay, string outcome)
+    public static string? Keep(DataPaths paths, ReplayFile replay, string outcome) =>
+        KeepAt(PathOf(paths, replay.Level, replay.Difficulty, outcome), replay);
+
+    private static string? KeepAt(string path, ReplayFile replay)
     {
-        string path = PathOf(paths, replay.Level, replay.Difficulty, outcome);
         try
         {
             ReplayFileFormat.Save(replay, path);
