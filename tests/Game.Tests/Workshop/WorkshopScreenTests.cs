@@ -73,7 +73,7 @@ public sealed class WorkshopScreenTests : IDisposable
     }
 
     [Fact]
-    public void A_level_made_by_taps_is_saved_reloaded_equal_and_won_by_the_bot()
+    public void A_level_made_by_taps_is_saved_reloaded_equal_won_by_the_bot_and_replayed()
     {
         BuildTwoRoadLevel();
         var e = screen.Editor;
@@ -94,11 +94,19 @@ public sealed class WorkshopScreenTests : IDisposable
 
         // On a worker, as the verdict plays: the bot's game is a runtime of its own.
         LevelSimulation.Result? result = null;
-        var worker = new Thread(() => result = LevelSimulation.Run(new LevelSimulation.Settings { Level = 1, CustomLevel = back, Autoplay = new DefendingAutoplay() }));
+        LevelReplay.Outcome? replayed = null;
+        var worker = new Thread(() =>
+        {
+            result = LevelSimulation.Run(new LevelSimulation.Settings { Level = 1, CustomLevel = back, Autoplay = new DefendingAutoplay(), Record = true });
+            replayed = LevelReplay.PlayHeadless(ReplayFileFormat.FromBytes(ReplayFileFormat.ToBytes(result.Replay!), "twin.rgr"), back);
+        });
         worker.Start();
         worker.Join();
         Assert.Equal(LevelSimulation.VICTORY, result!.Outcome);
         Assert.Equal(2, result.MaxWave);
+        Assert.Equal(back.hash, result.Replay!.LevelHash);
+        Assert.Null(replayed!.MismatchLine);
+        Assert.Equal(result.ResultLine, replayed.Result.ResultLine);
     }
 
     public static TheoryData<string, string> Breaks() => new()
