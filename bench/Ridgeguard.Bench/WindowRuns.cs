@@ -396,9 +396,15 @@ internal static class WindowRuns
         Directory.CreateDirectory(temp);
         try
         {
-            var cache = new Dictionary<string, string> { ["XDG_CACHE_HOME"] = Path.Combine(temp, "cache") };
-            // The start that leaves the record the later starts read.
+            // Mesa keeps its compiled shaders under the cache folder too: every program here shares one such folder, so
+            // that a game's very first start (an empty cache folder of its own) is not also the first start of the
+            // drawing driver, which the bare window never is.
+            string shaders = Path.Combine(temp, "mesa-shaders");
+            var bareEnvironment = new Dictionary<string, string> { ["MESA_SHADER_CACHE_DIR"] = shaders };
+            var cache = new Dictionary<string, string> { ["XDG_CACHE_HOME"] = Path.Combine(temp, "cache"), ["MESA_SHADER_CACHE_DIR"] = shaders };
+            // The start that leaves the record the later starts read, and the driver's shaders.
             TimeProcess(app, SplashArgs(temp, "seed"), cache);
+            TimeProcess(self, $"--bare-window --out {Path.Combine(temp, "bare.png")}", bareEnvironment);
             var game = new Timing[runs];
             var first = new Timing[runs];
             var bare = new Timing[runs];
@@ -407,10 +413,10 @@ internal static class WindowRuns
             {
                 // In turn, so that both see the same load on the machine; a very first start finds a cache folder
                 // of its own, empty.
-                bare[i] = TimeProcess(self, $"--bare-window --out {Path.Combine(temp, "bare.png")}", null);
+                bare[i] = TimeProcess(self, $"--bare-window --out {Path.Combine(temp, "bare.png")}", bareEnvironment);
                 game[i] = TimeProcess(app, SplashArgs(temp, "data" + i), cache);
-                bareForFirst[i] = TimeProcess(self, $"--bare-window --out {Path.Combine(temp, "bare.png")}", null);
-                var empty = new Dictionary<string, string> { ["XDG_CACHE_HOME"] = Path.Combine(temp, "first-cache" + i) };
+                bareForFirst[i] = TimeProcess(self, $"--bare-window --out {Path.Combine(temp, "bare.png")}", bareEnvironment);
+                var empty = new Dictionary<string, string> { ["XDG_CACHE_HOME"] = Path.Combine(temp, "first-cache" + i), ["MESA_SHADER_CACHE_DIR"] = shaders };
                 first[i] = TimeProcess(app, SplashArgs(temp, "first" + i), empty);
             }
             double Median(IEnumerable<double> values) => values.Order().ElementAt(runs / 2);
@@ -444,6 +450,18 @@ internal static class WindowRuns
     /// counted.
     /// </summary>
     private static Timing TimeProcess(string file, string arguments, Dictionary<string, string>? environment)
+    {
+        try { return TimeProcessOnce(file, arguments, environment); }
+        catch (InvalidOperationException e)
+        {
+            // On a shared display server a start now and then finds the display refusing it; that start is told and
+            // taken again, once.
+            Console.WriteLine("startup: a start failed and was taken again: " + e.Message.Split('\n')[0]);
+            return TimeProcessOnce(file, arguments, environment);
+        }
+    }
+
+    private static Timing TimeProcessOnce(string file, string arguments, Dictionary<string, string>? environment)
     {
         var info = new ProcessStartInfo("/usr/bin/time", $"-f %M {file} {arguments}")
         {
