@@ -6,7 +6,11 @@ namespace Ridgeguard.Game.Gameplay;
 /// <summary>The sounds the level and its units ask the audio manager for; silent while there is none.</summary>
 public static class GameSound
 {
-    public static void Play(SOUND sound) => TheAudioManager.Play(sound);
+    public static void Play(SOUND sound)
+    {
+        TheAudioManager.Play(sound);
+        Main_Gameplay.Instance?.SOUND_CAPTIONS.Heard(sound);
+    }
 
     /// <summary>Stops the music and starts a track drawn at random.</summary>
     public static void PlayNewMusic() => TheAudioManager.Instance?.MUSIC.Play();

@@ -15,6 +15,8 @@ public partial class Main_Gameplay
         internal Main_Gameplay? owner;
         private STATUS currentStatus = STATUS.loading;
         public GAME_SPEED CURRENT_SPEED = GAME_SPEED.normal;
+        /// <summary>The fast button's time scale, whatever the normal speed chosen in the options.</summary>
+        public const float FAST_SCALE = 2f;
 
         public STATUS eStatus => currentStatus;
 
@@ -57,7 +59,7 @@ public partial class Main_Gameplay
         public void SetSpeed(GAME_SPEED speed)
         {
             CURRENT_SPEED = speed;
-            Time.timeScale = speed == GAME_SPEED.fastter ? 2f : 1f;
+            Time.timeScale = speed == GAME_SPEED.fastter ? FAST_SCALE : PlayOptions.GameSpeedPercent / 100f;
         }
     }
 }

@@ -26,6 +26,7 @@ public static partial class GameplayScene
         // A gate's card comes after the rings: it is read over an open ring, never hidden under it.
         gameplay.POINTER_HINTS.BuildWidgets(canvasRoot);
         gameplay.LEVEL_CURSOR.BuildWidgets(canvasRoot);
+        gameplay.SOUND_CAPTIONS.BuildWidgets(canvasRoot);
         gameplay.UNLOCK_BUILDING_POS.BuildWidgets(canvasRoot, colliders);
         gameplay.BUILD_DEFENDER_UI.BuildWidgets(canvasRoot, colliders);
         gameplay.DEFENDER_PROPERTIES_UI.BuildWidgets(canvasRoot, colliders);

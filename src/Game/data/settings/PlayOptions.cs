@@ -10,6 +10,10 @@ public static class PlayOptions
     public const string TEXT_SIZE_KEY = "text_size_percent";
     public const string PAUSE_ON_FOCUS_LOSS_KEY = "pause_on_focus_loss";
     public static readonly int[] TEXT_SIZES = { 100, 125, 150 };
+    public const string GAME_SPEED_KEY = "game_speed_percent";
+    public const string SOUND_CAPTIONS_KEY = "sound_captions";
+    /// <summary>The level's speed when the fast button is off, in percent: the slower ones leave more time to think.</summary>
+    public static readonly int[] GAME_SPEEDS = { 100, 75, 50 };
 
     /// <summary>Colours that keep their meaning for the common kinds of colour blindness.</summary>
     public static bool ColourBlindPalette
@@ -48,6 +52,27 @@ public static class PlayOptions
     {
         get => Application.settings.GetInt(CONFIRM_EARLY_CALLS_KEY, 0) != 0;
         set => Application.settings.SetInt(CONFIRM_EARLY_CALLS_KEY, value ? 1 : 0);
+    }
+
+    /// <summary>The level's normal speed in percent: one of 100, 75, 50 (the fast button still doubles 100 %).</summary>
+    public static int GameSpeedPercent
+    {
+        get
+        {
+            int stored = Application.settings.GetInt(GAME_SPEED_KEY, 100);
+            return Array.IndexOf(GAME_SPEEDS, stored) >= 0 ? stored : 100;
+        }
+        set => Application.settings.SetInt(GAME_SPEED_KEY, Array.IndexOf(GAME_SPEEDS, value) >= 0 ? value : 100);
+    }
+
+    /// <summary>The next normal speed, round again to 100 % after the slowest.</summary>
+    public static int NextGameSpeed(int percent) => GAME_SPEEDS[(Array.IndexOf(GAME_SPEEDS, percent) + 1) % GAME_SPEEDS.Length];
+
+    /// <summary>The sounds that tell something (a wave starting, a heart lost, a boss arriving) are also written on screen.</summary>
+    public static bool SoundCaptions
+    {
+        get => Application.settings.GetInt(SOUND_CAPTIONS_KEY, 0) != 0;
+        set => Application.settings.SetInt(SOUND_CAPTIONS_KEY, value ? 1 : 0);
     }
 
     /// <summary>Puts the reading options into effect: the text size of every label.</summary>

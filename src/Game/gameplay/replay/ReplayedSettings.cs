@@ -7,7 +7,7 @@ namespace Ridgeguard.Game.Gameplay;
 
 /// <summary>
 /// The settings a replay carries: the play options (early-call confirmation, text size and so where the buttons
-/// are, pausing on focus loss, the palette) and the chosen keys and pad buttons. Nothing else of the settings store is carried, so
+/// are, pausing on focus loss, the palette, the normal game speed, the sound captions) and the chosen keys and pad buttons. Nothing else of the settings store is carried, so
 /// a replay file cannot set anything else there.
 /// </summary>
 public static class ReplayedSettings
@@ -17,6 +17,7 @@ public static class ReplayedSettings
     public static readonly string[] NUMBERS =
     [
         PlayOptions.CONFIRM_EARLY_CALLS_KEY, PlayOptions.TEXT_SIZE_KEY, PlayOptions.PAUSE_ON_FOCUS_LOSS_KEY, PlayOptions.COLOUR_BLIND_KEY,
+        PlayOptions.GAME_SPEED_KEY, PlayOptions.SOUND_CAPTIONS_KEY,
     ];
 
     public static readonly string[] TEXTS = BuildTexts();

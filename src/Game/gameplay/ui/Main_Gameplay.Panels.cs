@@ -49,14 +49,23 @@ public partial class Main_Gameplay
         UNLOCK_BUILDING_POS.Init();
     }
 
-    private void EnablePanels() => HERO_UI.Enable(LEVEL_CONTEXT.Events);
+    private void EnablePanels()
+    {
+        HERO_UI.Enable(LEVEL_CONTEXT.Events);
+        SOUND_CAPTIONS.Enable(LEVEL_CONTEXT.Events);
+    }
 
-    private void DisablePanels() => HERO_UI.Disable(LEVEL_CONTEXT.Events);
+    private void DisablePanels()
+    {
+        HERO_UI.Disable(LEVEL_CONTEXT.Events);
+        SOUND_CAPTIONS.Disable(LEVEL_CONTEXT.Events);
+    }
 
     private void UpdatePanels()
     {
         HERO_UI.Update();
         LEVEL_CURSOR.Update();
+        SOUND_CAPTIONS.Update();
         POINTER_HINTS.Update();
         GAMEPLAY_UI.RefreshSpeedLook();
         KeyboardShortcuts.Handle(this);

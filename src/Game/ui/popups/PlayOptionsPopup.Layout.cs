@@ -6,12 +6,12 @@ namespace Ridgeguard.Game.Ui;
 public partial class PlayOptionsPopup
 {
     private static readonly Box FrameBox = new(0, 0, 900, 640);
-    /// <summary>The four switches in two columns at the top; the left cell of the first row, and the steps.</summary>
-    private static readonly Box SwitchBox = new(-200, 190, 380, 56);
-    private const float SWITCH_COLUMN_STEP = 400, SWITCH_ROW_STEP = -66;
+    /// <summary>The six switches in two columns at the top; the left cell of the first row, and the steps.</summary>
+    private static readonly Box SwitchBox = new(-200, 214, 380, 52);
+    private const float SWITCH_COLUMN_STEP = 400, SWITCH_ROW_STEP = -58;
     private static readonly Box KeysTitleBox = new(0, 50, 500, 30);
     /// <summary>The keys / pad switch, right of the rows' title.</summary>
-    private static readonly Box KeysOrPadBox = new(320, 68, 190, 36);
+    private static readonly Box KeysOrPadBox = new(320, 50, 190, 36);
     /// <summary>The key buttons in three columns under the switches.</summary>
     private static readonly Box KeyBox = new(-285, 18, 276, 44);
     private const int KEY_COLUMNS = 3;
@@ -28,6 +28,8 @@ public partial class PlayOptionsPopup
         popup.buColourBlind = Switch(frame, 0, 1, "buColourBlind");
         popup.buTextSize = Switch(frame, 1, 0, "buTextSize");
         popup.buFocusPause = Switch(frame, 1, 1, "buFocusPause");
+        popup.buGameSpeed = Switch(frame, 2, 0, "buGameSpeed");
+        popup.buSoundCaptions = Switch(frame, 2, 1, "buSoundCaptions");
         popup.txtKeysTitle = UiKit.Label(frame, "txtKeysTitle", "options.keys", KeysTitleBox, TextStyle.Ink(24));
         popup.buKeysOrPad = UiKit.Button(frame, "buKeysOrPad", "options.show_pad", KeysOrPadBox, ButtonStyle.Blue, fontSize: 17);
         int rows = (KeyBindings.ALL.Length + KEY_COLUMNS - 1) / KEY_COLUMNS;
@@ -42,12 +44,14 @@ public partial class PlayOptionsPopup
         }
         popup.txtHint = UiKit.Label(frame, "txtHint", "", HintBox, TextStyle.InkPlain(18));
         popup.buResetKeys = UiKit.Button(frame, "buResetKeys", "options.reset_keys", ResetBox, ButtonStyle.Orange, fontSize: 20);
-        CaptionRow.Of(popup.buConfirmCalls, popup.buColourBlind, popup.buTextSize, popup.buFocusPause);
+        CaptionRow.Of(popup.buConfirmCalls, popup.buColourBlind, popup.buTextSize, popup.buFocusPause, popup.buGameSpeed, popup.buSoundCaptions);
         CaptionRow.Of(popup.LIST_KEY_BUTTON);
         popup.Does(popup.buConfirmCalls, SwitchConfirmCalls);
         popup.Does(popup.buColourBlind, SwitchColourBlind);
         popup.Does(popup.buTextSize, NextTextSize);
         popup.Does(popup.buFocusPause, SwitchFocusPause);
+        popup.Does(popup.buGameSpeed, NextGameSpeed);
+        popup.Does(popup.buSoundCaptions, SwitchSoundCaptions);
         popup.Does(popup.buResetKeys, popup.ResetKeys);
         popup.Does(popup.buKeysOrPad, popup.SwitchKeysOrPad);
         popup.buBack = UiKit.CloseButton(frame);

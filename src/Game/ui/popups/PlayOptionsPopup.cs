@@ -14,7 +14,7 @@ public partial class PlayOptionsPopup : Popup
     public const string WAITING_FOR_KEY = "options.press_a_key";
     public const string WAITING_FOR_PAD = "options.press_a_button";
 
-    public Button? buConfirmCalls, buColourBlind, buTextSize, buFocusPause, buResetKeys, buKeysOrPad;
+    public Button? buConfirmCalls, buColourBlind, buTextSize, buFocusPause, buGameSpeed, buSoundCaptions, buResetKeys, buKeysOrPad;
     public readonly List<Button> LIST_KEY_BUTTON = new();
     public Text? txtHint, txtKeysTitle;
 
@@ -103,6 +103,13 @@ public partial class PlayOptionsPopup : Popup
     private static void SwitchColourBlind() => PlayOptions.ColourBlindPalette = !PlayOptions.ColourBlindPalette;
     private static void NextTextSize() => PlayOptions.TextSizePercent = PlayOptions.NextTextSize(PlayOptions.TextSizePercent);
     private static void SwitchFocusPause() => PlayOptions.PauseOnFocusLoss = !PlayOptions.PauseOnFocusLoss;
+    private static void SwitchSoundCaptions() => PlayOptions.SoundCaptions = !PlayOptions.SoundCaptions;
+
+    /// <summary>The next normal speed; a level paused under the options takes it as it goes on.</summary>
+    private static void NextGameSpeed() => PlayOptions.GameSpeedPercent = PlayOptions.NextGameSpeed(PlayOptions.GameSpeedPercent);
+
+    /// <summary>"1x", "0.75x", "0.5x", as the speed button writes its speeds.</summary>
+    public static string SpeedText(int percent) => (percent / 100f).ToString("0.##", System.Globalization.CultureInfo.InvariantCulture) + "x";
     private void ResetKeys()
     {
         if (SHOWING_PAD) PadBindings.ResetAll();
@@ -122,6 +129,8 @@ public partial class PlayOptionsPopup : Popup
         UiKit.SetLabel(buColourBlind, Words.Text(PlayOptions.ColourBlindPalette ? "options.colour_blind_on" : "options.colour_blind_off"));
         UiKit.SetLabel(buTextSize, Words.Format("options.text_size", WordArg.Count("percent", PlayOptions.TextSizePercent)));
         UiKit.SetLabel(buFocusPause, Words.Text(PlayOptions.PauseOnFocusLoss ? "options.focus_pause_on" : "options.focus_pause_off"));
+        UiKit.SetLabel(buGameSpeed, Words.Format("options.game_speed", WordArg.Plain("speed", SpeedText(PlayOptions.GameSpeedPercent))));
+        UiKit.SetLabel(buSoundCaptions, Words.Text(PlayOptions.SoundCaptions ? "options.captions_on" : "options.captions_off"));
         for (int i = 0; i < LIST_KEY_BUTTON.Count && i < KeyBindings.ALL.Length; i++)
         {
             var action = KeyBindings.ALL[i];
