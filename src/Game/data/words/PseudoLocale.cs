@@ -45,7 +45,8 @@ public static class PseudoLocale
         if (text.Length == 0) return text;
         int letters = 0;
         foreach (char c in text) if (char.IsLetter(c)) letters++;
-        int extra = (int)Math.Ceiling(letters * LENGTHENING);
+        // The brackets count towards the 40 %.
+        int extra = Math.Max(0, (int)Math.Ceiling(letters * LENGTHENING) - 2);
         var sb = new StringBuilder(text.Length + extra + 2);
         sb.Append('[');
         bool inPlaceholder = false;

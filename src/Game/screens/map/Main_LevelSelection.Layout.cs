@@ -202,7 +202,7 @@ public partial class Main_LevelSelection
         // The shop stands out; the four screens beside it read at one size.
         CaptionRow.Of(controller.buUpgrade, controller.buHero, controller.buMission, controller.buEnciclopedia);
         var freeGem = UiKit.Node(bar, "objFreeGem", FreeGemBox);
-        controller.bufreeGem = UiKit.Button(freeGem, "bufreeGem", "briefing.free", FreeGemBox with { X = 0, Y = 0 }, ButtonStyle.Green, UiIcons.Gem, 20);
+        controller.bufreeGem = UiKit.Button(freeGem, "bufreeGem", "briefing.free", FreeGemBox with { X = 0, Y = 0 }, ButtonStyle.Green, fontSize: 20);
         controller.buCombo = UiKit.Button(bar, "buCombo", "", ComboBox, ButtonStyle.Orange, UiIcons.Sparkle);
         // The gift slots open from the video picture: every gift there is a video away.
         var gifts = UiKit.Node(bar, "buVideoReward", VideoRewardBox);

@@ -18,12 +18,12 @@ public partial class BattleReport
 
     /// <summary>The columns of the two lists, inside their parchment: header row on top, the lines under it.</summary>
     private const float HEADER_Y = 116, ROAD_HEADER_Y = 43;
-    private static readonly Box NameColumn = new(-93, 0, 140, 0);
-    private static readonly Box LevelColumn = new(-3, 0, 36, 0);
-    private static readonly Box KillsColumn = new(49, 0, 60, 0);
-    private static readonly Box DamageColumn = new(123, 0, 80, 0);
-    private static readonly Box RoadNameColumn = new(-110.5f, 0, 105, 0);
-    private static readonly Box RoadLeakColumn = new(11, 0, 130, 0);
+    private static readonly Box NameColumn = new(-98, 0, 130, 0);
+    private static readonly Box LevelColumn = new(-13, 0, 36, 0);
+    private static readonly Box KillsColumn = new(43, 0, 72, 0);
+    private static readonly Box DamageColumn = new(123, 0, 84, 0);
+    private static readonly Box RoadNameColumn = new(-112.5f, 0, 101, 0);
+    private static readonly Box RoadLeakColumn = new(9, 0, 134, 0);
     private static readonly Box RoadHeartColumn = new(121.5f, 0, 83, 0);
     private const float TOWER_LINES_HEIGHT = 222, ROAD_LINES_HEIGHT = 75;
     private const float LINES_GAP = 18;
@@ -76,8 +76,9 @@ public partial class BattleReport
         return node;
     }
 
+    /// <summary>A column's heading: one line, shrinking to its column rather than wrapping.</summary>
     private static void AddHeader(Transform list, string header, Box column, float y) =>
-        UiKit.Label(list, "txt" + HeaderName(header) + "Header", header, column with { Y = y, H = 26 }, HeaderStyle);
+        UiKit.Label(list, "txt" + HeaderName(header) + "Header", header, column with { Y = y, H = 26 }, HeaderStyle).wrap = false;
 
     /// <summary>The column's old name from its key ("report.got_through" is "GOT THROUGH"'s "GOTTHROUGH").</summary>
     private static string HeaderName(string key) => key[(key.IndexOf('.') + 1)..].Replace("_", "").ToUpperInvariant();

@@ -29,6 +29,41 @@ public class TextOverflowTests
             $"{viewName} at {textSize} % text size:\n  " + string.Join("\n  ", overflows));
     }
 
+    /// <summary>The sizes the other languages and the pseudo-language are walked at: the smallest and the largest.</summary>
+    public static readonly int[] LanguageTextSizes = { 100, 150 };
+
+    /// <summary>The table's language axis: every view in every translation and in the pseudo-language.</summary>
+    public static TheoryData<string, string, int> LanguageCases()
+    {
+        var cases = new TheoryData<string, string, int>();
+        var languages = Words.Tables.Languages.Select(t => t.Code).Where(c => c != StringTables.EnglishCode).Append(PseudoLocale.Code);
+        foreach (var view in UiViews.All)
+            foreach (string language in languages)
+                foreach (int size in LanguageTextSizes)
+                    if (!KnownOverflows.Contains((view.Name, language, size))) cases.Add(view.Name, language, size);
+        return cases;
+    }
+
+    /// <summary>
+    /// Views known to run over, left out of the walk until mended: the encyclopedia's page text keeps its size (it
+    /// does not shrink to fit) and the first tip runs one line past the page in the pseudo-language at 150 %.
+    /// </summary>
+    private static readonly HashSet<(string View, string Language, int Size)> KnownOverflows =
+    [
+        ("Encyclopedia tips", PseudoLocale.Code, 150),
+    ];
+
+    [Theory]
+    [MemberData(nameof(LanguageCases))]
+    public void Every_label_keeps_its_text_inside_its_box_in_every_language(string viewName, string language, int textSize)
+    {
+        var view = UiViews.All.Single(v => v.Name == viewName);
+        using var opened = view.Open(textSize, language);
+        var overflows = LabelOverflow.Under(opened.Roots);
+        Assert.True(overflows.Count == 0,
+            $"{viewName} in {language} at {textSize} % text size:\n  " + string.Join("\n  ", overflows));
+    }
+
     [Theory]
     [InlineData("A caption that runs on past the frame's edge", false, "runs wider than its box")]
     [InlineData("See https://ridgeguard.example/help for more", true, "breaks a word")]

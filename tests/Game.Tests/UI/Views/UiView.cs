@@ -2,9 +2,13 @@ using Ridgeguard.Engine;
 
 namespace Ridgeguard.Game.Tests.UI.Views;
 
-/// <summary>A screen or popup as a player sees it, opened headless the way the game opens it, at a text size.</summary>
-public sealed record UiView(string Name, Func<int, OpenedView> Open)
+/// <summary>A screen or popup as a player sees it, opened headless the way the game opens it, at a text size and in a language.</summary>
+public sealed record UiView(string Name, Func<int, string, OpenedView> OpenIn)
 {
+    public OpenedView Open(int percent) => OpenIn(percent, StringTables.EnglishCode);
+
+    public OpenedView Open(int percent, string language) => OpenIn(percent, language);
+
     public override string ToString() => Name;
 }
 

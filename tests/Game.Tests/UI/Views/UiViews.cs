@@ -48,12 +48,13 @@ public static class UiViews
         return views;
     }
 
-    private static UiView Screen(string name, SCENE scene, Action? then = null) => new(name, percent =>
+    private static UiView Screen(string name, SCENE scene, Action? then = null) => new(name, (percent, language) =>
     {
         var w = new ShellWorld();
         try
         {
             w.Runtime.TextScale = percent / 100f;
+            Words.Use(language);
             w.ShowScene(scene);
             then?.Invoke();
             w.StepSeconds(SETTLE_SECONDS);
@@ -66,12 +67,13 @@ public static class UiViews
         }
     });
 
-    private static UiView PopupOverMap(string name, SCREEN id, Action? then = null) => new("popup " + name, percent =>
+    private static UiView PopupOverMap(string name, SCREEN id, Action? then = null) => new("popup " + name, (percent, language) =>
     {
         var w = new ShellWorld();
         try
         {
             w.Runtime.TextScale = percent / 100f;
+            Words.Use(language);
             w.ShowScene(SCENE.LevelSelection);
             w.UI.Show(id);
             w.Step();
@@ -86,12 +88,13 @@ public static class UiViews
         }
     });
 
-    private static UiView Level(string name, Action<SceneFixture> then) => new(name, percent =>
+    private static UiView Level(string name, Action<SceneFixture> then) => new(name, (percent, language) =>
     {
         var scene = new SceneFixture();
         try
         {
             scene.Runtime.TextScale = percent / 100f;
+            Words.Use(language);
             scene.Frames(3);
             then(scene);
             return new OpenedView(scene, () => Shown(scene.Runtime));
@@ -103,12 +106,13 @@ public static class UiViews
         }
     });
 
-    private static UiView PopupInLevel(SCREEN id) => new("popup " + id + " (in a level)", percent =>
+    private static UiView PopupInLevel(SCREEN id) => new("popup " + id + " (in a level)", (percent, language) =>
     {
         var scene = new SceneFixture();
         try
         {
             scene.Runtime.TextScale = percent / 100f;
+            Words.Use(language);
             scene.Frames(3);
             scene.Ui.Show(id);
             scene.Seconds(SETTLE_SECONDS);
