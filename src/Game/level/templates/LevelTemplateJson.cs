@@ -40,7 +40,7 @@ public static class LevelTemplateJson
     {
         JsonDocument doc;
         try { doc = JsonDocument.Parse(json); }
-        catch (JsonException e) { throw new LevelTemplateException($"{file}: not valid JSON ({e.Message})"); }
+        catch (JsonException e) { throw new LevelTemplateException($"{file}: not valid JSON" + (e.LineNumber is { } line ? $" (line {line + 1})" : "")); }
         using (doc)
         {
             var r = new Reader(file);

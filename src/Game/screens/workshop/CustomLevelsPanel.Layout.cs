@@ -14,6 +14,8 @@ public partial class CustomLevelsPanel
     private static readonly Box RowBox = new(0, 0, 720, 76, Anchor.Top);
     private static readonly Box RowTitleBox = new(-155, 14, 380, 32);
     private static readonly Box RowDetailBox = new(-155, -16, 380, 28);
+    /// <summary>A refused file has no stars or buttons: its reason runs the row's width.</summary>
+    private static readonly Box RefusalBox = new(0, -16, 690, 28);
     private static readonly Box FirstStarBox = Box.Square(66, 0, 34);
     private const float STAR_STEP = 36f;
     private static readonly Box PlayBox = new(226, 0, 84, 50);
@@ -44,7 +46,7 @@ public partial class CustomLevelsPanel
         {
             root = node.gameObject,
             txtTitle = UiKit.Label(node, "txtTitle", "", RowTitleBox, TextStyle.Ink(24).Aligned(TextAnchor.MiddleLeft)),
-            txtDetail = UiKit.Label(node, "txtDetail", "", RowDetailBox, new TextStyle(16, Palette.InkDetail, TextAnchor.MiddleLeft, Bold: false)),
+            txtDetail = UiKit.Label(node, "txtDetail", "", playable ? RowDetailBox : RefusalBox, new TextStyle(16, Palette.InkDetail, TextAnchor.MiddleLeft, Bold: false)),
         };
         if (!playable) return row;
         for (int s = 0; s < row.stars.Length; s++) row.stars[s] = UiKit.Icon(node, "imaStar" + s, UiIcons.StarEmpty, FirstStarBox.Moved(s * STAR_STEP, 0));

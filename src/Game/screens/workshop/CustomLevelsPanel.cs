@@ -66,7 +66,7 @@ public partial class CustomLevelsPanel : GameBehaviour
     /// <summary>A refusal as one line of the row; the whole of it is what `ridgeguard level list` prints.</summary>
     private static string Shortened(string words) => words.Length <= MAX_REFUSAL ? words : words[..(MAX_REFUSAL - 1)] + "…";
 
-    private const int MAX_REFUSAL = 96;
+    private const int MAX_REFUSAL = 80;
 
     public void Hide()
     {
