@@ -16,6 +16,8 @@ public class AreaLayerTests
     public static TheoryData<string, string> Walls()
     {
         var walls = new TheoryData<string, string>();
+        // Core is the game's vocabulary, hubs and pools: it uses nothing above it.
+        foreach (var above in Layers.Skip(1)) walls.Add("Core", above);
         foreach (var above in new[] { "Ui", "Screens" })
         {
             walls.Add("Units", above);
