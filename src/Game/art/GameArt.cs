@@ -31,5 +31,6 @@ public static class GameArt
         FlagArt.Draw(sink);
         LogoArt.Draw(sink);
         HouseAdArt.Draw(sink);
+        PadGlyphArt.Draw(sink);
     }
 }

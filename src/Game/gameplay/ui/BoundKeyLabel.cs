@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Art;
 using Ridgeguard.Game.Ui;
 
 namespace Ridgeguard.Game.Gameplay;
@@ -21,6 +22,11 @@ public sealed class BoundKeyLabel : GameBehaviour
 
     private string? shownLabel;
     private float shownScale = -1f;
+    private Image? padGlyph;
+    private Sprite? shownGlyph;
+
+    /// <summary>The pad button's picture shown in place of its name while the player plays with a pad (none otherwise).</summary>
+    public Sprite? GLYPH => padGlyph != null && padGlyph.gameObject.activeSelf ? padGlyph.sprite : null;
 
     protected override void OnEnable() => Refresh();
 
@@ -38,7 +44,9 @@ public sealed class BoundKeyLabel : GameBehaviour
     /// <summary>Rewrites the hint when the binding, the device or the text size changed (nothing is made otherwise).</summary>
     public void Refresh()
     {
-        string label = Shown(eAction);
+        var glyph = Input.lastDevice == InputDevice.Pad ? UiSkin.Find(GlyphName(PadBindings.ButtonOf(eAction), Input.pad.Kind)) : null;
+        if (!ReferenceEquals(glyph, shownGlyph)) ShowGlyph(glyph);
+        string label = glyph != null ? "" : Shown(eAction);
         float scale = Runtime.CurrentOrNull?.TextScale ?? 1f;
         if (ReferenceEquals(label, shownLabel) && scale == shownScale) return;
         shownLabel = label;
@@ -50,5 +58,31 @@ public sealed class BoundKeyLabel : GameBehaviour
         float width = MathF.Max(fMinWidth, font.Measure(txtKey.text, txtKey.fontSize * scale) + 2f * PADDING);
         float height = MathF.Max(tranBubble.sizeDelta.Y, (font.ascent + font.descent) * txtKey.fontSize * scale + 4f);
         tranBubble.sizeDelta = new Vector2(width, height);
+    }
+
+    /// <summary>The picture of a pad button in the look of the pad in use (named once, not each frame).</summary>
+    public static string GlyphName(PadButton button, PadKind kind) => GlyphNames[kind == PadKind.PlayStation ? 1 : 0][(int)button];
+
+    private static readonly string[][] GlyphNames =
+    [
+        Array.ConvertAll(PadGlyphArt.BUTTONS, b => PadGlyphArt.Name(PadGlyphArt.XBOX, b)),
+        Array.ConvertAll(PadGlyphArt.BUTTONS, b => PadGlyphArt.Name(PadGlyphArt.PLAYSTATION, b)),
+    ];
+
+    /// <summary>Puts the pad button's picture over the hint (its name goes), or takes it away.</summary>
+    private void ShowGlyph(Sprite? glyph)
+    {
+        shownGlyph = glyph;
+        shownLabel = null;
+        if (glyph != null && padGlyph == null && txtKey != null)
+        {
+            float size = MathF.Max(28f, (tranBubble ?? txtKey.rectTransform).sizeDelta.Y + 10f);
+            var node = UiKit.Node(txtKey.transform, "imaPadGlyph", Box.Square(0, 0, size));
+            padGlyph = UiKit.Image(node, glyph, Color.white);
+            padGlyph.preserveAspect = true;
+        }
+        if (padGlyph == null) return;
+        padGlyph.sprite = glyph;
+        padGlyph.gameObject.SetActive(glyph != null);
     }
 }
