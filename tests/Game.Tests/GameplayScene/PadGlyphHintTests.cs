@@ -26,10 +26,9 @@ public class PadGlyphHintTests
         scene.Runtime.InputOverride = input;
         scene.Frames(3);
         Assert.Equal(picture, hint.GLYPH?.name);
-        Assert.Equal("", hint.txtKey!.text);
         input.Key("F12");
         scene.Frames(3);
         Assert.Null(hint.GLYPH);
-        Assert.Equal("SPACE", hint.txtKey.text);
+        Assert.Equal("SPACE", hint.txtKey!.text);
     }
 }

@@ -25,7 +25,7 @@ public sealed class BoundKeyLabel : GameBehaviour
     private Image? padGlyph;
     private Sprite? shownGlyph;
 
-    /// <summary>The pad button's picture shown in place of its name while the player plays with a pad (none otherwise).</summary>
+    /// <summary>The pad button's picture shown beside its name while the player plays with a pad (none otherwise).</summary>
     public Sprite? GLYPH => padGlyph != null && padGlyph.gameObject.activeSelf ? padGlyph.sprite : null;
 
     protected override void OnEnable() => Refresh();
@@ -46,7 +46,7 @@ public sealed class BoundKeyLabel : GameBehaviour
     {
         var glyph = Input.lastDevice == InputDevice.Pad ? UiSkin.Find(GlyphName(PadBindings.ButtonOf(eAction), Input.pad.Kind)) : null;
         if (!ReferenceEquals(glyph, shownGlyph)) ShowGlyph(glyph);
-        string label = glyph != null ? "" : Shown(eAction);
+        string label = Shown(eAction);
         float scale = Runtime.CurrentOrNull?.TextScale ?? 1f;
         if (ReferenceEquals(label, shownLabel) && scale == shownScale) return;
         shownLabel = label;
@@ -69,7 +69,7 @@ public sealed class BoundKeyLabel : GameBehaviour
         Array.ConvertAll(PadGlyphArt.BUTTONS, b => PadGlyphArt.Name(PadGlyphArt.PLAYSTATION, b)),
     ];
 
-    /// <summary>Puts the pad button's picture over the hint (its name goes), or takes it away.</summary>
+    /// <summary>Puts the pad button's picture at the left end of the hint, beside its name, or takes it away.</summary>
     private void ShowGlyph(Sprite? glyph)
     {
         shownGlyph = glyph;
@@ -77,7 +77,7 @@ public sealed class BoundKeyLabel : GameBehaviour
         if (glyph != null && padGlyph == null && txtKey != null)
         {
             float size = MathF.Max(28f, (tranBubble ?? txtKey.rectTransform).sizeDelta.Y + 10f);
-            var node = UiKit.Node(txtKey.transform, "imaPadGlyph", Box.Square(0, 0, size));
+            var node = UiKit.Node(txtKey.transform, "imaPadGlyph", new Box(-size / 2f - 2f, 0, size, size, Anchor.Left, CentredOnAnchor: true));
             padGlyph = UiKit.Image(node, glyph, Color.white);
             padGlyph.preserveAspect = true;
         }
