@@ -81,4 +81,15 @@ public class TextOverflowTests
         Assert.Contains(how, found.How());
         Assert.Contains("at size 30", found.ToString());
     }
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void Buttons_and_labels_side_by_side_read_at_one_size(string viewName, int textSize)
+    {
+        var view = UiViews.All.Single(v => v.Name == viewName);
+        using var opened = view.Open(textSize);
+        var uneven = UnevenCaptions.Under(opened.Roots);
+        Assert.True(uneven.Count == 0,
+            $"{viewName} at {textSize} % text size:\n  " + string.Join("\n  ", uneven));
+    }
 }
