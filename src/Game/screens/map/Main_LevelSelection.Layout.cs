@@ -43,9 +43,9 @@ public partial class Main_LevelSelection
     private static readonly Box SettingBox = Box.Square(580, -4, 72);
 
     /// <summary>The kept replays open from below the player's flag.</summary>
-    private static readonly Box ReplaysBox = new(14, -102, 176, 60, Anchor.TopLeft);
+    private static readonly Box ReplaysBox = new(14, -102, 200, 60, Anchor.TopLeft);
     /// <summary>The workshop and the player's own levels open from below the replays.</summary>
-    private static readonly Box WorkshopBox = new(-14, -102, 176, 60, Anchor.TopRight);
+    private static readonly Box WorkshopBox = new(-14, -102, 200, 60, Anchor.TopRight);
     private static readonly Box CustomBox = WorkshopBox.Moved(0, -68);
 
     private static readonly Box BottomBarBox = new(0, 10, 1280, 90, Anchor.Bottom);
@@ -103,6 +103,8 @@ public partial class Main_LevelSelection
         // Over everything else on the map, as a dialog is.
         controller.CUSTOM_LEVELS = CustomLevelsPanel.Build(canvas);
         controller.buCustom.Action = controller.CUSTOM_LEVELS.Show;
+        // The three read as one set of ways off the map.
+        CaptionRow.Of(controller.buReplays, controller.buWorkshop, controller.buCustom);
         return controller;
     }
 

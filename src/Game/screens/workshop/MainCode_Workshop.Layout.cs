@@ -12,7 +12,8 @@ public partial class MainCode_Workshop
     public const float MAP_HEIGHT = MAP_WIDTH * 10f / 17.7778f;
 
     private static readonly Box TopBarBox = new(0, 0, 1280, MAP_TOP, Anchor.Top);
-    private static readonly Box BackBox = new(-570, 0, 120, 62);
+    /// <summary>Wide enough for the arrow and a short word at the bar's size, up to the title field.</summary>
+    private static readonly Box BackBox = new(-562, 0, 136, 62);
     private static readonly Box TitleFieldBox = new(-340, 0, 300, 52);
     private static readonly Box AuthorFieldBox = new(-65, 0, 220, 52);
     private static readonly Box FieldTextBox = new(0, 0, 0, 0);
@@ -105,6 +106,7 @@ public partial class MainCode_Workshop
         c.buUndo = UiKit.Button(bar, "buUndo", WorkshopWords.Undo, UndoBox, ButtonStyle.Blue, fontSize: BAR_TEXT);
         c.buRedo = UiKit.Button(bar, "buRedo", WorkshopWords.Redo, RedoBox, ButtonStyle.Blue, fontSize: BAR_TEXT);
         c.buNew = UiKit.Button(bar, "buNew", WorkshopWords.NewLevel, NewBox, ButtonStyle.Gray, fontSize: BAR_TEXT);
+        CaptionRow.Of(c.buBack, c.buTerrain, c.buUndo, c.buRedo, c.buNew);
         c.buBack.Action = c.PressBack;
         c.buTerrain.Action = () => c.editor.NextTerrain();
         c.buUndo.Action = () => c.editor.Undo();
@@ -154,6 +156,7 @@ public partial class MainCode_Workshop
         c.buSave = UiKit.Button(panel, "buSave", WorkshopWords.Save, SaveBox, ButtonStyle.Green, UiIcons.Check, SIDE_TEXT);
         c.buTestPlay = UiKit.Button(panel, "buTestPlay", WorkshopWords.TestPlay, TestPlayBox, ButtonStyle.Orange, UiIcons.Play, SIDE_TEXT);
         c.buVerdict = UiKit.Button(panel, "buVerdict", WorkshopWords.Verdict, VerdictBox, ButtonStyle.Blue, UiIcons.Medal, SIDE_TEXT);
+        CaptionRow.Of(c.buSave, c.buTestPlay, c.buVerdict);
         c.buSave.Action = c.PressSave;
         c.buTestPlay.Action = c.PressTestPlay;
         c.buVerdict.Action = c.PressVerdict;
@@ -214,6 +217,8 @@ public partial class MainCode_Workshop
         row.buRoad = UiKit.Button(node, "buRoad", Blank, GroupRoadBox, ButtonStyle.Blue, fontSize: ROW_TEXT);
         row.buBoss = UiKit.Button(node, "buBoss", WorkshopWords.Boss, BossBox, ButtonStyle.Gray, fontSize: ROW_TEXT);
         row.buRemove = UiKit.Button(node, "buRemove", "x", RemoveGroupBox, ButtonStyle.Red, fontSize: 20);
+        CaptionRow.Of(row.buEnemy, row.buRoad, row.buBoss);
+        CaptionRow.Of(row.buCountLess, row.buCountMore, row.buPauseLess, row.buPauseMore);
         row.buEnemy.Action = () => c.editor.StepEnemy(i, 1);
         row.buCountLess.Action = () => c.editor.StepCount(i, -1);
         row.buCountMore.Action = () => c.editor.StepCount(i, 1);
