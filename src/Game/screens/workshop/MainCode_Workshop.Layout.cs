@@ -75,6 +75,8 @@ public partial class MainCode_Workshop
     /// <summary>The card's first line; the others follow one step lower each.</summary>
     private static readonly Box FirstPreviewLineBox = new(12, 40, 196, 28);
     private static readonly Box PreviewIconBox = Box.Square(-112, 0, 26);
+    /// <summary>Right of the icon and inside the card, so a long line shrinks to fit instead of running off it.</summary>
+    private static readonly Box PreviewTextBox = new(4, 0, 184, 26);
     private const float PREVIEW_STEP = -29f;
     private const int PREVIEW_LINES = 5;
 
@@ -239,7 +241,7 @@ public partial class MainCode_Workshop
         {
             var line = UiKit.Node(card, "objLine" + i, FirstPreviewLineBox.Moved(0, i * PREVIEW_STEP));
             var icon = UiKit.Icon(line, "imaIcon", UiIcons.Skull, PreviewIconBox);
-            var text = UiKit.Label(line, "txtLine", "", new Box(16, 0, 204, 26), TextStyle.InkPlain(PREVIEW_TEXT).Aligned(TextAnchor.MiddleLeft));
+            var text = UiKit.Label(line, "txtLine", "", PreviewTextBox, TextStyle.InkPlain(PREVIEW_TEXT).Aligned(TextAnchor.MiddleLeft));
             c.PREVIEW_LINES_SHOWN.Add((line.gameObject, icon, text));
         }
     }
