@@ -10,7 +10,10 @@ public sealed record BattleChartData(
     float[] SampleEnds,
     float[] WaveAt,
     float TotalSeconds,
-    int StartHearts);
+    int StartHearts,
+    string DamageLabel = "DAMAGE / S",
+    string HeartsLabel = "HEARTS",
+    string TimeLabel = "TIME");
 
 /// <summary>
 /// The battle report's chart: damage per second over the level's time with the waves marked, and the hearts line
@@ -52,10 +55,10 @@ public static class BattleChartArt
         float peak = 0f;
         foreach (var d in data.DamagePerSecond) peak = MathF.Max(peak, d);
         float top = NiceCeiling(peak);
-        DrawGrid(c, damage, top, "DAMAGE / S");
+        DrawGrid(c, damage, top, data.DamageLabel);
         int maxHearts = data.StartHearts;
         foreach (var h in data.Hearts) maxHearts = Math.Max(maxHearts, h);
-        DrawGrid(c, hearts, Math.Max(1, maxHearts), "HEARTS", lines: 1);
+        DrawGrid(c, hearts, Math.Max(1, maxHearts), data.HeartsLabel, lines: 1);
         DrawTimeAxis(c, hearts, seconds);
 
         DrawWaves(c, damage, hearts, data.WaveAt, seconds);
@@ -93,7 +96,7 @@ public static class BattleChartArt
             if (x > band.Right - TimeTitleRoom) continue;
             Label(c, Clock(t), x, band.Bottom + 32, 22, SKTextAlign.Center);
         }
-        Label(c, "TIME", band.Right, band.Bottom + 32, 20, SKTextAlign.Right);
+        Label(c, data.TimeLabel, band.Right, band.Bottom + 32, 20, SKTextAlign.Right);
     }
 
     private static void DrawWaves(SKCanvas c, SKRect damage, SKRect hearts, float[] waveAt, float seconds)

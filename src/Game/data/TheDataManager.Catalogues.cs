@@ -149,7 +149,7 @@ public partial class TheDataManager
             int level = GameRandom.Range(0, 4);
             var tower = Instance?.TOWER_DATA_MANAGER.GetRandom();
             if (tower == null) return "";
-            return tower.DATA.strName + ": " + tower.DATA.GetContent((TheEnumManager.LEVEL)level);
+            return Words.Format("tip.tower_line", WordArg.Key("tower", tower.DATA.NameKey), WordArg.Plain("text", tower.DATA.GetContent((TheEnumManager.LEVEL)level)));
         }
     }
 

@@ -141,7 +141,8 @@ public partial class BattleReport : Popup
     private Sprite BakeChart(BattleTimeline timeline)
     {
         int n = timeline.SampleCount;
-        var data = new BattleChartData(new float[n], new int[n], new float[n], new float[timeline.iWaveMarks], timeline.fTime, timeline.iStartHearts);
+        var data = new BattleChartData(new float[n], new int[n], new float[n], new float[timeline.iWaveMarks], timeline.fTime, timeline.iStartHearts,
+            Words.Text("report.chart_damage"), Words.Text("report.chart_hearts"), Words.Text("report.chart_time"));
         for (int i = 0; i < n; i++)
         {
             data.DamagePerSecond[i] = timeline.DamagePerSecond(i);

@@ -142,7 +142,7 @@ public partial class LevelInfo : Popup
         int level = TheDataManager.Instance?.PLAYER_DATA.LEVEL.iCURRENT_LEVEL ?? 0;
         if (txtHeart != null) txtHeart.text = StartingHearts(level).ToString();
         if (txtCoin != null) txtCoin.text = thisPrefabLevel != null ? thisPrefabLevel.ORIGINAL_COIN.ToString() : "-";
-        if (txtWave != null) txtWave.text = (thisPrefabLevel?.MAX_WAVE ?? 0) + "W";
+        if (txtWave != null) txtWave.text = Words.Format("briefing.waves", WordArg.Count("count", thisPrefabLevel?.MAX_WAVE ?? 0));
         var dif = TheDataManager.Instance?.PLAYER_DATA.eDifficuft ?? TheEnumManager.DIFFICUFT.Easy;
         if (txtGiftgem1star != null) txtGiftgem1star.text = MyMath.GetVictoryGem(dif, 1).ToString();
         if (txtGiftgem2star != null) txtGiftgem2star.text = MyMath.GetVictoryGem(dif, 2).ToString();
