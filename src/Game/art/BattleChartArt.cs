@@ -59,7 +59,7 @@ public static class BattleChartArt
         int maxHearts = data.StartHearts;
         foreach (var h in data.Hearts) maxHearts = Math.Max(maxHearts, h);
         DrawGrid(c, hearts, Math.Max(1, maxHearts), data.HeartsLabel, lines: 1);
-        DrawTimeAxis(c, hearts, seconds);
+        DrawTimeAxis(c, hearts, seconds, data.TimeLabel);
 
         DrawWaves(c, damage, hearts, data.WaveAt, seconds);
         DrawDamage(c, damage, data, seconds, top);
@@ -84,7 +84,7 @@ public static class BattleChartArt
         Label(c, title, band.Left + 12, band.Top - 12, 22, SKTextAlign.Left);
     }
 
-    private static void DrawTimeAxis(SKCanvas c, SKRect band, float seconds)
+    private static void DrawTimeAxis(SKCanvas c, SKRect band, float seconds, string label)
     {
         float step = NiceStep(seconds / 6f);
         using var tick = ArtKit.StrokePaint(Ink, 2f);
@@ -96,7 +96,7 @@ public static class BattleChartArt
             if (x > band.Right - TimeTitleRoom) continue;
             Label(c, Clock(t), x, band.Bottom + 32, 22, SKTextAlign.Center);
         }
-        Label(c, data.TimeLabel, band.Right, band.Bottom + 32, 20, SKTextAlign.Right);
+        Label(c, label, band.Right, band.Bottom + 32, 20, SKTextAlign.Right);
     }
 
     private static void DrawWaves(SKCanvas c, SKRect damage, SKRect hearts, float[] waveAt, float seconds)
