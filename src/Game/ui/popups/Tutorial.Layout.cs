@@ -24,6 +24,8 @@ public partial class Tutorial
         popup.imaMainImage = page;
         popup.txtTitle = UiKit.Label(frame, "txtTitle", "", TitleBox, new TextStyle(34, Palette.Gold, Outline: true));
         popup.txtLine = UiKit.Label(frame, "txtLine", "", LineBox, TextStyle.InkPlain(21));
+        // One line in the light band: a long line shrinks rather than wrapping out of the band.
+        popup.txtLine.wrap = false;
         popup.buBackTutorial = UiKit.IconButton(frame, "buBackTutorial", UiIcons.ArrowLeft, BackBox);
         popup.buNextTutorial = UiKit.IconButton(frame, "buNextTutorial", UiIcons.ArrowRight, NextBox);
         popup.txtIndex = UiKit.Label(frame, "txtIndex", " ", IndexBox, TextStyle.Ink(34));
