@@ -6,13 +6,11 @@ public class EngineNamesNoProductTests
     [Fact]
     public void No_engine_source_line_names_the_product()
     {
-        string engine = Path.Combine(RepositoryRoot(), "src", "Engine");
+        string engine = Path.Combine(RepositoryFolder.Root(), "src", "Engine");
         var named = new List<string>();
-        foreach (string file in Directory.EnumerateFiles(engine, "*.cs", SearchOption.AllDirectories))
+        foreach (string relative in RepositoryFolder.SourceFiles(engine))
         {
-            string relative = Path.GetRelativePath(engine, file);
-            if (relative.StartsWith("obj", StringComparison.Ordinal) || relative.StartsWith("bin", StringComparison.Ordinal)) continue;
-            var lines = File.ReadAllLines(file);
+            var lines = File.ReadAllLines(Path.Combine(engine, relative));
             for (int i = 0; i < lines.Length; i++)
             {
                 string line = lines[i].Replace("Ridgeguard.Engine", "", StringComparison.Ordinal);
@@ -22,12 +20,5 @@ public class EngineNamesNoProductTests
             }
         }
         Assert.Empty(named);
-    }
-
-    private static string RepositoryRoot()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "Ridgeguard.sln"))) return dir.FullName;
-        throw new DirectoryNotFoundException("the tests run outside the repository: no Ridgeguard.sln above " + AppContext.BaseDirectory);
     }
 }
