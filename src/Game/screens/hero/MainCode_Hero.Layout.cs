@@ -74,7 +74,7 @@ public partial class MainCode_Hero
     {
         ScreenChrome.Backdrop(canvas);
         var controller = canvas.gameObject.AddComponent<MainCode_Hero>();
-        controller.buBack = ScreenChrome.Header(canvas, "HEROES");
+        controller.buBack = ScreenChrome.Header(canvas, "map.heroes");
         ScreenChrome.Balances(canvas);
 
         var figure = UiKit.Frame(canvas, "imaFigureFrame", FigureFrameBox, null);
@@ -143,8 +143,8 @@ public partial class MainCode_Hero
 
     private static void BuildPanel(RectTransform frame, PropertiesHero p)
     {
-        p.buSkillsPanel = UiKit.Button(frame, "buSkillsPanel", "SKILLS", SkillsTabBox, ButtonStyle.Blue, UiIcons.Star, 24);
-        p.buInfoPanel = UiKit.Button(frame, "buInfoPanel", "INFO", InfoTabBox, ButtonStyle.Blue, UiIcons.Info, 24);
+        p.buSkillsPanel = UiKit.Button(frame, "buSkillsPanel", "roster.skills", SkillsTabBox, ButtonStyle.Blue, UiIcons.Star, 24);
+        p.buInfoPanel = UiKit.Button(frame, "buInfoPanel", "roster.info", InfoTabBox, ButtonStyle.Blue, UiIcons.Info, 24);
         p.buSkillsPanel.Action = p.ShowSkills;
         p.buInfoPanel.Action = p.ShowInfo;
         CaptionRow.Of(p.buSkillsPanel, p.buInfoPanel);
@@ -164,13 +164,13 @@ public partial class MainCode_Hero
         p.txtTimeToRevive = Stat(info, "txtTimeToRevive", UiIcons.Sparkle, 5);
         p.txtRange = Stat(info, "txtRange", UiIcons.Range, 6);
 
-        p.buUpgrade = UiKit.Button(frame, "buUpgrade", "LEVEL UP", LevelUpBox, ButtonStyle.Green, null, 24);
+        p.buUpgrade = UiKit.Button(frame, "buUpgrade", "roster.level_up", LevelUpBox, ButtonStyle.Green, null, 24);
         FitLabel(p.buUpgrade, -40, 124);
         p.txtUpgradePrice = PriceTag(p.buUpgrade.transform, "txtPrice", UiIcons.Crystal, 70);
-        p.buShowUnlockingPanel = UiKit.Button(frame, "buShowUnlockingPanel", "UNLOCK", UnlockBox, ButtonStyle.Orange, UiIcons.Lock, 26);
-        p.buUse = UiKit.Button(frame, "buUse", "USE", UseBox, ButtonStyle.Blue, UiIcons.Shield, 28);
+        p.buShowUnlockingPanel = UiKit.Button(frame, "buShowUnlockingPanel", "roster.unlock", UnlockBox, ButtonStyle.Orange, UiIcons.Lock, 26);
+        p.buUse = UiKit.Button(frame, "buUse", "roster.use", UseBox, ButtonStyle.Blue, UiIcons.Shield, 28);
         p.txtUseLabel = UiKit.CaptionOf(p.buUse)!;
-        p.buReset = UiKit.Button(frame, "buReset", "RESET", ResetBox, ButtonStyle.Gray, null, 22);
+        p.buReset = UiKit.Button(frame, "buReset", "roster.reset", ResetBox, ButtonStyle.Gray, null, 22);
         p.buUpgrade.Action = p.UpgradeHero;
         p.buShowUnlockingPanel.Action = p.ShowUnlockPanel;
         p.buUse.Action = p.UseHero;
@@ -221,8 +221,8 @@ public partial class MainCode_Hero
         var shade = UiKit.Stretch(canvas, "objUnlockingPanel");
         UiKit.Image(shade, null, Palette.Shade, raycast: true);
         p.objUnlockingPanel = shade.gameObject;
-        var frame = UiKit.Frame(shade, "imaFrame", UnlockFrameBox, "UNLOCK HERO");
-        UiKit.Label(frame, "txtContent", "Unlock this hero for good, then take it into every level.", UnlockTextBox, TextStyle.InkPlain(24));
+        var frame = UiKit.Frame(shade, "imaFrame", UnlockFrameBox, "roster.unlock_hero");
+        UiKit.Label(frame, "txtContent", "roster.unlock_text", UnlockTextBox, TextStyle.InkPlain(24));
         p.buUnlockWithGem = UiKit.Button(frame, "buUnlockWithGem", "", UnlockWithGemBox, ButtonStyle.Orange);
         p.txtUnlockPrice = PriceTag(p.buUnlockWithGem.transform, "txtPrice", UiIcons.Gem, 0);
         p.buCloseUnlockingPanel = UiKit.CloseButton(frame);

@@ -76,10 +76,10 @@ public partial class Shop
 
     private static readonly (KIND_OF_SHOP kind, string label, string icon)[] Tabs =
     {
-        (KIND_OF_SHOP.gem, "GEMS", UiIcons.Gem),
-        (KIND_OF_SHOP.booster, "POWER-UPS", UiIcons.Sparkle),
-        (KIND_OF_SHOP.combo, "BUNDLES", UiIcons.Star),
-        (KIND_OF_SHOP.free_gift, "FREE", UiIcons.Play),
+        (KIND_OF_SHOP.gem, "shop.gems", UiIcons.Gem),
+        (KIND_OF_SHOP.booster, "briefing.power_ups", UiIcons.Sparkle),
+        (KIND_OF_SHOP.combo, "shop.bundles", UiIcons.Star),
+        (KIND_OF_SHOP.free_gift, "briefing.free", UiIcons.Play),
     };
 
     /// <summary>The power-ups for sale; the small bomb is free to use and has nothing to buy.</summary>
@@ -90,7 +90,7 @@ public partial class Shop
     public static Shop Build(Transform parent)
     {
         var root = UiKit.PopupRoot(parent, "Shop");
-        var frame = UiKit.Frame(root, "imaFrame", FrameBox, "SHOP");
+        var frame = UiKit.Frame(root, "imaFrame", FrameBox, "map.shop");
         var shop = root.gameObject.AddComponent<Shop>();
         shop.buBack = UiKit.CloseButton(frame);
 
@@ -149,10 +149,10 @@ public partial class Shop
             var value = UiKit.Node(card, "objValue", PowerUpValueBox);
             UiKit.Image(value, UiSkin.Get(UiSkin.ButtonName(ButtonStyle.Wood)), Color.white, sliced: true);
             row.txtValueToAdd = UiKit.Label(value, "txtValueToAdd", "", PowerUpValueTextBox, TextStyle.Outlined(28, Palette.Cream));
-            UiKit.Label(card, "txtValueCaption", "owned + per purchase", PowerUpCaptionBox, TextStyle.InkPlain(16) with { Color = Palette.InkSoft });
+            UiKit.Label(card, "txtValueCaption", "shop.owned_per_purchase", PowerUpCaptionBox, TextStyle.InkPlain(16) with { Color = Palette.InkSoft });
             var note = UiKit.Node(card, "Note", PowerUpNoteBox);
             UiKit.Image(note, UiSkin.Get(UiSkin.ButtonName(ButtonStyle.Red)), Color.white, sliced: true);
-            UiKit.Label(note, "txtNote", "NONE", PowerUpNoteTextBox, TextStyle.Outlined(16, Palette.Cream));
+            UiKit.Label(note, "txtNote", "shop.none", PowerUpNoteTextBox, TextStyle.Outlined(16, Palette.Cream));
             row.objNote = note.gameObject;
             row.buInfo = UiKit.IconButton(card, "buInfo", UiIcons.Info, PowerUpInfoBox);
             BuyButton(card, PowerUpBuyBox, row);
@@ -163,12 +163,12 @@ public partial class Shop
     /// <summary>The gem tab: no packs for sale, the four ways to earn gems, each with its button.</summary>
     private static void BuildGemPage(RectTransform page, Shop shop)
     {
-        UiKit.Label(page, "txtHeading", "No gems for sale here: every gem is earned by playing.", EarnHeadingBox, new TextStyle(24, Palette.InkSoft));
+        UiKit.Label(page, "txtHeading", "shop.no_gems_for_sale", EarnHeadingBox, new TextStyle(24, Palette.InkSoft));
         var earn = shop.EARN_GEMS;
-        earn.txtVictories = EarnCard(page, 0, "objVictories", UiIcons.Trophy, "VICTORIES", "buPlay", "PLAY", out earn.buPlay);
-        earn.txtMissions = EarnCard(page, 1, "objMissions", UiIcons.Medal, "MISSIONS", "buMissions", "MISSIONS", out earn.buMissions);
-        earn.txtDailyGift = EarnCard(page, 2, "objDailyGift", UiIcons.DailyGem, "DAILY GIFT", "buDailyGift", "GIFTS", out earn.buDailyGift);
-        earn.txtVideos = EarnCard(page, 3, "objVideos", ShopArt.VideoGems, "VIDEOS", "buVideos", "FREE", out earn.buVideos);
+        earn.txtVictories = EarnCard(page, 0, "objVictories", UiIcons.Trophy, "shop.victories", "buPlay", "splash.play", out earn.buPlay);
+        earn.txtMissions = EarnCard(page, 1, "objMissions", UiIcons.Medal, "map.missions", "buMissions", "map.missions", out earn.buMissions);
+        earn.txtDailyGift = EarnCard(page, 2, "objDailyGift", UiIcons.DailyGem, "shop.daily_gift", "buDailyGift", "shop.gifts", out earn.buDailyGift);
+        earn.txtVideos = EarnCard(page, 3, "objVideos", ShopArt.VideoGems, "shop.videos", "buVideos", "briefing.free", out earn.buVideos);
     }
 
     /// <summary>One way to earn gems: picture, title, what it pays (returned) and the button that leads there.</summary>
@@ -193,7 +193,7 @@ public partial class Shop
             UiKit.Image(card, "imaGlow", UiSkinArt.RaysName, ComboRaysBox, RaysTint);
             row.imaIcon = UiKit.Icon(card, "imaIcon", ShopArt.Combo(Combos[i].ToString()), ComboIconBox);
             row.txtName = UiKit.Label(card, "txtName", "", ComboNameBox, TextStyle.Ink(28));
-            row.buInfo = UiKit.Button(card, "buInfo", "CONTENTS", ComboInfoBox, ButtonStyle.Blue, UiIcons.Info, 22);
+            row.buInfo = UiKit.Button(card, "buInfo", "shop.contents", ComboInfoBox, ButtonStyle.Blue, UiIcons.Info, 22);
             BuyButton(card, ComboBuyBox, row);
             shop.LIST_COMBO_TRACKS.Add(row);
         }
@@ -205,8 +205,8 @@ public partial class Shop
         UiKit.Image(card, "imaGlow", UiSkinArt.RaysName, FreeGiftRaysBox, RaysTint);
         UiKit.Icon(card, "imaIcon", ShopArt.VideoGems, FreeGiftIconBox);
         int gems = TheDataManager.Instance?.GAME_CONFIG.iWATCH_ADS_GEMS ?? 0;
-        UiKit.Label(card, "txtContent", "Watch a short video and receive " + gems + " gems.", FreeGiftTextBox, new TextStyle(26, Palette.InkSoft));
-        shop.buWatchVideo = UiKit.Button(card, "buWatchVideo", "WATCH", FreeGiftButtonBox, ButtonStyle.Orange, UiIcons.Play, 30);
+        UiKit.Label(card, "txtContent", "", FreeGiftTextBox, new TextStyle(26, Palette.InkSoft)).Say("shop.watch_for_gems", WordArg.Count("count", gems));
+        shop.buWatchVideo = UiKit.Button(card, "buWatchVideo", "replays.watch", FreeGiftButtonBox, ButtonStyle.Orange, UiIcons.Play, 30);
     }
 
     private static void BuildComboDetail(RectTransform root, InfoComboPopup detail)
@@ -214,7 +214,7 @@ public partial class Shop
         var shade = UiKit.Stretch(root, "objInfoCombo");
         UiKit.Image(shade, null, Palette.Shade, raycast: true);
         detail.objPoup = shade.gameObject;
-        var frame = UiKit.Frame(shade, "imaFrame", DetailFrameBox, "BUNDLE", out detail.txtTitle);
+        var frame = UiKit.Frame(shade, "imaFrame", DetailFrameBox, "shop.bundle", out detail.txtTitle);
         detail.imaThumbnail = UiKit.Image(frame, "imaThumbnail", null, DetailThumbnailBox);
         detail.imaThumbnail.preserveAspect = true;
         detail.tranContent_MoreHeart = ContentRow(frame, "tranContent_MoreHeart", POWER_UP.more_heart, -145, -5);
