@@ -17,7 +17,7 @@ public static class CommandLine
                                                                        or lost in the window are kept in DIR/replays;
                                                                        a workshop level's replay needs that level: its
                                                                        file, or its name in DIR/levels)
-          ridgeguard screenshot --scene NAME [--level N] [--frames K] [--popup NAME[,NAME…] [--shop-tab TAB]] [--mission-tab TAB] [--encyclopedia-tab TAB] [--ad KIND] [--bot defend|gates] [--seed S] [--stage STAGE] [--text-size P] [--workshop-level FILE [--workshop-verdict]] [--custom-list] --out FILE.png [--data-dir DIR]
+          ridgeguard screenshot --scene NAME [--level N] [--frames K] [--popup NAME[,NAME…] [--shop-tab TAB]] [--mission-tab TAB] [--encyclopedia-tab TAB] [--ad KIND] [--bot defend|gates] [--seed S] [--stage STAGE] [--text-size P] [--workshop-level FILE [--workshop-verdict]] [--custom-list] [--keys "KEY KEY pad:BUTTON…"] --out FILE.png [--data-dir DIR]
                                                                        render a scene in a window and save the picture
                                                                        (--popup opens dialogs one over another, --ad shows an interstitial
                                                                        or rewarded house ad, shortly before the capture; --stage sets
@@ -42,7 +42,7 @@ public static class CommandLine
         ["play"] = ["--data-dir", "--level", "--difficulty"],
         ["simulate"] = ["--data-dir", "--level", "--difficulty", "--enemies-per-unit-wave", "--seed", "--record", "--level-file"],
         ["replay"] = ["--data-dir", "--headless", "--level-file"],
-        ["screenshot"] = ["--data-dir", "--scene", "--level", "--frames", "--out", "--difficulty", "--popup", "--shop-tab", "--mission-tab", "--encyclopedia-tab", "--ad", "--bot", "--seed", "--stage", "--text-size", "--workshop-level", "--custom-list", "--workshop-verdict"],
+        ["screenshot"] = ["--data-dir", "--scene", "--level", "--frames", "--out", "--difficulty", "--popup", "--shop-tab", "--mission-tab", "--encyclopedia-tab", "--ad", "--bot", "--seed", "--stage", "--text-size", "--workshop-level", "--custom-list", "--workshop-verdict", "--keys"],
         ["profile dump"] = ["--data-dir"],
         ["profile restore"] = ["--data-dir"],
         ["analytics"] = ["--data-dir"],
@@ -154,6 +154,7 @@ public static class CommandLine
                 "--ad" => options with { Ad = AdKind(value) },
                 "--bot" => options with { Bot = BotName(value) },
                 "--stage" => options with { Stage = StageName(value) },
+                "--keys" => options with { Keys = value },
                 "--text-size" => options with { TextSize = TextSizeOf(value) },
                 "--workshop-level" => options with { WorkshopLevel = NonEmpty(name, value) },
                 "--level-file" => options with { LevelFile = NonEmpty(name, value) },

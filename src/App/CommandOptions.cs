@@ -37,6 +37,8 @@ public sealed record CommandOptions
     public bool WorkshopVerdict { get; init; }
     /// <summary>A screenshot of the level map shows its CUSTOM list open.</summary>
     public bool CustomList { get; init; }
+    /// <summary>Keys (and pad buttons as pad:NAME) pressed one by one before the capture: the focus where the player would move it.</summary>
+    public string? Keys { get; init; }
     /// <summary>`simulate` / `replay --level-file`: a workshop level's file, or its name in the data folder's levels.</summary>
     public string? LevelFile { get; init; }
     /// <summary>`level export NAME FILE`: the workshop level's name.</summary>

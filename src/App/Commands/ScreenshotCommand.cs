@@ -84,6 +84,7 @@ public static class ScreenshotCommand
                 }
                 if (i >= openAt) stage.OnFrame(runtime, staged);
             }
+            if (i == openAt + KEYS_AFTER && options.Keys != null) runtime.InputOverride = PressedKeys(options.Keys);
             if (i == openAt && options.MissionTab != null)
                 MainCode_Mission.Instance?.MISSION_CONFIG_MANAGER.ShowPanel(Enum.Parse<MainCode_Mission.KIND_OF_MISSON>(options.MissionTab));
             if (i == openAt && options.EncyclopediaTab != null)
@@ -142,6 +143,24 @@ public static class ScreenshotCommand
         }
         ui.Show(id);
         return true;
+    }
+
+    /// <summary>Frames after the popups open that the keys start, and frames each key takes.</summary>
+    public const int KEYS_AFTER = 6, FRAMES_PER_KEY = 3;
+
+    /// <summary>The keys and pad buttons (pad:South, pad:RightShoulder …) one after another, a pad plugged in first when one is named.</summary>
+    private static ScriptedInput PressedKeys(string keys)
+    {
+        var script = new ScriptedInput();
+        var names = keys.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        if (Array.Exists(names, n => n.StartsWith("pad:", StringComparison.Ordinal))) script.PlugPad().Idle(1);
+        foreach (var name in names)
+        {
+            if (name.StartsWith("pad:", StringComparison.Ordinal) && Enum.TryParse<PadButton>(name[4..], out var button)) script.Pad(button);
+            else script.Key(name).Idle(1);
+            script.Idle(FRAMES_PER_KEY - 2);
+        }
+        return script;
     }
 
     /// <summary>How many frames before the capture the asked-for popup or house ad opens (its animations settle).</summary>

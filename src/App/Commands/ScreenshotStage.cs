@@ -12,12 +12,13 @@ namespace Ridgeguard.App;
 /// </summary>
 public sealed class ScreenshotStage
 {
-    public const string Known = "wave-card[:WAVE[:ROAD]], frozen-enemy, edge-ring";
+    public const string Known = "wave-card[:WAVE[:ROAD]], frozen-enemy, edge-ring, cursor-spot, cursor-tower";
     public const float FREEZE_SECONDS = 600f;
 
     private readonly string kind;
     private readonly int wave, road;
     private Func<Vector2?>? pointAt;
+    private Vector2? cursorAt;
 
     private ScreenshotStage(string kind, int wave, int road)
     {
@@ -33,7 +34,7 @@ public sealed class ScreenshotStage
         var parts = value.Split(':');
         switch (parts[0])
         {
-            case "frozen-enemy" or "edge-ring" when parts.Length == 1:
+            case "frozen-enemy" or "edge-ring" or "cursor-spot" or "cursor-tower" when parts.Length == 1:
                 return new ScreenshotStage(parts[0], 0, 0);
             case "wave-card" when parts.Length <= 3:
                 int wave = 0, road = 0;
@@ -77,6 +78,19 @@ public sealed class ScreenshotStage
                 enemy.thisEnemyEffect.Freeze(FREEZE_SECONDS);
                 pointAt = () => enemy.HIT_POS;
                 return true;
+            case "cursor-spot" or "cursor-tower":
+                // The keys' and pad's cursor on a free spot or on a tower, its cards showing; the mouse stays still.
+                Vector2? at = kind == "cursor-spot" ? LowestFreeSpot(level)?.POS : FirstTower(gameplay)?.POS2;
+                if (at is not Vector2 point)
+                {
+                    error.WriteLine(kind == "cursor-spot" ? "ridgeguard: the level has no free building spot left" : "ridgeguard: no tower stands yet (give more --frames)");
+                    return false;
+                }
+                gameplay.DEFENDER_PROPERTIES_UI.Hide();
+                gameplay.BUILD_DEFENDER_UI.Hide();
+                gameplay.COMBAT_INFO_UI.Active(false);
+                cursorAt = point;
+                return true;
             default:
                 var spot = LowestFreeSpot(level);
                 if (spot == null)
@@ -96,6 +110,11 @@ public sealed class ScreenshotStage
     /// <summary>Each frame after the set-up: the pointer rests on what the moment shows.</summary>
     public void OnFrame(Runtime runtime, Main_Gameplay gameplay)
     {
+        if (cursorAt is Vector2 cursor)
+        {
+            gameplay.LEVEL_CURSOR.MoveTo(cursor);
+            return;
+        }
         if (pointAt?.Invoke() is not Vector2 world || gameplay.thisMainCamera is not { } camera) return;
         var screen = camera.WorldToScreenPoint(new Vector3(world.X, world.Y, 0f));
         runtime.InputOverride = new ScriptedInput().Hover(new Vector2(screen.X, screen.Y));
@@ -125,6 +144,13 @@ public sealed class ScreenshotStage
                 && (best == null || enemy.POS.LengthSquared() < best.POS.LengthSquared()))
                 best = enemy;
         return best;
+    }
+
+    private static TheDefender? FirstTower(Main_Gameplay gameplay)
+    {
+        foreach (var tower in gameplay.TOWER_IN_GAMEPLAY.LIST)
+            if (tower != null && tower.gameObject.activeInHierarchy) return tower;
+        return null;
     }
 
     private static ThePlayerPos? LowestFreeSpot(ThePrefabLevel level)

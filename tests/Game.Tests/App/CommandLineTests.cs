@@ -31,8 +31,8 @@ public class CommandLineTests
     [InlineData(new[] { "simulate", "--level", "2", "--bot", "gates" }, "option '--bot' is not known to 'simulate'")]
     [InlineData(new[] { "screenshot", "--scene", "LevelSelection", "--mission-tab", "enemy", "--out", "x.png" }, "option '--mission-tab' needs --scene Mission")]
     [InlineData(new[] { "screenshot", "--scene", "Mission", "--encyclopedia-tab", "tips", "--out", "x.png" }, "option '--encyclopedia-tab' needs --scene Encyclopedia")]
-    [InlineData(new[] { "screenshot", "--scene", "Gameplay", "--stage", "wave-card:0", "--out", "x.png" }, "unknown stage 'wave-card:0' (wave-card[:WAVE[:ROAD]], frozen-enemy, edge-ring)")]
-    [InlineData(new[] { "screenshot", "--scene", "Gameplay", "--stage", "boss", "--out", "x.png" }, "unknown stage 'boss' (wave-card[:WAVE[:ROAD]], frozen-enemy, edge-ring)")]
+    [InlineData(new[] { "screenshot", "--scene", "Gameplay", "--stage", "wave-card:0", "--out", "x.png" }, "unknown stage 'wave-card:0' (wave-card[:WAVE[:ROAD]], frozen-enemy, edge-ring, cursor-spot, cursor-tower)")]
+    [InlineData(new[] { "screenshot", "--scene", "Gameplay", "--stage", "boss", "--out", "x.png" }, "unknown stage 'boss' (wave-card[:WAVE[:ROAD]], frozen-enemy, edge-ring, cursor-spot, cursor-tower)")]
     [InlineData(new[] { "screenshot", "--scene", "Splash", "--stage", "edge-ring", "--out", "x.png" }, "option '--stage' needs --scene Gameplay")]
     [InlineData(new[] { "screenshot", "--scene", "Splash", "--text-size", "120", "--out", "x.png" }, "option '--text-size' needs 100, 125 or 150, not '120'")]
     public void A_wrong_argument_prints_one_line_and_the_usage_and_exits_with_2(string[] args, string expected)
