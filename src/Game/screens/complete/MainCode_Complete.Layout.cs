@@ -29,22 +29,22 @@ public partial class MainCode_Complete
         UiKit.Icon(canvas, "imaEmblem", LogoArt.EmblemName, EmblemBox);
         var banner = UiKit.Image(canvas, "imaBanner", IconArt.VictoryBanner, BannerBox);
         banner.preserveAspect = true;
-        UiKit.Label(banner.rectTransform, "txtBanner", "CAMPAIGN COMPLETE", BannerTextBox, TextStyle.Outlined(44, Palette.Cream)).outlineWidth = BannerOutline;
-        var thanks = UiKit.Label(canvas, "txtThanks", "The ridge is safe: every level is won. Thank you for playing!",
+        UiKit.Label(banner.rectTransform, "txtBanner", "complete.title", BannerTextBox, TextStyle.Outlined(44, Palette.Cream)).outlineWidth = BannerOutline;
+        var thanks = UiKit.Label(canvas, "txtThanks", "complete.thanks",
             ThanksBox, TextStyle.Outlined(28, Palette.Cream));
         thanks.shadow = true;
         thanks.wrap = false;
 
         var controller = canvas.gameObject.AddComponent<MainCode_Complete>();
-        controller.buContinue = UiKit.Button(canvas, "buContinue", "CONTINUE", ContinueBox, ButtonStyle.Green, UiIcons.Play, 38);
+        controller.buContinue = UiKit.Button(canvas, "buContinue", "victory.continue", ContinueBox, ButtonStyle.Green, UiIcons.Play, 38);
         controller.buContinue.Action = Continue;
         // The five captions under the round buttons read as one row.
         var captions = new TextSizeGroup();
-        controller.buEmail = Round(canvas, "buEmail", UiIcons.Mail, "MAIL US", -2, captions, SendMail);
-        controller.buAboutUs = Round(canvas, "buAboutUs", UiIcons.Info, "ABOUT", -1, captions, ShowAboutUs);
-        controller.buSocialPage = Round(canvas, "buSocialPage", UiIcons.Globe, "COMMUNITY", 0, captions, OpenSocialPage);
-        controller.buMoreGame = Round(canvas, "buMoreGame", UiIcons.More, "MORE GAMES", 1, captions, OpenMoreGames);
-        controller.buShare = Round(canvas, "buShare", UiIcons.Share, "SHARE", 2, captions, Share);
+        controller.buEmail = Round(canvas, "buEmail", UiIcons.Mail, "complete.mail_us", -2, captions, SendMail);
+        controller.buAboutUs = Round(canvas, "buAboutUs", UiIcons.Info, "settings.about", -1, captions, ShowAboutUs);
+        controller.buSocialPage = Round(canvas, "buSocialPage", UiIcons.Globe, "complete.community", 0, captions, OpenSocialPage);
+        controller.buMoreGame = Round(canvas, "buMoreGame", UiIcons.More, "settings.more_games", 1, captions, OpenMoreGames);
+        controller.buShare = Round(canvas, "buShare", UiIcons.Share, "settings.share", 2, captions, Share);
         return controller;
     }
 

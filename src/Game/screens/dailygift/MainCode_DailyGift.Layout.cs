@@ -32,10 +32,10 @@ public partial class MainCode_DailyGift
     {
         ScreenChrome.Backdrop(canvas);
         var controller = canvas.gameObject.AddComponent<MainCode_DailyGift>();
-        controller.buBack = ScreenChrome.Header(canvas, "DAILY GIFT");
+        controller.buBack = ScreenChrome.Header(canvas, "shop.daily_gift");
         controller.buBack.Action = Back;
         ScreenChrome.Balances(canvas);
-        UiKit.Label(canvas, "txtHint", "One gift a day. Come back tomorrow for the next!", HintBox, TextStyle.Outlined(24, Palette.Cream));
+        UiKit.Label(canvas, "txtHint", "daily.come_back", HintBox, TextStyle.Outlined(24, Palette.Cream));
 
         var frame = UiKit.Frame(canvas, "imaFrame", PageBox, null);
         var page = UiKit.Stretch(frame, "thisScrollRect");

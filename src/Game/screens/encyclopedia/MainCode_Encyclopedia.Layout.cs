@@ -50,7 +50,7 @@ public partial class MainCode_Encyclopedia
         ScreenChrome.Backdrop(canvas);
 
         var tabs = BuildTabs(canvas);
-        var book = UiKit.Frame(canvas, "imaBook", BookBox, "ALMANAC");
+        var book = UiKit.Frame(canvas, "imaBook", BookBox, "map.almanac");
         var list = Page(book, "imaListPage", ListPageBox, UiSkin.Parchment);
         var content = Page(book, "imaContentPage", ContentPageBox, UiSkin.Parchment);
 
@@ -88,6 +88,7 @@ public partial class MainCode_Encyclopedia
     private static Button[] BuildTabs(RectTransform canvas)
     {
         string[] labels = { "TOWERS", "ENEMIES", "TIPS" };
+        string[] captions = { "almanac.towers", "almanac.enemies", "almanac.tips" };
         string[] icons = { ArtNames.TowerIcon("archer", 1), UiIcons.Skull, TipArt.Name("stars") };
         var buttons = new Button[labels.Length];
         for (int i = 0; i < labels.Length; i++)
@@ -97,7 +98,7 @@ public partial class MainCode_Encyclopedia
             var button = node.gameObject.AddComponent<Button>();
             button.targetGraphic = image;
             UiKit.Icon(node, "imaIcon", icons[i], TabIconBox);
-            var label = UiKit.Label(node, "txtLabel", labels[i], TabLabelBox, TextStyle.Outlined(19, Palette.Cream));
+            var label = UiKit.Label(node, "txtLabel", captions[i], TabLabelBox, TextStyle.Outlined(19, Palette.Cream));
             label.wrap = false;
             label.raycastTarget = false;
             buttons[i] = button;

@@ -35,7 +35,7 @@ public partial class MainCode_Mission
 
     private static readonly (KIND_OF_MISSON kind, string label)[] Tabs =
     {
-        (KIND_OF_MISSON.level, "LEVELS"), (KIND_OF_MISSON.enemy, "ENEMIES"), (KIND_OF_MISSON.other, "OTHERS"),
+        (KIND_OF_MISSON.level, "missions.levels"), (KIND_OF_MISSON.enemy, "almanac.enemies"), (KIND_OF_MISSON.other, "missions.others"),
     };
 
     /// <summary>Builds the screen on a canvas: the three tabs with their pages; the rows are built as the missions are read.</summary>
@@ -43,7 +43,7 @@ public partial class MainCode_Mission
     {
         ScreenChrome.Backdrop(canvas);
         var controller = canvas.gameObject.AddComponent<MainCode_Mission>();
-        controller.buBack = ScreenChrome.Header(canvas, "MISSIONS");
+        controller.buBack = ScreenChrome.Header(canvas, "map.missions");
         controller.buBack.Action = Back;
         ScreenChrome.Balances(canvas);
         var frame = UiKit.Frame(canvas, "GROUP_CONTAINER", PageBox, null);
@@ -107,7 +107,7 @@ public partial class MainCode_Mission
         UiKit.Icon(gift, "imaGem", UiIcons.Gem, RowGemBox);
         row.txtGiftgem = UiKit.Label(gift, "txtGiftgem", "0", RowGemTextBox, TextStyle.Ink(28).Aligned(TextAnchor.MiddleLeft));
 
-        row.buGet = UiKit.Button(node, "buGet", "GET", RowGetBox, ButtonStyle.Green, fontSize: 24);
+        row.buGet = UiKit.Button(node, "buGet", "missions.get", RowGetBox, ButtonStyle.Green, fontSize: 24);
         var tick = UiKit.Icon(node, "imaTick", UiIcons.Check, RowTickBox);
         tick.gameObject.SetActive(false);
         row.imaRecived = tick.gameObject;

@@ -44,7 +44,7 @@ public partial class MainCode_Profile
     {
         var flagKeys = FlagArt.Keys;
         ScreenChrome.Backdrop(canvas);
-        var card = UiKit.Frame(canvas, "imaCard", CardBox, "PROFILE");
+        var card = UiKit.Frame(canvas, "imaCard", CardBox, "profile.title");
         var face = UiKit.Node(card, "imaFace", FaceBox);
         UiKit.Image(face, UiSkin.Get(UiSkin.Parchment), Color.white, sliced: true);
 
@@ -56,10 +56,10 @@ public partial class MainCode_Profile
         UiKit.Image(flagFrame, UiSkin.Get(UiSkin.Panel), Color.white, sliced: true);
         controller.imaAvatar = UiKit.Image(flagFrame, "imaAvatar", ArtNames.Flag(flagKeys[0]), FlagBox);
         controller.imaAvatar.preserveAspect = true;
-        controller.buChangingAvatar = UiKit.Button(card, "buChangingAvatar", "CHANGE FLAG", ChangeFlagBox, ButtonStyle.Blue, UiIcons.Globe, 22);
+        controller.buChangingAvatar = UiKit.Button(card, "buChangingAvatar", "profile.change_flag", ChangeFlagBox, ButtonStyle.Blue, UiIcons.Globe, 22);
         controller.buChangingAvatar.Action = controller.ChangeFlag;
 
-        UiKit.Label(card, "txtNameCaption", "YOUR NAME", NameCaptionBox, new TextStyle(22, CaptionInk, TextAnchor.MiddleLeft));
+        UiKit.Label(card, "txtNameCaption", "profile.your_name", NameCaptionBox, new TextStyle(22, CaptionInk, TextAnchor.MiddleLeft));
         controller.inpPlayerName = NameField(card);
 
         controller.txtWhiteStar = ScreenChrome.StarCounter(card, "White", UiIcons.StarWhite, StarsBox.Moved(-StarsStep, 0));
@@ -70,7 +70,7 @@ public partial class MainCode_Profile
         controller.txtTotalKilled = Statistic(card, "txtTotalKilled", 1);
         controller.txtTotalMissed = Statistic(card, "txtTotalMissed", 2);
 
-        controller.buShare = UiKit.Button(card, "buShare", "SHARE", ShareBox, ButtonStyle.Green, UiIcons.Share, 28);
+        controller.buShare = UiKit.Button(card, "buShare", "settings.share", ShareBox, ButtonStyle.Green, UiIcons.Share, 28);
         controller.buShare.Action = Share;
 
         BuildChooser(canvas, controller.thisFlagManager, flagKeys);
@@ -85,7 +85,7 @@ public partial class MainCode_Profile
         field.characterLimit = 18;
         field.textComponent = UiKit.Label(node, "txtValue", "", NameTextBox, new TextStyle(30, PageInk, TextAnchor.MiddleLeft));
         field.textComponent.wrap = false;
-        field.placeholder = UiKit.Label(node, "txtHint", "Type your name", NameTextBox, new TextStyle(26, HintInk, TextAnchor.MiddleLeft, Bold: false));
+        field.placeholder = UiKit.Label(node, "txtHint", "profile.type_name", NameTextBox, new TextStyle(26, HintInk, TextAnchor.MiddleLeft, Bold: false));
         return field;
     }
 
@@ -102,7 +102,7 @@ public partial class MainCode_Profile
         var screen = UiKit.Stretch(canvas, "objScreen");
         UiKit.Image(screen, null, Palette.Shade, raycast: true);
         flags.objScreen = screen.gameObject;
-        var frame = UiKit.Frame(screen, "imaChooser", ChooserBox, "CHOOSE YOUR FLAG");
+        var frame = UiKit.Frame(screen, "imaChooser", ChooserBox, "profile.choose_flag");
         flags.buClose = UiKit.CloseButton(frame);
         int rows = (flagKeys.Count + FlagColumns - 1) / FlagColumns;
         var group = UiKit.Node(frame, "tranFlagGroupButton", new Box(0, FlagGridY, FlagColumns * FlagCell.X, rows * FlagCell.Y));

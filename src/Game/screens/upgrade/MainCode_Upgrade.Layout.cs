@@ -45,7 +45,7 @@ public partial class MainCode_Upgrade
     {
         ScreenChrome.Backdrop(canvas);
         var controller = canvas.gameObject.AddComponent<MainCode_Upgrade>();
-        controller.buBack = ScreenChrome.Header(canvas, "UPGRADES");
+        controller.buBack = ScreenChrome.Header(canvas, "map.upgrades");
         controller.buBack.Action = Back;
         controller.sprStarWhite = UiSkin.Find(UiIcons.StarWhite);
         controller.sprStarBlue = UiSkin.Find(UiIcons.StarBlue);
@@ -111,8 +111,8 @@ public partial class MainCode_Upgrade
         info.txtStar = UiKit.Label(price, "txtStar", "", DetailStarTextBox, TextStyle.Outlined(26, Palette.Cream));
         info.txtContent = UiKit.Label(face, "txtContent", "", DetailTextBox, TextStyle.InkPlain(24) with { Color = Palette.InkSoft });
         info.txtContent.wrap = true;
-        info.buUpgrade = UiKit.Button(frame, "buUpgrade", "UPGRADE", UpgradeButtonBox, ButtonStyle.Green, UiIcons.Star, 24);
-        info.buReset = UiKit.Button(frame, "buReset", "GIVE BACK", GiveBackButtonBox, ButtonStyle.Orange, fontSize: 24);
+        info.buUpgrade = UiKit.Button(frame, "buUpgrade", "upgrades.upgrade", UpgradeButtonBox, ButtonStyle.Green, UiIcons.Star, 24);
+        info.buReset = UiKit.Button(frame, "buReset", "upgrades.give_back", GiveBackButtonBox, ButtonStyle.Orange, fontSize: 24);
         CaptionRow.Of(info.buUpgrade, info.buReset);
     }
 }

@@ -26,9 +26,9 @@ public partial class VideoReward
     public static VideoReward Build(Transform parent)
     {
         var root = UiKit.PopupRoot(parent, "VideoReward");
-        var frame = UiKit.Frame(root, "imaFrame", FrameBox, "FREE GIFTS");
+        var frame = UiKit.Frame(root, "imaFrame", FrameBox, "gifts.title");
         var popup = root.gameObject.AddComponent<VideoReward>();
-        UiKit.Label(frame, "txtHint", "Watch a video to unlock each gift, one after another.", HintBox, TextStyle.InkPlain(22) with { Color = Palette.InkSoft });
+        UiKit.Label(frame, "txtHint", "gifts.watch_each", HintBox, TextStyle.InkPlain(22) with { Color = Palette.InkSoft });
 
         var slots = RewardedVideoPayment.GiftSlots;
         float left = -(slots.Count - 1) * (SlotWidth + SlotGap) / 2f;

@@ -16,12 +16,12 @@ public partial class WatchAd
     public static WatchAd Build(Transform parent)
     {
         var root = UiKit.PopupRoot(parent, "WatchAd");
-        var frame = UiKit.Frame(root, "imaFrame", FrameBox, "FREE GEMS");
+        var frame = UiKit.Frame(root, "imaFrame", FrameBox, "freegems.title");
         var popup = root.gameObject.AddComponent<WatchAd>();
         UiKit.Image(frame, "imaGlow", UiSkinArt.RaysName, OfferGlowBox, GlowTint);
         UiKit.Icon(frame, "imaOffer", ShopArt.VideoGems, OfferBox);
         popup.txtContent = UiKit.Label(frame, "txtContent", "", ContentBox, TextStyle.Ink(30));
-        popup.buWatch = UiKit.Button(frame, "buWatch", "WATCH", WatchBox, ButtonStyle.Green, UiIcons.Play, 30);
+        popup.buWatch = UiKit.Button(frame, "buWatch", "replays.watch", WatchBox, ButtonStyle.Green, UiIcons.Play, 30);
         popup.buBack = UiKit.CloseButton(frame);
         return popup;
     }
