@@ -152,6 +152,13 @@ public partial class TheUIManager
                     break;
                 case SCENE.Hero when MainCode_Hero.Instance?.PROPERTIES_MANAGER.CloseUnlockPanelIfOpen() == true:
                     break;
+                case SCENE.LevelSelection when Main_LevelSelection.Instance?.CUSTOM_LEVELS is { } custom && custom.gameObject.activeSelf:
+                    custom.Hide();
+                    break;
+                // The workshop's own way out also stops a bot verdict still playing and lets its level go.
+                case SCENE.Workshop when MainCode_Workshop.Instance?.buBack is { } workshopBack:
+                    workshopBack.Click();
+                    break;
                 case SCENE.Upgrade:
                 case SCENE.Mission:
                 case SCENE.Encyclopedia:
