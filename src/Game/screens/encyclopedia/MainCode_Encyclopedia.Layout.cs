@@ -158,7 +158,8 @@ public partial class MainCode_Encyclopedia
         content.txtName = UiKit.Label(page, "txtName", "", NameBox, new TextStyle(36, PageInk, TextAnchor.MiddleLeft));
         content.txtLevel = UiKit.Label(page, "txtLevel", "", LevelBox, new TextStyle(24, LevelInk, TextAnchor.MiddleLeft));
         content.txtContent = UiKit.Label(page, "txtContent", "", ContentBox, new TextStyle(24, PageInk, TextAnchor.UpperLeft, Bold: false));
-        content.txtContent.bestFit = false;
+        // The page keeps its size and shrinks only for a text too long for it (a long language at a large text size).
+        content.txtContent.minFontSize = 16f;
 
         var towerInfo = UiKit.Node(page, "objTowerinfo", FiguresBox);
         content.objTowerinfo = towerInfo.gameObject;

@@ -44,14 +44,8 @@ public class TextOverflowTests
         return cases;
     }
 
-    /// <summary>
-    /// Views known to run over, left out of the walk until mended: the encyclopedia's page text keeps its size (it
-    /// does not shrink to fit) and the first tip runs one line past the page in the pseudo-language at 150 %.
-    /// </summary>
-    private static readonly HashSet<(string View, string Language, int Size)> KnownOverflows =
-    [
-        ("Encyclopedia tips", PseudoLocale.Code, 150),
-    ];
+    /// <summary>Views known to run over, left out of the walk until mended: none now.</summary>
+    private static readonly HashSet<(string View, string Language, int Size)> KnownOverflows = [];
 
     [Theory]
     [MemberData(nameof(LanguageCases))]
