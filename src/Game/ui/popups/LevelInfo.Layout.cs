@@ -52,7 +52,8 @@ public partial class LevelInfo
     private static readonly Box OfferPowerUpBox = Box.Square(-95, 0, 44);
     private static readonly Box OfferNextBox = Box.Square(-40, 0, 44);
     private static readonly Box OfferWatchBox = new(80, 0, 150, 48);
-    private static readonly Box OfferLockBox = Box.Square(62, 14, 30);
+    /// <summary>On the button's top-right corner, clear of a long caption.</summary>
+    private static readonly Box OfferLockBox = Box.Square(74, 26, 26);
     private static readonly Box HeroesBox = new(140, -238, 190, 72);
     private static readonly Box FightBox = new(340, -238, 220, 80);
 
