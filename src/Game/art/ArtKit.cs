@@ -277,6 +277,21 @@ public static class ArtKit
     /// <summary>A bold sans face: the system's DejaVu Sans, else the copy shipped in content/fonts, else the default.</summary>
     public static SKTypeface BoldFace => _bold ??= Installed("DejaVu Sans", SKFontStyle.Bold) ?? Shipped("DejaVuSans-Bold.ttf") ?? SKTypeface.Default;
 
+    private static SKTypeface? _cjk;
+    /// <summary>The shipped face with the Chinese and Japanese letters the game uses (the text drawing's own too).</summary>
+    private const string CjkFile = "NotoSansCJKsc-Game.otf";
+
+    /// <summary>
+    /// The bold face when it has every letter of <paramref name="text"/>, else the shipped Chinese and Japanese face
+    /// when that has them (labels baked into pictures read in every language the game speaks).
+    /// </summary>
+    public static SKTypeface FaceFor(string text)
+    {
+        if (BoldFace.ContainsGlyphs(text)) return BoldFace;
+        var cjk = _cjk ??= Shipped(CjkFile);
+        return cjk != null && cjk.ContainsGlyphs(text) ? cjk : BoldFace;
+    }
+
     private static SKTypeface? _serif;
 
     public static SKTypeface SerifFace => _serif ??= Installed("DejaVu Serif", SKFontStyle.Bold) ?? BoldFace;

@@ -177,7 +177,7 @@ public static class BattleChartArt
 
     private static void Label(SKCanvas c, string text, float x, float baseline, float size, SKTextAlign align, SKColor? color = null)
     {
-        using var font = new SKFont(ArtKit.BoldFace, size);
+        using var font = new SKFont(ArtKit.FaceFor(text), size);
         using var paint = ArtKit.FillPaint(color ?? Ink);
         c.DrawText(text, x, baseline, align, font, paint);
     }
