@@ -19,6 +19,9 @@ internal sealed class FillFigures
     public double DrawnPx, ClearPx;
     /// <summary>What the same quads would cover cut into this many bands across, each narrowed to its visible texels.</summary>
     public double[] BandedPx = new double[6];
+    /// <summary>What the same quads would cover as octagons: each corner of the box cut off where filtering reads only clear texels.</summary>
+    public double OctagonPx;
+    private readonly Dictionary<(AtlasPage, int, int, int, int), double> octagonShares = new();
 
     public FillFigures()
     {
@@ -50,6 +53,7 @@ internal sealed class FillFigures
             double clear = area * (1.0 - visible / (double)((x1 - x0) * (y1 - y0)));
             for (int bands = 2; bands < BandedPx.Length; bands++)
                 BandedPx[bands] += area * BandedShare(table, stride, x0, y0, x1, y1, bands);
+            OctagonPx += area * OctagonShare(d.page, x0, y0, x1, y1);
             Quads++;
             DrawnPx += area;
             ClearPx += clear;
@@ -81,6 +85,44 @@ internal sealed class FillFigures
             kept += (long)(right - left) * (r1 - r0);
         }
         return kept / (double)((long)w * h);
+    }
+
+    /// <summary>
+    /// The share of a texel box left when each corner is cut along a diagonal as far as every visible texel stays a
+    /// texel clear of it (a sample outside the cut reads only clear texels, so it would have drawn nothing).
+    /// </summary>
+    private double OctagonShare(AtlasPage page, int x0, int y0, int x1, int y1)
+    {
+        var key = (page, x0, y0, x1, y1);
+        if (octagonShares.TryGetValue(key, out var share)) return share;
+        int w = x1 - x0, h = y1 - y0;
+        var px = page.Pixels;
+        // Per corner the least (i + j) of a visible texel, i and j counted from that corner.
+        int tl = int.MaxValue, tr = int.MaxValue, bl = int.MaxValue, br = int.MaxValue;
+        for (int j = 0; j < h; j++)
+        {
+            int first = -1, last = -1;
+            for (int i = 0; i < w; i++)
+                if (px[((y0 + j) * page.width + x0 + i) * 4 + 3] != 0) { first = i; break; }
+            if (first < 0) continue;
+            for (int i = w - 1; i >= first; i--)
+                if (px[((y0 + j) * page.width + x0 + i) * 4 + 3] != 0) { last = i; break; }
+            tl = Math.Min(tl, first + j);
+            bl = Math.Min(bl, first + (h - 1 - j));
+            tr = Math.Min(tr, (w - 1 - last) + j);
+            br = Math.Min(br, (w - 1 - last) + (h - 1 - j));
+        }
+        double cut = 0;
+        int most = Math.Min(w, h) / 2;
+        foreach (int least in (ReadOnlySpan<int>)[tl, tr, bl, br])
+        {
+            if (least == int.MaxValue) continue;
+            int k = Math.Clamp(least - 1, 0, most);
+            cut += 0.5 * k * k;
+        }
+        share = 1 - cut / ((double)w * h);
+        octagonShares[key] = share;
+        return share;
     }
 
     private static int Column(int[] t, int stride, int x, int y0, int y1) =>
@@ -132,7 +174,8 @@ internal sealed class FillFigures
         double screen = (double)screenWidth * screenHeight, f = Math.Max(1, Frames);
         return string.Format(Ci, "fill: {0:0} quads a frame cover {1:0} px ({2:0.00} screens), {3:0} px of them clear ({4:0.0} %, {5:0.00} screens)",
             Quads / f, DrawnPx / f, DrawnPx / f / screen, ClearPx / f, 100.0 * ClearPx / Math.Max(1, DrawnPx), ClearPx / f / screen)
-            + string.Concat(Enumerable.Range(2, BandedPx.Length - 2).Select(b => string.Format(Ci, "; in {0} bands {1:0.00} of that", b, BandedPx[b] / Math.Max(1, DrawnPx))));
+            + string.Concat(Enumerable.Range(2, BandedPx.Length - 2).Select(b => string.Format(Ci, "; in {0} bands {1:0.00} of that", b, BandedPx[b] / Math.Max(1, DrawnPx))))
+            + string.Format(Ci, "; as octagons {0:0.00} of that", OctagonPx / Math.Max(1, DrawnPx));
     }
 
     /// <summary>The pictures that spend the most fill on clear texels, per frame.</summary>
