@@ -11,9 +11,9 @@ public partial class PlayOptionsPopup
     private const float SWITCH_COLUMN_STEP = 400, SWITCH_ROW_STEP = -58;
     private static readonly Box KeysTitleBox = new(0, 50, 500, 30);
     /// <summary>The keys / pad switch, right of the rows' title.</summary>
-    private static readonly Box KeysOrPadBox = new(320, 50, 190, 36);
+    private static readonly Box KeysOrPadBox = new(300, 55, 170, 30);
     /// <summary>The key buttons in three columns under the switches.</summary>
-    private static readonly Box KeyBox = new(-285, 18, 276, 44);
+    private static readonly Box KeyBox = new(-285, 12, 276, 44);
     private const int KEY_COLUMNS = 3;
     private const float KEY_COLUMN_STEP = 285, KEY_ROW_STEP = -48;
     private static readonly Box HintBox = new(0, -222, 700, 28);
