@@ -124,7 +124,7 @@ public class ShopTests
         var earn = shop.EARN_GEMS;
 
         int waiting = missions.Skip(1).Sum(m => m.iGIFTGEM);
-        Assert.Contains(waiting + " gems", earn.txtMissions!.text);
+        Assert.Contains(Words.Number(waiting) + " gems", earn.txtMissions!.text);
         int days = w.Data.DAILY_GIFT_MANAGER._list.Count;
         Assert.Contains(days - 4 + " of " + days + " days", earn.txtDailyGift!.text);
         Assert.Contains(w.Data.GAME_CONFIG.iWATCH_ADS_GEMS + " gems", earn.txtVideos!.text);
@@ -133,6 +133,28 @@ public class ShopTests
 
         earn.buVideos!.Click();
         Assert.Equal(Shop.KIND_OF_SHOP.free_gift, shop.eCurrentPanel);
+    }
+
+    [Theory]
+    [InlineData("de")]
+    [InlineData("ru")]
+    [InlineData("ja")]
+    [InlineData("zh-Hans")]
+    public void The_gem_tab_tells_the_ways_to_earn_in_the_players_language(string language)
+    {
+        using var w = new ShellWorld();
+        var shop = OpenShop(w);
+        shop.ShowPanel(Shop.KIND_OF_SHOP.gem);
+        var earn = shop.EARN_GEMS;
+        var labels = new[] { earn.txtVictories!, earn.txtMissions!, earn.txtDailyGift!, earn.txtVideos! };
+        var english = labels.Select(l => l.text).ToArray();
+        try
+        {
+            Words.Use(language);
+            earn.Refresh();
+            for (int i = 0; i < labels.Length; i++) Assert.NotEqual(english[i], labels[i].text);
+        }
+        finally { Words.Use(StringTables.EnglishCode); }
     }
 
     [Theory]

@@ -39,20 +39,21 @@ public partial class Shop
         public void Refresh()
         {
             var data = TheDataManager.Instance;
-            SetText(txtVictories, "Every level won pays " + MyMath.GetVictoryGem(TheEnumManager.DIFFICUFT.Easy, 1) + " to "
-                + MyMath.GetVictoryGem(TheEnumManager.DIFFICUFT.Hard, 3) + " gems: more stars and harder modes pay more.");
+            SetText(txtVictories, Words.Format("shop.earn_victories",
+                WordArg.Count("low", MyMath.GetVictoryGem(TheEnumManager.DIFFICUFT.Easy, 1)),
+                WordArg.Count("high", MyMath.GetVictoryGem(TheEnumManager.DIFFICUFT.Hard, 3))));
             if (data == null) return;
             int waiting = 0;
             foreach (var mission in data.MISSION_DATA_MANAGER._list) if (!mission.isReceived) waiting += mission.iGIFTGEM;
             SetText(txtMissions, waiting > 0
-                ? "Goals that pay once each: " + waiting + " gems still to win."
-                : "Every mission's gems are yours.");
+                ? Words.Format("shop.earn_missions", WordArg.Count("count", waiting))
+                : Words.Text("shop.earn_missions_done"));
             int days = data.DAILY_GIFT_MANAGER._list.Count;
             int left = Math.Max(0, days - data.PLAYER_DATA.DAILY_GIFT.iReceivedDailyGiftIndex);
             SetText(txtDailyGift, left > 0
-                ? "One gift a day, gems or power-ups: " + left + " of " + days + " days still to come."
-                : "Every daily gift has been taken.");
-            SetText(txtVideos, "Watch a short video for " + data.GAME_CONFIG.iWATCH_ADS_GEMS + " gems.");
+                ? Words.Format("shop.earn_daily", WordArg.Count("left", left), WordArg.Count("days", days))
+                : Words.Text("shop.earn_daily_done"));
+            SetText(txtVideos, Words.Format("shop.watch_for_gems", WordArg.Count("count", data.GAME_CONFIG.iWATCH_ADS_GEMS)));
         }
 
         /// <summary>To the map to play; in a level or on the map, back to it.</summary>
