@@ -371,4 +371,27 @@ public class HeroRosterTests
             Assert.True(row.txtPrice!.transform.IsChildOf(row.buUpgrade!.transform));
         }
     }
+
+    [Theory]
+    [InlineData("de")]
+    [InlineData("ja")]
+    public void The_use_button_speaks_the_players_language(string language)
+    {
+        using var w = new ShellWorld();
+        var heroes = w.Data.PLAYER_DATA.HERO;
+        heroes.Add(HERO_ID.soldier_mercenary);
+        var roster = OpenRoster(w);
+        try
+        {
+            Words.Use(language);
+            var panel = Choose(roster, HERO_ID.soldier_mercenary).PROPERTIES_MANAGER;
+            string before = Label(panel.buUse!);
+            panel.buUse!.Click();
+
+            var table = Words.Tables.Find(language)!;
+            Assert.Equal(new[] { Words.Text(table, "roster.use"), Words.Text(table, "roster.remove") }, new[] { before, Label(panel.buUse) });
+            Assert.DoesNotContain(Label(panel.buUse), new[] { "USE", "REMOVE" });
+        }
+        finally { Words.Use(StringTables.EnglishCode); }
+    }
 }

@@ -18,7 +18,7 @@ public partial class MainCode_Hero
     public sealed partial class PropertiesHero
     {
         public const int HERO_LEVEL_PRICE = 10;
-        public const string REMOVE = "REMOVE", USE = "USE";
+        public const string REMOVE = "roster.remove", USE = "roster.use";
         public static readonly Color On = Color.white;
         public static readonly Color Off = new(0.55f, 0.55f, 0.55f, 1f);
         public static readonly Color StarOff = Color.black;
@@ -109,7 +109,7 @@ public partial class MainCode_Hero
             SetText(txtUpgradePrice, HERO_LEVEL_PRICE.ToString(CultureInfo.InvariantCulture));
             SetText(txtUnlockPrice, (hero.thisIAPdata?.iGEM_PRICE ?? 0).ToString(CultureInfo.InvariantCulture));
             Tint(buUse, unlocked ? On : Off);
-            SetText(txtUseLabel, hero.EQUIPED ? REMOVE : USE);
+            SetText(txtUseLabel, Words.Text(hero.EQUIPED ? REMOVE : USE));
             Tint(buUpgrade, level == Hero.LEVEL.lvl10 ? Off : On);
         }
 
