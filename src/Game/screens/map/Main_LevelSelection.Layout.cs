@@ -95,9 +95,9 @@ public partial class Main_LevelSelection
         BuildTopBar(canvas, controller);
         controller.buReplays = UiKit.Button(canvas, "buReplays", "map.replays", ReplaysBox, ButtonStyle.Wood, UiIcons.Play, 22);
         controller.buReplays.Action = PressReplays;
-        controller.buWorkshop = UiKit.Button(canvas, "buWorkshop", WorkshopWords.Workshop, WorkshopBox, ButtonStyle.Wood, UiIcons.Gear, 22);
+        controller.buWorkshop = UiKit.Button(canvas, "buWorkshop", "workshop.title", WorkshopBox, ButtonStyle.Wood, UiIcons.Gear, 22);
         controller.buWorkshop.Action = CustomLevelsPanel.OpenWorkshop;
-        controller.buCustom = UiKit.Button(canvas, "buCustom", WorkshopWords.Custom, CustomBox, ButtonStyle.Wood, UiIcons.Star, 22);
+        controller.buCustom = UiKit.Button(canvas, "buCustom", "workshop.custom", CustomBox, ButtonStyle.Wood, UiIcons.Star, 22);
         BuildBottomBar(canvas, controller);
         BuildDebugPanel(canvas, controller);
         // Over everything else on the map, as a dialog is.

@@ -1,76 +1,81 @@
+using Ridgeguard.Game.Data;
+
 namespace Ridgeguard.Game.Screens;
 
-/// <summary>Every word the workshop shows, in one place (the rules' own words are <see cref="Level.LevelRules"/>'s).</summary>
+/// <summary>
+/// Every word the workshop shows, in the language in use; a text with {0} is a format for its caller (the rules' own
+/// words are <see cref="Level.LevelRules"/>'s).
+/// </summary>
 public static class WorkshopWords
 {
-    public const string Title = "WORKSHOP";
-    public const string Back = "MAP";
-    public const string Undo = "UNDO";
-    public const string Redo = "REDO";
-    public const string Save = "SAVE";
-    public const string SaveAs = "SAVE AS";
-    public const string TestPlay = "TEST PLAY";
-    public const string Verdict = "BOT VERDICT";
-    public const string NewLevel = "NEW";
-    public const string Road = "ROAD";
-    public const string NewRoad = "+ ROAD";
-    public const string Spot = "SPOT";
-    public const string Hero = "HERO";
-    public const string Erase = "ERASE";
-    public const string AddWave = "+ WAVE";
-    public const string RemoveWave = "- WAVE";
-    public const string AddGroup = "+ GROUP";
-    public const string Boss = "BOSS";
-    public const string Coins = "COINS";
-    public const string Hearts = "HEARTS";
-    public const string TitleHint = "level title";
-    public const string AuthorHint = "your name";
-    public const string NewTitle = "My level";
-    public const string BackToWorkshop = "WORKSHOP";
-    public const string Faults = "TO FIX BEFORE SAVING";
-    public const string NoFaults = "Every rule is kept: the level can be saved and played.";
-    public const string ReadOnly = "A campaign level is read-only: SAVE AS makes your own copy.";
-    public const string Saved = "Saved as '{0}'.";
-    public const string SavedCopy = "Saved as your own copy '{0}'; it is yours to change.";
-    public const string NothingToUndo = "Nothing to undo.";
-    public const string NothingToRedo = "Nothing to redo.";
-    public const string NotPlayable = "Fix the level first: {0}";
-    public const string VerdictRunning = "The bot is playing…";
-    public const string WaveOf = "WAVE {0}/{1}";
-    public const string NoWaves = "NO WAVES";
-    public const string CampaignWaves = "The campaign's waves ({0}); + WAVE composes your own.";
-    public const string RoadOf = "ROAD {0}/{1}";
-    public const string RoadNumber = "ROAD {0}";
-    public const string GroupCount = "x{0}";
-    public const string GroupPause = "{0:0.0}s";
-    public const string PreviewRoad = "Road {0}";
-    public const string PreviewEmpty = "No enemies on this wave yet.";
-    public const string Won = "Won: {0} stars, {1} of {2} hearts left.";
-    public const string Lost = "Lost at wave {0} of {1}.";
-    public const string CampaignTitle = "Level {0}";
-    public const string Custom = "CUSTOM";
-    public const string Workshop = "WORKSHOP";
-    public const string Play = "PLAY";
-    public const string Edit = "EDIT";
-    public const string MakeLevel = "MAKE A LEVEL";
-    public const string NoCustomLevels = "No levels of your own yet: make one in the WORKSHOP, or drop a level file into {0}.";
-    public const string CustomDetail = "by {0} · {1} road(s) · {2} waves · {3}";
-    public const string UnknownAuthor = "unknown";
-    public const string BackToMap = "MAP";
-    public const string CopyTitle = "Level {0} copy";
+    public static string Title => Words.Text("workshop.title");
+    public static string Back => Words.Text("workshop.map");
+    public static string Undo => Words.Text("workshop.undo");
+    public static string Redo => Words.Text("workshop.redo");
+    public static string Save => Words.Text("workshop.save");
+    public static string SaveAs => Words.Text("workshop.save_as");
+    public static string TestPlay => Words.Text("workshop.test_play");
+    public static string Verdict => Words.Text("workshop.verdict");
+    public static string NewLevel => Words.Text("workshop.new");
+    public static string Road => Words.Text("workshop.road");
+    public static string NewRoad => Words.Text("workshop.new_road");
+    public static string Spot => Words.Text("workshop.spot");
+    public static string Hero => Words.Text("workshop.hero");
+    public static string Erase => Words.Text("workshop.erase");
+    public static string AddWave => Words.Text("workshop.add_wave");
+    public static string RemoveWave => Words.Text("workshop.remove_wave");
+    public static string AddGroup => Words.Text("workshop.add_group");
+    public static string Boss => Words.Text("workshop.boss");
+    public static string Coins => Words.Text("workshop.coins");
+    public static string Hearts => Words.Text("workshop.hearts");
+    public static string TitleHint => Words.Text("workshop.title_hint");
+    public static string AuthorHint => Words.Text("workshop.author_hint");
+    public static string NewTitle => Words.Text("workshop.new_title");
+    public static string BackToWorkshop => Words.Text("workshop.title");
+    public static string Faults => Words.Text("workshop.faults");
+    public static string NoFaults => Words.Text("workshop.no_faults");
+    public static string ReadOnly => Words.Text("workshop.read_only");
+    public static string Saved => Words.Text("workshop.saved");
+    public static string SavedCopy => Words.Text("workshop.saved_copy");
+    public static string NothingToUndo => Words.Text("workshop.nothing_to_undo");
+    public static string NothingToRedo => Words.Text("workshop.nothing_to_redo");
+    public static string NotPlayable => Words.Text("workshop.not_playable");
+    public static string VerdictRunning => Words.Text("workshop.verdict_running");
+    public static string WaveOf => Words.Text("workshop.wave_of");
+    public static string NoWaves => Words.Text("workshop.no_waves");
+    public static string CampaignWaves => Words.Text("workshop.campaign_waves");
+    public static string RoadOf => Words.Text("workshop.road_of");
+    public static string RoadNumber => Words.Text("workshop.road_number");
+    public static string GroupCount => Words.Text("workshop.group_count");
+    public static string GroupPause => Words.Text("workshop.group_pause");
+    public static string PreviewRoad => Words.Text("workshop.preview_road");
+    public static string PreviewEmpty => Words.Text("workshop.preview_empty");
+    public static string Won => Words.Text("workshop.won");
+    public static string Lost => Words.Text("workshop.lost");
+    public static string CampaignTitle => Words.Text("workshop.campaign_title");
+    public static string Custom => Words.Text("workshop.custom");
+    public static string Workshop => Words.Text("workshop.title");
+    public static string Play => Words.Text("workshop.play");
+    public static string Edit => Words.Text("workshop.edit");
+    public static string MakeLevel => Words.Text("workshop.make_level");
+    public static string NoCustomLevels => Words.Text("workshop.no_custom_levels");
+    public static string CustomDetail => Words.Text("workshop.custom_detail");
+    public static string UnknownAuthor => Words.Text("workshop.unknown_author");
+    public static string BackToMap => Words.Text("workshop.map");
+    public static string CopyTitle => Words.Text("workshop.copy_title");
 
     public static string TerrainName(Core.TheEnumManager.LAND land) => land switch
     {
-        Core.TheEnumManager.LAND.glass => "GRASS",
-        Core.TheEnumManager.LAND.desert => "DESERT",
-        _ => "HIGHLAND",
+        Core.TheEnumManager.LAND.glass => Words.Text("workshop.terrain.grass"),
+        Core.TheEnumManager.LAND.desert => Words.Text("workshop.terrain.desert"),
+        _ => Words.Text("workshop.terrain.highland"),
     };
 
     public static string SceneryName(Level.SceneryKind kind) => kind switch
     {
-        Level.SceneryKind.tree => "TREE",
-        Level.SceneryKind.rock => "ROCK",
-        Level.SceneryKind.bush => "BUSH",
-        _ => "HOUSE",
+        Level.SceneryKind.tree => Words.Text("workshop.scenery.tree"),
+        Level.SceneryKind.rock => Words.Text("workshop.scenery.rock"),
+        Level.SceneryKind.bush => Words.Text("workshop.scenery.bush"),
+        _ => Words.Text("workshop.scenery.house"),
     };
 }
