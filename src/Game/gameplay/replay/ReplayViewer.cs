@@ -1,4 +1,5 @@
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Data;
 using Ridgeguard.Game.Level;
 using Ridgeguard.Game.Scenes;
 
@@ -187,12 +188,12 @@ public sealed class ReplayViewer : IDisposable
     {
         get
         {
-            if (Mismatch) return "STOPPED: NO LONGER MATCHES";
-            if (Ended) return "ENDED";
+            if (Mismatch) return Words.Text("replay.mismatch");
+            if (Ended) return Words.Text("replay.ended");
             var level = ThePrefabLevel.Instance;
-            string wave = level != null ? $"WAVE {Math.Min(level.iWavesReleased, level.MAX_WAVE)}/{level.MAX_WAVE}   " : "";
-            if (HurryingToWave) return wave + "TO NEXT WAVE";
-            return wave + (Paused ? "PAUSED" : $"PLAYING {Speed}×");
+            string wave = level != null ? Words.Format("replay.wave", WordArg.Count("wave", Math.Min(level.iWavesReleased, level.MAX_WAVE)), WordArg.Count("waves", level.MAX_WAVE)) + "   " : "";
+            if (HurryingToWave) return wave + Words.Text("replay.to_next_wave");
+            return wave + (Paused ? Words.Text("replay.paused") : Words.Format("replay.playing", WordArg.Count("speed", Speed)));
         }
     }
 
@@ -200,9 +201,9 @@ public sealed class ReplayViewer : IDisposable
     public static string OutcomeOf(ReplayFile replay)
     {
         var line = replay.ResultLine;
-        if (line.StartsWith("result: " + LevelSimulation.VICTORY, StringComparison.Ordinal)) return "VICTORY";
-        if (line.StartsWith("result: " + LevelSimulation.GAMEOVER, StringComparison.Ordinal)) return "DEFEAT";
-        return "UNFINISHED";
+        if (line.StartsWith("result: " + LevelSimulation.VICTORY, StringComparison.Ordinal)) return Words.Text("replay.victory");
+        if (line.StartsWith("result: " + LevelSimulation.GAMEOVER, StringComparison.Ordinal)) return Words.Text("replay.defeat");
+        return Words.Text("replay.unfinished");
     }
 
     /// <summary>The replay's world is taken down; the runtime that was current before is current again.</summary>

@@ -1,4 +1,5 @@
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Data;
 using Ridgeguard.Game.Ui;
 
 namespace Ridgeguard.Game.Gameplay;
@@ -35,19 +36,19 @@ public partial class ReplayViewerBar
 
         var ribbon = UiKit.Node(root, "imaRibbon", RibbonBox);
         UiKit.Image(ribbon, UiSkin.Get(UiSkin.ButtonName(UiSkin.ButtonStyle.Red)), Color.white, sliced: true);
-        UiKit.Label(ribbon, "txtReplay", "REPLAY", RibbonTextBox, TextStyle.Outlined(28, Palette.Cream));
+        UiKit.Label(ribbon, "txtReplay", Words.Text("replay.title"), RibbonTextBox, TextStyle.Outlined(28, Palette.Cream));
 
         var panel = UiKit.Node(root, "imaPanel", PanelBox);
         bar.objControls = panel.gameObject;
         UiKit.Image(panel, UiSkin.Get(UiSkin.Panel), PanelTint, sliced: true);
         bar.txtTitle = UiKit.Label(panel, "txtTitle", TitleOf(replay), TitleBox, TextStyle.Outlined(24, Palette.Cream).Aligned(TextAnchor.MiddleLeft));
         bar.txtStatus = UiKit.Label(panel, "txtStatus", "", StatusBox, TextStyle.Outlined(22, Palette.Gold).Aligned(TextAnchor.MiddleRight));
-        bar.buPause = UiKit.Button(panel, "buPause", "PAUSE", PauseBox, UiSkin.ButtonStyle.Green, fontSize: 22);
+        bar.buPause = UiKit.Button(panel, "buPause", Words.Text("replay.pause"), PauseBox, UiSkin.ButtonStyle.Green, fontSize: 22);
         for (int i = 0; i < ReplayViewer.SPEEDS.Length; i++)
             bar.LIST_SPEED[i] = UiKit.Button(panel, "buSpeed" + ReplayViewer.SPEEDS[i], ReplayViewer.SPEEDS[i] + "×", FirstSpeedBox.Moved(i * SPEED_STEP, 0), UiSkin.ButtonStyle.Wood, fontSize: 22);
-        bar.buNextWave = UiKit.Button(panel, "buNextWave", "NEXT WAVE", NextWaveBox, UiSkin.ButtonStyle.Blue, fontSize: 20);
-        bar.buLeave = UiKit.Button(panel, "buLeave", "LEAVE", LeaveBox, UiSkin.ButtonStyle.Red, fontSize: 22);
-        bar.txtHint = UiKit.Label(panel, "txtHint", "SPACE pause   1 2 3 4 speed   N next wave   ESC leave", HintBox,
+        bar.buNextWave = UiKit.Button(panel, "buNextWave", Words.Text("replay.next_wave"), NextWaveBox, UiSkin.ButtonStyle.Blue, fontSize: 20);
+        bar.buLeave = UiKit.Button(panel, "buLeave", Words.Text("replay.leave"), LeaveBox, UiSkin.ButtonStyle.Red, fontSize: 22);
+        bar.txtHint = UiKit.Label(panel, "txtHint", Words.Text("replay.keys"), HintBox,
             new TextStyle(16, Palette.CreamHint, Bold: false));
 
         // The recorded game's taps pass through the viewer untouched.
@@ -59,5 +60,6 @@ public partial class ReplayViewerBar
 
     /// <summary>"LEVEL 5  EASY  VICTORY": what the replay is, as the file recorded it.</summary>
     public static string TitleOf(ReplayFile replay) =>
-        $"LEVEL {replay.Level}   {replay.Difficulty.ToString().ToUpperInvariant()}   {ReplayViewer.OutcomeOf(replay)}";
+        Words.Format("replay.level_title", WordArg.Count("level", replay.Level),
+            WordArg.Plain("difficulty", Words.Text("difficulty." + replay.Difficulty).ToUpperInvariant()), WordArg.Plain("outcome", ReplayViewer.OutcomeOf(replay)));
 }

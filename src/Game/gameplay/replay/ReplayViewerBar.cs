@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ridgeguard.Engine;
+using Ridgeguard.Game.Data;
 using Ridgeguard.Game.Ui;
 
 namespace Ridgeguard.Game.Gameplay;
@@ -48,7 +49,7 @@ public partial class ReplayViewerBar : GameBehaviour
         }
         // Once the recording is over only LEAVE does anything: the rest greys out.
         bool over = viewer.Ended;
-        UiKit.SetLabel(buPause, viewer.Paused || over ? "PLAY" : "PAUSE");
+        UiKit.SetLabel(buPause, Words.Text(viewer.Paused || over ? "replay.play" : "replay.pause"));
         Skin(buPause, over ? UiSkin.ButtonStyle.Gray : UiSkin.ButtonStyle.Green);
         for (int i = 0; i < LIST_SPEED.Length; i++)
             Skin(LIST_SPEED[i], ReplayViewer.SPEEDS[i] == viewer.Speed && !over ? UiSkin.ButtonStyle.Orange : over ? UiSkin.ButtonStyle.Gray : UiSkin.ButtonStyle.Wood);
