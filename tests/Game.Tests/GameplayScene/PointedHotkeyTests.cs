@@ -48,7 +48,7 @@ public class PointedHotkeyTests
         Assert.Equal(kind, ring.CURRENT_UI!.eTower);
         Assert.False(spot.bWaitingToBuild);
         Assert.Equal(coins, scene.Level.COIN);
-        Assert.StartsWith($"Press {KeyBindings.Shown(KeyBindings.KeyOf(key))} again to build the {kind} tower", scene.Gameplay.POINTED_HOTKEYS.NOTE);
+        Assert.StartsWith($"Press {KeyBindings.Shown(KeyBindings.KeyOf(key))} again to build the {Ridgeguard.Game.Data.DisplayNames.Of(kind)} for ", scene.Gameplay.POINTED_HOTKEYS.NOTE);
 
         Press(scene, SceneFixture.FreeSpot, key);
         Assert.True(spot.bWaitingToBuild);
@@ -64,7 +64,7 @@ public class PointedHotkeyTests
         Press(scene, SceneFixture.OpenMap, ACTION.build_mage);
         Assert.False(scene.Gameplay.BUILD_DEFENDER_UI.IsShowing);
         Assert.Equal(coins, scene.Level.COIN);
-        Assert.Equal("Point at a free building spot, then press E to build a mage tower there.", scene.Gameplay.POINTED_HOTKEYS.NOTE);
+        Assert.Equal("Point at a free building spot, then press E to build a Mage Tower there.", scene.Gameplay.POINTED_HOTKEYS.NOTE);
         scene.Seconds(Main_Gameplay.PointedHotkeys.NOTE_SECONDS + 0.5f);
         Assert.Null(scene.Gameplay.POINTED_HOTKEYS.NOTE);
     }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Ridgeguard.Engine;
 using Ridgeguard.Game.Core;
+using Ridgeguard.Game.Data;
 using Ridgeguard.Game.Level;
 using Ridgeguard.Game.Ui;
 using Ridgeguard.Game.Units;
@@ -50,31 +51,31 @@ public partial class Main_Gameplay
         private void Build(Main_Gameplay gameplay, KeyBindings.ACTION action)
         {
             var kind = KeyBindings.BuiltBy(action);
-            string name = kind.ToString();
+            string name = DisplayNames.Of(kind);
             var spot = SpotAt(Pointed(gameplay));
             if (spot == null)
             {
-                Say($"Point at a free building spot, then press {KeyName(action)} to build a {name} tower there.");
+                Say(Words.Format("hotkeys.build_where", WordArg.Plain("key", KeyName(action)), WordArg.Plain("tower", name)));
                 return;
             }
             if (spot.IS_LOCKED)
             {
                 gameplay.OnTowerPosClaimed(spot);
-                Say("This spot is locked: unlock it first.");
+                Say(Words.Text("hotkeys.spot_locked"));
                 return;
             }
             var ring = gameplay.BUILD_DEFENDER_UI;
             var choice = Choice(ring, kind);
             if (choice == null)
             {
-                Say($"No {name} tower can be built in this level.");
+                Say(Words.Format("hotkeys.tower_not_here", WordArg.Plain("tower", name)));
                 return;
             }
             if (!ring.IsShowing || !ReferenceEquals(ring.CHOOSING_PLAYER_POS, spot)) gameplay.OnTowerPosClaimed(spot);
             bool building = ReferenceEquals(ring.CURRENT_UI, choice);
             choice.Clicked();
-            if (!choice.CanAfford) Say($"A {name} tower costs {choice.iPrice} coins: not enough coins yet.");
-            else if (!building) Say($"Press {KeyName(action)} again to build the {name} tower for {choice.iPrice} coins.");
+            if (!choice.CanAfford) Say(Words.Format("hotkeys.build_too_dear", WordArg.Plain("tower", name), WordArg.Count("price", choice.iPrice)));
+            else if (!building) Say(Words.Format("hotkeys.build_again", WordArg.Plain("key", KeyName(action)), WordArg.Plain("tower", name), WordArg.Count("price", choice.iPrice)));
             else Say(null);
         }
 
@@ -83,20 +84,20 @@ public partial class Main_Gameplay
             var tower = TowerAt(gameplay, Pointed(gameplay));
             if (tower == null)
             {
-                Say($"Point at a tower, then press {KeyName(KeyBindings.ACTION.upgrade)} to upgrade it.");
+                Say(Words.Format("hotkeys.upgrade_where", WordArg.Plain("key", KeyName(KeyBindings.ACTION.upgrade))));
                 return;
             }
             var panel = gameplay.DEFENDER_PROPERTIES_UI;
             if (!ReferenceEquals(panel.CURRENT_TOWER, tower)) gameplay.OnTowerClaimed(tower);
             if (tower.isMaxLevel || tower.DATA == null)
             {
-                Say("This tower is at its highest level.");
+                Say(Words.Text("hotkeys.upgrade_top"));
                 return;
             }
             int price = tower.DATA.GetUpgradePrice(tower.eLevel);
             if ((ThePrefabLevel.Instance?.COIN ?? 0) < price)
             {
-                Say($"The upgrade costs {price} coins: not enough coins yet.");
+                Say(Words.Format("hotkeys.upgrade_too_dear", WordArg.Count("price", price)));
                 return;
             }
             panel.SetButton(panel.buUpgrade);
@@ -109,7 +110,7 @@ public partial class Main_Gameplay
             string key = KeyName(KeyBindings.ACTION.sell);
             if (tower == null)
             {
-                Say($"Point at a tower, then press {key} twice to sell it.");
+                Say(Words.Format("hotkeys.sell_where", WordArg.Plain("key", key)));
                 return;
             }
             var panel = gameplay.DEFENDER_PROPERTIES_UI;
@@ -123,7 +124,7 @@ public partial class Main_Gameplay
             if (!ReferenceEquals(panel.CURRENT_TOWER, tower)) gameplay.OnTowerClaimed(tower);
             sellAsked = tower;
             int price = tower.DATA?.GetSellPrice(tower.eLevel) ?? 0;
-            Say($"Press {key} again to sell this tower for {price} coins.");
+            Say(Words.Format("hotkeys.sell_again", WordArg.Plain("key", key), WordArg.Count("price", price)));
         }
 
         private void CallWave(Main_Gameplay gameplay)
@@ -131,12 +132,12 @@ public partial class Main_Gameplay
             var gate = PointerHintsUI.GateAt(Pointed(gameplay)) ?? NextGate();
             if (gate == null)
             {
-                Say("No wave waits at a gate now.");
+                Say(Words.Text("hotkeys.no_wave"));
                 return;
             }
             gameplay.ClickedRoadmask(gate);
             Say(gameplay.WAVE_PREVIEW_UI.isPinned && ReferenceEquals(gameplay.WAVE_PREVIEW_UI.SHOWN_FOR, gate)
-                ? $"Press {KeyName(KeyBindings.ACTION.call_wave)} again to call the wave."
+                ? Words.Format("hotkeys.call_again", WordArg.Plain("key", KeyName(KeyBindings.ACTION.call_wave)))
                 : null);
         }
 
