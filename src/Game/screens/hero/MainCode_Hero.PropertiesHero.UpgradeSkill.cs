@@ -49,8 +49,9 @@ public partial class MainCode_Hero
                 bool max = level == iTotalSkillLevel - 1;
                 if (txtContent != null)
                     txtContent.text = max
-                        ? "Dmg: " + DATA.GetDamage((Hero.LEVEL)level) + " (Max)"
-                        : "Dmg: " + DATA.GetDamage((Hero.LEVEL)level) + NEXT + DATA.GetDamage((Hero.LEVEL)(level + 1));
+                        ? Words.Format("hero.skill_damage_max", WordArg.Count("damage", DATA.GetDamage((Hero.LEVEL)level)))
+                        : Words.Format("hero.skill_damage", WordArg.Count("damage", DATA.GetDamage((Hero.LEVEL)level)),
+                            WordArg.Plain("next", NEXT + DATA.GetDamage((Hero.LEVEL)(level + 1))));
                 if (imaBar != null) imaBar.fillAmount = (level + 1) / (float)iTotalSkillLevel;
                 Tint(buUpgrade, max ? Off : On);
                 if (txtPrice != null) txtPrice.text = max ? MAX : DATA.iUpgradePrice.ToString();
