@@ -96,8 +96,8 @@ public partial class MainCode_Hero
                 LIST_LEVEL_STAR[i].color = unlocked && i <= (int)level ? Color.white : StarOff;
             objUnlockingPanel?.SetActive(false);
 
-            SetText(txtDamage, "DAMAGE: " + hero.GetDamage(level) + "hp/atk");
-            SetText(txtHP, "HP: " + hero.GetHp(level));
+            SetText(txtDamage, Words.Format("hero.stat_damage", WordArg.Plain("damage", hero.GetDamage(level).ToString(CultureInfo.InvariantCulture))));
+            SetText(txtHP, Words.Format("hero.stat_hp", WordArg.Plain("hp", hero.GetHp(level).ToString(CultureInfo.InvariantCulture))));
             SetText(txtFirerate, "FIRERATE: " + Shortest(hero.GetFirerate(level)) + "s/atk");
             SetText(txtHpRegeneration, "HP REGENERATION: " + hero.GetHpRegeneration(level));
             SetText(txtSpeedMovement, "SPEED: " + hero.eSpeed);
