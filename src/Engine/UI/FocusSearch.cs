@@ -102,10 +102,10 @@ internal static class FocusSearch
 
     public static Vector2 Unit(FocusDirection direction) => direction switch
     {
-        FocusDirection.Up => Vector2.UnitY,
-        FocusDirection.Down => -Vector2.UnitY,
-        FocusDirection.Left => -Vector2.UnitX,
-        _ => Vector2.UnitX,
+        FocusDirection.Up => new Vector2(0f, 1f),
+        FocusDirection.Down => new Vector2(0f, -1f),
+        FocusDirection.Left => new Vector2(-1f, 0f),
+        _ => new Vector2(1f, 0f),
     };
 
     /// <summary>From the focus's edge facing the push to the near edge of <paramref name="r"/>.</summary>

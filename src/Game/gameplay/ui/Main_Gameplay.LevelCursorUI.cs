@@ -135,10 +135,10 @@ public partial class Main_Gameplay
         {
             bool stick = !IsFreeStick();
             direction = Vector2.Zero;
-            if (Input.KeyReleased("Up") || (stick && Input.PadPressed(PadButton.LeftStickUp))) direction = Vector2.UnitY;
-            else if (Input.KeyReleased("Down") || (stick && Input.PadPressed(PadButton.LeftStickDown))) direction = -Vector2.UnitY;
-            else if (Input.KeyReleased("Left") || (stick && Input.PadPressed(PadButton.LeftStickLeft))) direction = -Vector2.UnitX;
-            else if (Input.KeyReleased("Right") || (stick && Input.PadPressed(PadButton.LeftStickRight))) direction = Vector2.UnitX;
+            if (Input.KeyReleased("Up") || (stick && Input.PadPressed(PadButton.LeftStickUp))) direction = new Vector2(0f, 1f);
+            else if (Input.KeyReleased("Down") || (stick && Input.PadPressed(PadButton.LeftStickDown))) direction = new Vector2(0f, -1f);
+            else if (Input.KeyReleased("Left") || (stick && Input.PadPressed(PadButton.LeftStickLeft))) direction = new Vector2(-1f, 0f);
+            else if (Input.KeyReleased("Right") || (stick && Input.PadPressed(PadButton.LeftStickRight))) direction = new Vector2(1f, 0f);
             return direction != Vector2.Zero;
         }
 
